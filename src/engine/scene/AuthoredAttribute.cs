@@ -1,0 +1,5 @@
+namespace LadleLane.Engine;
+
+/// <summary>Marks a property or a non-public field that templates may set and that clones copy. Public fields need no mark.</summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class AuthoredAttribute : Attribute;
