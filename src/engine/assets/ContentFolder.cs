@@ -1,0 +1,53 @@
+namespace LadleLane.Engine;
+
+/// <summary>The files under content/. Only files that were found there can be read, so no address leads outside.</summary>
+public sealed class ContentFolder
+{
+    private readonly Dictionary<string, Func<string>> files = new(StringComparer.OrdinalIgnoreCase);
+    private readonly HashSet<string> stems = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>A file in a later folder takes the place of one with the same path in an earlier one.</summary>
+    public ContentFolder(params string[] folders)
+    {
+        foreach (string folder in folders)
+        {
+            foreach (string file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+                Add(Path.GetRelativePath(folder, file).Replace('\\', '/'), () => File.ReadAllText(file));
+        }
+    }
+
+    /// <summary>Every file's path, with its extension, in order.</summary>
+    public IEnumerable<string> Files => files.Keys.Order(StringComparer.Ordinal);
+
+    /// <summary>The file of an address, less its extension: "Assets/Dazized/UI/Shop.prefab" is "UI/Shop".</summary>
+    public static string StemOf(string address)
+    {
+        string path = address.Split('?')[0];
+        foreach (string prefix in (ReadOnlySpan<string>)["Assets/", "Dazized/"])
+        {
+            if (path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
+                path = path[prefix.Length..];
+        }
+
+        // A price such as "pack.499" is part of the name.
+        string extension = Path.GetExtension(path);
+        return extension is [_, var first, ..] && char.IsLetter(first) ? path[..^extension.Length] : path;
+    }
+
+    /// <summary>Adds a file that exists only in memory.</summary>
+    public void Add(string path, string text) => Add(path, () => text);
+
+    public bool Remove(string path) => files.Remove(path) & stems.Remove(Path.ChangeExtension(path, null));
+
+    public bool Contains(string stem) => stems.Contains(stem);
+
+    public bool Contains(string stem, string extension) => files.ContainsKey(stem + extension);
+
+    public string? Read(string path) => files.GetValueOrDefault(path)?.Invoke();
+
+    private void Add(string path, Func<string> read)
+    {
+        files[path] = read;
+        stems.Add(Path.ChangeExtension(path, null));
+    }
+}

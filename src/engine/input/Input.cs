@@ -1,0 +1,100 @@
+namespace LadleLane.Engine;
+
+/// <summary>
+/// The pointer and keys as they stand in this frame. The program feeds events in at any time; they are let through in
+/// order, one change of a button or key a frame, so that even the quickest click is seen as a press and a release.
+/// </summary>
+public static class Input
+{
+    private static readonly Queue<(Action Apply, bool EndsFrame)> Pending = new();
+    private static readonly List<Touch> TouchList = [];
+    private static int buttons;
+    private static int buttonsBefore;
+    private static int keys;
+    private static Key? keyDown;
+    private static Key? keyUp;
+
+    static Input() => Loop.Resetting += () =>
+    {
+        Pending.Clear();
+        TouchList.Clear();
+        (buttons, keys, MousePosition, Composition, WantsText) = (0, 0, default, "", false);
+    };
+
+    /// <summary>In pixels from the lower left of the screen.</summary>
+    public static Vector2 MousePosition { get; private set; }
+
+    /// <summary>Notches turned in this frame; y is positive away from the player.</summary>
+    public static Vector2 Wheel { get; private set; }
+
+    public static IReadOnlyList<Touch> Touches => TouchList;
+
+    /// <summary>The text entered in this frame.</summary>
+    public static string TypedText { get; private set; } = "";
+
+    /// <summary>What an input method is still composing.</summary>
+    public static string Composition { get; private set; } = "";
+
+    /// <summary>True while a text field has the focus: the program turns text entry on.</summary>
+    public static bool WantsText { get; internal set; }
+
+    /// <summary>The arrow keys as a direction.</summary>
+    public static Vector2 Navigation => new(Axis(Key.Left, Key.Right), Axis(Key.Down, Key.Up));
+
+    /// <summary>Buttons are 0 left, 1 right, 2 middle.</summary>
+    public static bool GetMouseButton(int button) => (buttons & 1 << button) != 0;
+
+    public static bool GetMouseButtonDown(int button) => (buttons & ~buttonsBefore & 1 << button) != 0;
+
+    public static bool GetMouseButtonUp(int button) => (~buttons & buttonsBefore & 1 << button) != 0;
+
+    public static bool GetKey(Key key) => (keys & 1 << (int)key) != 0;
+
+    /// <summary>Also true for each repeat of a held key.</summary>
+    public static bool GetKeyDown(Key key) => keyDown == key;
+
+    public static bool GetKeyUp(Key key) => keyUp == key;
+
+    public static void FeedMove(Vector2 position) => Pending.Enqueue((() => MousePosition = position, false));
+
+    public static void FeedButton(int button, bool down) => Pending.Enqueue((() => buttons = WithBit(buttons, button, down), true));
+
+    public static void FeedWheel(Vector2 notches) => Pending.Enqueue((() => Wheel += notches, false));
+
+    public static void FeedText(string text) => Pending.Enqueue((() => (TypedText, Composition) = (TypedText + text, ""), false));
+
+    public static void FeedComposition(string text) => Pending.Enqueue((() => Composition = text, false));
+
+    public static void FeedKey(Key key, bool down) => Pending.Enqueue((() =>
+    {
+        keys = WithBit(keys, (int)key, down);
+        (keyDown, keyUp) = down ? (key, default(Key?)) : (default(Key?), key);
+    }, true));
+
+    public static void FeedTouch(int fingerId, Vector2 position, TouchPhase phase) => Pending.Enqueue((() =>
+    {
+        int index = TouchList.FindIndex(touch => touch.FingerId == fingerId);
+        if (index < 0)
+            TouchList.Add(new Touch(fingerId, position, phase));
+        else
+            TouchList[index] = new Touch(fingerId, position, phase, position - TouchList[index].Position);
+    }, phase != TouchPhase.Moved));
+
+    internal static void BeginFrame()
+    {
+        (buttonsBefore, keyDown, keyUp, Wheel, TypedText) = (buttons, null, null, default, "");
+        TouchList.RemoveAll(static touch => touch.Phase is TouchPhase.Ended or TouchPhase.Canceled);
+        for (int i = 0; i < TouchList.Count; i++)
+            TouchList[i] = TouchList[i] with { Phase = TouchPhase.Stationary, Delta = default };
+        while (Pending.TryDequeue(out var next))
+        {
+            next.Apply();
+            if (next.EndsFrame)
+                break;
+        }
+    }
+
+    private static int WithBit(int bits, int index, bool on) => on ? bits | 1 << index : bits & ~(1 << index);
+
+    private static float Axis(Key negative, Key positive) => (GetKey(positive) ? 1 : 0) - (GetKey(negative) ? 1 : 0);
+}

@@ -1,0 +1,11 @@
+namespace LadleLane.Engine;
+
+/// <summary>Where a finger is in its contact with the screen.</summary>
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+    Canceled,
+}

@@ -1,0 +1,34 @@
+namespace LadleLane.Engine;
+
+/// <summary>Actions that fall due on a clock. None runs in the frame that added it; equal times keep their order.</summary>
+internal sealed class TimerQueue
+{
+    // Keeps a wait of a whole number of frames from slipping by one through rounding.
+    private const double Tolerance = 1e-6;
+
+    private readonly PriorityQueue<Action, (double Due, long Order)> waiting = new();
+    private readonly List<(Action Action, double Due)> added = [];
+    private long order;
+
+    public void Add(double due, Action action) => added.Add((action, due));
+
+    /// <summary>Called at the start of a frame: what was added before it may now run.</summary>
+    public void Admit()
+    {
+        foreach (var (action, due) in added)
+            waiting.Enqueue(action, (due, order++));
+        added.Clear();
+    }
+
+    public void RunDue(double now)
+    {
+        while (waiting.TryPeek(out _, out var next) && next.Due <= now + Tolerance)
+            Loop.Guard(waiting.Dequeue());
+    }
+
+    public void Clear()
+    {
+        waiting.Clear();
+        added.Clear();
+    }
+}

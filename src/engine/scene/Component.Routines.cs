@@ -1,0 +1,47 @@
+using System.Collections;
+
+namespace LadleLane.Engine;
+
+public abstract partial class Component
+{
+    private List<Routine>? routines;
+    private int callGeneration;
+
+    /// <summary>Runs the steps up to their first yield now, and the rest over the coming frames while the node is active.</summary>
+    public Routine StartRoutine(IEnumerator steps)
+    {
+        var routine = new Routine(steps);
+        if (!Node.ActiveInHierarchy || isDying)
+        {
+            routine.Stop();
+            return routine;
+        }
+
+        routines ??= [];
+        routines.RemoveAll(static old => old.IsDone);
+        routines.Add(routine);
+        routine.Resume();
+        return routine;
+    }
+
+    public void StopRoutine(Routine? routine) => routine?.Stop();
+
+    public void StopAllRoutines()
+    {
+        routines?.ForEach(static routine => routine.Stop());
+        routines?.Clear();
+    }
+
+    /// <summary>Calls the action after so much game time, next frame at the earliest, unless the node is deactivated first.</summary>
+    public void After(float seconds, Action action)
+    {
+        int generation = callGeneration;
+        Loop.GameTimers.Add(Time.Precise + seconds, () =>
+        {
+            if (generation == callGeneration && !isDying)
+                action();
+        });
+    }
+
+    public void CancelCalls() => callGeneration++;
+}

@@ -1,0 +1,113 @@
+using System.Reflection;
+
+namespace LadleLane.Engine;
+
+public sealed partial class Node
+{
+    private readonly List<Component> components = [];
+
+    public IReadOnlyList<Component> Components => components;
+
+    public T AddComponent<T>() where T : Component => (T)AddComponent(typeof(T));
+
+    public Component AddComponent(Type type)
+    {
+        var component = (Component)Activator.CreateInstance(type, nonPublic: true)!;
+        component.Node = this;
+        components.Add(component);
+        component.RefreshState();
+        return component;
+    }
+
+    public T GetOrAddComponent<T>() where T : Component => GetComponent<T>() ?? AddComponent<T>();
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+                return match;
+        }
+
+        return null;
+    }
+
+    public Component? GetComponent(Type type) => components.Find(type.IsInstanceOfType);
+
+    public T[] GetComponents<T>() where T : class => [.. components.OfType<T>()];
+
+    /// <summary>Searches this node, then depth first. Activity is judged from this node down, not including it.</summary>
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var found = GetComponent<T>();
+        for (int i = 0; found == null && i < children.Count; i++)
+        {
+            if (includeInactive || children[i].ActiveSelf)
+                found = children[i].GetComponentInChildren<T>(includeInactive);
+        }
+
+        return found;
+    }
+
+    public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var found = new List<T>();
+        CollectComponents(found, includeInactive);
+        return [.. found];
+    }
+
+    public T? GetComponentInParent<T>() where T : class => GetComponent<T>() ?? Parent?.GetComponentInParent<T>();
+
+    /// <summary>Calls the named method, with the argument or without, on every component that has it.</summary>
+    /// <returns>Whether any component had it.</returns>
+    public bool SendMessage(string method, object? argument = null)
+    {
+        bool received = false;
+        foreach (var component in components.ToArray())
+        {
+            if (component.IsDestroyed || FindReceiver(component.GetType(), method, argument) is not { } receiver)
+                continue;
+            received = true;
+            object?[] arguments = receiver.GetParameters().Length == 0 ? [] : [argument];
+            Loop.Guard(() => receiver.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, null));
+        }
+
+        return received;
+    }
+
+    /// <summary>The method that <see cref="SendMessage"/> would call on a component of this type.</summary>
+    public static MethodInfo? FindReceiver(Type? type, string method, object? argument = null)
+    {
+        const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        if (type == null)
+            return null;
+        var named = type.GetMember(method, MemberTypes.Method, Declared).Cast<MethodInfo>().ToArray();
+        return named.FirstOrDefault(m => m.GetParameters() is [var only] && only.ParameterType.IsInstanceOfType(argument))
+            ?? named.FirstOrDefault(m => m.GetParameters().Length == 0)
+            ?? named.FirstOrDefault(m => argument == null && m.GetParameters().Length == 1)
+            ?? FindReceiver(type.BaseType, method, argument);
+    }
+
+    internal void CollectComponents<T>(List<T> found, bool includeInactive) where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+
+        foreach (var child in children)
+        {
+            if (includeInactive || child.ActiveSelf)
+                child.CollectComponents(found, includeInactive);
+        }
+    }
+
+    internal void Remove(Component component) => components.Remove(component);
+
+    private void Notify(Hook hook)
+    {
+        for (int i = 0; ActiveInHierarchy && i < components.Count; i++)
+            components[i].Run(hook);
+    }
+}

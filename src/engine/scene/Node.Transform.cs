@@ -1,0 +1,113 @@
+namespace LadleLane.Engine;
+
+public sealed partial class Node
+{
+    private Vector3 localScale = Vector3.One;
+    private Vector3 localEulerAngles;
+    private Matrix4x4 localToWorld;
+    private bool isMatrixStale = true;
+
+    /// <summary>Set whenever the node or one above it moves; its reader clears it.</summary>
+    public bool HasChanged { get; set; } = true;
+
+    public Vector3 LocalPosition
+    {
+        get => anchoredPosition + AnchorPoint.WithZ(0);
+        set => AnchoredPosition3D = value - AnchorPoint.WithZ(0);
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set => Move(ref localScale, value);
+    }
+
+    /// <summary>Degrees, kept as they were set: a value beyond 360 reads back unchanged.</summary>
+    public Vector3 LocalEulerAngles
+    {
+        get => localEulerAngles;
+        set => Move(ref localEulerAngles, value);
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => Maths.FromEuler(localEulerAngles);
+        set => LocalEulerAngles = Maths.ToEuler(value);
+    }
+
+    public Vector3 Position
+    {
+        get => LocalToWorld.Translation;
+        set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent == null ? LocalRotation : Parent.Rotation * LocalRotation;
+        set => LocalRotation = Parent == null ? value : Quaternion.Inverse(Parent.Rotation) * value;
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => Maths.ToEuler(Rotation);
+        set => Rotation = Maths.FromEuler(value);
+    }
+
+    public Vector3 WorldScale
+    {
+        get => Parent == null ? localScale : Parent.WorldScale * localScale;
+        set => LocalScale = Divide(value, Parent?.WorldScale ?? Vector3.One, localScale);
+    }
+
+    public Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            if (!isMatrixStale)
+                return localToWorld;
+            var local = Matrix4x4.CreateScale(localScale);
+            if (localEulerAngles != Vector3.Zero)
+                local *= Matrix4x4.CreateFromQuaternion(LocalRotation);
+            local.Translation = LocalPosition;
+            localToWorld = Parent == null ? local : local * Parent.LocalToWorld;
+            isMatrixStale = false;
+            return localToWorld;
+        }
+    }
+
+    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
+
+    /// <summary>An axis that is scaled to nothing answers 0.</summary>
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        var point = (Parent?.InverseTransformPoint(world) ?? world) - LocalPosition;
+        if (localEulerAngles != Vector3.Zero)
+            point = Vector3.Transform(point, Quaternion.Inverse(LocalRotation));
+        return Divide(point, localScale, Vector3.Zero);
+    }
+
+    public void SetLayerRecursively(Layer layer)
+    {
+        foreach (var node in SelfAndDescendants())
+            node.Layer = layer;
+    }
+
+    private static Vector3 Divide(Vector3 a, Vector3 b, Vector3 whereZero) =>
+        new(b.X == 0 ? whereZero.X : a.X / b.X, b.Y == 0 ? whereZero.Y : a.Y / b.Y, b.Z == 0 ? whereZero.Z : a.Z / b.Z);
+
+    private void Move(ref Vector3 part, Vector3 value)
+    {
+        if (part == value)
+            return;
+        part = value;
+        Invalidate();
+    }
+
+    private void Invalidate()
+    {
+        isMatrixStale = true;
+        HasChanged = true;
+        foreach (var child in children)
+            child.Invalidate();
+    }
+}
