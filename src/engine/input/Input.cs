@@ -55,30 +55,30 @@ public static class Input
 
     public static bool GetKeyUp(Key key) => keyUp == key;
 
-    public static void FeedMove(Vector2 position) => Pending.Enqueue((() => MousePosition = position, false));
+    public static void FeedMove(Vector2 position) => Feed(false, () => MousePosition = position);
 
-    public static void FeedButton(int button, bool down) => Pending.Enqueue((() => buttons = WithBit(buttons, button, down), true));
+    public static void FeedButton(int button, bool down) => Feed(true, () => buttons = WithBit(buttons, button, down));
 
-    public static void FeedWheel(Vector2 notches) => Pending.Enqueue((() => Wheel += notches, false));
+    public static void FeedWheel(Vector2 notches) => Feed(false, () => Wheel += notches);
 
-    public static void FeedText(string text) => Pending.Enqueue((() => (TypedText, Composition) = (TypedText + text, ""), false));
+    public static void FeedText(string text) => Feed(false, () => (TypedText, Composition) = (TypedText + text, ""));
 
-    public static void FeedComposition(string text) => Pending.Enqueue((() => Composition = text, false));
+    public static void FeedComposition(string text) => Feed(false, () => Composition = text);
 
-    public static void FeedKey(Key key, bool down) => Pending.Enqueue((() =>
+    public static void FeedKey(Key key, bool down) => Feed(true, () =>
     {
         keys = WithBit(keys, (int)key, down);
         (keyDown, keyUp) = down ? (key, default(Key?)) : (default(Key?), key);
-    }, true));
+    });
 
-    public static void FeedTouch(int fingerId, Vector2 position, TouchPhase phase) => Pending.Enqueue((() =>
+    public static void FeedTouch(int fingerId, Vector2 position, TouchPhase phase) => Feed(phase != TouchPhase.Moved, () =>
     {
         int index = TouchList.FindIndex(touch => touch.FingerId == fingerId);
         if (index < 0)
             TouchList.Add(new Touch(fingerId, position, phase));
         else
             TouchList[index] = new Touch(fingerId, position, phase, position - TouchList[index].Position);
-    }, phase != TouchPhase.Moved));
+    });
 
     internal static void BeginFrame()
     {
@@ -93,6 +93,8 @@ public static class Input
                 break;
         }
     }
+
+    private static void Feed(bool endsFrame, Action apply) => Pending.Enqueue((apply, endsFrame));
 
     private static int WithBit(int bits, int index, bool on) => on ? bits | 1 << index : bits & ~(1 << index);
 
