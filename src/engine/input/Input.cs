@@ -68,7 +68,8 @@ public static class Input
     public static void FeedKey(Key key, bool down) => Feed(true, () =>
     {
         keys = WithBit(keys, (int)key, down);
-        (keyDown, keyUp) = down ? (key, default(Key?)) : (default(Key?), key);
+        keyDown = down ? key : null;
+        keyUp = down ? null : key;
     });
 
     public static void FeedTouch(int fingerId, Vector2 position, TouchPhase phase) => Feed(phase != TouchPhase.Moved, () =>
