@@ -1,0 +1,32 @@
+namespace LadleLane.Game;
+
+/// <summary>One text of one language.</summary>
+public sealed class CD_LanCfg : TableRow<CD_LanCfg>
+{
+    public int id;
+    public int oldid;
+    public string lan = "";
+
+    /// <summary>The texts of the current language by id.</summary>
+    public sealed class Helper : TableHelper<Helper, CD_LanCfg>
+    {
+        private readonly Dictionary<int, string> m_LanguageCfg = [];
+
+        public void ClearData() => m_LanguageCfg.Clear();
+
+        public void CacheLanCfg(string fileName)
+        {
+            ClearData();
+            foreach (var row in data)
+            {
+                if (!m_LanguageCfg.TryAdd(row.id, row.lan))
+                    Log.Warning($"CD_LanCfg 语言文件{fileName}，有重复数据！ID:{row.id}");
+            }
+        }
+
+        public string GetStringById(int id) => m_LanguageCfg.TryGetValue(id, out var text) ? text : $"Lan_{id}";
+    }
+}
+
+/// <summary>The data asset that holds the table.</summary>
+public sealed class CD_LanCfg_Asset : TableAsset<CD_LanCfg>;

@@ -1,0 +1,14 @@
+using System.Globalization;
+
+namespace LadleLane.Game;
+
+/// <summary>Reads the numbers that tables keep in text columns.</summary>
+public static class NumberList
+{
+    /// <summary>The numbers of a list; none for the empty text. A part that is no number throws.</summary>
+    public static List<int> Parse(string text, char separator = ',') => text.Length == 0 ? [] : [.. text.Split(separator).Select(ParseOne)];
+
+    public static int ParseOne(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+
+    public static int ParseOrZero(string? text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0;
+}

@@ -1,0 +1,68 @@
+namespace LadleLane.Game;
+
+/// <summary>The blocks of one database file: finds them at open, hands out their slots and takes them back.</summary>
+internal sealed class ZoKVDatabaseCore(ZoKVFile file)
+{
+    private readonly OrderedDictionary<int, ZoKVBlock> ZoKVBlockIndex_Dict = [];
+
+    /// <summary>Scans the file and enters every keyed record into the key map.</summary>
+    public void ReadBlockIndex(Dictionary<string, ZoKVRecord> records)
+    {
+        var bytes = new byte[ZoKVBlock.BLOCK_SIZE];
+        var length = file.Length;
+        for (var index = 0; ZoKVBlock.AddressOf(index) < length; index++)
+        {
+            if (ZoKVBlock.AddressOf(index + 1) > length)
+            {
+                ZoKVDatabaseDebug.LogError($"KV数据库,ReadBlockIndex 检测到不完整区块,File:{file.Name},index:{index}");
+                return;
+            }
+
+            file.Read(ZoKVBlock.AddressOf(index), bytes);
+            var state = (ZoKVBlockState)bytes[0];
+            if (state is not (ZoKVBlockState.基础数据 or ZoKVBlockState.动态数据))
+                continue;
+
+            var block = new ZoKVBlock(state, index);
+            ZoKVBlockIndex_Dict.Add(index, block);
+            block.ReadBlock(file, bytes, records);
+        }
+    }
+
+    public ZoKVBlock? GetBlockIndex(int index) => ZoKVBlockIndex_Dict.GetValueOrDefault(index);
+
+    /// <summary>The record whose slot begins at the address, which may come from a damaged file; null when there is none.</summary>
+    public ZoKVRecord? FindRecord(long address)
+    {
+        if (address < ZoKVBlock.FirstSlotAddress || address >= file.Length)
+            return null;
+        return GetBlockIndex((int)((address - ZoKVBlock.BLOCK_START_ADDRESS) / ZoKVBlock.BLOCK_SIZE))?.GetRecord(address);
+    }
+
+    public ZoKVRecord CreateNewRecord(ZoKVBlockState state) => GetOrCreateBlock(state).GetFreeRecord();
+
+    public void DeleteRecord(ZoKVRecord record) => ZoKVBlockIndex_Dict[record.blockIndex].DeleteRecord(file, record);
+
+    /// <summary>Forgets every block and cuts the file back to its header.</summary>
+    public void Clear()
+    {
+        ZoKVBlockIndex_Dict.Clear();
+        file.SetLength(ZoKVDatabaseInfo.HeaderSize);
+    }
+
+    private ZoKVBlock GetOrCreateBlock(ZoKVBlockState state)
+    {
+        if (ZoKVBlockIndex_Dict.Values.FirstOrDefault(block => block.state == state && !block.Full) is { } roomy)
+            return roomy;
+
+        var index = 0;
+        while (ZoKVBlockIndex_Dict.ContainsKey(index))
+            index++;
+
+        var created = new ZoKVBlock(state, index);
+        created.Init(file);
+        ZoKVBlockIndex_Dict.Add(index, created);
+        ZoKVDatabaseDebug.LogWarning($"数据库创建新的数据区块，index:{index},State:{state},file:{file.Name}");
+        return created;
+    }
+}
