@@ -25,7 +25,8 @@ public sealed partial class ZoKVDataBase
     {
         try
         {
-            return new decimal(ReadBasic(id, t_Decimal, DecimalWords.Of(defaultValue)));
+            var words = ReadBasic(id, t_Decimal, DecimalWords.Of(defaultValue));
+            return new decimal(words);
         }
         catch (ArgumentException)
         {
