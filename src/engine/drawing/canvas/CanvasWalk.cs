@@ -1,0 +1,113 @@
+using SkiaSharp;
+
+namespace LadleLane.Engine;
+
+/// <summary>Walks the nodes of one canvas, to draw them or to find those under a point.</summary>
+internal static class CanvasWalk
+{
+    private static readonly SKPaint KeepCovered = new() { BlendMode = SKBlendMode.DstIn };
+
+    public static void Draw(Node node, Canvas owner, Painter painter, float alpha)
+    {
+        if (!Parts.TryRead(node, owner, out var parts))
+            return;
+
+        alpha *= parts.Group?.Alpha ?? 1;
+        if (alpha <= 0)
+            return;
+
+        if (parts.Graphic is { Color.A: > 0 } graphic && parts.Mask is not Mask { ShowGraphic: false })
+            graphic.Draw(painter, alpha);
+
+        if (parts.Mask is null)
+            DrawChildren(node, owner, painter, alpha);
+        else if (painter.Enter(node, node.Rect))
+            DrawMasked(node, owner, painter, alpha, parts.Mask is Mask ? parts.Graphic as Image : null);
+    }
+
+    /// <summary>Adds the graphics under a world point, topmost first.</summary>
+    public static void Collect(Node node, Canvas owner, in RaycastHit probe, List<RaycastHit> hits)
+    {
+        if (!Parts.TryRead(node, owner, out var parts) || parts.Group is { BlocksHits: false } || parts.Canvas is { CatchesHits: false })
+            return;
+
+        var point = probe.WorldPosition.XY();
+        if (parts.Mask is not null && !node.Covers(node.Rect, point))
+            return;
+
+        for (var i = node.ChildCount - 1; i >= 0; i--)
+            Collect(node.GetChild(i), owner, probe, hits);
+
+        if (parts.Graphic is { CatchesHits: true } graphic && node.Covers(node.Rect, point))
+            hits.Add(probe with { Target = graphic });
+    }
+
+    private static void DrawChildren(Node node, Canvas owner, Painter painter, float alpha)
+    {
+        for (var i = 0; i < node.ChildCount; i++)
+            Draw(node.GetChild(i), owner, painter, alpha);
+    }
+
+    private static void DrawMasked(Node node, Canvas owner, Painter painter, float alpha, Image? shape)
+    {
+        var visible = painter.Visible;
+        var saved = painter.Canvas.Save();
+        var isShaped = shape?.Sprite is not null;
+        painter.Clip(node.Rect);
+        if (isShaped)
+            painter.Canvas.SaveLayer();
+
+        DrawChildren(node, owner, painter, alpha);
+        if (isShaped)
+        {
+            painter.Canvas.SaveLayer(KeepCovered);
+            shape!.DrawShape(painter);
+        }
+
+        painter.Canvas.RestoreToCount(saved);
+        painter.Visible = visible;
+    }
+
+    /// <summary>The enabled components of a node that matter to its canvas.</summary>
+    private struct Parts
+    {
+        public Graphic? Graphic;
+        public CanvasGroup? Group;
+        public RectMask? Mask;
+        public Canvas? Canvas;
+
+        /// <summary>False when the node and all below it are hidden, or belong to another canvas.</summary>
+        public static bool TryRead(Node node, Canvas owner, out Parts parts)
+        {
+            parts = default;
+            if (!node.ActiveSelf)
+                return false;
+
+            var components = node.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                switch (components[i])
+                {
+                    case Canvas canvas when canvas != owner && (canvas.OverrideSorting || !canvas.IsEnabled):
+                        return false;
+                    case { IsEnabled: false }:
+                        break;
+                    case Graphic graphic:
+                        parts.Graphic = graphic;
+                        break;
+                    case CanvasGroup group:
+                        parts.Group = group;
+                        break;
+                    case RectMask mask:
+                        parts.Mask = mask;
+                        break;
+                    case Canvas canvas:
+                        parts.Canvas = canvas;
+                        break;
+                }
+            }
+
+            return true;
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using SkiaSharp;
+using Svg.Skia;
+using Svg.Skia.TypefaceProviders;
+
+namespace LadleLane.Engine;
+
+/// <summary>The drawable side of a sprite: its drawing commands, parsed once, and its images at the scales in use.</summary>
+internal sealed class Picture(SvgSource source)
+{
+    private readonly Lock gate = new();
+    private readonly Lazy<SvgLibrary> library = SvgLibrary.Shared;
+    private SKPicture? commands;
+    private volatile bool isBroken;
+
+    public Vector2 Size { get; set; }
+    public bool IsBroken => isBroken;
+
+    /// <summary>Belongs to the main thread.</summary>
+    public List<Raster> Rasters { get; } = [];
+
+    public string Compose() => SvgComposer.Compose(source, library.Value);
+
+    /// <summary>Safe on any thread. A picture that cannot be drawn throws once and yields null from then on.</summary>
+    public SKImage? Rasterise(float scale)
+    {
+        if (Parse() is not { } picture)
+            return null;
+
+        var width = Math.Max(1, (int)MathF.Round(Size.X * scale));
+        var height = Math.Max(1, (int)MathF.Round(Size.Y * scale));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        surface.Canvas.Scale(width / Size.X, height / Size.Y);
+        surface.Canvas.DrawPicture(picture);
+        return surface.Snapshot();
+    }
+
+    private SKPicture? Parse()
+    {
+        lock (gate)
+        {
+            if (commands is not null || isBroken)
+                return commands;
+
+            try
+            {
+                return commands = Record();
+            }
+            catch (Exception error)
+            {
+                isBroken = true;
+                throw error as AssetException ?? source.Error(1, error.Message);
+            }
+        }
+    }
+
+    private SKPicture Record()
+    {
+        using var svg = new SKSvg();
+        svg.Settings.TypefaceProviders?.Insert(0, new HouseTypeface());
+        var parsed = svg.FromSvg(Compose()) ?? throw source.Error(1, "Not a drawable picture.");
+
+        // Recording it again lets go of the large document model that the parser keeps beside its picture.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(Size.X, Size.Y)).DrawPicture(parsed);
+        return recorder.EndRecording();
+    }
+
+    private sealed class HouseTypeface : ITypefaceProvider
+    {
+        public SKTypeface? FromFamilyName(string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
+            family.Contains("Inter") ? Typefaces.House : null;
+    }
+}

@@ -1,0 +1,39 @@
+using SkiaSharp;
+
+namespace LadleLane.Engine;
+
+/// <summary>A picture's image at one scale, from the moment it is asked for.</summary>
+internal sealed class Raster(Picture picture, float scale)
+{
+    private readonly Lock gate = new();
+    private volatile bool isDone;
+
+    public Picture Picture => picture;
+    public float Scale => scale;
+    public long Bytes => (long)(picture.Size.X * picture.Size.Y * scale * scale * 4);
+    public SKImage? Image { get; private set; }
+    public bool IsDone => isDone;
+    public bool IsUrgent { get; set; }
+    public long LastUse { get; set; }
+
+    /// <summary>Makes the image, or waits for the thread that is making it.</summary>
+    public void Complete()
+    {
+        lock (gate)
+        {
+            if (isDone)
+                return;
+
+            try
+            {
+                Image = picture.Rasterise(scale);
+            }
+            catch (AssetException error)
+            {
+                RasterCache.Report(error.Message);
+            }
+
+            isDone = true;
+        }
+    }
+}

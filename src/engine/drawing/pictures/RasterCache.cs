@@ -1,0 +1,116 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace LadleLane.Engine;
+
+/// <summary>Hands out each picture's image at the scale it is drawn at, and drops the longest unused beyond a budget.</summary>
+internal static class RasterCache
+{
+    private const long Budget = 256 << 20;
+    private const float LongestSide = 4096;
+
+    /// <summary>An image may be stretched this much before the next size is made, so that a bump or a press costs nothing.</summary>
+    private const float Tolerance = 1.2f;
+
+    private static readonly List<Raster> All = [];
+    private static readonly ConcurrentQueue<string> Errors = new();
+    private static long bytes;
+    private static long frame;
+
+    /// <summary>Whether pictures are rasterised as soon as they load. On with a window; without one most are never drawn.</summary>
+    public static bool Prefetches { get; set; }
+
+    /// <summary>Screen pixels to a design pixel, in steps so that dragging the window's edge does not redo every picture.</summary>
+    private static float DisplayScale => MathF.Max(1, MathF.Ceiling(MathF.Min(Screen.Width / 1440f, Screen.Height / 720f) * 6 - 0.01f)) / 6;
+
+    public static void Prefetch(Picture picture)
+    {
+        if (Prefetches && bytes < Budget * 3 / 4)
+            RasterWorkers.Add(Find(picture, Bucket(picture, DisplayScale)));
+    }
+
+    /// <summary>The image for a scale. Unless told to wait, makes do with another scale, or with none, until that one is ready.</summary>
+    public static SKImage? Get(Picture picture, float scale, bool wait)
+    {
+        var raster = Find(picture, Bucket(picture, scale));
+        if (wait)
+            raster.Complete();
+
+        if (raster.IsDone)
+            return raster.Image;
+
+        if (!raster.IsUrgent)
+        {
+            raster.IsUrgent = true;
+            RasterWorkers.Add(raster);
+        }
+
+        Raster? best = null;
+        foreach (var other in picture.Rasters)
+        {
+            if (other.IsDone && other.Scale > (best?.Scale ?? 0))
+                best = other;
+        }
+
+        best?.LastUse = frame;
+        return best?.Image;
+    }
+
+    /// <summary>Safe on any thread; the message is logged at the end of the frame.</summary>
+    public static void Report(string error) => Errors.Enqueue(error);
+
+    public static void EndFrame()
+    {
+        while (Errors.TryDequeue(out var error))
+            Log.Error(error);
+
+        if (bytes > Budget)
+            Evict();
+
+        frame++;
+    }
+
+    private static float Bucket(Picture picture, float scale)
+    {
+        var display = DisplayScale;
+        var bucket = display / 8;
+        while (bucket * Tolerance < scale && bucket < display * 8)
+            bucket *= 2;
+
+        return MathF.Min(bucket, LongestSide / MathF.Max(picture.Size.X, picture.Size.Y));
+    }
+
+    private static Raster Find(Picture picture, float scale)
+    {
+        foreach (var known in picture.Rasters)
+        {
+            if (known.Scale != scale)
+                continue;
+
+            known.LastUse = frame;
+            return known;
+        }
+
+        var raster = new Raster(picture, scale) { LastUse = frame };
+        picture.Rasters.Add(raster);
+        All.Add(raster);
+        bytes += raster.Bytes;
+        return raster;
+    }
+
+    private static void Evict()
+    {
+        All.Sort(static (a, b) => b.LastUse.CompareTo(a.LastUse));
+        for (var i = All.Count - 1; i >= 0 && bytes > Budget * 3 / 4 && All[i].LastUse < frame; i--)
+        {
+            var raster = All[i];
+            if (!raster.IsDone)
+                continue;
+
+            All.RemoveAt(i);
+            raster.Picture.Rasters.Remove(raster);
+            raster.Image?.Dispose();
+            bytes -= raster.Bytes;
+        }
+    }
+}

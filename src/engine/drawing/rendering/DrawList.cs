@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+
+namespace LadleLane.Engine;
+
+/// <summary>The active renderers and hit areas of the scene, back to front. Drawing and hit tests share it, so they agree.</summary>
+internal sealed class DrawList
+{
+    private readonly List<Entry> entries = [];
+
+    public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(entries);
+
+    public void Gather()
+    {
+        entries.Clear();
+        var roots = Scene.Roots;
+        for (var i = 0; i < roots.Count; i++)
+            Visit(roots[i], new Context(Layer.Default, null, 1, true));
+
+        CollectionsMarshal.AsSpan(entries).Sort();
+    }
+
+    private void Visit(Node node, Context context)
+    {
+        if (!node.ActiveSelf)
+            return;
+
+        if (node.Layer != Layer.Default)
+            context.Layer = node.Layer;
+
+        Renderer? renderer = null;
+        HitArea? area = null;
+        CanvasGroup? group = null;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Canvas { IsEnabled: false }:
+                    return;
+                case { IsEnabled: false }:
+                    break;
+                case Canvas canvas when context.Root is null:
+                    context.Root = canvas;
+                    canvas.Fit();
+                    Add(renderer = canvas, canvas.SortingLayer, canvas.SortingOrder, context);
+                    break;
+                case Canvas { OverrideSorting: false }:
+                    break;
+                case Renderer other:
+                    Add(renderer = other, other.SortingLayer, other.SortingOrder, context);
+                    break;
+                case HitArea found:
+                    area = found;
+                    break;
+                case CanvasGroup found:
+                    group = found;
+                    break;
+            }
+        }
+
+        if (area is not null)
+            Add(area, renderer?.SortingLayer ?? area.SortingLayer, renderer?.SortingOrder ?? area.SortingOrder, context);
+
+        if (group is not null)
+        {
+            context.Alpha *= group.Alpha;
+            context.BlocksHits &= group.BlocksHits;
+        }
+
+        for (var i = 0; i < node.ChildCount; i++)
+            Visit(node.GetChild(i), context);
+    }
+
+    private void Add(Component item, SortingLayer layer, int order, Context context) =>
+        entries.Add(new Entry(item, ((long)layer << 32) + order, item.Node.Position.Z, entries.Count, context));
+
+    /// <summary>What a node inherits from those above it. A node on the default layer takes its parent's.</summary>
+    public record struct Context(Layer Layer, Canvas? Root, float Alpha, bool BlocksHits);
+
+    public readonly record struct Entry(Component Item, long Order, float Z, int Sequence, Context Context) : IComparable<Entry>
+    {
+        public int CompareTo(Entry other) =>
+            Order != other.Order ? Order.CompareTo(other.Order) : Z != other.Z ? other.Z.CompareTo(Z) : Sequence - other.Sequence;
+
+        /// <summary>A screen canvas and all below it belong to its camera; the rest goes by layer and distance.</summary>
+        public bool IsSeenBy(Camera camera, float cameraZ) => Context.Root is { Mode: CanvasMode.Screen } root
+            ? root.ViewCamera == camera
+            : camera.Layers.Contains(Context.Layer) && Z - cameraZ >= camera.Near && Z - cameraZ <= camera.Far;
+    }
+}

@@ -1,0 +1,89 @@
+using SkiaSharp;
+
+namespace LadleLane.Engine;
+
+internal sealed partial class Painter
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    /// <summary>Device pixels to a unit of the entered node, along each of its axes.</summary>
+    private Vector2 Scale => new(new Vector2(toDevice.M11, toDevice.M12).Length(), new Vector2(toDevice.M21, toDevice.M22).Length());
+
+    public void DrawSprite(Sprite sprite, SKRect area)
+    {
+        if (ImageOf(sprite, new Vector2(area.Width, area.Height) / sprite.Size) is { } image)
+            Canvas.DrawImage(image, area, Smooth, Paint);
+    }
+
+    /// <summary>Stretches the middle of a picture and draws its border at <paramref name="zoom"/> times its design size.</summary>
+    public void DrawSliced(Sprite sprite, SKRect area, float zoom)
+    {
+        if (ImageOf(sprite, new Vector2(zoom)) is not { } image)
+            return;
+
+        var density = new Vector2(image.Width, image.Height) / sprite.Size;
+        var (left, right) = Middle(sprite.Border.X * density.X, sprite.Border.Z * density.X, image.Width);
+        var (top, bottom) = Middle(sprite.Border.W * density.Y, sprite.Border.Y * density.Y, image.Height);
+        var unit = new Vector2(zoom) / density;
+        Canvas.Save();
+        Canvas.Translate(area.Left, area.Top);
+        Canvas.Scale(unit.X, unit.Y);
+        var target = SKRect.Create(area.Width / unit.X, area.Height / unit.Y);
+        Canvas.DrawImageNinePatch(image, new SKRectI(left, top, right, bottom), target, SKFilterMode.Linear, Paint);
+        Canvas.Restore();
+    }
+
+    /// <summary>Repeats a picture from the bottom left corner.</summary>
+    public void DrawTiled(Sprite sprite, SKRect area, float zoom)
+    {
+        if (ImageOf(sprite, new Vector2(zoom)) is not { } image)
+            return;
+
+        var tile = sprite.Size * zoom;
+        var placement = SKMatrix.CreateScaleTranslation(tile.X / image.Width, tile.Y / image.Height, area.Left, area.Bottom);
+        using var shader = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth, placement);
+        Paint.Shader = shader;
+        Canvas.DrawRect(area, Paint);
+        Paint.Shader = null;
+    }
+
+    public void DrawTexture(Texture texture, SKRect area)
+    {
+        using var snapshot = texture.Surface.Snapshot();
+
+        // A screenshot taken beside a window cannot draw from the graphics card's memory.
+        using var readBack = snapshot.IsTextureBacked && Canvas.Context is null ? snapshot.ToRasterImage() : null;
+        Canvas.DrawImage(readBack ?? snapshot, area, Smooth, Paint);
+    }
+
+    public void DrawMesh(Mesh mesh, Sprite? sprite)
+    {
+        var image = sprite is null ? null : ImageOf(sprite, Vector2.One, Vector2.Max(Vector2.One, Scale));
+        if (sprite is not null && image is null)
+            return;
+
+        // Texture coordinates run from 0 to 1, bottom up.
+        using var shader = image?.ToShader(
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, SKMatrix.CreateScaleTranslation(1f / image.Width, -1f / image.Height, 0, 1));
+        Paint.Shader = shader;
+        Canvas.DrawVertices(mesh.Vertices, SKBlendMode.Modulate, Paint);
+        Paint.Shader = null;
+    }
+
+    private SKImage? ImageOf(Sprite sprite, Vector2 zoom) => ImageOf(sprite, zoom, Scale);
+
+    private SKImage? ImageOf(Sprite sprite, Vector2 zoom, Vector2 scale)
+    {
+        var wanted = Vector2.Abs(zoom * scale);
+        var image = RasterCache.Get(sprite.Picture, MathF.Max(wanted.X, wanted.Y), WaitsForPictures);
+        MissedPicture |= image is null && !sprite.Picture.IsBroken;
+        return image;
+    }
+
+    /// <summary>The stretching run of pixels between two borders: at least one.</summary>
+    private static (int Start, int End) Middle(float before, float after, int length)
+    {
+        var start = Math.Clamp((int)MathF.Round(before), 0, length - 1);
+        return (start, Math.Clamp(length - (int)MathF.Round(after), start + 1, length));
+    }
+}

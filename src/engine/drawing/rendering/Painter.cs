@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace LadleLane.Engine;
+
+/// <summary>Draws for one camera at a time. After <see cref="Enter"/>, coordinates are the node's own with y turned down.</summary>
+internal sealed partial class Painter
+{
+    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    private Matrix3x2 view;
+    private Matrix3x2 toDevice;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+    public SKPaint Paint { get; } = new();
+    public Vector2 DeviceSize { get; private set; }
+
+    /// <summary>The part of the device that masks leave visible; what lies outside is not even rasterised.</summary>
+    public SKRect Visible { get; set; }
+
+    public bool WaitsForPictures { get; set; }
+    public bool MissedPicture { get; set; }
+
+    public void Begin(SKCanvas canvas, Camera camera)
+    {
+        Canvas = canvas;
+        DeviceSize = camera.PixelSize;
+        Visible = SKRect.Create(DeviceSize.X, DeviceSize.Y);
+        view = camera.View * new Matrix3x2(1, 0, 0, -1, 0, DeviceSize.Y);
+    }
+
+    /// <summary>Moves to a node's space. False when nothing of <paramref name="extent"/> would be seen.</summary>
+    public bool Enter(Node node, Rect extent)
+    {
+        var matrix = node.FlatMatrix() * view;
+        var box = DeviceBox(extent, matrix);
+        if (!(box.Width > 0 && box.Height > 0) || !Visible.IntersectsWith(box))
+            return false;
+
+        // A centred picture of odd size falls exactly between pixels, which would blur it.
+        toDevice = FlipY * matrix;
+        toDevice.Translation += new Vector2(HalfPixel(box.Left), HalfPixel(box.Top));
+        Canvas.SetMatrix(new SKMatrix(toDevice.M11, toDevice.M21, toDevice.M31, toDevice.M12, toDevice.M22, toDevice.M32, 0, 0, 1));
+        return true;
+    }
+
+    /// <summary>Clips to the entered node's rectangle. The caller saves and restores the canvas and <see cref="Visible"/>.</summary>
+    public void Clip(Rect rect)
+    {
+        Canvas.ClipRect(rect.ToSkia());
+        Visible = SKRect.Intersect(Visible, DeviceBox(rect, FlipY * toDevice));
+    }
+
+    /// <summary>Sets <see cref="Paint"/> to draw a picture in a tint, through a material.</summary>
+    public void SetStyle(Color tint, float alpha, Material? material)
+    {
+        var color = tint.ToSkia();
+        Paint.Color = SKColors.White.WithAlpha(SkiaConversions.ToByte(tint.A * alpha));
+        Paint.ColorFilter = ColorFilters.For(color, material?.Effect == MaterialEffect.Grey);
+        Paint.BlendMode = material?.Effect == MaterialEffect.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+    }
+
+    private static SKRect DeviceBox(Rect rect, in Matrix3x2 matrix)
+    {
+        var box = rect.Transform(matrix);
+        return SKRect.Create(box.X, box.Y, box.Width, box.Height);
+    }
+
+    private static float HalfPixel(float position) => MathF.Abs(position - MathF.Floor(position) - 0.5f) < 0.01f ? 0.5f : 0;
+}

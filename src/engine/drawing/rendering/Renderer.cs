@@ -1,0 +1,13 @@
+namespace LadleLane.Engine;
+
+/// <summary>Something a camera draws, sorted by layer, then order, then z (larger is further back), then place in the scene.</summary>
+public abstract class Renderer : Component
+{
+    [Authored] public SortingLayer SortingLayer { get; set; }
+    [Authored] public int SortingOrder { get; set; }
+
+    /// <summary>The upright world box around what is drawn.</summary>
+    public abstract Bounds Bounds { get; }
+
+    internal abstract void Draw(Painter painter, float alpha);
+}

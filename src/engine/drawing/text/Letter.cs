@@ -1,0 +1,18 @@
+namespace LadleLane.Engine;
+
+/// <summary>One character of a text, with its shape and the style that tags gave it.</summary>
+internal readonly record struct Letter(int Character, Typefaces.Glyph Glyph, Sprite? Sprite, float Advance, Color? Color, bool IsBold)
+{
+    private const string Closers = "、。，．：；！？）」』】》〉”’…ー～％ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.:;!?)%";
+    private const string Openers = "（「『【《〈“‘(";
+
+    public bool IsSpace => Character is ' ' or '\u3000';
+
+    /// <summary>Chinese and Japanese break between any two characters; Korean, like Latin, only at spaces.</summary>
+    private bool IsIdeographic => Character is >= 0x2E80 and <= 0x9FFF or >= 0xF900 and <= 0xFAFF or >= 0xFF00 and <= 0xFFEF;
+
+    public bool MayBreakBefore(in Letter next) =>
+        !next.IsSpace && !next.IsAmong(Closers) && !IsAmong(Openers) && (IsSpace || IsIdeographic || next.IsIdeographic);
+
+    private bool IsAmong(string characters) => Character <= char.MaxValue && characters.Contains((char)Character);
+}

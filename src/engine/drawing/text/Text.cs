@@ -1,0 +1,118 @@
+namespace LadleLane.Engine;
+
+/// <summary>Words in a rectangle. They wrap, and shrink when they would not fit; a side of length zero sets no limit.</summary>
+public partial class Text : Graphic, ILayoutElement
+{
+    private const float InkedSpacing = 1.2f;
+
+    private readonly TextLayout layout = new();
+    private Wording? wording;
+    private float naturalWidth;
+    private (float Width, int Count)? wrapped;
+
+    [Authored]
+    public string Value
+    {
+        get;
+        set => field = value ?? "";
+    } = "";
+
+    [Authored] public float FontSize { get; set; } = 22;
+    [Authored] public Font? Font { get; set; }
+    [Authored] public Alignment Alignment { get; set; } = Alignment.MiddleCenter;
+    [Authored] public bool Wrap { get; set; } = true;
+    [Authored] public bool Shrink { get; set; } = true;
+
+    /// <summary>Whether bold and colour tags are obeyed. Switch it off for what players type.</summary>
+    [Authored] public bool RichText { get; set; } = true;
+
+    /// <summary>The colour of the outline and the shadow; clear for none.</summary>
+    [Authored] public Color Ink { get; set; } = Color.Clear;
+
+    /// <summary>Unless clear, the fill runs from this at the top of the letters to the text's colour.</summary>
+    [Authored] public Color TopColor { get; set; } = Color.Clear;
+
+    /// <summary>Sets the text on an arch: the rectangle's ends lie this many pixels below its middle.</summary>
+    [Authored] public float Arc { get; set; }
+
+    /// <summary>Extra pixels between letters.</summary>
+    [Authored] public float LetterSpacing { get; set; }
+
+    [Authored] public float LineSpacing { get; set; } = 1;
+
+    /// <summary>The width at full size without wrapping.</summary>
+    public float PreferredWidth
+    {
+        get
+        {
+            ReadLetters();
+            return Value.Length == 0 ? 0 : MathF.Ceiling(naturalWidth + OutlineWidth(FontSize));
+        }
+    }
+
+    public float PreferredHeight
+    {
+        get
+        {
+            ReadLetters();
+            var width = Wrap && Room.X > 0 ? Room.X + 0.05f : float.MaxValue;
+            if (wrapped?.Width != width)
+            {
+                layout.Break(FontSize, width);
+                wrapped = (width, layout.Lines.Count);
+            }
+
+            return MathF.Ceiling(FontSize * TextLayout.LineHeight * (1 + (wrapped.Value.Count - 1) * LineSpacing));
+        }
+    }
+
+    /// <summary>The size at which the text is drawn, after shrinking.</summary>
+    public float FittedSize => Arrange().Size;
+
+    public int LineCount => Arrange().Lines.Count;
+
+    private Color EffectiveInk => Material is { Ink.A: > 0 } ? Material.Ink : Ink;
+
+    private Vector2 Room
+    {
+        get
+        {
+            var size = Node.Rect.Size;
+            return size.X > 0 ? size with { X = MathF.Max(1, size.X - OutlineWidth(FontSize)) } : size;
+        }
+    }
+
+    /// <summary>Where the first line ends, in the node's space: the place for a caret after the last letter.</summary>
+    public float EndOfLine()
+    {
+        var (width, rect) = (Arrange().Lines[0].Width, Node.Rect);
+        for (var i = layout.Lines[0].End; i < layout.Letters.Count && layout.Letters[i].IsSpace; i++)
+            width += layout.Step(i);
+
+        return rect.XMin + (rect.Width - width) * ((int)Alignment % 3) / 2 + width;
+    }
+
+    private float OutlineWidth(float size) => EffectiveInk.A > 0 ? size * 0.19f + 1.6f : 0;
+
+    private TextLayout Arrange()
+    {
+        ReadLetters();
+        layout.Fit(FontSize, Room, Wrap, Shrink, LineSpacing);
+        return layout;
+    }
+
+    private void ReadLetters()
+    {
+        var now = new Wording(Value, Font ?? Font.Default, FontSize, RichText, LetterSpacing + (EffectiveInk.A > 0 ? InkedSpacing : 0));
+        if (wording == now)
+            return;
+
+        TextTags.Read(now.Value, now.Font, now.HasTags, layout.Letters);
+        layout.Tracking = FontSize > 0 ? now.Spacing / FontSize : 0;
+        layout.Break(FontSize, float.MaxValue);
+        (wording, naturalWidth, wrapped) = (now, layout.Width, null);
+    }
+
+    /// <summary>Everything that the letters and their widths depend on.</summary>
+    private readonly record struct Wording(string Value, Font Font, float Size, bool HasTags, float Spacing);
+}

@@ -1,0 +1,93 @@
+namespace LadleLane.Engine;
+
+/// <summary>Breaks letters into lines, and finds the largest size at which they fit a rectangle.</summary>
+internal sealed class TextLayout
+{
+    public const float LineHeight = 1.2f;
+
+    /// <summary>The height that one line needs; less than a line's pitch, so that a snug label keeps its size.</summary>
+    private const float InkHeight = 0.9f;
+
+    private const float SmallestSize = 6;
+    private const float ShrinkStep = 0.96f;
+
+    /// <summary>Text shrinks this far to keep a long word whole before it splits the word instead.</summary>
+    private const float WholeWordShrink = 0.5f;
+
+    /// <summary>Rounding must not wrap a text that was given exactly the width it asked for.</summary>
+    private const float Slack = 0.05f;
+
+    public List<Letter> Letters { get; } = [];
+    public List<Line> Lines { get; } = [];
+    public float Size { get; private set; }
+
+    /// <summary>The gap between letters, as a fraction of the size.</summary>
+    public float Tracking { get; set; }
+
+    public float Width { get; private set; }
+
+    public void Fit(float size, Vector2 room, bool wraps, bool shrinks, float lineSpacing)
+    {
+        var width = room.X > 0 ? room.X + Slack : float.MaxValue;
+        for (var trial = size; ; trial = MathF.Max(SmallestSize, trial * ShrinkStep))
+        {
+            var keptWordsWhole = Break(trial, wraps ? width : float.MaxValue);
+            var height = trial * (InkHeight + (Lines.Count - 1) * LineHeight * lineSpacing);
+            var fits = Width <= width && (room.Y <= 0 || height <= room.Y + Slack) && (keptWordsWhole || trial < size * WholeWordShrink);
+            if (fits || !shrinks || trial <= SmallestSize)
+                return;
+        }
+    }
+
+    /// <summary>Fills <see cref="Lines"/>. False when a word had to be split.</summary>
+    public bool Break(float size, float width)
+    {
+        Size = size;
+        Width = 0;
+        Lines.Clear();
+        var keptWordsWhole = true;
+        var (start, lastBreak, pen) = (0, 0, 0f);
+        for (var i = 0; i < Letters.Count; i++)
+        {
+            if (Letters[i].Character == '\n')
+            {
+                AddLine(start, i);
+                (start, pen) = (i + 1, 0);
+                continue;
+            }
+
+            if (i > start && Letters[i - 1].MayBreakBefore(Letters[i]))
+                lastBreak = i;
+
+            pen += Step(i);
+            if (pen - Tracking * size <= width || i == start || Letters[i].IsSpace)
+                continue;
+
+            keptWordsWhole &= lastBreak > start;
+            var end = lastBreak > start ? lastBreak : i;
+            AddLine(start, end);
+            (start, pen, i) = (end, 0, end - 1);
+        }
+
+        AddLine(start, Letters.Count);
+        return keptWordsWhole;
+    }
+
+    /// <summary>The distance from a letter to the next.</summary>
+    public float Step(int index) => (Letters[index].Advance + Tracking) * Size;
+
+    private void AddLine(int start, int end)
+    {
+        while (end > start && Letters[end - 1].IsSpace)
+            end--;
+
+        var width = end > start ? -Tracking * Size : 0;
+        for (var i = start; i < end; i++)
+            width += Step(i);
+
+        Lines.Add(new Line(start, end, width));
+        Width = MathF.Max(Width, width);
+    }
+
+    public readonly record struct Line(int Start, int End, float Width);
+}

@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace LadleLane.Engine;
+
+/// <summary>A laid-out text as glyph runs ready to draw, kept until the text or its rectangle's size changes.</summary>
+internal sealed class TextShapes : IDisposable
+{
+    /// <summary>Lines are centred on their capitals, which are this fraction of the size high.</summary>
+    public const float CapHeight = 0.727f;
+
+    private static readonly SKTextBlobBuilder Builder = new();
+
+    /// <param name="box">The room for the text, y down.</param>
+    /// <param name="arc">How far the ends of the box droop below its middle.</param>
+    public TextShapes(TextLayout layout, SKRect box, Alignment alignment, float lineSpacing, float arc)
+    {
+        Size = layout.Size;
+        var pitch = Size * TextLayout.LineHeight * lineSpacing;
+        var height = Size * TextLayout.LineHeight + (layout.Lines.Count - 1) * pitch;
+        var top = box.Top + (box.Height - height) * ((int)alignment / 3) / 2;
+        var baseline = top + Size * (TextLayout.LineHeight + CapHeight) / 2;
+        var curve = box.Width > 0 ? 4 * arc / (box.Width * box.Width) : 0;
+        var across = (int)alignment % 3 / 2f;
+        var extent = SKRect.Create(box.Left + (box.Width - layout.Width) * across, top, layout.Width, height);
+        Extent = SKRect.Inflate(extent, Size / 2, Size / 2 + MathF.Abs(arc));
+        (FirstBaseline, Pitch) = (baseline, pitch);
+        foreach (var line in layout.Lines)
+        {
+            AddLine(layout, line, new Vector2(box.Left + (box.Width - line.Width) * across, baseline), box.MidX, curve);
+            baseline += pitch;
+        }
+    }
+
+    public float Size { get; }
+    public float FirstBaseline { get; }
+    public float Pitch { get; }
+
+    /// <summary>A box that holds all the ink.</summary>
+    public SKRect Extent { get; }
+
+    public List<Run> Runs { get; } = [];
+    public List<(Sprite Sprite, SKRect Area, Color? Color)> Pictures { get; } = [];
+
+    public void Dispose() => Runs.ForEach(run => run.Blob.Dispose());
+
+    private void AddLine(TextLayout layout, TextLayout.Line line, Vector2 pen, float middle, float curve)
+    {
+        List<(Letter Letter, float X)> run = [];
+        for (var i = line.Start; i < line.End; pen.X += layout.Step(i++))
+        {
+            var letter = layout.Letters[i];
+            if (letter.Sprite is { } sprite)
+            {
+                var size = sprite.Size * (letter.Advance * Size / sprite.Size.X);
+                Pictures.Add((sprite, SKRect.Create(pen.X, pen.Y - (Size * CapHeight + size.Y) / 2, size.X, size.Y), letter.Color));
+                continue;
+            }
+
+            if (run.Count > 0 && !LookAlike(run[0].Letter, letter))
+                AddRun(run, pen.Y, middle, curve);
+
+            run.Add((letter, pen.X));
+        }
+
+        if (run.Count > 0)
+            AddRun(run, pen.Y, middle, curve);
+    }
+
+    private void AddRun(List<(Letter Letter, float X)> run, float baseline, float middle, float curve)
+    {
+        var first = run[0].Letter;
+        var font = first.Glyph.Font;
+        var glyphs = run.Select(item => item.Letter.Glyph.Id).ToArray();
+        font.Size = Size;
+        if (curve == 0)
+            Builder.AddHorizontalRun(glyphs, font, [.. run.Select(item => item.X)], baseline);
+        else
+            Builder.AddRotationScaleRun(glyphs, font, [.. run.Select(item => OnArc(item.X, item.Letter.Advance * Size / 2))]);
+
+        // The house face is thickened a little; dense Han characters would clog.
+        var weight = (first.Glyph.IsFallback ? 0 : 0.03f) + (first.IsBold ? 0.035f : 0);
+        if (Builder.Build() is { } blob)
+            Runs.Add(new Run(blob, first.Color, weight * Size));
+
+        run.Clear();
+
+        SKRotationScaleMatrix OnArc(float x, float halfWidth)
+        {
+            var offset = x + halfWidth - middle;
+            var angle = MathF.Atan(2 * curve * offset);
+            return SKRotationScaleMatrix.Create(1, angle, x + halfWidth, baseline + curve * offset * offset, halfWidth, 0);
+        }
+    }
+
+    private static bool LookAlike(in Letter a, in Letter b) =>
+        a.Glyph.Font == b.Glyph.Font && a.IsBold == b.IsBold && Nullable.Equals(a.Color, b.Color);
+
+    /// <summary>Neighbouring glyphs of one style. The weight is the width of the stroke that thickens them.</summary>
+    public readonly record struct Run(SKTextBlob Blob, Color? Color, float Weight);
+}

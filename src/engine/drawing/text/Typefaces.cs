@@ -1,0 +1,70 @@
+using System.Reflection;
+using SkiaSharp;
+
+namespace LadleLane.Engine;
+
+/// <summary>The game's typeface, and the system's for the characters that it lacks.</summary>
+internal static class Typefaces
+{
+    private const float MeasuringSize = 256;
+
+    private static readonly Lazy<SKTypeface> Embedded = new(ReadHouse);
+    private static readonly Dictionary<(int Character, string Language), Glyph> Glyphs = [];
+    private static readonly Dictionary<string, SKFont> Fonts = [];
+
+    public static SKTypeface House => Embedded.Value;
+
+    /// <summary>The language picks among the regional forms of Han characters.</summary>
+    public static Glyph Find(int character, string language)
+    {
+        if (Glyphs.TryGetValue((character, language), out var glyph))
+            return glyph;
+
+        var font = FontOf(House);
+        if (!font.ContainsGlyph(character) && SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language], character) is { } other)
+            font = FontOf(other);
+
+        var id = font.GetGlyph(character);
+        font.Size = MeasuringSize;
+        return Glyphs[(character, language)] = new Glyph(font, id, font.GetGlyphWidths([id])[0] / MeasuringSize, font != FontOf(House));
+    }
+
+    private static SKFont FontOf(SKTypeface typeface)
+    {
+        if (Fonts.TryGetValue(typeface.FamilyName, out var font))
+            return font;
+
+        return Fonts[typeface.FamilyName] = new SKFont(typeface)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            BaselineSnap = false,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+        };
+    }
+
+    /// <summary>The typeface ships inside a package's assembly, in an archive with an index of (path, offset, size).</summary>
+    private static SKTypeface ReadHouse()
+    {
+        using var package = new BinaryReader(typeof(Typefaces).Assembly.GetManifestResourceStream("typeface")!);
+        var assembly = Assembly.Load(package.ReadBytes((int)package.BaseStream.Length));
+        using var archive = new BinaryReader(assembly.GetManifestResourceStream("!AvaloniaResources")!);
+        var dataStart = sizeof(int) + archive.ReadInt32();
+        _ = archive.ReadInt32();
+        for (var count = archive.ReadInt32(); count > 0; count--)
+        {
+            var (path, offset, size) = (archive.ReadString(), archive.ReadInt32(), archive.ReadInt32());
+            if (!path.EndsWith("/Inter-Bold.ttf", StringComparison.Ordinal))
+                continue;
+
+            archive.BaseStream.Position = dataStart + offset;
+            return SKTypeface.FromData(SKData.CreateCopy(archive.ReadBytes(size)));
+        }
+
+        throw new InvalidDataException("The typeface package has no bold face.");
+    }
+
+    /// <summary>One character's shape. The advance is a fraction of the font size; the font is shared, so set its size before use.</summary>
+    public readonly record struct Glyph(SKFont Font, ushort Id, float Advance, bool IsFallback);
+}
