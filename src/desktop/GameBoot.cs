@@ -1,0 +1,48 @@
+using System.Reflection;
+
+namespace LadleLane.Desktop;
+
+/// <summary>Puts the engine, the game and the offline services together. The window and the playtest both start the game here.</summary>
+public static class GameBoot
+{
+    private const string FirstScene = "MainLoading";
+
+    /// <summary>The content folder: beside the program when it is published, else the repository's.</summary>
+    public static string ContentFolder
+    {
+        get
+        {
+            for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+            {
+                string content = Path.Combine(folder.FullName, "content");
+                if (Directory.Exists(content))
+                    return content;
+            }
+
+            throw new DirectoryNotFoundException("The game's content folder is missing.");
+        }
+    }
+
+    /// <summary>Makes this the main thread and sets up content and services. The clock and the screen are the caller's to set.</summary>
+    public static void Prepare(string dataPath, bool debug)
+    {
+        Loop.Attach();
+        App.Identifier = "com.brovella.cooking.zizad.home.restaurant";
+        App.DataPath = dataPath;
+        App.IsDebugBuild = debug;
+        TypeCatalog.Add(Assembly.Load("LadleLane.Game"));
+        TypeCatalog.Add(Assembly.Load("LadleLane.Services"));
+        Assets.Mount(ContentFolder);
+    }
+
+    /// <summary>Makes the first scene. Its objects become roots, each with a life of its own.</summary>
+    public static void Start()
+    {
+        var holder = new Node(FirstScene);
+        holder.SetActive(false);
+        var scene = Assets.Load<Node>(FirstScene).Instantiate(holder);
+        foreach (var root in scene.Children.ToArray())
+            root.SetParent(null, keepWorld: false);
+        holder.DestroyImmediate();
+    }
+}

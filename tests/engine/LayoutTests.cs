@@ -1,0 +1,45 @@
+namespace LadleLane.Tests;
+
+public class LayoutTests
+{
+    [Fact]
+    public void Groups_skip_inactive_children_and_nested_sizes_settle_in_one_frame()
+    {
+        using var stage = new Stage();
+        var column = stage.Build("""
+            <Node size="250 0"><ColumnLayout spacing="10" padding="5"/><SizeFitter height="true"/>
+              <Node name="grid" size="210 0"><GridLayout cellSize="100 50" spacing="10"/><SizeFitter height="true"/>
+                <For each="1..3"><Node name="${i}"/></For>
+              </Node>
+              <Node size="10 500" active="false"/>
+              <Node name="last" size="10 20"/>
+            </Node>
+            """);
+        stage.Step();
+        Assert.Equal(150, column.Size.Y);
+        Assert.Equal(new Vector2(-55, -15), column.Find("grid/3")!.Position.XY());
+
+        column.Find("grid/2")!.SetActive(false);
+        Layout.Rebuild(column);
+        Assert.Equal(90, column.Size.Y);
+        Assert.Equal(-30, column.Find("last")!.Position.Y);
+    }
+
+    [Fact]
+    public void A_scroll_view_is_positioned_from_the_top_and_comes_to_rest_within_its_ends()
+    {
+        using var stage = new Stage();
+        var scroll = stage.Build("""
+            <Node size="100 100"><ScrollRect horizontal="false"/><Node name="Content" anchor="top" pivot="top" size="100 500"/></Node>
+            """).GetComponent<ScrollRect>()!;
+        Assert.Equal(1, scroll.VerticalNormalizedPosition);
+
+        scroll.VerticalNormalizedPosition = 0.25f;
+        Assert.Equal(300, scroll.Content.AnchoredPosition.Y);
+
+        scroll.Velocity = new Vector2(0, 3000);
+        stage.Run(3);
+        Assert.Equal(400, scroll.Content.AnchoredPosition.Y, 0.05);
+        Assert.Equal(Vector2.Zero, scroll.Velocity);
+    }
+}

@@ -1,0 +1,9 @@
+namespace LadleLane.Playtest;
+
+/// <summary>Warnings that the game survives but that always mean a fault in the content, so a run fails on them.</summary>
+internal static class FatalWarnings
+{
+    private static readonly string[] Texts = ["No receiver for"];
+
+    public static bool Match(string warning) => Texts.Any(warning.Contains);
+}

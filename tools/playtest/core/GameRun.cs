@@ -1,0 +1,158 @@
+using System.Globalization;
+using LadleLane.Desktop;
+
+namespace LadleLane.Playtest;
+
+/// <summary>The game running in this process on a stepped clock. Its managers are static, so a process holds one run.</summary>
+internal sealed partial class GameRun(RunOptions options) : IDisposable
+{
+    public const double FrameSeconds = 1.0 / 60;
+    public const double DefaultPatience = 20;
+
+    private static readonly Dictionary<string, string> Cultures = new()
+    {
+        ["zhcn"] = "zh-CN", ["zhtw"] = "zh-TW", ["jp"] = "ja", ["ptbr"] = "pt-BR", ["ger"] = "de",
+    };
+
+    private readonly List<string> expectedErrors = [];
+    private readonly List<string> excusedErrors = [];
+    private string? temporaryData;
+
+    public RunOptions Options { get; set; } = options;
+
+    public bool IsBooted { get; private set; }
+
+    public SteppedClock Clock { get; private set; } = null!;
+
+    /// <summary>Errors that were logged and not expected. The next frame fails the run unless they are taken away.</summary>
+    public List<string> Errors { get; } = [];
+
+    /// <summary>Every entry logged so far.</summary>
+    public List<string> Logged { get; } = [];
+
+    /// <summary>Called once the host is in place, just before the first scene is made.</summary>
+    public event Action? Booting;
+
+    /// <summary>Starts the game, unless it runs already.</summary>
+    public void Boot()
+    {
+        if (IsBooted)
+            return;
+        Prepare();
+        GameBoot.Start();
+        Step();
+    }
+
+    /// <summary>Sets up the host and the content without starting the game.</summary>
+    public void Prepare()
+    {
+        IsBooted = true;
+        Log.Received += Record;
+        Chance.Seed(Options.Seed);
+        Host.Clock = Clock = new SteppedClock(Options.Clock);
+        App.SystemLanguage = new CultureInfo(Cultures.GetValueOrDefault(Options.Language, Options.Language));
+        int[] size = [.. Options.Size.Split('x').Select(int.Parse)];
+        Screen.Resize(size[0], size[1]);
+        GameBoot.Prepare(Options.Data ?? (temporaryData = Directory.CreateTempSubdirectory("ladle-").FullName), Options.Debug);
+        if (Options.Channel != null)
+            UseChannel(Options.Channel);
+        Booting?.Invoke();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+            StepBy(FrameSeconds);
+    }
+
+    /// <summary>One frame of any length.</summary>
+    public void StepBy(double seconds)
+    {
+        Loop.Step(seconds);
+        if (Errors.Count > 0)
+            throw new PlayFailure($"the game logged: {string.Join('\n', Errors.Distinct().Take(3))}");
+    }
+
+    public void Sleep(double seconds) => Step((int)Math.Round(seconds / FrameSeconds));
+
+    /// <summary>Steps until the condition holds, and tells whether it did in time.</summary>
+    public bool TryWait(Func<bool> condition, double seconds = DefaultPatience)
+    {
+        for (double waited = 0; !condition(); waited += FrameSeconds)
+        {
+            if (waited >= seconds)
+                return false;
+            Step();
+        }
+
+        return true;
+    }
+
+    public void WaitUntil(Func<bool> condition, string what, double seconds = DefaultPatience)
+    {
+        if (!TryWait(condition, seconds))
+            throw new PlayFailure($"waited {seconds} s for {what}");
+    }
+
+    public void Await(Task task)
+    {
+        WaitUntil(() => task.IsCompleted, "a task to finish");
+        task.GetAwaiter().GetResult();
+    }
+
+    public T Await<T>(Task<T> task)
+    {
+        Await((Task)task);
+        return task.Result;
+    }
+
+    /// <summary>From now on errors with this text do not fail the run; <see cref="CheckExpectedErrors"/> fails if none came.</summary>
+    public void ExpectError(string text)
+    {
+        expectedErrors.Add(text);
+        excusedErrors.Add(text);
+    }
+
+    public void CheckExpectedErrors()
+    {
+        if (expectedErrors.Count > 0)
+            throw new PlayFailure($"the error \"{expectedErrors[0]}\" was never logged");
+    }
+
+    public void Shot(string file)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        Screenshot.Save(file);
+    }
+
+    public void Dispose()
+    {
+        Log.Received -= Record;
+        if (temporaryData != null)
+            Directory.Delete(temporaryData, recursive: true);
+    }
+
+    private static void UseChannel(string channel)
+    {
+        foreach (string file in Assets.Content.Files.Where(file => file.StartsWith("resources/gcfg")).ToList())
+        {
+            var configuration = System.Text.Json.Nodes.JsonNode.Parse(Assets.Content.Read(file)!)!;
+            configuration["channel"] = channel;
+            Assets.Content.Add(file, configuration.ToJsonString());
+        }
+    }
+
+    private void Record(string text, string stack, LogType type)
+    {
+        Logged.Add(text);
+        if (Options.PrintLog)
+            Console.WriteLine($"{Time.RealTime,8:0.00} {type}: {text}");
+        if (type is LogType.Log || type is LogType.Warning && !FatalWarnings.Match(text))
+            return;
+        expectedErrors.RemoveAll(text.Contains);
+        if (excusedErrors.Any(text.Contains))
+            return;
+        var frames = stack.Split('\n').Where(frame => frame.Contains("LadleLane.") && !frame.Contains("Engine.Log.")).Take(6);
+        Errors.Add(string.Join('\n', frames.Prepend(text)));
+    }
+}

@@ -1,0 +1,5 @@
+namespace LadleLane.Playtest;
+
+/// <summary>Marks a static method that checks content and reports to the <see cref="Lint"/> it is given.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+internal sealed class CheckAttribute : Attribute;

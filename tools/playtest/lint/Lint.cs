@@ -1,0 +1,55 @@
+using System.Text.Json.Nodes;
+
+namespace LadleLane.Playtest;
+
+/// <summary>What a content check works with: a started game with its tables loaded, every template, and the list of findings.</summary>
+internal sealed class Lint(GameRun run)
+{
+    private HashSet<int>? textIds;
+
+    public GameRun Run => run;
+
+    /// <summary>Every template that can be loaded by itself, by its file.</summary>
+    public Dictionary<string, Node> Templates { get; } = [];
+
+    public SortedSet<string> Problems { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>The rows of a table as they stand in its file.</summary>
+    public static IEnumerable<JsonNode> Rows(string address) => JsonNode.Parse(Assets.Load<TextAsset>(address).Text)!["data"]!.AsArray()!;
+
+    public void Report(string where, string problem) => Problems.Add($"{where}: {problem}");
+
+    public void Require(bool holds, string where, string problem)
+    {
+        if (!holds)
+            Report(where, problem);
+    }
+
+    public void RequireAsset<T>(string address, string where) => Require(Assets.Exists<T>(address), where, $"no {typeof(T).Name} at \"{address}\"");
+
+    public void RequireText(int id, string where)
+    {
+        textIds ??= [.. Rows("cdlan/cd9_lan_en").Select(row => (int)row["id"]!)];
+        Require(textIds.Contains(id), where, $"no text {id}");
+    }
+
+    /// <summary>Reports each path that is missing below the node.</summary>
+    public void RequireNodes(Node root, string where, params string[] paths)
+    {
+        foreach (string path in paths)
+            Require(root.Find(path) != null, where, $"no node \"{path}\" in {root.Path}");
+    }
+
+    /// <summary>Runs a check; content that fails to load is a finding, not the end of the run.</summary>
+    public void Attempt(Action check)
+    {
+        try
+        {
+            check();
+        }
+        catch (AssetException failure)
+        {
+            Problems.Add(failure.Message);
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using System.Diagnostics;
+
+namespace LadleLane.Playtest;
+
+/// <summary>Plays scripts side by side, each in processes of its own: one for every life of the game.</summary>
+internal static class ScriptRunner
+{
+    /// <summary>The exit code with which a process asks for the next one.</summary>
+    public const int RestartCode = 75;
+
+    private static readonly TimeSpan LongestLife = TimeSpan.FromMinutes(30);
+
+    /// <summary>Plays the scripts, prints how each went, and returns what each printed and whether it passed.</summary>
+    public static List<(bool Passed, string Output)> PlayAll(IEnumerable<Script> scripts, RunOptions options)
+    {
+        List<Script> queue = [.. scripts];
+        var results = new (bool Passed, string Output)[queue.Count];
+        int jobs = int.TryParse(Environment.GetEnvironmentVariable("PLAYTEST_JOBS"), out int wanted) ? wanted : Environment.ProcessorCount;
+        var indices = System.Collections.Concurrent.Partitioner.Create(
+            Enumerable.Range(0, queue.Count), System.Collections.Concurrent.EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(indices, new ParallelOptions { MaxDegreeOfParallelism = options.Data == null ? jobs : 1 }, i =>
+        {
+            var watch = Stopwatch.StartNew();
+            var (passed, output) = results[i] = Play(queue[i], options);
+            Console.WriteLine($"{output}{(passed ? "ok    " : "FAILED")} {queue[i].Name} ({watch.Elapsed.TotalSeconds:0.0} s)");
+        });
+        return [.. results];
+    }
+
+    public static (bool Passed, string Output) Play(Script script, RunOptions options)
+    {
+        var folder = Directory.CreateTempSubdirectory("ladle-");
+        try
+        {
+            string progressFile = Path.Combine(folder.FullName, "progress.json");
+            new ScriptProgress(script, options with { Data = options.Data ?? Path.Combine(folder.FullName, "data") }).Save(progressFile);
+            string output = "";
+            int code;
+            do
+                code = Live(progressFile, ref output);
+            while (code == RestartCode);
+            return (code == 0, output);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static int Live(string progressFile, ref string output)
+    {
+        string host = Environment.ProcessPath!;
+        string[] program = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [typeof(ScriptRunner).Assembly.Location] : [];
+        var start = new ProcessStartInfo(host, [.. program, "resume", progressFile]) { RedirectStandardOutput = true };
+        using var process = Process.Start(start)!;
+        var printed = process.StandardOutput.ReadToEndAsync();
+        if (!process.WaitForExit(LongestLife))
+            process.Kill();
+        process.WaitForExit();
+        output += printed.Result;
+        return process.ExitCode;
+    }
+}
