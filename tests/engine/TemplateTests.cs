@@ -29,6 +29,19 @@ public class TemplateTests
     }
 
     [Theory]
+    [InlineData("size='50'", "stretch='10'", 180)]
+    [InlineData("stretch='10'", "size='50'", 50)]
+    [InlineData("stretch='10'", "size='50' if='t/picture?class=red'", 50)]
+    public void The_later_of_size_and_stretch_decides(string first, string then, float width)
+    {
+        using var stage = new Stage();
+
+        var node = stage.Build($"<Node size='200'><Node name='a' {first}/><Node name='a' {then}/></Node>");
+
+        Assert.Equal(width, node.Find("a")!.Size.X);
+    }
+
+    [Theory]
     [InlineData("<Nonsense/>", "no component Nonsense")]
     [InlineData("<Button colour='red'/>", "no such field")]
     [InlineData("<Button target='nowhere'/>", "no such node")]

@@ -28,6 +28,12 @@ internal sealed class Element(string tag, string file, int line)
     /// <summary>Lays another element over this one: its attributes win, and its children merge with their namesakes.</summary>
     public void Merge(Element over)
     {
+        // A size and a stretch are two ways to say how large a node is; they only add up when written together.
+        if (IsNode && over["stretch"] is { Length: > 0 })
+            Attributes.Remove("size");
+        if (IsNode && over["size"] != null)
+            Attributes.Remove("stretch");
+
         foreach (var (name, value) in over.Attributes)
             Attributes[name] = value;
         foreach (var child in over.Children)

@@ -21,8 +21,8 @@ internal sealed partial class Expression
         ? text
         : Hole().Replace(text, hole => scope.GetValueOrDefault(hole.Groups[1].Value) ?? new Expression(hole.Groups[1].Value, scope).Evaluate());
 
-    /// <summary>"a=b" and "a!=b" compare texts; anything else holds unless it is empty, "0" or "false".</summary>
-    public static bool IsTrue(string text) => text.Split('=') is [var left, var right]
+    /// <summary>"a=b" and "a!=b" compare texts; anything else (an address with a query too) holds unless it is empty, "0" or "false".</summary>
+    public static bool IsTrue(string text) => text.Split('=') is [var left, var right] && !left.Contains('?')
         ? (left.TrimEnd('!').Trim() == right.Trim()) != left.EndsWith('!')
         : text is not ("" or "0" or "false");
 
