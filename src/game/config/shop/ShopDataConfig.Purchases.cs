@@ -1,0 +1,79 @@
+using static LadleLane.Game.Enum_ShopDataConfig_PurchaseRefreshType;
+
+namespace LadleLane.Game;
+
+public sealed partial class ShopDataConfig
+{
+    public const string PurchaseRecordPrefix = "PurchaseRecordPrefix";
+
+    private static ZoKVDataBase Store => GUserData.Instance.GetDataBase();
+
+    private string BoughtKey => $"{id}";
+    private bool NeverCountsAsBought => is_consume_product && PurchaseRefreshType == 0;
+
+    /// <summary>Whether the product is on sale now.</summary>
+    public bool IsAvailable()
+    {
+        // LATER(GoldenTicketManager): ProductId.GoldenTicket answers GoldenTicketManager.Instance.IsActAvailable() && !IsPurchased()
+        // LATER(PopupDataConfig): ask RefPopupDataConfig?.IsAvailable(false) first.
+        return RefPermanentPackConfig?.IsAvailable() ?? !IsPurchased();
+    }
+
+    public bool IsPurchased() => Store.ReadBool(BoughtKey) && !NeedResetPurchaseStatus();
+
+    public void Purchase()
+    {
+        if (remove_ads)
+            GUserData.Instance.RemoveInterstitial();
+        if (NeverCountsAsBought)
+            return;
+
+        // LATER(SevenDayPackDataManager): for ProductId.SevenDayPack, SevenDayPackDataManager.Instance.UpdatePackPurchaseTime();
+        UpdatePurchaseTimestamp(GameCalendar.Timestamp);
+        Store.WriteBool(BoughtKey, true);
+    }
+
+    public void UnPurchase()
+    {
+        Store.WriteBool(BoughtKey, false);
+        UpdatePurchaseTimestamp(0);
+    }
+
+    public long GetPurchaseTimestamp() => Store.ReadLong(PurchaseRecordPrefix + id);
+
+    public void UpdatePurchaseTimestamp(long timestamp)
+    {
+        if (PurchaseRefreshType != 0)
+            Store.WriteLong(PurchaseRecordPrefix + id, timestamp);
+    }
+
+    /// <summary>Whether a purchase no longer counts; if so, its record is cleared.</summary>
+    public bool NeedResetPurchaseStatus()
+    {
+        if (!is_consume_product)
+            return false;
+        if (NeverCountsAsBought)
+            return true;
+
+        var bought = GetPurchaseTimestamp();
+        if (bought != 0 && !HasRefreshed(GameCalendar.ToDate(bought), GameCalendar.Now))
+            return false;
+
+        UnPurchase();
+        return true;
+    }
+
+    private bool HasRefreshed(DateTime bought, DateTime now) => PurchaseRefreshType_enum switch
+    {
+        // This one turns over at the purchase's own time of day.
+        每周六0点刷新 => now >= GameCalendar.Next(DayOfWeek.Saturday, bought) + bought.TimeOfDay,
+        每周一0点刷新 => now >= GameCalendar.Next(DayOfWeek.Monday, bought),
+        每天0点刷新 => GameCalendar.DayCount(bought, now) >= 1,
+        每7天刷新 => GameCalendar.DayCount(bought, now) >= 7,
+        每14天刷新 => GameCalendar.DayCount(bought, now) >= 14,
+        每30天刷新 => GameCalendar.DayCount(bought, now) >= 30,
+        // LATER(GoldenTicketManager): ProductId.GoldenTicket does not refresh while its ExsitNotObtainedAward(false) is true
+        每月1号0点刷新 => !GameCalendar.SameMonth(bought, now),
+        _ => false,
+    };
+}

@@ -1,0 +1,92 @@
+namespace LadleLane.Game;
+
+/// <summary>A product sold for real money: its prices, goods, place in the shop and store ids.</summary>
+public sealed partial class ShopDataConfig : PropsRow<ShopDataConfig>
+{
+    public int ProductType;
+    public int name_id;
+    public bool is_consume_product;
+    public string description = "";
+    public float price_cn;
+    public float price_us;
+    public int badge_id;
+    public float discount;
+    public int PurchaseRefreshType;
+    public int diamond;
+    public int coin;
+    public string avatars = "";
+    public bool remove_ads;
+    public int position;
+    public bool big_size;
+    public int priority;
+    public string product_id_internal = "";
+    public string product_id_android_oversea = "";
+    public string product_id_ios_oversea = "";
+    public string product_id_ios_cn = "";
+    public string product_id_android_cn = "";
+
+    public Enum_ShopDataConfig_ProductType ProductType_enum => (Enum_ShopDataConfig_ProductType)ProductType;
+    public Enum_ShopDataConfig_PurchaseRefreshType PurchaseRefreshType_enum => (Enum_ShopDataConfig_PurchaseRefreshType)PurchaseRefreshType;
+
+    /// <summary>The price that the store reported in this run; 0 until it has.</summary>
+    public float remotePrice { get; set; }
+
+    // LATER(SeasonActivityDataManager): ProductId.HolidayOffer2 and HolidayOffer4 answer its GetHighPricePackAvatarReward() instead
+    public List<int> AvatarsList => NumberList.Parse(avatars);
+
+    /// <summary>The schedule row that sells this product, if any.</summary>
+    // LATER(PopupDataConfig): public PopupDataConfig? RefPopupDataConfig => field ??= LinkedRow<PopupDataConfig>(row => row.ref_product_id);
+
+    /// <summary>The permanent pack that sells this product, if any.</summary>
+    public PermanentPackConfig? RefPermanentPackConfig => field ??= LinkedRow<PermanentPackConfig>(row => row.ref_product_id);
+
+    /// <summary>The product with this internal id, else this store id on the build's channel, else on any; null for the empty id.</summary>
+    public static ShopDataConfig? Find(string productID)
+    {
+        if (productID.Length == 0)
+            return null;
+
+        var rows = ConfigTable.Rows<ShopDataConfig>();
+        return rows.Find(row => row.product_id_internal == productID)
+            ?? rows.Find(row => row.GetChannelProductID() == productID)
+            ?? rows.Find(row => Enum.GetValues<ZoCGameCFG.CHANNEL>().Any(channel => row.GetChannelProductID(channel) == productID));
+    }
+
+    public int GetThewTotalMinutes() => PropsDictionary.GetValueOrDefault(ItemId.UnlimitedStamina);
+
+    public bool IsDiscountProduct() => discount > 0;
+
+    // LATER(PopupDataConfig): public bool IsCountDownProduct() => RefPopupDataConfig?.CountDown > 0;
+
+    public string GetChannelProductID() => GetChannelProductID(ZoGameConfigManager.Instance.Channel);
+
+    public string GetChannelProductID(ZoCGameCFG.CHANNEL channel) =>
+        PerChannel.Pick(channel, product_id_android_oversea, product_id_ios_oversea, product_id_ios_cn, product_id_android_cn);
+
+    public float GetPrice()
+    {
+        if (remotePrice > 0)
+            return remotePrice;
+        return ZoGameConfigManager.Instance.IsChannelCN() ? price_cn : price_us;
+    }
+
+    public string GetPriceFormatString()
+    {
+        // LATER(ShopDataManager): var currency = ShopDataManager.Instance.GetCurrencyCode();
+        var currency = ZoGameConfigManager.Instance.IsChannelCN() ? "CNY" : "USD";
+        return currency is "JPY" or "KRW" or "CNY" ? "f0" : "f2";
+    }
+
+    public string GetPriceString() => GetPrice().ToString(GetPriceFormatString());
+
+    /// <summary>The price before the discount, rounded up to a whole number.</summary>
+    public string GetOrignalPriceString() => ((int)MathF.Ceiling(GetPrice() / (100 - discount) * 100)).ToString(GetPriceFormatString());
+
+    private TRow? LinkedRow<TRow>(Func<TRow, string> productOf) where TRow : class =>
+        product_id_internal.Length == 0 ? null : ConfigTable.Rows<TRow>().Find(row => productOf(row) == product_id_internal);
+
+    public sealed class Helper : TableHelper<Helper, ShopDataConfig>;
+}
+
+/// <summary>The data asset that holds the table.</summary>
+public sealed class ShopDataConfig_Asset : TableAsset<ShopDataConfig>;

@@ -1,0 +1,96 @@
+namespace LadleLane.Game;
+
+/// <summary>Holds the current language and answers its texts by id.</summary>
+public class ZoLanguageManager : ZoSingleton<ZoLanguageManager>, IZoLanguageManager
+{
+    private const string DefaultLanguage = "en";
+    private const int FontNameText = 9999999;
+
+    private string m_CurrentLanguage = DefaultLanguage;
+    private bool m_Inited;
+
+    public delegate void LanguageChangedDelegate();
+
+    /// <summary>Called after a switch that changed the language.</summary>
+    public LanguageChangedDelegate? Delegate { get; set; }
+
+    private static CD_LanCfg.Helper Table => CD_LanCfg.Helper.DataInstance;
+
+    /// <summary>Starts in the player's choice, else the system's language, else English: the first that has a table.</summary>
+    public async Task Init()
+    {
+        if (m_Inited)
+        {
+            return;
+        }
+
+        m_Inited = true;
+        string[] wanted = [GUserData.Instance.GetConfigValueStringP1_OnlySave(PlayerValue.Language).Trim(), GetPhoneLanguage()];
+        m_CurrentLanguage = wanted.FirstOrDefault(HasTable, DefaultLanguage);
+        await LoadLanData();
+        // LATER(ZoUILangText): ZoUILangText.m_ZoLanguageManager = this;
+        // LATER(ZoUILangSpriteFont): ZoUILangSpriteFont.m_ZoLanguageManager = this;
+    }
+
+    public static bool HasTable(string language) => Assets.Exists(AddressOf(language));
+
+    public async Task LoadLanData()
+    {
+        // The old texts stay readable during the load, so a label refreshed meanwhile never shows a bare id.
+        var address = AddressOf(m_CurrentLanguage);
+        var file = await ZoAsyncLoader.LoadAssetAsync<TextAsset>(address);
+        Table.ClearData();
+        if (file != null)
+        {
+            Table.LoadJsonFromString(file.Text);
+        }
+
+        Table.CacheLanCfg(address);
+        ZoDebug.Log("加载语言配置数据...完成");
+    }
+
+    public async void SetLanguage(string lan, Action? complete)
+    {
+        await SetLanguageAsync(lan);
+        complete?.Invoke();
+    }
+
+    public async Task SetLanguageAsync(string lan)
+    {
+        var changed = lan != m_CurrentLanguage;
+        m_CurrentLanguage = lan;
+        GUserData.Instance.SetConfigValueStringP1(PlayerValue.Language, lan, true);
+        await LoadLanData();
+        if (changed)
+        {
+            Delegate?.Invoke();
+        }
+    }
+
+    public string GetLanString(int id) => Table.GetStringById(id);
+
+    public Font GetLanFont() => ZoLanguageFontManager.Instance?.GetLanguageFont(GetLanString(FontNameText)) ?? Font.Default;
+
+    public bool IsChinese() => m_CurrentLanguage == "zhcn";
+
+    public string CurrentLan() => m_CurrentLanguage;
+
+    public CD_LanCfg? GetLanCfgByOldId(int oldid) => Table.data.Find(row => row.oldid == oldid);
+
+    public string GetPhoneLanguage() => App.SystemLanguage.TwoLetterISOLanguageName switch
+    {
+        "zh" => IsTraditionalChinese(App.SystemLanguage.Name.Split('-')) ? "zhtw" : "zhcn",
+        "fr" => "fr",
+        "ja" => "jp",
+        "ko" => "ko",
+        "es" => "es",
+        "pt" => "ptbr",
+        "de" => "ger",
+        _ => DefaultLanguage,
+    };
+
+    private static bool IsTraditionalChinese(string[] tags) =>
+        !tags.Contains("Hans") && tags.Any(tag => tag is "Hant" or "TW" or "HK" or "MO");
+
+    private static string AddressOf(string language) => $"Assets/Dazized/CDLan/CD9_Lan_{language}.json";
+}

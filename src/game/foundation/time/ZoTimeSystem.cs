@@ -1,0 +1,112 @@
+namespace LadleLane.Game;
+
+/// <summary>The game's clock service: countdowns that tick once a second of real time, and "now" in the forms features need.</summary>
+public partial class ZoTimeSystem : Component
+{
+    public const long SecondsPerDay = 86400;
+    public const long SecondsPerHour = 3600;
+    public const long SecondsPerMinute = 60;
+    public const long MinutesPerHour = 60;
+
+    private static ZoTimeSystem? _instance;
+    private static int ID;
+
+    private readonly SortedDictionary<int, Timer> m_timers = [];
+    private readonly HashSet<int> m_pauseList = [];
+    private readonly List<Timer> _pass = [];
+    private double m_lastDirtyTime;
+    private double m_time;
+
+    /// <summary>The first scene's component. It is null only before that scene exists.</summary>
+    public static ZoTimeSystem Instance => _instance!;
+
+    /// <summary>Opens a countdown and returns its id. The step gets the interval at once, then the seconds left at every tick.</summary>
+    public int OpenCountdown(long interval, Action? complete, Action<long>? stepCall = null)
+    {
+        var timer = new Timer(++ID, complete, stepCall) { TimeCount = interval };
+        stepCall?.Invoke(interval);
+        m_timers.Add(timer.TimerID, timer);
+        return timer.TimerID;
+    }
+
+    public void CloseCountdown(int timerID)
+    {
+        m_timers.Remove(timerID);
+        m_pauseList.Remove(timerID);
+    }
+
+    public void UpdateCountdown(int timerID, long interval) => m_timers.GetValueOrDefault(timerID)?.TimeCount = interval;
+
+    public void PauseCountdown(int timerID)
+    {
+        if (m_timers.ContainsKey(timerID))
+        {
+            m_pauseList.Add(timerID);
+        }
+    }
+
+    public void ResumeCountdown(int timerID) => m_pauseList.Remove(timerID);
+
+    public int SetTimeout(long interval, Action? complete, Action<long>? stepCall = null) => OpenCountdown(interval, complete, stepCall);
+
+    public void ClearTimeout(int timerId) => CloseCountdown(timerId);
+
+    /// <summary>Time left as "2d 5h", "01:05:09" or "05:09".</summary>
+    public string TimeSpanFormat(long interval)
+    {
+        var (days, rest) = Math.DivRem(Math.Max(interval, 0), SecondsPerDay);
+        var hours = rest / SecondsPerHour;
+        if (days >= 1)
+        {
+            return ZoGameConfigManager.Instance.IsChannelCN() ? $"{days}天{hours}时" : $"{days}d {hours}h";
+        }
+
+        var clock = $"{rest % SecondsPerHour / SecondsPerMinute:00}:{rest % SecondsPerMinute:00}";
+        return hours >= 1 ? $"{hours:00}:{clock}" : clock;
+    }
+
+    protected override void Created()
+    {
+        _instance = this;
+        m_lastDirtyTime = Time.PreciseReal;
+    }
+
+    protected override void Tick()
+    {
+        m_time += Time.PreciseReal - m_lastDirtyTime;
+        m_lastDirtyTime = Time.PreciseReal;
+        var seconds = (long)m_time;
+        m_time -= seconds;
+
+        _pass.Clear();
+        _pass.AddRange(m_timers.Values);
+        foreach (var timer in _pass)
+        {
+            if ((seconds > 0 || timer.TimeCount <= 0) && m_timers.ContainsKey(timer.TimerID) && !m_pauseList.Contains(timer.TimerID))
+            {
+                Advance(timer, seconds);
+            }
+        }
+    }
+
+    /// <summary>Callbacks are guarded one by one, so a broken label cannot freeze the countdowns after it.</summary>
+    private void Advance(Timer timer, long seconds)
+    {
+        timer.TimeCount -= seconds;
+        if (seconds > 0)
+        {
+            Loop.Guard(() => timer.Step?.Invoke(timer.TimeCount));
+        }
+
+        if (timer.TimeCount <= 0)
+        {
+            Loop.Guard(() => timer.Complete?.Invoke());
+            CloseCountdown(timer.TimerID);
+        }
+    }
+
+    private sealed record Timer(int TimerID, Action? Complete, Action<long>? Step)
+    {
+        public long TimeCount { get; set; }
+    }
+}

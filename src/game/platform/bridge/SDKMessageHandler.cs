@@ -1,0 +1,80 @@
+namespace LadleLane.Game;
+
+/// <summary>Receives the native advertisement, billing and gift-code messages and hands each to its manager.</summary>
+public class SDKMessageHandler : Component
+{
+    public const string KEY_BIND_WEIBO = "KEY_BIND_WEIBO";
+    public const string KEY_BIND_FB = "KEY_BIND_FB";
+
+    /// <summary>Paid once for each social page that the player has visited.</summary>
+    public const int PageVisitDiamonds = 20;
+
+    public void HandleAdsResult(string message)
+    {
+        Log.Info("HandleAdsResult " + message);
+        // LATER(ZoAdsManager): ZoAdsManager.Instance.OnNativeAdsEvent(NativeReply.Member(message, "data").ToJsonString());
+    }
+
+    public void HandleIABPaySuccessAction(string message)
+    {
+        Log.Info("HandleIABPaySuccessAction " + message);
+        // LATER(ZoIAPManager): ZoIAPManager.Instance.OnPayActionSucceed(message);
+    }
+
+    public void HandleIABPositive(string message)
+    {
+        Log.Info("HandleIABPositive " + message);
+        // LATER(ZoIAPManager): ZoIAPManager.Instance.OnPurchaseSucceed(message);
+    }
+
+    public void HandleIABNegative(string message)
+    {
+        Log.Info("HandleIABNegative " + message);
+        // LATER(ZoIAPManager): ZoIAPManager.Instance.OnPurchaseFailed(message);
+    }
+
+    public void HandleIABPositiveInfo(string message)
+    {
+        // LATER(ZoIAPManager): ZoIAPManager.Instance.OnPurchaseSuccessInfo(message);
+    }
+
+    public void HandleIABVerifyFailed(string message)
+    {
+        // LATER(ZoIAPManager): ZoIAPManager.Instance.OnPurchaseVerifyFailed(message);
+    }
+
+    public void HandleIABQueryResult(string message)
+    {
+        // LATER(ZoIAPManager): ZoIAPManager.Instance.OnQueryResult(message);
+    }
+
+    public void HandleCDKEYSuccess(string message)
+    {
+        // LATER(ZoCDKeyManager): ZoCDKeyManager.Instance.OnUseCDKEYSucceed(message);
+    }
+
+    public void HandleCDKeyFailed(string message)
+    {
+        var code = NativeReply.Member(message, "data", "cdkey").ToString();
+        var errorCode = int.Parse(NativeReply.Member(message, "data", "errorCode").ToString());
+        // LATER(ZoCDKeyManager): ZoCDKeyManager.Instance.OnUseCDKeyFailed(code, errorCode);
+    }
+
+    public void HandleResumeFromMarket(string message)
+    {
+        var key = NativeReply.Message(message) switch
+        {
+            "weibo" => KEY_BIND_WEIBO,
+            "facebook" => KEY_BIND_FB,
+            _ => null,
+        };
+        var store = GUserData.Instance.GetDataBase();
+        if (key != null && !store.ReadBool(key))
+        {
+            // LATER(CommonRewardDialog): CommonRewardDialog.ShowDiamondReward(PageVisitDiamonds, false, null, "");
+            store.WriteBool(key, true);
+        }
+    }
+
+    protected override void Started() => new NativeObject(NativeClass.Application).Call("registerReceiver", Name);
+}

@@ -1,0 +1,97 @@
+using System.Globalization;
+using static LadleLane.Game.Enum_NotificationConfig_NoticeType;
+
+namespace LadleLane.Game;
+
+/// <summary>Turns the notification table into daily, weekly and recall reminders on the device's clock.</summary>
+public class ZoLocalNotificationManager : SingleTon<ZoLocalNotificationManager>
+{
+    private const int DaysPerWeek = 7;
+    private const int RecallSeriesLength = 10;
+    private const int DebugSpacingSeconds = 60;
+
+    public List<NotificationConfig> NotificationConfigs { get; set; } = [];
+
+    private static ZoBaseSDKManager Bridge => ZoBaseSDKManager.Instance;
+
+    public override void Init() =>
+        NotificationConfigs = AddressAssetManager.Instance.GetAssets<NotificationConfig_Asset>("NotificationConfig")?.data ?? [];
+
+    /// <summary>Asks for permission and, when it is given, replaces the whole native schedule.</summary>
+    public void ScheduleNotifications(bool isDebugMode = false) => Bridge.RequestNotificationAuthorization(granted =>
+    {
+        ZoDebug.Log($"BrovellaNotification----->Authorization complete  [{granted}]");
+        if (!granted)
+        {
+            return;
+        }
+
+        var schedule = ParseAvailableNotificationData(isDebugMode);
+        Bridge.RemoveAllPendingNotifications();
+        foreach (var entry in schedule)
+        {
+            Bridge.AddNotification(entry.identifier, entry.title, entry.body, entry.gropName, entry.interval, entry.repeats);
+        }
+    });
+
+    public void OnNotificationTriggered()
+    {
+        ZoDebug.Log("BrovellaNotification--->重新创建通知------->");
+        ScheduleNotifications();
+    }
+
+    public List<NativeNotificationData> ParseAvailableNotificationData(bool isDebugMode)
+    {
+        var now = Host.Clock.Now;
+        var texts = ZoLanguageManager.Instance;
+        var schedule = new List<NativeNotificationData>();
+        foreach (var row in NotificationConfigs)
+        {
+            var group = $"{row.NoticeType_enum}";
+            var lastLaunch = long.Parse(Bridge.GetTimeToLaunchViaNotification(group), CultureInfo.InvariantCulture);
+            foreach (var (index, time) in TimesOf(row, now.Date).Where(target => IsWanted(row, target.Time, now, lastLaunch)))
+            {
+                var identifier = index == null ? $"Brovella_{row.id}" : $"Brovella_{row.id}_{index}";
+                var seconds = isDebugMode && row.NoticeType_enum == 日常通知
+                    ? DebugSpacingSeconds * (index.GetValueOrDefault() + 1)
+                    : (long)(time - now).TotalSeconds;
+                schedule.Add(new(identifier, texts.GetLanString(row.title), group, texts.GetLanString(row.body), seconds));
+            }
+        }
+
+        return schedule;
+    }
+
+    /// <summary>When a row's reminders fall, each with its place in the series. A weekly one whose hour has passed today is lost.</summary>
+    private static IEnumerable<(int? Index, DateTime Time)> TimesOf(NotificationConfig row, DateTime today)
+    {
+        var first = today.AddHours(row.hourOfDay);
+        return row.NoticeType_enum switch
+        {
+            活动通知1 or 活动通知2 => [(null, first.AddDays((row.weekday - ZoTimeSystem.WeekdayOf(today) + DaysPerWeek) % DaysPerWeek))],
+            日常通知 => Series(DaysPerWeek, day => first.AddDays(day)).Where(target => target.Time.Date != today),
+            召回通知 => Series(RecallSeriesLength, step => first.AddHours(step * row.interval + row.startTime)),
+            _ => [],
+        };
+    }
+
+    private static IEnumerable<(int? Index, DateTime Time)> Series(int length, Func<int, DateTime> timeOf) =>
+        Enumerable.Range(0, length).Select(index => ((int?)index, timeOf(index)));
+
+    private static bool IsWanted(NotificationConfig row, DateTime time, DateTime now, long lastLaunch)
+    {
+        if (time <= now)
+        {
+            ZoDebug.Log($"BrovellaNotification--->当前时间在目标时间之后,跳过通知{row.id}");
+            return false;
+        }
+
+        if ((time - ZoTimeUtils.GetDateTimeFromUnixTime(lastLaunch)).TotalHours <= row.interval)
+        {
+            ZoDebug.Log($"BrovellaNotification--->CD时间未到,跳过通知{row.id}");
+            return false;
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,31 @@
+namespace LadleLane.Game;
+
+/// <summary>Applies the server-time switch at launch, records when the player leaves, and closes the stores at quit.</summary>
+public sealed class ZoSaveManager : Component
+{
+    public const string EnableNetWorkTimeKey = "EnableNetWorkTime";
+
+    static ZoSaveManager() => Loop.Resetting += () => CanUpdateExitTime = false;
+
+    /// <summary>False until the map has been shown, so that a pause on the start screen does not use up the return reward.</summary>
+    public static bool CanUpdateExitTime { get; set; }
+
+    protected override void Created() =>
+        ZoBaseSDKManager.EnableNetWorkTime = GUserData.Instance.GetDataBase().ReadBool(EnableNetWorkTimeKey, true);
+
+    protected override void ApplicationPaused(bool paused)
+    {
+        // LATER(RerunRewardDialog): if (paused && CanUpdateExitTime) RerunRewardDialog.UpdateExitTime();
+    }
+
+    protected override void ApplicationQuitting()
+    {
+        // LATER(RerunRewardDialog): RerunRewardDialog.UpdateExitTime();
+        GUserData.Instance.SaveAndClose();
+        // LATER(GUserMapData): GUserMapData.Instance.SaveAndClose();
+        GUserGuideData.Instance.SaveAndClose();
+        SGameLevelStats.Instance.SaveAndClose();
+        GUserFlagSata.Instance.SaveAndClose();
+        // LATER(DailyTaskDataManager): DailyTaskDataManager.Instance.SaveAndClose();
+    }
+}
