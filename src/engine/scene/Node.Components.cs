@@ -10,9 +10,18 @@ public sealed partial class Node
 
     public T AddComponent<T>() where T : Component => (T)AddComponent(typeof(T));
 
-    public Component AddComponent(Type type)
+    /// <summary>Adds a component that is set up before any of its hooks run.</summary>
+    public T AddComponent<T>(Action<T> setUp) where T : Component, new()
     {
-        var component = (Component)Activator.CreateInstance(type, nonPublic: true)!;
+        var component = new T();
+        setUp(component);
+        return (T)Attach(component);
+    }
+
+    public Component AddComponent(Type type) => Attach((Component)Activator.CreateInstance(type, nonPublic: true)!);
+
+    private Component Attach(Component component)
+    {
         component.Node = this;
         components.Add(component);
         component.RefreshState();

@@ -1,0 +1,142 @@
+namespace LadleLane.Engine;
+
+/// <summary>Plays one clip at a time on a node: keeps the time, poses the nodes and finds the events that are due.</summary>
+internal sealed class Playhead(Node root, Action<AnimationEvent> raise)
+{
+    // Sixty steps of 1/60 s must reach a length of 1 although their sum falls a hair short.
+    private const float Tolerance = 1e-4f;
+
+    private readonly Dictionary<AnimationClip, List<Binding>> _bound = [];
+    private readonly List<AnimationEvent> _due = [];
+    private List<Binding> _bindings = [];
+    private float _time;
+    private float _posedUntil;
+    private float _raisedUntil;
+    private float _keysEnd;
+    private bool? _loop;
+
+    public AnimationClip? Clip { get; private set; }
+
+    /// <summary>How often the clip has reached its end.</summary>
+    public int Passes { get; private set; }
+
+    /// <summary>Counts on past 1, whether the clip loops or not.</summary>
+    public float NormalizedTime => Clip is not { Length: > 0 } ? Passes
+        : IsLooping ? Passes + _time / Clip.Length : Math.Max(Passes, _time / Clip.Length);
+
+    public List<Binding> Bindings => _bindings;
+
+    private bool IsLooping => _loop ?? Clip is { Loop: true };
+
+    public void Start(AnimationClip clip, float normalizedTime = 0, bool? loop = null)
+    {
+        if (!_bound.TryGetValue(clip, out var bindings) || clip.Tracks.Exists(track => track.Node.Contains('*')))
+        {
+            clip.FixLength(root);
+            _bound[clip] = bindings = [];
+            foreach (var track in clip.Tracks)
+                track.Bind(root, bindings);
+        }
+
+        (Clip, _bindings, Passes, _keysEnd) = (clip, bindings, 0, clip.Length);
+        _loop = loop;
+        _time = normalizedTime * clip.Length;
+        _posedUntil = float.NegativeInfinity;
+        _raisedUntil = _time - 2 * Tolerance;
+        foreach (var binding in bindings)
+        {
+            binding.Slot.Begin();
+            _keysEnd = Math.Max(_keysEnd, binding.End);
+        }
+    }
+
+    /// <summary>Moves on and poses the nodes, then raises the events passed on the way.</summary>
+    public void Advance(float seconds, float weight = 1)
+    {
+        if (Clip is not { } clip)
+            return;
+
+        _time = Math.Max(_time + seconds, 0);
+        CollectEvents(clip);
+        if (IsLooping || weight < 1 || _posedUntil < _keysEnd || seconds < 0)
+        {
+            _posedUntil = weight < 1 ? float.NegativeInfinity : _time;
+            Pose(clip, _time + Tolerance >= _keysEnd && !IsLooping ? _keysEnd : _time, weight);
+        }
+
+        for (int i = 0; i < _due.Count && root.IsAlive(); i++)
+            raise(_due[i]);
+        _due.Clear();
+    }
+
+    /// <summary>Lets go of the clip and leaves the nodes as they are.</summary>
+    public void Stop() => Clip = null;
+
+    /// <summary>Lets go of the clip without stranding it half way: a loop goes to rest, any other to its last frame.</summary>
+    public void Settle()
+    {
+        if (Clip is not null && IsLooping)
+            Restore(_bindings);
+        else if (Clip is not null && _posedUntil < _keysEnd)
+            Pose(Clip, _keysEnd, 1);
+        Stop();
+    }
+
+    /// <summary>Puts everything that any clip has moved back to rest.</summary>
+    public void RestoreAll()
+    {
+        foreach (var bindings in _bound.Values)
+            Restore(bindings);
+    }
+
+    private static void Restore(List<Binding> bindings)
+    {
+        foreach (var binding in bindings)
+        {
+            if (binding.Slot.Node.IsAlive())
+                binding.Slot.Restore();
+        }
+    }
+
+    private void Pose(AnimationClip clip, float time, float weight)
+    {
+        foreach (var binding in _bindings)
+            binding.Sample(clip.Length, IsLooping, time, weight);
+    }
+
+    private void CollectEvents(AnimationClip clip)
+    {
+        _due.Clear();
+        CollectUntil(clip, _time + Tolerance);
+        if (!IsLooping || clip.Length <= 0)
+        {
+            Passes = _time + Tolerance >= clip.Length ? 1 : 0;
+            return;
+        }
+
+        while (_time + Tolerance >= clip.Length)
+        {
+            Passes++;
+            _time = Math.Max(_time - clip.Length, 0);
+            _raisedUntil = -1;
+            CollectUntil(clip, _time + Tolerance);
+        }
+    }
+
+    private void CollectUntil(AnimationClip clip, float until)
+    {
+        int first = _due.Count;
+        foreach (var moment in clip.Events)
+        {
+            float time = Math.Min(moment.Time, clip.Length);
+            if (time <= _raisedUntil || time > until)
+                continue;
+
+            int index = _due.Count;
+            while (index > first && _due[index - 1].Time > moment.Time)
+                index--;
+            _due.Insert(index, moment);
+        }
+        _raisedUntil = until;
+    }
+}

@@ -1,0 +1,85 @@
+using SkiaSharp;
+
+namespace LadleLane.Engine;
+
+public sealed partial class ParticleSystem
+{
+    private const int FrontOfWorld = 100;
+
+    /// <summary>Steps of a colour over a life. Every distinct tint costs a colour filter.</summary>
+    private const float TintSteps = 15;
+
+    /// <summary>The picture; plain squares without one. <see cref="Size"/> is its longer side.</summary>
+    public Sprite? Sprite;
+
+    public Curve? SizeOverLife;
+    public Curve? AlphaOverLife;
+    public Gradient? ColorOverLife;
+
+    /// <summary>Turns the picture's top along the flight.</summary>
+    public bool Align;
+
+    /// <summary>Its place among the sprites when it is not in a canvas; by default just in front of the renderer above it.</summary>
+    public int? SortingOrder;
+    public SortingLayer? SortingLayer;
+
+    private bool _isInWorld;
+
+    /// <summary>The length of a pixel in the node's space.</summary>
+    private float PixelSize => _isInWorld ? 1 / Sprite.PixelsPerUnit : 1;
+
+    protected override void ParentChanged() => FindCanvas();
+
+    internal override void Draw(Painter painter, float alpha)
+    {
+        float reach = 0;
+        foreach (ref var particle in Particles)
+            reach = Math.Max(reach, particle.Position.Length() + 2 * particle.Size);
+        if (reach == 0 || !painter.Enter(Node, Geometry.Around(Vector2.Zero, new Vector2(2 * reach * PixelSize))))
+            return;
+
+        // All are drawn from one raster, made for the largest.
+        float largest = Math.Max(Size.Evaluate(0, 1), 1);
+        var shape = Sprite is null ? Vector2.One : Sprite.Size / Math.Max(Sprite.Size.X, Sprite.Size.Y);
+        var area = Geometry.Around(Vector2.Zero, shape * largest * PixelSize).ToSkia();
+        foreach (ref var particle in Particles)
+        {
+            float age = particle.Age / particle.Life;
+            float heading = Align ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X) * Maths.Rad2Deg - 90 : 0;
+            painter.SetStyle(TintOf(particle, age), alpha * Maths.Clamp01(AlphaOverLife?.Evaluate(age) ?? 1), Material);
+            painter.Canvas.Save();
+            painter.Canvas.Translate(particle.Position.X * PixelSize, -particle.Position.Y * PixelSize);
+            painter.Canvas.RotateDegrees(-particle.Rotation - heading);
+            painter.Canvas.Scale(particle.Size * (SizeOverLife?.Evaluate(age) ?? 1) / largest);
+            DrawPicture(painter, area);
+            painter.Canvas.Restore();
+        }
+    }
+
+    private void DrawPicture(Painter painter, SKRect area)
+    {
+        if (Sprite is null)
+            painter.Canvas.DrawRect(area, painter.Paint);
+        else
+            painter.DrawSprite(Sprite, area);
+    }
+
+    private Color TintOf(in Particle particle, float age) =>
+        Color * particle.Color * (ColorOverLife?.Evaluate(MathF.Round(age * TintSteps) / TintSteps) ?? Color.White);
+
+    // Only a canvas draws graphics, so among sprites it needs one of its own.
+    private void FindCanvas()
+    {
+        if (Canvas.RootAbove(Node) is not { } root)
+        {
+            var above = GetComponentInParent<Renderer>();
+            root = Node.AddComponent<Canvas>(added =>
+            {
+                added.Mode = CanvasMode.World;
+                added.SortingLayer = SortingLayer ?? above?.SortingLayer ?? default;
+                added.SortingOrder = SortingOrder ?? above?.SortingOrder + 1 ?? FrontOfWorld;
+            });
+        }
+        _isInWorld = root.Mode == CanvasMode.World && root.GetComponent<ParticleSystem>() is not null;
+    }
+}

@@ -1,0 +1,26 @@
+namespace LadleLane.Game;
+
+/// <summary>Plays one of five sound effects at the clip events "OnAnimationEventTriggeredPlaySound1" to "...5".</summary>
+public sealed class AnimationEventHandlerSound : Component
+{
+    public AudioClip? audioClip1;
+    public AudioClip? audioClip2;
+    public AudioClip? audioClip3;
+    public AudioClip? audioClip4;
+    public AudioClip? audioClip5;
+
+    public void OnAnimationEventTriggeredPlaySound1() => Play(audioClip1);
+
+    public void OnAnimationEventTriggeredPlaySound2() => Play(audioClip2);
+
+    public void OnAnimationEventTriggeredPlaySound3() => Play(audioClip3);
+
+    public void OnAnimationEventTriggeredPlaySound4() => Play(audioClip4);
+
+    public void OnAnimationEventTriggeredPlaySound5() => Play(audioClip5);
+
+    private static void Play(AudioClip? clip)
+    {
+        // LATER(ZoDazizedSoundsManager): ZoDazizedSoundsManager.PlaySound(clip);
+    }
+}
