@@ -1,4 +1,5 @@
 using System.Reflection;
+using LadleLane.Services;
 
 namespace LadleLane.Desktop;
 
@@ -33,6 +34,7 @@ public static class GameBoot
         TypeCatalog.Add(Assembly.Load("LadleLane.Game"));
         TypeCatalog.Add(Assembly.Load("LadleLane.Services"));
         Assets.Mount(ContentFolder);
+        OfflineServices.Install(dataPath);
     }
 
     /// <summary>Makes the first scene. Its objects become roots, each with a life of its own.</summary>

@@ -55,6 +55,15 @@ public static class Input
 
     public static bool GetKeyUp(Key key) => keyUp == key;
 
+    /// <summary>As <see cref="GetKeyUp"/>, but nobody who asks later in the frame sees the release.</summary>
+    public static bool TakeKeyUp(Key key)
+    {
+        if (keyUp != key)
+            return false;
+        keyUp = null;
+        return true;
+    }
+
     public static void FeedMove(Vector2 position) => Feed(false, () => MousePosition = position);
 
     public static void FeedButton(int button, bool down) => Feed(true, () => buttons = WithBit(buttons, button, down));
