@@ -1,0 +1,53 @@
+namespace LadleLane.Game;
+
+public sealed partial class PopupDataConfig
+{
+    public const string CountDownRecordPrefix = "CountDownRecordPrefix";
+
+    /// <summary>The countdown's length in hours; 0 when the row has none.</summary>
+    public int CountDown
+    {
+        get
+        {
+            if (resourceName == ScheduleName.GoldenTicket)
+            {
+                var month = GetCountDownStartTime() is not 0 and var start ? GameCalendar.ToDate(start) : Now;
+                return DateTime.DaysInMonth(month.Year, month.Month) * TimeSpan.HoursPerDay;
+            }
+
+            return count_down != 0 ? count_down : Math.Max((int?)(WindowEnd - WindowStart)?.TotalHours ?? 0, 0);
+        }
+    }
+
+    private long CountDownEnd => GetCountDownStartTime() + CountDown * TimeSpan.SecondsPerHour;
+
+    public bool IsCountDownProduct() => CountDown > 0;
+
+    /// <summary>0 when the countdown has not begun.</summary>
+    public long GetCountDownStartTime() => Store.ReadLong(CountDownRecordPrefix + id);
+
+    /// <summary>The start as a date counted from 1970, the time system's shifted form.</summary>
+    public DateTime GetCountDownStartDateTime() => new((GameCalendar.ToDate(GetCountDownStartTime()) - DateTime.UnixEpoch).Ticks);
+
+    /// <summary>Stores the start; 0 stands for now.</summary>
+    public void UpdateCountDownStartTime(long timeStamp = 0) =>
+        Store.WriteLong(CountDownRecordPrefix + id, timeStamp == 0 ? GameCalendar.Timestamp : timeStamp);
+
+    public void ClearCountDownStartTime() => Store.Delete(CountDownRecordPrefix + id);
+
+    /// <summary>The seconds left, negative once they have run out. Asking begins a countdown that has not begun.</summary>
+    public long GetLeftCountDownTime()
+    {
+        if (GetCountDownStartTime() == 0)
+            StartCountDownAt(autoTime ? Now.Date : Now);
+
+        var left = resourceName == ScheduleName.GoldenTicketPhasePack && Find(ScheduleName.GoldenTicket) is { } pass
+            ? pass.GetLeftCountDownTime()
+            : CountDownEnd - GameCalendar.Timestamp;
+        if (ExsitAvailableScope() && IsProductInAvailableScope())
+            left = Math.Min(left, GetProductAvailableScopeLeftTime());
+        return adt.Length == 0 ? left : Math.Min(left, GetAvailableWeekDayLeftTime());
+    }
+
+    private void StartCountDownAt(DateTime start) => UpdateCountDownStartTime(GameCalendar.ToTimestamp(start));
+}

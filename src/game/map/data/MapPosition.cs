@@ -1,0 +1,28 @@
+namespace LadleLane.Game;
+
+/// <summary>A level's place on the map. Places compare by world, then kitchen, then level.</summary>
+public readonly record struct MapPosition(int World, int Kitchen, int Level)
+{
+    private (int, int, int) Order => (World, Kitchen, Level);
+
+    public static bool operator <(MapPosition a, MapPosition b) => a.Order.CompareTo(b.Order) < 0;
+
+    public static bool operator >(MapPosition a, MapPosition b) => b < a;
+
+    /// <summary>Reads the first three numbers of a text such as "1_2_7" or "1_2_7_3".</summary>
+    public static bool TryParse(string text, out MapPosition position)
+    {
+        position = default;
+        if (text.Split('_') is not [var w, var k, var l, ..]
+            || !int.TryParse(w, out var world) || !int.TryParse(k, out var kitchen) || !int.TryParse(l, out var level))
+        {
+            return false;
+        }
+
+        position = new MapPosition(world, kitchen, level);
+        return true;
+    }
+
+    /// <summary>The level string, such as "1_2_7".</summary>
+    public override string ToString() => $"{World}_{Kitchen}_{Level}";
+}

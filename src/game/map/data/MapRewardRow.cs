@@ -1,0 +1,27 @@
+namespace LadleLane.Game;
+
+/// <summary>Base of the map rows that pay a reward: a kitchen when it is unlocked, a stage from its gift box.</summary>
+public abstract class MapRewardRow<TRow> : PropsRow<TRow> where TRow : MapRewardRow<TRow>, new()
+{
+    public int diamond;
+    public int coin;
+    public string avatars = "";
+
+    public List<int> AvatarIds
+    {
+        get
+        {
+            try
+            {
+                return field ??= NumberList.Parse(avatars);
+            }
+            catch (FormatException)
+            {
+                Log.Error("头像id配置错误!");
+                throw;
+            }
+        }
+    }
+
+    private protected static GUserMapData Progress => GUserMapData.Instance;
+}
