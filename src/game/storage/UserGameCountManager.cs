@@ -14,7 +14,9 @@ public sealed class UserGameCountManager : ZoSingleton<UserGameCountManager>
     public void UpdateUserGameCount(bool success)
     {
         FightPageEnterCount++;
-        // LATER(GUserMapData): if (GUserMapData.Instance.GetLevelStarNum(1, 2, 20) > 0) FightPageEnterCountAfter1_2_20_1++;
-        // LATER(GUserMapData): if (success && GUserMapData.Instance.GetLevelStarNum(1, 2, 1) > 0) SuccessCountAfter1_2_1_1++;
+        if (GUserMapData.Instance.GetLevelStarNum(1, 2, 20) > 0)
+            FightPageEnterCountAfter1_2_20_1++;
+        if (success && GUserMapData.Instance.GetLevelStarNum(1, 2, 1) > 0)
+            SuccessCountAfter1_2_1_1++;
     }
 }

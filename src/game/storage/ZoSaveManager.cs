@@ -22,7 +22,7 @@ public sealed class ZoSaveManager : Component
     {
         // LATER(RerunRewardDialog): RerunRewardDialog.UpdateExitTime();
         GUserData.Instance.SaveAndClose();
-        // LATER(GUserMapData): GUserMapData.Instance.SaveAndClose();
+        GUserMapData.Instance.SaveAndClose();
         GUserGuideData.Instance.SaveAndClose();
         SGameLevelStats.Instance.SaveAndClose();
         GUserFlagSata.Instance.SaveAndClose();

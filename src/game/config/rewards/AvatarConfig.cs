@@ -57,8 +57,7 @@ public sealed class AvatarConfig : TableRow<AvatarConfig>
             return false;
 
         var needed = NumberList.Parse(level, '-');
-        // LATER(GUserMapData): var reached = NumberList.Parse(GUserMapData.Instance.GetLatestGlobalLevel(), '_');
-        int[] reached = [1, 0];
+        var reached = NumberList.Parse(GUserMapData.Instance.GetLatestGlobalLevel(), '_');
         return (reached[0], reached[1]).CompareTo((needed[0], needed[1])) >= 0;
     }
 

@@ -26,8 +26,8 @@ public sealed class RewardAdsDataConfig : TableRow<RewardAdsDataConfig>
 
     private bool IsGateOpen => f_enum switch
     {
-        // LATER(GUserMapData): Enum_RewardAdsDataConfig_f.首次出现在1_8_1关结算页 => GUserMapData.Instance.GetLevelStarNum(1, 1, 8) > 0,
-        // LATER(GUserMapData): Enum_RewardAdsDataConfig_f.完成1_5_1关 => GUserMapData.Instance.GetLevelStarNum(1, 1, 5) > 0,
+        Enum_RewardAdsDataConfig_f.首次出现在1_8_1关结算页 => GUserMapData.Instance.GetLevelStarNum(1, 1, 8) > 0,
+        Enum_RewardAdsDataConfig_f.完成1_5_1关 => GUserMapData.Instance.GetLevelStarNum(1, 1, 5) > 0,
         _ => true,
     };
 

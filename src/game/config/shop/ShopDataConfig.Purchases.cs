@@ -15,8 +15,7 @@ public sealed partial class ShopDataConfig
     public bool IsAvailable()
     {
         // LATER(GoldenTicketManager): ProductId.GoldenTicket answers GoldenTicketManager.Instance.IsActAvailable() && !IsPurchased()
-        // LATER(PopupDataConfig): ask RefPopupDataConfig?.IsAvailable(false) first.
-        return RefPermanentPackConfig?.IsAvailable() ?? !IsPurchased();
+        return RefPopupDataConfig?.IsAvailable(false) ?? RefPermanentPackConfig?.IsAvailable() ?? !IsPurchased();
     }
 
     public bool IsPurchased() => Store.ReadBool(BoughtKey) && !NeedResetPurchaseStatus();

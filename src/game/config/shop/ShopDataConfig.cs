@@ -35,7 +35,7 @@ public sealed partial class ShopDataConfig : PropsRow<ShopDataConfig>
     public List<int> AvatarsList => NumberList.Parse(avatars);
 
     /// <summary>The schedule row that sells this product, if any.</summary>
-    // LATER(PopupDataConfig): public PopupDataConfig? RefPopupDataConfig => field ??= LinkedRow<PopupDataConfig>(row => row.ref_product_id);
+    public PopupDataConfig? RefPopupDataConfig => field ??= LinkedRow<PopupDataConfig>(row => row.ref_product_id);
 
     /// <summary>The permanent pack that sells this product, if any.</summary>
     public PermanentPackConfig? RefPermanentPackConfig => field ??= LinkedRow<PermanentPackConfig>(row => row.ref_product_id);
@@ -56,7 +56,7 @@ public sealed partial class ShopDataConfig : PropsRow<ShopDataConfig>
 
     public bool IsDiscountProduct() => discount > 0;
 
-    // LATER(PopupDataConfig): public bool IsCountDownProduct() => RefPopupDataConfig?.CountDown > 0;
+    public bool IsCountDownProduct() => RefPopupDataConfig?.CountDown > 0;
 
     public string GetChannelProductID() => GetChannelProductID(ZoGameConfigManager.Instance.Channel);
 

@@ -12,7 +12,7 @@ public class AddressAssetManager : ZoSingleton<AddressAssetManager>
     {
         await LoadAssetConfig<CD0_GConfig_Asset>();
         await LoadAssetConfig<ShopDataConfig_Asset>();
-        // LATER(PopupDataConfig): await LoadAssetConfig<PopupDataConfig_Asset>();
+        await LoadAssetConfig<PopupDataConfig_Asset>();
         await LoadAssetConfig<CD19_Statistics_Asset>();
         await LoadAssetConfig<DailyAwardConfig_Asset>();
         await LoadAssetConfig<RewardAdsDataConfig_Asset>();
@@ -22,8 +22,8 @@ public class AddressAssetManager : ZoSingleton<AddressAssetManager>
         await LoadAssetConfig<WheelRewardConfig_Asset>();
         await LoadAssetConfig<PermanentPackConfig_Asset>();
         await LoadAssetConfig<AvatarConfig_Asset>();
-        // LATER(MapWorldConfig): await LoadAssetConfig<MapWorldConfig_Asset>();
-        // LATER(MapDazizedConfig): await LoadAssetConfig<MapDazizedConfig_Asset>();
+        await LoadAssetConfig<MapWorldConfig_Asset>();
+        await LoadAssetConfig<MapDazizedConfig_Asset>();
         await LoadAssetConfig<DailyTaskConfig_Asset>();
         await LoadAssetConfig<NoviceAwardConfig_Asset>();
         await LoadAssetConfig<NotificationConfig_Asset>();

@@ -46,8 +46,8 @@ public sealed partial class GUserData
     /// <summary>Whether the player has come far enough on the map to use the item, in any of its forms.</summary>
     public bool IsItemUnlock(int item) =>
         UnlockedAfter.TryGetValue(GetRealItemEnum(item), out var gate)
-        // LATER(GUserMapData): && MapPosition.TryParse(GUserMapData.Instance.GetLatestLevel(), out var latest) && latest > new MapPosition(1, gate.Kitchen, gate.Level);
-        && false;
+        && MapPosition.TryParse(GUserMapData.Instance.GetLatestLevel(), out var latest)
+        && latest > new MapPosition(1, gate.Kitchen, gate.Level);
 
     public bool IsBufItem(int item) => m_BufItemList.Contains(item);
 
