@@ -22,6 +22,12 @@ internal sealed partial class GameRun(RunOptions options) : IDisposable
 
     public bool IsBooted { get; private set; }
 
+    /// <summary>Shows every frame, when the options ask for a window.</summary>
+    public GameWindow? Window { get; private set; }
+
+    /// <summary>Slows a run in a window to real time; null lets it run flat out.</summary>
+    public FramePacer? Pacer { get; set; } = new();
+
     public SteppedClock Clock { get; private set; } = null!;
 
     /// <summary>Errors that were logged and not expected. The next frame fails the run unless they are taken away.</summary>
@@ -56,6 +62,8 @@ internal sealed partial class GameRun(RunOptions options) : IDisposable
         GameBoot.Prepare(Options.Data ?? (temporaryData = Directory.CreateTempSubdirectory("ladle-").FullName), Options.Debug);
         if (Options.Channel != null)
             UseChannel(Options.Channel);
+        if (Options.Window)
+            Window = new GameWindow(isScripted: true);
         Booting?.Invoke();
     }
 
@@ -69,6 +77,8 @@ internal sealed partial class GameRun(RunOptions options) : IDisposable
     public void StepBy(double seconds)
     {
         Loop.Step(seconds);
+        if (Window != null)
+            Show(Window);
         if (Errors.Count > 0)
             throw new PlayFailure($"the game logged: {string.Join('\n', Errors.Distinct().Take(3))}");
     }
@@ -128,8 +138,17 @@ internal sealed partial class GameRun(RunOptions options) : IDisposable
     public void Dispose()
     {
         Log.Received -= Record;
+        Window?.Dispose();
         if (temporaryData != null)
             Directory.Delete(temporaryData, recursive: true);
+    }
+
+    private void Show(GameWindow window)
+    {
+        if (!window.HandleEvents())
+            throw new PlayFailure("the window was closed");
+        window.DrawScene();
+        Pacer?.WaitForNextFrame(App.TargetFrameRate);
     }
 
     private static void UseChannel(string channel)

@@ -39,7 +39,7 @@ internal abstract class Verb(string name, string description)
         {
             return Execute(arguments, RunOptions.From(arguments));
         }
-        catch (PlayFailure failure)
+        catch (Exception failure) when (failure is PlayFailure or Desktop.StartupException)
         {
             Console.WriteLine($"FAILED: {failure.Message}");
             Figures["failed"] = 1;

@@ -3,7 +3,7 @@ namespace LadleLane.Engine;
 /// <summary>Finds what lies under a screen point.</summary>
 public static class Hits
 {
-    private static readonly DrawList List = new();
+    private static readonly DrawList List = new(listsSprites: false);
 
     /// <summary>Replaces the list's content with everything under a point, topmost first: the reverse of the drawing order.</summary>
     public static void Collect(Vector2 screenPoint, List<RaycastHit> hits)
@@ -25,7 +25,7 @@ public static class Hits
         for (var i = entries.Length - 1; i >= 0; i--)
         {
             ref readonly var entry = ref entries[i];
-            if (entry.Item is SpriteRenderer || !entry.Context.BlocksHits || !entry.IsSeenBy(camera, world.Z))
+            if (!entry.Context.BlocksHits || !entry.IsSeenBy(camera, world.Z))
                 continue;
 
             var hit = new RaycastHit(entry.Item, camera, screenPoint, world.WithZ(entry.Z));

@@ -50,7 +50,7 @@ public sealed class Material : Asset
     private sealed class ColorText : JsonConverter<Color>
     {
         public override Color Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            Color.TryParse(reader.GetString(), out var color) ? color : throw new JsonException($"\"{reader.GetString()}\" is not a colour");
+            Color.TryParse(reader.GetString(), out var color) ? color : throw new JsonException("A colour is written #rrggbb.");
 
         public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
             writer.WriteStringValue($"#{uint.RotateLeft((uint)value.ToSkia(), 8):x8}");

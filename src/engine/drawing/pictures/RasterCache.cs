@@ -9,8 +9,11 @@ internal static class RasterCache
     private const long Budget = 256 << 20;
     private const float LongestSide = 4096;
 
-    /// <summary>An image may be stretched this much before the next size is made, so that a bump or a press costs nothing.</summary>
-    private const float Tolerance = 1.2f;
+    /// <summary>A large image may be stretched this much before the next size is made, so that a bump or a zoom costs nothing.</summary>
+    private const float LargeTolerance = 1.2f;
+
+    private const float SmallTolerance = 1.02f;
+    private const float SmallArea = 256 * 256;
 
     private static readonly List<Raster> All = [];
     private static readonly ConcurrentQueue<string> Errors = new();
@@ -74,7 +77,8 @@ internal static class RasterCache
     {
         var display = DisplayScale;
         var bucket = display / 8;
-        while (bucket * Tolerance < scale && bucket < display * 8)
+        var tolerance = picture.Size.X * picture.Size.Y > SmallArea ? LargeTolerance : SmallTolerance;
+        while (bucket * tolerance < scale && bucket < display * 8)
             bucket *= 2;
 
         return MathF.Min(bucket, LongestSide / MathF.Max(picture.Size.X, picture.Size.Y));

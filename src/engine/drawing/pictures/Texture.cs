@@ -18,6 +18,13 @@ public class Texture(int width, int height) : Asset
 
     public void Clear(Color color) => Surface.Canvas.Clear(color.ToSkia());
 
+    public unsafe Color GetPixel(int x, int y)
+    {
+        var pixel = Vector4.Zero;
+        Surface.ReadPixels(ColorLayout.WithSize(1, 1), (nint)(&pixel), sizeof(Vector4), x, Height - 1 - y);
+        return new Color(pixel.X, pixel.Y, pixel.Z, pixel.W);
+    }
+
     public unsafe Color[] GetPixels()
     {
         var pixels = new Vector4[Width * Height];

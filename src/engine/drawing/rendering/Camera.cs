@@ -49,7 +49,8 @@ public sealed class Camera : Component
 
     /// <summary>From world space to pixels, origin bottom left.</summary>
     internal Matrix3x2 View =>
-        Matrix3x2.CreateTranslation(-Node.Position.XY()) * Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(PixelSize / 2);
+        Matrix3x2.CreateTranslation(-Node.Position.XY()) * Matrix3x2.CreateScale(PixelsPerUnit)
+        * Matrix3x2.CreateTranslation(PixelSize / 2);
 
     private float PixelsPerUnit => PixelSize.Y / (2 * Size);
 

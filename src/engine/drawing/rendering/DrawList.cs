@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace LadleLane.Engine;
 
 /// <summary>The active renderers and hit areas of the scene, back to front. Drawing and hit tests share it, so they agree.</summary>
-internal sealed class DrawList
+/// <param name="listsSprites">False for hit tests, which run every frame and have no use for sprites.</param>
+internal sealed class DrawList(bool listsSprites)
 {
     private readonly List<Entry> entries = [];
 
@@ -45,6 +46,9 @@ internal sealed class DrawList
                     Add(renderer = canvas, canvas.SortingLayer, canvas.SortingOrder, context);
                     break;
                 case Canvas { OverrideSorting: false }:
+                    break;
+                case SpriteRenderer sprite when !listsSprites:
+                    renderer = sprite;
                     break;
                 case Renderer other:
                     Add(renderer = other, other.SortingLayer, other.SortingOrder, context);

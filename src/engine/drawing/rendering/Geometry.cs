@@ -12,9 +12,9 @@ internal static class Geometry
     /// <summary>The upright box around a transformed rectangle.</summary>
     public static Rect Transform(this Rect rect, in Matrix3x2 matrix)
     {
-        var center = Vector2.Transform(rect.Center, matrix);
-        var size = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * rect.Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * rect.Height);
-        return Around(center, size);
+        var across = new Vector2(matrix.M11, matrix.M12) * rect.Width;
+        var up = new Vector2(matrix.M21, matrix.M22) * rect.Height;
+        return Around(Vector2.Transform(rect.Center, matrix), Vector2.Abs(across) + Vector2.Abs(up));
     }
 
     public static Rect Around(Vector2 center, Vector2 size) => new(center.X - size.X / 2, center.Y - size.Y / 2, size.X, size.Y);

@@ -63,8 +63,8 @@ internal sealed partial class Painter
             return;
 
         // Texture coordinates run from 0 to 1, bottom up.
-        using var shader = image?.ToShader(
-            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, SKMatrix.CreateScaleTranslation(1f / image.Width, -1f / image.Height, 0, 1));
+        var unitSquare = SKMatrix.CreateScaleTranslation(1f / (image?.Width ?? 1), -1f / (image?.Height ?? 1), 0, 1);
+        using var shader = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, unitSquare);
         Paint.Shader = shader;
         Canvas.DrawVertices(mesh.Vertices, SKBlendMode.Modulate, Paint);
         Paint.Shader = null;

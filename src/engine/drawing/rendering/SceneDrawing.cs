@@ -6,7 +6,7 @@ namespace LadleLane.Engine;
 internal static class SceneDrawing
 {
     private static readonly SKColor Backdrop = new(0x12, 0x1C, 0x52);
-    private static readonly DrawList List = new();
+    private static readonly DrawList List = new(listsSprites: true);
     private static readonly Painter Painter = new();
 
     /// <summary>The window's graphics context, when there is one.</summary>

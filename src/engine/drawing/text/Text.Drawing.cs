@@ -90,8 +90,8 @@ public partial class Text
 
         gradient?.Shader.Dispose();
         var start = new SKPoint(0, current.FirstBaseline - current.Size * 0.95f);
-        var shader = SKShader.CreateLinearGradient(
-            start, start + new SKPoint(0, current.Pitch), [top, bottom], [0.2f, 0.7f], Arc == 0 ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp);
+        var tiling = Arc == 0 ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
+        var shader = SKShader.CreateLinearGradient(start, start + new SKPoint(0, current.Pitch), [top, bottom], [0.2f, 0.7f], tiling);
         gradient = (top, bottom, shader);
         return shader;
     }

@@ -21,8 +21,8 @@ internal static class Typefaces
             return glyph;
 
         var font = FontOf(House);
-        if (!font.ContainsGlyph(character) && SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language], character) is { } other)
-            font = FontOf(other);
+        if (!font.ContainsGlyph(character))
+            font = FontOf(SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language], character) ?? House);
 
         var id = font.GetGlyph(character);
         font.Size = MeasuringSize;
@@ -65,6 +65,6 @@ internal static class Typefaces
         throw new InvalidDataException("The typeface package has no bold face.");
     }
 
-    /// <summary>One character's shape. The advance is a fraction of the font size; the font is shared, so set its size before use.</summary>
+    /// <summary>One character's shape. The advance is a fraction of the font size; the font is shared, so set its size first.</summary>
     public readonly record struct Glyph(SKFont Font, ushort Id, float Advance, bool IsFallback);
 }

@@ -1,0 +1,50 @@
+using System.Diagnostics;
+
+namespace LadleLane.Desktop;
+
+/// <summary>The game in its window, in real time, until it is closed.</summary>
+internal static class DesktopGame
+{
+    public static int Run(string dataPath, bool debug, bool printLog)
+    {
+        Log.Received += (text, stack, type) => Print(text, stack, type, printLog);
+        try
+        {
+            using var data = new DataFolder(dataPath);
+            GameBoot.Prepare(data.FullPath, debug);
+            using var window = new GameWindow();
+            using var sound = SoundDevice.TryOpen();
+            GameBoot.Start();
+            Play(window);
+            App.NotifyQuitting();
+            return 0;
+        }
+        catch (Exception failure) when (failure is StartupException or AssetException or DirectoryNotFoundException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(GameWindow window)
+    {
+        var pacer = new FramePacer();
+        var last = Stopwatch.GetTimestamp();
+        while (window.HandleEvents() && !App.IsQuitRequested)
+        {
+            var now = Stopwatch.GetTimestamp();
+            Loop.Step(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+            window.DrawScene();
+            pacer.WaitForNextFrame(App.TargetFrameRate);
+        }
+    }
+
+    private static void Print(string text, string stack, LogType type, bool everything)
+    {
+        if (type == LogType.Exception)
+            Console.Error.WriteLine($"{text}\n{stack}");
+        else if (everything || type is LogType.Error or LogType.Assert)
+            Console.Error.WriteLine($"{type}: {text}");
+    }
+}

@@ -1,0 +1,78 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace LadleLane.Desktop;
+
+/// <summary>Skia on the window's OpenGL context.</summary>
+internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext gpu) : WindowSurface
+{
+    private const int StencilBits = 8;
+    private const long TextureBudget = 384 << 20;
+
+    private GRBackendRenderTarget? target;
+
+    public override string Description => "OpenGL";
+
+    /// <summary>Call before the window is made.</summary>
+    public static void RequestAttributes()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        if (!OperatingSystem.IsMacOS())
+            return;
+
+        // Unless asked for a core profile, macOS hands out OpenGL 2.1.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+    }
+
+    public static GlSurface? TryCreate(SDL_Window* window, bool waitsForDisplay)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+            return null;
+
+        // GLX answers to any name, and Skia would crash calling the EGL functions that it seems to have.
+        using var functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } gpu)
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+
+        SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
+        gpu.SetResourceCacheLimit(TextureBudget);
+        SceneDrawing.Gpu = gpu;
+        return new GlSurface(window, context, gpu);
+    }
+
+    public override void End(bool show)
+    {
+        gpu.Flush(submit: true);
+        if (show)
+            SDL_GL_SwapWindow(window);
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        target?.Dispose();
+        SceneDrawing.Gpu = null;
+
+        // Textures that outlive the window must not call into its context when they are finalised.
+        gpu.AbandonContext(releaseResources: true);
+        gpu.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    protected override SKSurface Create(int width, int height)
+    {
+        target?.Dispose();
+        var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+        target = new GRBackendRenderTarget(width, height, 0, StencilBits, framebuffer);
+        return SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+}

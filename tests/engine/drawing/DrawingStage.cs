@@ -1,0 +1,36 @@
+namespace LadleLane.Tests;
+
+/// <summary>A stage with a camera, a 100-pixel white square at "t/square", and ways to look at what is drawn.</summary>
+public sealed class DrawingStage : Stage
+{
+    public DrawingStage()
+    {
+        Picture("square", """viewBox="0 0 100 100" """, """<rect width="100" height="100" fill="#fff"/>""");
+        Camera = Build("""<Node at="0 0 -10"><Camera background="black" layers="Default UI"/></Node>""").GetComponent<Camera>()!;
+    }
+
+    public Camera Camera { get; }
+
+    public void Picture(string name, string root, string body) => Assets.Content.Add($"t/{name}.svg", $"<svg {root}>{body}</svg>");
+
+    public Node OnCanvas(string xml) => Build($"<Node><Canvas/><CanvasScaler/>{xml}</Node>");
+
+    /// <summary>The colours, as "rgb" hex digits, at points measured in pixels from the middle of the screen.</summary>
+    public string ColorsAt(params (int X, int Y)[] points)
+    {
+        Step();
+        var texture = Screenshot.Take();
+        var colors = points.Select(point => texture.GetPixel(Screen.Width / 2 + point.X, Screen.Height / 2 + point.Y));
+        return string.Join(' ', colors.Select(color => $"{Digit(color.R):x}{Digit(color.G):x}{Digit(color.B):x}"));
+
+        static int Digit(float channel) => Math.Min(15, (int)(channel * 16 + 0.1f));
+    }
+
+    /// <summary>The names of the nodes hit at such a point, topmost first.</summary>
+    public string HitsAt(int x, int y)
+    {
+        List<RaycastHit> hits = [];
+        Hits.Collect(Screen.Size / 2 + new Vector2(x, y), hits);
+        return string.Join(' ', hits.Select(hit => hit.Node.Name));
+    }
+}

@@ -1,0 +1,111 @@
+namespace LadleLane.Tests;
+
+public class PictureTests
+{
+    [Theory]
+    [InlineData("t/dish", "0f0")]
+    [InlineData("t/dish?sauce=#f00", "f00")]
+    [InlineData("t/dish?shape=#t-bare&class=t-blue", "00f")]
+    public void LibraryPiecesArePulledInThroughEachOtherAndVariablesApply(string address, string expected)
+    {
+        using var stage = new DrawingStage();
+        Assets.Content.Add("art/test.svg", """
+            <svg>
+              <style>.t-sauce{fill:url(#t-shade)} .t-blue{fill:#00f} .t-unused{fill:url(#t-missing)}</style>
+              <linearGradient id="t-shade"><stop stop-color="var(--sauce, #0f0)"/></linearGradient>
+              <rect id="t-bare" width="100" height="100"/>
+              <g id="t-plate" class="t-sauce"><use href="#t-bare"/></g>
+            </svg>
+            """);
+        Assets.Content.Add("t/dish.svg", """<svg viewBox="0 0 100 100"><use href="var(--shape, #t-plate)"/></svg>""");
+        stage.Build($"""<Node sprite="{address.Replace("&", "&amp;")}"/>""");
+
+        Assert.Equal(expected, stage.ColorsAt((0, 0)));
+        Assert.Empty(stage.Errors);
+    }
+
+    [Theory]
+    [InlineData("<svg viewBox='0 0 9 9'>\n<g>\n</svg>", "t/bad.svg:3:")]
+    [InlineData("\n<svg/>", "t/bad.svg:2:")]
+    [InlineData("<svg viewBox='0 0 9 9' data-border='1 2'/>", "data-border")]
+    [InlineData("<svg viewBox='0 0 9 9'>\n<use href='#nothing'/></svg>", "t/bad.svg:2: Unknown id")]
+    [InlineData("<svg viewBox='0 0 9 9'>\n\n<g class='nothing'/></svg>", "t/bad.svg:3: Unknown class")]
+    public void AFaultyPictureIsReportedWithFileAndLine(string text, string expected)
+    {
+        using var stage = new DrawingStage();
+        Assets.Content.Add("t/bad.svg", text);
+        Assert.Contains(expected, Assert.Throws<AssetException>(() => Assets.Load<Sprite>("t/bad").Check()).Message);
+    }
+
+    [Fact]
+    public void APictureThatCannotBeDrawnIsLoggedOnceAndTheRestIsDrawn()
+    {
+        using var stage = new DrawingStage();
+        stage.Picture("bad", """viewBox="0 0 9 9" """, """<use href="#nothing"/>""");
+        stage.Build("""<Node sprite="t/bad"><Node sprite="t/bad" scale="3"/><Node sprite="t/square"/></Node>""");
+
+        Assert.Equal("fff", stage.ColorsAt((0, 0)));
+        Assert.Single(stage.Errors);
+    }
+
+    [Fact]
+    public void ThePivotPlacesASprite()
+    {
+        using var stage = new DrawingStage();
+        stage.Picture("leg", """viewBox="-10 -150 40 200" data-pivot="origin" """, "");
+        var bounds = stage.Build("""<Node sprite="t/leg" scale="-1 1"/>""").GetComponent<Renderer>()!.Bounds;
+
+        Assert.Equal(0, Vector3.Distance(new Vector3(-0.3f, -0.5f, 0), bounds.Min), 0.001);
+        Assert.Equal(0, Vector3.Distance(new Vector3(0.1f, 1.5f, 0), bounds.Max), 0.001);
+    }
+
+    /// <summary>The picture is white with a red border of 10; the probes are upper left, upper right, lower right, lower left.</summary>
+    [Theory]
+    [InlineData("", "fff fff fff fff")]
+    [InlineData("type='Simple'", "f00 f00 f00 f00")]
+    [InlineData("type='Simple' preserveAspect='true'", "000 000 000 000")]
+    [InlineData("type='Filled' fillAmount='0.5'", "fff 000 000 fff")]
+    [InlineData("type='Filled' fillAmount='0.5' fillMethod='Vertical' fillReversed='true'", "fff fff 000 000")]
+    [InlineData("type='Filled' fillAmount='0.75' fillMethod='Radial'", "000 fff fff fff")]
+    [InlineData("color='#0f0' material='t/grey'", "aaa aaa aaa aaa")]
+    [InlineData("material='t/holes'", "fff 000 fff fff")]
+    public void AnImageCoversItsRectangleAsItsTypeAndMaterialSay(string settings, string expected)
+    {
+        using var stage = new DrawingStage();
+        stage.Picture("frame", """viewBox="0 0 40 40" data-border="12 12 12 12" """, """
+            <rect width="40" height="40" fill="#f00"/><rect x="10" y="10" width="20" height="20" fill="#fff"/>
+            """);
+        Assets.Content.Add("t/grey.json", """{"Effect": "Grey"}""");
+        Assets.Content.Add("t/holes.json", """{"Effect": "Holes", "Floats": {"_PosCount": 6}}""");
+        Assets.Load<Material>("t/holes").SetVectorArray("_PosListV", [new Vector4(0.55f, 0.5f, 0.7f, 0.65f), Vector4.Zero]);
+        stage.OnCanvas($"""<Node image="t/frame" size="400 200"><Image {settings}/></Node>""");
+
+        Assert.Equal(expected, stage.ColorsAt((-180, 50), (180, 50), (180, -50), (-180, -50)));
+    }
+
+    [Fact]
+    public void AMeshIsRebuiltOnceAFrameWhenDirtyAndShowsItsPictureUpright()
+    {
+        using var stage = new DrawingStage();
+        stage.Picture("flag", """viewBox="0 0 20 20" """, """<path d="M0 0h20v10H0" fill="#fff"/><path d="M0 10h20v10H0" fill="#0ff"/>""");
+        var quad = new Node("quad", stage.OnCanvas("")).AddComponent<YellowQuad>();
+        quad.Sprite = Assets.Load<Sprite>("t/flag");
+        quad.SetVerticesDirty();
+        quad.SetVerticesDirty();
+        stage.Step(2);
+
+        Assert.Equal("ff0 0f0", stage.ColorsAt((0, 30), (0, -30)));
+        Assert.Equal(1, quad.Rebuilds);
+    }
+
+    private sealed class YellowQuad : MeshGraphic
+    {
+        public int Rebuilds { get; private set; }
+
+        protected override void PopulateMesh(Mesh mesh)
+        {
+            Rebuilds++;
+            mesh.AddQuad(Vector2.Zero, new Vector2(100), 0, new Color(1, 1, 0));
+        }
+    }
+}

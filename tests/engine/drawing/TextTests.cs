@@ -1,0 +1,73 @@
+namespace LadleLane.Tests;
+
+public class TextTests
+{
+    /// <summary>Lines are five Han characters wide.</summary>
+    [Theory]
+    [InlineData("one two three", "one two|three")]
+    [InlineData("one\r\n\ntwo", "one||two")]
+    [InlineData("<b>one</b> <color=#f00>two</color>", "one two")]
+    [InlineData("1 <3 <i>", "1 <3 <i>")]
+    [InlineData("mmmmmmmm", "mmmmm|mmm")]
+    [InlineData("一二三四五六七", "一二三四五|六七")]
+    [InlineData("一二三四五。六", "一二三四|五。六")]
+    public void LinesBreakWhereTheScriptAllows(string text, string expected)
+    {
+        var layout = new TextLayout();
+        TextTags.Read(text, Font.Default, hasTags: true, layout.Letters);
+        layout.Break(20, 101);
+
+        var lines = layout.Lines
+            .Select(line => string.Concat(layout.Letters[line.Start..line.End].Select(letter => (char)letter.Character)));
+        Assert.Equal(expected, string.Join('|', lines));
+    }
+
+    [Fact]
+    public void ALongTranslationShrinksAndStaysInsideItsRectangle()
+    {
+        using var stage = new DrawingStage();
+        var text = stage.OnCanvas("""<Node size="160 50"><Text value="Play" fontSize="40" ink="#f00"/></Node>""")
+            .GetComponentInChildren<Text>()!;
+        Assert.Equal(40, text.FittedSize);
+
+        text.Value = "Küchenverbesserung";
+        Assert.InRange(text.FittedSize, 10, 20);
+        text.Value = "Améliorer la cuisine tout de suite";
+        Assert.True(text.LineCount > 1);
+        var rim = Enumerable.Range(-28, 57).SelectMany(i => new[] { (-81, i), (81, i), (i * 3, 28), (i * 3, -28) });
+        Assert.All(stage.ColorsAt([.. rim]).Split(' '), color => Assert.Equal("000", color));
+    }
+
+    [Fact]
+    public void ATextFitsTheSizeItAsksFor()
+    {
+        using var stage = new DrawingStage();
+        var text = stage.OnCanvas("""<Node><Text value="Serve 14 customers" ink="#000"/></Node>""").GetComponentInChildren<Text>()!;
+        text.Node.Size = new Vector2(text.PreferredWidth, text.PreferredHeight);
+        Assert.Equal((22, 1), (text.FittedSize, text.LineCount));
+
+        text.Node.SetWidth(text.PreferredWidth * 0.7f);
+        text.Node.SetHeight(text.PreferredHeight);
+        Assert.Equal((22, 2), (text.FittedSize, text.LineCount));
+    }
+
+    [Theory]
+    [InlineData("value='I' color='#0f0'", "0f0 000")]
+    [InlineData("value='&lt;color=#00f>I&lt;/color>' ink='#f00'", "00f f00")]
+    [InlineData("value='I' color='#ffffff80' ink='#f00'", "888 800")]
+    [InlineData("value='I' material='t/gold'", "ff0 00f")]
+    [InlineData("value='I' font='t/digits' color='#0ff'", "0ff 0ff")]
+    public void FillAndOutlineTakeTheirColours(string settings, string expected)
+    {
+        using var stage = new DrawingStage();
+        Assets.Content.Add("t/gold.json", """{"Color": "#ff0", "Ink": "#00f"}""");
+        Assets.Content.Add("t/digits.json", """{"Size": 200, "Glyphs": {"I": "t/square"}}""");
+        stage.OnCanvas($"""<Node><Text fontSize="200" {settings}/></Node>""");
+
+        Assert.Equal(expected, stage.ColorsAt((0, 0), (28, 0)));
+    }
+
+    [Fact]
+    public void EveryLanguageAndCurrencyHasItsGlyphs() =>
+        Assert.All("Aéß简體かナ한￥×€£₡₵₪₹₩₦₱₲฿₴₫čł", character => Assert.NotEqual(0, Typefaces.Find(character, "zh-CN").Id));
+}

@@ -1,0 +1,33 @@
+using System.Diagnostics;
+
+namespace LadleLane.Playtest;
+
+/// <summary>Runs one kind of frame many times and keeps what each took.</summary>
+internal sealed class FrameTimer(Action frame)
+{
+    private readonly List<double> milliseconds = [];
+    private long bytes;
+
+    public double MedianMilliseconds => milliseconds.Order().ElementAt(milliseconds.Count / 2);
+
+    public double BytesPerFrame => (double)bytes / milliseconds.Count;
+
+    public void WarmUp(int frames)
+    {
+        for (int i = 0; i < frames; i++)
+            frame();
+    }
+
+    public void Measure(int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            long start = Stopwatch.GetTimestamp();
+            frame();
+            var taken = Stopwatch.GetElapsedTime(start);
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            milliseconds.Add(taken.TotalMilliseconds);
+        }
+    }
+}
