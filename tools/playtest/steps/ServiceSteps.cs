@@ -1,0 +1,27 @@
+using LadleLane.Services;
+
+namespace LadleLane.Playtest;
+
+/// <summary>Steps that steer the offline services and read their journal.</summary>
+internal static class ServiceSteps
+{
+    private static OfflineServices Services => (OfflineServices)Host.Gateway!;
+
+    [Step("standin", IsSetUp = true)]
+    private static void StandIn(GameRun run, string key, string value)
+    {
+        if (run.IsBooted)
+            Services.Set(key, value);
+        else
+            run.Booting += () => Services.Set(key, value);
+    }
+
+    /// <summary>Waits for a journal line that holds all of the words.</summary>
+    [Step("expect-event")]
+    private static void ExpectEvent(GameRun run, string[] words) => run.WaitUntil(
+        () => Services.Journal.Lines.Any(line => words.All(line.Contains)), $"a recorded call with {string.Join(' ', words)}");
+
+    [Step("expect-notification")]
+    private static void ExpectNotification(GameRun run, string identifier) =>
+        run.WaitUntil(() => Services.Notifications.Any(entry => entry.Identifier == identifier), $"the notification {identifier}");
+}
