@@ -1,10 +1,13 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace LadleLane.Desktop;
 
 /// <summary>The game in its window, in real time, until it is closed.</summary>
 internal static class DesktopGame
 {
+    private static bool wasSignalled;
+
     public static int Run(string dataPath, bool debug, bool printLog)
     {
         Log.Received += (text, stack, type) => Print(text, stack, type, printLog);
@@ -14,6 +17,8 @@ internal static class DesktopGame
             GameBoot.Prepare(data.FullPath, debug);
             using var window = new GameWindow();
             using var sound = SoundDevice.TryOpen();
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
+            using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
             GameBoot.Start();
             Play(window);
             App.NotifyQuitting();
@@ -38,6 +43,13 @@ internal static class DesktopGame
             window.DrawScene();
             pacer.WaitForNextFrame(App.TargetFrameRate);
         }
+    }
+
+    /// <summary>Ctrl+C and logging out close the game in good order, so that it saves. A second signal ends it at once.</summary>
+    private static void CloseOnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = !Interlocked.Exchange(ref wasSignalled, true);
+        GameWindow.RequestClose();
     }
 
     private static void Print(string text, string stack, LogType type, bool everything)

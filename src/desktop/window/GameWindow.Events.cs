@@ -26,6 +26,13 @@ public sealed unsafe partial class GameWindow
         return !isClosed;
     }
 
+    /// <summary>Safe on any thread.</summary>
+    public static void RequestClose()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
     private void Handle(in SDL_Event happening)
     {
         switch (happening.Type)
