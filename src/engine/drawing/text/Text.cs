@@ -62,7 +62,7 @@ public partial class Text : Graphic, ILayoutElement
                 wrapped = (width, layout.Lines.Count);
             }
 
-            return MathF.Ceiling(FontSize * TextLayout.LineHeight * (1 + (wrapped.Value.Count - 1) * LineSpacing));
+            return MathF.Ceiling(FontSize * TextLayout.HeightOf(wrapped.Value.Count, LineSpacing) + OutlineWidth(FontSize));
         }
     }
 
@@ -97,7 +97,7 @@ public partial class Text : Graphic, ILayoutElement
     private TextLayout Arrange()
     {
         ReadLetters();
-        layout.Fit(FontSize, Room, Wrap, Shrink, LineSpacing);
+        layout.Fit(FontSize, Room, Wrap, Shrink, LineSpacing, OutlineWidth(FontSize));
         return layout;
     }
 

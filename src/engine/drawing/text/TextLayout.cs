@@ -5,7 +5,7 @@ internal sealed class TextLayout
 {
     public const float LineHeight = 1.2f;
 
-    /// <summary>The height that one line needs; less than a line's pitch, so that a snug label keeps its size.</summary>
+    /// <summary>The height that a lone line needs; less than a line's pitch, so that a snug label keeps its size.</summary>
     private const float InkHeight = 0.9f;
 
     private const float SmallestSize = 6;
@@ -26,13 +26,17 @@ internal sealed class TextLayout
 
     public float Width { get; private set; }
 
-    public void Fit(float size, Vector2 room, bool wraps, bool shrinks, float lineSpacing)
+    /// <summary>The full height of some lines, as a multiple of the size.</summary>
+    public static float HeightOf(int lines, float lineSpacing) => LineHeight * (1 + (lines - 1) * lineSpacing);
+
+    /// <param name="outline">The width of the outline at full size.</param>
+    public void Fit(float size, Vector2 room, bool wraps, bool shrinks, float lineSpacing, float outline)
     {
         var width = room.X > 0 ? room.X + Slack : float.MaxValue;
         for (var trial = size; ; trial = MathF.Max(SmallestSize, trial * ShrinkStep))
         {
             var keptWordsWhole = Break(trial, wraps ? width : float.MaxValue);
-            var height = trial * (InkHeight + (Lines.Count - 1) * LineHeight * lineSpacing);
+            var height = trial * (Lines.Count == 1 ? InkHeight : HeightOf(Lines.Count, lineSpacing) + outline / size);
             var fits = Width <= width && (room.Y <= 0 || height <= room.Y + Slack) && (keptWordsWhole || trial < size * WholeWordShrink);
             if (fits || !shrinks || trial <= SmallestSize)
                 return;
