@@ -52,7 +52,7 @@ internal sealed class GalleryVerb() : Verb("gallery", "Saves a PNG of every scre
 
     private static void CloseDialogs(GameRun run)
     {
-        // LATER(ZoqUIDialogManager): close every dialog here
+        ZoUIDialogManager.OnCloseAllDialog();
         run.Sleep(0.5);
     }
 

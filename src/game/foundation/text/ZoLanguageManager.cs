@@ -28,8 +28,8 @@ public class ZoLanguageManager : ZoSingleton<ZoLanguageManager>, IZoLanguageMana
         string[] wanted = [GUserData.Instance.GetConfigValueStringP1_OnlySave(PlayerValue.Language).Trim(), GetPhoneLanguage()];
         m_CurrentLanguage = wanted.FirstOrDefault(HasTable, DefaultLanguage);
         await LoadLanData();
-        // LATER(ZoUILangText): ZoUILangText.m_ZoLanguageManager = this;
-        // LATER(ZoUILangSpriteFont): ZoUILangSpriteFont.m_ZoLanguageManager = this;
+        ZoUILangText.SetZoLanguageManager(this);
+        ZoUILangSpriteFont.SetZoLanguageManager(this);
     }
 
     public static bool HasTable(string language) => Assets.Exists(AddressOf(language));

@@ -71,7 +71,7 @@ public class SDKMessageHandler : Component
         var store = GUserData.Instance.GetDataBase();
         if (key != null && !store.ReadBool(key))
         {
-            // LATER(CommonRewardDialog): CommonRewardDialog.ShowDiamondReward(PageVisitDiamonds, false, null, "");
+            CommonRewardDialog.ShowDiamondReward(PageVisitDiamonds);
             store.WriteBool(key, true);
         }
     }

@@ -1,0 +1,95 @@
+namespace LadleLane.Game;
+
+[Template(Address, Awaits = [BrokenHeartPath + ":" + BrokenState])]
+public partial class CurrencyBar
+{
+    private const string BrokenHeartPath = "root/thew/thew_icon/BrokenHeart";
+    private const string BrokenState = "broken_in";
+    private const string ID_ANI_BROKEN = "broken";
+    private const float BreakDelaySeconds = 0.3f;
+    private const int BrokenHeartGuide = 870;
+
+    [ZoUIObject("root/thew/thew_icon/broken_ani_num")] private Text _beforeLossText = null!;
+    [ZoUIObject(BrokenHeartPath)] private Animator _brokenHeart = null!;
+    [ZoUIObject(BrokenHeartPath)] private HeartBroken _heartBroken = null!;
+    [ZoUIObject(BrokenHeartPath + "/count")] private Text _lossText = null!;
+    [ZoUIObject("root/thew/thew_icon/thew_icon/thewTarget")] private Node _thewTarget = null!;
+
+    /// <summary>The stamina lost since the heart last broke.</summary>
+    private int _iBrokenAnimationNum;
+
+    /// <summary>Ends the running heart animation; also used when a dialog hides the heart before it is through.</summary>
+    private Action? _finishBreaking;
+
+    /// <summary>What the tutorial about lost stamina points at.</summary>
+    public Node ThewTarget => _thewTarget;
+
+    /// <summary>Freezes stamina at what it was before the level, so that the map can then show the loss.</summary>
+    public void StopThewUpdateAndAdjustThew()
+    {
+        if (GUserData.Instance.IsIthewInInfinite())
+        {
+            return;
+        }
+
+        SetCurrencyUpdateInterrupted(true, CurrencyType.THEW);
+        _iThewValue = Math.Clamp(BalanceLedger.StoredStamina, 0, GUserData.Instance.MaxThewValue);
+        _thewText.OnSetText(_iThewValue);
+    }
+
+    /// <summary>Breaks the heart if stamina was lost. <paramref name="complete"/> runs as that starts, the other when it ends.</summary>
+    public void CheckBrokenAnimation(Action? complete = null, Action? brokenAnimationComplete = null)
+    {
+        var hasLoss = _iBrokenAnimationNum > 0;
+        if (hasLoss && _thewGroup.ActiveInHierarchy)
+        {
+            var (lost, left, cap) = (_iBrokenAnimationNum, BalanceLedger.StoredStamina, GUserData.Instance.MaxThewValue);
+            _iBrokenAnimationNum = 0;
+            if (left < cap)
+            {
+                BreakHeart(Math.Min(left + lost, cap), left, complete, brokenAnimationComplete);
+                return;
+            }
+        }
+
+        SetCurrencyUpdateInterrupted(false, hasLoss ? CurrencyType.THEW : CurrencyType.ALL);
+        brokenAnimationComplete?.Invoke();
+        complete?.Invoke();
+    }
+
+    private async void BreakHeart(int before, int after, Action? complete, Action? brokenAnimationComplete)
+    {
+        _thewText.Node.SetActive(false);
+        _beforeLossText.Value = $"{before}";
+        _beforeLossText.Node.SetActive(true);
+        _lossText.Value = $"-{before - after}";
+        await Wait.Seconds(BreakDelaySeconds);
+
+        _finishBreaking = () =>
+        {
+            _finishBreaking = null;
+            ZoAnimationManager.Instance.RemoveAnimationLisitener(_brokenHeart);
+            _brokenHeart.SetBool(ID_ANI_BROKEN, false);
+            HeartBrokenCallback();
+            brokenAnimationComplete?.Invoke();
+            SetCurrencyUpdateInterrupted(false, CurrencyType.THEW);
+        };
+        _brokenHeart.WhenStateEnds(BrokenState, () => _finishBreaking?.Invoke());
+        _brokenHeart.SetBool(ID_ANI_BROKEN, true);
+        _heartBroken.HeartBrokenDelegate = HeartBrokenCallback;
+        CheckBrokenGuide(complete);
+    }
+
+    private void HeartBrokenCallback()
+    {
+        _thewText.OnSetText(_iThewValue = BalanceLedger.ShownStamina);
+        _thewText.Node.SetActive(true);
+        _beforeLossText.Node.SetActive(false);
+    }
+
+    private void CheckBrokenGuide(Action? complete)
+    {
+        // LATER(Zo_GuideMap): unless GUserGuideData.Instance.HasGuideComplete(BrokenHeartGuide): GlobalEventInterrupter.StopInterruptEvent(); Zo_GuideMap.Show(BrokenHeartGuide, ThewTarget, complete); return;
+        complete?.Invoke();
+    }
+}

@@ -1,0 +1,134 @@
+namespace LadleLane.Game;
+
+public partial class CurrencyBar
+{
+    private const int unitBaseK = 1_000;
+    private const int unitBaseM = 1_000_000;
+    private const int unitBaseB = 1_000_000_000;
+    private const int FirstShortenedDiamonds = 10_000;
+    private const float RefreshSeconds = 1;
+
+    [ZoUIObject("root/currency_coin")] private Node _coinGroup = null!;
+    [ZoUIObject("root/currency_coin/coin_icon")] private Image _coinIcon = null!;
+    [ZoUIObject("root/currency_coin/Text")] private ZoUILangText _coinText = null!;
+    [ZoUIObject("root/currency_diamond")] private Node _diamondGroup = null!;
+    [ZoUIObject("root/currency_diamond/Text")] private ZoUILangText _diamondText = null!;
+    [ZoUIObject("root/currency_diamond/tips")] private DiamondClickTips _diamondClickTips = null!;
+    [ZoUIObject("root/currency_star")] private Node _starGroup = null!;
+    [ZoUIObject("root/currency_star/Text")] private ZoUILangText _starText = null!;
+
+    /// <summary>The kinds whose number stands still while icons fly towards it.</summary>
+    private CurrencyType _frozen;
+    private int _iCoinValue;
+    private int _iDiamondValue;
+    private bool m_UpdateUI = true;
+    private float m_UpdateTick;
+
+    /// <summary>A balance as the bar writes it, such as "15k"; coins have no step for thousands.</summary>
+    public static string ParseCurrencyValueString(CurrencyType type, int value) => (type, value) switch
+    {
+        (CurrencyType.DIAMOND or CurrencyType.COIN, >= unitBaseB) => $"{value / unitBaseB}b",
+        (CurrencyType.DIAMOND or CurrencyType.COIN, >= unitBaseM) => $"{value / unitBaseM}m",
+        (CurrencyType.DIAMOND, >= FirstShortenedDiamonds) => $"{value / unitBaseK}k",
+        _ => $"{Math.Max(value, 0)}",
+    };
+
+    /// <summary>Freezes or releases the numbers of these kinds. The balances themselves go on changing.</summary>
+    public void SetCurrencyUpdateInterrupted(bool interrupted, CurrencyType type = CurrencyType.ALL)
+    {
+        var kinds = type & CurrencyType.ALL;
+        _frozen = interrupted ? _frozen | kinds : _frozen & ~kinds;
+        if (!interrupted && kinds != 0)
+        {
+            UpdateUI(true);
+        }
+    }
+
+    public void ForceUpdate() => UpdateUI(false);
+
+    public void EnableUpdateUI() => m_UpdateUI = true;
+
+    public void DisableUpdateUI() => m_UpdateUI = false;
+
+    /// <summary>Writes a passing number, as while coins are counted up, and pulses its icon.</summary>
+    public void UpdateTextValue(CurrencyType type, int count)
+    {
+        (type switch { CurrencyType.DIAMOND => _diamondText, CurrencyType.COIN => _coinText, _ => null })?.OnSetText(count);
+        TriggerScale(type);
+    }
+
+    public void TriggerScale(CurrencyType type)
+    {
+        if (type == CurrencyType.DIAMOND)
+        {
+            Pulse<CurrencyBar_DiamondAni>();
+        }
+        else if (type == CurrencyType.COIN)
+        {
+            Pulse<CurrencyBar_CoinAni>();
+        }
+    }
+
+    public void UpdateUI(bool updateCountDown)
+    {
+        AssignValues();
+        ShowStamina();
+        ShowGroup(CurrencyType.COIN, _coinGroup, _coinText, _iCoinValue);
+        ShowGroup(CurrencyType.DIAMOND, _diamondGroup, _diamondText, _iDiamondValue);
+        // LATER(SeasonActivityDataManager): in place of the 0 below, SeasonActivityDataManager.Instance.GetCurrentUserStar()
+        ShowGroup(CurrencyType.STAR, _starGroup, _starText, 0);
+        _diamondClickTips.Node.SetActive(DiamondClickTips.NeedShowTips);
+        if (updateCountDown)
+        {
+            UpdateCountdown();
+        }
+    }
+
+    protected override void Tick()
+    {
+        if (_finishBreaking is not null && !_brokenHeart.Node.ActiveInHierarchy)
+        {
+            _finishBreaking();
+        }
+
+        if (!m_UpdateUI || (m_UpdateTick += Time.Delta) <= RefreshSeconds)
+        {
+            return;
+        }
+
+        m_UpdateTick = 0;
+        if (_bFullThewStatus)
+        {
+            LastInvalidThewTime = ZoTimeSystem.Instance.GetTimeStampRuntime();
+        }
+
+        UpdateUI(true);
+    }
+
+    private void AssignValues()
+    {
+        if (!_frozen.HasFlag(CurrencyType.DIAMOND))
+        {
+            _iDiamondValue = BalanceLedger.Diamonds;
+        }
+
+        if (!_frozen.HasFlag(CurrencyType.COIN))
+        {
+            _iCoinValue = BalanceLedger.Coins;
+            _coinIcon.Sprite = GetCurrentWorldCoinIcon();
+        }
+
+        if (!_frozen.HasFlag(CurrencyType.THEW))
+        {
+            AssignStamina();
+        }
+    }
+
+    private void ShowGroup(CurrencyType kind, Node group, ZoUILangText text, int value)
+    {
+        group.SetActive(_currentDisplayType.HasFlag(kind));
+        text.OnSetText(ParseCurrencyValueString(kind, value));
+    }
+
+    private void Pulse<T>() where T : CurrencyBar_IconAni => GetComponentInChildren<T>()?.TriggerScale();
+}

@@ -1,0 +1,129 @@
+namespace LadleLane.Game;
+
+public partial class CurrencyBar
+{
+    /// <summary>The seconds in which one point of stamina grows back.</summary>
+    public const int Thew_Update_Duration = 1800;
+
+    /// <summary>The moment from which the next point is counted; 0 while stamina is full.</summary>
+    public const string KEY_THEW_LAST_UPDATE_TIME = "KEY_THEW_LAST_UPDATE_TIME";
+
+    private const int CountdownText = 9100043;
+
+    [ZoUIObject("root/thew")] private Node _thewGroup = null!;
+    [ZoUIObject("root/thew/btn_plus")] private Node _thewPlus = null!;
+    [ZoUIObject("root/thew/thew_icon/num")] private ZoUILangText _thewText = null!;
+    [ZoUIObject("root/thew/thew_bg/Text")] private ZoUILangText _countdownText = null!;
+    [ZoUIObject("root/thew/thew_bg/Text_full")] private Node _fullText = null!;
+    [ZoUIObject("root/thew_unlimited")] private Node _unlimitedGroup = null!;
+    [ZoUIObject("root/thew_unlimited/thew_bg/Text")] private Text _unlimitedText = null!;
+
+    private int _iThewValue;
+    private long _iInfinityThewTime;
+    private bool _bInfinityStatus;
+    private bool _bFullThewStatus;
+
+    /// <summary>Stands in for the stored anchor while the server's time is unknown, in seconds since the game started.</summary>
+    public static long LastInvalidThewTime { get; set; }
+
+    private static long Anchor
+    {
+        get => GUserData.Instance.GetDataBase().ReadLong(KEY_THEW_LAST_UPDATE_TIME);
+        set
+        {
+            if (value != Anchor)
+            {
+                GUserData.Instance.GetDataBase().WriteLong(KEY_THEW_LAST_UPDATE_TIME, value);
+            }
+        }
+    }
+
+    /// <summary>Refreshes the stamina group even while it is frozen.</summary>
+    public void ForceUpdateThewUI()
+    {
+        AssignStamina();
+        ShowStamina();
+        UpdateCountdown();
+    }
+
+    public void TriggerThewScale(bool unlimited)
+    {
+        if (unlimited)
+        {
+            Pulse<CurrencyBar_UnlimitedThewAni>();
+        }
+        else
+        {
+            Pulse<CurrencyBar_ThewAni>();
+        }
+    }
+
+    private void AssignStamina()
+    {
+        var player = GUserData.Instance;
+        _iThewValue = BalanceLedger.ShownStamina;
+        _iInfinityThewTime = player.GetIthewTimeSeconds();
+        _bInfinityStatus = player.IsIthewInInfinite();
+        _bFullThewStatus = player.IsThewFull();
+    }
+
+    private void ShowStamina()
+    {
+        var isShown = _currentDisplayType.HasFlag(CurrencyType.THEW);
+        _thewGroup.SetActive(isShown && !_bInfinityStatus);
+        _unlimitedGroup.SetActive(isShown && _bInfinityStatus);
+        _thewText.OnSetText(_iThewValue);
+        _thewPlus.SetActive(_iThewValue < GUserData.Instance.MaxThewValue);
+    }
+
+    private void UpdateCountdown()
+    {
+        if (_bInfinityStatus)
+        {
+            _unlimitedText.Value = ZoTimeSystem.Instance.TimeSpanFormat(_iInfinityThewTime);
+        }
+        else
+        {
+            UpdateThewRefreshTime();
+        }
+    }
+
+    private void UpdateThewRefreshTime()
+    {
+        var time = ZoTimeSystem.Instance;
+        if (_bFullThewStatus)
+        {
+            Anchor = 0;
+        }
+        else if (time.IsNetworkTimeValid)
+        {
+            var now = time.GetTimeStamp(true);
+            var anchor = Anchor == 0 ? now : Anchor;
+            Anchor = anchor + Regenerate(now - anchor) * Thew_Update_Duration;
+        }
+        else
+        {
+            var now = time.GetTimeStampRuntime();
+            Regenerate(now - LastInvalidThewTime);
+            LastInvalidThewTime = now - LastInvalidThewTime < Thew_Update_Duration ? LastInvalidThewTime : now;
+        }
+
+        _fullText.SetActive(_bFullThewStatus);
+        _countdownText.Node.SetActive(!_bFullThewStatus);
+    }
+
+    /// <summary>Writes the countdown, books the points that have grown in this time, and returns their number.</summary>
+    private int Regenerate(long elapsed)
+    {
+        var (minutes, seconds) = Math.DivRem(Thew_Update_Duration - elapsed % Thew_Update_Duration, ZoTimeSystem.SecondsPerMinute);
+        _countdownText.SetTextId(CountdownText, $"{minutes:D2}", $"{seconds:D2}");
+        if (elapsed < Thew_Update_Duration)
+        {
+            return 0;
+        }
+
+        var points = (int)Math.Min(elapsed / Thew_Update_Duration, GUserData.Instance.MaxThewValue - _iThewValue);
+        BalanceLedger.Raise(GameEvent.AddStamina, points);
+        return points;
+    }
+}

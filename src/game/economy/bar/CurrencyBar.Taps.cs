@@ -1,0 +1,40 @@
+namespace LadleLane.Game;
+
+public partial class CurrencyBar
+{
+    [ZoUIButton("root/currency_diamond")]
+    [ZoUIButton("root/currency_diamond/btn_plus")]
+    public void TriggerDiamondClickAction()
+    {
+        // LATER(Shop): also return while ZoUIDialogManager.GetDialog<Shop>() is not null
+        if (!TouchEnable)
+        {
+            return;
+        }
+
+        DiamondClickTips.NeedShowTips = false;
+        DefaultLayoutAlignment();
+        // LATER(Shop): Shop.Show();
+    }
+
+    [ZoUIButton("root/thew")]
+    [ZoUIButton("root/thew/btn_plus")]
+    [ZoUIButton("root/thew_unlimited")]
+    private void OnThewClicked()
+    {
+        if (TouchEnable && ZoUIDialogManager.GetDialog<ThewDialog>() is null)
+        {
+            ThewDialog.Show();
+        }
+    }
+
+    [ZoUIButton("root/currency_coin")]
+    private void OnCoinClicked()
+    {
+        // LATER(YachtMapScene): no offer either while the yacht map's scene component is present
+        if (TouchEnable && ZoUIDialogManager.GetDialog<MoreCoinDialog>() is null && ZoUIDialogManager.GetDialog<FreeCoinsPopup>() is null)
+        {
+            MoreCoinDialog.Show();
+        }
+    }
+}

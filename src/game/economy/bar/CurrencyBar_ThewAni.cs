@@ -1,0 +1,4 @@
+namespace LadleLane.Game;
+
+/// <summary>Bumps the bar's heart.</summary>
+public class CurrencyBar_ThewAni : CurrencyBar_IconAni;

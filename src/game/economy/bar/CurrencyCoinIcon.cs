@@ -1,0 +1,4 @@
+namespace LadleLane.Game;
+
+/// <summary>Marks where coins fly to.</summary>
+public class CurrencyCoinIcon : Component;

@@ -1,0 +1,4 @@
+namespace LadleLane.Game;
+
+/// <summary>Marks where diamonds fly to.</summary>
+public class CurrencyDiamondIcon : Component;

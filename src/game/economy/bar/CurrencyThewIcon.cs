@@ -1,0 +1,4 @@
+namespace LadleLane.Game;
+
+/// <summary>Marks where stamina flies to.</summary>
+public class CurrencyThewIcon : Component;

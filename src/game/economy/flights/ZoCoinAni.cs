@@ -1,0 +1,4 @@
+namespace LadleLane.Game;
+
+/// <summary>A flying coin.</summary>
+public class ZoCoinAni : ZoIconAni;

@@ -1,0 +1,4 @@
+namespace LadleLane.Game;
+
+/// <summary>A flying diamond.</summary>
+public class ZoDiamondAni : ZoIconAni;

@@ -1,0 +1,4 @@
+namespace LadleLane.Game;
+
+/// <summary>A flying key.</summary>
+public class ZoKeyAni : ZoIconAni;

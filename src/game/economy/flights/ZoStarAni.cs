@@ -1,0 +1,4 @@
+namespace LadleLane.Game;
+
+/// <summary>A flying season star.</summary>
+public class ZoStarAni : ZoIconAni;

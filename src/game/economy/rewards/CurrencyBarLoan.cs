@@ -1,0 +1,40 @@
+namespace LadleLane.Game;
+
+/// <summary>Lifts the currency bar above a reward view, frozen and deaf to taps, and later puts it back as it was.</summary>
+internal sealed class CurrencyBarLoan
+{
+    private readonly CurrencyType _displayType;
+    private readonly int _sortingOrder;
+    private readonly bool _touchEnable;
+    private CurrencyBar? _bar = CurrencyBar.Instance;
+
+    public CurrencyBarLoan(CurrencyType shown, int sortingOrder, string sortingLayer = "Default")
+    {
+        if (_bar is null)
+        {
+            return;
+        }
+
+        (_displayType, _sortingOrder, _touchEnable) = (_bar.CurrentDisplayType, _bar.GetSortingOrder(), _bar.TouchEnable);
+        _bar.SetCurrencyUpdateInterrupted(true);
+        _bar.TouchEnable = false;
+        _bar.Show(shown);
+        _bar.SetSortingOrder(sortingOrder);
+        _bar.SetSortingLayerName(sortingLayer);
+    }
+
+    /// <summary>Only the first call counts.</summary>
+    public void Return()
+    {
+        if (_bar.IsAlive())
+        {
+            _bar.TouchEnable |= _touchEnable;
+            _bar.SetSortingOrder(_sortingOrder);
+            _bar.SetSortingLayerName("Default");
+            _bar.Show(_displayType);
+            _bar.SetCurrencyUpdateInterrupted(false);
+        }
+
+        _bar = null;
+    }
+}

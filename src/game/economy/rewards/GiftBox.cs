@@ -1,0 +1,13 @@
+namespace LadleLane.Game;
+
+/// <summary>The effect of a gift box that bursts open; it switches itself off when its particles have gone.</summary>
+public class GiftBox : ZoUIComponent
+{
+    [ZoUIObject("ef_box/Particle System")] private ParticleSystem _particle = null!;
+
+    protected override void NodesAssigned() => ZoParticleManager.Instance.SetStoppedLisitenerForParticle(_particle, () =>
+    {
+        ZoParticleManager.Instance.RemoveStoppedLisitener(_particle);
+        Node.SetActive(false);
+    });
+}

@@ -1,0 +1,48 @@
+namespace LadleLane.Game;
+
+/// <summary>Lays rewards out below its node as rows of cells, and flies them all to the currency bar.</summary>
+public class RewardCells : Component
+{
+    public Node Cell = null!;
+    public Node Row = null!;
+
+    private readonly List<PropsItem> _rewardItems = [];
+
+    public void Lay(IEnumerable<CommonRewardDialog.RewardObject> rewards, int itemPerRow, int coinWorldId = 0)
+    {
+        foreach (var (index, rowRewards) in rewards.Chunk(itemPerRow).Index())
+        {
+            var row = Row.Instantiate(Node);
+            row.Name = $"row{index}";
+            foreach (var reward in rowRewards)
+            {
+                var cell = Cell.Instantiate(row).GetComponent<PropsItem>()!;
+                reward.ShowIn(cell, coinWorldId);
+                _rewardItems.Add(cell);
+            }
+        }
+    }
+
+    /// <summary>Flies every cell, with the bar's bag on show if one needs it, and calls back when the last has landed.</summary>
+    public void Collect(Action collected)
+    {
+        if (_rewardItems.Count == 0)
+        {
+            collected();
+            return;
+        }
+
+        CurrencyBar.Instance?.pacIcon.SetActive(_rewardItems.Exists(cell => cell.FliesToBag));
+        foreach (var cell in _rewardItems.ToArray())
+        {
+            cell.ShowCollectAnimation(landed =>
+            {
+                if (_rewardItems.Remove(landed) && _rewardItems.Count == 0)
+                {
+                    CurrencyBar.Instance?.pacIcon.SetActive(false);
+                    collected();
+                }
+            });
+        }
+    }
+}

@@ -1,0 +1,47 @@
+using System.Reflection;
+
+namespace LadleLane.Game;
+
+/// <summary>Lists the members of a class in binding order: base class first, then in the order they are written.</summary>
+public static class ZoClassUtility
+{
+    private const BindingFlags OwnMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    /// <summary>The object's class and its bases, own class first.</summary>
+    public static List<Type> GetAllBaseTypes(object? target) => [.. Chain(target?.GetType())];
+
+    public static List<FieldInfo> GetAllFields(object? target, Func<FieldInfo, bool> predicate) =>
+        [.. MembersOf(target?.GetType()).OfType<FieldInfo>().Where(predicate)];
+
+    public static List<MethodInfo> GetAllMethods(object? target, Func<MethodInfo, bool> predicate) =>
+        [.. MembersOf(target?.GetType()).OfType<MethodInfo>().Where(predicate)];
+
+    /// <summary>Every declaration of one kind on the class's members. Cached, as every list cell binds itself.</summary>
+    public static (MemberInfo Member, T Declaration)[] Declarations<T>(Type type) where T : NodePathAttribute
+    {
+        if (!Cache<T>.ByClass.TryGetValue(type, out var declarations))
+        {
+            Cache<T>.ByClass[type] = declarations =
+                [.. MembersOf(type).SelectMany(member => member.GetCustomAttributes<T>(false).Select(found => (member, found)))];
+        }
+
+        return declarations;
+    }
+
+    private static IEnumerable<MemberInfo> MembersOf(Type? type) =>
+        Chain(type).Reverse().SelectMany(level => level.GetMembers(OwnMembers).OrderBy(member => member.MetadataToken));
+
+    private static IEnumerable<Type> Chain(Type? type)
+    {
+        for (; type is not null; type = type.BaseType)
+        {
+            yield return type;
+        }
+    }
+
+    private static class Cache<T>
+    {
+        public static readonly Dictionary<Type, (MemberInfo, T)[]> ByClass = [];
+    }
+}

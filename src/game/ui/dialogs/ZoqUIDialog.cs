@@ -1,0 +1,119 @@
+namespace LadleLane.Game;
+
+/// <summary>The base of the game's dialogs: adds the sounds and the back key, and keeps the currency bar above the dialog.</summary>
+public abstract class ZoqUIDialog : ZoUIDialog, ZoEscapeListener
+{
+    /// <summary>The dialog for whose entrance the back key is switched off.</summary>
+    private static ZoqUIDialog? s_opening;
+
+    /// <summary>Whether closing gives the currency bar back the state it had before the dialog.</summary>
+    public bool m_ClosedCurrencyBarEvent = true;
+
+    /// <summary>Switched off, before <see cref="Init"/>, by dialogs that open with a sound of their own.</summary>
+    protected bool m_CanPlayDefaultSound = true;
+
+    protected int _preCurrencyOrder = -1;
+
+    public CurrencyType PreCurrencyType { get; set; } = CurrencyType.NONE;
+
+    public Alignment PreCurrencyAlignment { get; set; } = Alignment.MiddleCenter;
+
+    public override void Init(Node? node = null)
+    {
+        ZoInputController.EscapeEventEnable = false;
+        s_opening = this;
+        base.Init(node);
+        if (m_CanPlayDefaultSound)
+        {
+            ZoDazizedSoundsManager.Play(SoundId.DialogOpen);
+        }
+
+        if (CurrencyBar.Instance is { } bar)
+        {
+            PreCurrencyType = bar.CurrentDisplayType;
+            PreCurrencyAlignment = bar.CurrencyAlignment;
+            _preCurrencyOrder = bar.GetSortingOrder();
+        }
+    }
+
+    public override void OnConfig()
+    {
+        OptionsShowAni = ZoUIDialogOptionsShowAni.默认动画;
+        OptionsShow = ZoUIDialogOptionsShow.弹出时隐藏上一个弹窗;
+        OptionsClose = ZoUIDialogOptionsClose.默认恢复上一个弹窗;
+    }
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        if (GetCanvas() is { } canvas)
+        {
+            CurrencyBar.Instance?.SetSortingOrder(canvas.SortingOrder + 1);
+        }
+    }
+
+    public override void OnShowed()
+    {
+        if (IsDestory)
+        {
+            return;
+        }
+
+        base.OnShowed();
+        ZoInputController.EscapeEventEnable = true;
+        s_opening = null;
+        ZoInputController.AddListener(this);
+    }
+
+    public virtual bool OnEscapePressed()
+    {
+        if (IsDestory)
+        {
+            return false;
+        }
+
+        OnClose();
+        return true;
+    }
+
+    public override void OnClose(Action? completed = null)
+    {
+        if (IsDestory)
+        {
+            return;
+        }
+
+        base.OnClose(completed);
+        ZoDazizedSoundsManager.Play(SoundId.DialogClose);
+    }
+
+    public override void OnClosed()
+    {
+        if (IsDestory)
+        {
+            return;
+        }
+
+        ZoInputController.RemoveListener(this);
+        if (m_ClosedCurrencyBarEvent && CurrencyBar.Instance is { } bar)
+        {
+            bar.SetOrderNormal(PreCurrencyType);
+            bar.UpdateLayoutAlignment(PreCurrencyAlignment);
+            bar.SetSortingOrder(_preCurrencyOrder);
+        }
+
+        base.OnClosed();
+    }
+
+    public override void OnDestory()
+    {
+        ZoInputController.RemoveListener(this);
+        if (s_opening == this)
+        {
+            ZoInputController.EscapeEventEnable = true;
+            s_opening = null;
+        }
+
+        base.OnDestory();
+    }
+}

@@ -1,0 +1,85 @@
+namespace LadleLane.Game;
+
+/// <summary>The icon, count and time flags by which one reward is shown. Both stay hidden until the icon has its picture.</summary>
+public abstract class RewardCell : ZoUIComponent
+{
+    private const int HourUnitText = 9302010;
+    private const int MinuteUnitText = 9302015;
+
+    [ZoUIObject("icon")] protected Image _propsIcon = null!;
+    [ZoUIObject("num", Optional = true)] protected Text? _propsCountText;
+    [ZoUIObject("icon/time_flag/infinite", Optional = true)] protected Node? _infiniteFlag;
+    [ZoUIObject("icon/time_flag/timelimit", Optional = true)] protected Node? _timelimitFlag;
+
+    /// <summary>A duration such as "1d 2h", "1h30m" or "45s"; nothing for 0.</summary>
+    public static string GetTimeString(long interval)
+    {
+        var time = TimeSpan.FromSeconds(interval);
+        return time.Days >= 1 ? $"{time.Days}d {time.Hours}h" : Part(time.Hours, "h") + Part(time.Minutes, "m") + Part(time.Seconds, "s");
+
+        static string Part(int amount, string unit) => amount > 0 ? amount + unit : "";
+    }
+
+    /// <summary>Unlimited stamina reads in whole hours from 60 minutes on.</summary>
+    public static string GetStaminaString(int minutes) =>
+        minutes >= ZoTimeSystem.MinutesPerHour
+            ? minutes / ZoTimeSystem.MinutesPerHour + ZoLanguageManager.Instance.GetLanString(HourUnitText)
+            : minutes + ZoLanguageManager.Instance.GetLanString(MinuteUnitText);
+
+    public virtual Task UpdateAvatar(int avatarId)
+    {
+        ShowFlagsOf(0);
+        return Display(RewardPictures.Avatar(avatarId), null);
+    }
+
+    public virtual Task UpdateDailyTaskScoreItem(string dailyTaskScoreSprite, int count) => Display(dailyTaskScoreSprite, $"{count}");
+
+    /// <summary>Shows diamonds, the current world's coins, or minutes of unlimited stamina.</summary>
+    public virtual Task UpdateCurrencyItem(CurrencyType type, int count, Action? complete = null)
+    {
+        switch (type)
+        {
+            case CurrencyType.DIAMOND:
+                return Display(RewardPictures.Diamond, $"{count}", complete);
+            case CurrencyType.THEW:
+                return Display(RewardPictures.UnlimitedStamina, GetStaminaString(count), complete);
+            default:
+                Display(CurrencyBar.Instance?.GetCurrentWorldCoinIcon(), type == CurrencyType.NONE ? $"×{count}" : $"{count}");
+                complete?.Invoke();
+                return Task.CompletedTask;
+        }
+    }
+
+    protected override void NodesAssigned()
+    {
+        _propsIcon.Node.SetActive(false);
+        _propsCountText?.Node.SetActive(false);
+    }
+
+    protected void ShowFlagsOf(int itemId)
+    {
+        AssignNodes();
+        _infiniteFlag?.SetActive(RewardRule.IsUnlimitedBooster(itemId));
+        _timelimitFlag?.SetActive(RewardRule.IsTimedBooster(itemId));
+    }
+
+    protected async Task Display(string address, string? countText, Action? complete = null)
+    {
+        AssignNodes();
+        var sprite = await ZoAsyncLoader.LoadAssetAsync<Sprite>(address);
+        if (this.IsAlive())
+        {
+            Display(sprite, countText);
+            complete?.Invoke();
+        }
+    }
+
+    private void Display(Sprite? sprite, string? countText)
+    {
+        AssignNodes();
+        _propsIcon.Sprite = sprite ?? _propsIcon.Sprite;
+        _propsIcon.Node.SetActive(true);
+        _propsCountText?.Value = countText ?? "";
+        _propsCountText?.Node.SetActive(countText is not null);
+    }
+}

@@ -1,0 +1,28 @@
+namespace LadleLane.Game;
+
+/// <summary>The addresses of the pictures that stand for rewards.</summary>
+public static class RewardPictures
+{
+    public const string Diamond = Sprites + "icon/diamond_icon.png";
+    public const string UnlimitedStamina = Sprites + "icon/unlimited_icon.png";
+    public const string PassPoints = Sprites + "icon/gold_icon.png";
+    public const string SkipAd = Sprites + "skip_ads/reward_skip.png";
+    public const string ChallengeExperience = "Assets/Dazized/CookRes/UI/public/decoration/challenge_icon.png";
+
+    private const string Sprites = "Assets/Dazized/UI_Pub/Sprites/";
+    private const int LastAvatarId = 9000;
+
+    /// <summary>An unlimited or timed booster wears the picture of its plain booster.</summary>
+    public static string Item(int itemId) => itemId switch
+    {
+        ItemId.SkipAd => SkipAd,
+        _ when RewardRule.IsUnlimitedBooster(itemId) => Icon(itemId - ItemId.UnlimitedSuperCooker + ItemId.SuperCooker),
+        _ when RewardRule.IsTimedBooster(itemId) => Icon(itemId - ItemId.TimedSuperCooker + ItemId.SuperCooker),
+        _ => Icon(itemId),
+    };
+
+    /// <summary>An avatar's picture, or a frame's for the ids above those of the avatars.</summary>
+    public static string Avatar(int id) => $"{Sprites}setting/{(id > LastAvatarId ? "frame" : "icon")}/{id}.png";
+
+    private static string Icon(int id) => $"Assets/Dazized/DazizedFight/UI/Sprite/icon/{id}.png";
+}

@@ -1,0 +1,115 @@
+using System.Globalization;
+
+namespace LadleLane.Game;
+
+/// <summary>Shows a text id, with arguments filled in, in the current language. Give it id 0 when code sets a literal text.</summary>
+public class ZoUILangText : Component
+{
+    private static IZoLanguageManager? m_ZoLanguageManager;
+
+    public bool m_ReplaceFont = true;
+
+    [Authored]
+    private int m_LanCfgId;
+    private object?[] text_args = [];
+
+    static ZoUILangText() => Loop.Resetting += () => m_ZoLanguageManager = null;
+
+    /// <summary>The text id; a new one shows from the next frame on.</summary>
+    public int LanCfgId
+    {
+        get => m_LanCfgId;
+        set
+        {
+            m_LanCfgId = value;
+            NeedRefresh();
+        }
+    }
+
+    public bool NeedRefreshText { get; set; } = true;
+
+    /// <summary>The short name by which templates set <see cref="LanCfgId"/>.</summary>
+    [Authored]
+    private new int Id
+    {
+        get => m_LanCfgId;
+        set => m_LanCfgId = value;
+    }
+
+    public static void SetZoLanguageManager(IZoLanguageManager? lm) => m_ZoLanguageManager = lm;
+
+    /// <summary>Refreshes every such text in the scene, active or not, as after a change of language.</summary>
+    public static void OnRefreshAllZoUILanText()
+    {
+        foreach (var text in Scene.FindComponents<ZoUILangText>(true))
+        {
+            text.RefreshText();
+        }
+    }
+
+    public void OnSetLanCfgId(int id) => LanCfgId = id;
+
+    public void NeedRefresh() => NeedRefreshText = true;
+
+    public virtual void RefreshText() => OnSetText(text_args);
+
+    public virtual void OnSetText() => Show(IdText());
+
+    /// <summary>Fills the id's placeholders; the arguments are kept for later refreshes.</summary>
+    public virtual void OnSetText(params object?[]? args)
+    {
+        if (args is null or [])
+        {
+            OnSetText();
+            return;
+        }
+
+        text_args = args;
+        try
+        {
+            Show(IdText() is { } format ? string.Format(CultureInfo.InvariantCulture, format, args) : null);
+        }
+        catch (FormatException)
+        {
+            // A translation that does not fit its arguments leaves the previous text standing.
+        }
+    }
+
+    /// <summary>Sets the id and fills its placeholders, both at once.</summary>
+    public void SetTextId(int id, params object?[] args)
+    {
+        m_LanCfgId = id;
+        text_args = args;
+        RefreshText();
+    }
+
+    public void SetText(string str) => Show(str);
+
+    protected override void Started() => RefreshText();
+
+    protected override void Tick()
+    {
+        if (NeedRefreshText)
+        {
+            NeedRefreshText = false;
+            RefreshText();
+        }
+    }
+
+    private string? IdText() => m_LanCfgId > 0 ? m_ZoLanguageManager?.GetLanString(m_LanCfgId) : null;
+
+    private void Show(string? value)
+    {
+        if (GetComponent<Text>() is not { } text)
+        {
+            return;
+        }
+
+        if (m_ReplaceFont && m_ZoLanguageManager?.GetLanFont() is { } font)
+        {
+            text.Font = font;
+        }
+
+        text.Value = value ?? text.Value;
+    }
+}

@@ -1,0 +1,4 @@
+namespace LadleLane.Game;
+
+/// <summary>Marks a node that belongs to a distribution channel.</summary>
+public class ZoDazizedChannel : Component;
