@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Reflection;
+using LadleLane.Game;
 
 namespace LadleLane.Playtest;
 
