@@ -1,0 +1,20 @@
+namespace LadleLane.Game;
+
+/// <summary>The frame rate, with a line at the run's average.</summary>
+public sealed class ZoStatusFPS(Node node) : ZoStatusGraph(node)
+{
+    private double m_FramesAvg;
+    private int m_FramesAvgTick;
+
+    protected override float Scale => 90;
+
+    protected override int Sample(double framesPerSecond)
+    {
+        m_FramesAvg += framesPerSecond;
+        m_FramesAvgTick++;
+        Material.SetFloat("Average", (int)(m_FramesAvg / m_FramesAvgTick) / 100f);
+        return (int)framesPerSecond;
+    }
+
+    protected override string Label(int sample) => $"FPS:{sample}";
+}

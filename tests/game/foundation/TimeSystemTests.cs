@@ -1,0 +1,62 @@
+using LadleLane.Game;
+
+namespace LadleLane.Tests;
+
+public class TimeSystemTests
+{
+    private static ZoTimeSystem Times => ZoTimeSystem.Instance;
+
+    [Fact]
+    public void A_countdown_steps_each_second_and_completes_once_even_behind_a_broken_one()
+    {
+        using var stage = new ServiceStage();
+        List<string> seen = [];
+        Times.OpenCountdown(2, null, left => _ = left == 2 ? 0 : throw new InvalidOperationException("broken label"));
+        Times.OpenCountdown(3, () => seen.Add("done"), left => seen.Add($"{left}"));
+
+        stage.Run(5);
+
+        Assert.Equal(["3", "2", "1", "0", "done"], seen);
+        Assert.Equal(2, stage.Errors.Count);
+    }
+
+    [Fact]
+    public void A_long_frame_ticks_all_its_seconds_except_for_paused_and_closed_countdowns()
+    {
+        using var stage = new ServiceStage();
+        long[] left = new long[3];
+        int[] ids = [.. Enumerable.Range(0, 3).Select(i => Times.OpenCountdown(10, null, seconds => left[i] = seconds))];
+        Times.PauseCountdown(ids[1]);
+        Times.CloseCountdown(ids[2]);
+
+        Loop.Step(2.5);
+        Times.ResumeCountdown(ids[1]);
+        Loop.Step(0.5);
+
+        Assert.Equal([7, 9, 10], left);
+    }
+
+    [Theory]
+    [InlineData(309, ZoCGameCFG.CHANNEL.Zo_GOOGLEPLAY, "05:09")]
+    [InlineData(3909, ZoCGameCFG.CHANNEL.Zo_GOOGLEPLAY, "01:05:09")]
+    [InlineData(90061, ZoCGameCFG.CHANNEL.Zo_IOS, "1d 1h")]
+    [InlineData(90061, ZoCGameCFG.CHANNEL.Zo_WX, "1天1时")]
+    [InlineData(-4, ZoCGameCFG.CHANNEL.Zo_GOOGLEPLAY, "00:00")]
+    public void Time_left_is_formatted(long seconds, ZoCGameCFG.CHANNEL channel, string expected)
+    {
+        using var stage = new ServiceStage(channel: channel);
+        Assert.Equal(expected, Times.TimeSpanFormat(seconds));
+    }
+
+    [Fact]
+    public void On_a_Sunday_the_coming_Saturday_and_this_weeks_are_a_week_apart()
+    {
+        using var stage = new ServiceStage(new DateTime(2026, 3, 8, 15, 0, 0));
+        static string Stamp(int day) => $"{new DateTimeOffset(2026, 3, day, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds()}";
+        int week = Times.GetWeekOfYear();
+
+        Assert.Equal(Stamp(14), Times.GetWeekendTimeStamp());
+        Assert.Equal(Stamp(7), Times.GetWeekendTimeStamp(week));
+        Assert.Equal(Stamp(9), Times.GetWeekdaysTimeStamp(week + 1));
+    }
+}

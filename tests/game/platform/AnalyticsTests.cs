@@ -1,0 +1,84 @@
+using System.Text.Json.Nodes;
+using LadleLane.Game;
+
+namespace LadleLane.Tests;
+
+public class AnalyticsTests
+{
+    [Fact]
+    public void Parameters_keep_their_first_place_are_escaped_and_name_their_resources()
+    {
+        using var stage = new ServiceStage();
+        stage.LoadTables();
+        var param = new OVTParam().AddParam("a", 1).AddParam("flag", true).AddParam("rate", 0.5f).AddParam("a", "x\"\\");
+        param.AddResouce(Enum_OvtProConfig_ResType.钻石数量, 5).AddResouce(Enum_OvtProConfig_ResType.金币数量, 0);
+
+        Assert.True(param.AddResouce_Item(ItemId.Candy, 2));
+        Assert.False(param.AddResouce_Item(ItemId.Retry, 2));
+        Assert.Equal(
+            """{"a":"x\"\\","rate":0.5,"gem":5,"candy":2,"archive_id":"","res_type":"gem_candy"}""",
+            param.ToJsonString(false, false, false, false));
+    }
+
+    [Fact]
+    public void An_event_carries_the_players_place_and_holdings()
+    {
+        using var stage = new ServiceStage();
+        GUserData.Instance.SetConfigValueIntP2(PlayerValue.Coins, 2, 70);
+
+        OVTPro_SGameEvent.Instance.SendEvent_VideoAd(new OVTParam().AddParam("event_page", "shop").WorldID(2));
+
+        var sent = JsonNode.Parse(stage.Journal.Single().Split(' ', 3)[2])!;
+        Assert.Equal("2 1 70 video", $"{sent["world_id"]} {sent["level_id"]} {sent["current_coin"]} {sent["ads_type"]}");
+    }
+
+    [Fact]
+    public void An_error_text_is_reported_once_and_a_warning_never()
+    {
+        using var stage = new ServiceStage();
+        OVTPro_SGameEvent.Instance.InitErrorMessageEvent();
+
+        ZoDebug.LogError("burnt");
+        ZoDebug.LogError("burnt");
+        ZoDebug.LogWarning("warm");
+
+        Assert.StartsWith("""trackOVTEvent error_info {"error":{"et":"Error","msg":"burnt","st":""", Assert.Single(stage.Journal));
+    }
+
+    [Theory]
+    [InlineData(ZoCGameCFG.CHANNEL.Zo_GOOGLEPLAY, "adjustTrack token|trackFirebaseEvent tracked|sendEvent 1_once")]
+    [InlineData(ZoCGameCFG.CHANNEL.Zo_IOS, "adjustTrack token|sendEvent 2_always|adjustTrack token|sendEvent 2_always")]
+    [InlineData(ZoCGameCFG.CHANNEL.Zo_Android_CN, "sendEvent 1_cn")]
+    [InlineData(ZoCGameCFG.CHANNEL.Zo_IOS_CN, "")]
+    public void A_statistics_row_sent_twice_reaches_its_channels_trackers_as_often_as_its_name_says(ZoCGameCFG.CHANNEL channel, string calls)
+    {
+        using var stage = new ServiceStage(channel: channel);
+        var row = new CD19_Statistics
+        {
+            oversea_android_name = "1_once",
+            oversea_android_event_id = "token",
+            oversea_ios_name = "2_always",
+            oversea_ios_event_id = "token",
+            cn_ios_name = "no_digit",
+            cn_android_event_id = "1_cn",
+            firebaseEventId = "tracked",
+        };
+
+        StatisticsManager.Instance.SendEvent(row);
+        StatisticsManager.Instance.SendEvent(row);
+
+        Assert.Equal(calls, string.Join('|', stage.Journal));
+    }
+
+    [Fact]
+    public void The_item_milestone_is_sent_when_fifty_are_reached()
+    {
+        using var stage = new ServiceStage();
+        stage.LoadTables();
+
+        StatisticsTrigger.Instance.TriggerItemUse(30);
+        Assert.Empty(stage.Journal);
+        StatisticsTrigger.Instance.TriggerItemUse(25);
+        Assert.Equal(["sendEvent 1_items_used_50"], stage.Journal);
+    }
+}

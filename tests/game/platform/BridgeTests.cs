@@ -1,0 +1,99 @@
+using LadleLane.Game;
+
+namespace LadleLane.Tests;
+
+public class BridgeTests
+{
+    private static double Lead => (ZoBaseSDKManager.NetworkTime - Host.Clock.Now).TotalSeconds;
+
+    [Fact]
+    public void The_game_follows_the_servers_clock_and_ignores_changes_of_the_devices()
+    {
+        using var stage = new ServiceStage();
+        stage.Services.Set("clock", "1800");
+        ZoBaseSDKManager.EnableNetWorkTime = true;
+        stage.Step(3);
+        Assert.InRange(Lead, 1799, 1801);
+
+        stage.Clock.Shift(TimeSpan.FromSeconds(1000));
+        Loop.Step(3600);
+        Assert.InRange(Lead, 799, 801);
+
+        ZoBaseSDKManager.EnableNetWorkTime = false;
+        Assert.Equal((0, true), (Lead, ZoBaseSDKManager.NetworkTimeValid));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("0")]
+    [InlineData("""{"msg":"202603041200"}""")]
+    [InlineData("""{"msg":"20261304120000"}""")]
+    [InlineData("nonsense")]
+    public void An_unanswered_or_badly_answered_time_request_is_repeated_after_thirty_seconds(string? reply)
+    {
+        using var stage = new ServiceStage();
+        int announced = 0;
+        stage.Bridge.OnNetworkTimeValid = () => announced++;
+        stage.Services.Set("getServerTime", "silent");
+        ZoBaseSDKManager.EnableNetWorkTime = true;
+        stage.Step();
+        stage.Services.Set("getServerTime", "normal");
+        if (reply != null)
+            stage.Bridge.HandleTimeResult(reply);
+
+        stage.Run(29);
+        Assert.False(ZoBaseSDKManager.NetworkTimeValid);
+        stage.Run(2);
+        Assert.Equal((true, 1, reply == null ? 0 : 1), (ZoBaseSDKManager.NetworkTimeValid, announced, stage.Errors.Count));
+    }
+
+    [Theory]
+    [InlineData(59, true)]
+    [InlineData(61, false)]
+    public void A_pause_of_over_a_minute_drops_the_held_time(int seconds, bool staysValid)
+    {
+        using var stage = new ServiceStage();
+        App.NotifyPaused(true);
+        Loop.Step(seconds);
+        App.NotifyPaused(false);
+        Assert.Equal(staysValid, ZoBaseSDKManager.NetworkTimeValid);
+    }
+
+    [Fact]
+    public void A_second_request_replaces_the_firsts_callback_and_a_callback_may_ask_again()
+    {
+        using var stage = new ServiceStage();
+        List<string> called = [];
+        stage.Bridge.Login((_, _) => called.Add("first"));
+        stage.Bridge.Login((_, _) => called.Add("second"));
+        stage.Step(3);
+        stage.Bridge.Commitdata((_, _) => stage.Bridge.Commitdata((saved, _) => called.Add($"again {saved}")));
+        stage.Step(5);
+
+        Assert.Equal(["second", "again True"], called);
+    }
+
+    [Fact]
+    public void Each_kind_of_notification_is_scheduled_and_one_that_fires_rebuilds_the_list()
+    {
+        using var stage = new ServiceStage(new DateTime(2026, 3, 4, 21, 0, 0), ZoCGameCFG.CHANNEL.Zo_IOS);
+        var manager = ZoLocalNotificationManager.Instance;
+        manager.NotificationConfigs =
+        [
+            new() { id = 1, NoticeType = 201, hourOfDay = 10 },
+            new() { id = 2, NoticeType = 202, weekday = 3, hourOfDay = 20 },
+            new() { id = 3, NoticeType = 203, weekday = 1, hourOfDay = 21 },
+            new() { id = 4, NoticeType = 204, hourOfDay = 20, interval = 24 },
+        ];
+        var hours = manager.ParseAvailableNotificationData(false)
+            .ToDictionary(entry => entry.identifier, entry => Math.Round(entry.interval / 3600.0));
+        Assert.Equal(Enumerable.Range(1, 6).Select(day => $"Brovella_1_{day}"), hours.Keys.Take(6));
+        Assert.Equal((16, 13.0, 120.0, 23.0), (hours.Count, hours["Brovella_1_1"], hours["Brovella_3"], hours["Brovella_4_1"]));
+
+        manager.ScheduleNotifications();
+        stage.Step(3);
+        Loop.Step(13 * 3600 + 2);
+        stage.Run(1.5);
+        Assert.Equal(new DateTime(2026, 3, 6), stage.Services.Notifications.Single(entry => entry.Identifier == "Brovella_1_1").DueUtc.Date);
+    }
+}
