@@ -40,6 +40,7 @@ internal sealed class BenchVerb() : Verb("bench", "Times a frame of 300 moving n
         Figures["nodes_ms"] = Math.Round(nodes.MedianMilliseconds, 3);
         Figures["nodes_ratio"] = Math.Round(nodes.MedianMilliseconds / yardstick.MedianMilliseconds, 3);
         Figures["nodes_bytes_per_frame"] = Math.Round(nodes.BytesPerFrame, 1);
+        SaveBench.Measure(Figures);
         return 0;
     }
 }

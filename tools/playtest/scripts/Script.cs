@@ -21,7 +21,7 @@ internal sealed partial record Script(string Name, string[] Lines)
         if (!Steps.TryGetValue(name, out var step))
             throw new PlayFailure($"there is no step \"{name}\"; there are: {string.Join(' ', Steps.Keys.Order())}");
         object?[] arguments = [run, .. ArgumentsFor(step.Method.GetParameters()[1..], words)];
-        if (!step.Mark.IsSetUp)
+        if (step.Mark is { IsSetUp: false, StartsGame: true })
             run.Boot();
         step.Method.Call(arguments);
     }

@@ -11,4 +11,7 @@ internal sealed class StepAttribute(string name) : Attribute
 
     /// <summary>The step does not start the game, and is played again in the process that follows a restart.</summary>
     public bool IsSetUp { get; init; }
+
+    /// <summary>False for a step that does its work without the game running, and only once.</summary>
+    public bool StartsGame { get; init; } = true;
 }

@@ -5,7 +5,11 @@ public static class ZoGameUserData
 {
     private static readonly List<Action> StoreClosers = [];
 
-    static ZoGameUserData() => Loop.Resetting += StoreClosers.Clear;
+    static ZoGameUserData() => Loop.Resetting += () =>
+    {
+        CloseStores();
+        StoreClosers.Clear();
+    };
 
     public static string gamePersistentDataPath => Path.Combine(App.DataPath, "__TobrelDataV2__");
     public static string gameOldVersionPersistentDataPath => Path.Combine(App.DataPath, "__TobrelData__");
@@ -23,7 +27,7 @@ public static class ZoGameUserData
     /// <summary>Erases the data folder. The stores reopen, empty, on their next use.</summary>
     public static void ClearCurrentDataFile()
     {
-        Array.ForEach([.. StoreClosers], close => close());
+        CloseStores();
         Erase(gamePersistentDataPath);
         ZoDebug.Log("游戏内本地所有数据清除...");
     }
@@ -33,6 +37,8 @@ public static class ZoGameUserData
         Erase(gameOldVersionPersistentDataPath);
         ZoDebug.Log("游戏内本地所有旧版本数据清除...");
     }
+
+    private static void CloseStores() => Array.ForEach([.. StoreClosers], close => close());
 
     private static void Erase(string folder)
     {

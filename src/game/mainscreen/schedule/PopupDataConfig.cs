@@ -30,6 +30,8 @@ public sealed partial class PopupDataConfig : TableRow<PopupDataConfig>
     public string availableLevel = "";
     public string availableCountFromLevel = "";
     public bool needAutoPopup;
+
+    /// <summary>0 is no limit; -1 leaves only the shows that the scheduler exempts from this limit.</summary>
     public int displayCountPerSession;
     public int displayCountPerDay;
     public int FloatPriority;

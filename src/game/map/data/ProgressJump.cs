@@ -15,10 +15,11 @@ internal sealed class ProgressJump(MapLevelConfig target, int stars, bool master
                 if (kitchen.IsDazizedOpened())
                     SetLock(new MapPosition(kitchen.world, kitchen.dazized, 0), kitchen.Lock, kitchen.Unlock);
                 kitchen.StageConfigs.ForEach(Rewrite);
-                foreach (var level in kitchen.LevelDictionary.Values.OrderBy(level => level.dazized_level))
-                    level.UnlockToStarGrade(GradeOf(level));
             }
 
+            // Stars come after the locks: where a win leaves the frontier depends on which stage is the last unlocked one.
+            foreach (var level in world.GetStages().SelectMany(stage => stage.LevelConfigs))
+                level.UnlockToStarGrade(GradeOf(level));
             world.AdjustCurrentKeyCount();
         }
     }

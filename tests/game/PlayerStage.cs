@@ -1,0 +1,54 @@
+using LadleLane.Game;
+using LadleLane.Services;
+
+namespace LadleLane.Tests;
+
+/// <summary>A stage with the shipped tables loaded, the time system running on the device clock, and a new player.</summary>
+public class PlayerStage : Stage
+{
+    public PlayerStage(DateTime? start = null) : base(start) => Launch();
+
+    /// <summary>The game's wall clock.</summary>
+    public DateTime Now
+    {
+        get => Clock.Now;
+        set => Clock.Shift(value - Clock.Now);
+    }
+
+    /// <summary>Adds a row to a loaded table.</summary>
+    public static TRow AddRow<TRow>(TRow row)
+    {
+        ConfigTable.Rows<TRow>().Add(row);
+        return row;
+    }
+
+    /// <summary>Drops everything held in memory and starts again on the same data folder, at the same moment.</summary>
+    public void Relaunch()
+    {
+        var now = Now;
+        Loop.Reset();
+        Now = now;
+        Launch();
+    }
+
+    public void Pass(double seconds) => Now += TimeSpan.FromSeconds(seconds);
+
+    private void Launch()
+    {
+        var now = Now;
+        OfflineServices.Install(App.DataPath);
+        ZoBaseSDKManager.EnableNetWorkTime = false;
+        var services = new Node(nameof(ZoBaseSDKManager));
+        services.AddComponent<ZoBaseSDKManager>();
+        services.AddComponent<ZoTimeSystem>();
+        Await(LoadTables());
+        Now = now;
+    }
+
+    private static async Task<bool> LoadTables()
+    {
+        await AddressAssetManager.Instance.LoadConfigs();
+        CD0_GConfig_Helper.Instance.CacheGConfig(ConfigTable.Rows<CD0_GConfig>());
+        return true;
+    }
+}

@@ -1,0 +1,63 @@
+using LadleLane.Game;
+
+namespace LadleLane.Tests;
+
+public class TablePatternTests
+{
+    [Fact]
+    public void An_item_list_is_read_up_to_its_first_bad_entry()
+    {
+        using var stage = new Stage();
+        var row = new DailyAwardConfig { dayIndex = 3, props = "109101_2,109123,1_2_3,109121" };
+        Assert.Equal(new Dictionary<int, int> { [109101] = 2, [109123] = 1 }, row.PropsDictionary);
+        Assert.Equal(["奖励道具列表数据配置错误: award index is 3"], stage.Errors);
+
+        var copy = row.Clone();
+        copy.props = "109121";
+        Assert.Equal((3, 109121), (copy.dayIndex, Assert.Single(copy.PropsDictionary).Key));
+        Assert.All(["109101,", "109101,109101", "x"], props => Assert.NotNull(Record.Exception(() => new ShopDataConfig { props = props }.PropsDictionary)));
+    }
+
+    [Theory]
+    [InlineData("{}", "Get JSON Null!")]
+    [InlineData("{\"data\":[", "JSON Decode Error!")]
+    public void A_text_that_is_no_table_keeps_the_rows(string json, string error)
+    {
+        using var stage = new Stage();
+        var table = CD11_Sounds.Helper.DataInstance;
+        Assert.True(table.LoadJsonFromString("""{"data":[{"gt":2101,"unknown":1}]}"""));
+        Assert.False(table.LoadJsonFromString(json));
+        Assert.Equal((Enum_CD11_Sounds_gt.通用按钮音效, error), (Assert.Single(table.data).gt_enum, Assert.Single(stage.Errors)));
+    }
+
+    [Fact]
+    public void The_first_of_repeated_parameter_rows_wins_and_caching_can_be_repeated()
+    {
+        using var stage = new Stage();
+        List<CD0_GConfig> rows =
+        [
+            new() { k = 119003, p1 = "7" }, new() { k = 119003, p1 = "8" }, new() { k = 110312, p1 = "12a" },
+            new() { k = 110315, p1 = "902", p2 = "3" }, new() { k = 110315, p1 = "902", p2 = "3" },
+            new() { k = 119103, p1 = "109101", p2 = "4" }, new() { k = 119103, p1 = "109101", p2 = "5" },
+        ];
+        var table = CD0_GConfig_Helper.Instance;
+        table.CacheGConfig(rows);
+        table.CacheGConfig(rows);
+
+        Assert.Equal((7, 0, 4), (table.GetCfgP1ValueByK(119003), table.GetCfgP1ValueByK(110312), table.GetCD0_GConfigItemPrice(109101)!.p2_vint));
+        Assert.Single(table.GetConfigSeasonList());
+        Assert.True(table.IsSessonEnable(3));
+        Assert.Null(table.GetCD0_GConfigByK(110315));
+    }
+
+    [Fact]
+    public void The_inventory_lists_held_items_but_no_unlimited_booster()
+    {
+        using var stage = new Stage();
+        int[] items = [ItemId.UnlimitedDoubleIncome, ItemId.Cake, ItemId.Candy];
+        CD0_GConfig_Helper.Instance.CacheGConfig([.. items.Select(item => new CD0_GConfig { k = 119101, p1 = $"{item}" })]);
+        GUserData.Instance.AddItemCount(ItemId.UnlimitedDoubleIncome, 3);
+        GUserData.Instance.AddItemCount(ItemId.Candy, 2);
+        Assert.Equal([(ItemId.Candy, 2)], CD0_GConfig_Helper.Instance.GetUserOwendPropsList().Select(item => (item.id, item.Count())));
+    }
+}

@@ -1,0 +1,146 @@
+using LadleLane.Game;
+
+namespace LadleLane.Tests;
+
+// 2 March 2026 is a Monday.
+public class ScheduleTests
+{
+    [Theory]
+    [InlineData(1001, "03-04 12:00", "03-05 00:00:00", "03-05 00:00")]
+    [InlineData(1002, "03-04 12:00", "03-07 00:00:01", "03-07 00:00")]
+    [InlineData(1004, "03-04 07:00", "03-05 08:00:00", "03-05 08:00")]
+    [InlineData(1005, "03-02 12:00", "03-09 00:00:01", "03-09 00:00")]
+    [InlineData(1009, "03-04 12:00", "03-08 00:00:00", "03-08 00:00")]
+    [InlineData(1012, "03-07 12:00", "03-10 12:00:00", "03-10 00:00")]
+    [InlineData(1013, "03-03 00:00", "03-08 00:00:00", "03-08 00:00")]
+    [InlineData(1016, "03-04 12:00", "03-11 00:00:00", "03-11 00:00")]
+    [InlineData(1017, "03-04 00:00", "03-07 00:00:00", "03-07 00:00")]
+    public void A_countdown_that_has_run_out_renews_at_its_boundary(int refresh, string start, string renewal, string aligned)
+    {
+        using var stage = new PlayerStage(In2026(start));
+        var row = new PopupDataConfig { count_down = 1, DisplayRefreshType = refresh, autoTime = true };
+        row.UpdateCountDownStartTime();
+        Assert.True(row.IsAvailable());
+        stage.Now = In2026(renewal).AddSeconds(-1);
+        Assert.False(row.IsAvailable());
+        stage.Pass(1);
+        Assert.True(row.IsAvailable());
+        Assert.Equal(In2026(aligned), GameCalendar.ToDate(row.GetCountDownStartTime()));
+    }
+
+    [Theory]
+    [InlineData("Any", 1001, false)]
+    [InlineData("Any", 1003, false)]
+    [InlineData("Any", 1014, false)]
+    [InlineData("Any", 1016, true)]
+    [InlineData("Any", 0, true)]
+    [InlineData("NoviceChef", 1001, true)]
+    public void Only_some_periods_reopen_a_finished_event(string name, int refresh, bool staysFinished)
+    {
+        using var stage = new PlayerStage();
+        var row = new PopupDataConfig { resourceName = name, DisplayRefreshType = refresh };
+        row.SetActivityFinished();
+        Assert.False(row.IsAvailable());
+        stage.Now = stage.Now.AddDays(40);
+        Assert.Equal(!staysFinished, row.IsAvailable());
+    }
+
+    [Fact]
+    public void A_countdown_without_a_period_begins_when_it_is_shown_and_runs_once()
+    {
+        using var stage = new PlayerStage();
+        var row = new PopupDataConfig { count_down = 24 };
+        stage.Pass(500_000);
+        Assert.Equal((true, 86400L), (row.IsAvailable(), row.GetLeftCountDownTime()));
+        stage.Pass(86399);
+        Assert.True(row.IsAvailable());
+        stage.Pass(1);
+        Assert.False(row.IsAvailable());
+    }
+
+    [Fact]
+    public void A_dated_row_counts_down_to_the_end_of_its_last_day_and_is_then_finished()
+    {
+        using var stage = new PlayerStage(In2026("01-01 23:00"));
+        var row = new PopupDataConfig { availableDate = "20260102", expireDate = "20260108" };
+        Assert.Equal((false, 168), (row.IsAvailable(), row.CountDown));
+        stage.Now = In2026("01-08 23:00");
+        Assert.Equal((true, 3600L), (row.IsAvailable(), row.GetLeftCountDownTime()));
+        stage.Pass(3601);
+        Assert.Equal((false, true), (row.IsAvailable(), row.IsActivityFinished()));
+    }
+
+    [Theory]
+    [InlineData("1220-0105", "", "01-03 00:00", 48)]
+    [InlineData("1220-0105", "", "12-20 00:00", 384)]
+    [InlineData("1220-0105", "", "01-05 12:00", null)]
+    [InlineData("", "5,6,7", "03-07 12:00", 36)]
+    [InlineData("", "0,1,3", "03-08 12:00", 36)]
+    [InlineData("", "5,6,7", "03-05 12:00", null)]
+    public void A_scope_or_a_run_of_weekdays_cuts_the_countdown_short(string scope, string weekdays, string now, int? hoursLeft)
+    {
+        using var stage = new PlayerStage(In2026(now));
+        var row = new PopupDataConfig { count_down = 1000, availableScope = scope, adt = weekdays };
+        Assert.Equal(hoursLeft * 3600L, row.IsAvailable() ? row.GetLeftCountDownTime() : null);
+    }
+
+    [Fact]
+    public void The_level_the_channel_and_a_purchase_each_close_a_row()
+    {
+        using var stage = new PlayerStage();
+        var product = PlayerStage.AddRow(new ShopDataConfig { id = 1, product_id_internal = "pack" });
+        var row = PlayerStage.AddRow(new PopupDataConfig { availableLevel = "1-2-5-2", AvailableChannel = 4002, ref_product_id = "pack" });
+        GUserMapData.Instance.SetLevelStarNum(1, 2, 5, 1);
+        Assert.False(product.IsAvailable());
+        GUserMapData.Instance.SetLevelStarNum(1, 2, 5, 2);
+        Assert.True(product.IsAvailable());
+        product.Purchase();
+        Assert.False(row.IsAvailable());
+        product.UnPurchase();
+        ZoGameConfigManager.Instance.Channel = ZoCGameCFG.CHANNEL.Zo_IOS_CN;
+        Assert.False(row.IsAvailable());
+    }
+
+    [Fact]
+    public void The_daily_show_limit_outlasts_a_restart_and_the_one_for_a_launch_does_not()
+    {
+        using var stage = new PlayerStage();
+        var row = new PopupDataConfig { displayCountPerDay = 1, displayCountPerSession = 1 };
+        row.UpdateDailyDisplayTimestamp();
+        Assert.False(row.IsSessionDisplayCountAvailable());
+        stage.Relaunch();
+        Assert.Equal((true, false), (row.Clone().IsSessionDisplayCountAvailable(), row.IsDailyDisplayCountAvailable()));
+        stage.Now = stage.Now.Date.AddDays(1);
+        Assert.True(row.IsDailyDisplayCountAvailable());
+    }
+
+    [Fact]
+    public void A_new_period_restarts_the_cake_streak()
+    {
+        using var stage = new PlayerStage();
+        var cake = PopupDataConfig.Find(ScheduleName.WinStreakCake)!;
+        cake.availableLevel = "";
+        Assert.True(cake.IsAvailable());
+        SGameLevelStats.Instance.Set(StatId.CakeWins, 8);
+        SGameLevelStats.Instance.Set(StatId.CakePhase, 2);
+        stage.Now = In2026("03-07 09:00");
+        Assert.True(cake.IsAvailable());
+        Assert.Equal((0, 1), (SGameLevelStats.Instance.Get(StatId.CakeWins), SGameLevelStats.Instance.Get(StatId.CakePhase)));
+    }
+
+    [Fact]
+    public void The_shipped_seasons_never_overlap_and_each_is_open_throughout_its_dates()
+    {
+        using var stage = new PlayerStage();
+        stage.Await(MapDataManager.Instance.Jump(new(2, 1, 1)));
+        var seasons = ConfigTable.Rows<PopupDataConfig>().FindAll(row => row.resourceName.StartsWith("Season_") && !row.resourceName.EndsWith("Pack"));
+        for (; stage.Now.Year < 2028; stage.Pass(86400))
+        {
+            var due = seasons.FindAll(row => row.IsProductInAvailableScope() && row.IsActivityInAvailableDate());
+            Assert.InRange(due.Count, 0, 1);
+            Assert.Equal(due, seasons.FindAll(row => row.IsAvailable() && row.GetLeftCountDownTime() > 0));
+        }
+    }
+
+    private static DateTime In2026(string moment) => DateTime.Parse($"2026-{moment}", System.Globalization.CultureInfo.InvariantCulture);
+}

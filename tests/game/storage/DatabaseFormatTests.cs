@@ -1,0 +1,154 @@
+using System.Text;
+using LadleLane.Game;
+
+namespace LadleLane.Tests;
+
+public class DatabaseFormatTests
+{
+    private const int FirstSlot = 1088;
+    private const int ChainSlot = 320;
+
+    [Fact]
+    public void A_fresh_file_is_a_header_and_grows_by_whole_blocks()
+    {
+        using var stage = new Stage();
+        string path = Path.Combine(App.DataPath, "deep", "a.ndb");
+        using (var database = new ZoKVDataBase(path))
+        {
+            Assert.Equal([1, .. new byte[1023]], database.GetBytes());
+            database.WriteInt("gold", 0x01020304);
+            database.WriteString("名", "héllo");
+        }
+
+        var expected = new byte[1024 + 2 * 16384];
+        expected[0] = expected[1024] = 1;
+        new byte[] { 6, 4, (byte)'g', (byte)'o', (byte)'l', (byte)'d' }.CopyTo(expected, FirstSlot);
+        new byte[] { 4, 3, 2, 1 }.CopyTo(expected, 1152);
+        expected[17408] = 2;
+        new byte[] { 30, 3, 0xE5, 0x90, 0x8D }.CopyTo(expected, 17472);
+        expected[17472 + 64] = 6;
+        "héllo"u8.CopyTo(expected.AsSpan(17472 + 76));
+        Assert.Equal(expected, File.ReadAllBytes(path));
+    }
+
+    [Fact]
+    public void Every_type_is_stored_under_its_code_and_read_back_only_as_itself()
+    {
+        (Action<ZoKVDataBase> Write, object Value, int Code, string Hex)[] cases =
+        [
+            (db => db.Write("k", true), true, 1, "01"),
+            (db => db.Write("k", (byte)200), (byte)200, 2, "C8"),
+            (db => db.Write("k", (sbyte)-2), (sbyte)-2, 3, "FE"),
+            (db => db.Write("k", (short)-2), (short)-2, 4, "FEFF"),
+            (db => db.Write("k", (ushort)258), (ushort)258, 5, "0201"),
+            (db => db.Write("k", -2), -2, 6, "FEFFFFFF"),
+            (db => db.Write("k", 258u), 258u, 7, "02010000"),
+            (db => db.Write("k", -2L), -2L, 8, "FEFFFFFFFFFFFFFF"),
+            (db => db.WriteULong("k", 1UL << 56), 1UL << 56, 9, "0000000000000001"),
+            (db => db.Write("k", 1f), 1f, 10, "0000803F"),
+            (db => db.Write("k", 1.0), 1.0, 11, "000000000000F03F"),
+            (db => db.Write("k", -2.58m), -2.58m, 12, "02010000000000000000000000000280"),
+        ];
+        foreach (var (write, value, code, hex) in cases)
+        {
+            var written = new ZoKVDataBase([]);
+            write(written);
+            var copy = new ZoKVDataBase([]);
+            copy.WriteRecord("k", written, written.GetRecordsList()[0]);
+            byte[] image = copy.GetBytes();
+
+            Assert.Equal((code, hex.PadRight(32, '0')), (image[FirstSlot], Convert.ToHexString(image, 1152, 16)));
+            Assert.Equal(value, new ZoKVDataBase(image).ReadAllData()["k"]);
+            Assert.Equal(code == 6 ? -2 : 7, written.ReadInt("k", 7));
+        }
+    }
+
+    [Theory]
+    [InlineData(244, 0)]
+    [InlineData(245, 1)]
+    [InlineData(555, 1)]
+    [InlineData(556, 2)]
+    [InlineData(1000, 3)]
+    public void A_long_text_is_chained_and_its_slots_are_zeroed_on_deletion(int length, int links)
+    {
+        string text = string.Concat(Enumerable.Range(0, length).Select(i => (char)('a' + i % 23)));
+        var database = new ZoKVDataBase([]);
+        database.WriteString("t", text);
+        byte[] image = database.GetBytes();
+
+        var gathered = image[(FirstSlot + 76)..(FirstSlot + ChainSlot)].ToList();
+        List<int> chain = [];
+        for (int next = (int)BitConverter.ToInt64(image, FirstSlot + 68); next != 0; next = (int)BitConverter.ToInt64(image, next + 1))
+        {
+            chain.Add(next);
+            Assert.Equal(31, image[next]);
+            gathered.AddRange(image[(next + 9)..(next + ChainSlot)]);
+        }
+
+        Assert.Equal(Enumerable.Range(1, links).Select(i => FirstSlot + i * ChainSlot), chain);
+        Assert.Equal(text, Encoding.UTF8.GetString([.. gathered], 0, BitConverter.ToInt32(image, FirstSlot + 64)));
+
+        var reopened = new ZoKVDataBase(image);
+        Assert.Equal(text, reopened.ReadString("t"));
+        reopened.Delete("t");
+        Assert.DoesNotContain(reopened.GetBytes()[FirstSlot..], value => value != 0);
+    }
+
+    [Fact]
+    public void Keys_that_do_not_fit_are_refused_and_leave_nothing_behind()
+    {
+        using var stage = new Stage();
+        var database = new ZoKVDataBase([]);
+        Assert.False(database.WriteInt(new string('字', 21), 1));
+        Assert.False(database.WriteInt("", 1));
+        Assert.True(database.WriteInt(new string('k', 62), 1));
+        Assert.Equal(FirstSlot, Assert.Single(new ZoKVDataBase(database.GetBytes()).GetRecordsList()).address);
+        Assert.Contains("KeyLen长度超过62", Assert.Single(stage.Errors));
+    }
+
+    [Fact]
+    public void A_repeated_key_and_a_cut_block_are_skipped_at_open()
+    {
+        using var stage = new Stage();
+        var database = new ZoKVDataBase([]);
+        database.WriteInt("a", 1);
+        database.WriteInt("b", 2);
+        database.WriteInt("c", 3);
+        database.WriteString("t", "lost");
+        byte[] image = database.GetBytes()[..^1];
+        image[FirstSlot + 80 + 2] = (byte)'a';
+
+        var damaged = new ZoKVDataBase(image);
+        Assert.Equal(new Dictionary<string, object?> { ["a"] = 1, ["c"] = 3 }, damaged.ReadAllData());
+        Assert.Equal(2, stage.Errors.Count);
+        damaged.WriteString("u", "new");
+        Assert.Equal(image.Length + 1, damaged.GetBytes().Length);
+    }
+
+    [Fact]
+    public void A_second_opener_and_a_closed_database_give_defaults_and_store_nothing()
+    {
+        using var stage = new Stage();
+        string path = Path.Combine(App.DataPath, "a.ndb");
+        var first = new ZoKVDataBase(path);
+        first.WriteInt("k", 1);
+        var second = new ZoKVDataBase(path);
+        first.Close();
+
+        Assert.Contains("打开KV数据库文件失败", Assert.Single(stage.Errors));
+        Assert.All([first, second], database => Assert.Equal((false, 9), (database.WriteInt("k", 2), database.ReadInt("k", 9))));
+        Assert.Equal(1, new ZoKVDataBase(File.ReadAllBytes(path)).ReadInt("k"));
+    }
+
+    [Fact]
+    public void A_failed_replacement_keeps_the_old_file()
+    {
+        using var stage = new Stage();
+        string path = Path.Combine(App.DataPath, "a.ndb");
+        ZoKVDataBase.WriteToFile(path, [1, 2, 3]);
+        Directory.CreateDirectory(path + ".new");
+
+        Assert.NotNull(Record.Exception(() => ZoKVDataBase.WriteToFile(path, [4])));
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(path));
+    }
+}
