@@ -1,7 +1,7 @@
 namespace LadleLane.Playtest;
 
 /// <summary>Marks a static method that opens a screen on the <see cref="GameRun"/> it is given. Its picture is taken afterwards.</summary>
-[AttributeUsage(AttributeTargets.Method)]
+[AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
 internal sealed class ScreenAttribute(string name) : Attribute
 {
     public string Name => name;

@@ -11,6 +11,8 @@ public class ServiceSettings
     public string logChannel = "";
     public string logKey = "";
     public string timeServer = "";
+    public string webHost = "";
+    public string registrationSite = "";
     public string ageServiceHost = "";
     public string ageAppId = "";
     public string testIdentityName = "";

@@ -1,0 +1,29 @@
+namespace LadleLane.Game;
+
+/// <summary>The root of the world map: it has the world built, and opens the main screen once the loading screen has gone.</summary>
+public sealed class SMain : Component
+{
+    /// <param name="worldId">0 for the world that the player last stayed in.</param>
+    public void GameStart(Action? complete, int worldId = 0)
+    {
+        // LATER(GameMapScene): with a GameMapScene below (inactive too): InitMapScene(worldId != 0 ? worldId : MapDataManager.Instance.GetCurrentUserStayWorldId(), () => { complete?.Invoke(); WaitForLoadingScreen(); }) and return; without one: complete, then log the error "The map root has no map scene"
+        complete?.Invoke();
+        WaitForLoadingScreen();
+    }
+
+    protected override void Destroyed() => ZoEventDispatcher.Instance.RemoveEventAction(GameEvent.LoadingRemoved, OnLoadingRemoved);
+
+    private void WaitForLoadingScreen()
+    {
+        CurrencyBar.Instance?.StopThewUpdateAndAdjustThew();
+        ZoEventDispatcher.Instance.AddEventAction(GameEvent.LoadingRemoved, OnLoadingRemoved);
+    }
+
+    private void OnLoadingRemoved(int eventId)
+    {
+        ZoEventDispatcher.Instance.RemoveEventAction(GameEvent.LoadingRemoved, OnLoadingRemoved);
+        ZoSaveManager.CanUpdateExitTime = true;
+        // LATER(MapMainUI): MapMainUI's ShowMainUIAndCheckMainProcess() in place of the next line
+        GlobalEventInterrupter.StopInterruptEvent();
+    }
+}

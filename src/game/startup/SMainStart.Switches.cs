@@ -1,0 +1,122 @@
+namespace LadleLane.Game;
+
+public sealed partial class SMainStart
+{
+    private const string MapAddress = "Assets/Dazized/GameMap/base/Prefabs/SceneMain.prefab";
+    private const string YachtAddress = "Assets/Dazized/Act_YachtActivity/map/Prefab/SceneYacht.prefab";
+    private const string DiningCarAddress = "Assets/Dazized/Act_DiningCar/map/Prefab/SceneDiningCar.prefab";
+    private const string EndlessChallengeAddress = "Assets/Dazized/Act_EndlessChallenge/map/Prefab/SceneEndlessChallenge.prefab";
+
+    private static readonly string[] SeasonNames =
+        ["Season_YumboFair", "Season_BlueOcean", "Season_MusicFestival", "Season_Thanksgiving", "Season_Christmas"];
+
+    /// <summary>The event maps that are being loaded; a second switch to one of them is ignored.</summary>
+    private static readonly HashSet<string> BusySwitches = [];
+
+    /// <summary>Goes to the world map, leaving the given screen. A map that was only put aside is used again.</summary>
+    public static void LoadingMainScene(Node? gobj, Action? loadedCallback = null)
+    {
+        ZoDebug.Log("加载主场景...");
+        GlobalEventInterrupter.StarInterruptEvent();
+        var existing = Scene.FindComponent<SMain>(includeInactive: true);
+        if (MapDataManager.Instance.CurrentUserFightResultData is { success: true })
+            MapDataManager.Instance.CurrentMapWorldConfig?.AdjustCurrentKeyCount();
+        SceneLoading.LoadAssetAsync<Node>(existing == null ? MapAddress : null, (result, _, done) =>
+        {
+            if (existing != null)
+            {
+                existing.Node.SetActive(true);
+                ZoEventDispatcher.Instance.DoEventAction(GameEvent.EventDataChanged);
+            }
+
+            OpenMap(existing ?? result.ResultData.Result?.Instantiate().GetComponent<SMain>(), gobj, done, loadedCallback);
+        });
+    }
+
+    /// <summary>Builds the world map afresh, after the save has been replaced.</summary>
+    public static void ReloadMainScene(Action? loadedCallback = null)
+    {
+        ZoDebug.Log("重新加载主场景...");
+        var old = Scene.FindComponent<SMain>();
+        ZoEventDispatcher.Instance.DoEventAction(GameEvent.EventDataChanged);
+        SceneLoading.LoadAssetAsync<Node>(MapAddress, (result, _, done) =>
+        {
+            ZoDebug.Log($"重新加载主场景...{result.Success}");
+            OpenMap(result.ResultData.Result?.Instantiate().GetComponent<SMain>(), null, done, loadedCallback);
+        }, (next, _) =>
+        {
+            // LATER(Zo_Guide): ZoGameUtil.DeactiveComponentInScene<Zo_Guide>();
+            old?.Node.Destroy();
+            OnLoadCfgData(next).Forget();
+        });
+    }
+
+    public static void LoadingYachtScene(Node? gobj, Action? loadedCallback = null) => LoadEventMap("加载游艇场景...", YachtAddress, gobj);
+
+    public static void LoadingDiningCarScene(Node? gobj, Action? loadedCallback = null) => LoadEventMap("加载小餐车场景...", DiningCarAddress, gobj);
+
+    public static void LoadingEndlessChallengeScene(Node? gobj, Action? loadedCallback = null) =>
+        LoadEventMap("加载无尽挑战场景...", EndlessChallengeAddress, gobj);
+
+    public static void LoadingSeasonActivityScene(Node? gobj, Action? loadedCallback = null)
+    {
+        // LATER(SeasonActivityDataManager): take CurrentSeasonActivityName in place of SeasonNames[0]; when empty, set it to SeasonNames[0] there too
+        string current = SeasonNames[0];
+        string address = SeasonNames.Prepend(current).Select(SeasonAddress).FirstOrDefault(Assets.Exists) ?? SeasonAddress(SeasonNames[^1]);
+        // LATER(SeasonActivityMapScene): pass as last argument (map, done) => map.GetComponentInChildren<SeasonActivityMapScene>()!.InitDecoration(done)
+        LoadEventMap("加载季节活动餐厅场景...", address, gobj);
+    }
+
+    private static string SeasonAddress(string season) => $"Assets/Dazized/Act_Season/map/Prefab/{season}/SceneSeason.prefab";
+
+    private static void OpenMap(SMain? map, Node? leaving, Action done, Action? loadedCallback)
+    {
+        if (map == null)
+        {
+            GlobalEventInterrupter.StopInterruptEvent();
+            done();
+            return;
+        }
+
+        map.GameStart(() =>
+        {
+            // LATER(GameMapScene): ZoInputController.AddListener(Scene.FindComponent<GameMapScene>()!);
+            leaving?.Destroy();
+            done();
+            loadedCallback?.Invoke();
+        });
+    }
+
+    /// <param name="prepare">Given the new map and a callback, gets the map ready before the loading screen goes.</param>
+    private static void LoadEventMap(string logLine, string address, Node? leaving, Action<Node, Action>? prepare = null)
+    {
+        if (!BusySwitches.Add(address))
+            return;
+        ZoDebug.Log(logLine);
+        // LATER(PopupManager): PopupManager.Instance.ClearAllPopup();
+        SceneLoading.LoadAssetAsync<Node>(address, (result, _, done) =>
+        {
+            if (result.ResultData.Result?.Instantiate() is not { } map)
+            {
+                ZoDebug.LogError($"LoadAssetAsync Error:{result.Success}");
+                BusySwitches.Remove(address);
+                LoadingMainScene(null);
+                return;
+            }
+
+            (prepare ?? ((_, ready) => ready()))(map, () =>
+            {
+                BusySwitches.Remove(address);
+                done();
+            });
+        }, (next, _) =>
+        {
+            // The world map is only put aside, for the way back.
+            if (leaving?.GetComponent<SMain>() != null)
+                leaving.SetActive(false);
+            else
+                leaving?.Destroy();
+            next();
+        });
+    }
+}
