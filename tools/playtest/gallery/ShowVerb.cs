@@ -1,4 +1,5 @@
 using System.CommandLine;
+using LadleLane.Game;
 
 namespace LadleLane.Playtest;
 
@@ -84,12 +85,14 @@ internal sealed class ShowVerb() : Verb("show", "Saves a PNG of a template, or a
                 component.DestroyImmediate();
         }
 
-        // LATER(ZoLanguageManager): run.Await(ZoLanguageManager.Instance.Init());
+        run.Await(ZoLanguageManager.Instance.Init());
         holder.SetActive(true);
         if (arguments.GetValue(play) is not { } state)
             return;
-        // LATER(Animator): foreach (var animator in shown.GetComponentsInChildren<Animator>()) animator.Play(state);
-        // LATER(Rig): foreach (var rig in shown.GetComponentsInChildren<Rig>()) rig.SetAnimation(state, true);
+        foreach (var animator in shown.GetComponentsInChildren<Animator>())
+            animator.Play(state);
+        foreach (var rig in shown.GetComponentsInChildren<Rig>())
+            rig.SetAnimation(state, true);
     }
 
     private static bool NeedsTheGame(Component component) =>

@@ -27,6 +27,9 @@ public partial class ZoUIButton : IPointerDownHandler, IPointerUpHandler, IPoint
         m_SoundCallBack = null;
     };
 
+    /// <summary>An accepted press is in progress on this button.</summary>
+    public bool IsHeld => m_TouchDown;
+
     private bool IsWaitingAfterTap => !m_CanQuickTouch && m_QuickTouchTick > 0;
 
     public static bool CanUIButtonTouch(bool quickTouch) => Time.RealTime > m_NextTouchTick + (quickTouch ? QuickDebounce : Debounce);
