@@ -15,7 +15,8 @@ public class TablePatternTests
         var copy = row.Clone();
         copy.props = "109121";
         Assert.Equal((3, 109121), (copy.dayIndex, Assert.Single(copy.PropsDictionary).Key));
-        Assert.All(["109101,", "109101,109101", "x"], props => Assert.NotNull(Record.Exception(() => new ShopDataConfig { props = props }.PropsDictionary)));
+        Assert.All(["109101,", "109101,109101", "x"], props =>
+            Assert.NotNull(Record.Exception(() => new ShopDataConfig { props = props }.PropsDictionary)));
     }
 
     [Theory]
@@ -44,7 +45,8 @@ public class TablePatternTests
         table.CacheGConfig(rows);
         table.CacheGConfig(rows);
 
-        Assert.Equal((7, 0, 4), (table.GetCfgP1ValueByK(119003), table.GetCfgP1ValueByK(110312), table.GetCD0_GConfigItemPrice(109101)!.p2_vint));
+        Assert.Equal((7, 0, 4),
+            (table.GetCfgP1ValueByK(119003), table.GetCfgP1ValueByK(110312), table.GetCD0_GConfigItemPrice(109101)!.p2_vint));
         Assert.Single(table.GetConfigSeasonList());
         Assert.True(table.IsSessonEnable(3));
         Assert.Null(table.GetCD0_GConfigByK(110315));

@@ -56,7 +56,8 @@ public class TableRuleTests
     public void A_placement_cools_down_and_stops_at_its_daily_limit_which_a_purchase_changes()
     {
         using var stage = new PlayerStage();
-        var placement = new RewardAdsDataConfig { id = 1, maxDisplayCountPerDay = 5, maxDisplayCountPerDay_Paid = 6, duration = 10, f = 101 };
+        var placement =
+            new RewardAdsDataConfig { id = 1, maxDisplayCountPerDay = 5, maxDisplayCountPerDay_Paid = 6, duration = 10, f = 101 };
         Assert.False(placement.IsAvailable());
         GUserMapData.Instance.SetLevelStarNum(1, 1, 8, 1);
         for (int watch = 0; watch < 5; watch++)
@@ -84,7 +85,11 @@ public class TableRuleTests
         using var stage = new PlayerStage();
         var product = PlayerStage.AddRow(new ShopDataConfig { id = 1, product_id_internal = "weekend" });
         PlayerStage.AddRow(new PermanentPackConfig { ref_product_id = "weekend", adt = "6,7" });
-        List<int> OfferedDays() => [.. Enumerable.Range(2, 7).Where(day => (stage.Now = new DateTime(2026, 3, day)) is var _ && product.IsAvailable())];
+        List<int> OfferedDays() => [.. Enumerable.Range(2, 7).Where(day =>
+        {
+            stage.Now = new DateTime(2026, 3, day);
+            return product.IsAvailable();
+        })];
 
         Assert.Equal([7, 8], OfferedDays());
         product.Purchase();

@@ -133,7 +133,8 @@ public class ScheduleTests
     {
         using var stage = new PlayerStage();
         stage.Await(MapDataManager.Instance.Jump(new(2, 1, 1)));
-        var seasons = ConfigTable.Rows<PopupDataConfig>().FindAll(row => row.resourceName.StartsWith("Season_") && !row.resourceName.EndsWith("Pack"));
+        var seasons = ConfigTable.Rows<PopupDataConfig>().FindAll(row =>
+            row.resourceName.StartsWith("Season_") && !row.resourceName.EndsWith("Pack"));
         for (; stage.Now.Year < 2028; stage.Pass(86400))
         {
             var due = seasons.FindAll(row => row.IsProductInAvailableScope() && row.IsActivityInAvailableDate());

@@ -74,7 +74,8 @@ public class MapDataTests
         var (first, second) = (Map.GetMapCachedWorldInfo(1)!, Map.GetMapCachedWorldInfo(2)!);
         Assert.Equal(("2_1_12_0", 132, 11), (Map.GetLatestLevelString(), Map.GetLatestGloablLevel(), second.GetCurrentKeyCount()));
         Assert.True(first.IsWorldComplete() && first.IsAllStageAwardObtained());
-        Assert.Equal([(true, true), (true, false), (false, false)], second.GetStages().Take(3).Select(part => (part.IsUnlocked(), part.IsAwardObtained())));
+        Assert.Equal([(true, true), (true, false), (false, false)],
+            second.GetStages().Take(3).Select(part => (part.IsUnlocked(), part.IsAwardObtained())));
 
         stage.Await(Map.Jump(new(1, 1, 15), starNum: 1));
         Assert.Equal("1_1_15_1", Map.GetLatestLevelString());

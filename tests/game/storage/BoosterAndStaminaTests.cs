@@ -30,7 +30,8 @@ public class BoosterAndStaminaTests
         using var stage = new PlayerStage();
         Player.AddItemUnlimited(ItemId.AutoServe, 60);
         stage.Pass(elapsed);
-        Assert.Equal((shown, usable), (Player.HaveItemUnlimited(ItemId.AutoServe, true), Player.HaveItemUnlimited(ItemId.AutoServe, false)));
+        Assert.Equal((shown, usable),
+            (Player.HaveItemUnlimited(ItemId.AutoServe, true), Player.HaveItemUnlimited(ItemId.AutoServe, false)));
     }
 
     [Fact]
@@ -55,7 +56,8 @@ public class BoosterAndStaminaTests
         Player.AddItemBuf(ItemId.TimedAutoServe, 10);
         Player.AddItemBuf(109202, 600);
         stage.Pass(100);
-        Assert.Equal((ItemId.TimedAutoServe, 30), (Assert.Single(Player.GetItemBufList()), Player.GetItemBufSeconds(ItemId.TimedAutoServe)));
+        Assert.Equal((ItemId.TimedAutoServe, 30),
+            (Assert.Single(Player.GetItemBufList()), Player.GetItemBufSeconds(ItemId.TimedAutoServe)));
         Assert.False(Player.HaveItemUnlimited(ItemId.DoubleIncome));
         Player.ClearItemBufList();
         Assert.Empty(Player.GetItemBufList());

@@ -66,9 +66,11 @@ public class DatabaseSafetyTests
         byte[] image = sound.GetBytes();
 
         // Aimed at the bytes that steer a reader: block states, slot types, key lengths, value lengths and addresses.
-        var steering = Gen.Select(Gen.Int[0, 8], Gen.OneOf(Gen.Int[0, 9], Gen.Int[64, 79]), (slot, offset) => FirstSlot + slot * 320 + offset);
+        var steering = Gen.Select(Gen.Int[0, 8], Gen.OneOf(Gen.Int[0, 9], Gen.Int[64, 79]), (slot, offset) =>
+            FirstSlot + slot * 320 + offset);
         var place = Gen.OneOf(steering, Gen.Const(1024), Gen.Const(17408), Gen.Int[17472, 17552]);
-        Gen.Select(Gen.Select(place, Gen.Byte).List[1, 12], Gen.OneOf(Gen.Const(image.Length), Gen.Int[0, image.Length])).Sample((hits, length) =>
+        Gen.Select(Gen.Select(place, Gen.Byte).List[1, 12],
+            Gen.OneOf(Gen.Const(image.Length), Gen.Int[0, image.Length])).Sample((hits, length) =>
         {
             byte[] damaged = [.. image];
             hits.ForEach(hit => damaged[hit.Item1] = hit.Item2);

@@ -42,7 +42,8 @@ public class PlayerStoreTests
         using var stage = new PlayerStage();
         Player.AddConfigValueIntP1(PlayerValue.Diamonds, int.MaxValue);
         Player.AddConfigValueIntP1(PlayerValue.Stamina, -10);
-        Assert.Equal((int.MaxValue, 0), (Player.GetConfigValueIntP1(PlayerValue.Diamonds), Player.GetConfigValueIntP1(PlayerValue.Stamina)));
+        Assert.Equal((int.MaxValue, 0),
+            (Player.GetConfigValueIntP1(PlayerValue.Diamonds), Player.GetConfigValueIntP1(PlayerValue.Stamina)));
         Assert.Equal(["AddConfigValueIntP1 value<0!"], stage.Errors);
     }
 
@@ -51,7 +52,8 @@ public class PlayerStoreTests
     {
         using var stage = new PlayerStage();
         Play(1);
-        byte[][] images = [.. new[] { Player.GetDataBase(), GUserFightData.Instance.GetDataBase(), Guide.GetDataBase(), Stats.GetDataBase() }
+        byte[][] images =
+            [.. new[] { Player.GetDataBase(), GUserFightData.Instance.GetDataBase(), Guide.GetDataBase(), Stats.GetDataBase() }
             .Select(database => database.GetBytes())];
         Play(2);
         Assert.Equal(1, GUserData.ReadFromMemory(images[0]).GetConfigValueIntP1(PlayerValue.Diamonds));
@@ -111,7 +113,8 @@ public class PlayerStoreTests
         Assert.Equal((3, 5), (Stats.Get(StatId.LevelStarts, session: true, 11005, 2), Stats.Get(dishesThisLevel)));
 
         stage.Relaunch();
-        Assert.Equal((0, 0, 6), (Stats.Get(StatId.LevelStarts, session: true, 11005, 2), Stats.Get(dishesThisLevel), Stats.Get(challengesToday)));
+        Assert.Equal((0, 0, 6),
+            (Stats.Get(StatId.LevelStarts, session: true, 11005, 2), Stats.Get(dishesThisLevel), Stats.Get(challengesToday)));
         stage.Pass(86400);
         Stats.DeleteAll(StatId.LevelStarts);
         Assert.Equal(0, Stats.Get(challengesToday));

@@ -2,7 +2,9 @@ using static LadleLane.Game.ItemId;
 
 namespace LadleLane.Generate;
 
-/// <summary>The worlds, kitchens and stages of the map. Every level gives one key, so a stage asks for as many keys as it has levels.</summary>
+/// <summary>
+/// The worlds, kitchens and stages of the map. Every level gives one key, so a stage asks for as many keys as it has levels.
+/// </summary>
 internal static class MapDesign
 {
     private const string NotYet = "20991231";

@@ -20,8 +20,10 @@ internal static class MapTableChecks
             var (stages, levels) = (Rows<MapStageConfig>(world.world_id), Rows<MapLevelConfig>(world.world_id));
             var numbers = Enumerable.Range(LevelNumbersPerWorld * index + 1, levels.Count);
             lint.Require(levels.Select(level => level.level).SequenceEqual(numbers), where, "the global level numbers are not consecutive");
-            lint.Require(stages.Select(stage => stage.id).SequenceEqual(Enumerable.Range(1, stages.Count)), where, "stage ids do not rise from 1");
-            foreach (var kitchen in TableChecks.Rows<MapDazizedConfig>().Where(row => row.world == world.world_id).Select(row => row.Clone()))
+            lint.Require(stages.Select(stage => stage.id).SequenceEqual(Enumerable.Range(1, stages.Count)),
+                where, "stage ids do not rise from 1");
+            foreach (var kitchen in
+                TableChecks.Rows<MapDazizedConfig>().Where(row => row.world == world.world_id).Select(row => row.Clone()))
             {
                 kitchen.Attach(stages, levels);
                 CheckKitchen(lint, kitchen);
@@ -38,7 +40,8 @@ internal static class MapTableChecks
         foreach (var row in rows)
         {
             string where = $"PopupDataConfig {row.resourceName}";
-            lint.RequireReadable(where, () => _ = (row.CountDown, row.IsProductInAvailableScope(), row.IsAvailableWeekDay(), row.GetWinStreakRewardLevel()));
+            lint.RequireReadable(where, () =>
+                _ = (row.CountDown, row.IsProductInAvailableScope(), row.IsAvailableWeekDay(), row.GetWinStreakRewardLevel()));
             lint.Require(!row.availableScope.Contains("0229"), where, "not every year has this day");
             lint.Require(row.DisplayRefreshType == 0 || Enum.IsDefined(row.DisplayRefreshType_enum), where, "no such refresh period");
             bool isPaced = row.availableLevel != "" && (row.displayCountPerDay, row.displayCountPerSession) != (0, 0);
@@ -59,13 +62,15 @@ internal static class MapTableChecks
         lint.RequireText(kitchen.cn_name, where);
         if (kitchen.StageConfigs.Count == 0)
         {
-            lint.Require(kitchen.closed == 1 || TableDate.Parse(kitchen.availableDate) > Host.Clock.Now, where, "it is open and has no stages");
+            lint.Require(kitchen.closed == 1 || TableDate.Parse(kitchen.availableDate) > Host.Clock.Now,
+                where, "it is open and has no stages");
             return;
         }
 
         var covered = kitchen.StageConfigs.SelectMany(stage => Enumerable.Range(stage.MinLevel, stage.MaxLevel - stage.MinLevel + 1));
         lint.Require(covered.SequenceEqual(kitchen.LevelDictionary.Keys), where, "its stages do not cover its levels");
-        lint.Require(kitchen.StageConfigs.Sum(stage => stage.key_count) == kitchen.GetTotalKeyCount(), where, "its stages ask other keys than it counts");
+        lint.Require(kitchen.StageConfigs.Sum(stage => stage.key_count) == kitchen.GetTotalKeyCount(),
+            where, "its stages ask other keys than it counts");
         foreach (var stage in kitchen.StageConfigs)
         {
             int keys = stage.LevelConfigs.Sum(level => level.GetKeyCountOfStarGrade(GUserMapData.MaxStars));

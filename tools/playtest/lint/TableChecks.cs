@@ -38,7 +38,8 @@ internal static class TableChecks
         foreach (var (item, count) in items)
         {
             lint.Require(Enum.IsDefined((Enum_CD0_GConfig_data)item) && count > 0, where, $"{item} x {count} is no reward");
-            lint.Require(!GUserData.Instance.IsUnlimitedItem(item) || count <= GUserData.MaxUnlimitedSeconds, where, $"{item} lasts too long");
+            lint.Require(!GUserData.Instance.IsUnlimitedItem(item) || count <= GUserData.MaxUnlimitedSeconds,
+                where, $"{item} lasts too long");
         }
     });
 
@@ -47,7 +48,8 @@ internal static class TableChecks
     private static void ColumnsAndRewardsAreValid(Lint lint)
     {
         var avatars = Rows<AvatarConfig>().Select(row => row.id).ToHashSet();
-        foreach (var type in typeof(CD0_GConfig).Assembly.GetTypes().Where(type => HolderOf(type) != null && Assets.Exists(AddressOf(type))))
+        foreach (var type in
+            typeof(CD0_GConfig).Assembly.GetTypes().Where(type => HolderOf(type) != null && Assets.Exists(AddressOf(type))))
         {
             foreach (var (index, row) in Lint.Rows(AddressOf(type)).Index())
             {
@@ -82,14 +84,16 @@ internal static class TableChecks
     {
         var rows = Rows<AvatarConfig>();
         lint.RequireUnique(rows, row => row.id);
-        lint.Require(rows.Count(row => row is { id: DefaultAvatar or DefaultFrame, UnlockType: 0 }) == 2, "AvatarConfig", "the defaults are not free");
+        lint.Require(rows.Count(row => row is { id: DefaultAvatar or DefaultFrame, UnlockType: 0 }) == 2,
+            "AvatarConfig", "the defaults are not free");
         foreach (var row in rows)
         {
             string where = $"AvatarConfig {row.id}";
             bool isFrame = row.Type_enum == Enum_AvatarConfig_Type.头像框;
             lint.Require(isFrame == row.id >= FirstFrameId, where, "the id does not fit the type");
             lint.RequireAsset<Sprite>($"UI_Pub/Sprites/setting/{(isFrame ? "frame" : "icon")}/{row.id}", where);
-            lint.RequireReadable(where, () => _ = (NumberList.Parse(row.level, '-'), TableDate.Parse(row.availableDate), TableDate.Parse(row.expireDate)));
+            lint.RequireReadable(where, () =>
+                _ = (NumberList.Parse(row.level, '-'), TableDate.Parse(row.availableDate), TableDate.Parse(row.expireDate)));
             if (row.UnlockType != 0 && !row.isCurrencyLock())
                 lint.RequireText(row.descrption1, where);
             if (row.UnlockType_enum is Enum_AvatarConfig_UnlockType.礼包解锁 or Enum_AvatarConfig_UnlockType.活动解锁)
@@ -103,7 +107,8 @@ internal static class TableChecks
         var rows = Rows<RewardAdsDataConfig>();
         lint.RequireUnique(rows, row => row.id);
         foreach (var position in Enum.GetValues<Enum_RewardAdsDataConfig_PositionType>())
-            lint.Require(rows.Count(row => row.PositionType_enum == position) == 1, "RewardAdsDataConfig", $"{(int)position} needs one row");
+            lint.Require(rows.Count(row => row.PositionType_enum == position) == 1,
+                "RewardAdsDataConfig", $"{(int)position} needs one row");
     }
 
     private static Type? HolderOf(Type row) => row.Assembly.GetType($"{row.FullName}_Asset");

@@ -5,7 +5,9 @@ namespace LadleLane.Playtest;
 /// <summary>Steps that make a saved game to play on.</summary>
 internal static class SaveSteps
 {
-    /// <summary>Puts the player before a level by the game's own level jump, with the intro and the earlier tutorials behind them.</summary>
+    /// <summary>
+    /// Puts the player before a level by the game's own level jump, with the intro and the earlier tutorials behind them.
+    /// </summary>
     public static void Write(GameRun run, MapPosition place)
     {
         if (!run.Await(MapDataManager.Instance.Jump(place, showWorld: true)))

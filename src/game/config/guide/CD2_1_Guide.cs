@@ -1,6 +1,8 @@
 namespace LadleLane.Game;
 
-/// <summary>A tutorial step (gt): its speech, pose, mask, highlight and advance condition; with s 1 it is saved as done, under si if set.</summary>
+/// <summary>
+/// A tutorial step (gt): its speech, pose, mask, highlight and advance condition; with s 1 it is saved as done, under si if set.
+/// </summary>
 public sealed class CD2_1_Guide : TableRow<CD2_1_Guide>
 {
     public int id;

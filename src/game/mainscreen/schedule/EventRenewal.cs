@@ -5,7 +5,9 @@ namespace LadleLane.Game;
 /// <summary>What the events do to their own data when their schedule row renews; each does so only under the periods named here.</summary>
 internal static class EventRenewal
 {
-    /// <summary>Winds up the period that has run out; false while the player has rewards of it to collect, which holds the row closed.</summary>
+    /// <summary>
+    /// Winds up the period that has run out; false while the player has rewards of it to collect, which holds the row closed.
+    /// </summary>
     public static bool CloseLastPeriod(PopupDataConfig row)
     {
         // LATER(GoldenTicketManager): GoldenTicket, 每月1号0点刷新, start not 0: false if ExsitNotObtainedAward(true), else ResetAllGoldenTicketData(false)

@@ -72,7 +72,8 @@ public sealed partial class PopupDataConfig : TableRow<PopupDataConfig>
     private static DateTime Now => GameCalendar.ToDate(GameCalendar.Timestamp);
 
     /// <summary>The first row with this resource name.</summary>
-    public static PopupDataConfig? Find(string resourceName) => ConfigTable.Rows<PopupDataConfig>().Find(row => row.resourceName == resourceName);
+    public static PopupDataConfig? Find(string resourceName) =>
+        ConfigTable.Rows<PopupDataConfig>().Find(row => row.resourceName == resourceName);
 
     public bool CheckAvailableCountFromLevel(int count) =>
         availableCountFromLevel.Length == 0 || NumberList.Parse(availableCountFromLevel).Contains(count);

@@ -51,6 +51,7 @@ internal sealed record RefreshPeriod(Func<DateTime, DateTime, bool> HasTurned, F
 
     // These count whole 24-hour days from the past moment, not midnights.
     private static RefreshPeriod TwiceWeekly(params DayOfWeek[] days) => new(
-        (since, now) => Enumerable.Range(1, Math.Clamp((now - since).Days, 0, DaysPerWeek)).Any(n => days.Contains(since.AddDays(n).DayOfWeek)),
+        (since, now) =>
+            Enumerable.Range(1, Math.Clamp((now - since).Days, 0, DaysPerWeek)).Any(n => days.Contains(since.AddDays(n).DayOfWeek)),
         now => days.Max(day => GameCalendar.Last(day, now)));
 }

@@ -31,7 +31,8 @@ public sealed class GUserMapData : PlayerStore<GUserMapData>
     /// <summary>The frontier as globalLevel_stars.</summary>
     public string GetLatestGlobalLevel() => ReadOrStart(key_latest_global_level, "1_0");
 
-    public void SetLatestGlobalLevel(int levelId, int starNum) => GetDataBase().WriteString(key_latest_global_level, $"{levelId}_{starNum}");
+    public void SetLatestGlobalLevel(int levelId, int starNum) =>
+        GetDataBase().WriteString(key_latest_global_level, $"{levelId}_{starNum}");
 
     public int GetCurrentWorldId() => ReadWorld(key_current_world_id);
 
@@ -46,7 +47,9 @@ public sealed class GUserMapData : PlayerStore<GUserMapData>
     public void SetLevelStarNum(int worldId, int dazizedId, int levelId, int starNum) =>
         GetDataBase().WriteInt($"star_{worldId}_{dazizedId}_{levelId}", Math.Clamp(starNum, 0, MaxStars));
 
-    /// <summary>Asks for a world, a kitchen or a stage. World 1, its first kitchen and that one's first stage unlock by being asked for.</summary>
+    /// <summary>
+    /// Asks for a world, a kitchen or a stage. World 1, its first kitchen and that one's first stage unlock by being asked for.
+    /// </summary>
     public bool IsUnlocked(int worldId, int dazizedId = 0, int stageId = 0)
     {
         if (worldId == 1)
@@ -58,7 +61,8 @@ public sealed class GUserMapData : PlayerStore<GUserMapData>
         return GetDataBase().ReadBool(UnlockKey(worldId, dazizedId, stageId));
     }
 
-    public void Unlock(int worldId, int dazizedId = 0, int stageId = 0) => GetDataBase().WriteBool(UnlockKey(worldId, dazizedId, stageId), true);
+    public void Unlock(int worldId, int dazizedId = 0, int stageId = 0) =>
+        GetDataBase().WriteBool(UnlockKey(worldId, dazizedId, stageId), true);
 
     public void Lock(int worldId, int dazizedId = 0, int stageId = 0) => GetDataBase().Delete(UnlockKey(worldId, dazizedId, stageId));
 
@@ -67,7 +71,8 @@ public sealed class GUserMapData : PlayerStore<GUserMapData>
 
     public void SetOpened(int worldId, int dazizedId = 0) => GetDataBase().WriteBool(OpenedKey(worldId, dazizedId), true);
 
-    public bool IsAwardObtained(int worldId, int dazizedId, int stageId = 0) => GetDataBase().ReadBool(AwardKey(worldId, dazizedId, stageId));
+    public bool IsAwardObtained(int worldId, int dazizedId, int stageId = 0) =>
+        GetDataBase().ReadBool(AwardKey(worldId, dazizedId, stageId));
 
     public void SetAwardObtained(bool obtained, int worldId, int dazizedId, int stageId = 0) =>
         GetDataBase().WriteBool(AwardKey(worldId, dazizedId, stageId), obtained);
@@ -89,7 +94,8 @@ public sealed class GUserMapData : PlayerStore<GUserMapData>
     /// <summary>The global level whose new key has yet to fly to the gift box; 0 for none.</summary>
     public int GetCurrentKeyAnimationLevelRecord() => GetDataBase().ReadInt(key_current_key_animation_level);
 
-    public void UpdateCurrentKeyAnimationLevelRecord(int globalLevelId) => GetDataBase().WriteInt(key_current_key_animation_level, globalLevelId);
+    public void UpdateCurrentKeyAnimationLevelRecord(int globalLevelId) =>
+        GetDataBase().WriteInt(key_current_key_animation_level, globalLevelId);
 
     protected override void Restored() =>
         Log.Info($"{FileName}:\nS_当前世界:{GetCurrentWorldId()}\nS_当前全局关卡:{GetLatestGlobalLevel()}\nS_当前关卡:{GetLatestLevel()}");

@@ -21,9 +21,11 @@ public sealed partial class MapDataManager
 
     public int GetLevelStarNum(int worldId, int dazizedId, int levelId) => Progress.GetLevelStarNum(worldId, dazizedId, levelId);
 
-    public bool IsBeforeLatestLevel(int worldId, int dazizedId, int levelId) => new MapPosition(worldId, dazizedId, levelId) < LatestPosition;
+    public bool IsBeforeLatestLevel(int worldId, int dazizedId, int levelId) =>
+        new MapPosition(worldId, dazizedId, levelId) < LatestPosition;
 
-    public bool IsAfterLatestLevel(int worldId, int dazizedId, int levelId) => new MapPosition(worldId, dazizedId, levelId) > LatestPosition;
+    public bool IsAfterLatestLevel(int worldId, int dazizedId, int levelId) =>
+        new MapPosition(worldId, dazizedId, levelId) > LatestPosition;
 
     public bool IsLatestLevel(int worldId, int dazizedId, int levelId) => new MapPosition(worldId, dazizedId, levelId) == LatestPosition;
 

@@ -3,7 +3,9 @@ namespace LadleLane.Game;
 // The progress jump of the debug panel and the gift codes.
 public sealed partial class MapDataManager
 {
-    /// <summary>Rewrites the map progress so that the player stands at a level. Nothing changes unless that level exists and is open.</summary>
+    /// <summary>
+    /// Rewrites the map progress so that the player stands at a level. Nothing changes unless that level exists and is open.
+    /// </summary>
     public async void JumpToLevle(
         int worldId, int dazizedId, int levelId, int starNum, bool preLevelAllThreeStar, Action? completeAction,
         bool unlock = true, bool updateCurrentWorldInfo = false)
@@ -50,7 +52,7 @@ public sealed partial class MapDataManager
         if (kitchen.IsDazizedOpened())
             return kitchen.GetLevelConfig(place.Level);
 
-        // LATER(FloatTips): FloatTips.ShowTips("当前餐厅未开启,不能选择该关卡！");
+        FloatTips.ShowTips("当前餐厅未开启,不能选择该关卡！");
         return null;
     }
 }

@@ -33,7 +33,8 @@ public sealed partial class MapDataManager
             field = value;
             if (value is not null)
                 CurrentWorldId = value.world_id;
-            // LATER(ZoCoinIcon): foreach (var icon in Scene.FindComponents<ZoCoinIcon>(includeInactive: true)) icon.UpdateCoinIcon();
+            foreach (var icon in Scene.FindComponents<ZoCoinIcon>(includeInactive: true))
+                icon.UpdateCoinIcon();
         }
     }
 

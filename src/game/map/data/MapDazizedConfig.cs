@@ -63,7 +63,8 @@ public sealed class MapDazizedConfig : MapRewardRow<MapDazizedConfig>
 
     public MapStageConfig? GetNextLockedStage() => StageConfigs.Find(stage => !stage.IsUnlocked());
 
-    public List<MapLevelConfig> GetLevelByStarNum(int starNum) => [.. LevelDictionary.Values.Where(level => level.GetCurrentStarNum() == starNum)];
+    public List<MapLevelConfig> GetLevelByStarNum(int starNum) =>
+        [.. LevelDictionary.Values.Where(level => level.GetCurrentStarNum() == starNum)];
 
     /// <summary>The mastered level on offer for a replay. Asking draws one when none is stored.</summary>
     public MapLevelConfig? GetPinkLevel() => PinkCandidates().Find(IsStoredPinkLevel) ?? RandomPinkLevel();

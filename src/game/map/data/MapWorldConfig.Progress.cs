@@ -67,7 +67,9 @@ public sealed partial class MapWorldConfig
 
     public bool IsPinkLevel(int dazizedId, int levelId) => IsPinkLevel(GetLevelCfg(dazizedId, levelId));
 
-    /// <summary>The levels that carry an event's flag; none unless such an event runs and the player has not left this world behind.</summary>
+    /// <summary>
+    /// The levels that carry an event's flag; none unless such an event runs and the player has not left this world behind.
+    /// </summary>
     public List<MapLevelConfig> FindFlagLevels()
     {
         if (world_id < MapDataManager.Instance.GetLatestWorld() || !IsFlagEventRunning())

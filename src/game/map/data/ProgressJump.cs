@@ -1,6 +1,8 @@
 namespace LadleLane.Game;
 
-/// <summary>One rewrite of the map progress: what lies before the target level is done, and what lies behind it is locked and unplayed.</summary>
+/// <summary>
+/// One rewrite of the map progress: what lies before the target level is done, and what lies behind it is locked and unplayed.
+/// </summary>
 internal sealed class ProgressJump(MapLevelConfig target, int stars, bool masterEarlier, bool unlock)
 {
     public void Apply(List<MapWorldConfig> worlds)

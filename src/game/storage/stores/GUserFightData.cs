@@ -1,6 +1,8 @@
 namespace LadleLane.Game;
 
-/// <summary>The store of kitchen upgrades, "ud_fight.ndb": stars bought, the level each device runs at, and effects still to play.</summary>
+/// <summary>
+/// The store of kitchen upgrades, "ud_fight.ndb": stars bought, the level each device runs at, and effects still to play.
+/// </summary>
 public sealed class GUserFightData : PlayerStore<GUserFightData>
 {
     public const string DBFileName = "ud_fight.ndb";
@@ -30,11 +32,13 @@ public sealed class GUserFightData : PlayerStore<GUserFightData>
 
     public bool IfUpgradeEffect(int worldId, int dazizedId, int deviceId) => Read(EffectKey(worldId, dazizedId, deviceId)) != 0;
 
-    public void ClearUpgradeEffect(int worldId, int dazizedId, int deviceId) => GetDataBase().Delete(EffectKey(worldId, dazizedId, deviceId));
+    public void ClearUpgradeEffect(int worldId, int dazizedId, int deviceId) =>
+        GetDataBase().Delete(EffectKey(worldId, dazizedId, deviceId));
 
     public bool GetDazizedUpgradeAll(int worldId, int dazizedId) => Read($"upall_{worldId}_{dazizedId}") != 0;
 
-    public void SetDazizedUpgradeAll(int worldId, int dazizedId, bool upgradeAll) => Write($"upall_{worldId}_{dazizedId}", upgradeAll ? 1 : 0);
+    public void SetDazizedUpgradeAll(int worldId, int dazizedId, bool upgradeAll) =>
+        Write($"upall_{worldId}_{dazizedId}", upgradeAll ? 1 : 0);
 
     protected override void Opened(ZoKVDataBase database)
     {
