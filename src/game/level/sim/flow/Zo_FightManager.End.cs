@@ -1,0 +1,142 @@
+namespace LadleLane.Game;
+
+// Winning, losing, leaving and playing again.
+public sealed partial class Zo_FightManager
+{
+    private const int RetryMilliseconds = 200;
+
+    private readonly Dictionary<Enum_DailyTaskConfig_TaskType, int> m_DailyTaskProgress = [];
+
+    /// <summary>The operations under way; each runs once at a time.</summary>
+    private readonly HashSet<string> running = [];
+
+    /// <summary>Asks the running events whether one wants the player to confirm giving up. Exactly one callback runs.</summary>
+    public static void OnCheckActConfirm(string log, Action? onNoAct, Action? onQuit, Action? onContinue)
+    {
+        // LATER(Zo_ActFightPopupConfirm): (make this async void) for the rows of PopupManager.Instance.GetFightAvailablePopConfig(false) with pn11.Length > 1, ordered by pw: load $"Assets/Dazized/{row.pn11}.prefab"; loaded without a Zo_ActFightPopupConfirm: LogError($"二次确认资源不存在,ID:{row.id}"); return when its OnCheckActConfirm(row, onQuit, onContinue) is true
+        onNoAct?.Invoke();
+    }
+
+    /// <summary>What quitting a level costs the running events: every streak, and a chain if the level is one of its own.</summary>
+    public static void OnClearAllActData()
+    {
+        // LATER(PopupManager): for each row of PopupManager.Instance.GetFightAvailablePopConfig(false): id 1400006 / 1400010 / 1400032: Zo_ActFightDrop_Cake / _Icecream / _Music.AddWinCount = true and SGameLevelStats.Instance.Delete(StatId.CakeWins / IceCreamWins / MusicFestivalWins)
+        // LATER(YachtDataManager): row 1400008, only when Instance.m_LevelType == LevelKind.Yacht: YachtDataManager.Instance.ResetPhaseLevel();
+        // LATER(DiningCarDataManager): row 1400021, only when Instance.m_LevelType == LevelKind.DiningCar: DiningCarDataManager.Instance.ResetUserLevel();
+    }
+
+    public void InitFightDailyTaskProgress() => m_DailyTaskProgress.Clear();
+
+    /// <summary>Counts towards a daily task; only a win hands the counts over.</summary>
+    public void IncreaseNumberOfTaskCompletions(Enum_DailyTaskConfig_TaskType dt, int num) => m_DailyTaskProgress.AddOrAdjust(dt, num);
+
+    public void OnCommitDailyTask()
+    {
+        foreach (var (task, count) in m_DailyTaskProgress)
+            LevelTask.Commit(task, count);
+    }
+
+    public void OnWin() => RunOnce(nameof(OnWin), () =>
+    {
+        m_FightWin = true;
+        RemoveLevelLoseCount(m_WorldId, m_DazizedId, m_Level, m_Star);
+        if (m_FightConfig is not { } tables || m_DataManager is not { } rules)
+            return Task.CompletedTask;
+
+        IncreaseNumberOfTaskCompletions(LevelTask.LevelsWon, 1);
+        if (SGameLevelStats.Instance.Get(StatId.LevelStarts, false, StatisticsKey, m_Star, 0) <= 1)
+            IncreaseNumberOfTaskCompletions(LevelTask.FirstTryWins, 1);
+        OnCommitDailyTask();
+        MarkChainInPlay(false);
+        return ShowWinPopup(tables, rules);
+    });
+
+    public void OnFailed(int delay) => RunOnce(nameof(OnFailed), async () =>
+    {
+        await ZoTask.Delay(Math.Max(delay, GiveUpPopupMilliseconds));
+        m_FightWin = false;
+        if (m_FightMono == null || m_FightConfig is not { } tables || m_DataManager?.m_LevelCfg is not { } row)
+            return;
+        MarkChainInPlay(false);
+        await ShowLosePopup(tables, row);
+    });
+
+    /// <summary>Records the result and returns to the screen the level came from.</summary>
+    public void OnQuitFight() => RunOnce(nameof(OnQuitFight), () =>
+    {
+        ZoUIDialogManager.Instance.OnCloseAllDialog();
+        // LATER(MapDataManager): for kinds Main and Pink with m_MapLevelConfig: if pink, MapDataManager.Instance.RandomPinkLevel(m_MapLevelConfig.world_id, m_MapLevelConfig.dazized); then MapDataManager.Instance.UpdateUserFightResultData(m_MapLevelConfig, m_FightWin, pink, m_IsBlueLevel);
+        LeaveLevel();
+        return Task.CompletedTask;
+    });
+
+    /// <summary>Plays the very same row again, with the lose condition and target it drew.</summary>
+    public void OnRetry(List<int>? itemList) => RunOnce(nameof(OnRetry), async () =>
+    {
+        await ShowLoadingScreen();
+        DestroyLevelScenes();
+        await ZoTask.Delay(RetryMilliseconds);
+        await StartFight(m_LevelParams, m_WorldId, m_DazizedId, m_Level, m_Star, m_LevelParams.type, m_MapLevelConfig, itemList,
+            lvConfig: m_DataManager?.m_LevelCfg);
+    });
+
+    /// <summary>Brings the map back with the level's pre-level popup open.</summary>
+    public void ShowPopupLevel()
+    {
+        // LATER(GameMapScene): activate Scene.FindComponent<SMain>(true), RefresMapScene(false), CurrencyBar.Instance?.Show(CurrencyType.ALL)
+        // LATER(Zo_Popup_Level): with tables, rules, level row and m_MapLevelConfig: Zo_Popup_Level.Show(m_MapLevelConfig, m_LevelParams).Forget();
+        // LATER(Zo_Popup_Level_GMDialog): else Zo_Popup_Level_GMDialog.ShowDebugMode(tables.WorldId, tables.DazizedId, row.lv, row.s, m_LevelType), or (1, 1, 1, 1, m_LevelType) without tables or row
+    }
+
+    private async void RunOnce(string name, Func<Task> operation)
+    {
+        if (!running.Add(name))
+            return;
+        try
+        {
+            await operation();
+        }
+        finally
+        {
+            running.Remove(name);
+        }
+    }
+
+    private Task ShowWinPopup(Zo_FightConfig tables, Zo_FightDataManager rules)
+    {
+        // LATER(Zo_Popup_Win_Yacht): kind Yacht: Zo_Popup_Win_Yacht.Show(tables, rules)
+        // LATER(Zo_Popup_Win_DiningCar): kind DiningCar: Zo_Popup_Win_DiningCar.Show(tables, rules)
+        // LATER(Zo_Popup_Win_Season): kind Season: Zo_Popup_Win_Season.Show(tables, rules)
+        // LATER(Zo_Popup_Win_EndlessChallenge): kind Endless: Zo_Popup_Win_EndlessChallenge.Show(tables, rules)
+        // LATER(Zo_Popup_Win): any other kind: Zo_Popup_Win.Show(tables, rules, m_LevelType, m_MapLevelConfig)
+        return Task.CompletedTask;
+    }
+
+    private Task ShowLosePopup(Zo_FightConfig tables, CF2_1 row)
+    {
+        // LATER(Zo_Popup_Lose_Yacht): kind Yacht: Show(tables.WorldId, tables.DazizedId, row), m_OnQuitCallback = OnQuitFight
+        // LATER(Zo_Popup_Lose_DiningCar): kind DiningCar: the same; without a popup warn "[迷你餐车活动关卡]弹窗为空"
+        // LATER(Zo_Popup_Lose_Season): kind Season: Show(tables.WorldId, tables.DazizedId, row), SetCallback(OnQuitFight, OnRetry); without a popup warn "[季节活动关卡]弹窗为空"
+        // LATER(Zo_Popup_Lose_EndlessChallenge): kind Endless: the same; without a popup warn "[无尽挑战活动]弹窗为空"
+        // LATER(Zo_Popup_Lose): any other kind (error "[未知关卡类型]弹窗为空" unless Main or Pink): (await Zo_Popup_Lose.Show(tables.WorldId, tables.DazizedId, row, m_LevelType, m_MapLevelConfig))?.SetCallback(OnQuitFight, OnRetry);
+        return Task.CompletedTask;
+    }
+
+    /// <summary>A chain event whose mark is still set at the next launch counts the level as abandoned.</summary>
+    private void MarkChainInPlay(bool inPlay)
+    {
+        // LATER(YachtDataManager): if (m_LevelType == LevelKind.Yacht) YachtDataManager.Instance.SetYachtProgressResetFlag(inPlay);
+        // LATER(DiningCarDataManager): if (m_LevelType == LevelKind.DiningCar) DiningCarDataManager.Instance.SetDiningCarProgressResetFlag(inPlay);
+    }
+
+    private void LeaveLevel()
+    {
+        m_MapLevelConfig = null;
+        MarkChainInPlay(false);
+        if (m_LevelType == LevelKind.Yacht)
+            SGameLevelStats.Instance.Delete(StatId.YachtInLevel);
+        // LATER(Zo_SeasonFightManager): if (m_LevelType == LevelKind.Season) Zo_SeasonFightManager.Instance.ResetLevelConfig();
+        // LATER(SMainStart): by kind SMainStart.LoadingMainScene (Main, Pink) / LoadingYachtScene / LoadingDiningCarScene / LoadingSeasonActivityScene / LoadingEndlessChallengeScene(m_FightMono?.Node, null)
+        DestroyLevelScenes();
+    }
+}

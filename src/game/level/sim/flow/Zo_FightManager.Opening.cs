@@ -1,0 +1,67 @@
+namespace LadleLane.Game;
+
+// From the target banner to the first second of play: story, boosters, upgrade effects, tutorials.
+public sealed partial class Zo_FightManager
+{
+    private const int BoosterShowMilliseconds = 1500, SettleMilliseconds = 100, PauseButtonMilliseconds = 500;
+
+    /// <summary>The target banner's introduction has ended.</summary>
+    public void OnStart()
+    {
+        if (m_FightState != Zo_FightState.Start)
+        {
+            if (m_Starting)
+                return;
+            m_Starting = true;
+            m_FightWin = false;
+            DropRequests();
+            m_WaitFightEnd = m_DialogCheckTick = 0;
+            if (m_LevelType == LevelKind.Main && m_Star == 1)
+                CheckStory(m_WorldId, m_DazizedId, m_Level);
+            else
+                WaitStart();
+        }
+        MarkChainInPlay(true);
+    }
+
+    public void CheckStory(int worldId, int dazizedId, int level) => Zo_FightStory.OnCheckStory(worldId, dazizedId, level, WaitStart);
+
+    public void CheckGuide() => LevelTutorials.StartFor(this);
+
+    public async void WaitStart()
+    {
+        if (m_FightMono is not { } shell || m_DataManager is not { } rules)
+            return;
+        int boosters = shell.m_TopItemBufBar?.ShowItemUse(rules.m_ItemUsingList) ?? 0;
+        shell.m_TopTargetBar?.OnUpdateIcon();
+        OnCheckUpgradeEffect();
+        await ZoTask.Delay(SettleMilliseconds + (boosters > 0 ? BoosterShowMilliseconds : 0));
+        if (shell != m_FightMono || IsOver)
+            return;
+
+        m_FightState = Zo_FightState.Start;
+        CheckGuide();
+        ZoDebug.Log($"餐厅[{m_LevelType}]{m_WorldId}-{m_DazizedId}-{m_Level}-{m_Star}-正式开始战斗...");
+        if (m_LevelType == LevelKind.Yacht)
+            SGameLevelStats.Instance.Set(StatId.YachtInLevel, 1);
+        if (m_LevelType is LevelKind.Yacht or LevelKind.DiningCar or LevelKind.Season || (m_LevelType == LevelKind.Main && m_Star == 1))
+            await IntroduceNewDish(shell, rules);
+        await ZoTask.Delay(PauseButtonMilliseconds);
+        if (shell == m_FightMono)
+            shell.StartFight();
+    }
+
+    private async Task IntroduceNewDish(Zo_FightMono shell, Zo_FightDataManager rules)
+    {
+        await ZoTask.Delay(BreatherMilliseconds);
+        if (!LevelTutorials.StepShowing)
+        {
+            LevelTutorials.IntroduceNewDish(shell, rules);
+            await ZoTask.Delay(SettleMilliseconds);
+        }
+        else if (rules.m_FoodGuide1List?.Count > 0)
+        {
+            ZoDebug.LogWarning($"餐厅[{m_LevelType}]跳过菜品强制引导,{m_WorldId}-{m_DazizedId}-{m_Level}[m_Star]");
+        }
+    }
+}

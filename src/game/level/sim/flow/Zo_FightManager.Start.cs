@@ -1,0 +1,162 @@
+namespace LadleLane.Game;
+
+// Building a level behind the loading screen.
+public sealed partial class Zo_FightManager
+{
+    public const string LevelTemplate = "Assets/Dazized/DazizedFight/Fight.prefab";
+
+    private const string EndlessMusic = "Assets/Dazized/Act_EndlessChallenge/sound/bg_endless_challenge.mp3";
+    private const int LevelFrameRate = 60;
+
+    /// <summary>Between the heavy steps the loading screen gets this long to animate.</summary>
+    private const int BreatherMilliseconds = 50;
+
+    public static string KitchenTemplate(int worldId, int dazizedId) =>
+        Zo_FightDataLoader.ParseDazizedAssetPath(worldId, dazizedId) + "/GameLv.prefab";
+
+    public Task StartFight(int worldId, int dazizedId, int level, int star, LevelType lt = LevelKind.Main,
+        MapLevelConfig? mapLevelConfig = null, List<int>? itemList = null, bool modeTest = false, Action? startLoading = null,
+        CF2_1? lvConfig = null)
+    {
+        m_LevelParams.Clear();
+        return StartFight(m_LevelParams, worldId, dazizedId, level, star, lt, mapLevelConfig, itemList, modeTest, startLoading, lvConfig);
+    }
+
+    /// <summary>Builds a level and leaves it waiting behind its banner. One that cannot be built leads back to its screen.</summary>
+    /// <param name="itemList">The chosen boosters; an entry is rewritten when its unlimited variant is running.</param>
+    /// <param name="modeTest">A test start costs no stamina and leaves the currency bar alone.</param>
+    /// <param name="startLoading">Called once the loading screen is up.</param>
+    /// <param name="lvConfig">A row to play in place of the table's.</param>
+    public async Task StartFight(Zo_FightLevelParams levelParams, int worldId, int dazizedId, int level, int star,
+        LevelType lt = LevelKind.Main, MapLevelConfig? mapLevelConfig = null, List<int>? itemList = null, bool modeTest = false,
+        Action? startLoading = null, CF2_1? lvConfig = null)
+    {
+        App.TargetFrameRate = LevelFrameRate;
+        levelParams.type = lt;
+        m_LevelParams = levelParams;
+        InitScreen();
+        HideCurrencyBar(modeTest);
+        await ShowLoadingScreen();
+        DestroyLevelScenes();
+        startLoading?.Invoke();
+        HideCurrencyBar(modeTest);
+
+        (m_WorldId, m_DazizedId, m_Level, m_Star, m_LevelType, m_MapLevelConfig) = (worldId, dazizedId, level, star, lt, mapLevelConfig);
+        PreferUnlimitedBoosters(itemList);
+        ResetRun();
+        if (await TryBuildLevel(itemList, lvConfig) is not { } levelObject)
+        {
+            LeaveLevel();
+            return;
+        }
+
+        TakePassScore();
+        HideCurrencyBar(modeTest);
+        levelObject.SetActive(true);
+        // LATER(SceneLoading): if (Scene.FindComponent<SceneLoading>(true) is { } loading) await loading.HideAsync();
+        ConditionCount = 0;
+        if (!modeTest && !IsOpeningLevel)
+            Player.IncreaseTempThewCostValue();
+        OVTPro_SGameEvent.Instance.SendEvent_LevelEnter();
+        SGameLevelStats.Instance.Add(StatId.LevelStarts, StatisticsKey, star, 1);
+        ZoDazizedSoundsManager.Play(SoundId.LevelStart);
+        TouchEnable = true;
+    }
+
+    private static void HideCurrencyBar(bool modeTest)
+    {
+        // LATER(CurrencyBar): if (!modeTest) CurrencyBar.Instance?.Hide();
+    }
+
+    private static Task ShowLoadingScreen()
+    {
+        // LATER(SceneLoading): return Scene.FindComponent<SceneLoading>(true)?.ShowAsync() ?? Task.CompletedTask;
+        return Task.CompletedTask;
+    }
+
+    private void ResetRun()
+    {
+        m_FightState = Zo_FightState.Init;
+        m_Starting = m_GuidePause = m_FightWin = false;
+        m_FightDuration = m_FightStartDuration = 0;
+        DropRequests();
+        WatchingAd = WatchedVideo = ConditionTriggered = Zo_FightDataManager.CheckFlag = false;
+        LoseConditionType = Mishap.None;
+        InitFightDailyTaskProgress();
+    }
+
+    private async Task<Node?> TryBuildLevel(List<int>? itemList, CF2_1? lvConfig)
+    {
+        try
+        {
+            return await BuildLevel(itemList, lvConfig);
+        }
+        catch (Exception failure)
+        {
+            m_FightState = Zo_FightState.ErrorLoadData;
+            Log.Exception(failure);
+            return null;
+        }
+    }
+
+    private async Task<Node?> BuildLevel(List<int>? itemList, CF2_1? lvConfig)
+    {
+        bool endless = m_LevelType == LevelKind.Endless;
+        Zo_FightMusic.EnableMusic = !endless;
+        if (endless)
+            Zo_FightMusic.m_MusicEx = await ZoAsyncLoader.LoadAssetAsync<AudioClip>(EndlessMusic);
+        await ZoTask.Delay(BreatherMilliseconds);
+        await SetFightCoinIcon(m_LevelType);
+        m_IsBlueLevel = endless;
+        // LATER(MapLevelConfig): m_IsBlueLevel = endless || m_MapLevelConfig?.IsBlueLevel() == true;
+        Zo_ActFightDropContainer.IsBlueLevel = m_IsBlueLevel;
+
+        // Everything that can be missing is loaded before the rules engine takes the player's boosters.
+        string failed = $"加载餐厅[{m_LevelType}]{m_WorldId}-{m_DazizedId}的数据失败";
+        m_FightConfig = await Zo_FightDataLoader.Instance.LoadDazizedData(m_WorldId, m_DazizedId, m_LevelType);
+        if (m_FightConfig is not { Loaded: true } tables
+            || await ZoAsyncLoader.LoadAssetAsync<Node>(LevelTemplate) is not { } levelTemplate
+            || await ZoAsyncLoader.LoadAssetAsync<Node>(KitchenTemplate(m_WorldId, m_DazizedId)) is not { } kitchenTemplate)
+        {
+            ZoDebug.LogError(failed + "1");
+            return null;
+        }
+
+        var rules = m_DataManager = new Zo_FightDataManager();
+        var status = await rules.Init(tables, m_WorldId, m_DazizedId, m_Level, m_Star, m_LevelType, itemList, lvConfig);
+        if (status != Zo_FightDataStatus.Success || !EquipKitchen(tables, rules, lvConfig?.lv ?? m_Level))
+        {
+            m_FightState = Zo_FightState.ErrorLoadData;
+            ZoDebug.LogError(failed + "2");
+            return null;
+        }
+        await rules.InitCustomer(tables, m_DazizedId, m_Level, m_Star);
+        await Zo_FightStory.InitStory();
+        return await BuildScene(rules, levelTemplate, kitchenTemplate);
+    }
+
+    private async Task<Node> BuildScene(Zo_FightDataManager rules, Node levelTemplate, Node kitchenTemplate)
+    {
+        var levelObject = levelTemplate.Instantiate();
+        levelObject.SetActive(false);
+        var shell = m_FightMono = levelObject.AddComponent<Zo_FightMono>();
+        rules.SetFightMono(shell);
+        await ZoTask.Delay(BreatherMilliseconds);
+        ZoUIDialogManager.Instance.OnCloseAllDialog();
+
+        var scene = levelObject.Find("Scene") ?? throw new InvalidOperationException("The level template has no node \"Scene\".");
+        scene.RemoveChildren();
+        await ZoTask.Delay(BreatherMilliseconds);
+        kitchenTemplate.Instantiate(scene);
+        await ZoTask.Delay(BreatherMilliseconds);
+        await shell.Init();
+        await ZoTask.Delay(BreatherMilliseconds);
+        return levelObject;
+    }
+
+    /// <summary>Notes what the pass pays for this level; starting it lowers what the next one pays.</summary>
+    private void TakePassScore()
+    {
+        // LATER(GoldenTicketManager): for kinds Main and Endless, when IsActAvailable() && IsMainPopupDisplayed(): hard = Main && m_DataManager.m_LevelCfg.IsHard; GoldenTicketCurrentGetScore = GetCurrentLevelScore(hard); GoldenTicketCurrentGetScoreDesc = GetReduceCurrentLevelScore(hard); ReduceCurrentLevelScore(false); ReduceCurrentLevelScore(true);
+    }
+}

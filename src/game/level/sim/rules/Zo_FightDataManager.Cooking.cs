@@ -1,0 +1,125 @@
+namespace LadleLane.Game;
+
+// What happens to a food next: a merge, a recipe on another device, or a change into another food.
+public sealed partial class Zo_FightDataManager
+{
+    private List<CF5> Recipes => tables.m_CF5_Craft?.data ?? [];
+
+    /// <summary>Moves a tapped food on and returns the slot that took it. With <paramref name="flag"/> the slot is only reserved.</summary>
+    public Zo_DeviceTool? OnGenerateFood(Zo_DeviceTool? ctool, Zo_Food? food, bool flag)
+    {
+        if (food is not { Id: > 0 and var id })
+            return null;
+        if (food.DeviceId <= 0)
+            ZoDebug.LogError($"食物存放的设备ID异常,ID:{id}");
+
+        int level = FoodLevel(id);
+        var target = OnDoFoodMerge(id, flag);
+        if (target == null)
+        {
+            target = OnDoRecipe(id, level, FindRecipe(id, level, food.DeviceId), ctool, flag);
+            if (target != null && flag)
+                return target;
+        }
+        foreach (var recipe in FindRecipeWithoutTool(id, level))
+            target ??= OnGenerateNewFood(ctool, recipe.fr);
+        if (target == null)
+            return null;
+
+        if (target != food.m_DeviceTool)
+            food.TriggerDestory();
+        PlayFoodSound(id);
+        return target;
+    }
+
+    /// <summary>Makes a fresh food and starts its recipe or merges it; returns the slot that took it.</summary>
+    public Zo_DeviceTool? OnGenerateNewFood(Zo_DeviceTool? ctool, int foodId)
+    {
+        if (foodId <= 0)
+            return null;
+        int level = FoodLevel(foodId);
+        var target = OnDoRecipe(foodId, level, FindRecipe(foodId, level, 0), ctool, false) ?? OnDoFoodMerge(foodId, false);
+        if (target != null)
+            PlayFoodSound(foodId);
+        return target;
+    }
+
+    /// <summary>The recipes that take the food on any device but <paramref name="deviceId"/>, at that device's present level.</summary>
+    public List<CF5> FindRecipe(int foodId, int foodLv, int deviceId) =>
+        Recipes.FindAll(row => row.f1 == foodId && row.did > 0 && row.did != deviceId && (row.dv == 0 || row.dv == GetDeviceLvById(row.did)));
+
+    public List<CF5> FindRecipeWithoutTool(int foodId, int fLv) => Recipes.FindAll(row => row.f1 == foodId && row is { did: <= 0, fr: > 0 });
+
+    public List<CF5> FindRecipeTargetWithoutTool(int foodId) => Recipes.FindAll(row => row.fr == foodId && row is { did: <= 0, f1: > 0 });
+
+    /// <summary>Where one of the recipes would start: on the tapped slot if it can, else on the slot that fills first.</summary>
+    public Zo_FoodNewRecipe? FindPlacement(List<CF5> rList, Zo_DeviceTool? ctool)
+    {
+        var candidates = new List<Zo_FoodNewRecipe>();
+        foreach (var recipe in rList)
+        {
+            if (GetDeviceById(recipe.did) is not { } device)
+                continue;
+
+            // Only a batch adds to a stack; any other recipe would overwrite it.
+            var slots = device.GetCanStorageFoodToolList(recipe.fr).Where(tool => recipe.IsBatch || !tool.HaveFood());
+            candidates.AddRange(slots.Concat(device.FindIdleStorageTools()).Select(tool => new Zo_FoodNewRecipe(tool, recipe)));
+        }
+        return candidates.Skip(1).FirstOrDefault(candidate => candidate.tool == ctool) ?? candidates.MinBy(candidate => candidate.tool.Order);
+    }
+
+    public Zo_DeviceTool? OnDoRecipe(int foodId, int fLv, List<CF5> rList, Zo_DeviceTool? ctool, bool flag)
+    {
+        if (FindPlacement(rList, ctool) is not var (tool, recipe))
+            return null;
+        if (recipe.IsBatch && tool.m_Device != null)
+        {
+            tool.m_Device.AddFood(recipe.fr, recipe.frc, false);
+            return tool;
+        }
+        if (tables.GetFoodCfgById(foodId) is not { } row)
+            return null;
+        if (flag)
+        {
+            tool.StorageFoodFlag = true;
+            return tool;
+        }
+
+        var food = new Zo_Food { Id = foodId, Lv = fLv, m_Recipe = recipe, Cfg = row, DeviceId = tool.DeviceId };
+        tool.OnStartCookingNewFood(food, recipe);
+        if (!food.CanCooking1)
+            food.FoodCooked(true, false);
+        return tool;
+    }
+
+    /// <summary>The merge the food would go into: that with the partner on the slot that fills first.</summary>
+    public Zo_FoodMerge? FindMerge(int foodId) => tables.GetFoodMergeCfgById(foodId)
+        ?.SelectMany(rule => (GetDeviceToolsWhereHaveFood(rule.Id2) ?? []).Select(tool => new Zo_FoodMerge(tool, rule)))
+        .Where(merge => merge.tool.m_Food?.IsGone == false)
+        .MinBy(merge => merge.tool.Order);
+
+    public Zo_DeviceTool? OnDoFoodMerge(int foodId, bool flag)
+    {
+        if (FindMerge(foodId) is not var (tool, rule))
+            return null;
+        if (flag)
+            tool.StorageFoodFlag = true;
+        else
+            tool.OnChangeFood(rule.TargetId);
+        return tool;
+    }
+
+    public Zo_DeviceTool? OnDoRecipeWithoutTool(int foodId, int fLv, List<CF5> rList)
+    {
+        var target = rList.Select(recipe => OnDoFoodMerge(recipe.fr, false)).FirstOrDefault(tool => tool != null);
+        if (target != null)
+            PlayFoodSound(foodId);
+        return target;
+    }
+
+    public void PlayFoodSound(int foodId)
+    {
+        if (tables.GetFoodCfgById(foodId) is { cs: > 0 } row)
+            ZoDazizedSoundsManager.Play(row.cs, row.cs1 == 1);
+    }
+}

@@ -1,0 +1,29 @@
+namespace LadleLane.Game;
+
+/// <summary>Helpers for the list-valued columns and look-ups of the level tables.</summary>
+internal static class LevelColumns
+{
+    /// <summary>The integers of a ";"-separated column; null for an empty column.</summary>
+    public static List<int>? Ids(string? column)
+    {
+        if (string.IsNullOrEmpty(column))
+            return null;
+        var ids = new List<int>();
+        foreach (var piece in column.Split(';'))
+        {
+            if (int.TryParse(piece, out int id))
+                ids.Add(id);
+        }
+        return ids;
+    }
+
+    public static void Append<T>(this Dictionary<int, List<T>> lists, int key, T item)
+    {
+        if (!lists.TryGetValue(key, out var list))
+            lists[key] = list = [];
+        list.Add(item);
+    }
+
+    /// <summary>A uniformly drawn element of a list that is not empty.</summary>
+    public static T Draw<T>(this IReadOnlyList<T> list) => list[Chance.Range(0, list.Count)];
+}

@@ -1,0 +1,4 @@
+namespace LadleLane.Game;
+
+/// <summary>How many of a dish a test player owes.</summary>
+public sealed record Zo_AIOrder(int FoodID, int Count);
