@@ -11,5 +11,8 @@ public static class Screen
 
     public static Rect SafeArea => new(0, 0, Width, Height);
 
+    /// <summary>A window is always the right way up.</summary>
+    public static ScreenOrientation Orientation { get; set; } = ScreenOrientation.LandscapeLeft;
+
     public static void Resize(int width, int height) => (Width, Height) = (width, height);
 }

@@ -1,0 +1,9 @@
+namespace LadleLane.Game;
+
+/// <summary>A template's set of further templates, found by name.</summary>
+public sealed class Zo_Popup_PrefabAssets : Component
+{
+    public List<Node> m_Assets = [];
+
+    public Node? GetPrefabByName(string name) => m_Assets.Find(template => template.Name == name);
+}

@@ -1,0 +1,21 @@
+namespace LadleLane.Game;
+
+/// <summary>An animation that can be stretched to last as long as the cooking.</summary>
+public abstract class CookingClip : Component
+{
+    private const float SlowestSpeed = 0.01f;
+
+    /// <summary>Whether to stretch the animation.</summary>
+    public bool WithAni;
+
+    /// <summary>How much longer than the cooking the animation runs.</summary>
+    protected abstract int SlackMilliseconds { get; }
+
+    public void SetAnimationDuration(float mileseconds)
+    {
+        if (mileseconds > 0 && WithAni && GetComponent<Animator>() is { CurrentClip: { } clip } animator)
+        {
+            animator.Speed = Math.Max(SlowestSpeed, clip.Length * 1000 / (mileseconds + SlackMilliseconds));
+        }
+    }
+}

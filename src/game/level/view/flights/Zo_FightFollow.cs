@@ -1,0 +1,22 @@
+namespace LadleLane.Game;
+
+/// <summary>Keeps its node on a moving target by snapping to it at intervals.</summary>
+public sealed class Zo_FightFollow : Component
+{
+    public Node? m_Target;
+
+    /// <summary>Seconds between two snaps.</summary>
+    public float UpdateTick = 0.05f;
+
+    private float m_UpdateTime;
+
+    protected override void Tick()
+    {
+        m_UpdateTime += Time.Delta;
+        if (m_Target.IsAlive() && m_UpdateTime >= UpdateTick)
+        {
+            m_UpdateTime = 0;
+            Node.Position = m_Target.Position;
+        }
+    }
+}

@@ -1,0 +1,165 @@
+namespace LadleLane.Game;
+
+/// <summary>The bar at the top of a level: what is left of the mode, the progress towards the target, and the combo meter.</summary>
+public sealed partial class Zo_FightTopTargetBar : Component
+{
+    /// <summary>The scale to which an icon jumps when something lands on it.</summary>
+    public const float PopScale = 1.25f;
+
+    private const string IconHolder = "ani/ProgressBarG/iconAni";
+    private const float FlightSpeed = 2.5f;
+    private const int LandingSound = 3027;
+
+    [ZoUIObject("ani/mode/icon")] public Image? m_ModeIcon;
+    [ZoUIObject("ani/mode/text")] public Text? m_ModeText;
+    [ZoUIObject("ani/condition_icon")] public Image? m_ConditionIcon;
+    [ZoUIObject(IconHolder)] public Node? m_TargetIconAni;
+    [ZoUIObject(IconHolder + "/target_icon")] public Image? m_TargetIcon;
+    [ZoUIObject(IconHolder + "/price/icon")] public Image? m_TargetPriceIcon;
+    [ZoUIObject(IconHolder + "/price/icon_1")] public Image? m_TargetPriceIcon1;
+    [ZoUIObject("ani/ProgressBarG/num_text")] public Text? m_TargetText;
+    [ZoUIObject("ani/ProgressBarG/ProgressBar/bar_color")] public Node? m_TargetBarRect;
+    [ZoUIObject(IconHolder + "/price")] public Node? m_price;
+    [ZoUIObject(IconHolder + "/price/text")] public Text? m_price_text;
+    [ZoUIObject(IconHolder + "/price_2")] public Node? m_price_2;
+    [ZoUIObject("ani/RightPanel")] public Zo_FightTopActBar? m_TopActBar;
+
+    public int m_TargetBar_WidthMin = 5;
+    public int m_TargetBar_WidthMax = 340;
+    public Node? m_CloseTarget;
+
+    private int m_ModeValue;
+    private int m_TargetValue;
+    private bool m_ShowCookingClose;
+
+    public Task Init()
+    {
+        ZoUIObject.BindNode(this, Node);
+        return InitUI();
+    }
+
+    public async Task InitUI()
+    {
+        if (Zo_FightManager.Instance.FightConfig == null || LevelView.Rules is not { } rules)
+        {
+            return;
+        }
+
+        m_price?.SetActive(false);
+        m_price_2?.SetActive(false);
+        if (rules.m_LevelCfg is not { } row)
+        {
+            return;
+        }
+
+        WriteMode(rules);
+        WriteProgress(rules);
+        m_ModeIcon?.Sprite = await LevelView.LoadIcon(Zo_FightManager.GetModeIconAddress(row.m_enum));
+        m_TargetIcon?.Sprite = await LevelView.LoadTargetIcon(row.t_enum);
+        m_TargetPriceIcon?.Sprite = Zo_FightManager.GetFightCoinIcon();
+        m_TargetPriceIcon1?.Sprite = Zo_FightManager.GetFightCoinIcon();
+        m_ConditionIcon?.Sprite = await LevelView.LoadIcon(Zo_FightManager.GetConditionIconAddress(row.lc_enum_Real));
+        m_price_text?.Value = $"+{(row.t_enum == Enum_CF2_1_t.获得一定点赞 ? rules._cookPriceGood : rules._cookPriceFood)}";
+
+        // These appear as the banner's icons land.
+        ShowMode(false);
+        ShowTarget(false);
+        m_ConditionIcon?.Node.SetActive(false);
+        m_TopActBar?.Init(Zo_FightManager.Instance.LevelParams, row);
+    }
+
+    public void ShowMode(bool shown)
+    {
+        m_ModeIcon?.Node.SetActive(shown);
+        m_ModeText?.Node.SetActive(shown);
+    }
+
+    public void ShowTarget(bool shown)
+    {
+        m_TargetIcon?.Node.SetActive(shown);
+        m_TargetText?.Node.SetActive(shown);
+        m_TargetBarRect?.SetActive(shown);
+    }
+
+    public void OnUpdateUI()
+    {
+        if (LevelView.Rules is not { } rules)
+        {
+            return;
+        }
+
+        if (LevelView.ModeValue(rules) != m_ModeValue)
+        {
+            WriteMode(rules);
+        }
+
+        m_ShowCookingClose = m_ModeValue <= 0;
+        if (rules.m_CurrentTargetValue != m_TargetValue)
+        {
+            WriteProgress(rules);
+        }
+    }
+
+    /// <summary>Flies the target's icon from a served dish into the bar; what it is worth counts only on landing.</summary>
+    public void AddFlyTarget(Node? uiObject, Node? container, Enum_CF2_1_t type, int value, Action? completeTrigger)
+    {
+        if (!uiObject.IsAlive() || container == null || m_TargetIcon?.Node is not { } icon)
+        {
+            Arrive();
+            return;
+        }
+
+        var copy = icon.Instantiate(container);
+        copy.Position = uiObject.Position;
+        var flight = copy.AddComponent<Zo_FightTargetIconAni>();
+        flight.SetTarget(icon, value, FlightSpeed);
+        flight.SetServeFoodTrigger(_ =>
+        {
+            Arrive();
+            Zo_FightMonoRes.PlayEffectOnce("eff_bling", icon, 2);
+            ZoDazizedSoundsManager.Play(LandingSound, false);
+        });
+
+        void Arrive()
+        {
+            LevelView.SetScale(m_TargetIconAni, PopScale);
+            completeTrigger?.Invoke();
+        }
+    }
+
+    /// <summary>Shows the double-income badge when that booster acts on the target.</summary>
+    public void OnUpdateIcon()
+    {
+        if (LevelView.Rules is { m_LevelCfg.t_enum: Enum_CF2_1_t.获得一定金币 } rules && rules.IsUsingItem(ItemId.DoubleIncome))
+        {
+            m_price_2?.SetActive(true);
+        }
+    }
+
+    public void OnUpdateIconAnimation(Node? ani) => LevelView.ShrinkPop(ani);
+
+    public void SetCloseTargetObj(Node? closeTarget) => m_CloseTarget = closeTarget;
+
+    protected override void Tick()
+    {
+        StepCombo();
+        OnUpdateIconAnimation(m_TargetIconAni);
+        OnUpdateIconAnimation(m_ModeIcon?.Node);
+        OnUpdateIconAnimation(m_ConditionIcon?.Node);
+        m_CloseTarget?.SetActive(m_ShowCookingClose);
+    }
+
+    private void WriteMode(Zo_FightDataManager rules)
+    {
+        m_ModeValue = LevelView.ModeValue(rules);
+        m_ModeText?.Value = $"{Math.Max(0, m_ModeValue)}";
+    }
+
+    private void WriteProgress(Zo_FightDataManager rules)
+    {
+        m_TargetValue = rules.m_CurrentTargetValue;
+        m_TargetText?.Value = $"{m_TargetValue}/{rules.m_CurrentTargetValueMax}";
+        var share = Maths.Clamp01(m_TargetValue / (float)Math.Max(1, rules.m_CurrentTargetValueMax));
+        m_TargetBarRect?.SetWidth(Maths.Lerp(m_TargetBar_WidthMin, m_TargetBar_WidthMax, share));
+    }
+}

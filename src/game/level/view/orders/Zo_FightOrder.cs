@@ -1,0 +1,131 @@
+namespace LadleLane.Game;
+
+/// <summary>A customer's order bubble: the wanted dishes and the patience bar.</summary>
+public sealed partial class Zo_FightOrder : Component
+{
+    private const int ShowMilliseconds = 500;
+    private const int HideMilliseconds = 500;
+    private const string WarningParameter = "Warning";
+
+    private static readonly Color m_ProgressColor_GreenLight = new(0.75f, 0.95f, 0.38f, 1);
+    private static readonly Color m_ProgressColor_Green = new(0.27f, 0.67f, 0.1f, 1);
+    private static readonly Color m_ProgressColor_YellowLight = new(1, 0.74f, 0.21f, 1);
+    private static readonly Color m_ProgressColor_Yellow = new(1, 0.58f, 0, 1);
+    private static readonly Color m_ProgressColor_RedLight = new(1, 0.2f, 0.2f, 1);
+    private static readonly Color m_ProgressColor_Red = new(0.85f, 0.08f, 0.08f, 1);
+
+    public int PositionIndex;
+    [ZoUIObject("")] public Animator? m_Animator;
+    [ZoUIObject("ComboPosition")] public Node? m_ComboPosition;
+    [ZoUIObject("ItemList")] public Node? m_ItemList;
+    [ZoUIObject("PatienceBar/bar_color")] public Image? m_BarColor;
+    [ZoUIObject("PatienceBar/bar_light")] public Image? m_BarLight;
+    [ZoUIObject("PatienceBar/heart_icon")] public Node? m_HeartIcon;
+    [ZoUIObject("ItemFly")] public Node? ItemFlyParent;
+
+    private bool m_OrderShowAniCompleted;
+    private bool m_ShowGoodIcon;
+    private Band m_ColorIndex;
+
+    /// <summary>Counts the orders shown, so that a wait begun for one customer does nothing to the next one's bubble.</summary>
+    private int _showing;
+
+    private enum Band
+    {
+        None,
+        Green,
+        Yellow,
+        Red,
+    }
+
+    public void Init(int positionIndex)
+    {
+        PositionIndex = positionIndex;
+        ZoUIObject.BindNode(this, Node);
+        Node.SetActive(false);
+    }
+
+    /// <summary>Opens the bubble beside a customer; with <paramref name="init"/> it is open at once.</summary>
+    public void Show(bool init, Node? cusTrans)
+    {
+        _showing++;
+        m_OrderShowAniCompleted = false;
+        if (cusTrans != null && Node.Parent is { } root)
+        {
+            var layout = Zo_FightManager.CustomerScaleConfig;
+            var wholeRatio = Screen.Width / Screen.Height;
+            root.Position = cusTrans.Position + new Vector3(layout.OrderOffX, layout.OrderY * wholeRatio, 0);
+            root.LocalPosition = root.LocalPosition.WithZ(0);
+        }
+
+        Node.SetActive(true);
+        LevelView.ClearChildren(ItemFlyParent);
+        m_Animator?.Play("Order_in", init ? 1 : 0);
+        m_Animator?.Speed = 1;
+        m_Animator?.SetBool(WarningParameter, false);
+
+        m_ShowGoodIcon = LevelView.Row?.t_enum == Enum_CF2_1_t.获得一定点赞;
+        m_HeartIcon?.SetActive(m_ShowGoodIcon);
+        m_ColorIndex = Band.None;
+        AfterWait(ShowMilliseconds, () => m_OrderShowAniCompleted = true).Forget();
+    }
+
+    public void Hide(bool im)
+    {
+        if (im)
+        {
+            Node.SetActive(false);
+        }
+        else
+        {
+            AfterWait(HideMilliseconds, () => Node.SetActive(false)).Forget();
+        }
+    }
+
+    /// <param name="patience">Seconds left.</param>
+    /// <param name="percent">The share left, from 0 to 1.</param>
+    public void OnUpdatePatience(float patience, float percent)
+    {
+        var (band, bar, light) = percent switch
+        {
+            >= 0.5f => (Band.Green, m_ProgressColor_Green, m_ProgressColor_GreenLight),
+            >= 0.2f => (Band.Yellow, m_ProgressColor_Yellow, m_ProgressColor_YellowLight),
+            _ => (Band.Red, m_ProgressColor_Red, m_ProgressColor_RedLight),
+        };
+        if (band != m_ColorIndex)
+        {
+            m_ColorIndex = band;
+            m_Animator?.SetBool(WarningParameter, band == Band.Red);
+            m_BarColor?.Color = bar;
+            m_BarLight?.Color = light;
+        }
+
+        m_BarColor?.FillAmount = percent;
+        m_BarLight?.FillAmount = percent;
+        if (m_ShowGoodIcon && LevelView.Rules is { } rules)
+        {
+            m_HeartIcon?.SetActive(patience >= rules.PatienceGoodSeconds);
+        }
+    }
+
+    /// <summary>The order was completed in good time: the heart swells.</summary>
+    public void OnTriggerServeOrderGood() => LevelView.SetScale(m_HeartIcon, 2.2f);
+
+    protected override void Tick()
+    {
+        if (m_HeartIcon is { ActiveSelf: true })
+        {
+            LevelView.ShrinkPop(m_HeartIcon);
+        }
+    }
+
+    private async Task AfterWait(int milliseconds, Action action)
+    {
+        var showing = _showing;
+        await LevelView.ScaledDelay(milliseconds);
+        if (this.IsAlive() && showing == _showing)
+        {
+            action();
+        }
+    }
+}

@@ -1,0 +1,57 @@
+namespace LadleLane.Game;
+
+/// <summary>Flies a dish or the wand to its icon in an order bubble, slowing down as it arrives.</summary>
+public sealed class Zo_FightOrderItemAni : Component
+{
+    private const float Speed = 5;
+
+    private int m_FoodId;
+    private Zo_MonoUIFood? m_Target;
+    private Action<int, Node?>? m_ServeFoodTrigger;
+    private Node? m_TargetObject;
+    private bool m_AutoTriggerFood = true;
+    private float m_Tick;
+    private Vector2 m_StartPos;
+    private Vector2 m_StartScale;
+
+    public void SetTarget(int foodId, Zo_MonoUIFood foodui)
+    {
+        m_FoodId = foodId;
+        m_Target = foodui;
+        m_Tick = 0;
+        m_StartPos = Node.Position.XY();
+        m_StartScale = Node.LocalScale.XY();
+    }
+
+    public void SetServeFoodTrigger(Action<int, Node?>? trigger, Node? targetObj, bool autoTriggerFood)
+    {
+        m_ServeFoodTrigger = trigger;
+        m_TargetObject = targetObj;
+        m_AutoTriggerFood = autoTriggerFood;
+    }
+
+    protected override void Tick()
+    {
+        if (!m_Target.IsAlive())
+        {
+            return;
+        }
+
+        m_Tick += Time.Delta * Speed;
+        Node.Position = LevelFlight.EaseOut(m_StartPos, m_Target.Node.Position.XY(), m_Tick).WithZ(0);
+        Node.LocalScale = LevelFlight.EaseOut(m_StartScale, m_Target.Node.LocalScale.XY(), m_Tick).WithZ(1);
+        if (m_Tick < 1)
+        {
+            return;
+        }
+
+        m_Tick = 0;
+        if (m_AutoTriggerFood)
+        {
+            m_Target.OnTriggerGetFood();
+        }
+
+        m_ServeFoodTrigger?.Invoke(m_FoodId, m_TargetObject);
+        Node.Destroy();
+    }
+}

@@ -1,0 +1,83 @@
+namespace LadleLane.Game;
+
+/// <summary>The icon of one ordered dish, which also keeps how far the dish has come.</summary>
+public sealed class Zo_MonoUIFood : Component
+{
+    private const int TickMilliseconds = 600;
+
+    public int Id;
+    public Zo_MonoUIFood_ServeFlag ServeFlag;
+    public Zo_FightOrderContainer? m_Container;
+
+    /// <summary>The sum of the anchored positions from <paramref name="rt"/> up to, but without, <paramref name="rp"/>.</summary>
+    public static Vector3 GetOffSet(Node rp, Node? rt) =>
+        rt == null || rt == rp ? Vector3.Zero : rt.AnchoredPosition3D + GetOffSet(rp, rt.Parent);
+
+    /// <summary>Resolves the icon's parts into one flat picture; <paramref name="foodExtends"/> picks the side dishes shown.</summary>
+    public void Init(List<int>? foodExtends)
+    {
+        ServeFlag = Zo_MonoUIFood_ServeFlag.WaitServe;
+        LevelPicture.InitAll<LevelImage>(Node);
+        if (foodExtends is { Count: > 0 })
+        {
+            foreach (var part in GetComponentsInChildren<Zo_MonoUIFoodItem>(true))
+            {
+                part.Node.SetActive(foodExtends.Contains(part.Id));
+            }
+        }
+
+        var parts = LevelView.SwitchedOn<Zo_MonoUIFoodItem>(Node);
+        foreach (var part in parts)
+        {
+            part.Init();
+        }
+
+        Flatten();
+        foreach (var part in parts.Where(part => part.Node != Node))
+        {
+            part.Node.SetActive(false);
+            part.Node.Destroy();
+        }
+    }
+
+    /// <summary>Ticks the dish off.</summary>
+    public void OnTriggerGetFood() => TickOff().Forget();
+
+    /// <summary>Makes every image a child of the icon itself, the deepest first.</summary>
+    private void Flatten()
+    {
+        var images = LevelView.SwitchedOn<Image>(Node)
+            .Where(image => image.Node != Node)
+            .Select(image => (image.Node, Offset: GetOffSet(Node, image.Node)))
+            .OrderByDescending(image => image.Offset.Z)
+            .ToList();
+        foreach (var (index, (image, offset)) in images.Index())
+        {
+            image.SetParent(Node, false);
+            image.LocalScale = Vector3.One;
+            image.AnchoredPosition3D = offset;
+            image.SiblingIndex = index;
+        }
+    }
+
+    private async Task TickOff()
+    {
+        ServeFlag = Zo_MonoUIFood_ServeFlag.MarkFinish;
+        if (m_Container == null)
+        {
+            await LevelView.ScaledDelay(100);
+            ZoDebug.LogError("Zo_MonoUIFood::OnTriggerGetFood m_Container is null");
+        }
+        else
+        {
+            m_Container.OnTriggerGetFoodSync();
+            await LevelView.ScaledDelay(TickMilliseconds);
+            if (m_Container.IsAlive())
+            {
+                m_Container.Node.SetActive(false);
+            }
+        }
+
+        ServeFlag = Zo_MonoUIFood_ServeFlag.ServeFinish;
+    }
+}

@@ -1,0 +1,135 @@
+namespace LadleLane.Game;
+
+public sealed partial class Zo_FightMono
+{
+    private const int LastLevelWithoutBanner = 4;
+
+    /// <summary>Binds the display, builds the devices and places what the level starts with, while the level is still inactive.</summary>
+    public async Task Init()
+    {
+        ZoGame.BindNodeAndEvent(this, Node);
+        if (m_FightResource_Public == null)
+        {
+            ZoDebug.LogError("Zo_FightMono.Init m_FightResource_Public is null!");
+        }
+
+        m_FightResource_Public?.Init();
+        m_FightLvMono = GetComponentInChildren<Zo_FightLvMono>(true);
+
+        var quickStart = IsFirstKitchen && Manager.Level <= LastLevelWithoutBanner;
+        if (m_TargetBar != null)
+        {
+            m_TargetBar.Node.SetActive(true);
+            await m_TargetBar.Init();
+            m_TargetBar.Node.SetActive(!quickStart);
+        }
+
+        await InitDisplay();
+        await ZoTask.Delay(200);
+        await InitDevice();
+        await ZoTask.Delay(200);
+        await InitDataBeforeFightStart();
+        m_BtnPause?.SetActive(false);
+
+        if (quickStart && m_TargetBar != null)
+        {
+            await ZoTask.Delay(100);
+            await m_TargetBar.StartWithOutAnimation();
+        }
+
+        // LATER(Zo_Popup_ItemBuy): Zo_Popup_ItemBuy.Set_OVT_Param(Manager.WorldId, Manager.DazizedId, Manager.Level, Manager.Star, Manager.LevelTypeD);
+    }
+
+    private async Task InitDisplay()
+    {
+        m_UseItemAni?.Node.SetActive(false);
+        m_CloseTarget?.SetActive(false);
+        if (m_TopTargetBar != null)
+        {
+            await m_TopTargetBar.Init();
+            m_TopTargetBar.SetCloseTargetObj(m_CloseTarget);
+        }
+
+        m_TopItemBufBar?.Init(m_ItemBufAni);
+        m_ItemBufAni?.Init();
+        if (m_OrderList != null)
+        {
+            await m_OrderList.Init();
+        }
+
+        m_ItemList?.Init(m_BtnPauseRoot);
+        m_GameDataModeTip?.SetActive(!Zo_FightDataLoader.LoadFromLocal);
+    }
+
+    private async Task InitDevice()
+    {
+        if (LevelView.Rules is not { } rules)
+        {
+            ZoDebug.LogError("InitDevice Zo_FightManager.Instance.FightData is null");
+            return;
+        }
+
+        var views = GetComponentsInChildren<Zo_MonoDevice>(true);
+        foreach (var view in views)
+        {
+            view.CheckID();
+            if (!rules.m_Devices.TryGetValue(view.Id, out var device))
+            {
+                view.Node.SetActive(false);
+                continue;
+            }
+
+            ZoDebug.Log($"初始化设备:{view.Id},LV:{device.Lv}");
+            view.BindData(device);
+            view.Init();
+            await ZoTask.Delay(1);
+        }
+
+        // A press link needs the slots of the other device, so links are made only once all devices stand.
+        foreach (var view in views)
+        {
+            view.ClearBindAnimation();
+            await ZoTask.Delay(1);
+        }
+
+        foreach (var view in views)
+        {
+            view.BindAnimation();
+            await ZoTask.Delay(1);
+        }
+
+        foreach (var decoration in GetComponentsInChildren<Zo_MonoDevice_Visiable>(true))
+        {
+            decoration.Init();
+        }
+    }
+
+    private static async Task InitDataBeforeFightStart()
+    {
+        if (LevelView.Rules is not { } rules)
+        {
+            ZoDebug.LogError("InitCustomer Zo_FightManager.Instance.FightData is null");
+            return;
+        }
+
+        if (rules.m_LevelCfg == null)
+        {
+            ZoDebug.LogError("InitCustomer Zo_FightManager.Instance.FightData.LevelCfg is null");
+            return;
+        }
+
+        foreach (var row in rules.m_LevelCfgDetailList)
+        {
+            if (row.p_enum == Enum_CF2_2_p.默认烹饪设备内的食物)
+            {
+                rules.OnInitFoodBeforeStartFight(row.p1, row.p2);
+                await ZoTask.Delay(1);
+            }
+            else if (row.p_enum == Enum_CF2_2_p.店铺内顾客点菜)
+            {
+                rules.OnInitCustomerBeforeStartFight(row.p1, row.p2, row.p3, row.p4, row.p5);
+                await ZoTask.Delay(50);
+            }
+        }
+    }
+}

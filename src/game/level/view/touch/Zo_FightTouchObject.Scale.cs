@@ -1,0 +1,98 @@
+namespace LadleLane.Game;
+
+public partial class Zo_FightTouchObject
+{
+    public const float DefaultScaleX = 1;
+    public const float DefaultScaleY = 1;
+    public const float TouchScaleMul = 0.135f;
+
+    private const float GrowRate = 50;
+    private const float ShrinkRate = 26;
+
+    private static readonly Vector2 RestScale = new(DefaultScaleX, DefaultScaleY);
+    private static readonly Vector2 PressedScale = RestScale * (1 + TouchScaleMul);
+
+    public bool m_EnableTouchScaleAni = true;
+
+    /// <summary>When set, this node is scaled in place of the component's own.</summary>
+    public Node? m_LinkedAniTransform;
+
+    /// <summary>Nodes that scale along.</summary>
+    public List<Node> m_LinkedAniTransforms = [];
+
+    private bool m_TouchAni;
+
+    public float CurrentScaleX { get; set; } = DefaultScaleX;
+
+    public float CurrentScaleY { get; set; } = DefaultScaleY;
+
+    /// <summary>Returns to rest, and makes sure of it a moment later.</summary>
+    public void ChangeDefaultScale() => ReturnToRest().Forget();
+
+    /// <summary>Looks pressed for a moment, though nobody pressed.</summary>
+    public virtual void SimTouchDownAnimation() => Simulate(null).Forget();
+
+    public virtual void SimTouchDown() => Simulate(() => m_TouchDownCallback?.Invoke()).Forget();
+
+    public virtual void SimTouch() => Simulate(() =>
+    {
+        m_Touched = false;
+        OnTouched();
+    }).Forget();
+
+    public void OnUpdateAnimation()
+    {
+        if (!m_EnableTouchScaleAni || !m_TouchAni)
+        {
+            return;
+        }
+
+        var node = m_LinkedAniTransform.IsAlive() ? m_LinkedAniTransform : Node;
+        var scale = node.LocalScale.XY();
+        var target = new Vector2(CurrentScaleX, CurrentScaleY);
+        m_TouchAni = Vector2.DistanceSquared(scale, target) > 1e-8f;
+        var rate = target.X > scale.X ? GrowRate : ShrinkRate;
+        node.LocalScale = Vector2.Lerp(scale, target, m_TouchAni ? Maths.Clamp01(rate * Time.Delta) : 1).WithZ(node.LocalScale.Z);
+        foreach (var linked in m_LinkedAniTransforms)
+        {
+            linked.LocalScale = node.LocalScale;
+        }
+    }
+
+    protected override void Tick() => OnUpdateAnimation();
+
+    /// <summary>A food that is served by the press takes this component with it; its slot must not stay swollen.</summary>
+    protected override void Destroyed()
+    {
+        if (m_LinkedAniTransform.IsAlive() && m_LinkedAniTransform.GetComponent<Zo_FightTouchObject>() is { } slot)
+        {
+            slot.EaseTo(RestScale);
+        }
+    }
+
+    private void EaseTo(Vector2 scale)
+    {
+        m_TouchAni = true;
+        (CurrentScaleX, CurrentScaleY) = (scale.X, scale.Y);
+    }
+
+    private async Task ReturnToRest()
+    {
+        EaseTo(RestScale);
+        await ZoTask.Delay(200);
+        EaseTo(RestScale);
+    }
+
+    private async Task Simulate(Action? released)
+    {
+        if (m_EnableTouchScaleAni)
+        {
+            EaseTo(PressedScale);
+            Node.LocalScale = PressedScale.WithZ(Node.LocalScale.Z);
+        }
+
+        await ZoTask.Delay(Chance.Range(50, 100));
+        EaseTo(RestScale);
+        released?.Invoke();
+    }
+}
