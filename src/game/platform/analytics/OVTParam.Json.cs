@@ -61,7 +61,8 @@ public partial class OVTParam
     /// <summary>The running level, or else the latest level of the map for whatever the caller has not set.</summary>
     private void AddPlaceInGame()
     {
-        // LATER(Zo_FightManager): return here when Zo_FightManager.Instance holds a map level row and ParseParamFight() succeeds.
+        if (Zo_FightManager.Instance.MapLevelConfig != null && ParseParamFight())
+            return;
         var latest = LatestLevel.Read();
         AddDefault("world_id", latest.World);
         AddDefault("dazized_id", latest.Kitchen);

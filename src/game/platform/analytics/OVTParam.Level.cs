@@ -5,5 +5,60 @@ public partial class OVTParam
 {
     private const int MainLineModel = 1;
 
-    // LATER(Zo_FightManager): ParseParamFight, ParseParamFightLevelEnter and ParseParamFightLevelResult.
+    private const int EventModelOffset = 898;
+    private const int PinkLevelStar = 5;
+
+    private static readonly string[] LoseConditionNames = ["生气", "烧焦", "扔垃圾桶", "生气_烧焦", "生气_扔垃圾桶", "烧焦_扔垃圾桶", "生气_烧焦_扔垃圾桶"];
+
+    private static Zo_FightManager Run => Zo_FightManager.Instance;
+
+    /// <summary>Which level is running; false when none is loaded.</summary>
+    public bool ParseParamFight()
+    {
+        if (Run.FightData?.LevelCfg is not { } row)
+            return false;
+        bool isEvent = Run.LevelTypeD is >= LevelKind.Yacht and <= LevelKind.Endless;
+        Model(isEvent ? (int)Run.LevelTypeD - EventModelOffset : MainLineModel).WorldID(Run.WorldId).DazizedID(Run.DazizedId).Level(row.lv);
+        if (isEvent || Run.LevelTypeD is LevelKind.Main or LevelKind.Pink)
+            Star(isEvent ? 1 : Run.LevelTypeD == LevelKind.Pink ? PinkLevelStar : row.s);
+        return true;
+    }
+
+    /// <summary>What the running level asks for.</summary>
+    public bool ParseParamFightLevelEnter()
+    {
+        if (Run.FightData is not { LevelCfg: { } row } rules)
+            return false;
+        AddGoal(row, (rules.IsTimeMode ? "time" : "customer") + row.m1_Real, null);
+        return true;
+    }
+
+    /// <summary>What the level asked for and how far the player got.</summary>
+    public bool ParseParamFightLevelResult(string result)
+    {
+        if (Run.FightData is not { LevelCfg: { } row } rules)
+            return false;
+        int left = rules.IsTimeMode ? (int)rules.m_CurrentModeValueFloat : rules.m_CurrentModeValueInt;
+        AddGoal(row, $"{Math.Max(left, 0)}", rules.CurrentTargetValue);
+        if (Zo_FightManager.ConditionTriggered)
+            AddParam("is_limited", "是");
+        AddParam("level_time_used", (int)Run.m_FightDuration).AddParam("level_result", result);
+        return true;
+    }
+
+    private void AddGoal(CF2_1 row, string tag, int? reached)
+    {
+        var (type, prefix) = row.t_enum switch
+        {
+            LevelGoal.Dishes => ("盘子数", "plate"),
+            LevelGoal.Likes => ("点赞", "like"),
+            _ => ("金币", "coin"),
+        };
+        AddParam("level_d", row.IsHard ? "困难" : "普通").AddParam("level_tag", tag);
+        AddParam("level_type", type).AddParam($"{prefix}_target", row.t1_Real);
+        if (reached != null)
+            AddParam($"{prefix}_get", reached.Value);
+        if (LoseConditionNames.ElementAtOrDefault(row.lc_Real - 1) is { } condition)
+            AddParam("limited", condition);
+    }
 }

@@ -64,8 +64,14 @@ public sealed partial class Zo_FightManager
     /// <summary>Records the result and returns to the screen the level came from.</summary>
     public void OnQuitFight() => RunOnce(nameof(OnQuitFight), () =>
     {
-        ZoUIDialogManager.Instance.OnCloseAllDialog();
-        // LATER(MapDataManager): for kinds Main and Pink with m_MapLevelConfig: if pink, MapDataManager.Instance.RandomPinkLevel(m_MapLevelConfig.world_id, m_MapLevelConfig.dazized); then MapDataManager.Instance.UpdateUserFightResultData(m_MapLevelConfig, m_FightWin, pink, m_IsBlueLevel);
+        ZoUIDialogManager.OnCloseAllDialog();
+        if (m_LevelType is LevelKind.Main or LevelKind.Pink && m_MapLevelConfig is { } place)
+        {
+            bool pink = m_LevelType == LevelKind.Pink;
+            if (pink)
+                MapDataManager.Instance.RandomPinkLevel(place.WorldId, place.dazized);
+            MapDataManager.Instance.UpdateUserFightResultData(place, m_FightWin, pink, m_IsBlueLevel);
+        }
         LeaveLevel();
         return Task.CompletedTask;
     });

@@ -107,8 +107,7 @@ public sealed partial class Zo_FightManager
             Zo_FightMusic.m_MusicEx = await ZoAsyncLoader.LoadAssetAsync<AudioClip>(EndlessMusic);
         await ZoTask.Delay(BreatherMilliseconds);
         await SetFightCoinIcon(m_LevelType);
-        m_IsBlueLevel = endless;
-        // LATER(MapLevelConfig): m_IsBlueLevel = endless || m_MapLevelConfig?.IsBlueLevel() == true;
+        m_IsBlueLevel = endless || m_MapLevelConfig?.IsBlueLevel() == true;
         Zo_ActFightDropContainer.IsBlueLevel = m_IsBlueLevel;
 
         // Everything that can be missing is loaded before the rules engine takes the player's boosters.
@@ -142,7 +141,7 @@ public sealed partial class Zo_FightManager
         var shell = m_FightMono = levelObject.AddComponent<Zo_FightMono>();
         rules.SetFightMono(shell);
         await ZoTask.Delay(BreatherMilliseconds);
-        ZoUIDialogManager.Instance.OnCloseAllDialog();
+        ZoUIDialogManager.OnCloseAllDialog();
 
         var scene = levelObject.Find("Scene") ?? throw new InvalidOperationException("The level template has no node \"Scene\".");
         scene.RemoveChildren();

@@ -4,7 +4,7 @@ namespace LadleLane.Game;
 public sealed class Zo_MonoDevice : Component
 {
     /// <summary>When not set, the node's name is the id.</summary>
-    public int Id;
+    public new int Id;
 
     /// <summary>A device of level 0 is shown locked, not as one of level 1.</summary>
     public bool ShowLockObject;

@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 /// <summary>The view of a food in a slot: a frame of items, each of which shows the look of one food id.</summary>
 public sealed class Zo_MonoFood : Component
 {
-    public int Id;
+    public new int Id;
     public Zo_Food? m_Food;
     public bool Stackable;
     public int StackCount = 1;

@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 /// <summary>A part of a food's frame that shows one food id at its present level and stack size.</summary>
 public sealed class Zo_MonoFoodItem : Component
 {
-    public int Id;
+    public new int Id;
 
     /// <summary>A suffix that picks a variant of the look.</summary>
     public string ex = "";

@@ -5,7 +5,7 @@ public sealed class Zo_MonoUIFood : Component
 {
     private const int TickMilliseconds = 600;
 
-    public int Id;
+    public new int Id;
     public Zo_MonoUIFood_ServeFlag ServeFlag;
     public Zo_FightOrderContainer? m_Container;
 

@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 /// <summary>A part of an order icon that shows one food at its present level.</summary>
 public sealed class Zo_MonoUIFoodItem : Component
 {
-    public int Id;
+    public new int Id;
 
     /// <summary>A suffix that picks a variant of the look.</summary>
     public string ex = "";

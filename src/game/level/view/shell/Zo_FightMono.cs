@@ -38,7 +38,10 @@ public sealed partial class Zo_FightMono : Component, ZoEscapeListener
     public void StartFight()
     {
         m_BtnPause?.SetActive(!IsFirstKitchen || Manager.Level > 2 || Manager.Star > 1);
-        // LATER(Zo_ActFightDropContainer): if (Zo_ActFightDropContainer.IsBlueLevel) GUserData.ClearItemBufList();
+        if (Zo_ActFightDropContainer.IsBlueLevel)
+        {
+            GUserData.Instance.ClearItemBufList();
+        }
     }
 
     public void ClearScene() => m_BtnPause?.SetActive(false);
