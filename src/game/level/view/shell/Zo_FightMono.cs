@@ -37,7 +37,7 @@ public sealed partial class Zo_FightMono : Component, ZoEscapeListener
     /// <summary>Play really begins.</summary>
     public void StartFight()
     {
-        m_BtnPause?.SetActive(!IsFirstKitchen || Manager.Level > 2 || Manager.Star > 1);
+        m_BtnPause?.SetActive(!Manager.IsOpeningLevel);
         if (Zo_ActFightDropContainer.IsBlueLevel)
         {
             GUserData.Instance.ClearItemBufList();
@@ -49,15 +49,12 @@ public sealed partial class Zo_FightMono : Component, ZoEscapeListener
     [ZoUIButton(PauseButtonPath, false, true)]
     public void OnBtn_Pause()
     {
-        // LATER(Zo_Guide): return while Zo_Guide.Active
-        var decided = Manager.FightState is Zo_FightState.End or Zo_FightState.WaitEnd or Zo_FightState.WaitQuit or Zo_FightState.WaitWin;
-        if (decided || Zo_FightDataManager.CheckFlag)
+        if (Manager.IsOver || LevelTutorials.StepShowing || Zo_FightDataManager.CheckFlag)
         {
             return;
         }
 
-        Manager.OnTriggerPause("暂停按钮");
-        // LATER(Zo_Popup_Pause): if (Manager.FightConfig is { } config && LevelView.Row is { } row) Zo_Popup_Pause.Show(config, row, Manager.LevelTypeD, Manager.MapLevelConfig).Forget();
+        Manager.OnShowPauseDialog();
     }
 
     public bool OnEscapePressed()
