@@ -5,6 +5,7 @@ internal static class Program
 {
     private static readonly SortedDictionary<string, Action<ContentWriter>> Verbs = new()
     {
+        ["levels"] = LevelTables.Write,
         ["map"] = MapTables.Write,
     };
 

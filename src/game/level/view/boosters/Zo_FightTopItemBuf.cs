@@ -70,16 +70,16 @@ public sealed class Zo_FightTopItemBuf : Component
         m_light?.SetActive(true);
         m_icon?.SetActive(true);
         Node.SetActive(true);
-        m_UpdateBufItem = GUserData.IsBufItem(Variant);
+        m_UpdateBufItem = GUserData.Instance.IsBufItem(Variant);
         m_TimeLimit?.SetActive(m_UpdateBufItem);
-        m_unlimited?.SetActive(Variant == GUserData.GetItemUnlimited(Item));
+        m_unlimited?.SetActive(Variant == GUserData.Instance.GetItemUnlimited(Item));
         UpdateWidth(m_MaxWidth);
         ZoDazizedSoundsManager.Play(LandingSound, false);
     }
 
     public void OnUpdate()
     {
-        if (!m_UpdateBufItem || !GUserData.IsBufItem(Variant))
+        if (!m_UpdateBufItem || !GUserData.Instance.IsBufItem(Variant))
         {
             return;
         }

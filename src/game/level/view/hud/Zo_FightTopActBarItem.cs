@@ -12,7 +12,7 @@ public sealed class Zo_FightTopActBarItem : Component
         ZoGame.BindNodeAndEvent(this, Node);
         ActData = data;
         m_text?.Value = $"{data.Count}";
-        m_GMNode?.SetActive(ZoGameConfigManager.CanShowDebugView());
+        m_GMNode?.SetActive(ZoGameConfigManager.Instance.CanShowDebugView());
     }
 
     public void AddCount(Enum_CF2_1_t type, int count)

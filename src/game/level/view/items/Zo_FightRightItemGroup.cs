@@ -42,7 +42,7 @@ public sealed class Zo_FightRightItemGroup : Component
         static void SetUp(Node? holder, Zo_FightRightItem? button, int item)
         {
             button?.Init(item);
-            holder?.SetActive(GUserData.IsItemUnlock(item));
+            holder?.SetActive(GUserData.Instance.IsItemUnlock(item));
         }
     }
 

@@ -23,7 +23,7 @@ public partial class Zo_FightTouchObject : Component, IPointerDownHandler, IPoin
     }
 
     /// <summary>The player has chosen the treble tap, not the double tap, for throwing food away.</summary>
-    public static bool DiscardsOnTrebleTap => GUserData.GetConfigValueIntP1(PlayerValue.DiscardMode, 0) != 0;
+    public static bool DiscardsOnTrebleTap => GUserData.Instance.GetConfigValueIntP1(PlayerValue.DiscardMode, 0) != 0;
 
     public void SetToucheDownCallbackAction(Action? cb) => m_TouchDownCallback = cb;
 
