@@ -127,7 +127,7 @@ public sealed partial class SMainStart
 
     private async void EnterFirstLevel(MapWorldConfig world)
     {
-        // LATER(Zo_FightManager): await Zo_FightManager.StartFight(1, 1, 1, 1, main line, world.GetLevelCfg(1, 1), no boosters, false, null, null);
+        await Zo_FightManager.Instance.StartFight(1, 1, 1, 1, LevelKind.Main, world.GetLevelCfg(1, 1));
         await ZoTask.Delay(100);
         ZoqUIDialogManager.HideLoading();
         Node.Destroy();

@@ -142,7 +142,15 @@ public sealed partial class Zo_FightManager
         if (m_LevelType == LevelKind.Yacht)
             SGameLevelStats.Instance.Delete(StatId.YachtInLevel);
         // LATER(Zo_SeasonFightManager): if (m_LevelType == LevelKind.Season) Zo_SeasonFightManager.Instance.ResetLevelConfig();
-        // LATER(SMainStart): by kind SMainStart.LoadingMainScene (Main, Pink) / LoadingYachtScene / LoadingDiningCarScene / LoadingSeasonActivityScene / LoadingEndlessChallengeScene(m_FightMono?.Node, null)
+        Action<Node?, Action?> loadScreen = m_LevelType switch
+        {
+            LevelKind.Yacht => SMainStart.LoadingYachtScene,
+            LevelKind.DiningCar => SMainStart.LoadingDiningCarScene,
+            LevelKind.Season => SMainStart.LoadingSeasonActivityScene,
+            LevelKind.Endless => SMainStart.LoadingEndlessChallengeScene,
+            _ => SMainStart.LoadingMainScene,
+        };
+        loadScreen(m_FightMono?.Node, null);
         DestroyLevelScenes();
     }
 }

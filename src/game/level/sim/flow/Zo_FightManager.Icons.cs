@@ -21,8 +21,7 @@ public sealed partial class Zo_FightManager
             _ => null,
         };
         m_ShowFightCoinIcon = eventCoin == null;
-        var coin = eventCoin == null ? null : await ZoGameResManager.LoadAssetAsync<Sprite>(eventCoin);
-        // LATER(CurrencyBar): if (eventCoin == null) coin = CurrencyBar.Instance?.GetCurrentWorldCoinIcon();
+        var coin = eventCoin == null ? CurrencyBar.Instance?.GetCurrentWorldCoinIcon() : await ZoGameResManager.LoadAssetAsync<Sprite>(eventCoin);
         m_FightCoinIcon = coin ?? await ZoGameResManager.LoadAssetAsync<Sprite>(GetTargetIconAddress(LevelGoal.Coins));
     }
 

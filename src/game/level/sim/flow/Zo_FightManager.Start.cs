@@ -53,7 +53,7 @@ public sealed partial class Zo_FightManager
         TakePassScore();
         HideCurrencyBar(modeTest);
         levelObject.SetActive(true);
-        // LATER(SceneLoading): if (Scene.FindComponent<SceneLoading>(true) is { } loading) await loading.HideAsync();
+        await (SceneLoading.Existing?.HideAsync() ?? Task.CompletedTask);
         ConditionCount = 0;
         if (!modeTest && !IsOpeningLevel)
             Player.IncreaseTempThewCostValue();
@@ -65,14 +65,11 @@ public sealed partial class Zo_FightManager
 
     private static void HideCurrencyBar(bool modeTest)
     {
-        // LATER(CurrencyBar): if (!modeTest) CurrencyBar.Instance?.Hide();
+        if (!modeTest)
+            CurrencyBar.Instance?.Hide();
     }
 
-    private static Task ShowLoadingScreen()
-    {
-        // LATER(SceneLoading): return Scene.FindComponent<SceneLoading>(true)?.ShowAsync() ?? Task.CompletedTask;
-        return Task.CompletedTask;
-    }
+    private static Task ShowLoadingScreen() => SceneLoading.Existing?.ShowAsync() ?? Task.CompletedTask;
 
     private void ResetRun()
     {

@@ -118,7 +118,7 @@ public sealed partial class Zo_FightMono
             return;
         }
 
-        foreach (var row in rules.m_LevelCfgDetailList)
+        foreach (var row in rules.m_LevelCfgDetailList ?? [])
         {
             if (row.p_enum == Enum_CF2_2_p.默认烹饪设备内的食物)
             {
