@@ -16,7 +16,7 @@ internal static class LevelTables
             WriteKitchen(content, design);
 
         var visitors = designs.Select(design => design.Plan).Where(plan => plan.Looks.Length > 0).DistinctBy(plan => (plan.World, plan.Kitchen))
-            .Select(plan => (plan.World, plan.Kitchen, plan.Looks)).Prepend((0, 0, DefaultLooks));
+            .Select(plan => (plan.World, plan.Kitchen, plan.Looks)).Prepend((World: 0, Kitchen: 0, Looks: DefaultLooks));
         content.Table("dazizedfight/cd/cf0_7.json", visitors.Select((row, index) =>
             new CF0_7 { id = index + 1, w = row.World, k = row.Kitchen, p1 = string.Join(';', row.Looks) }));
     }

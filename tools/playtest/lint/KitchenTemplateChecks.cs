@@ -1,3 +1,5 @@
+using LadleLane.Game;
+
 namespace LadleLane.Playtest;
 
 /// <summary>Checks the level's template, and each kitchen's templates against the tables that lie beside them.</summary>

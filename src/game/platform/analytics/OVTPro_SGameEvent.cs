@@ -28,26 +28,6 @@ public partial class OVTPro_SGameEvent : ZoSingleton<OVTPro_SGameEvent>
 
     public void SendEvent_ResourceUse(OVTParam param) => SendEventWithEventIdAndParam("resuse", WithEnergy(param));
 
-    public void SendEvent_LevelEnter()
-    {
-        var param = new OVTParam();
-        if (param.ParseParamFight() && param.ParseParamFightLevelEnter())
-        {
-            SendEventWithEventIdAndParam("levelenter", WithEnergy(param));
-        }
-    }
-
-    /// <param name="status">0 for a win, 1 for a loss, 2 for a level that was quit.</param>
-    public void SendEvent_LevelResult(int status)
-    {
-        var revived = Zo_FightManager.Instance.FightData?.m_RetryCount > 0 ? "revive_" : "";
-        var param = new OVTParam();
-        if (param.ParseParamFight() && param.ParseParamFightLevelResult(revived + status switch { 2 => "quit", 1 => "failed", _ => "success" }))
-        {
-            SendEventWithEventIdAndParam("levelresult", WithEnergy(param));
-        }
-    }
-
     public void SendUserLogoutEvent() => SendMessage("loginout", new OVTParam().ToJsonString(true, false, false, false));
 
     public void SendUserDeleteDataEvent() => SendMessage("del_data", new OVTParam().ToJsonString(true, false, false, false));
