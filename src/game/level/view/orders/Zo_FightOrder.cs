@@ -26,6 +26,7 @@ public sealed partial class Zo_FightOrder : Component
     private bool m_OrderShowAniCompleted;
     private bool m_ShowGoodIcon;
     private Band m_ColorIndex;
+    private bool _closing;
 
     /// <summary>Counts the orders shown, so that a wait begun for one customer does nothing to the next one's bubble.</summary>
     private int _showing;
@@ -48,7 +49,10 @@ public sealed partial class Zo_FightOrder : Component
     /// <summary>Opens the bubble beside a customer; with <paramref name="init"/> it is open at once.</summary>
     public void Show(bool init, Node? cusTrans)
     {
+        // Leaving a closing animation hides the bubble, so that must be over before it opens again.
+        Node.SetActive(false);
         _showing++;
+        _closing = false;
         m_OrderShowAniCompleted = false;
         if (cusTrans != null && Node.Parent is { } root)
         {
@@ -76,8 +80,10 @@ public sealed partial class Zo_FightOrder : Component
         {
             Node.SetActive(false);
         }
-        else
+        else if (!_closing)
         {
+            _closing = true;
+            m_Animator?.Play(HasRequestFood() ? "Order_out_red" : "Order_out");
             AfterWait(HideMilliseconds, () => Node.SetActive(false)).Forget();
         }
     }

@@ -10,6 +10,9 @@ public sealed class Zo_FightMonoRes : Component
     [ZoUIObject("Prefab/orderItem")] public Node? OrderItemTemplate;
     public List<Node> m_ListEffect = [];
 
+    /// <summary>Templates whose children fill the three lists.</summary>
+    public Node? CustomerShelf, ProgressbarShelf, EffectShelf;
+
     public static Node? PlayEffectOnce(string name, Node target, float destorySeconds) =>
         PlayEffectOnce(name, target.Parent, target, destorySeconds);
 
@@ -53,4 +56,11 @@ public sealed class Zo_FightMonoRes : Component
     public Node? GetProgressbarByName(string name) => LevelView.Named(m_ListProgressbar, name);
 
     public Node? GetEffectByName(string name) => LevelView.Named(m_ListEffect, name);
+
+    protected override void Loaded()
+    {
+        m_ListCustomers.AddRange(CustomerShelf?.Children ?? []);
+        m_ListProgressbar.AddRange(ProgressbarShelf?.Children ?? []);
+        m_ListEffect.AddRange(EffectShelf?.Children ?? []);
+    }
 }
