@@ -1,4 +1,5 @@
 using System.Reflection;
+using LadleLane.Game;
 using LadleLane.Services;
 
 namespace LadleLane.Desktop;
@@ -6,8 +7,6 @@ namespace LadleLane.Desktop;
 /// <summary>Puts the engine, the game and the offline services together. The window and the playtest both start the game here.</summary>
 public static class GameBoot
 {
-    private const string FirstScene = "MainLoading";
-
     /// <summary>The content folder: beside the program when it is published, else the repository's.</summary>
     public static string ContentFolder
     {
@@ -37,14 +36,5 @@ public static class GameBoot
         OfflineServices.Install(dataPath);
     }
 
-    /// <summary>Makes the first scene. Its objects become roots, each with a life of its own.</summary>
-    public static void Start()
-    {
-        var holder = new Node(FirstScene);
-        holder.SetActive(false);
-        var scene = Assets.Load<Node>(FirstScene).Instantiate(holder);
-        foreach (var root in scene.Children.ToArray())
-            root.SetParent(null, keepWorld: false);
-        holder.DestroyImmediate();
-    }
+    public static void Start() => ZoInitializeOnLoad.Initialize();
 }

@@ -45,10 +45,12 @@ public class OfflineServicesTests
     {
         using var stage = new ServiceStage();
         var inbox = Inbox.Register(stage);
-        Assert.Equal(["""{"data":{"cdkey":"sparkle50","type":{"data":[{"type":3,"data":"50"}]}}}"""], inbox.After("verifyCDKey", "sparkle50"));
+        Assert.Equal(["""{"data":{"cdkey":"sparkle50","type":{"data":[{"type":3,"data":"50"}]}}}"""],
+            inbox.After("verifyCDKey", "sparkle50"));
 
         stage.RelaunchServices();
-        Assert.Equal(["6003", "6002", "9000"], new[] { "SPARKLE50", "OLDMENU", "NOPE" }.SelectMany(code => inbox.After("verifyCDKey", code)));
+        Assert.Equal(["6003", "6002", "9000"],
+            new[] { "SPARKLE50", "OLDMENU", "NOPE" }.SelectMany(code => inbox.After("verifyCDKey", code)));
     }
 
     [Fact]
@@ -59,7 +61,8 @@ public class OfflineServicesTests
         Action<bool, string?> Note(string step) => (success, _) => steps.Add($"{step} {success}");
         stage.Services.Set("bindFacebookAccount", "accept");
 
-        stage.Bridge.BindFacebookAccount(Note("social"), Note("login"), Note("bind"), open => steps.Add($"storage {open}"), () => steps.Add("update"));
+        stage.Bridge.BindFacebookAccount(Note("social"), Note("login"), Note("bind"), open => steps.Add($"storage {open}"),
+            () => steps.Add("update"));
         Assert.Empty(steps);
         stage.Step(2);
 

@@ -80,7 +80,7 @@ public sealed partial class SMainStart
 
     private static async Task StartGiftStrategy()
     {
-        var rules = await ZoGameResManager.LoadAssetAsync<TextAsset>(GiftConfigAddress);
+        var rules = await ZoAsyncLoader.LoadAssetAsync<TextAsset>(GiftConfigAddress);
         var now = ZoTimeSystem.Instance.GetCurrentDateTime(netTime: !Build.IsDebugMode);
         string records = Path.Combine(ZoGameUserData.gamePersistentDataPath, "__pr.jdb");
         // LATER(ZoGiftManagerSDK): ZoGiftManagerSDK.Instance.Init(rules.Text, now, Build.IsDebugMode, records);

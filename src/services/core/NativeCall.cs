@@ -13,7 +13,8 @@ public sealed record NativeCall(string Method, object?[] Args, string? Answer)
 
     public bool MustFail => Conduct == Conduct.Fail;
 
-    public string Text(int index) => Args.ElementAtOrDefault(index) as string ?? throw new ArgumentException($"argument {index + 1} is not a text");
+    public string Text(int index) =>
+        Args.ElementAtOrDefault(index) as string ?? throw new ArgumentException($"argument {index + 1} is not a text");
 
     public long Number(int index) => Convert.ToInt64(Args[index], CultureInfo.InvariantCulture);
 }

@@ -52,7 +52,8 @@ internal sealed class ServiceContext
     }
 
     /// <summary>Replaces a file of the services' folder, and tells whether that worked.</summary>
-    public bool Write(string file, object value) => Try(() => Host.Files.WriteText(Path.Combine(Folder, file), Json.Write(value, indented: true)));
+    public bool Write(string file, object value) =>
+        Try(() => Host.Files.WriteText(Path.Combine(Folder, file), Json.Write(value, indented: true)));
 
     /// <summary>Runs a file operation. A full disk must not keep a request from its reply, so a failure is only logged.</summary>
     public static bool Try(Action operation)

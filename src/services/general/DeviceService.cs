@@ -55,7 +55,8 @@ internal sealed class DeviceService : Service
             return;
         }
 
-        Context.Reply("HandleTimeResult", Host.Clock.ToLocal(Context.ServerUtcNow).ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture));
+        Context.Reply("HandleTimeResult",
+            Host.Clock.ToLocal(Context.ServerUtcNow).ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture));
     }
 
     private void SaveToAlbum(NativeCall call)
@@ -63,7 +64,8 @@ internal sealed class DeviceService : Service
         var photo = call.Text(0);
         var stamp = Host.Clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         var copy = Path.Combine(Context.Folder, "album", $"{stamp}-{Path.GetFileName(photo)}");
-        var saved = !call.MustFail && Host.Files.Exists(photo) && ServiceContext.Try(() => Host.Files.WriteBytes(copy, Host.Files.ReadBytes(photo)));
+        var saved = !call.MustFail && Host.Files.Exists(photo)
+            && ServiceContext.Try(() => Host.Files.WriteBytes(copy, Host.Files.ReadBytes(photo)));
         Context.Reply("HandleSaveToAlbumResult", saved ? "true" : "false");
     }
 }

@@ -14,7 +14,9 @@ internal sealed class LocalWebService(ServiceContext context, IHttpTransport net
 
     public Task<HttpReply> Send(HttpCall call) => call.Url.StartsWith('/') ? Task.FromResult(Answer(call)) : network.Send(call);
 
-    /// <summary>The service's own check of an identity number: 17 digits with a past birth date, and their ISO 7064 check character.</summary>
+    /// <summary>
+    /// The service's own check of an identity number: 17 digits with a past birth date, and their ISO 7064 check character.
+    /// </summary>
     private static bool IsIdentityNumber(string number) =>
         number.Length == 18
         && number[..^1].All(char.IsAsciiDigit)
@@ -27,10 +29,13 @@ internal sealed class LocalWebService(ServiceContext context, IHttpTransport net
     {
         (_, "fail") => HttpReply.Unreachable("The service does not answer"),
         (_, not "normal" and var body) => HttpReply.Ok(body),
-        (TimePath, _) => HttpReply.Ok(Json.Write(new { rd = new { suc = 0, ts = (long)(context.ServerUtcNow - DateTime.UnixEpoch).TotalMilliseconds } })),
+        (TimePath, _) => TellTime(),
         (VerifyPath, _) => Verify(call.Form?.GetValueOrDefault("uid") ?? ""),
         _ => new HttpReply(HttpOutcome.StatusError, 404, Error: "HTTP 404 Not Found"),
     };
+
+    private HttpReply TellTime() =>
+        HttpReply.Ok(Json.Write(new { rd = new { suc = 0, ts = (long)(context.ServerUtcNow - DateTime.UnixEpoch).TotalMilliseconds } }));
 
     private static HttpReply Verify(string number) =>
         HttpReply.Ok(Json.Write(new { suc = 0, rd = new { st = IsIdentityNumber(number) ? Verified : Refused } }));

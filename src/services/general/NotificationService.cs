@@ -9,7 +9,8 @@ internal sealed class NotificationService : Service
     {
         Query("getNotificationSetupTime", _ => "0");
         Query("getTimeToLaunchViaNotification", _ => "0");
-        Request("requestNotificationAuthorization", call => Context.Reply("HandleNotificationAuthorizeComplete", call.MustFail ? "false" : "true"));
+        Request("requestNotificationAuthorization", call =>
+            Context.Reply("HandleNotificationAuthorizeComplete", call.MustFail ? "false" : "true"));
         Request("addNotification", Add);
         Request("removeAllPendingNotifications", _ => Remove(_ => true));
         Request("removePendingNotificationWithIdentifier", call => Remove(entry => entry.Identifier == call.Text(0)));

@@ -5,7 +5,9 @@ namespace LadleLane.Services;
 /// <summary>Local pages in place of the web pages, store pages and help desk that a phone would open.</summary>
 internal sealed class PageService : Service
 {
-    /// <summary>A word of a web address, and its page. The children's pages come first, as their addresses hold the other words too.</summary>
+    /// <summary>
+    /// A word of a web address, and its page. The children's pages come first, as their addresses hold the other words too.
+    /// </summary>
     private static readonly (string Word, string Page)[] Websites =
     [
         ("kids_privacy", "kids_privacy"),

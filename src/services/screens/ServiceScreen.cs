@@ -30,7 +30,8 @@ public sealed class ServiceScreen : Component
     public void Decline() => Close(false);
 
     /// <summary>Opens the screen of a request, unless a test has said how it ends.</summary>
-    internal static ServiceScreen? Show(string name, NativeCall call, Action<bool>? closed = null, params (string Node, string Value)[] texts)
+    internal static ServiceScreen? Show(string name, NativeCall call, Action<bool>? closed = null,
+        params (string Node, string Value)[] texts)
     {
         if (call.Conduct == Conduct.Normal)
         {
@@ -41,7 +42,9 @@ public sealed class ServiceScreen : Component
         return null;
     }
 
-    /// <summary>Opens a screen and fills the texts of the named nodes. One that cannot open counts as declined, so no request is left waiting.</summary>
+    /// <summary>
+    /// Opens a screen and fills the texts of the named nodes. One that cannot open counts as declined, so no request is left waiting.
+    /// </summary>
     internal static ServiceScreen? Open(string name, Action<bool>? closed, params (string Node, string Value)[] texts)
     {
         try

@@ -27,12 +27,12 @@ internal sealed class BillingService : Service
     /// <summary>The price that a real store would ask, from the game's shop table.</summary>
     private static string PriceOf(string sku)
     {
-        var table = Json.Read<ShopTable>(Assets.ReadText("cd/assets/shopdataconfig", ".json") ?? "{}");
-        return table?.data?.Find(row => row.product_id_android_oversea == sku || row.product_id_ios_oversea == sku) is { } abroad
-            ? string.Create(CultureInfo.InvariantCulture, $"${abroad.price_us:0.00}")
-            : table?.data?.Find(row => row.product_id_android_cn == sku || row.product_id_ios_cn == sku) is { } china
-                ? string.Create(CultureInfo.InvariantCulture, $"￥{china.price_cn:0.##}")
-                : "";
+        var rows = Json.Read<ShopTable>(Assets.ReadText("cd/assets/shopdataconfig", ".json") ?? "{}")?.data ?? [];
+        var abroad = rows.Find(row => row.product_id_android_oversea == sku || row.product_id_ios_oversea == sku);
+        var china = rows.Find(row => row.product_id_android_cn == sku || row.product_id_ios_cn == sku);
+        return abroad == null && china != null
+            ? string.Create(CultureInfo.InvariantCulture, $"￥{china.price_cn:0.##}")
+            : string.Create(CultureInfo.InvariantCulture, $"${abroad?.price_us ?? 0:0.00}");
     }
 
     private void Purchase(NativeCall call)

@@ -50,7 +50,8 @@ public class AnalyticsTests
     [InlineData(ZoCGameCFG.CHANNEL.Zo_IOS, "adjustTrack token|sendEvent 2_always|adjustTrack token|sendEvent 2_always")]
     [InlineData(ZoCGameCFG.CHANNEL.Zo_Android_CN, "sendEvent 1_cn")]
     [InlineData(ZoCGameCFG.CHANNEL.Zo_IOS_CN, "")]
-    public void A_statistics_row_sent_twice_reaches_its_channels_trackers_as_often_as_its_name_says(ZoCGameCFG.CHANNEL channel, string calls)
+    public void A_statistics_row_sent_twice_reaches_its_channels_trackers_as_often_as_its_name_says(
+        ZoCGameCFG.CHANNEL channel, string calls)
     {
         using var stage = new ServiceStage(channel: channel);
         var row = new CD19_Statistics

@@ -94,6 +94,7 @@ public class BridgeTests
         stage.Step(3);
         Loop.Step(13 * 3600 + 2);
         stage.Run(1.5);
-        Assert.Equal(new DateTime(2026, 3, 6), stage.Services.Notifications.Single(entry => entry.Identifier == "Brovella_1_1").DueUtc.Date);
+        Assert.Equal(new DateTime(2026, 3, 6),
+            stage.Services.Notifications.Single(entry => entry.Identifier == "Brovella_1_1").DueUtc.Date);
     }
 }

@@ -44,7 +44,10 @@ internal static class ServiceScreens
     private static void Registration(GameRun run) => Call("showWebsite", "");
 
     [Screen("community")]
-    private static void Community(GameRun run) => Call("joinQQGroup");
+    private static void Community(GameRun run) => Call("intentToFacebookMainPage");
+
+    [Screen("community-weibo")]
+    private static void Weibo(GameRun run) => Call("followWeibo");
 
     [Screen("rating")]
     private static void Rating(GameRun run) => Call("intentToMarket");

@@ -1,8 +1,9 @@
+using LadleLane.Game;
 using LadleLane.Services;
 
 namespace LadleLane.Playtest;
 
-/// <summary>Steps that steer the offline services and read their journal.</summary>
+/// <summary>Steps that steer the offline services and read back what came of them.</summary>
 internal static class ServiceSteps
 {
     private static OfflineServices Services => (OfflineServices)Host.Gateway!;
@@ -20,6 +21,10 @@ internal static class ServiceSteps
     [Step("expect-event")]
     private static void ExpectEvent(GameRun run, string[] words) => run.WaitUntil(
         () => Services.Journal.Lines.Any(line => words.All(line.Contains)), $"a recorded call with {string.Join(' ', words)}");
+
+    [Step("expect-diamonds")]
+    private static void ExpectDiamonds(GameRun run, int amount) =>
+        run.WaitUntil(() => GUserData.Instance.GetConfigValueIntP1(PlayerValue.Diamonds) == amount, $"{amount} diamonds");
 
     [Step("expect-notification")]
     private static void ExpectNotification(GameRun run, string identifier) =>

@@ -42,7 +42,9 @@ public static class ZoAsyncLoader
         return loaded;
     }
 
-    /// <summary>Loads one after another; <paramref name="exloadAction"/> is an extra step that decides when the list is delivered.</summary>
+    /// <summary>
+    /// Loads one after another; <paramref name="exloadAction"/> is an extra step that decides when the list is delivered.
+    /// </summary>
     public static async void LoadAssetListAsyncCB<T>(
         IReadOnlyList<string> reslist,
         Action<ZoLoaderResultList<T>> completed,

@@ -142,7 +142,8 @@ public class ZoDazizedSoundsManager : ZoSoundManager
 
     public async void PlaySoundByAsset(string asset, bool loop = false)
     {
-        var clip = m_CachedSoundAssets.GetValueOrDefault(asset) ?? await ZoAsyncLoader.LoadAssetAsync<AudioClip>(m_BaseSoundAddress + asset);
+        var clip = m_CachedSoundAssets.GetValueOrDefault(asset)
+            ?? await ZoAsyncLoader.LoadAssetAsync<AudioClip>(m_BaseSoundAddress + asset);
         if (clip != null)
         {
             m_CachedSoundAssets.TryAdd(asset, clip);

@@ -7,7 +7,8 @@ public static class ZoTimeUtils
 
     public static double GetCurrentUnixTimestamp() => GetUnixTimestampFromDateTime(Host.Clock.Now);
 
-    public static double GetCurrentUnixTimestampWithExtraTime(int weeks = 0, int days = 0, int hours = 0, int minutes = 0, int seconds = 0) =>
+    public static double GetCurrentUnixTimestampWithExtraTime(int weeks = 0, int days = 0, int hours = 0, int minutes = 0,
+        int seconds = 0) =>
         GetUnixTimestampFromDateTime(Host.Clock.Now + new TimeSpan(7 * weeks + days, hours, minutes, seconds));
 
     /// <summary>Today's midnight plus the running fraction of a second.</summary>

@@ -6,7 +6,8 @@ public partial class ZoGameUtil
     /// <summary>The world box around everything drawn at or below the node, inactive parts included.</summary>
     public static Bounds GetBoundsOfObject(Node node) => Enclose(node.GetComponentsInChildren<Renderer>(true));
 
-    public static void SnapShotToFile(Camera camera, Node target, string filePath) => ZoSnapShotUtil.SnapShotToFile(camera, target, filePath);
+    public static void SnapShotToFile(Camera camera, Node target, string filePath) =>
+        ZoSnapShotUtil.SnapShotToFile(camera, target, filePath);
 
     public bool IsPointerOverUIElement() => EventSystem.Current?.IsPointerOverUi() == true;
 

@@ -27,7 +27,8 @@ public partial class ZoGameUtil : ZoSingleton<ZoGameUtil>
         GetComponentInScene<T>(inActive)?.Node.SetActive(false);
 
     /// <summary>Calls back after so much game time, unless the component has gone by then.</summary>
-    public static void DelaySeconds(Component component, float seconds, Action? callback) => component.After(seconds, () => callback?.Invoke());
+    public static void DelaySeconds(Component component, float seconds, Action? callback) =>
+        component.After(seconds, () => callback?.Invoke());
 
     public static byte[] ReadFileData(string filePath) => Host.Files.ReadBytes(filePath);
 

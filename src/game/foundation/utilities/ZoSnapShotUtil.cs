@@ -9,7 +9,8 @@ public static class ZoSnapShotUtil
     private const float StudioDistance = 10000;
 
     /// <summary>Frames all that the target draws, apart from the renderers in <paramref name="cullingBoxRenders"/>.</summary>
-    public static void SnapShotToFile(Camera targetCamera, Node targetObject, string filePath, IEnumerable<Renderer>? cullingBoxRenders = null)
+    public static void SnapShotToFile(
+        Camera targetCamera, Node targetObject, string filePath, IEnumerable<Renderer>? cullingBoxRenders = null)
     {
         var frame = ZoGameUtil.Enclose([.. targetObject.GetComponentsInChildren<Renderer>().Except(cullingBoxRenders ?? [])]);
         var saved = (targetCamera.Node.Position, targetCamera.Size, targetCamera.Target, targetObject.Position);

@@ -78,11 +78,15 @@ public class ZoIDCard
     private static bool HasCheckCharacter(string number) =>
         number.Length == NEW_CARD_NUMBER_LENGTH
         && number[..^1].All(char.IsAsciiDigit)
-        && char.ToUpperInvariant(number[^1]) == VERIFY_CODE[VERIFY_CODE_WEIGHT.Zip(number, (weight, digit) => weight * (digit - '0')).Sum() % 11];
+        && char.ToUpperInvariant(number[^1]) == VERIFY_CODE[WeightedSum(number) % VERIFY_CODE.Length];
+
+    private static int WeightedSum(string number) => VERIFY_CODE_WEIGHT.Zip(number, (weight, digit) => weight * (digit - '0')).Sum();
 
     private static DateTime? ReadBirthDate(string number)
     {
         var digits = string.Concat(number.Skip(BirthDateStart).Take(BIRTH_DATE_FORMAT.Length));
-        return DateTime.TryParseExact(digits, BIRTH_DATE_FORMAT, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) ? date : null;
+        return DateTime.TryParseExact(digits, BIRTH_DATE_FORMAT, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+            ? date
+            : null;
     }
 }

@@ -19,7 +19,8 @@ public partial class OVTPro_SGameEvent : ZoSingleton<OVTPro_SGameEvent>
 
     public void SendEvent_VideoAd(OVTParam param) => SendEventWithEventIdAndParam("video_ad", param);
 
-    public void SendEvent_AdVideo() => SendEvent_VideoAd(new OVTParam().AddParam("event_page", "vadtask").AddParam("ads_status", "show_button"));
+    public void SendEvent_AdVideo() =>
+        SendEvent_VideoAd(new OVTParam().AddParam("event_page", "vadtask").AddParam("ads_status", "show_button"));
 
     public void SendEvent_InterstitialAd(string adPlatform) =>
         SendMessage("screcreen", new OVTParam().AddParam("ads_platform", adPlatform).ToJsonString(true, true, false, false));

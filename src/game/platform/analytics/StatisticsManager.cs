@@ -60,7 +60,8 @@ public class StatisticsManager : SingleTon<StatisticsManager>
     /// <summary>The value of a <see cref="StatisticsCounter"/>.</summary>
     public int GetEventCount(int counter) => Store.ReadInt(KeyOf(counter));
 
-    public void IncreaseEventCount(int counter, int changeCount = 1) => Store.WriteInt(KeyOf(counter), GetEventCount(counter) + changeCount);
+    public void IncreaseEventCount(int counter, int changeCount = 1) =>
+        Store.WriteInt(KeyOf(counter), GetEventCount(counter) + changeCount);
 
     public string GetOvtResTypeString(Enum_OvtProConfig_ResType type) => NameOf((int)type);
 

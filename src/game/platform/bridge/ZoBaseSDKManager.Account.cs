@@ -71,7 +71,8 @@ public partial class ZoBaseSDKManager
     public void HandleFBLoginSuccess(string reply) => Take(ref m_FacebookLoginCallback)?.Invoke(true, "");
     public void HandleLogoutSuccess(string reply) => Take(ref m_FacebookOutCallback)?.Invoke(true);
     public void HandleLogoutFailed(string reply) => Take(ref m_FacebookOutCallback)?.Invoke(false);
-    public void HandleBindingSuccess(string reply) => Succeed(ref m_AccountBindCallback, NativeReply.Message(reply), nameof(HandleBindingSuccess));
+    public void HandleBindingSuccess(string reply) =>
+        Succeed(ref m_AccountBindCallback, NativeReply.Message(reply), nameof(HandleBindingSuccess));
     public void HandleBindingFailed(string reply) => Take(ref m_AccountBindCallback)?.Invoke(false, null);
 
     public void DebugLog(string? message)
@@ -80,7 +81,8 @@ public partial class ZoBaseSDKManager
         Log.Warning(message);
     }
 
-    private void Succeed(ref Action<bool, string?>? slot, string userId, string reply) => Take(ref slot, $"{reply} {userId}")?.Invoke(true, userId);
+    private void Succeed(ref Action<bool, string?>? slot, string userId, string reply) =>
+        Take(ref slot, $"{reply} {userId}")?.Invoke(true, userId);
 
     /// <summary>Empties a slot before its callback runs, so that the callback can make the next request of its kind.</summary>
     private T? Take<T>(

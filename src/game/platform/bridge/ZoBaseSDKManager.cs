@@ -19,7 +19,8 @@ public partial class ZoBaseSDKManager : Component
     private static ZoGameConfigManager Build => ZoGameConfigManager.Instance;
 
     /// <summary>The advertising consent: 0 while it is not known yet.</summary>
-    public int getUMPStatus() => Build.IsAndroidCN() ? ConsentSettled : Build.IsIOSCN() ? ConsentRequired : _native.Call<int>("getUMPStatus");
+    public int getUMPStatus() =>
+        Build.IsAndroidCN() ? ConsentSettled : Build.IsIOSCN() ? ConsentRequired : _native.Call<int>("getUMPStatus");
 
     public string GetDeviceUniqueNumber() => Ask("getDeviceUniqueNumber");
     public string getChannelName() => Ask("getChannelName");

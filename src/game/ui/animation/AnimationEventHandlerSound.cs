@@ -21,6 +21,6 @@ public sealed class AnimationEventHandlerSound : Component
 
     private static void Play(AudioClip? clip)
     {
-        // LATER(ZoDazizedSoundsManager): ZoDazizedSoundsManager.PlaySound(clip);
+        ZoDazizedSoundsManager.PlaySound(clip);
     }
 }
