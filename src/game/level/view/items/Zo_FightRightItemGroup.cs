@@ -56,7 +56,8 @@ public sealed class Zo_FightRightItemGroup : Component
 
         m_InitPad = true;
         var x = m_LastNotchHeight;
-        // LATER(ZoNotchInfoManager): if (m_CurrentOrientation == ScreenOrientation.LandscapeRight) x -= ZoNotchInfoManager.GetNotchHeight();
+        if (m_CurrentOrientation == ScreenOrientation.LandscapeRight)
+            x -= ZoNotchInfoManager.Instance.GetNotchHeight();
         var layout = Zo_FightManager.CustomerScaleConfig;
         m_Ani?.AnchoredPosition = new Vector2(x, layout.ItemRightY);
         Node.AnchoredPosition = Node.AnchoredPosition with { Y = layout.ItemRightY };
