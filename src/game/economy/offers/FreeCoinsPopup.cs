@@ -6,7 +6,7 @@ public class FreeCoinsPopup : ZoqUIDialog, ZoRewardAdsDelegate
 {
     public const string LAST_KEY_SHOW_TIMESTAMP = "LAST_KEY_SHOW_TIMESTAMP";
 
-    private const string Address = "Assets/Dazized/UI_Pub/Prefab/PeripheryPopup/FreeCoins.prefab";
+    public const string Address = "Assets/Dazized/UI_Pub/Prefab/PeripheryPopup/FreeCoins.prefab";
     private const int Placement = (int)Enum_RewardAdsDataConfig_PositionType.免费金币;
     private const int FirstOfferedAfterLevel = 5;
 

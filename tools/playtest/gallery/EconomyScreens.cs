@@ -1,0 +1,84 @@
+using LadleLane.Game;
+
+namespace LadleLane.Playtest;
+
+/// <summary>The currency bar, the stamina dialog, the reward views and the video offers.</summary>
+[Gallery("economy", SetUp = "title; showbar; balance coins 2450; balance diamonds 36")]
+internal static class EconomyScreens
+{
+    private static readonly Dictionary<int, int> Items = new()
+    {
+        [ItemId.SuperCooker] = 3, [ItemId.UnlimitedDoubleIncome] = 1800, [ItemId.TimedInstantCook] = 600, [ItemId.Candy] = 2,
+    };
+
+    [Screen("stamina-full")]
+    private static void StaminaFull(GameRun run) => run.Tap("root/thew");
+
+    [Screen("broken-heart", After = 1.05)]
+    private static void BrokenHeart(GameRun run)
+    {
+        var bar = CurrencyBar.Instance!;
+        bar.Show(CurrencyType.ALL);
+        bar.StopThewUpdateAndAdjustThew();
+        BalanceLedger.Raise(GameEvent.AddStamina, -1);
+        bar.CheckBrokenAnimation();
+    }
+
+    [Screen("stamina")]
+    private static void Stamina(GameRun run) => ThewDialog.Show();
+
+    [Screen("more-coins")]
+    private static void MoreCoins(GameRun run) => MoreCoinDialog.Show();
+
+    [Screen("free-coins")]
+    private static void FreeCoins(GameRun run) => run.Await(ZoUIDialogManager.ShowDialog<FreeCoinsPopup>(FreeCoinsPopup.Address));
+
+    [Screen("free-diamonds")]
+    private static void FreeDiamonds(GameRun run) => run.Await(ZoUIDialogManager.ShowDialog<FreeDiamondsPopup>(FreeDiamondsPopup.Address));
+
+    [Screen("mystery-gift")]
+    private static void MysteryGift(GameRun run) => MysteryGiftPopup.Show();
+
+    [Screen("reward-avatars")]
+    private static void Avatars(GameRun run) => CommonRewardDialog.ShowReward(10, 0, avatars: [8003, 8007]);
+
+    [Screen("reward", KeepOpen = true)]
+    private static void Reward(GameRun run) => CommonRewardDialog.ShowReward(3, 100, props: Items);
+
+    [Screen("reward-flight", After = 0.3, KeepOpen = true)]
+    private static void Flight(GameRun run) => run.Tap("btn_get");
+
+    [Screen("gift-box", After = 2.5)]
+    private static void Gift(GameRun run)
+    {
+        run.WaitUntil(() => ZoUIDialogManager.IsIdle, "the dialogs to close");
+        var box = new ZoGiftBoxRewardView.GiftBoxParam { worldPosition = new(-4, -2, 0), Sprite = Assets.Load<Sprite>("ui_pub/sprites/giftbox/gift2") };
+        ZoGiftBoxRewardView.ShowReward(box, 2, 50, props: Items, title: "Stage complete");
+    }
+
+    [Screen("restored", After = 1.2)]
+    private static void Restored(GameRun run)
+    {
+        run.Tap("btn_get");
+        run.WaitUntil(() => Scene.FindComponent<ZoGiftBoxRewardView>() == null, "the gift to be collected");
+        RestoreRewardDialog.ShowReward(180, 0, props: Items, autoCollection: true, title: ZoLanguageManager.Instance.GetLanString(9100030));
+    }
+
+    [Screen("floating", After = 0.6)]
+    private static void Floating(GameRun run)
+    {
+        run.WaitUntil(() => Scene.FindComponent<RestoreRewardDialog>() == null, "the restored goods to be collected");
+        var canvas = CurrencyBar.Instance!.Node;
+        ZoFloatAnimationHelper.ShowFloatAnimation(canvas, new Vector2(60), 5, 120, props: Items);
+        var tips = Assets.Load<Node>("ui_pub/prefab/common_reward_tips").Instantiate(canvas).GetComponent<CommonRewardTips>()!;
+        tips.ShowRewardTips(new Vector3(-4, 0, canvas.Position.Z), 50, 0, new Dictionary<int, int> { [ItemId.UnlimitedStamina] = 30 });
+    }
+
+    [Screen("stamina-unlimited")]
+    private static void Unlimited(GameRun run)
+    {
+        Scene.FindComponent<CommonRewardTips>()?.RemoveTips();
+        RewardRule.CreditItem(ItemId.UnlimitedStamina, 30);
+        ThewDialog.Show();
+    }
+}
