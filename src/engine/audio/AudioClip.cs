@@ -26,6 +26,8 @@ public sealed class AudioClip : Asset
     /// <summary>Synthesises it now: interleaved stereo at <see cref="Mixer.SampleRate"/>.</summary>
     public float[] Render() => Studio.Render(_score);
 
+    public override string ToString() => Name;
+
     /// <summary>Effects are kept. A tune takes megabytes, so it lives only as long as it plays.</summary>
     internal Task<float[]> RenderInBackground() => IsMusic ? Task.Run(Render) : _samples ??= Task.Run(Render);
 }

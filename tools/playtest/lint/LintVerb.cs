@@ -51,7 +51,7 @@ internal sealed class LintVerb() : Verb("lint", "Loads and checks every template
                 Assets.Load<Sprite>(file).Check();
                 break;
             case ".sound":
-                // LATER(AudioClip): Assets.Load<AudioClip>(file);
+                Assets.Load<AudioClip>(file);
                 break;
             case ".json":
                 Assets.Load<JsonDocument>(file);

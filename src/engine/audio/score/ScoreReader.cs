@@ -17,9 +17,7 @@ internal sealed partial class ScoreReader
         var reader = new ScoreReader();
         reader.ReadLines(source.File, source.Text);
         var score = reader._score;
-        if (score.Notes.Count == 0)
-            throw new FormatException("the sound has no notes");
-        if (!score.IsLoop)
+        if (!score.IsLoop && score.Notes.Count > 0)
             score.Length = score.Notes.Max(note => note.Start + note.Instrument.Duration(note.Held)) + ReverbTail * score.Reverb;
         return score;
     }

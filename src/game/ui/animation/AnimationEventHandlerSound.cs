@@ -9,18 +9,13 @@ public sealed class AnimationEventHandlerSound : Component
     public AudioClip? audioClip4;
     public AudioClip? audioClip5;
 
-    public void OnAnimationEventTriggeredPlaySound1() => Play(audioClip1);
+    public void OnAnimationEventTriggeredPlaySound1() => ZoDazizedSoundsManager.PlaySound(audioClip1);
 
-    public void OnAnimationEventTriggeredPlaySound2() => Play(audioClip2);
+    public void OnAnimationEventTriggeredPlaySound2() => ZoDazizedSoundsManager.PlaySound(audioClip2);
 
-    public void OnAnimationEventTriggeredPlaySound3() => Play(audioClip3);
+    public void OnAnimationEventTriggeredPlaySound3() => ZoDazizedSoundsManager.PlaySound(audioClip3);
 
-    public void OnAnimationEventTriggeredPlaySound4() => Play(audioClip4);
+    public void OnAnimationEventTriggeredPlaySound4() => ZoDazizedSoundsManager.PlaySound(audioClip4);
 
-    public void OnAnimationEventTriggeredPlaySound5() => Play(audioClip5);
-
-    private static void Play(AudioClip? clip)
-    {
-        ZoDazizedSoundsManager.PlaySound(clip);
-    }
+    public void OnAnimationEventTriggeredPlaySound5() => ZoDazizedSoundsManager.PlaySound(audioClip5);
 }

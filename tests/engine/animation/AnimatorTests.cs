@@ -1,0 +1,186 @@
+namespace LadleLane.Tests;
+
+public class AnimatorTests
+{
+    [Theory]
+    [InlineData("false", "1", 1)]
+    [InlineData("true", "1", 3)]
+    [InlineData("true", "end", 3)]
+    [InlineData("true", "0", 4)]
+    public void An_event_at_the_edge_of_a_clip_fires_once_a_pass(string loop, string at, int expected)
+    {
+        using var stage = new Stage();
+        var node = stage.Build($"""
+            <Node><ClipEventLog/>
+              <Animator default="a"><State name="a" length="1" loop="{loop}"><Event at="{at}" call="Note" text="x"/></State></Animator>
+            </Node>
+            """);
+        stage.Run(3);
+        Assert.Equal(expected, node.GetComponent<ClipEventLog>()!.Notes.Count);
+    }
+
+    [Fact]
+    public void A_long_frame_fires_the_skipped_events_in_time_order()
+    {
+        using var stage = new Stage();
+        var node = stage.Build("""
+            <Node><ClipEventLog/><Animator default="a">
+              <State name="a"><Event at="0.06" call="Note" text="late"/><Event at="0.03" call="Note" text="early"/></State>
+            </Animator></Node>
+            """);
+        Loop.Step(0.1);
+        Assert.Equal(["early", "late"], node.GetComponent<ClipEventLog>()!.Notes);
+    }
+
+    [Fact]
+    public void Parameters_steer_the_states()
+    {
+        using var stage = new Stage();
+        var animator = stage.Build("""
+            <Node><Animator default="hidden">
+              <State name="hidden"/>
+              <State name="in" when="Show" length="0.5" next="idle"/>
+              <State name="idle" length="1" loop="true"/>
+              <State name="out" when="!Show"/>
+              <State name="open" when="Open" from="idle"/>
+              <State name="second" when="index=2"/>
+            </Animator></Node>
+            """).GetComponent<Animator>()!;
+
+        Expect("hidden", () => animator.SetBool("Show", false));
+        Expect("hidden", () => animator.SetTrigger("Open"));
+        Expect("in", () => animator.SetBool("Show", true));
+        Assert.True(animator.GetBool("Open"));
+        Expect("open", () => stage.Run(0.6));
+        Assert.False(animator.GetBool("Open"));
+        Expect("open", () => animator.SetBool("Show", true));
+        Expect("open", () => animator.Play("unknown"));
+        Expect("second", () => animator.SetInteger("index", 2));
+        Expect("out", () => animator.SetBool("Show", false));
+        Expect("hidden", animator.Rebind);
+
+        void Expect(string state, Action action)
+        {
+            action();
+            stage.Step();
+            Assert.Equal(state, animator.CurrentState.Name);
+        }
+    }
+
+    [Fact]
+    public void Relative_tracks_keep_to_the_resting_pose_however_often_they_are_cut_short()
+    {
+        using var stage = new Stage();
+        var node = stage.Build("""
+            <Node at="10 20" scale="-2 2"><Animator default="bob">
+              <State name="bob" loop="true"><Track dy="0:0 0.5:8 1:0" scale="0:1 0.5:1.5 1:1"/></State>
+              <State name="still"/>
+            </Animator></Node>
+            """);
+        var animator = node.GetComponent<Animator>()!;
+        for (int i = 0; i < 3; i++)
+        {
+            animator.Play("bob");
+            stage.Run(0.5);
+            Assert.Equal(28, node.AnchoredPosition.Y, 0.01);
+            Assert.Equal(-3, node.LocalScale.X, 0.01);
+        }
+
+        node.AnchoredPosition = new Vector2(10, 100);
+        stage.Step(10);
+        animator.Play("still");
+        stage.Step();
+        Assert.Equal(new Vector2(10, 100), node.AnchoredPosition);
+        Assert.Equal(new Vector2(-2, 2), node.LocalScale.XY());
+    }
+
+    [Fact]
+    public void Deactivation_resets_it_and_calls_made_meanwhile_wait()
+    {
+        using var stage = new Stage();
+        var node = stage.Build("""
+            <Node><Node name="lock"/><Animator>
+              <State name="open" when="Open"><Track node="lock" active="0:true 0.2:false"/></State>
+              <State name="shake"><Track node="lock" rotation="0:0 0.1:30"/></State>
+            </Animator></Node>
+            """);
+        var (animator, padlock) = (node.GetComponent<Animator>()!, node.Find("lock")!);
+        animator.SetBool("Open", true);
+        stage.Run(0.3);
+        Assert.False(padlock.ActiveSelf);
+
+        node.SetActive(false);
+        animator.Play("shake", 1);
+        stage.Step();
+        node.SetActive(true);
+        stage.Step();
+        Assert.True(padlock.ActiveSelf);
+        Assert.False(animator.GetBool("Open"));
+        Assert.Equal(30, padlock.LocalEulerAngles.Z);
+    }
+
+    [Fact]
+    public void A_wildcard_staggers_the_children_and_lengthens_the_clip()
+    {
+        using var stage = new Stage();
+        var node = stage.Build("""
+            <Node><Node name="star1"/><Node name="other"/><Node name="star2"/><Animator default="in">
+              <State name="in" next="nowhere"><Track node="star*,missing" stagger="0.5" alpha="0:0 0.25:1"/></State>
+            </Animator></Node>
+            """);
+        stage.Run(0.4);
+        Assert.Equal([1, null, 0], node.Children.Select(child => child.GetComponent<CanvasGroup>()?.Alpha));
+        Assert.Equal(0.75f, node.GetComponent<Animator>()!.FindClip("in")!.Length);
+        Assert.Equal(2, node.GetComponent<Animator>()!.Problems().Count());
+    }
+
+    [Fact]
+    public void Animators_rigs_tweens_and_particles_allocate_nothing_once_warm()
+    {
+        using var stage = new Stage();
+        var node = stage.Build("""
+            <Node><Node name="a" image="fx/star"/><Node name="b"/>
+              <Node name="fx"><ParticleSystem loop="true" rate="30" worldSpace="true"/></Node>
+              <Animator default="idle">
+                <State name="idle" loop="true"><Track node="a" dx="0:0 1:9" color="0:#fff 1:#f00" field="Image.FillAmount" value="0:0 1:1"/></State>
+                <State name="other" when="Go" from="idle"/>
+              </Animator>
+              <Rig default="idle"><Clip name="idle"><Track node="b" rotation="0:0 0.5:9"/></Clip></Rig>
+            </Node>
+            """);
+        Tween.Sequence().Append(node.TweenScale(2, 60));
+        stage.Run(3);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        stage.Run(3);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Empty(stage.Errors);
+    }
+
+    [Fact]
+    public void A_film_is_drawn_into_its_texture_and_reports_its_start_and_end()
+    {
+        using var stage = new Stage();
+        Assets.Content.Add("film.xml", """
+            <Node size="1440 720"><Image/><Animator default="film"><State name="film"><Track color="0:#00f 1:#f00"/></State></Animator></Node>
+            """);
+        var player = stage.Build("""<Node><FilmPlayer film="@film"/></Node>""").GetComponent<FilmPlayer>()!;
+        var reports = new List<string>();
+        player.PlaybackStarted += () => reports.Add("started");
+        player.PlaybackEnded += () => reports.Add("ended");
+        player.Target = new RenderTexture(8, 4);
+        player.Play();
+        stage.Run(0.9);
+        Assert.Equal(["started"], reports);
+        stage.Run(1);
+        Assert.Equal(["started", "ended"], reports);
+        Screenshot.Take();
+        Assert.All(player.Target.GetPixels(), pixel => Assert.Equal(Color.Red, pixel));
+    }
+
+    private sealed class ClipEventLog : Component
+    {
+        public List<string> Notes { get; } = [];
+
+        public void Note(string text) => Notes.Add(text);
+    }
+}
