@@ -12,7 +12,9 @@ public sealed class AudioSource : Component
 
     private double _endsAt;
 
-    /// <summary>Whether <see cref="Clip"/> is playing. The game's clock decides, so a run without a sound device behaves the same.</summary>
+    /// <summary>
+    /// Whether <see cref="Clip"/> is playing. The game's clock decides, so a run without a sound device behaves the same.
+    /// </summary>
     public bool IsPlaying => Time.RealTime < _endsAt;
 
     public void Play()

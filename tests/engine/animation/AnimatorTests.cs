@@ -142,7 +142,8 @@ public class AnimatorTests
             <Node><Node name="a" image="fx/star"/><Node name="b"/>
               <Node name="fx"><ParticleSystem loop="true" rate="30" worldSpace="true"/></Node>
               <Animator default="idle">
-                <State name="idle" loop="true"><Track node="a" dx="0:0 1:9" color="0:#fff 1:#f00" field="Image.FillAmount" value="0:0 1:1"/></State>
+                <State name="idle" loop="true"><Track node="a" dx="0:0 1:9" color="0:#fff 1:#f00"
+                    field="Image.FillAmount" value="0:0 1:1"/></State>
                 <State name="other" when="Go" from="idle"/>
               </Animator>
               <Rig default="idle"><Clip name="idle"><Track node="b" rotation="0:0 0.5:9"/></Clip></Rig>
@@ -161,7 +162,9 @@ public class AnimatorTests
     {
         using var stage = new Stage();
         Assets.Content.Add("film.xml", """
-            <Node size="1440 720"><Image/><Animator default="film"><State name="film"><Track color="0:#00f 1:#f00"/></State></Animator></Node>
+            <Node size="1440 720"><Image/>
+              <Animator default="film"><State name="film"><Track color="0:#00f 1:#f00"/></State></Animator>
+            </Node>
             """);
         var player = stage.Build("""<Node><FilmPlayer film="@film"/></Node>""").GetComponent<FilmPlayer>()!;
         var reports = new List<string>();

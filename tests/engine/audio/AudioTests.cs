@@ -69,7 +69,8 @@ public class AudioTests
             Assert.True(clip.Length >= 30, "too short");
             Assert.InRange(samples.Max(Math.Abs), 0, 0.9);
             Assert.InRange(Loudness(samples), 0.06, 0.08);
-            Assert.All(samples.Chunk(4 * Mixer.SampleRate * Mixer.Channels).SkipLast(1), passage => Assert.InRange(Loudness(passage), 0.04, 0.11));
+            Assert.All(samples.Chunk(4 * Mixer.SampleRate * Mixer.Channels).SkipLast(1),
+                passage => Assert.InRange(Loudness(passage), 0.04, 0.11));
 
             // The step across the seam is no larger than those around it.
             float[] left = [.. samples[^400..].Concat(samples[..400]).Where((_, i) => i % 2 == 0)];

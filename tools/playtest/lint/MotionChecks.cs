@@ -31,10 +31,12 @@ internal static class MotionChecks
         }
     }
 
-    // A rig's events are names for its listeners, not methods.
+    // A rig's events are names for its listeners, not methods. An event that carries its clip's name was added by the running game,
+    // together with its receiver.
     private static IEnumerable<string> UnheardEvents(ClipComponent player) =>
         from clip in player is Rig ? [] : player.AllClips
         from moment in clip.Events
+        where moment.Text != clip.ClipName
         where !player.Node.Components.Any(component => Node.FindReceiver(component.GetType(), moment.Call, moment.Text) is not null)
         select $"\"{clip.Name}\" calls {moment.Call}, which no component of that node has.";
 }

@@ -1,6 +1,9 @@
 namespace LadleLane.Engine;
 
-/// <summary>A state machine of clips. Requests take effect when it next advances, so they are safe from any callback and on inactive nodes.</summary>
+/// <summary>
+/// A state machine of clips. Requests take effect when it next advances, so they are safe from any callback and on inactive
+/// nodes.
+/// </summary>
 public sealed partial class Animator : ClipComponent
 {
     public List<AnimatorState> States = [];

@@ -1,6 +1,8 @@
 namespace LadleLane.Engine;
 
-/// <summary>A component that plays clips. All of them advance after the late tick, so that a node shown this frame is drawn posed.</summary>
+/// <summary>
+/// A component that plays clips. All of them advance after the late tick, so that a node shown this frame is drawn posed.
+/// </summary>
 public abstract class ClipComponent : Component
 {
     /// <summary>The clip that plays on activation.</summary>

@@ -5,5 +5,6 @@ internal sealed class CurveBinding(Track track, float delay, FloatSlot slot, Key
 {
     public override Slot Slot => slot;
 
-    protected override void Apply(float time, float weight) => slot.Apply(curve.Evaluate(time, slot.IsSwitch ? Ease.Step : Ease), blend, weight);
+    protected override void Apply(float time, float weight) =>
+        slot.Apply(curve.Evaluate(time, slot.IsSwitch ? Ease.Step : Ease), blend, weight);
 }

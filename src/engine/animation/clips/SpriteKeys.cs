@@ -9,7 +9,8 @@ public sealed class SpriteKeys
 
     public float End => _keys[^1].Time;
 
-    public static SpriteKeys Parse(string text) => new(Array.ConvertAll(KeyText.Split(text), key => (key.Time, Assets.Load<Sprite>(key.Value))));
+    public static SpriteKeys Parse(string text) =>
+        new(Array.ConvertAll(KeyText.Split(text), key => (key.Time, Assets.Load<Sprite>(key.Value))));
 
     public Sprite At(float time)
     {

@@ -42,7 +42,8 @@ public sealed partial class ParticleSystem
 
     private Particle Spawn() => new()
     {
-        Position = Heading(360 * Chance.Value) * Radius * MathF.Sqrt(Chance.Value) + Box * new Vector2(Chance.Value - 0.5f, Chance.Value - 0.5f),
+        Position = Heading(360 * Chance.Value) * Radius * MathF.Sqrt(Chance.Value)
+            + Box * new Vector2(Chance.Value - 0.5f, Chance.Value - 0.5f),
         Velocity = Heading(Angle + Spread * (Chance.Value - 0.5f)) * Speed.Draw(),
         Color = Colors.Length > 0 ? Colors[Chance.Range(0, Colors.Length)] : Color.White,
         Life = Life.Draw(),

@@ -49,8 +49,8 @@ public static class TweenExtensions
     public static Tween TweenRotateBy(this Node node, float degrees, float seconds)
     {
         Vector3 from = default;
-        return new Tween(seconds, () => from = node.LocalEulerAngles, share => node.LocalEulerAngles = from + Vector3.UnitZ * degrees * share)
-            .SetTarget(node);
+        var turn = new Vector3(0, 0, degrees);
+        return new Tween(seconds, () => from = node.LocalEulerAngles, share => node.LocalEulerAngles = from + turn * share).SetTarget(node);
     }
 
     public static Tween TweenAlpha(this CanvasGroup group, float to, float seconds) =>

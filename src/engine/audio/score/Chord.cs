@@ -17,7 +17,9 @@ internal sealed record Chord(int Root, int[] Tones)
         _ => throw new FormatException($"\"{text}\" is not a known chord"),
     });
 
-    /// <summary>All its keys, each moved into the octave above <paramref name="lowest"/>, so that a progression stays in one register.</summary>
+    /// <summary>
+    /// All its keys, each moved into the octave above <paramref name="lowest"/>, so that a progression stays in one register.
+    /// </summary>
     public IEnumerable<int> Voicing(int lowest) => Tones.Select(tone => Above(lowest, Root + tone)).Order();
 
     /// <summary>The key of "1", "3", "5", "7" or "8"; each ' after it goes an octave up and each , an octave down.</summary>

@@ -45,7 +45,8 @@ internal sealed partial class ScoreReader
         switch (directive)
         {
             case "use":
-                ReadLines(words[0] + ".sound", Assets.ReadText(words[0], ".sound") ?? throw new FormatException($"there is no \"{words[0]}\""));
+                ReadLines(words[0] + ".sound", Assets.ReadText(words[0], ".sound")
+                    ?? throw new FormatException($"there is no \"{words[0]}\""));
                 break;
             case "level":
                 _score.Level = KeyText.Number(words[0]);
@@ -54,7 +55,8 @@ internal sealed partial class ScoreReader
                 _score.Reverb = KeyText.Number(words[0]);
                 break;
             case "instrument":
-                _instruments[words[0]] = words[1].Contains('=') ? new Instrument().With(words[1..]) : FindInstrument(words[1]).With(words[2..]);
+                _instruments[words[0]] =
+                    words[1].Contains('=') ? new Instrument().With(words[1..]) : FindInstrument(words[1]).With(words[2..]);
                 break;
             case "play":
                 Play(FindInstrument(words[0]), words[1..]);

@@ -34,7 +34,8 @@ internal static class Synthesiser
         {
             float time = block * Block * Tick;
             float bend = instrument.Bend.Seconds > 0 ? instrument.Bend.Semitones * MathF.Exp(-time / instrument.Bend.Seconds) : 0;
-            float vibrato = instrument.Vibrato.Semitones * Math.Min(time / VibratoOnset, 1) * MathF.Sin(MathF.Tau * instrument.Vibrato.Rate * time);
+            float vibrato = instrument.Vibrato.Semitones * Math.Min(time / VibratoOnset, 1)
+                * MathF.Sin(MathF.Tau * instrument.Vibrato.Rate * time);
             hertz[block] = pitch * MathF.Pow(endPitch / pitch, Math.Min(time / held, 1)) * Pitch.Ratio(bend + vibrato);
         }
 

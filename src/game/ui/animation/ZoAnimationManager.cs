@@ -11,7 +11,8 @@ public sealed class ZoAnimationManager : ZoSingleton<ZoAnimationManager>
 
     public string GetAnimatorUniqueId(Animator animator) => animator.Id.ToString(CultureInfo.InvariantCulture);
 
-    public void SetAnimationLisitener(Animator animator, OnAnimationEventListener? listener) => _listeners[GetAnimatorUniqueId(animator)] = listener;
+    public void SetAnimationLisitener(Animator animator, OnAnimationEventListener? listener) =>
+        _listeners[GetAnimatorUniqueId(animator)] = listener;
 
     public void RemoveAnimationLisitener(Animator animator) => _listeners.Remove(GetAnimatorUniqueId(animator));
 

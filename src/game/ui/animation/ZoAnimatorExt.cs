@@ -10,7 +10,8 @@ public static class ZoAnimatorExt
         animator.Play(animationName);
     }
 
-    public static void ClearAnimationEvent(this Animator animator, string animationName) => animator.FindClip(animationName)?.Events.Clear();
+    public static void ClearAnimationEvent(this Animator animator, string animationName) =>
+        animator.FindClip(animationName)?.Events.Clear();
 
     public static void RemoveAnimationEvent(this AnimationClip clip, string functionName) =>
         clip.Events.RemoveAll(moment => moment.Call == functionName);
@@ -28,7 +29,8 @@ public static class ZoAnimatorExt
         AwaitTrigger(animator, null, trigger, trigerFuncEnum);
 
     /// <summary>Waits for the end of a clip that is playing or about to. False at once when there is no such clip.</summary>
-    public static Task<bool> ThenAsyncCompleted(this Animator animator, string animationName) => AwaitEnd(animator, animationName, play: false);
+    public static Task<bool> ThenAsyncCompleted(this Animator animator, string animationName) =>
+        AwaitEnd(animator, animationName, play: false);
 
     internal static void AddCompletionEvent(this AnimationClip clip, string functionName) =>
         clip.Events.Add(new AnimationEvent { Time = clip.Length, Call = functionName, Text = clip.ClipName });

@@ -1,6 +1,8 @@
 namespace LadleLane.Game;
 
-/// <summary>One particle of a <see cref="Zo_UIParticleRenderer"/>: it ages, moves and writes its quad, in the emitter's local space.</summary>
+/// <summary>
+/// One particle of a <see cref="Zo_UIParticleRenderer"/>: it ages, moves and writes its quad, in the emitter's local space.
+/// </summary>
 public sealed class Zo_UIParticle(Zo_UIParticleRenderer source, Vector2 pos, Vector3 rot, Vector2 vel, Color col, Vector3 siz, float life)
 {
     /// <summary>Canvas units a second at a speed of 1.</summary>
@@ -96,7 +98,8 @@ public sealed class Zo_UIParticle(Zo_UIParticleRenderer source, Vector2 pos, Vec
     private static Vector2 Turn(Vector2 point, Vector3 angles) => RotatePointAroundCenter(point.WithZ(0), angles).XY();
 
     // A constant is the angle reached at the end of the life.
-    private float TurnBy(MinMaxCurve curve) => curve.IsCurve ? curve.Evaluate(Age, _rotateLerp) : Age * curve.Evaluate(_rotateLerp, _rotateLerp);
+    private float TurnBy(MinMaxCurve curve) =>
+        curve.IsCurve ? curve.Evaluate(Age, _rotateLerp) : Age * curve.Evaluate(_rotateLerp, _rotateLerp);
 
     private void HoldStillInWorld()
     {

@@ -63,7 +63,8 @@ public sealed partial class Zo_UIParticleRenderer
     private float BandRadius() => circleRadius - emitterThickness * Chance.Value;
 
     private Vector2 RectangleBandPoint(float angle) => Vector2.Lerp(
-        EdgePoint(rectWidth, rectHeight, angle), EdgePoint(rectWidth - emitterThickness, rectHeight - emitterThickness, angle), Chance.Value);
+        EdgePoint(rectWidth, rectHeight, angle), EdgePoint(rectWidth - emitterThickness, rectHeight - emitterThickness, angle),
+            Chance.Value);
 
     private static Vector2 RandomDirection() => Turn(Vector2.UnitY, Chance.Range(0, FullTurn));
 
