@@ -38,7 +38,9 @@ internal static class AnimationChecks
                 var receivers = classesAt[player.Node].Concat(player.Node.Components.Select(component => component.GetType())).ToList();
                 foreach (var raised in player is Rig ? [] : player.AllClips.SelectMany(clip => clip.Events))
                 {
-                    bool isReceived = receivers.Exists(type => Node.FindReceiver(type, raised.Call, raised.Text) != null);
+                    // Clips are shared, so the running game's completion events show here too. Those bring their own receiver.
+                    bool isReceived = player.FindClip(raised.Text) != null
+                        || receivers.Exists(type => Node.FindReceiver(type, raised.Call, raised.Text) != null);
                     lint.Require(isReceived, where, $"the event \"{raised.Call}\" has no receiver");
                 }
             }
