@@ -11,6 +11,7 @@ internal static class EconomySteps
     {
         run.WaitUntil(() => CurrencyBar.Instance != null, "the currency bar");
         CurrencyBar.Instance!.Show(CurrencyType.ALL);
+        CurrencyBar.Instance.SetSortingOrder(ZoUIDialogManager.DefaultDialogOrder - 1);
         run.Sleep(0.5);
     }
 

@@ -82,7 +82,7 @@ public partial class CurrencyBar
 
     private void HeartBrokenCallback()
     {
-        _thewText.OnSetText(_iThewValue = BalanceLedger.ShownStamina);
+        ForceUpdateThewUI();
         _thewText.Node.SetActive(true);
         _beforeLossText.Node.SetActive(false);
     }

@@ -1,0 +1,177 @@
+using LadleLane.Game;
+
+namespace LadleLane.Tests;
+
+public class ButtonTests
+{
+    private const string Buttons = """
+        <Node name="area" use="kit/hit" size="900 200">
+          <Node name="plain" use="kit/hit" at="-300 0" scale="2"/><Node name="other" use="kit/hit"/><Node name="quick" use="kit/hit" at="300 0"/>
+        </Node>
+        """;
+
+    [Fact]
+    public void APressGrowsTheButtonAndOnlyAReleaseOnItIsATap()
+    {
+        using var stage = new UiStage();
+        var view = new View(stage);
+        stage.Press(view.Plain);
+        stage.Run(0.1);
+        Assert.Equal(2.2f, view.Plain.LocalScale.X, 0.001f);
+        stage.Release();
+        Assert.Equal("mask up plain", view.Take());
+
+        stage.Run(0.3);
+        stage.Press(view.Plain);
+        stage.MoveBy(new Vector2(0, 250));
+        stage.Release();
+        stage.Run(0.1);
+        Assert.Equal("mask", view.Take());
+        Assert.Equal(2f, view.Plain.LocalScale.X, 0.001f);
+    }
+
+    [Theory]
+    [InlineData("other", 0.1, "mask")]
+    [InlineData("quick", 0.1, "mask quick")]
+    [InlineData("other", 0.25, "mask other")]
+    public void ATapSoonAfterAnotherIsRefusedUnlessTheButtonIsQuick(string second, double pause, string expected)
+    {
+        using var stage = new UiStage();
+        var view = new View(stage);
+        stage.Click(view.Plain.ScreenRect().Center);
+        stage.Run(pause);
+        view.Take();
+        stage.Tap(second);
+        Assert.Equal(expected, view.Take());
+    }
+
+    [Fact]
+    public void HoldingRepeatsAndASecondPressIsADoubleTap()
+    {
+        using var stage = new UiStage();
+        var view = new View(stage);
+        var quick = UiStage.All("quick").Single();
+        stage.Press(quick);
+        stage.Run(1.2);
+        stage.Release();
+        Assert.Equal("mask long long quick", view.Take());
+
+        for (var press = 0; press < 3; press++)
+        {
+            stage.Click(quick.ScreenRect().Center);
+            stage.Run(0.1);
+        }
+
+        Assert.Equal("mask quick mask double quick mask quick", view.Take());
+    }
+
+    [Fact]
+    public void OneFingerHoldsThePressUntilItsButtonIsSwitchedOff()
+    {
+        using var stage = new UiStage();
+        var view = new View(stage);
+        var other = UiStage.All("other").Single().ScreenRect().Center;
+        Input.FeedTouch(0, view.Plain.ScreenRect().Center, TouchPhase.Began);
+        stage.Run(0.3);
+        TouchOther();
+        Assert.Equal("mask mask", view.Take());
+
+        view.Plain.GetComponent<ZoUIButton>()!.SetEnable(false);
+        Input.FeedTouch(0, view.Plain.ScreenRect().Center, TouchPhase.Ended);
+        stage.Run(0.3);
+        view.Take();
+        TouchOther();
+        Assert.Equal("mask other", view.Take());
+
+        void TouchOther()
+        {
+            Input.FeedTouch(1, other, TouchPhase.Began);
+            Input.FeedTouch(1, other, TouchPhase.Ended);
+            stage.Step(3);
+        }
+    }
+
+    [Fact]
+    public void ASelectButtonReportsTapsButNotWhatCodeSets()
+    {
+        using var stage = new UiStage();
+        var button = stage.Canvas("""<Node name="pick" use="kit/hit"><ZoUISelectButtonDefault selectColor="#f00"/></Node>""")
+            .GetComponentInChildren<ZoUISelectButtonDefault>()!;
+        List<bool> reports = [];
+        button.SetSelectedChangedHandle(reports.Add);
+        stage.Tap("pick");
+        Assert.Equal(Color.Parse("#f00"), button.GetComponent<Image>()!.Color);
+        button.Select = false;
+        Assert.Equal([true], reports);
+    }
+
+    [Fact]
+    public void BadDeclarationsAreReportedAndTheRestIsBound()
+    {
+        using var stage = new UiStage();
+        var root = stage.Canvas(Buttons);
+        var faulty = new Faulty { Preset = root };
+        ZoGame.BindNodeAndEvent(faulty, root);
+        Assert.Same(root, faulty.Preset);
+        Assert.Same(root.Find("area"), faulty.Added.Node);
+        Assert.Collection(
+            stage.Warnings,
+            warning => Assert.EndsWith("[_missing] 未找到节点:nowhere", warning),
+            warning => Assert.EndsWith("Method:NeedsArgument,不能带参数！", warning));
+
+        stage.Tap("other");
+        Assert.Contains("Error:burnt 3", Assert.Single(stage.Errors));
+        stage.Errors.Clear();
+    }
+
+    private class ViewBase
+    {
+        protected List<string> Heard { get; } = [];
+
+        [ZoUITouchMask("area")]
+        private void OnMask() => Heard.Add("mask");
+    }
+
+    private sealed class View : ViewBase
+    {
+        [ZoUIObject("area/plain")] public Node Plain = null!;
+
+        public View(UiStage stage)
+        {
+            var root = stage.Canvas(Buttons);
+            ZoGame.BindNodeAndEvent(this, root);
+            ZoUITouchMask.BindEvents(this, root);
+        }
+
+        public string Take()
+        {
+            var heard = string.Join(' ', Heard);
+            Heard.Clear();
+            return heard;
+        }
+
+        [ZoUIButton("area/plain")] private void OnPlain() => Heard.Add("plain");
+
+        [ZoUITouchUp("area/plain")] private void OnUp() => Heard.Add("up");
+
+        [ZoUIButton("area/other")] private void OnOther() => Heard.Add("other");
+
+        [ZoUIButton("area/quick", quick: true)] private void OnQuick() => Heard.Add("quick");
+
+        [ZoUILongTouch("area/quick")] private void OnLong() => Heard.Add("long");
+
+        [ZoUIDoubleTouch("area/quick")] private void OnDouble() => Heard.Add("double");
+    }
+
+    private sealed class Faulty
+    {
+        [ZoUIObject("nowhere")] public Node? _missing = null;
+        [ZoUIObject("nowhere", Optional = true)] public Node? Spare = null;
+        [ZoUIObject("area")] public Node? Preset;
+        [ZoUIObject("area")] public CanvasGroup Added = null!;
+
+        [ZoUIButton("area/plain")] private void NeedsArgument(int count) => Preset = null;
+
+        [ZoUIButton("area/other")] private void Throws(int count = 3) => throw new InvalidOperationException($"burnt {count}");
+    }
+}

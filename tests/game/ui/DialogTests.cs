@@ -1,0 +1,191 @@
+using LadleLane.Game;
+
+namespace LadleLane.Tests;
+
+public class DialogTests
+{
+    private const string Popup = "kit/popup";
+
+    [Fact]
+    public void ADialogGrowsInDeafToInputAndEscapeThenClosesIt()
+    {
+        using var stage = new UiStage();
+        var dialog = stage.Await(ZoUIDialogManager.ShowDialog<Probe>(Popup))!;
+        stage.Step(3);
+        stage.Escape();
+        stage.Click(dialog.Find("Bg/btn_close")!.ScreenRect().Center);
+        Assert.Equal((ZoUIDialogState.OnShowing, true), (dialog.DialogState, stage.Mask.ActiveSelf));
+
+        var largest = 0f;
+        for (var frame = 0; frame < 10; frame++, stage.Step())
+        {
+            largest = Math.Max(largest, dialog.Find("Bg")!.LocalScale.X);
+        }
+
+        Assert.InRange(largest, 1.03f, 1.045f);
+        Assert.Equal(Vector3.One, dialog.Find("Bg")!.LocalScale);
+
+        stage.Escape();
+        Assert.True(dialog.IsDestory && stage.Mask.ActiveSelf);
+        stage.Run(0.25);
+        Assert.False(stage.Mask.ActiveSelf);
+    }
+
+    [Fact]
+    public void OpeningAndClosingEachHaveTheirSound()
+    {
+        using var stage = new UiStage();
+        List<AudioClip> played = [];
+        Mixer.Played += played.Add;
+        Close(stage, Open(stage));
+        Mixer.Played -= played.Add;
+        int[] sounds = [SoundId.DialogOpen, SoundId.DialogClose];
+        Assert.Equal(sounds.Select(id => stage.Await(ZoDazizedSoundsManager.Instance.GetSoundBySourceId(id))), played);
+    }
+
+    [Fact]
+    public void DialogsStackInBandsOfTenWithTheBarAboveTheTopOne()
+    {
+        using var stage = new UiStage();
+        var first = Open(stage);
+        var second = Open(stage);
+        Assert.Equal((56, 56, false), (first.DialogOrder, second.DialogOrder, first.SceneObject.ActiveSelf));
+
+        var overlay = Open(stage, dialog => dialog.OptionsShow = ZoUIDialogOptionsShow.默认显示);
+        Assert.Equal((66, 60, 67), (overlay.GetCanvas()!.SortingOrder, MaskOrder(stage), stage.Bar.GetSortingOrder()));
+        Assert.True(second.SceneObject.ActiveSelf);
+
+        Close(stage, overlay);
+        Close(stage, second);
+        Assert.Equal((true, 50, 57), (first.SceneObject.ActiveSelf, MaskOrder(stage), stage.Bar.GetSortingOrder()));
+        Assert.Same(first, ZoUIDialogManager.GetDialog<Probe>());
+
+        Close(stage, first);
+        Assert.Equal((-1, CurrencyType.ALL), (stage.Bar.GetSortingOrder(), stage.Bar.CurrentDisplayType));
+    }
+
+    [Theory]
+    [InlineData(ZoUIDialogOptionsClose.默认恢复上一个弹窗, "hidden shown")]
+    [InlineData(ZoUIDialogOptionsClose.关闭时关闭所有弹窗, "gone gone")]
+    [InlineData(ZoUIDialogOptionsClose.关闭时关闭上一个弹窗, "shown gone")]
+    [InlineData(ZoUIDialogOptionsClose.关闭时仅关闭当前弹窗, "hidden hidden")]
+    public void TheCloseOptionDecidesAboutTheDialogsBelow(ZoUIDialogOptionsClose option, string expected)
+    {
+        using var stage = new UiStage();
+        Probe[] below = [Open(stage), Open(stage)];
+        Close(stage, Open(stage, dialog => dialog.OptionsClose = option));
+        Assert.Equal(expected, string.Join(' ', below.Select(dialog => dialog.IsDestory ? "gone" : dialog.SceneObject.ActiveSelf ? "shown" : "hidden")));
+    }
+
+    [Fact]
+    public void ClosingTheLastDialogLiftsTheMaskEvenWhenItIsNotCurrent()
+    {
+        using var stage = new UiStage();
+        var below = Open(stage);
+        Close(stage, Open(stage, dialog => dialog.OptionsClose = ZoUIDialogOptionsClose.关闭时仅关闭当前弹窗));
+        Close(stage, below);
+        Assert.Equal((false, 50), (stage.Mask.ActiveSelf, ZoUIDialogManager.CurrentDialogOrder));
+    }
+
+    [Fact]
+    public void AFailedShowLeavesTheLayerAsItWas()
+    {
+        using var stage = new UiStage();
+        Assert.Null(stage.Await(ZoUIDialogManager.ShowDialog<Probe>("no/such/popup")));
+        Assert.Contains("未加载到弹窗资源：[Probe]no/such/popup", stage.Errors);
+        stage.Errors.Clear();
+        stage.Run(0.25);
+        Assert.False(stage.Mask.ActiveSelf);
+
+        var open = Open(stage);
+        Assert.Throws<TimeoutException>(() => Open(stage, _ => throw new TimeoutException()));
+        Assert.Equal((50, false), (MaskOrder(stage), ZoUIDialogManager.DialogLoadingObject!.ActiveSelf));
+        stage.Escape();
+        Assert.True(open.IsDestory);
+        Assert.NotNull(Open(stage));
+    }
+
+    [Fact]
+    public void ASecondShowIsRefusedWhileOneLoads()
+    {
+        using var stage = new UiStage();
+        var first = ZoUIDialogManager.ShowDialog<Probe>(Popup);
+        Assert.Null(stage.Await(ZoUIDialogManager.ShowDialog<Probe>(Popup)));
+        Assert.NotNull(stage.Await(first));
+    }
+
+    [Fact]
+    public void ADialogOpenedByACloseCallbackCoversTheOneThatReturns()
+    {
+        using var stage = new UiStage();
+        var below = Open(stage);
+        Task<Probe?>? next = null;
+        Open(stage).OnClose(() => next = ZoUIDialogManager.ShowDialog<Probe>(Popup));
+        var top = stage.Await(next!)!;
+        stage.Run(0.5);
+        Assert.Equal((false, true), (below.SceneObject.ActiveSelf, top.SceneObject.ActiveSelf));
+        Close(stage, top);
+        Assert.True(below.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void CloseAllRunsNoHooksAndLeavesTheBackKeyToThoseBelow()
+    {
+        using var stage = new UiStage();
+        var screen = new Listener();
+        ZoInputController.AddListener(screen);
+        var dialog = Open(stage);
+        ZoUIDialogManager.OnCloseAllDialog();
+        stage.Escape();
+        Assert.Equal((true, false, 1), (dialog.IsDestory, dialog.WasClosed, screen.Presses));
+    }
+
+    [Fact]
+    public void ADialogThatAsksToBeKeptIsReusedWithItsNode()
+    {
+        using var stage = new UiStage();
+        var first = Open(stage, dialog => dialog.Keep());
+        var (node, id) = (first.SceneObject, first.Id);
+        Close(stage, first);
+        Assert.Same(first, Open(stage));
+        Assert.True(node.ActiveSelf && first.Id > id);
+    }
+
+    private static Probe Open(UiStage stage, Action<Probe>? configure = null)
+    {
+        var dialog = stage.Await(ZoUIDialogManager.ShowDialog(Popup, configure))!;
+        stage.Run(0.4);
+        return dialog;
+    }
+
+    private static void Close(UiStage stage, Probe dialog)
+    {
+        dialog.OnClose();
+        stage.Run(0.4);
+    }
+
+    private static int MaskOrder(UiStage stage) => stage.Mask.GetComponent<Canvas>()!.SortingOrder;
+
+    private sealed class Probe : ZoqUIDialog
+    {
+        public bool WasClosed { get; private set; }
+
+        public void Keep() => m_DestoryOnClose = false;
+
+        public override void OnClosed()
+        {
+            WasClosed = true;
+            base.OnClosed();
+        }
+
+        [ZoUIButton("Bg/btn_close")]
+        private void OnCloseClicked() => OnClose();
+    }
+
+    private sealed class Listener : ZoEscapeListener
+    {
+        public int Presses { get; private set; }
+
+        public bool OnEscapePressed() => ++Presses > 0;
+    }
+}
