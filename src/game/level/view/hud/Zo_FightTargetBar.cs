@@ -94,7 +94,7 @@ public sealed class Zo_FightTargetBar : Component
     public void OnPlayTargetIconAniCompleted(Zo_FightTopTargetBar topbar)
     {
         topbar.ShowTarget(true);
-        if (LevelView.Row is { t_enum: not Enum_CF2_1_t.获得一定金币 } && Zo_FightManager.ShowFightCoinIcon())
+        if (LevelView.Row is { t_enum: not LevelGoal.Coins } && Zo_FightManager.ShowFightCoinIcon())
         {
             topbar.m_price?.SetActive(true);
         }

@@ -28,7 +28,7 @@ public sealed class Zo_FightTopActBar : Component
 
         if (template != null)
         {
-            var record = new Zo_FightActData { ActType = Zo_FightActType.厨艺比拼, CountType = Enum_CF2_1_t.上一定的菜品 };
+            var record = new Zo_FightActData { ActType = Zo_FightActType.厨艺比拼, CountType = LevelGoal.Dishes };
             var counter = template.Instantiate(Node).AddComponent<Zo_FightTopActBarItem>();
             counter.Init(record);
             m_Items.Add(counter);

@@ -59,7 +59,7 @@ public sealed partial class Zo_FightTopTargetBar : Component
         m_TargetPriceIcon?.Sprite = Zo_FightManager.GetFightCoinIcon();
         m_TargetPriceIcon1?.Sprite = Zo_FightManager.GetFightCoinIcon();
         m_ConditionIcon?.Sprite = await LevelView.LoadIcon(Zo_FightManager.GetConditionIconAddress(row.lc_enum_Real));
-        m_price_text?.Value = $"+{(row.t_enum == Enum_CF2_1_t.获得一定点赞 ? rules.CookPriceGood : rules.CookPriceFood)}";
+        m_price_text?.Value = $"+{(row.t_enum == LevelGoal.Likes ? rules.CookPriceGood : rules.CookPriceFood)}";
 
         // These appear as the banner's icons land.
         ShowMode(false);
@@ -130,7 +130,7 @@ public sealed partial class Zo_FightTopTargetBar : Component
     /// <summary>Shows the double-income badge when that booster acts on the target.</summary>
     public void OnUpdateIcon()
     {
-        if (LevelView.Rules is { m_LevelCfg.t_enum: Enum_CF2_1_t.获得一定金币 } rules && rules.IsUsingItem(ItemId.DoubleIncome))
+        if (LevelView.Rules is { m_LevelCfg.t_enum: LevelGoal.Coins } rules && rules.IsUsingItem(ItemId.DoubleIncome))
         {
             m_price_2?.SetActive(true);
         }

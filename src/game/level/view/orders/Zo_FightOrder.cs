@@ -68,7 +68,7 @@ public sealed partial class Zo_FightOrder : Component
         m_Animator?.Speed = 1;
         m_Animator?.SetBool(WarningParameter, false);
 
-        m_ShowGoodIcon = LevelView.Row?.t_enum == Enum_CF2_1_t.获得一定点赞;
+        m_ShowGoodIcon = LevelView.Row?.t_enum == LevelGoal.Likes;
         m_HeartIcon?.SetActive(m_ShowGoodIcon);
         m_ColorIndex = Band.None;
         AfterWait(ShowMilliseconds, () => m_OrderShowAniCompleted = true).Forget();

@@ -80,13 +80,13 @@ internal static class LevelView
         address == null ? null : await ZoGameResManager.LoadAssetAsync<Sprite>(address);
 
     /// <summary>The picture of a level's target: its own coin, or the like or the plate.</summary>
-    public static async Task<Sprite?> LoadTargetIcon(Enum_CF2_1_t target) => target == Enum_CF2_1_t.获得一定金币
+    public static async Task<Sprite?> LoadTargetIcon(Enum_CF2_1_t target) => target == LevelGoal.Coins
         ? Zo_FightManager.GetFightCoinIcon()
         : await LoadIcon(Zo_FightManager.GetTargetIconAddress(target));
 
     /// <summary>The whole seconds or the customers that are left.</summary>
     public static int ModeValue(Zo_FightDataManager rules) =>
-        rules.m_LevelCfg?.m_enum == Enum_CF2_1_m.时间模式 ? (int)rules.m_CurrentModeValueFloat : rules.m_RealModeValue;
+        rules.m_LevelCfg?.m_enum == LevelGoal.TimeMode ? (int)rules.m_CurrentModeValueFloat : rules.m_RealModeValue;
 
     private static bool IsSwitchedOn(Node? node, Node root) =>
         node == null || node == root || (node.ActiveSelf && IsSwitchedOn(node.Parent, root));

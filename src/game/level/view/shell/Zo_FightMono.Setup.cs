@@ -120,12 +120,12 @@ public sealed partial class Zo_FightMono
 
         foreach (var row in rules.m_LevelCfgDetailList ?? [])
         {
-            if (row.p_enum == Enum_CF2_2_p.默认烹饪设备内的食物)
+            if (row.IsFood)
             {
                 rules.OnInitFoodBeforeStartFight(row.p1, row.p2);
                 await ZoTask.Delay(1);
             }
-            else if (row.p_enum == Enum_CF2_2_p.店铺内顾客点菜)
+            else if (row.IsCustomer)
             {
                 rules.OnInitCustomerBeforeStartFight(row.p1, row.p2, row.p3, row.p4, row.p5);
                 await ZoTask.Delay(50);

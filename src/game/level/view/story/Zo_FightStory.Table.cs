@@ -6,6 +6,8 @@ public sealed partial class Zo_FightStory
 
     private static CD2_2.Helper? m_DataHelper;
 
+    static Zo_FightStory() => Loop.Resetting += () => (m_DataHelper, Enable) = (null, false);
+
     /// <summary>A dialogue is running.</summary>
     public static bool Enable { get; private set; }
 

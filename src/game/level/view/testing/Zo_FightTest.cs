@@ -11,7 +11,7 @@ public sealed class Zo_FightTest : Component
     public int ManualModeDazizedId = 1;
     public int ManualModeLevel = 1;
     public bool ForceChangeLvType;
-    public Enum_CF2_1_m TestLvMode = Enum_CF2_1_m.时间模式;
+    public Enum_CF2_1_m TestLvMode = LevelGoal.TimeMode;
     public int AutoModeLevelStart = 1;
     public int AutoModeLevelEnd = 1;
     public int AutoModeCount = 1;

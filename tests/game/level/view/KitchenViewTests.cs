@@ -1,0 +1,163 @@
+using LadleLane.Game;
+using static LadleLane.Tests.CafeStage;
+
+namespace LadleLane.Tests;
+
+public class KitchenViewTests
+{
+    [Fact]
+    public void APressSwellsTheSlotAndThePanShowsEachStage()
+    {
+        using var stage = new CafeStage();
+        stage.Play();
+        Input.FeedMove(stage.TouchOf(Batter).ScreenRect().Center);
+        Input.FeedButton(0, true);
+        stage.Run(0.2);
+        Assert.Equal(1.135f, stage.TouchOf(Batter).LocalScale.X, 0.001f);
+        Input.FeedButton(0, false);
+        stage.Run(0.5);
+        Assert.Equal(1, stage.TouchOf(Batter).LocalScale.X, 0.001f);
+
+        var pan = stage.Slot(Griddle);
+        Assert.Equal(["Cooking"], Markers());
+        Assert.InRange(pan.m_Food!.m_FoodObject!.GetComponentInChildren<Animator>()!.Speed, 0.1f, 0.5f);
+
+        stage.Until(() => stage.Shell.m_ContainerProgressbar!.GetComponentInChildren<Zo_MonoProgressbarNormalTimeout>()?.m_Fire!.ActiveSelf == true);
+        Assert.InRange(pan.m_Food.Cooking2Progress, 63, 63.5);
+        Assert.Equal(["Cooking2"], Markers());
+
+        stage.Until(() => pan.Status == Zo_DeviceTool_Status.Cooking2_Done);
+        stage.Step();
+        Assert.Equal(["Cooking2Done"], Markers());
+
+        IEnumerable<string> Markers() => new[] { "Idle", "Cooking", "Cooking2", "Cooking2Done" }.Where(name => stage.TouchOf(Griddle).Find(name)!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0, 2, 0.25, true)]
+    [InlineData(0, 2, 0.35, false)]
+    [InlineData(1, 2, 0.25, false)]
+    [InlineData(1, 3, 0.25, true)]
+    public void QuickTapsThrowFoodAwayAsThePlayerChose(int mode, int taps, double apart, bool thrown)
+    {
+        foreach (bool onTheFood in new[] { false, true })
+        {
+            using var stage = new CafeStage();
+            GUserData.Instance.SetConfigValueIntP1(PlayerValue.DiscardMode, mode);
+            stage.Play();
+            stage.Rules.OnInitFoodBeforeStartFight(Plates, Pancakes);
+            var food = stage.Slot(Plates).m_Food!;
+            if (onTheFood)
+                GiveItsOwnTapArea(food.m_FoodObject!);
+
+            for (int tap = 0; tap < taps; tap++)
+            {
+                stage.Tap(stage.TouchOf(Plates));
+                stage.Run(apart - 2 / 60.0);
+            }
+
+            Assert.Equal(thrown, food.IsDiscardFlag);
+            stage.Run(0.5);
+            Assert.Equal(1, stage.TouchOf(Plates).LocalScale.X, 0.001f);
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(3, 4)]
+    public void AnUpgradedDeviceHasMoreSlotsAndSparklesOnce(int level, int slots)
+    {
+        using var stage = new CafeStage();
+        const int PlatesUpgrade = 40;
+        GUserFightData.Instance.SetUpgradeStar(1, 1, PlatesUpgrade, level);
+        stage.Play();
+        var view = stage.Rules.GetDeviceById(Plates)!.DeviceObj!;
+        Assert.Equal(($"{Plates}_{level}", slots), (view.m_DeviceObject!.Name, view.m_Tools.Count));
+        Assert.All(view.m_Tools, slot => Assert.NotNull(slot.GetComponentInChildren<ParticleSystem>()));
+        Assert.False(stage.Shows("Scene/gamelv(Clone)/3050"));
+
+        stage.Play();
+        Assert.Null(stage.Rules.GetDeviceById(Plates)!.DeviceObj!.GetComponentInChildren<ParticleSystem>());
+    }
+
+    [Theory]
+    [InlineData(3, "12_2")]
+    [InlineData(1, "12_1")]
+    [InlineData(0, "12_0")]
+    public void ADeviceWithoutALookOfItsLevelTakesTheNextLower(int level, string look)
+    {
+        using var stage = new Stage();
+        var kitchen = new Node("kitchen").AddComponent<Zo_FightLvMono>();
+        kitchen.m_ListDevice = [new("12_0"), new("12_1"), new("12_2")];
+        Assert.Equal(look, kitchen.GetDeviceByIdLv(12, level)?.Name);
+    }
+
+    [Theory]
+    [InlineData("", "", "7_2_3 7_1_3 7_2 7_1")]
+    [InlineData("x_lv", "", "7_2_3 7_1_3 7_2 7_1")]
+    [InlineData("9999_lv", "", "7_2_3 7_1_3 7_2 7_1")]
+    [InlineData("", "a", "7_2_a 7_1_a 7_2_a 7_1_a 7_a 7_a 7_2_3 7_1_3 7_2 7_1")]
+    [InlineData("{0}_3020_lv", "", "7_2_2_3020_1 7_1_2_3020_1 7_2_1_3020_1 7_1_1_3020_1 7_2_3020_1 7_1_3020_1 7_2_3 7_1_3 7_2 7_1")]
+    public void AFoodsLookIsSoughtByRuleThenStackThenLevel(string rule, string suffix, string names)
+    {
+        using var stage = new CafeStage();
+        stage.Open();
+        Assert.Equal(names.Split(' '), Zo_FightLvMono.GetFoodAssetsList(7, 2, new CF4 { id = 7, ri = rule }, 3, suffix));
+    }
+
+    [Fact]
+    public void AFigureVisitsEachCookingSlotAndGoesHome()
+    {
+        using var stage = new CafeStage();
+        stage.Play();
+        var figure = stage.Build("""<Node use="kit/kitchen/figure" art="cup"/>""", stage.TouchOf(Batter).Parent)
+            .GetComponentInChildren<Zo_MonoDevice_Status_CookingAnimation1>()!;
+        var pans = stage.Rules.GetDeviceById(Griddle)!.DeviceObj!.m_Tools;
+        pans.ForEach(pan => pan.m_Animation1LinkedDeviceId = Batter);
+        stage.Tap(stage.TouchOf(Batter));
+        stage.Tap(stage.TouchOf(Batter));
+
+        Assert.InRange(stage.Until(() => IsAt(pans[0].Node)), 0.55, 0.72);
+        Assert.InRange(stage.Until(() => !IsAt(pans[0].Node)), 0.75, 0.85);
+        stage.Until(() => IsAt(pans[1].Node));
+        stage.Until(() => !IsAt(pans[1].Node));
+        Assert.NotEqual(Zo_DeviceTool_Status.Cooking1, pans[1].m_DeviceTool!.Status);
+        stage.Until(() => !figure.EnableAnimation);
+        Assert.Equal(Vector3.Zero, figure.Node.LocalPosition);
+
+        bool IsAt(Node place) => Vector3.Distance(figure.Node.Position, place.Position) < 0.001f;
+    }
+
+    [Fact]
+    public void AFlightWhoseTargetVanishesLandsAtOnceUnlessItFollows()
+    {
+        using var stage = new Stage();
+        var target = new Node("target") { Position = new Vector3(4, 0, 0) };
+        List<int> landed = [];
+        var coin = new Node("coin").AddComponent<Zo_FightTargetIconAni>();
+        coin.SetTarget(target, 7, 1);
+        coin.SetServeFoodTrigger(landed.Add);
+        var award = new Node("award").AddComponent<Zo_FightWinFlyAni>();
+        award.Value = 250;
+        award.SetTarget(target, Vector2.Zero, Vector2.Zero, 1);
+        award.SetCompletedTriggerValue(landed.Add);
+
+        stage.Run(0.3);
+        target.Destroy();
+        stage.Step(3);
+        Assert.Equal([7], landed);
+        stage.Run(1);
+        Assert.Equal([7, 250], landed);
+        Assert.False(coin.IsAlive() || award.IsAlive());
+    }
+
+    private static void GiveItsOwnTapArea(Zo_MonoFood view)
+    {
+        var look = view.m_FoodItems[0].Node.GetChild(0);
+        look.AddComponent<HitArea>();
+        look.AddComponent<Zo_MonoFoodItemTouch>();
+        var renderer = look.AddComponent<Zo_MonoFoodItemRenderer>();
+        renderer.m_MonoFood = view;
+        renderer.Init();
+    }
+}

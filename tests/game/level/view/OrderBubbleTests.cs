@@ -1,0 +1,123 @@
+using LadleLane.Game;
+using static LadleLane.Tests.CafeStage;
+
+namespace LadleLane.Tests;
+
+public class OrderBubbleTests
+{
+    private const string Progress = "fight_ui/topbar/ani/ProgressBarG/";
+
+    [Fact]
+    public void ADishFliesToItsBubbleAndCountsOnlyWhenItsIconReachesTheTopBar()
+    {
+        using var stage = new CafeStage();
+        stage.Play(change: row => (row.t, row.t1) = ((int)LevelGoal.Dishes, 2), competition: true);
+        var order = stage.Seat(4, Pancakes, Pancakes).m_Order!;
+        Assert.Equal(5, stage.At(Progress + "ProgressBar/bar_color").Size.X);
+
+        stage.Serve(Pancakes);
+        var icons = order.m_FightOrderFoodList;
+        Assert.InRange(stage.Until(() => icons[0].ServeFlag == Zo_MonoUIFood_ServeFlag.MarkFinish), 0.15, 0.22);
+        Assert.Equal(Zo_MonoUIFood_ServeFlag.WaitServe, icons[1].ServeFlag);
+        Assert.InRange(stage.Until(() => stage.TextAt(Progress + "num_text") == "1/2"), 0.38, 0.47);
+
+        stage.Serve(Pancakes);
+        stage.Run(1);
+        Assert.Equal(340, stage.At(Progress + "ProgressBar/bar_color").Size.X);
+        Assert.False(order.Node.ActiveSelf);
+        Assert.Equal(2, stage.Rules.GetActDataCount(Zo_FightActType.厨艺比拼));
+        Assert.Empty(stage.Errors);
+    }
+
+    [Fact]
+    public void ThePatienceBarChangesColourAndTheHeartGoesOut()
+    {
+        using var stage = new CafeStage();
+        stage.Play(change: row => row.t = (int)LevelGoal.Likes);
+        var order = stage.Seat(4, Pancakes).m_Order!;
+        float good = stage.Rules.PatienceGoodSeconds;
+        foreach (var (seconds, share, red, warning, heart) in new[]
+                 {
+                     (good, 0.5f, 0.27f, false, true), (good - 0.1f, 0.49f, 1f, false, false),
+                     (1, 0.2f, 1f, false, false), (1, 0.19f, 0.85f, true, false), (99, 1, 0.27f, false, true),
+                 })
+        {
+            order.OnUpdatePatience(seconds, share);
+            Assert.Equal((share, red, warning, heart),
+                (order.m_BarColor!.FillAmount, order.m_BarColor.Color.R, order.m_Animator!.GetBool("Warning"), order.m_HeartIcon!.ActiveSelf));
+        }
+    }
+
+    [Fact]
+    public void AMergedDishsIconIsItsPartsAtTheirOwnLevels()
+    {
+        using var stage = new CafeStage();
+        const int CreamUpgrade = 60;
+        GUserFightData.Instance.SetUpgradeStar(1, 1, CreamUpgrade, 3);
+        stage.Play();
+        var icon = stage.Seat(4, CreamPancakes).m_Order!.m_FightOrderFoodList[0];
+        Assert.Equal(["cafe-pancakes-1", "cafe-cream-3"], icon.Node.Children.Select(part => part.GetComponent<Image>()!.Sprite!.Address.Split('=')[1]));
+    }
+
+    [Fact]
+    public void AWaitBegunForOneCustomerDoesNotHideTheNextOnesOrder()
+    {
+        using var stage = new CafeStage();
+        stage.Play();
+        var order = stage.Seat(4, Pancakes).m_Order!;
+        order.Hide(false);
+        stage.Run(0.2);
+        order.Show(false, null);
+        Assert.False(order.WantFood(Pancakes));
+        stage.Run(1);
+        Assert.True(order.Node.ActiveSelf && order.WantFood(Pancakes));
+    }
+
+    [Fact]
+    public void TheThirdDishOfAChainShowsABadgeAndAPauseStopsTheChainsClock()
+    {
+        using var stage = new CafeStage();
+        stage.Play();
+        stage.Seat(4, Pancakes, Pancakes, Pancakes);
+        var badges = stage.Shell.m_ContainerCombo!;
+        stage.Serve(Pancakes);
+        stage.Run(1.8);
+        stage.Serve(Pancakes);
+        stage.Manager.OnGuideTriggerPause();
+        stage.Run(5);
+        stage.Manager.OnGuideTriggerContinue();
+        Assert.Equal(0, badges.ChildCount);
+
+        stage.Serve(Pancakes);
+        Assert.InRange(stage.Until(() => badges.ChildCount == 0), 2.9, 3.1);
+        Assert.Equal([1, 2, 3, 4, 5, 1], Enumerable.Range(0, 6).Select(_ => stage.Shell.m_TopTargetBar!.AddCombo()));
+    }
+
+    [Fact]
+    public void TheClosedSignShowsWhenTheClockReadsZero()
+    {
+        using var stage = new CafeStage();
+        stage.Play(change: row => row.m1 = 3);
+        Assert.InRange(stage.Until(() => stage.Shell.m_CloseTarget!.ActiveSelf), 1.9, 3.1);
+        Assert.Equal("0", stage.TextAt("fight_ui/topbar/ani/mode/text"));
+    }
+
+    [Fact]
+    public void ACustomerWalksInGrowsAngryAndStormsOff()
+    {
+        using var stage = new CafeStage();
+        stage.Play();
+        stage.Until(() => stage.Rules.m_CustomerListInFight.Count > 0);
+        var customer = stage.Rules.m_CustomerListInFight[0];
+        var look = stage.Rules.GetCustomerConfigById(customer.Id)!;
+        var rig = customer.m_CustomerObject!.m_Animator!.skeletonAnimation!;
+        stage.Step(5);
+        Assert.Equal(look.p1, rig.Current?.Name);
+
+        stage.Until(() => rig.Current?.Name == look.p21);
+        Assert.Equal(0.5, customer.m_Patience / customer.m_PatienceMax, 0.01);
+        stage.Until(() => rig.Current?.Name == look.p41);
+        Assert.InRange(stage.Until(() => customer.m_Status == Zo_Customer_Status.MovingOut), 0.3, 2.9);
+        Assert.Equal(look.p3, rig.Current?.Name);
+    }
+}
