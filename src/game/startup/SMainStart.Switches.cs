@@ -93,7 +93,7 @@ public sealed partial class SMainStart
         if (!BusySwitches.Add(address))
             return;
         ZoDebug.Log(logLine);
-        // LATER(PopupManager): PopupManager.Instance.ClearAllPopup();
+        PopupManager.Instance.ClearAllPopup();
         SceneLoading.LoadAssetAsync<Node>(address, (result, _, done) =>
         {
             if (result.ResultData.Result?.Instantiate() is not { } map)

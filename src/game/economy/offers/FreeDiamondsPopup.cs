@@ -2,10 +2,9 @@ using System.Globalization;
 
 namespace LadleLane.Game;
 
-// LATER(PopupBase): derive from PopupBase; drop the bar's Hide in OnShow, and make OnBtn_Close an override of the base's
 /// <summary>Offers a few diamonds for a video. While it is open it alone hears of videos, so that none is paid for twice.</summary>
 [Template(Address)]
-public class FreeDiamondsPopup : ZoqUIDialog, ZoRewardAdsDelegate
+public class FreeDiamondsPopup : PopupBase, ZoRewardAdsDelegate
 {
     public const string Address = "Assets/Dazized/UI_Pub/Prefab/PeripheryPopup/FreeDiamonds.prefab";
 
@@ -13,7 +12,8 @@ public class FreeDiamondsPopup : ZoqUIDialog, ZoRewardAdsDelegate
     public const string KEY_AUTO_PLAY = "KEY_AUTO_PLAY";
     public const string KEY_SKIP_ADS_PACK_SHOW_FROM_DIAMOND_TIME = "KEY_SKIP_ADS_PACK_SHOW_FROM_DIAMOND_TIME";
 
-    private const int Placement = (int)Enum_RewardAdsDataConfig_PositionType.免费钻石;
+    public const int Placement = (int)Enum_RewardAdsDataConfig_PositionType.免费钻石;
+
     private const int WellPaidVideosPerDay = 4;
     private const string DayFormat = "yyyyMMdd";
 
@@ -24,8 +24,6 @@ public class FreeDiamondsPopup : ZoqUIDialog, ZoRewardAdsDelegate
 
     /// <summary>The other listeners of videos, set aside from the first showing until the popup goes.</summary>
     private List<ZoRewardAdsDelegate>? _cachedDelegates;
-
-    public Action? CompleteCallback { get; set; }
 
     private static ZoKVDataBase Store => GUserData.Instance.GetDataBase();
 
@@ -52,7 +50,6 @@ public class FreeDiamondsPopup : ZoqUIDialog, ZoRewardAdsDelegate
     public override void OnShow()
     {
         base.OnShow();
-        CurrencyBar.Instance?.Hide();
         if (_cachedDelegates is null)
         {
             // LATER(ZoRewardAdsManager): _cachedDelegates = [.. ads.AllDelegates]; ads.ClearDelegates(); ads.AddDelegate(this);
@@ -62,7 +59,6 @@ public class FreeDiamondsPopup : ZoqUIDialog, ZoRewardAdsDelegate
     public override void OnClosed()
     {
         base.OnClosed();
-        CompleteCallback?.Invoke();
         if (NeedShowSkipAdsPack)
         {
             OfferSkipAdsPack();
@@ -108,8 +104,7 @@ public class FreeDiamondsPopup : ZoqUIDialog, ZoRewardAdsDelegate
         // LATER(ZoRewardAdsManager): ZoRewardAdsManager.Instance.ShowRewardAds(Placement, false);
     }
 
-    [ZoUIButton("Bg/btn_close")]
-    private void OnBtn_Close()
+    public override void OnBtn_Close()
     {
         NeedShowSkipAdsPack = ZoGameConfigManager.Instance.IsChannelCN();
         OnClose();

@@ -6,7 +6,7 @@ internal static class LevelShortcut
     /// <param name="page">The dialog's name, for the analytics of the event maps.</param>
     public static void Take(string page)
     {
-        // LATER(PopupManager): PopupManager.Instance.ClearAllPopup();
+        PopupManager.Instance.ClearAllPopup();
         // LATER(GameMapScene): when one is active in the scene, call its LocateToBlueLevelOrStageGiftBox() and return
         // LATER(Zo_Popup_Level_DiningCar): on the dining-car map, Zo_Popup_Level_DiningCar.Show(page) and return
         // LATER(Zo_Popup_Level_Yacht): on the yacht map, Zo_Popup_Level_Yacht.Show(page) and return

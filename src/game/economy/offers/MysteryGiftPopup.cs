@@ -1,15 +1,12 @@
 namespace LadleLane.Game;
 
-// LATER(PopupBase): derive from PopupBase; drop OnShow and OnBtn_Close, which the base has
 /// <summary>Offers a wrapped gift of diamonds and coins for a video.</summary>
 [Template(Address)]
-public class MysteryGiftPopup : ZoqUIDialog, ZoRewardAdsDelegate
+public class MysteryGiftPopup : PopupBase, ZoRewardAdsDelegate
 {
     public const string Address = "Assets/Dazized/UI_Pub/Prefab/PeripheryPopup/MysteryGift.prefab";
 
-    private const int Placement = (int)Enum_RewardAdsDataConfig_PositionType.神秘礼盒;
-
-    public Action? CompleteCallback { get; set; }
+    public const int Placement = (int)Enum_RewardAdsDataConfig_PositionType.神秘礼盒;
 
     public static void Show(Action? completeCallback = null) =>
         ZoUIDialogManager.ShowDialog<MysteryGiftPopup>(Address, popup => popup.CompleteCallback = completeCallback).Forget();
@@ -20,18 +17,6 @@ public class MysteryGiftPopup : ZoqUIDialog, ZoRewardAdsDelegate
         VideoOfferReport.Gift.Shown();
         // LATER(ZoRewardAdsManager): ZoRewardAdsManager.Instance.AddDelegate(this);
         UserGameCountManager.Instance.SuccessCountAfter1_2_1_1 = 0;
-    }
-
-    public override void OnShow()
-    {
-        base.OnShow();
-        CurrencyBar.Instance?.Hide();
-    }
-
-    public override void OnClosed()
-    {
-        base.OnClosed();
-        CompleteCallback?.Invoke();
     }
 
     public override void OnDestory()
@@ -48,10 +33,9 @@ public class MysteryGiftPopup : ZoqUIDialog, ZoRewardAdsDelegate
         }
 
         var gift = ConfigTable.Rows<RewardAdsDataConfig>().First(row => row.PositionType == Placement);
-        // LATER(PopupBase): _invokeDismissDelegate = false;
+        _invokeDismissDelegate = false;
         OnClose();
-        // LATER(PopupManager): pass completeAction: PopupManager.Instance.OnGiftPackPopupDismissed
-        CommonRewardDialog.ShowReward(gift.p1a, gift.p2a);
+        CommonRewardDialog.ShowReward(gift.p1a, gift.p2a, completeAction: PopupManager.Instance.OnGiftPackPopupDismissed);
         VideoOfferReport.Gift.Paid(Enum_OvtProConfig_ResType.钻石数量, gift.p1a);
     }
 
@@ -60,7 +44,4 @@ public class MysteryGiftPopup : ZoqUIDialog, ZoRewardAdsDelegate
     {
         // LATER(ZoRewardAdsManager): ZoRewardAdsManager.Instance.ShowRewardAds(Placement, false);
     }
-
-    [ZoUIButton("Bg/btn_close")]
-    private void OnBtn_Close() => OnClose();
 }

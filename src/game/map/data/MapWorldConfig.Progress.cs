@@ -81,9 +81,8 @@ public sealed partial class MapWorldConfig
         return levels;
     }
 
-    // LATER(PopupManager): => PopupManager.Instance.GetAvailableFloatConfig(Enum_PopupDataConfig_PopupType.FlagLevelActivity).Count > 0;
-    private static bool IsFlagEventRunning() => ConfigTable.Rows<PopupDataConfig>()
-        .Exists(row => row is { PopupType_enum: Enum_PopupDataConfig_PopupType.FlagLevelActivity, priority: > 0 } && row.IsAvailable());
+    private static bool IsFlagEventRunning() =>
+        PopupManager.Instance.GetAvailableFloatConfig(Enum_PopupDataConfig_PopupType.FlagLevelActivity).Count > 0;
 
     private MapStageConfig? FirstStageOfNextKitchen() =>
         GetNextLockedDazized() is { } next && next.IsDazizedOpened() ? next.StageConfigs.FirstOrDefault() : null;

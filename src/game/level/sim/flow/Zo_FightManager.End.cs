@@ -20,7 +20,7 @@ public sealed partial class Zo_FightManager
     /// <summary>What quitting a level costs the running events: every streak, and a chain if the level is one of its own.</summary>
     public static void OnClearAllActData()
     {
-        // LATER(PopupManager): for each row of PopupManager.Instance.GetFightAvailablePopConfig(false): id 1400006 / 1400010 / 1400032: Zo_ActFightDrop_Cake / _Icecream / _Music.AddWinCount = true and SGameLevelStats.Instance.Delete(StatId.CakeWins / IceCreamWins / MusicFestivalWins)
+        // LATER(Zo_ActFightDrop_Cake): for each row of PopupManager.Instance.GetFightAvailablePopConfig(false): id 1400006 / 1400010 / 1400032: Zo_ActFightDrop_Cake / _Icecream / _Music.AddWinCount = true and SGameLevelStats.Instance.Delete(StatId.CakeWins / IceCreamWins / MusicFestivalWins)
         // LATER(YachtDataManager): row 1400008, only when Instance.m_LevelType == LevelKind.Yacht: YachtDataManager.Instance.ResetPhaseLevel();
         // LATER(DiningCarDataManager): row 1400021, only when Instance.m_LevelType == LevelKind.DiningCar: DiningCarDataManager.Instance.ResetUserLevel();
     }

@@ -1,0 +1,14 @@
+namespace LadleLane.Game;
+
+/// <summary>The mystery gift comes after a few wins, on an arrival that brings no other popup.</summary>
+public sealed class MysteryGiftRules() : EventRules<MysteryGiftPopup>(ScheduleName.MysteryGift)
+{
+    private const int WinsBetweenGifts = 3;
+
+    // LATER(ZoRewardAdsManager): ZoRewardAdsManager.Instance.IsRewardPositionAvailable(MysteryGiftPopup.Placement) in place of the table query
+    public override bool IsPopupDue(PopupDataConfig row) =>
+        base.IsPopupDue(row)
+        && PopupManager.Instance.IsQueueEmpty
+        && ConfigTable.Rows<RewardAdsDataConfig>().Exists(video => video.PositionType == MysteryGiftPopup.Placement && video.IsAvailable())
+        && UserGameCountManager.Instance.SuccessCountAfter1_2_1_1 >= WinsBetweenGifts;
+}

@@ -1,0 +1,25 @@
+namespace LadleLane.Game;
+
+/// <summary>The button of the limited-time offer; it counts down to the end of the offer, not of its row.</summary>
+public sealed class LimitedTimeFloatItem : DiscountFloatItem
+{
+    [ZoUIObject("bg/discount_bg2/discount")] private ZoUILangText _discountText = null!;
+
+    protected override ZoUILangText DiscountText => _discountText;
+
+    public override void OnButtonClicked()
+    {
+        if (LimitedTimeRules.Current is null)
+        {
+            FloatPanel.RebuildAll();
+        }
+        else
+        {
+            base.OnButtonClicked();
+        }
+    }
+
+    protected override long? SecondsLeft() => LimitedTimeRules.Current is { } offer ? (long)(offer.End - GameCalendar.Now).TotalSeconds : null;
+
+    protected override ShopDataConfig? FindProduct() => LimitedTimeRules.Current?.Product;
+}

@@ -1,0 +1,14 @@
+namespace LadleLane.Game;
+
+// LATER(StarterPackPopup): derive from EventRules<StarterPackPopup>
+/// <summary>The starter pack is on offer until both of its sizes are bought.</summary>
+public sealed class StarterPackRules() : EventRules(ScheduleName.StarterPack)
+{
+    public const string ProductPrefix = "com.brovella.starterpack";
+
+    private static readonly string[] Products = [ProductPrefix + ".499", ProductPrefix + ".999"];
+
+    public override bool IsPopupDue(PopupDataConfig row) => base.IsPopupDue(row) && TakesPart(row);
+
+    public override bool TakesPart(PopupDataConfig row) => !Products.All(id => ShopDataConfig.Find(id)?.IsPurchased() == true);
+}

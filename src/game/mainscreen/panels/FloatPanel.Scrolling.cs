@@ -1,0 +1,58 @@
+namespace LadleLane.Game;
+
+// The frame grows with the buttons; when they no longer fit, they scroll.
+public sealed partial class FloatPanel
+{
+    /// <summary>How near an end of the strip counts as being there.</summary>
+    private const float EndTolerance = 0.01f;
+
+    /// <summary>How much longer the frame is than the buttons in it.</summary>
+    [Authored] private float _frameMargin;
+
+    [ZoUIObject("frame")] private Node _frame = null!;
+    [ZoUIObject("scroll")] private OverMapScrollView _scrollRect = null!;
+    [ZoUIObject("scroll/Viewport")] private Image _viewport = null!;
+    [ZoUIObject("arrow_min")] private Node _arrowMin = null!;
+    [ZoUIObject("arrow_max")] private Node _arrowMax = null!;
+
+    private bool IsRow => _position == Enum_PopupDataConfig_FloatPosition.Bottom;
+
+    private void UpdateScrollArea()
+    {
+        Layout.Rebuild(_scrollRect.Content);
+        var axis = IsRow ? 0 : 1;
+        var length = _scrollRect.Content.Size[axis];
+        var room = _viewport.Node.Size[axis];
+        var isOverfull = length > room;
+        _scrollRect.Horizontal = isOverfull && IsRow;
+        _scrollRect.Vertical = isOverfull && !IsRow;
+        _viewport.CatchesHits = isOverfull;
+
+        // At rest the content is at the top of a column and in the middle of a row.
+        _scrollRect.StopMovement();
+        _scrollRect.Content.AnchoredPosition = Vector2.Zero;
+        HideArrows();
+        UpdateArrows(_scrollRect.NormalizedPosition);
+
+        var size = _frame.SizeDelta;
+        size[axis] = Math.Min(length, room) + _frameMargin;
+        _frame.SizeDelta = size;
+        _frame.SetActive(_items.Count > 0);
+    }
+
+    private void UpdateArrows(Vector2 position)
+    {
+        if (_scrollRect.Horizontal || _scrollRect.Vertical)
+        {
+            var along = IsRow ? position.X : position.Y;
+            _arrowMin.SetActive(along < 1 - EndTolerance);
+            _arrowMax.SetActive(along > EndTolerance);
+        }
+    }
+
+    private void HideArrows()
+    {
+        _arrowMin.SetActive(false);
+        _arrowMax.SetActive(false);
+    }
+}

@@ -1,0 +1,96 @@
+namespace LadleLane.Game;
+
+/// <summary>A strip of event buttons at one edge of a map, rebuilt from the schedule whenever an event's state changes.</summary>
+[Template("ui_float/prefab/float_panel_left", "ui_float/prefab/float_panel_right", "ui_float/prefab/float_panel_bottom",
+    Awaits = [InState, OutState])]
+public sealed partial class FloatPanel : ZoUIComponent, ZoRewardAdsDelegate
+{
+    private const string ID_ANI_SHOW = "Show";
+    private const string InState = "float_in";
+    private const string OutState = "float_out";
+    private const float AdsSettleSeconds = 0.1f;
+
+    [Authored] private Enum_PopupDataConfig_FloatPosition _position = Enum_PopupDataConfig_FloatPosition.Left;
+    [ZoUIObject("")] private Animator _rootAniamtor = null!;
+
+    private bool _bIsDataInitialized;
+
+    /// <summary>Has every panel ask the schedule again.</summary>
+    public static void RebuildAll() => ZoEventDispatcher.Instance.DoEventAction(GameEvent.EventDataChanged);
+
+    public void Show(Action? completeAction = null)
+    {
+        AssignNodes();
+        if (!_bIsDataInitialized)
+        {
+            _bIsDataInitialized = true;
+            Rebuild().Forget();
+        }
+
+        if (_rootAniamtor.GetBool(ID_ANI_SHOW))
+        {
+            return;
+        }
+
+        if (completeAction is null)
+        {
+            ShowItems();
+        }
+        else
+        {
+            _rootAniamtor.WhenStateEnds(InState, completeAction + ShowItems);
+        }
+
+        _rootAniamtor.SetBool(ID_ANI_SHOW, true);
+    }
+
+    public void Hide(Action? completeAction = null)
+    {
+        if (!_rootAniamtor.GetBool(ID_ANI_SHOW))
+        {
+            return;
+        }
+
+        if (completeAction is not null)
+        {
+            _rootAniamtor.WhenStateEnds(OutState, completeAction);
+        }
+
+        _items.ForEach(item => item.HideAnimation());
+        _rootAniamtor.SetBool(ID_ANI_SHOW, false);
+    }
+
+    public void OnDataChanged(int eventID) => Rebuild().Forget();
+
+    public void RemoveEventAction() => ZoEventDispatcher.Instance.RemoveEventAction(GameEvent.EventDataChanged, OnDataChanged);
+
+    public void OnAdsRewarded(int position)
+    {
+        if (position == FreeDiamondsPopup.Placement && Node.ActiveInHierarchy)
+        {
+            FreeDiamondFloatItem.GrantReward();
+        }
+    }
+
+    public void OnRewardAdsStatusChanged()
+    {
+        ZoDebug.Log("------>OnRewardAdsStatusChanged");
+        After(AdsSettleSeconds, () => OnDataChanged(GameEvent.EventDataChanged));
+    }
+
+    protected override void NodesAssigned()
+    {
+        _scrollRect.Changed += UpdateArrows;
+        HideArrows();
+        ZoEventDispatcher.Instance.AddEventAction(GameEvent.EventDataChanged, OnDataChanged);
+        // LATER(ZoRewardAdsManager): implement ZoRewardAdsStatusChangedDelegate too; if (_position == Enum_PopupDataConfig_FloatPosition.Right) ZoRewardAdsManager.Instance.AddDelegate(this);
+    }
+
+    protected override void Destroyed()
+    {
+        // LATER(ZoRewardAdsManager): ZoRewardAdsManager.Instance.RemoveDelegate(this);
+        RemoveEventAction();
+    }
+
+    private void ShowItems() => _items.ForEach(item => item.ShowAnimation());
+}
