@@ -94,7 +94,8 @@ public class OfferTests
     public void TheFirstFourDiamondVideosOfADayPayMore()
     {
         using var stage = new UiStage();
-        var placement = ConfigTable.Rows<RewardAdsDataConfig>().Single(row => row.PositionType_enum == Enum_RewardAdsDataConfig_PositionType.免费钻石);
+        var placement = ConfigTable.Rows<RewardAdsDataConfig>()
+            .Single(row => row.PositionType_enum == Enum_RewardAdsDataConfig_PositionType.免费钻石);
         for (var watched = 0; watched < 5; watched++, placement.UpdateDisplayCountAndTimestamp())
         {
             int[] expected = watched < 4 ? [2, 3] : [1];

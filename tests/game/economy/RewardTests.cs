@@ -17,7 +17,7 @@ public class RewardTests
         using var stage = new UiStage();
         var (candy, coins) = (Player.GetItemCount(ItemId.Candy), BalanceLedger.Coins);
         RewardRule.Credit(new RewardBundle(coin: 40, props: Items), coinWorldId: 2);
-        Assert.True(Player.HaveItemUnlimited(ItemId.SuperCooker) || Player.HaveItemUnlimited(ItemId.UnlimitedSuperCooker));
+        Assert.True(Player.HaveItemUnlimited(ItemId.SuperCooker));
         Assert.Equal((90, 1800), (Player.GetItemBufSeconds(ItemId.TimedInstantCook), Player.GetIthewTimeSeconds()));
         Assert.Equal((candy + 2, 0), (Player.GetItemCount(ItemId.Candy), Player.GetItemCount(ItemId.UnlimitedSuperCooker)));
         Assert.Equal((coins, 40), (BalanceLedger.Coins, Player.GetConfigValueIntP2(PlayerValue.Coins, 2)));
@@ -105,7 +105,8 @@ public class RewardTests
         stage.Escape();
         stage.Run(7);
         Assert.Equal(["first", "second"], heard);
-        Assert.Equal(($"{diamonds + 7}", -1, true), (UiStage.TextOf("currency_diamond"), stage.Bar.GetSortingOrder(), stage.Bar.TouchEnable));
+        Assert.Equal(
+            ($"{diamonds + 7}", -1, true), (UiStage.TextOf("currency_diamond"), stage.Bar.GetSortingOrder(), stage.Bar.TouchEnable));
         Assert.DoesNotContain(stage.Warnings, warning => warning.StartsWith("Flight skipped"));
     }
 
@@ -115,11 +116,13 @@ public class RewardTests
         using var stage = new UiStage();
         var (coins, completions) = (BalanceLedger.Coins, 0);
         var boosters = new Dictionary<int, int> { [ItemId.TimedInstantCook] = 90 };
-        ZoFloatAnimationHelper.ShowFloatAnimationAndProcessReward(stage.Canvas(""), new Vector2(60), 1, 20, 0, boosters, null, () => completions++);
+        ZoFloatAnimationHelper.ShowFloatAnimationAndProcessReward(
+            stage.Canvas(""), new Vector2(60), 1, 20, 0, boosters, null, () => completions++);
         stage.Run(0.2);
         Assert.Equal(
             [("20", new(0, 0)), ("1", new(70, 0)), ("+1m30s", new Vector2(0, -70))],
-            Scene.FindComponents<ZoFloatAnimationItem>().Select(cell => (cell.GetComponentInChildren<Text>()!.Value, cell.Node.AnchoredPosition)));
+            Scene.FindComponents<ZoFloatAnimationItem>()
+                .Select(cell => (cell.GetComponentInChildren<Text>()!.Value, cell.Node.AnchoredPosition)));
         stage.Run(1.2);
         Assert.Equal((coins + 20, 1, 0), (BalanceLedger.Coins, completions, Scene.FindComponents<ZoFloatAnimationItem>().Length));
     }

@@ -9,7 +9,8 @@ public class MapInputTests
     {
         using var stage = new UiStage();
         List<string> heard = [];
-        var listeners = new[] { "old", "new", "hidden" }.Select(name => new Node(name).AddComponent<Listener>(added => added.Heard = heard)).ToList();
+        var listeners = new[] { "old", "new", "hidden" }
+            .Select(name => new Node(name).AddComponent<Listener>(added => added.Heard = heard)).ToList();
         listeners.ForEach(ZoInputController.AddListener);
         ZoInputController.AddListener(listeners[0]);
         listeners[2].Node.SetActive(false);

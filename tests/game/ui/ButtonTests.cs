@@ -6,7 +6,8 @@ public class ButtonTests
 {
     private const string Buttons = """
         <Node name="area" use="kit/hit" size="900 200">
-          <Node name="plain" use="kit/hit" at="-300 0" scale="2"/><Node name="other" use="kit/hit"/><Node name="quick" use="kit/hit" at="300 0"/>
+          <Node name="plain" use="kit/hit" at="-300 0" scale="2"/>
+          <Node name="other" use="kit/hit"/><Node name="quick" use="kit/hit" at="300 0"/>
         </Node>
         """;
 

@@ -74,7 +74,8 @@ public class DialogTests
         using var stage = new UiStage();
         Probe[] below = [Open(stage), Open(stage)];
         Close(stage, Open(stage, dialog => dialog.OptionsClose = option));
-        Assert.Equal(expected, string.Join(' ', below.Select(dialog => dialog.IsDestory ? "gone" : dialog.SceneObject.ActiveSelf ? "shown" : "hidden")));
+        Assert.Equal(
+            expected, string.Join(' ', below.Select(dialog => dialog.IsDestory ? "gone" : dialog.SceneObject.ActiveSelf ? "shown" : "hidden")));
     }
 
     [Fact]

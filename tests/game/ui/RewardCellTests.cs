@@ -39,7 +39,8 @@ public class RewardCellTests
         cell.UpdateCurrencyItem(CurrencyType.COIN, 100).Forget();
         cell.ShowCollectAnimation(_ => isDone = true);
         stage.Run(0.5);
-        Assert.Equal((5, false, false), (Scene.FindComponents<ZoCoinAni>().Length, stage.Bar.TouchEnable, ZoInputController.EscapeEventEnable));
+        Assert.Equal(
+            (5, false, false), (Scene.FindComponents<ZoCoinAni>().Length, stage.Bar.TouchEnable, ZoInputController.EscapeEventEnable));
         stage.Run(0.7);
         Assert.Equal((0, true, false), (Scene.FindComponents<ZoCoinAni>().Length, stage.Bar.TouchEnable, isDone));
         stage.Run(0.25);

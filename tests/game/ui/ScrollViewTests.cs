@@ -11,7 +11,8 @@ public class ScrollViewTests
         var grid = new ZoScrollViewItemConfig { CellCount = 3, Top = 28, Bottom = 10, Height = 200 };
         var footer = new ZoScrollViewItemConfig { CellCount = 0, Top = 7, Bottom = 3, Height = 40 };
         var list = List(stage, [grid, grid, grid, grid, footer]);
-        Assert.Equal([(-200, -128), (0, -128), (200, -128), (-200, -328), (0, -465)], list.Items.Select(item => ((int)item.x, (int)item.y)));
+        Assert.Equal(
+            [(-200, -128), (0, -128), (200, -128), (-200, -328), (0, -465)], list.Items.Select(item => ((int)item.x, (int)item.y)));
         Assert.Equal(488, list.Node.Find("Viewport/Content")!.SizeDelta.Y);
     }
 

@@ -26,7 +26,8 @@ public class WidgetTests
     public void ABarsCallbackMayStartItsNextMove()
     {
         using var stage = new UiStage();
-        var bar = stage.Canvas("""<Node use="kit/hit"><ZoProgressBarImage min="20" max="220"/></Node>""").GetComponentInChildren<ZoProgressBarImage>()!;
+        var bar = stage.Canvas("""<Node use="kit/hit"><ZoProgressBarImage min="20" max="220"/></Node>""")
+            .GetComponentInChildren<ZoProgressBarImage>()!;
         List<float> ends = [];
         bar.SetPercent(50, true, () => ends.Add(-1));
         Assert.Equal(120, bar.Node.SizeDelta.X);
@@ -109,5 +110,6 @@ public class WidgetTests
     [InlineData(-5, 15)]
     [InlineData(90, 10)]
     [InlineData(100, null)]
-    public void ACutStaysInsideItsTexture(int left, int? width) => Assert.Equal(width, new Texture(100, 4).GetSplite(left, 0, 20, 4)?.Width);
+    public void ACutStaysInsideItsTexture(int left, int? width) =>
+        Assert.Equal(width, new Texture(100, 4).GetSplite(left, 0, 20, 4)?.Width);
 }

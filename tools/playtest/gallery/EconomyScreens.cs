@@ -52,7 +52,8 @@ internal static class EconomyScreens
     private static void Gift(GameRun run)
     {
         run.WaitUntil(() => ZoUIDialogManager.IsIdle, "the dialogs to close");
-        var box = new ZoGiftBoxRewardView.GiftBoxParam { worldPosition = new(-4, -2, 0), Sprite = Assets.Load<Sprite>("ui_pub/sprites/giftbox/gift2") };
+        var box =
+            new ZoGiftBoxRewardView.GiftBoxParam { worldPosition = new(-4, -2, 0), Sprite = Assets.Load<Sprite>("ui_pub/sprites/giftbox/gift2") };
         ZoGiftBoxRewardView.ShowReward(box, 2, 50, props: Items, title: "Stage complete");
     }
 

@@ -74,7 +74,8 @@ public partial class ZoIconAnimationHelper
         });
     }
 
-    public async void ShowKeyFlyAnimation(Node? parent, Vector3 startPos, Vector3 targetPos, float targetScale, Action? completeAction = null)
+    public async void ShowKeyFlyAnimation(
+        Node? parent, Vector3 startPos, Vector3 targetPos, float targetScale, Action? completeAction = null)
     {
         if (await LoadTemplate(KeyTemplate, parent) is not { } template)
         {

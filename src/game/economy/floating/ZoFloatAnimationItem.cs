@@ -26,7 +26,8 @@ public class ZoFloatAnimationItem : RewardCell
         }
 
         ShowFlagsOf(propsID);
-        return Display(RewardPictures.Item(propsID), "+" + (RewardRule.IsCountedInSeconds(propsID) ? GetTimeString(count) : count), complete);
+        return Display(
+            RewardPictures.Item(propsID), "+" + (RewardRule.IsCountedInSeconds(propsID) ? GetTimeString(count) : count), complete);
     }
 
     /// <summary>Pops up, rises and fades; then calls back and destroys the cell.</summary>

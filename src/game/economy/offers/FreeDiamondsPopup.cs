@@ -36,7 +36,8 @@ public class FreeDiamondsPopup : PopupBase, ZoRewardAdsDelegate
     /// <summary>What the video just watched pays: 2 or 3 diamonds for the first few of a day, then 1.</summary>
     public static int DrawDiamonds()
     {
-        var watched = ConfigTable.Rows<RewardAdsDataConfig>().FirstOrDefault(row => row.PositionType == Placement)?.GetCurrentDayDisplayCount();
+        var watched = ConfigTable.Rows<RewardAdsDataConfig>()
+            .FirstOrDefault(row => row.PositionType == Placement)?.GetCurrentDayDisplayCount();
         return watched >= WellPaidVideosPerDay ? 1 : Chance.Range(2, 4);
     }
 

@@ -65,7 +65,8 @@ public partial class CommonRewardDialog
         CurrencyBar.Instance?.SetCurrencyUpdateInterrupted(true);
         credit();
         var hasSomethingToShow = request.Bundle.HasGoods || request.Bundle.Avatars.Count > 0;
-        if (hasSomethingToShow && await ZoUIDialogManager.ShowDialog<CommonRewardDialog>(Address, dialog => dialog._request = request) is not null)
+        if (hasSomethingToShow
+            && await ZoUIDialogManager.ShowDialog<CommonRewardDialog>(Address, dialog => dialog._request = request) is not null)
         {
             return;
         }
@@ -74,5 +75,6 @@ public partial class CommonRewardDialog
         request.Complete?.Invoke();
     }
 
-    private sealed record Request(RewardBundle Bundle, bool AutoCollection, Action? Complete, string? Title, string? SubTitle, int CoinWorldId);
+    private sealed record Request(
+        RewardBundle Bundle, bool AutoCollection, Action? Complete, string? Title, string? SubTitle, int CoinWorldId);
 }

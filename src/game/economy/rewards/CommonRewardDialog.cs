@@ -80,7 +80,8 @@ public partial class CommonRewardDialog : ZoqUIDialog
         base.OnDestory();
     }
 
-    private void ShowRows() => _panel.ShowRows(Bundle, itemPerRow, _request.CoinWorldId, _request.AutoCollection ? OnGetButtonClicked : null);
+    private void ShowRows() =>
+        _panel.ShowRows(Bundle, itemPerRow, _request.CoinWorldId, _request.AutoCollection ? OnGetButtonClicked : null);
 
     private void OnGetButtonClicked()
     {

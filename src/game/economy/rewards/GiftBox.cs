@@ -5,9 +5,15 @@ public class GiftBox : ZoUIComponent
 {
     [ZoUIObject("ef_box/Particle System")] private ParticleSystem _particle = null!;
 
-    protected override void NodesAssigned() => ZoParticleManager.Instance.SetStoppedLisitenerForParticle(_particle, () =>
+    public Action? ParticleTriggerAction { get; set; }
+
+    protected override void NodesAssigned()
     {
-        ZoParticleManager.Instance.RemoveStoppedLisitener(_particle);
-        Node.SetActive(false);
-    });
+        _particle.Triggered += () => ParticleTriggerAction?.Invoke();
+        ZoParticleManager.Instance.SetStoppedLisitenerForParticle(_particle, () =>
+        {
+            ZoParticleManager.Instance.RemoveStoppedLisitener(_particle);
+            Node.SetActive(false);
+        });
+    }
 }

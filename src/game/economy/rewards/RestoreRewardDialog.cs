@@ -89,7 +89,8 @@ public class RestoreRewardDialog : ZoUIComponent, ZoEscapeListener
         _barLoan?.Return();
     }
 
-    private void ShowRows() => _panel.ShowRows(_bundle, itemPerRow, 0, _bAutoColletion ? () => After(AutoCollectDelay, OnGetButtonClicked) : null);
+    private void ShowRows() =>
+        _panel.ShowRows(_bundle, itemPerRow, 0, _bAutoColletion ? () => After(AutoCollectDelay, OnGetButtonClicked) : null);
 
     private void OnGetButtonClicked()
     {

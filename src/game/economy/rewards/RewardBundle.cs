@@ -4,7 +4,8 @@ namespace LadleLane.Game;
 
 /// <summary>Diamonds, coins, pass points, items and avatars that are granted together.</summary>
 public sealed class RewardBundle(
-    int diamond = 0, int coin = 0, int goldenTicketsScore = 0, IReadOnlyDictionary<int, int>? props = null, IReadOnlyList<int>? avatars = null)
+    int diamond = 0, int coin = 0, int goldenTicketsScore = 0, IReadOnlyDictionary<int, int>? props = null,
+    IReadOnlyList<int>? avatars = null)
 {
     public int Diamond { get; } = diamond;
 

@@ -74,7 +74,7 @@ public class RewardPanel : ZoUIComponent
         _rewardsAnimator.SetTrigger(ID_ANI_SHOW_REWARD);
     }
 
-    /// <summary>Flies the cells to the bar, a frame later so that the bar's groups have found their places. Only the first call counts.</summary>
+    /// <summary>Flies the cells to the bar, a frame later so that the bar's groups have found their places.</summary>
     public async void Collect(Action collected)
     {
         if (_isCollecting)

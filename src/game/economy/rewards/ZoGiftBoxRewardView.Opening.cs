@@ -78,5 +78,6 @@ public partial class ZoGiftBoxRewardView
         public Action? onProcessRewardsTriggerCallback;
     }
 
-    private sealed record Request(GiftBoxParam Box, RewardBundle Bundle, bool AutoCollection, Action? Complete, Action? BoxLeft, string? Title);
+    private sealed record Request(
+        GiftBoxParam Box, RewardBundle Bundle, bool AutoCollection, Action? Complete, Action? BoxLeft, string? Title);
 }

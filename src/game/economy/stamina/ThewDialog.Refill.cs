@@ -62,5 +62,6 @@ public partial class ThewDialog : ZoRewardAdsDelegate
     }
 
     private void FlyHeart(Action? landed) =>
-        ZoIconAnimationHelper.CreateInstance().ShowPropsFlyAnimation(CurrencyBar.Instance?.Node, _heart.Sprite, _heart.Node.Position, true, landed);
+        ZoIconAnimationHelper.CreateInstance()
+            .ShowPropsFlyAnimation(CurrencyBar.Instance?.Node, _heart.Sprite, _heart.Node.Position, true, landed);
 }

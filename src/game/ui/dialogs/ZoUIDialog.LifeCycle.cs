@@ -16,7 +16,7 @@ public abstract partial class ZoUIDialog
     {
     }
 
-    /// <summary>Loads what the dialog needs before it shows; <paramref name="resume"/> is true when it returns from below another.</summary>
+    /// <summary>Loads what the dialog needs; <paramref name="resume"/> is true when it returns from below another.</summary>
     public virtual Task OnLoadRes(bool resume = false) => Wait.NextFrame();
 
     public virtual void OnShow()

@@ -73,5 +73,6 @@ public class LightControl : Component
         }
     }
 
-    private List<Image> LightImages() => [.. GetComponentsInChildren<LightNode>().Select(node => node.GetComponent<Image>()).OfType<Image>()];
+    private List<Image> LightImages() =>
+        [.. GetComponentsInChildren<LightNode>().Select(node => node.GetComponent<Image>()).OfType<Image>()];
 }

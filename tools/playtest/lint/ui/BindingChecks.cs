@@ -36,7 +36,8 @@ internal static class BindingChecks
     }
 
     private static bool TakesHits(Node node) =>
-        node.GetComponentsInChildren<Graphic>(true).Any(graphic => graphic.CatchesHits) || node.GetComponentInChildren<HitArea>(true) != null;
+        node.GetComponentsInChildren<Graphic>(true).Any(graphic => graphic.CatchesHits)
+            || node.GetComponentInChildren<HitArea>(true) != null;
 
     /// <summary>The binder would add these, but blank they show nothing.</summary>
     private static Type? NeedsAuthoring(Type field) =>

@@ -33,7 +33,8 @@ internal sealed record Pairing(Type Class, Node Root, string File)
     {
         foreach (var type in GameClasses)
         {
-            foreach (var (mark, address) in type.GetCustomAttributes<TemplateAttribute>().SelectMany(mark => mark.Addresses, (m, a) => (m, a)))
+            foreach (var (mark, address) in
+                type.GetCustomAttributes<TemplateAttribute>().SelectMany(mark => mark.Addresses, (m, a) => (m, a)))
             {
                 string file = ContentFolder.StemOf(address).ToLowerInvariant() + ".xml";
                 if (ZoObject.Find(lint.Templates.GetValueOrDefault(file), mark.Root) is { } root)

@@ -8,6 +8,8 @@ namespace LadleLane.Playtest;
 /// <summary>Checks the text ids, sound ids and addresses that templates and code name.</summary>
 internal static partial class ReferenceChecks
 {
+    private const string English = "cdlan/cd9_lan_en";
+
     [Check]
     public static void TemplateTextsExist(Lint lint)
     {
@@ -19,10 +21,17 @@ internal static partial class ReferenceChecks
     }
 
     [Check]
+    private static void NoTextIdHasTwoMeanings(Lint lint)
+    {
+        foreach (var rows in Lint.Rows(English).GroupBy(row => (int)row["id"]!))
+            lint.Require(rows.DistinctBy(row => (string?)row["lan"]).Count() == 1, English, $"text {rows.Key} is given twice");
+    }
+
+    [Check]
     private static void ChineseIsComplete(Lint lint)
     {
         const string Chinese = "cdlan/cd9_lan_zhcn";
-        foreach (int id in IdsOf("cdlan/cd9_lan_en").Except(IdsOf(Chinese)))
+        foreach (int id in IdsOf(English).Except(IdsOf(Chinese)))
             lint.Report(Chinese, $"no text {id}");
 
         static IEnumerable<int> IdsOf(string table) => Lint.Rows(table).Select(row => (int)row["id"]!);
