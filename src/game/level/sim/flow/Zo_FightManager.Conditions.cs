@@ -30,6 +30,9 @@ public sealed partial class Zo_FightManager
         }
     }
 
+    /// <summary>A lose condition is broken and the player has not answered its offer yet.</summary>
+    public bool AwaitsSecondChance => m_TriggerCondition && FightState == Zo_FightState.Pause;
+
     private bool MishapsCount => m_DataManager?.IngnoreCondition() == false && !IsOver;
 
     public static void AddLevelLoseCount(int worldId, int dazizedId, int levelId, int star) =>

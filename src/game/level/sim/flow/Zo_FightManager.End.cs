@@ -55,7 +55,7 @@ public sealed partial class Zo_FightManager
     {
         await ZoTask.Delay(Math.Max(delay, GiveUpPopupMilliseconds));
         m_FightWin = false;
-        if (m_FightMono == null || m_FightConfig is not { } tables || m_DataManager?.m_LevelCfg is not { } row)
+        if (!m_FightMono.IsAlive() || m_FightConfig is not { } tables || m_DataManager?.m_LevelCfg is not { } row)
             return;
         MarkChainInPlay(false);
         await ShowLosePopup(tables, row);

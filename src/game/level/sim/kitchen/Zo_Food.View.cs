@@ -16,7 +16,10 @@ public sealed partial class Zo_Food
 
     public bool HasStackRoom => m_FoodObject is { Stackable: true } && Units < GetMaxSize();
 
-    public int GetMaxSize() => Math.Max(Tables?.GetDynamicParamInt(StackSizeParam, Id) ?? 1, 1);
+    /// <summary>How high a stackable food stacks with the kitchen's present upgrades.</summary>
+    public static int MaxSize(Zo_FightConfig? tables, int foodId) => Math.Max(tables?.GetDynamicParamInt(StackSizeParam, foodId) ?? 1, 1);
+
+    public int GetMaxSize() => MaxSize(Tables, Id);
 
     public void SetUnits(int units)
     {

@@ -8,6 +8,8 @@ public sealed partial class Zo_FightDataManager
     private readonly List<Zo_VisualCook> m_VisualCookList = [];
     private float m_VisualCookingTime;
 
+    public IReadOnlyList<Zo_VisualCook> ScriptRuns => m_VisualCookList;
+
     public void Visual_OnInit()
     {
         Zo_VisualAction.Init();
