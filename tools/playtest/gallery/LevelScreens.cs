@@ -34,6 +34,14 @@ internal static class LevelScreens
     [Screen("goal-reached", After = 0.5)]
     private static void GoalReached(GameRun run) => Manager.FightMono!.m_Eff_Win!.SetActive(true);
 
+    [Screen("likes-at-closing-time")]
+    private static void Closing(GameRun run)
+    {
+        run.Await(Manager.StartFight(new Zo_FightLevelParams { isFlagLevel = true }, 1, 1, 7, 1, modeTest: true));
+        run.WaitUntil(() => Manager.EnableTouch, "play to begin");
+        Manager.FightData!.m_RealModeValue = 0;
+    }
+
     [Screen("cafe-1")]
     private static void Cafe1(GameRun run) => Cafe(run, 1);
 
