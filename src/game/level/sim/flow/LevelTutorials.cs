@@ -4,9 +4,9 @@ namespace LadleLane.Game;
 internal static class LevelTutorials
 {
     // LATER(Zo_Guide): StepShowing => Zo_Guide.Active; OverlayUp => Zo_Guide.IsActive;
-    public static bool StepShowing { get; set; }
+    public static bool StepShowing => false;
 
-    public static bool OverlayUp { get; set; }
+    public static bool OverlayUp => false;
 
     /// <summary>Starts the tutorial that belongs to the level about to be played, if there is one.</summary>
     public static void StartFor(Zo_FightManager run)

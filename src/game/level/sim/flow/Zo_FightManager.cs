@@ -24,7 +24,7 @@ public sealed partial class Zo_FightManager
     {
         Instance = new Zo_FightManager();
         m_LevelLoseCount.Clear();
-        LoseDoneGuideAction = Zo_ActFightDropContainer.IsBlueLevel = false;
+        LoseDoneGuideAction = Zo_ActFightDropContainer.IsBlueLevel = Zo_Customer.PausePatience = false;
     };
 
     public static Zo_FightManager Instance { get; private set; } = new();

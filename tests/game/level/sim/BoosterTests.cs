@@ -1,0 +1,107 @@
+using LadleLane.Game;
+using static LadleLane.Tests.KitchenStage;
+
+namespace LadleLane.Tests;
+
+public class BoosterTests
+{
+    private const int Owned = 5;
+
+    [Fact]
+    public void Each_booster_does_its_job_and_takes_one_from_stock()
+    {
+        List<int> boosters = [ItemId.SuperCooker, ItemId.DoubleIncome, ItemId.InstantCook, ItemId.AutoServe];
+        using var stage = Stocked(boosters).Start(boosters);
+        Assert.All(boosters, booster => Assert.Equal(Owned - 1, Player.GetItemCount(booster)));
+
+        stage.Tap(BatterBowl);
+        Assert.Equal(Pancake, Slot(Griddle).GetFoodId);
+        stage.Run(10);
+        Assert.Equal(Pancake, Slot(Griddle).GetFoodId);
+
+        stage.Tap(Griddle);
+        Seat(1, 30, Plain);
+        stage.Run(2);
+        Assert.Equal((10, 20), (Rules.m_CurrentBasicCoin, Rules.CurrentTargetValue));
+    }
+
+    [Theory]
+    [InlineData(true, false, 1, Owned)]
+    [InlineData(false, true, 2, Owned)]
+    [InlineData(false, false, 2, Owned - 1)]
+    public void Double_income_chosen_in_the_pause_is_paid_for_only_when_it_is_not_free(bool freeAtStart, bool freeLater, int factor, int left)
+    {
+        using var stage = Stocked([ItemId.DoubleIncome]);
+        stage.Start(freeAtStart ? [ItemId.UnlimitedDoubleIncome] : null);
+        if (freeLater)
+            Player.AddItemUnlimited(ItemId.UnlimitedDoubleIncome, 600);
+        Rules.GMSetCurrentTargetValue(50);
+
+        Flow.OnTriggerContinue([ItemId.DoubleIncome]);
+        Flow.OnTriggerContinue([ItemId.DoubleIncome]);
+        Assert.Single(Rules.ItemUsingList);
+        Assert.Equal((50 * factor, left), (Rules.CurrentTargetValue, Player.GetItemCount(ItemId.DoubleIncome)));
+    }
+
+    [Fact]
+    public void A_booster_won_by_advertisement_lasts_one_level_and_gives_way_to_a_bought_one()
+    {
+        using var stage = Stocked([ItemId.SuperCooker]);
+        var won = Zo_FightUserData.Instance;
+        won.AddUserFightLevelItem(LevelKind.Main, 1, 1, stage.Row.lv, ItemId.TimedSuperCooker, 30);
+        Player.AddItemUnlimited(ItemId.UnlimitedInstantCook, 600);
+        Assert.Equal(ItemId.TimedAutoServe, won.OnRandomItem(1, 1, stage.Row.lv, LevelKind.Main));
+
+        stage.Start();
+        Assert.Null(won.GetUserFightLevelBufItems(LevelKind.Main, 1, 1, stage.Row.lv));
+        Assert.False(Rules.IsSelectUsingItem(ItemId.SuperCooker));
+        Flow.OnTriggerContinue([ItemId.SuperCooker]);
+        Assert.Equal(ItemId.SuperCooker, Assert.Single(Rules.ItemUsingList).item);
+    }
+
+    [Theory]
+    [InlineData(ItemId.Candy, false, 33, 20)]
+    [InlineData(ItemId.Candy, true, 33, 20)]
+    [InlineData(ItemId.Cake, false, 40, 40)]
+    [InlineData(ItemId.Cake, true, 40, 40)]
+    public void Treats_restore_patience_once_in_a_while_and_a_free_one_costs_nothing(int item, bool free, float first, float second)
+    {
+        using var stage = Stocked([item]).Start();
+        var (hurried, calm) = (Seat(1, 10, Plain), Seat(2, 20, Plain));
+        Zo_Customer.PausePatience = true;
+
+        Flow.OnUseItem(Button(item), item, free);
+        stage.Run(1.4);
+        Flow.OnUseItem(Button(item), item, free);
+        stage.Run(1);
+        Assert.Equal((first, second), (hurried.m_Patience, calm.m_Patience));
+        Assert.Equal(free ? Owned : Owned - 1, Player.GetItemCount(item));
+    }
+
+    [Fact]
+    public void The_wand_serves_one_dish_and_is_not_spent_on_an_empty_counter()
+    {
+        using var stage = Stocked([ItemId.MagicWand]).Start();
+        Flow.OnUseItem(Button(ItemId.MagicWand), ItemId.MagicWand, false);
+        var customer = Seat(1, 20, WithCream, Plain);
+        Flow.OnUseItem(Button(ItemId.MagicWand), ItemId.MagicWand, false);
+        stage.Run(3);
+
+        Assert.Equal([Plain], customer.WaitFoodList());
+        Assert.Equal((14, Owned - 1), (Rules.CurrentTargetValue, Player.GetItemCount(ItemId.MagicWand)));
+    }
+
+    private static Zo_FightRightItem Button(int item) =>
+        Flow.FightMono!.GetComponentsInChildren<Zo_FightRightItem>(true).First(button => button.Item == item);
+
+    private static KitchenStage Stocked(List<int> items)
+    {
+        var stage = new KitchenStage();
+        foreach (int item in items)
+        {
+            Player.SetItemUnlock(item, 1);
+            Player.SetConfigValueIntP2(PlayerValue.ItemCount, item, Owned);
+        }
+        return stage;
+    }
+}

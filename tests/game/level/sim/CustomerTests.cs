@@ -1,0 +1,94 @@
+using LadleLane.Game;
+using static LadleLane.Tests.KitchenStage;
+
+namespace LadleLane.Tests;
+
+public class CustomerTests
+{
+    [Fact]
+    public void A_customer_walks_in_waits_out_the_patience_and_is_gone()
+    {
+        using var stage = new KitchenStage { Row = { m1_Real = 1 } };
+        stage.Build();
+        stage.Until(() => Rules.CustomerListInFight is [{ IsWaitingOrder: true }]);
+        var customer = Rules.CustomerListInFight[0];
+
+        Assert.Equal(0, Rules.m_RealModeValue);
+        Assert.InRange(stage.Until(() => !customer.IsInFight), 29.9, 30.1);
+    }
+
+    [Theory]
+    [InlineData(25, 30, 1)]
+    [InlineData(7, 16, 1)]
+    [InlineData(5, 14, 0)]
+    public void A_dish_gives_patience_back_and_a_like_needs_half_of_it(float before, float after, int likes)
+    {
+        using var stage = new KitchenStage { Row = { t = (int)LevelGoal.Likes } }.Start();
+        var customer = Seat(1, 30, Plain, Plain);
+        stage.Run(0.6);
+        customer.m_Patience = before;
+
+        stage.Serve(Plain);
+        Assert.Equal(after, customer.m_Patience, 0.1);
+        stage.Serve(Plain);
+        stage.Run(1);
+        Assert.Equal(likes, Rules.CurrentTargetValue);
+    }
+
+    [Fact]
+    public void Fixed_groups_come_once_and_in_order_before_the_shuffled_ones_whose_deck_is_dealt_out_evenly()
+    {
+        const int Fixed = 8001, Shuffled = 8002, Deck = 8003;
+        using var stage = new KitchenStage { Row = { h3 = Fixed, h4 = Shuffled } };
+        int pool = (int)KitchenParam.CustomerPool;
+        stage.Parameters.data.AddRange(
+        [
+            new CF1 { p = pool, p1 = Fixed, p2 = 4, p4 = Plain, p7 = 2 },
+            new CF1 { p = pool, p1 = Fixed, p4 = WithCream, p10 = 1 },
+            new CF1 { p = pool, p1 = Shuffled, p8 = Deck, p9 = 5 },
+            new CF1 { p = (int)KitchenParam.DishPool, p1 = Deck, p2 = Coffee, p3 = 2 },
+            new CF1 { p = (int)KitchenParam.DishPool, p1 = Deck, p2 = Plain, p3 = 1 },
+        ]);
+        stage.Parameters.CacheData();
+        stage.Build();
+
+        var queue = Rules.m_CustomerListWaitingFight;
+        Assert.Equal(100, queue.Count);
+        Assert.Equal([(Plain, 4f), (Plain, 4f), (WithCream, 2f)], queue.Take(3).Select(customer => (customer.m_Food1, customer.TimeInUpdate)));
+        Assert.All(queue.Skip(3), customer =>
+            Assert.Equal([Coffee, Coffee, Plain], new[] { customer.m_Food1, customer.m_Food2, customer.m_Food3 }.Order()));
+    }
+
+    [Theory]
+    [InlineData(30, true)]
+    [InlineData(20, false)]
+    public void Only_a_quickly_served_order_hurries_the_next_customer(float patience, bool hurried)
+    {
+        using var stage = new KitchenStage { Row = { h12 = 1 } }.Start();
+        Seat(1, patience, Plain);
+        Seat(2, 30, Coffee);
+        Rules.m_CustomerListWaitingFight.Add(new Zo_Customer { TimeInUpdate = 20, m_Food1 = Coffee });
+        stage.Serve(Plain);
+        stage.Run(1.5);
+
+        Assert.Equal(hurried, Rules.m_CustomerListWaitingFight.Count == 0);
+    }
+
+    [Fact]
+    public void The_third_fourth_and_fifth_dish_in_a_row_pay_combo_coins()
+    {
+        using var stage = new KitchenStage().Start();
+        Seat(1, 30, Plain, Plain, Plain);
+        Seat(2, 30, Plain, Plain);
+        var paid = new List<int>();
+        for (int dish = 0; dish < 5; dish++)
+        {
+            stage.Serve(Plain);
+            paid.Add(Rules.m_CurrentCoinCombo - paid.Sum());
+            stage.Run(1.9);
+        }
+
+        Assert.Equal([0, 0, 10, 15, 15], paid);
+        Assert.Equal(5 * 10 + 40, Rules.CurrentTargetValue);
+    }
+}

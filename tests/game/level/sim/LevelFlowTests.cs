@@ -1,0 +1,147 @@
+using LadleLane.Game;
+using static LadleLane.Tests.KitchenStage;
+
+namespace LadleLane.Tests;
+
+public class LevelFlowTests
+{
+    [Theory]
+    [InlineData(false, 30.99f)]
+    [InlineData(true, 10.99f)]
+    public void A_timed_level_runs_its_whole_clock_and_then_offers_more_time(bool byAd, float extra)
+    {
+        using var stage = new KitchenStage { Row = { m = (int)LevelGoal.TimeMode, m1_Real = 60 } };
+        stage.Build();
+        Assert.Equal(60, (int)Rules.m_CurrentModeValueFloat);
+        stage.Until(() => Zo_FightDataManager.CheckFlag);
+        Assert.InRange(Rules.m_CurrentFightTick, 60.8, 61.7);
+
+        Rules.OnUseItemTryagain(byAd, 0);
+        Assert.Equal(extra, Rules.m_CurrentModeValueFloat);
+        Assert.True(Flow.EnableTouch);
+    }
+
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 1)]
+    public void A_customer_level_short_of_its_target_offers_more_customers(bool byAd, int extra)
+    {
+        using var stage = new KitchenStage { Row = { m1_Real = 1 } }.Start(customersCome: true);
+        stage.Until(() => Zo_FightDataManager.CheckFlag);
+        Rules.OnUseItemTryagain(byAd, 0);
+        ZoUIDialogManager.OnCloseAllDialog();
+        stage.Until(() => Zo_FightDataManager.CheckFlag);
+
+        Assert.Equal(1 + extra, Rules.m_CurrentCreateCustomerCount);
+    }
+
+    [Fact]
+    public void An_empty_counter_does_not_end_a_level_whose_customers_are_held_back()
+    {
+        // The first second of play holds them back just as the one after a tutorial step does.
+        using var stage = new KitchenStage { Row = { t1_Real = 0 } };
+        stage.Build();
+        Rules.m_CurrentFightTick = Rules.m_DelayRetryTick = 10;
+        stage.Until(() => Flow.FightState != Zo_FightState.Init);
+        stage.Run(2);
+
+        Assert.Equal(Zo_FightState.Start, Flow.FightState);
+    }
+
+    [Fact]
+    public void A_win_shows_its_effect_first_and_no_pause_can_undo_it()
+    {
+        using var stage = new KitchenStage { Row = { m1_Real = 2, t1_Real = 10 } }.Start();
+        Seat(1, 30, Plain);
+        Rules.m_CurrentModeValueInt = 0;
+        stage.Serve(Plain);
+        stage.Until(() => Flow.FightState == Zo_FightState.WaitEnd);
+        Assert.True(Flow.FightMono!.m_Eff_Win!.ActiveSelf);
+
+        Flow.OnTriggerPause("test");
+        Flow.FightMono.OnBtn_Pause();
+        Assert.InRange(stage.Until(() => Flow.FightState == Zo_FightState.WaitWin), 1.19, 1.25);
+        Assert.True(Flow.m_FightWin);
+    }
+
+    [Theory]
+    [InlineData(0, false, false, false)]
+    [InlineData(1, true, false, false)]
+    [InlineData(2, false, true, false)]
+    [InlineData(3, false, false, true)]
+    [InlineData(4, true, true, false)]
+    [InlineData(5, true, false, true)]
+    [InlineData(6, false, true, true)]
+    [InlineData(7, true, true, true)]
+    public void Each_lose_condition_stops_the_level_at_its_own_mishaps(int condition, bool angry, bool burnt, bool trashed)
+    {
+        using var stage = new KitchenStage { Row = { lc_Real = condition } }.Start();
+        bool Stops(double within)
+        {
+            stage.Run(within);
+            bool stopped = Flow.AwaitsSecondChance;
+            ZoUIDialogManager.OnCloseAllDialog();
+            Flow.OnUseItemTryagain_生气(-1, false);
+            return stopped;
+        }
+
+        Seat(1, 0.1f, Plain);
+        Assert.Equal(angry, Stops(1));
+        Rules.OnInitFoodBeforeStartFight(Griddle, Pancake);
+        Assert.Equal(burnt, Stops(5.5));
+        Flow.OnTriggerFoodDiscard(Slot(Griddle).GetFood!);
+        Assert.Equal(trashed, Stops(0.1));
+    }
+
+    [Fact]
+    public void A_second_chance_repairs_the_kitchen_and_giving_up_leads_to_a_retry_of_the_same_row()
+    {
+        using var stage = new KitchenStage { Row = { lc_Real = (int)Mishap.Burnt } }.Start();
+        var customer = Seat(1, 20, Plain);
+        Rules.OnInitFoodBeforeStartFight(Griddle, Pancake);
+        stage.Until(() => Flow.AwaitsSecondChance);
+        float frozen = customer.m_Patience;
+        stage.Run(3);
+        Assert.Equal((frozen, false), (customer.m_Patience, Flow.EnableTouch));
+
+        ZoUIDialogManager.OnCloseAllDialog();
+        Flow.OnUseItemTryagain_烤糊(null, -1, false);
+        Assert.Equal((Pancake, 30f, true), (Slot(Griddle).GetFoodId, customer.m_Patience, Flow.EnableTouch));
+
+        stage.Until(() => Flow.AwaitsSecondChance);
+        Flow.OnGiveupUseItem_烤糊(null);
+        Assert.Equal((Zo_FightState.WaitQuit, Mishap.Burnt), (Flow.FightState, Zo_FightManager.LoseConditionType));
+
+        var lost = Rules;
+        Zo_FightManager.WatchingAd = true;
+        Flow.OnRetry(null);
+        stage.Until(() => Rules != lost && Flow.EnableTouch);
+        Assert.Same(stage.Row, Rules.LevelCfg);
+        Assert.False(Zo_FightManager.WatchingAd);
+        Assert.Single(Scene.FindComponents<Zo_FightMono>(true));
+    }
+
+    [Theory]
+    [InlineData(2, 1, 0)]
+    [InlineData(2, 2, 1)]
+    [InlineData(3, 1, 1)]
+    public void Only_the_first_two_levels_cost_no_stamina(int level, int star, int cost)
+    {
+        using var stage = new KitchenStage { Row = { lv = level, s = star } };
+        stage.Build();
+        Assert.Equal(cost, Player.GetTempThewCostValue());
+    }
+
+    [Fact]
+    public void A_level_that_cannot_be_built_costs_nothing()
+    {
+        using var stage = new KitchenStage { Row = { h1 = -1 } };
+        Player.AddItemCount(ItemId.SuperCooker, 1);
+        int owned = Player.GetItemCount(ItemId.SuperCooker);
+        stage.Build([ItemId.SuperCooker]);
+
+        Assert.Contains(stage.Errors, error => error.Contains("数据失败2"));
+        Assert.Equal((0, owned), (Player.GetTempThewCostValue(), Player.GetItemCount(ItemId.SuperCooker)));
+        Assert.Null(MapDataManager.Instance.CurrentUserFightResultData);
+    }
+}

@@ -1,0 +1,87 @@
+using LadleLane.Game;
+
+namespace LadleLane.Tests;
+
+public class LevelTableTests
+{
+    [Theory]
+    [InlineData(2, 2, 2)]
+    [InlineData(11, 1, 3)]
+    [InlineData(12, 4, 6)]
+    [InlineData(13, 1, 7)]
+    public void A_random_row_draws_every_condition_of_its_range_and_a_target_within_reach(int code, int lowest, int highest)
+    {
+        using var stage = new Stage();
+        var row = new CF2_1 { lc = code, m = (int)LevelGoal.CustomerMode, m1 = 6, m2 = 7, t = (int)LevelGoal.Dishes, t1 = 22, t2 = 30 };
+        var drawn = new SortedSet<int>();
+        for (int run = 0; run < 100; run++)
+        {
+            row.Init();
+            drawn.Add(row.lc_Real);
+            Assert.Equal(3 * row.m1_Real, row.t1_Real);
+        }
+        Assert.Equal(Enumerable.Range(lowest, highest - lowest + 1), drawn);
+    }
+
+    [Theory]
+    [InlineData("", 30)]
+    [InlineData("""{"op":9051,"p1":20}""", 0)]
+    public void A_food_of_three_parts_is_merged_from_one_of_two_unless_the_scripts_forbid_it(string script, int merged)
+    {
+        using var stage = new Stage();
+        var tables = new Zo_FightConfig();
+        tables.ReadTable("CF4", """{"data":[{"id":30,"r":"3;1;2"},{"id":20,"r":"2;1"}]}""");
+        tables.ReadTable("CF9", $$"""{"data":[{{script}}]}""");
+        tables.CountFoodMergeConfig();
+
+        Assert.Equal([new Zo_FoodMergeCfg(1, 2, 20)], tables.GetFoodMergeCfgById(1));
+        Assert.Equal(merged, tables.GetFoodMergeCfgById(3)?.Single(rule => rule.Id2 == 20).TargetId ?? 0);
+    }
+
+    [Fact]
+    public void Tables_keep_the_first_of_two_rows_and_skip_what_they_cannot_read()
+    {
+        using var stage = new Stage();
+        var levels = CF2_1.Helper.Parse("""{"data":[{"id":1,"lv":4,"s":1,"u1":"5;;7","up1":"3_2;x_1;4"},{"id":2,"lv":4,"s":1}]}""");
+        Assert.Equal([5, 7], levels.GetLevelCfg(4, 1)!.UnlockDeviceList);
+        Assert.Equal([new UpgradeTipOrderCfg(3, 2, 4)], levels.UpgradeTipOrderCfgList);
+
+        var devices = CF3.Helper.Parse("""{"data":[{"id":7,"lv":1},{"id":7,"lv":3}]}""");
+        Assert.Equal((1, 3), (devices.GetDeviceByIdLv(7, 2)!.lv, devices.GetDeviceByIdLv(7, 5)!.lv));
+
+        var scripts = CF9.Helper.Parse("""{"data":[{"op":9006},{"op":9004,"p1":5,"p2":6},{"op":9004,"p1":5,"p2":7}]}""");
+        Assert.Equal((true, 6, 5), (scripts.IsVisualLogic(123), scripts.GetVisualDeviceTouchLink(5), scripts.GetVisualDeviceTouchLinkSource(7)));
+
+        var tables = new Zo_FightConfig();
+        tables.ParseParam("sc_3:2;;sc_4");
+        Assert.Equal((2, 2), (tables.GetDynamicParamInt("sc", 3), stage.Errors.Count));
+    }
+
+    [Fact]
+    public void A_kitchen_is_loaded_once_until_it_is_cleared_and_knows_when_its_devices_unlock()
+    {
+        const int Juicer = 3050;
+        using var stage = new Stage();
+        Zo_FightConfig Load(LevelType kind) => stage.Await(Zo_FightDataLoader.Instance.LoadDazizedData(1, 1, kind))!;
+
+        var cafe = Load(LevelKind.Main);
+        Assert.Same(cafe, Load(LevelKind.Pink));
+        Assert.Equal((true, false), (cafe.Loaded, cafe.IsVisualConfigLoaded));
+        Assert.Equal((false, true, true), (cafe.IsDeviceUnlock(Juicer, 1, 1, 7), cafe.IsDeviceUnlock(Juicer, 1, 1, 8), cafe.IsDeviceUnlock(Juicer, 1, 2, 1)));
+
+        Zo_FightDataLoader.Instance.ClearDazizedDataCahce(1, 1);
+        Assert.NotSame(cafe, Load(LevelKind.Main));
+        Assert.Empty(stage.Errors);
+    }
+
+    [Fact]
+    public void The_test_players_table_clamps_its_settings_and_keeps_only_the_rules_of_its_format()
+    {
+        using var stage = new Stage();
+        var table = CD99_TestAI.Helper.Parse("""
+            {"data":[{"ct":5,"p1":1},{"ct":2,"p1":25},{"ct":102,"p1":2,"p2":9,"p3":7},{"id":4,"ct":201},{"id":5,"ct":1002},{"ct":161,"p1":8,"p2":40}]}
+            """);
+        Assert.Equal((10, 9, 3, 8), (table.m_TestSpeed, table.m_EndLv, table.m_Star, table.IsDeviceProductFood(40)));
+        Assert.Equal(4, Assert.Single(table.m_AIList).id);
+    }
+}
