@@ -113,7 +113,8 @@ internal sealed class LevelRows
     /// <summary>Fills in the pools and the arrivals, and returns the mean seconds between two customers.</summary>
     private double SetCustomers(CF2_1 row, LevelDesign fixedPart, Difficulty difficulty, List<DishDesign> menu)
     {
-        int deck = Parameters.Pool(KitchenParam.DishPool, menu.ConvertAll(dish => new CF1 { p2 = dish.IsAny ? 0 : dish.Food, p3 = dish.Cards }));
+        int deck = Parameters.Pool(KitchenParam.DishPool,
+            menu.ConvertAll(dish => new CF1 { p2 = dish.IsAny ? 0 : dish.Food, p3 = dish.Cards }));
         row.h3 = Parameters.Pool(KitchenParam.CustomerPool, fixedPart.Opening);
         row.h4 = Parameters.Pool(KitchenParam.CustomerPool, [.. difficulty.Crowd.Select(dishes => new CF1 { p8 = deck, p9 = dishes })]);
 
@@ -137,7 +138,8 @@ internal sealed class LevelRows
         // The crowd is listed smallest order first, so a last, incomplete round counts as the unluckiest shuffle.
         int drawn = Enumerable.Range(0, Math.Max(customers - fixedOrders.Count, 0)).Sum(i => difficulty.Crowd[i % difficulty.Crowd.Length]);
         int dishes = fixedDishes.Count + drawn;
-        double coins = fixedDishes.Sum(dish => progress.Price(dish, row.lv)) + drawn * Mean(menu, dish => progress.Price(dish.Food, row.lv));
+        double coins = fixedDishes.Sum(dish => progress.Price(dish, row.lv)) + drawn * Mean(menu,
+            dish => progress.Price(dish.Food, row.lv));
 
         double share = difficulty.TargetShare;
         (row.t1, double earned) = row.t_enum switch

@@ -15,7 +15,8 @@ internal static class LevelTables
         foreach (var design in designs)
             WriteKitchen(content, design);
 
-        var visitors = designs.Select(design => design.Plan).Where(plan => plan.Looks.Length > 0).DistinctBy(plan => (plan.World, plan.Kitchen))
+        var visitors = designs.Select(design => design.Plan).Where(plan => plan.Looks.Length > 0)
+            .DistinctBy(plan => (plan.World, plan.Kitchen))
             .Select(plan => (plan.World, plan.Kitchen, plan.Looks)).Prepend((World: 0, Kitchen: 0, Looks: DefaultLooks));
         content.Table("dazizedfight/cd/cf0_7.json", visitors.Select((row, index) =>
             new CF0_7 { id = index + 1, w = row.World, k = row.Kitchen, p1 = string.Join(';', row.Looks) }));
@@ -35,7 +36,8 @@ internal static class LevelTables
         content.Table($"{folder}/cf3.json", design.Devices.Select(device => device.Row).OrderBy(row => row.id));
         content.Table($"{folder}/cf4.json", design.Foods.OrderBy(row => row.id));
         content.Table($"{folder}/cf5.json", design.Recipes);
-        content.Table($"{folder}/cf6.json", design.Upgrades.Select(upgrade => upgrade.ToRow(design, progress, levels)).OrderBy(row => row.id));
+        content.Table($"{folder}/cf6.json",
+            design.Upgrades.Select(upgrade => upgrade.ToRow(design, progress, levels)).OrderBy(row => row.id));
         if (design.Scripts.Count > 0)
             content.Table($"{folder}/cf9.json", design.Scripts.OrderBy(row => row.id));
     }

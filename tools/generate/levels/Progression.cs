@@ -11,7 +11,8 @@ internal sealed class Progression
         this.design = design;
         for (int level = design.Plan.FirstTip; level <= design.Plan.Levels && design.Plan.HasUpgrades; level++)
         {
-            var open = design.Upgrades.Where(upgrade => UnlockLevel(upgrade.Gate) < level && StarAt(upgrade, level) < Zo_FightConfig.MaxStar);
+            var open = design.Upgrades.Where(upgrade => UnlockLevel(upgrade.Gate) < level
+                && StarAt(upgrade, level) < Zo_FightConfig.MaxStar);
             if (open.MinBy(upgrade => StarAt(upgrade, level)) is { } next)
                 tips.Add((level, next, StarAt(next, level)));
         }
@@ -19,12 +20,14 @@ internal sealed class Progression
 
     public int UnlockLevel(int device) => design.Plan.AllUnlocked ? 1 : design.Device(device).From;
 
-    public IEnumerable<int> DevicesUnlockedAt(int level) => design.Devices.Select(device => device.Row.id).Where(id => UnlockLevel(id) == level);
+    public IEnumerable<int> DevicesUnlockedAt(int level) =>
+        design.Devices.Select(device => device.Row.id).Where(id => UnlockLevel(id) == level);
 
     public List<DishDesign> MenuAt(int level) => design.Menu.FindAll(dish => dish.Needs.All(device => UnlockLevel(device) <= level));
 
     /// <summary>The tips of a level, as the level table writes them.</summary>
-    public string TipsAt(int level) => string.Join(';', tips.Where(tip => tip.Level == level).Select(tip => $"{tip.Upgrade.Id}_{tip.Star}"));
+    public string TipsAt(int level) =>
+        string.Join(';', tips.Where(tip => tip.Level == level).Select(tip => $"{tip.Upgrade.Id}_{tip.Star}"));
 
     /// <summary>The level that suggests going beyond that star; past the last level if none does.</summary>
     public int TipLevel(UpgradeDesign upgrade, int star) =>

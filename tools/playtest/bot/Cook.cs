@@ -34,9 +34,11 @@ internal sealed class Cook
         bool Possible(Move move) => !isResting(move.Slot)
             && planner.After(key, move).Touched is not 0 and var touched && ((touched | 1UL << move.Slot) & pending) == 0;
 
-        var endangered = Enumerable.Range(0, Tools.Count).Where(slot => Spoiling(slot) > RescuePercent).OrderByDescending(Spoiling).ToList();
+        var endangered = Enumerable.Range(0, Tools.Count).Where(slot => Spoiling(slot) > RescuePercent).OrderByDescending(Spoiling)
+            .ToList();
         var rescues = endangered.Select(slot => new Move(slot)).Where(move => Possible(move) && MovesAway(key, move))
-            .Concat(endangered.Where(slot => !mayBurn && mayDiscard && Spoiling(slot) > LastChancePercent).Select(slot => new Move(slot, true)));
+            .Concat(endangered.Where(slot => !mayBurn && mayDiscard && Spoiling(slot) > LastChancePercent)
+                .Select(slot => new Move(slot, true)));
         var spoilt = Enumerable.Range(0, Tools.Count).Where(slot => mayDiscard && Tools[slot].Status == Zo_DeviceTool_Status.Cooking2_Done);
         return First(rescues.Where(move => !mayBurn && Possible(move)))
             ?? Serving(isResting)
@@ -47,10 +49,12 @@ internal sealed class Cook
 
     private static Move? First(IEnumerable<Move> moves) => moves.Cast<Move?>().FirstOrDefault();
 
-    private bool MovesAway(string key, Move move) => Sketch.FoodAt(planner.After(key, move).Key, move.Slot) != Sketch.FoodAt(key, move.Slot);
+    private bool MovesAway(string key, Move move) =>
+        Sketch.FoodAt(planner.After(key, move).Key, move.Slot) != Sketch.FoodAt(key, move.Slot);
 
     private float Spoiling(int slot) =>
-        Tools[slot] is { Status: Zo_DeviceTool_Status.Cooking2, m_Food: { IsGone: false, CanCooking2: true } food } ? food.Cooking2Progress : 0;
+        Tools[slot] is { Status: Zo_DeviceTool_Status.Cooking2, m_Food: { IsGone: false, CanCooking2: true } food }
+            ? food.Cooking2Progress : 0;
 
     private Move? Serving(Func<int, bool> isResting)
     {
@@ -85,7 +89,9 @@ internal sealed class Cook
         return best?.Move ?? (first is { } planned && possible(planned) ? planned : null);
     }
 
-    /// <summary>The dishes in the bubbles, most urgent first. Like a player, the bot does not know what those walking in will order.</summary>
+    /// <summary>
+    /// The dishes in the bubbles, most urgent first. Like a player, the bot does not know what those walking in will order.
+    /// </summary>
     private IEnumerable<int> Orders() =>
         rules.CustomerListInFight.OrderBy(customer => customer.m_Patience).SelectMany(customer => customer.WaitFoodList() ?? []);
 }

@@ -17,14 +17,16 @@ internal sealed class KitchenModel
         foreach (var (id, level, views) in devices)
         {
             int first = Slots.Count;
-            Slots.AddRange(views.Select(view => new Slot(id, view.m_Order, view.GetComponentInChildren<Zo_MonoDevice_Storage>(true) != null)));
+            Slots.AddRange(views.Select(view => new Slot(id, view.m_Order,
+                view.GetComponentInChildren<Zo_MonoDevice_Storage>(true) != null)));
             int[] slots = [.. Enumerable.Range(first, Slots.Count - first)];
             var row = tables.m_CF3_Device!.GetDeviceByIdLv(id, level)!;
             Devices[id] = new Device(level, row, tables.IsScripted(id), slots, [.. slots.OrderBy(slot => Slots[slot].Order)]);
         }
         SlotsByOrder = [.. Enumerable.Range(0, Slots.Count).OrderBy(slot => Slots[slot].Order)];
         Recipes = tables.m_CF5_Craft!.data
-            .Where(recipe => recipe.did <= 0 || (Devices.TryGetValue(recipe.did, out var cooker) && (recipe.dv == 0 || recipe.dv == cooker.Level)))
+            .Where(recipe => recipe.did <= 0
+                || (Devices.TryGetValue(recipe.did, out var cooker) && (recipe.dv == 0 || recipe.dv == cooker.Level)))
             .ToLookup(recipe => recipe.f1);
     }
 

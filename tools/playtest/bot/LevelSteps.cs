@@ -15,10 +15,12 @@ internal static class LevelSteps
         LeaveScreen(run);
         bool onMap = row.Kind is LevelKind.Main or LevelKind.Pink && MapDataManager.Instance.IsWorldExist(row.World);
         var place = onMap ? run.Await(MapDataManager.Instance.GetMapWorldInfo(row.World))?.GetLevelCfg(row.Kitchen, row.Level) : null;
-        var drawn = run.Await(Zo_FightDataLoader.Instance.LoadDazizedData(row.World, row.Kitchen, row.Kind))?.GetLevelConfigByLevelStar(row.Level, row.Star);
+        var drawn = run.Await(Zo_FightDataLoader.Instance.LoadDazizedData(row.World, row.Kitchen, row.Kind))
+            ?.GetLevelConfigByLevelStar(row.Level, row.Star);
         if (row.Kind is LevelKind.Season or LevelKind.Endless)
             drawn?.Init();
-        run.Await(Zo_FightManager.Instance.StartFight(row.World, row.Kitchen, row.Level, row.Star, row.Kind, place, [.. boosters.Select(int.Parse)]));
+        run.Await(Zo_FightManager.Instance.StartFight(row.World, row.Kitchen, row.Level, row.Star, row.Kind, place,
+            [.. boosters.Select(int.Parse)]));
     }
 
     /// <summary>Gives the player the upgrades that the levels up to this one suggest, and no others.</summary>

@@ -10,7 +10,8 @@ internal sealed class LevelsVerb() : Verb("levels", "The bot plays every level r
     private const int RowsPerProcess = 15;
 
     private readonly Option<string> kitchen = new("--kitchen") { Description = "Only the kitchens with these numbers, such as 1-2" };
-    private readonly Option<double> rate = new("--rate") { Description = "Taps a second; 0 does nothing", DefaultValueFactory = _ => Bot.TopRate };
+    private readonly Option<double> rate = new("--rate") { Description = "Taps a second; 0 does nothing",
+        DefaultValueFactory = _ => Bot.TopRate };
     private readonly Option<bool> noUpgrades = new("--no-upgrades") { Description = "Play without any upgrade" };
 
     protected override void Declare(Command command)

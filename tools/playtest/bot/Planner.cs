@@ -56,7 +56,8 @@ internal sealed class Planner(KitchenModel kitchen, bool mayDiscard)
         plans.TryGetValue((key, dish), out var known) ? known : plans[(key, dish)] = Search(key, dish, MovesFor(dish) ?? [], MaxSketches);
 
     private IEnumerable<Move> MovesOn(IEnumerable<int> devices, bool discards) => devices.SelectMany(kitchen.SlotsOf)
-        .SelectMany(slot => discards && kitchen.Slots[slot].Holds ? [new Move(slot), new Move(slot, Discards: true)] : new[] { new Move(slot) });
+        .SelectMany(slot => discards && kitchen.Slots[slot].Holds
+            ? [new Move(slot), new Move(slot, Discards: true)] : new[] { new Move(slot) });
 
     /// <summary>Searches stay small by using only the devices that the dish passes through when it is made from scratch.</summary>
     private Move[]? MovesFor(int dish)

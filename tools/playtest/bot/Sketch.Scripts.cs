@@ -142,7 +142,8 @@ internal sealed partial class Sketch
     {
         foreach (int slot in kitchen.OrderedSlotsOf(step.p1))
         {
-            int result = Food(slot) == 0 ? step.p3 : kitchen.Tables.GetFoodMergeCfgById(Food(slot))?.Find(rule => rule.Id2 == step.p2)?.TargetId ?? 0;
+            int result = Food(slot) == 0
+                ? step.p3 : kitchen.Tables.GetFoodMergeCfgById(Food(slot))?.Find(rule => rule.Id2 == step.p2)?.TargetId ?? 0;
             if (result > 0)
             {
                 Put(slot, result);

@@ -144,9 +144,11 @@ internal sealed partial class Sketch
     private bool TapSlot(int slot)
     {
         var device = kitchen.Devices[kitchen.Slots[slot].Device];
-        if (device.IsScripted && kitchen.Tables.m_VisualConfig!.ListTouch.Count(trigger => trigger.p1 == device.Row.id && Start(trigger, slot)) > 0)
+        if (device.IsScripted
+            && kitchen.Tables.m_VisualConfig!.ListTouch.Count(trigger => trigger.p1 == device.Row.id && Start(trigger, slot)) > 0)
             return true;
-        return (Food(slot) > 0 && MoveOn(slot)) || (device.Row.IsManual && device.Row.CreateFoodList?.Exists(food => Make(food, slot) >= 0) == true);
+        return (Food(slot) > 0 && MoveOn(slot))
+            || (device.Row.IsManual && device.Row.CreateFoodList?.Exists(food => Make(food, slot) >= 0) == true);
     }
 
     private bool MoveOn(int slot)
@@ -187,7 +189,8 @@ internal sealed partial class Sketch
             foreach (int slot in kitchen.SlotsOf(recipe.did))
             {
                 bool fits = Food(slot) == 0 || (recipe.IsBatch && Food(slot) == recipe.fr && Units(slot) < Limit(recipe.fr, false));
-                if (fits && best.Slot != tapped && (best.Slot < 0 || slot == tapped || kitchen.Slots[slot].Order < kitchen.Slots[best.Slot].Order))
+                if (fits && best.Slot != tapped
+                    && (best.Slot < 0 || slot == tapped || kitchen.Slots[slot].Order < kitchen.Slots[best.Slot].Order))
                     best = (slot, recipe);
             }
         }

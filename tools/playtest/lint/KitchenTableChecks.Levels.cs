@@ -34,18 +34,21 @@ internal sealed partial class KitchenTableChecks
     {
         string name = $"level {level.lv}, star {level.s}";
         var details = tables.m_CF2_2_LevelCfg!.GetLvCfgList(level.id) ?? [];
-        var customers = new[] { level.h3, level.h4 }.SelectMany(pool => Parameters.GetParam3(pool) ?? []).SelectMany(group => group).ToList();
+        var customers = new[] { level.h3, level.h4 }.SelectMany(pool => Parameters.GetParam3(pool) ?? []).SelectMany(group => group)
+            .ToList();
         var decks = customers.Select(row => row.p8).Where(pool => pool > 0).Distinct().ToList();
 
         Require(Parameters.GetParam1(level.h1) != null && Parameters.GetOvercookParam(level.h1a) != null && customers.Count > 0
             && Parameters.GetParam2(level.h2) != null && Parameters.GetFirstCustomer(level.h11) != null, $"{name} lacks a parameter row");
-        Require(Enum.IsDefined(level.m_enum) && Enum.IsDefined(level.t_enum) && Enum.IsDefined(level.lc_enum), $"{name} has an unknown code");
+        Require(Enum.IsDefined(level.m_enum) && Enum.IsDefined(level.t_enum) && Enum.IsDefined(level.lc_enum),
+            $"{name} has an unknown code");
         Require(level is { t1: > 0, m1: > 0, lv: <= MaxLevelNumber }, $"{name} needs a length, a target and a number below 1000");
         Require(level.m_enum != LevelGoal.CustomerMode || Math.Max(level.m1, level.m2) <= MaxCustomers, $"{name} has too many customers");
         Require(tables.levelType is LevelKind.Season or LevelKind.Endless || level is { m2: 0, t2: 0, lc_enum: < Enum_CF2_1_lc.随机一个 },
             $"{name}: only the season and the endless challenge draw random values");
         Require(decks.Count <= 1, $"{name} draws from more than one dish pool");
-        Require(level.UpgradeOrderList?.TrueForAll(tip => tables.GetUpgradeConfigById(tip.Id) != null) != false, $"{name} suggests an unknown upgrade");
+        Require(level.UpgradeOrderList?.TrueForAll(tip => tables.GetUpgradeConfigById(tip.Id) != null) != false,
+            $"{name} suggests an unknown upgrade");
         Require(details.Where(row => row.IsCustomer).CountBy(row => row.p1).All(place => place is { Key: >= 1 and <= 4, Value: 1 }),
             $"{name} places a customer where there is no room");
 
@@ -68,6 +71,7 @@ internal sealed partial class KitchenTableChecks
             .Where(device => tables.m_CF3_Device!.GetDeviceByIdLv(device.Id, device.Level) != null).ToList();
         string key = string.Join(' ', devices);
         return planners.TryGetValue(key, out var known) ? known : planners[key] = new Planner(new KitchenModel(tables, templates,
-            food => Math.Max(Parameters.GetFoodMinLv(food), 1), devices.Select(device => (device.Id, device.Level, Slots(device.Id, device.Level)))), false);
+            food => Math.Max(Parameters.GetFoodMinLv(food), 1),
+                devices.Select(device => (device.Id, device.Level, Slots(device.Id, device.Level)))), false);
     }
 }

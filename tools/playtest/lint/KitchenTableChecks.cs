@@ -20,7 +20,8 @@ internal sealed partial class KitchenTableChecks(Lint lint, Zo_FightConfig table
         {
             string where = LevelRow.Folder(kind, world, kitchen);
             var ids = visitors.GetConfigById(world, kitchen)?.CustomerIdList ?? [];
-            lint.Require(ids.Count >= LeastLooks && ids.All(id => looks.GetConfigById(id) != null), where, $"needs {LeastLooks} known customer looks");
+            lint.Require(ids.Count >= LeastLooks && ids.All(id => looks.GetConfigById(id) != null), where,
+                $"needs {LeastLooks} known customer looks");
             lint.Require(kitchen is >= 1 and <= MaxKitchenId, where, $"kitchens are numbered 1 to {MaxKitchenId}");
 
             var tables = lint.Run.Await(Zo_FightDataLoader.Instance.LoadDazizedData(world, kitchen, kind))!;
@@ -31,14 +32,16 @@ internal sealed partial class KitchenTableChecks(Lint lint, Zo_FightConfig table
     }
 
     private static KitchenTableChecks Of(Lint lint, Zo_FightConfig tables, string where) =>
-        new(lint, tables, Assets.Load<Node>(Zo_FightManager.KitchenTemplate(tables.WorldId, tables.DazizedId)).GetComponent<Zo_FightLvMono>()!, where);
+        new(lint, tables,
+            Assets.Load<Node>(Zo_FightManager.KitchenTemplate(tables.WorldId, tables.DazizedId)).GetComponent<Zo_FightLvMono>()!, where);
 
     private void Require(bool holds, string problem) => lint.Require(holds, where, problem);
 
     private CF4? Food(int id) => Foods.Find(food => food.id == id);
 
     private IEnumerable<Zo_MonoDeviceTool> Slots(int device, int level) =>
-        templates.GetDeviceByIdLv(device, level)?.GetComponentsInChildren<Zo_MonoDeviceTool>(true).Where(slot => Zo_MonoDevice.CanShowTool(slot, level)) ?? [];
+        templates.GetDeviceByIdLv(device, level)?.GetComponentsInChildren<Zo_MonoDeviceTool>(true)
+            .Where(slot => Zo_MonoDevice.CanShowTool(slot, level)) ?? [];
 
     private void CheckAll()
     {
@@ -118,7 +121,8 @@ internal sealed partial class KitchenTableChecks(Lint lint, Zo_FightConfig table
         var next = scripts.GetConfigById(row.oa == CF9.NextRow ? row.id + 1 : row.oa);
         Require(row.IsAutoTrigger || row.IsTapTrigger || Zo_VisualAction.HasStep(row.op_enum), $"{name}: operation {row.op} cannot be run");
         Require(row.oa <= 0 || next != null, $"{name} leads nowhere");
-        Require(!row.IsAutoTrigger || (next != null && Zo_VisualAction.CreateVisualAction(next) is ScriptCondition), $"{name} must begin with a condition");
+        Require(!row.IsAutoTrigger || (next != null && Zo_VisualAction.CreateVisualAction(next) is ScriptCondition),
+            $"{name} must begin with a condition");
 
         bool needsScriptedDevice = row.IsTapTrigger || row.op_enum == Enum_CF9_op.A591设备P1_切换到准备上菜状态
             || (Zo_VisualAction.HasStep(row.op_enum) && Zo_VisualAction.CreateVisualAction(row) is ScriptCooking or ScriptRecooking);

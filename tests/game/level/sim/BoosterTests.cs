@@ -29,7 +29,8 @@ public class BoosterTests
     [InlineData(true, false, 1, Owned)]
     [InlineData(false, true, 2, Owned)]
     [InlineData(false, false, 2, Owned - 1)]
-    public void Double_income_chosen_in_the_pause_is_paid_for_only_when_it_is_not_free(bool freeAtStart, bool freeLater, int factor, int left)
+    public void Double_income_chosen_in_the_pause_is_paid_for_only_when_it_is_not_free(bool freeAtStart, bool freeLater, int factor,
+        int left)
     {
         using var stage = Stocked([ItemId.DoubleIncome]);
         stage.Start(freeAtStart ? [ItemId.UnlimitedDoubleIncome] : null);

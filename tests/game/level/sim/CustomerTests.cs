@@ -54,7 +54,8 @@ public class CustomerTests
 
         var queue = Rules.m_CustomerListWaitingFight;
         Assert.Equal(100, queue.Count);
-        Assert.Equal([(Plain, 4f), (Plain, 4f), (WithCream, 2f)], queue.Take(3).Select(customer => (customer.m_Food1, customer.TimeInUpdate)));
+        Assert.Equal([(Plain, 4f), (Plain, 4f), (WithCream, 2f)],
+            queue.Take(3).Select(customer => (customer.m_Food1, customer.TimeInUpdate)));
         Assert.All(queue.Skip(3), customer =>
             Assert.Equal([Coffee, Coffee, Plain], new[] { customer.m_Food1, customer.m_Food2, customer.m_Food3 }.Order()));
     }

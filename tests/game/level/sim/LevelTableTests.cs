@@ -50,7 +50,8 @@ public class LevelTableTests
         Assert.Equal((1, 3), (devices.GetDeviceByIdLv(7, 2)!.lv, devices.GetDeviceByIdLv(7, 5)!.lv));
 
         var scripts = CF9.Helper.Parse("""{"data":[{"op":9006},{"op":9004,"p1":5,"p2":6},{"op":9004,"p1":5,"p2":7}]}""");
-        Assert.Equal((true, 6, 5), (scripts.IsVisualLogic(123), scripts.GetVisualDeviceTouchLink(5), scripts.GetVisualDeviceTouchLinkSource(7)));
+        Assert.Equal((true, 6, 5),
+            (scripts.IsVisualLogic(123), scripts.GetVisualDeviceTouchLink(5), scripts.GetVisualDeviceTouchLinkSource(7)));
 
         var tables = new Zo_FightConfig();
         tables.ParseParam("sc_3:2;;sc_4");
@@ -67,7 +68,8 @@ public class LevelTableTests
         var cafe = Load(LevelKind.Main);
         Assert.Same(cafe, Load(LevelKind.Pink));
         Assert.Equal((true, false), (cafe.Loaded, cafe.IsVisualConfigLoaded));
-        Assert.Equal((false, true, true), (cafe.IsDeviceUnlock(Juicer, 1, 1, 7), cafe.IsDeviceUnlock(Juicer, 1, 1, 8), cafe.IsDeviceUnlock(Juicer, 1, 2, 1)));
+        Assert.Equal((false, true, true),
+            (cafe.IsDeviceUnlock(Juicer, 1, 1, 7), cafe.IsDeviceUnlock(Juicer, 1, 1, 8), cafe.IsDeviceUnlock(Juicer, 1, 2, 1)));
 
         Zo_FightDataLoader.Instance.ClearDazizedDataCahce(1, 1);
         Assert.NotSame(cafe, Load(LevelKind.Main));

@@ -24,7 +24,8 @@ internal abstract partial class KitchenDesign
 
     public DeviceDesign Device(int id) => Devices.Single(device => device.Row.id == id);
 
-    public LevelDesign Level(int level, int star = 1) => levels.TryGetValue((level, star), out var known) ? known : levels[(level, star)] = new();
+    public LevelDesign Level(int level, int star = 1) =>
+        levels.TryGetValue((level, star), out var known) ? known : levels[(level, star)] = new();
 
     public int Price(int food, Func<int, int> levelOf)
     {

@@ -35,7 +35,9 @@ internal sealed class LevelDesign
     public LevelDesign First(int dish1, int dish2 = 0, int repeats = 1, int gap = 0, int speed = 0) => Set(() =>
         Opening.Add(new CF1 { p2 = gap, p3 = speed, p4 = dish1, p5 = dish2, p7 = repeats }));
 
-    /// <summary>A forced step: the guide says the text and points at a device or a food until it is tapped, or the awaited food appears.</summary>
+    /// <summary>
+    /// A forced step: the guide says the text and points at a device or a food until it is tapped, or the awaited food appears.
+    /// </summary>
     public LevelDesign Teach(int text, int device = 0, int food = 0, int until = 0) => Set(() =>
         Guide.Add(new CF1 { p = (int)KitchenParam.StrongGuide, p2 = device, p3 = food, p4 = text, p6 = until == 0 ? 1 : 0, p7 = until }));
 

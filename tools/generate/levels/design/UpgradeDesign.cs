@@ -17,7 +17,8 @@ internal sealed record UpgradeDesign(int Id, int Name, int Gate, int[] Devices, 
         row.c2 = Math.Max(Price(2, ThirdStarShare), RoundToTen(row.c1 * LeastPriceRise));
         (row.p11, row.p12, row.p13) = Shown(star => Foods.Sum(food => design.Price(food, _ => star)));
         (row.p21, row.p22, row.p23) = Shown(star => CookingSeconds(design, star));
-        (row.p31, row.p32, row.p33) = Shown(star => Stacks > 0 ? star : Devices.Select(id => design.Device(id).Slots[star - 1]).LastOrDefault());
+        (row.p31, row.p32,
+            row.p33) = Shown(star => Stacks > 0 ? star : Devices.Select(id => design.Device(id).Slots[star - 1]).LastOrDefault());
         if (Stacks > 0)
             (row.dp2, row.dp3) = ($"sc_{Stacks}:2", $"sc_{Stacks}:3");
         return row;

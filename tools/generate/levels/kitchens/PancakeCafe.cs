@@ -9,7 +9,8 @@ internal class PancakeCafe : KitchenDesign
     private const int CreamBowl = 3070, StrawberryBowl = 3080, BlueberryBowl = 3090;
     private const int FillingCup = 4005, Coffee = 4010, FillingGlass = 4015, Juice = 4016;
     private const int Batter = 4020, Pancake = 4030, BurntPancake = 4040, Plain = 4050;
-    private const int Cream = 4070, Strawberries = 4080, Blueberries = 4090, WithCream = 4120, WithStrawberries = 4130, WithBlueberries = 4140;
+    private const int Cream = 4070, Strawberries = 4080, Blueberries = 4090, WithCream = 4120, WithStrawberries = 4130,
+        WithBlueberries = 4140;
 
     public PancakeCafe()
     {
@@ -66,7 +67,8 @@ internal class PancakeCafe : KitchenDesign
         Level(5).Customers().For(Dishes);
         Level(6).Seconds(60).For(Coins);
         Level(7).Customers().For(Likes).Waiting(2, 34, WithCream);
-        Level(8).Customers().For(Coins).Waiting(2, 34, Juice).Ready(Tray, Juice).First(Juice, Plain, repeats: 2).Teach(9706152, food: Juice);
+        Level(8).Customers().For(Coins).Waiting(2, 34, Juice).Ready(Tray, Juice).First(Juice, Plain, repeats: 2)
+            .Teach(9706152, food: Juice);
         Level(9).Ready(Griddle, Pancake).Ready(Plates, WithCream);
         Level(11).Customers().For(Coins).Ready(Plates, Plain).Ready(Plates, WithCream).Ready(CoffeeMachine, Coffee)
             .Waiting(1, 32, Plain).Waiting(2, 32, WithCream).Waiting(3, 32, Coffee);

@@ -10,7 +10,8 @@ internal sealed class TestKitchen : KitchenDesign
     private const int Press = 3150, Jug = 3160, Coaster = 3170, Blender = 3180, Sponge = 3190;
 
     private const int FillingCup = 4005, Tea = 4010, Dough = 4020, Fried = 4021, Scone = 4023, SplitScone = 4024, PlatedScone = 4025;
-    private const int WaffleBatter = 4030, Waffle = 4031, PlatedWaffle = 4032, Cream = 4033, CreamWaffle = 4034, Browning = 4035, Brulee = 4036;
+    private const int WaffleBatter = 4030, Waffle = 4031, PlatedWaffle = 4032, Cream = 4033, CreamWaffle = 4034, Browning = 4035,
+        Brulee = 4036;
     private const int Pressing = 4040, Juice = 4041, Glass = 4042, OrderedJuice = 4043, Blending = 4044, Smoothie = 4045;
 
     public TestKitchen()
@@ -25,9 +26,12 @@ internal sealed class TestKitchen : KitchenDesign
         Upgrade(20, 9706104, [Torch, Jug], [Smoothie]);
     }
 
-    public override KitchenPlan Plan { get; } = new(World: 99, Kitchen: 1, Levels: 3) { Difficulty = (0.1, 0.2), Looks = [1, 2, 3, 4, 13, 15, 16] };
+    public override KitchenPlan Plan { get; } = new(World: 99, Kitchen: 1, Levels: 3) { Difficulty = (0.1, 0.2),
+        Looks = [1, 2, 3, 4, 13, 15, 16] };
 
-    /// <summary>Tea, poured by a travelling kettle; scones that go from pan to oven to a stack, and are split on their way to a plate.</summary>
+    /// <summary>
+    /// Tea, poured by a travelling kettle; scones that go from pan to oven to a stack, and are split on their way to a plate.
+    /// </summary>
     private void FixedLines()
     {
         var cups = Automatic(Cups, [2, 2, 2], FillingCup);
@@ -91,7 +95,9 @@ internal sealed class TestKitchen : KitchenDesign
         Property(E食物配菜P1特殊渲染_等级P2_食物P3_食物等级P4, Waffle, 0, Fried);
     }
 
-    /// <summary>A press fills a jug by itself; the jug gives a glass, or a smoothie by way of the blender; the sponge clears the glass.</summary>
+    /// <summary>
+    /// A press fills a jug by itself; the jug gives a glass, or a smoothie by way of the blender; the sponge clears the glass.
+    /// </summary>
     private void JuiceLine()
     {
         Scripted(Press, Jug, Coaster, Blender, Sponge);

@@ -75,7 +75,9 @@ public sealed partial class Zo_Customer
             OnLeave();
     }
 
-    /// <summary>Leaves to the left (<paramref name="dir"/> below 0), the right (above 0) or either; after a farewell if told to wait.</summary>
+    /// <summary>
+    /// Leaves to the left (<paramref name="dir"/> below 0), the right (above 0) or either; after a farewell if told to wait.
+    /// </summary>
     public void OnMovingOut(bool wait, int dir)
     {
         m_Order?.Hide(false);

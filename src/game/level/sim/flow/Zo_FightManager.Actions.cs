@@ -28,7 +28,8 @@ public sealed partial class Zo_FightManager
     /// <summary>Gives the food to the least patient customer who wants it, or else the dish it counts as.</summary>
     public bool ServeFood(Zo_Food food)
     {
-        var takers = m_DataManager?.GetCustomerListForServeFood(food.Id) ?? m_DataManager?.GetCustomerListForServeFood(food.Cfg?.ServeFoodId ?? 0);
+        var takers = m_DataManager?.GetCustomerListForServeFood(food.Id)
+            ?? m_DataManager?.GetCustomerListForServeFood(food.Cfg?.ServeFoodId ?? 0);
         if (takers == null)
             return false;
         takers[0].ServeFood(food);

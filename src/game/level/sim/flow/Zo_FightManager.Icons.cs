@@ -21,7 +21,8 @@ public sealed partial class Zo_FightManager
             _ => null,
         };
         m_ShowFightCoinIcon = eventCoin == null;
-        var coin = eventCoin == null ? CurrencyBar.Instance?.GetCurrentWorldCoinIcon() : await ZoGameResManager.LoadAssetAsync<Sprite>(eventCoin);
+        var coin = eventCoin == null
+            ? CurrencyBar.Instance?.GetCurrentWorldCoinIcon() : await ZoGameResManager.LoadAssetAsync<Sprite>(eventCoin);
         m_FightCoinIcon = coin ?? await ZoGameResManager.LoadAssetAsync<Sprite>(GetTargetIconAddress(LevelGoal.Coins));
     }
 

@@ -76,7 +76,8 @@ public sealed partial class Zo_FightManager
     {
         if (!customers.Exists(customer => customer.IsWaitingOrder) || !StartTreat(ref NextUseItemTime_小蛋糕))
             return false;
-        customers.ForEach(customer => customer.AddItemUseAddPatience(ItemId.Cake, button, CakeExtraSeconds, true, PatienceGift.FullPlusSeconds));
+        customers.ForEach(customer => customer.AddItemUseAddPatience(ItemId.Cake, button, CakeExtraSeconds, true,
+            PatienceGift.FullPlusSeconds));
         return true;
     }
 }

@@ -53,5 +53,6 @@ public sealed class Zo_FightUserData : SingleTon<Zo_FightUserData>
         lt == LevelKind.Endless ? $"{world}_{kitchen}_{level}_{(int)lt}" : $"{world}_{kitchen}_{level}";
 
     private List<int> Winnable(int world, int kitchen, int level, LevelType lt) =>
-        [.. TimedBoosters.Except(GetLevelBufItems(world, kitchen, level, lt)).Where(item => !GUserData.Instance.HaveItemUnlimited(item, true))];
+        [.. TimedBoosters.Except(GetLevelBufItems(world, kitchen, level, lt))
+            .Where(item => !GUserData.Instance.HaveItemUnlimited(item, true))];
 }

@@ -79,7 +79,9 @@ public sealed partial class Zo_Device : LevelEntity
 
     public int VisualCanStorageFoodCount(int foodId) => GetFoodMaxStack(foodId) - VisualGetFoodCount(foodId);
 
-    /// <summary>Stores units of a food in free slots and stacks. Returns the slot that took the last, or null if some did not fit.</summary>
+    /// <summary>
+    /// Stores units of a food in free slots and stacks. Returns the slot that took the last, or null if some did not fit.
+    /// </summary>
     public Zo_DeviceTool? AddFood(int foodId, int count, bool playParticalEffect)
     {
         if (Tables is not { } tables || tables.GetFoodCfgById(foodId) is not { } row)

@@ -46,9 +46,11 @@ public sealed partial class Zo_FightDataManager
 
     /// <summary>The recipes that take the food on any device but <paramref name="deviceId"/>, at that device's present level.</summary>
     public List<CF5> FindRecipe(int foodId, int foodLv, int deviceId) =>
-        Recipes.FindAll(row => row.f1 == foodId && row.did > 0 && row.did != deviceId && (row.dv == 0 || row.dv == GetDeviceLvById(row.did)));
+        Recipes.FindAll(row => row.f1 == foodId && row.did > 0 && row.did != deviceId
+            && (row.dv == 0 || row.dv == GetDeviceLvById(row.did)));
 
-    public List<CF5> FindRecipeWithoutTool(int foodId, int fLv) => Recipes.FindAll(row => row.f1 == foodId && row is { did: <= 0, fr: > 0 });
+    public List<CF5> FindRecipeWithoutTool(int foodId, int fLv) =>
+        Recipes.FindAll(row => row.f1 == foodId && row is { did: <= 0, fr: > 0 });
 
     public List<CF5> FindRecipeTargetWithoutTool(int foodId) => Recipes.FindAll(row => row.fr == foodId && row is { did: <= 0, f1: > 0 });
 
@@ -65,7 +67,8 @@ public sealed partial class Zo_FightDataManager
             var slots = device.GetCanStorageFoodToolList(recipe.fr).Where(tool => recipe.IsBatch || !tool.HaveFood());
             candidates.AddRange(slots.Concat(device.FindIdleStorageTools()).Select(tool => new Zo_FoodNewRecipe(tool, recipe)));
         }
-        return candidates.Skip(1).FirstOrDefault(candidate => candidate.tool == ctool) ?? candidates.MinBy(candidate => candidate.tool.Order);
+        return candidates.Skip(1).FirstOrDefault(candidate => candidate.tool == ctool)
+            ?? candidates.MinBy(candidate => candidate.tool.Order);
     }
 
     public Zo_DeviceTool? OnDoRecipe(int foodId, int fLv, List<CF5> rList, Zo_DeviceTool? ctool, bool flag)

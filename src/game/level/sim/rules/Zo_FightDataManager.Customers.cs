@@ -64,7 +64,8 @@ public sealed partial class Zo_FightDataManager
 
         // Twice the customers asked for, so that continues have some left.
         int length = Math.Clamp(m_LevelCfg.m1_Real * (IsTimeMode ? 1 : 2), MinQueueLength, MaxQueueLength);
-        m_CustomerListWaitingFight.AddRange(new CustomerQueueBuilder(fightData, CfgMode2, CfgMode3, CfgMode4, $"{kitchen}-{lv}-{star}").Build(length));
+        m_CustomerListWaitingFight.AddRange(new CustomerQueueBuilder(fightData, CfgMode2, CfgMode3, CfgMode4, $"{kitchen}-{lv}-{star}")
+            .Build(length));
         ZoDebug.Log($"当前关卡刷新顾客:{length}");
         await ZoTask.Delay(1);
     }
@@ -100,7 +101,8 @@ public sealed partial class Zo_FightDataManager
             m_TriggerNextCustomerTickTimer = CustomerOrderTriggerCD;
             return true;
         }
-        bool busy = m_CustomerListInFight.Exists(customer => customer.IsInFight || customer.m_Status == Zo_Customer_Status.WaitingMovingOut);
+        bool busy = m_CustomerListInFight.Exists(customer => customer.IsInFight
+            || customer.m_Status == Zo_Customer_Status.WaitingMovingOut);
         m_WaitNextCustomerTimer = busy ? 0 : m_WaitNextCustomerTimer + dt;
         if (m_WaitNextCustomerTimer <= EmptyCounterSeconds)
             return false;

@@ -65,7 +65,9 @@ public sealed partial class Zo_FightDataManager
             AddProgress(IsUsingItem(ItemId.DoubleIncome) ? coin * 2 : coin);
     }
 
-    /// <summary>The price of a food at its level; a merged food costs the sum of its parts. <paramref name="count"/> is the depth.</summary>
+    /// <summary>
+    /// The price of a food at its level; a merged food costs the sum of its parts. <paramref name="count"/> is the depth.
+    /// </summary>
     public int GetFoodPriceById(int id, int count = 0)
     {
         if (count > MaxPriceDepth)
@@ -97,7 +99,8 @@ public sealed partial class Zo_FightDataManager
         if (IsTimeMode)
             return m_CurrentModeValueFloat < LastSecond;
         if (IsCustomerMode)
-            return m_CurrentModeValueInt <= 0 && !m_CustomerListInFight.Exists(customer => customer is { IsInFight: true, m_Patience: > LastSecond });
+            return m_CurrentModeValueInt <= 0
+                && !m_CustomerListInFight.Exists(customer => customer is { IsInFight: true, m_Patience: > LastSecond });
         return m_LevelCfg == null;
     }
 

@@ -98,7 +98,8 @@ public sealed partial class CF9
 
         private IEnumerable<CF9> Rows(Enum_CF9_op property) => data.Where(row => row.op_enum == property && row.p1 > 0);
 
-        private Dictionary<int, CF9> FirstRows(Enum_CF9_op property) => Rows(property).DistinctBy(row => row.p1).ToDictionary(row => row.p1);
+        private Dictionary<int, CF9> FirstRows(Enum_CF9_op property) =>
+            Rows(property).DistinctBy(row => row.p1).ToDictionary(row => row.p1);
 
         private Dictionary<int, int> Links(Enum_CF9_op property) =>
             Rows(property).Where(row => row.p2 > 0).DistinctBy(row => row.p1).ToDictionary(row => row.p1, row => row.p2);

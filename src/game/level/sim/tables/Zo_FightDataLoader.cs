@@ -30,7 +30,8 @@ public sealed class Zo_FightDataLoader
     };
 
     /// <summary>The folder of a kitchen's scene templates.</summary>
-    public static string ParseDazizedAssetPath(int wid, int kid) => string.Format(wid == SeasonWorldId ? SeasonFolder : KitchenFolder, wid, kid);
+    public static string ParseDazizedAssetPath(int wid, int kid) =>
+        string.Format(wid == SeasonWorldId ? SeasonFolder : KitchenFolder, wid, kid);
 
     public static async Task<string?> GetStringFromUrl(string url, string filePath)
     {
