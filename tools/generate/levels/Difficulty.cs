@@ -25,8 +25,8 @@ internal readonly record struct Difficulty(double Value)
     public static Difficulty Of(KitchenPlan plan, int level, int star, bool hard)
     {
         var (first, last) = plan.Difficulty;
-        double value = first + (last - first) * (level - 1) / Math.Max(plan.Levels - 1,
-            1) + (star - 1) * StepPerStar + (hard ? HardLevelStep : 0);
+        double value = first + (last - first) * (level - 1) / Math.Max(plan.Levels - 1, 1)
+            + (star - 1) * StepPerStar + (hard ? HardLevelStep : 0);
         return new Difficulty(Math.Clamp(value, 0, 1));
     }
 

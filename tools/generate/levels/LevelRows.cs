@@ -138,8 +138,8 @@ internal sealed class LevelRows
         // The crowd is listed smallest order first, so a last, incomplete round counts as the unluckiest shuffle.
         int drawn = Enumerable.Range(0, Math.Max(customers - fixedOrders.Count, 0)).Sum(i => difficulty.Crowd[i % difficulty.Crowd.Length]);
         int dishes = fixedDishes.Count + drawn;
-        double coins = fixedDishes.Sum(dish => progress.Price(dish, row.lv)) + drawn * Mean(menu,
-            dish => progress.Price(dish.Food, row.lv));
+        double coins = fixedDishes.Sum(dish => progress.Price(dish, row.lv))
+            + drawn * Mean(menu, dish => progress.Price(dish.Food, row.lv));
 
         double share = difficulty.TargetShare;
         (row.t1, double earned) = row.t_enum switch

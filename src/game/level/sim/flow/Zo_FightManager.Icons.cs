@@ -22,7 +22,8 @@ public sealed partial class Zo_FightManager
         };
         m_ShowFightCoinIcon = eventCoin == null;
         var coin = eventCoin == null
-            ? CurrencyBar.Instance?.GetCurrentWorldCoinIcon() : await ZoGameResManager.LoadAssetAsync<Sprite>(eventCoin);
+            ? CurrencyBar.Instance?.GetCurrentWorldCoinIcon()
+            : await ZoGameResManager.LoadAssetAsync<Sprite>(eventCoin);
         m_FightCoinIcon = coin ?? await ZoGameResManager.LoadAssetAsync<Sprite>(GetTargetIconAddress(LevelGoal.Coins));
     }
 
