@@ -60,6 +60,9 @@ internal static class LevelScreens
     [Screen("diner-3")]
     private static void Diner3(GameRun run) => Diner(run, 3);
 
+    [Screen("test-kitchen", After = 5)]
+    private static void TestKitchen(GameRun run) => LevelSteps.Level(run, "99-1-1", []);
+
     private static void Cafe(GameRun run, int upgrade) => Rush(run, kitchen: 1, level: 14, upgrade,
         foods: [(3030, 4050), (3030, 4150), (3030, 4180), (3030, 4140), (3020, 4040), (3060, 4016)],
         orders: [[4150, 4010], [4050], [4120, 4016, 4010], [4170, 4016]],
