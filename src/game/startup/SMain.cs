@@ -23,7 +23,6 @@ public sealed class SMain : Component
     {
         ZoEventDispatcher.Instance.RemoveEventAction(GameEvent.LoadingRemoved, OnLoadingRemoved);
         ZoSaveManager.CanUpdateExitTime = true;
-        // LATER(MapMainUI): MapMainUI's ShowMainUIAndCheckMainProcess() in place of the next line
-        GlobalEventInterrupter.StopInterruptEvent();
+        MapMainUI.Instance?.ShowMainUIAndCheckMainProcess();
     }
 }

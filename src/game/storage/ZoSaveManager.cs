@@ -15,12 +15,13 @@ public sealed class ZoSaveManager : Component
 
     protected override void ApplicationPaused(bool paused)
     {
-        // LATER(RerunRewardDialog): if (paused && CanUpdateExitTime) RerunRewardDialog.UpdateExitTime();
+        if (paused && CanUpdateExitTime)
+            RerunRewardDialog.UpdateExitTime();
     }
 
     protected override void ApplicationQuitting()
     {
-        // LATER(RerunRewardDialog): RerunRewardDialog.UpdateExitTime();
+        RerunRewardDialog.UpdateExitTime();
         GUserData.Instance.SaveAndClose();
         GUserMapData.Instance.SaveAndClose();
         GUserGuideData.Instance.SaveAndClose();

@@ -10,7 +10,8 @@ internal sealed record VideoOfferReport(
     public static readonly VideoOfferReport Coins = new(
         "vadcoin", Enum_CD19_Statistics_event_description.免费金币视频曝光总次数, Enum_CD19_Statistics_event_description.免费金币视频点击总次数);
 
-    public static readonly VideoOfferReport Diamonds = new("vadgem", null, Enum_CD19_Statistics_event_description.免费钻石视频点击总次数);
+    public static readonly VideoOfferReport Diamonds = new(
+        "vadgem", Enum_CD19_Statistics_event_description.免费钻石视频曝光总次数, Enum_CD19_Statistics_event_description.免费钻石视频点击总次数);
 
     public static readonly VideoOfferReport Gift = new(
         "vadgift", Enum_CD19_Statistics_event_description.神秘礼盒视频曝光数, Enum_CD19_Statistics_event_description.神秘礼盒视频点击数);

@@ -1,0 +1,131 @@
+namespace LadleLane.Game;
+
+// What happens on every arrival on the map, one thing after the other.
+public sealed partial class MapMainUI
+{
+    private const float GuideDelaySeconds = 0.5f;
+    private const float RestoreDelaySeconds = 1;
+
+    /// <summary>Purchases are restored after the first arrival of a launch only.</summary>
+    private static bool isLaunchMode = true;
+
+    static MapMainUI() => Loop.Resetting += () => isLaunchMode = true;
+
+    private static MapDataManager.UserFightResultData? LastResult => MapDataManager.Instance.CurrentUserFightResultData;
+
+    public async void ShowMainUIAndCheckMainProcess()
+    {
+        // LATER(GameMapScene): back key off, music, camera
+        // LATER(UserAvatarItem): foreach (var avatar in Scene.FindComponents<UserAvatarItem>(true)) avatar.UpdateView(); and put one on btn_avatar
+        await Step(ShowMainUI);
+        await CheckCollectAnimations();
+
+        GlobalEventInterrupter.StopInterruptEvent();
+        await Step(ZoNewVersionRewardDialog.Show);
+        await Step(RerunRewardDialog.Show);
+
+        GlobalEventInterrupter.StarInterruptEvent();
+        await Step(CheckThewAnimation);
+        // LATER(DailyTaskTips): await Step(done => { DailyTaskTips.CheckTipsCompleteCallback = done; DailyTaskTips.CheckTips(); });
+
+        GlobalEventInterrupter.StopInterruptEvent();
+        await Step(ActivityStatusManager.Instance.CheckActivityStatus);
+
+        GlobalEventInterrupter.StarInterruptEvent();
+        // LATER(GameMapScene): await Step(CurrentGameMapScene.CheckDazizedUnlockAnimation);
+
+        CurrencyBar.Instance?.TouchEnable = true;
+        GlobalEventInterrupter.StopInterruptEvent();
+        await ShowGuideOrPopups();
+    }
+
+    /// <summary>Takes the stamina that the last level cost and breaks the heart. The event maps do the same on arrival.</summary>
+    public static void CheckThewAnimation(Action complete)
+    {
+        if (GUserData.Instance.GetTempThewCostValue() is > 0 and var cost)
+        {
+            BalanceLedger.Raise(GameEvent.AddStamina, -cost);
+        }
+
+        GUserData.Instance.ClearTempThewCostValue();
+        if (CurrencyBar.Instance is not { } bar)
+        {
+            complete();
+            return;
+        }
+
+        var awaited = 2;
+        bar.CheckBrokenAnimation(CountOff, CountOff);
+
+        void CountOff()
+        {
+            if (--awaited == 0)
+            {
+                complete();
+            }
+        }
+    }
+
+    private static void CheckRestorePurchase()
+    {
+        if (isLaunchMode && App.IsOnline)
+        {
+            // LATER(ShopDataManager): ShopDataManager.Instance.RestorePurchase(false);
+        }
+
+        isLaunchMode = false;
+    }
+
+    /// <summary>Starts a step and waits for its callback. A step that outlives the map never ends, and the sequence with it.</summary>
+    private Task Step(Action<Action> start)
+    {
+        var done = new TaskCompletionSource();
+        start(() =>
+        {
+            if (this.IsAlive())
+            {
+                done.TrySetResult();
+            }
+        });
+        return done.Task;
+    }
+
+    private Task CheckCollectAnimations() => Task.WhenAll(
+    [
+        .. Scene.FindComponents<FloatItemCollectAnimationInterface>().Select(button => Step(button.CheckCollectionAnimation)),
+        // LATER(GameMapScene): Step(CurrentGameMapScene.CheckKeyAnimation),
+    ]);
+
+    /// <summary>An arrival brings one of these only: a tutorial, the rate prompt or the automatic popups.</summary>
+    private async Task ShowGuideOrPopups()
+    {
+        if (Array.Find(Scene.FindComponents<FloatItem>(), item => item.NeedGuide()) is { } button)
+        {
+            await Step(button.ShowGuide);
+        }
+        else if (RateUsManager.Instance.NeedShowRating())
+        {
+            RateUsManager.Instance.ShowRatiing();
+        }
+        else
+        {
+            await Step(ShowPopups);
+        }
+
+        OnMainProcessComplete();
+    }
+
+    private static void ShowPopups(Action complete) => PopupManager.Instance.ShowPopup(allDismissed =>
+    {
+        if (allDismissed)
+        {
+            complete();
+        }
+    });
+
+    private void OnMainProcessComplete()
+    {
+        MapDataManager.Instance.CurrentUserFightResultData = null;
+        After(RestoreDelaySeconds, CheckRestorePurchase);
+    }
+}
