@@ -52,6 +52,8 @@ public partial class ZoUIDialogManager
         canvas?.Camera = m_UICamera;
     }
 
+    public static ZoUIDialog? CurrentDialog => m_CurrentDialog;
+
     /// <summary>The current or else the topmost open dialog of exactly this class.</summary>
     public static T? GetDialog<T>() where T : ZoUIDialog =>
         (T?)CurrentDialogStack.Append(m_CurrentDialog).LastOrDefault(dialog => dialog?.GetType() == typeof(T));

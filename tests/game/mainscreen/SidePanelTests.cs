@@ -1,0 +1,132 @@
+using LadleLane.Game;
+using static LadleLane.Game.Enum_PopupDataConfig_FloatPosition;
+
+namespace LadleLane.Tests;
+
+public class SidePanelTests
+{
+    [Fact]
+    public void ButtonsStandInTheirPanelInOrderAndGoWhenTheirCountdownEnds()
+    {
+        using var stage = new UiStage();
+        PopupManager.Instance.PopupDataConfigs.Clear();
+        var ending = AddButton("ending", Left, 3);
+        ending.count_down = 1;
+        ending.UpdateCountDownStartTime(GameCalendar.Timestamp - 3595);
+        AddButton("first", Left, 1);
+        AddButton("first", Left, 2);
+        AddButton("elsewhere", Right, 4);
+        AddButton("unbuilt", Left, 5).resourceName = "NoSuchButton";
+        ShowPanel(stage, "left");
+
+        Assert.Equal(["first", "ending"], Buttons());
+        Assert.Empty(UiStage.All("first/time"));
+        Assert.Equal("00:05", UiStage.TextOf("ending/time"));
+        stage.Run(1);
+        Assert.Equal("00:04", UiStage.TextOf("ending/time"));
+        stage.Run(4);
+        Assert.Equal(["first"], Buttons());
+    }
+
+    [Theory]
+    [InlineData("left", Left, 4, false)]
+    [InlineData("left", Left, 7, true)]
+    [InlineData("bottom", Bottom, 6, false)]
+    [InlineData("bottom", Bottom, 9, true)]
+    public void OnlyAnOverfullPanelScrollsAndTheMapKeepsStillMeanwhile(
+        string side, Enum_PopupDataConfig_FloatPosition position, int count, bool scrolls)
+    {
+        using var stage = new UiStage();
+        PopupManager.Instance.PopupDataConfigs.Clear();
+        for (var order = 1; order <= count; order++)
+        {
+            AddButton($"button{order}", position, order);
+        }
+
+        var camera = new Node().AddComponent<MapCamera>();
+        ShowPanel(stage, side);
+        var button = UiStage.All("button3").Single();
+        var before = button.ScreenRect().Center;
+        stage.Press(button);
+        for (var move = 0; move < 4; move++)
+        {
+            stage.MoveBy(new Vector2(15, 15));
+        }
+
+        Assert.True(camera.IsScrollDraged);
+        Assert.Equal(scrolls, button.ScreenRect().Center != before);
+        Assert.Equal(scrolls ? 2 : 0, UiStage.All("arrow_min").Count + UiStage.All("arrow_max").Count);
+        stage.Release();
+        Assert.False(camera.IsScrollDraged);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACollectAnimationCallsBackOnceEvenIfTheButtonIsRebuilt(bool isRebuilt)
+    {
+        using var stage = new UiStage();
+        PopupManager.Instance.PopupDataConfigs.Clear();
+        AddButton("collector", Left, 1, nameof(CollectingButton));
+        ShowPanel(stage, "left");
+        var calls = 0;
+        Scene.FindComponent<CollectingButton>()!.CheckCollectionAnimation(() => calls++);
+        stage.Run(0.3);
+        Assert.Equal(0, calls);
+        if (isRebuilt)
+        {
+            FloatPanel.RebuildAll();
+        }
+
+        stage.Run(2);
+        FloatPanel.RebuildAll();
+        Assert.Equal(1, calls);
+    }
+
+    [Fact]
+    public void TheBestUnboughtStarterDiscountIsShownAndFollowsTheLanguage()
+    {
+        using var stage = new UiStage();
+        PopupManager.Instance.PopupDataConfigs.Clear();
+        ConfigTable.Rows<ShopDataConfig>().Clear();
+        PlayerStage.AddRow(new PopupDataConfig { id = 1, priority = 1, resourceName = ScheduleName.StarterPack, FloatPosition = (int)Right });
+        var small = PlayerStage.AddRow(new ShopDataConfig { id = 1, product_id_internal = "com.brovella.starterpack.499", discount = 30 });
+        PlayerStage.AddRow(new ShopDataConfig { id = 2, product_id_internal = "com.brovella.starterpack.999", discount = 60 }).Purchase();
+        ShowPanel(stage, "right");
+        Assert.Equal("-30%", UiStage.TextOf("discount/txt"));
+
+        ZoLanguageManager.Instance.SetLanguage("zhcn", null);
+        stage.Run(0.5);
+        Assert.Equal("7折", UiStage.TextOf("discount/txt"));
+        small.Purchase();
+        FloatPanel.RebuildAll();
+        Assert.Empty(Buttons());
+    }
+
+    private static PopupDataConfig AddButton(string name, Enum_PopupDataConfig_FloatPosition position, int order, string type = "FloatItem")
+    {
+        Assets.Content.Add($"ui_float/prefab/items/{name}.xml", $"""<Node use="kit/side-button" collect="icons/dish"><{type}/></Node>""");
+        return PlayerStage.AddRow(new PopupDataConfig
+        {
+            id = order, priority = 100 - order, resourceName = name, FloatPosition = (int)position, FloatPriority = order,
+        });
+    }
+
+    private static void ShowPanel(UiStage stage, string side)
+    {
+        stage.Canvas($"""<Node use="ui_float/prefab/float_panel_{side}"/>""").GetComponentInChildren<FloatPanel>()!.Show();
+        stage.Run(0.5);
+    }
+
+    private static IEnumerable<string> Buttons() => Scene.FindComponents<FloatItem>().Select(item => item.Name);
+
+    public sealed class CollectingButton : FloatItem, FloatItemCollectAnimationInterface
+    {
+        public void CheckCollectionAnimation(Action complete) => PlayCollectAnimation(complete);
+    }
+
+    private sealed class MapCamera : Component, IScrollAwareCamera
+    {
+        public bool IsScrollDraged { get; set; }
+    }
+}
