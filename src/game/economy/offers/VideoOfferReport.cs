@@ -16,6 +16,9 @@ internal sealed record VideoOfferReport(
     public static readonly VideoOfferReport Gift = new(
         "vadgift", Enum_CD19_Statistics_event_description.神秘礼盒视频曝光数, Enum_CD19_Statistics_event_description.神秘礼盒视频点击数);
 
+    public static readonly VideoOfferReport Booster = new("vadfronttool",
+        Enum_CD19_Statistics_event_description.关卡前道具视频按钮曝光总次数, Enum_CD19_Statistics_event_description.关卡前道具视频按钮点击总次数);
+
     private const string PageKey = "event_page";
 
     public void Shown()

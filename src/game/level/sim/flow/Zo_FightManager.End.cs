@@ -90,7 +90,8 @@ public sealed partial class Zo_FightManager
     public void ShowPopupLevel()
     {
         // LATER(GameMapScene): activate Scene.FindComponent<SMain>(true), RefresMapScene(false), CurrencyBar.Instance?.Show(CurrencyType.ALL)
-        // LATER(Zo_Popup_Level): with tables, rules, level row and m_MapLevelConfig: Zo_Popup_Level.Show(m_MapLevelConfig, m_LevelParams).Forget();
+        if (m_FightConfig != null && m_DataManager?.m_LevelCfg != null && m_MapLevelConfig != null)
+            Zo_Popup_Level.Show(m_MapLevelConfig, m_LevelParams).Forget();
         // LATER(Zo_Popup_Level_GMDialog): else Zo_Popup_Level_GMDialog.ShowDebugMode(tables.WorldId, tables.DazizedId, row.lv, row.s, m_LevelType), or (1, 1, 1, 1, m_LevelType) without tables or row
     }
 
@@ -118,14 +119,14 @@ public sealed partial class Zo_FightManager
         return Task.CompletedTask;
     }
 
-    private Task ShowLosePopup(Zo_FightConfig tables, CF2_1 row)
+    private async Task ShowLosePopup(Zo_FightConfig tables, CF2_1 row)
     {
         // LATER(Zo_Popup_Lose_Yacht): kind Yacht: Show(tables.WorldId, tables.DazizedId, row), m_OnQuitCallback = OnQuitFight
         // LATER(Zo_Popup_Lose_DiningCar): kind DiningCar: the same; without a popup warn "[迷你餐车活动关卡]弹窗为空"
         // LATER(Zo_Popup_Lose_Season): kind Season: Show(tables.WorldId, tables.DazizedId, row), SetCallback(OnQuitFight, OnRetry); without a popup warn "[季节活动关卡]弹窗为空"
         // LATER(Zo_Popup_Lose_EndlessChallenge): kind Endless: the same; without a popup warn "[无尽挑战活动]弹窗为空"
-        // LATER(Zo_Popup_Lose): any other kind (error "[未知关卡类型]弹窗为空" unless Main or Pink): (await Zo_Popup_Lose.Show(tables.WorldId, tables.DazizedId, row, m_LevelType, m_MapLevelConfig))?.SetCallback(OnQuitFight, OnRetry);
-        return Task.CompletedTask;
+        var popup = await Zo_Popup_Lose.Show(tables.WorldId, tables.DazizedId, row, m_LevelType, m_MapLevelConfig);
+        popup?.SetCallback(OnQuitFight, OnRetry);
     }
 
     /// <summary>A chain event whose mark is still set at the next launch counts the level as abandoned.</summary>

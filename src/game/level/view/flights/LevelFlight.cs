@@ -37,6 +37,8 @@ public abstract class LevelFlight : Component
         m_TargetScale = target.WorldScale.XY();
     }
 
+    protected virtual Vector2 ScaleAt(float t) => EaseOut(m_StartScale, m_TargetScale, t);
+
     protected override void Tick()
     {
         if (m_Target.IsAlive())
@@ -53,7 +55,7 @@ public abstract class LevelFlight : Component
         Node.Position = ZoBezier.BezierV2(m_StartPos, m_ControlPos1, m_ControlPos2, m_TargetPos, m_Tick).WithZ(0);
         if (BlendsScale)
         {
-            ZoUIEngineExtension.SetGlobalScale(Node, EaseOut(m_StartScale, m_TargetScale, m_Tick).WithZ(1));
+            ZoUIEngineExtension.SetGlobalScale(Node, ScaleAt(m_Tick).WithZ(1));
         }
 
         if (m_Tick >= 1)

@@ -51,8 +51,13 @@ public sealed class Zo_FightRightItem : Component
         {
             Use(_FreeUse);
         }
-        // LATER(Zo_Popup_ItemBuy): else ShowBuyDialog(m_Item); with: public void ShowBuyDialog(int item) => Zo_Popup_ItemBuy.Show(item, OnBuyItemCompleted).Forget();
+        else
+        {
+            ShowBuyDialog(m_Item);
+        }
     }
+
+    public void ShowBuyDialog(int item) => Zo_Popup_ItemBuy.Show(item, OnBuyItemCompleted).Forget();
 
     public void Use(bool freeuse) => OnUseItem(m_Item, freeuse);
 

@@ -37,7 +37,7 @@ public sealed partial class Zo_FightMono
             await m_TargetBar.StartWithOutAnimation();
         }
 
-        // LATER(Zo_Popup_ItemBuy): Zo_Popup_ItemBuy.Set_OVT_Param(Manager.WorldId, Manager.DazizedId, Manager.Level, Manager.Star, Manager.LevelTypeD);
+        Zo_Popup_ItemBuy.Set_OVT_Param(Manager.WorldId, Manager.DazizedId, Manager.Level, Manager.Star, Manager.LevelTypeD);
     }
 
     private async Task InitDisplay()

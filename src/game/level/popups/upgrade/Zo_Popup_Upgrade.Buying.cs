@@ -1,0 +1,80 @@
+namespace LadleLane.Game;
+
+// Paying for a step, storing it and reporting it.
+public partial class Zo_Popup_Upgrade
+{
+    /// <summary>Where the popup was opened; the level and star are 0 on the map.</summary>
+    private (int World, int Kitchen, int Level, int Star) _origin;
+
+    private bool m_DoUpgradeAction;
+
+    /// <summary>The selected upgrade, if it has a step left.</summary>
+    private Zo_Popup_UpgradeItem? Upgradable => m_CurrentSelectUpgradeItem is { ShownStar: < Zo_FightConfig.MaxStar } item ? item : null;
+
+    public void SetOVTParam(Enum_UpgradeShowFrom sfrom, int worldId, int dazizedId, int level, int star, LevelType lt) =>
+        _origin = sfrom == Enum_UpgradeShowFrom.关卡内 ? (worldId, dazizedId, level, star) : (worldId, dazizedId, 0, 0);
+
+    /// <summary>A tutorial's upgrade of the selected row, which takes what coins there are.</summary>
+    public void OnUpgradeGuide()
+    {
+        if (Upgradable is { } item)
+        {
+            PayAndUpgrade(item, Math.Min(PriceOf(item), UpgradeRules.Coins(m_WorldId)));
+        }
+    }
+
+    private static int PriceOf(Zo_Popup_UpgradeItem item) => UpgradeRules.Price(item.UpgradeConfig, item.GetItemStar());
+
+    [ZoUIButton("Bg/detail/content/btn/btn_cost")]
+    private void OnBtn_Upgrade()
+    {
+        // While a step is animated its button still shows the old price, so it must not sell the next one.
+        if (Upgradable is not { IsUnlocked: true } item || item == _animating)
+        {
+            return;
+        }
+
+        var price = PriceOf(item);
+        if (UpgradeRules.Coins(m_WorldId) >= price)
+        {
+            PayAndUpgrade(item, price);
+        }
+        else
+        {
+            ZoDialog_popup_upgradeExchange.Show(m_WorldId, price, (coins, diamonds) => OnUpgradeCompleted(item, coins, diamonds));
+        }
+    }
+
+    private void PayAndUpgrade(Zo_Popup_UpgradeItem item, int coins)
+    {
+        UpgradeRules.SpendCoins(m_WorldId, coins);
+        OnUpgradeCompleted(item, coins, 0);
+    }
+
+    private void OnUpgradeCompleted(Zo_Popup_UpgradeItem item, int coins, int diamonds)
+    {
+        m_DoUpgradeAction = true;
+        ZoDazizedSoundsManager.Play(SoundId.UpgradeButton);
+        UpgradeRules.SetStar(item.DazizedData, item.UpgradeConfig, Math.Max(item.GetItemStar(), 1) + 1);
+        LevelTask.Commit(Enum_DailyTaskConfig_TaskType.在厨房进行升级次数, 1);
+        PlayUpgradeAnimation(item).Forget();
+        OVT_SendEvent_Upgrade(diamonds, coins);
+    }
+
+    private void OVT_SendEvent_Upgrade(int diamonds, int coins)
+    {
+        var report = new OVTParam().Model(1).WorldID(_origin.World).DazizedID(_origin.Kitchen).Level(_origin.Level).Star(_origin.Star);
+        if (coins > 0)
+        {
+            report.AddParam("res_type", diamonds > 0 ? "gem_coin" : "coin");
+            if (diamonds > 0)
+            {
+                report.AddParam("gem", diamonds);
+            }
+
+            report.AddParam("coin_world", _origin.World).AddParam("coin", coins);
+        }
+
+        OVTPro_SGameEvent.Instance.SendEvent_ResourceUse(report.SetResSourcePosition(Enum_OvtProConfig_ResSourceUse.升级消耗));
+    }
+}
