@@ -5,8 +5,8 @@ namespace LadleLane.Game;
 public partial class Zo_Popup_Upgrade : ZoqUIDialog
 {
     private const string Address = "Assets/Dazized/DazizedFight/UI/Prefab/popup_upgrade.prefab";
-    private const int FirstWorldNameTexts = 9350000;
-    private const int LaterWorldNameTexts = 9310000;
+    private const int World1Kitchen1Text = 9350011;
+    private const int World2Kitchen1Text = 9310021;
 
     /// <summary>The room left above a row that the list scrolls to.</summary>
     private const float ScrollMargin = 50;
@@ -33,7 +33,8 @@ public partial class Zo_Popup_Upgrade : ZoqUIDialog
             popup.m_Level = UpgradeRules.ReachedLevel(worldId, dazizedId);
         });
 
-    public static int KitchenNameText(int world, int kitchen) => (world == 1 ? FirstWorldNameTexts : LaterWorldNameTexts) + world * 10 + kitchen;
+    public static int KitchenNameText(int world, int kitchen) =>
+        (world == 1 ? World1Kitchen1Text : World2Kitchen1Text + (world - 2) * 10) + kitchen - 1;
 
     public Zo_Popup_UpgradeItem? GetUpgradeItemById(int upgradeId) => m_OrderItemList.Find(item => item.UpgradeConfig.id == upgradeId);
 
