@@ -17,6 +17,8 @@ public class SidePanelTests
         AddButton("first", Left, 2);
         AddButton("elsewhere", Right, 4);
         AddButton("unbuilt", Left, 5).resourceName = "NoSuchButton";
+        var over = AddButton("over", Left, 6);
+        (over.count_down, over.autoTime, over.DisplayRefreshType) = (1, true, (int)Enum_PopupDataConfig_DisplayRefreshType.每天0点刷新);
         ShowPanel(stage, "left");
 
         Assert.Equal(["first", "ending"], Buttons());

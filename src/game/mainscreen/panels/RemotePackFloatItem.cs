@@ -4,6 +4,16 @@ namespace LadleLane.Game;
 public abstract class RemotePackFloatItem : FloatItem
 {
     private const int EventOverText = 9303161;
+    private const int OkText = 9100004;
+    private const int DownloadingTitle = 9100098;
+    private const int DownloadingText = 9100086;
+    private const int TimeOutTitle = 9100096;
+    private const int TimeOutText = 9100097;
+    private const int OfflineTitle = 9100094;
+    private const int OfflineText = 9100095;
+
+    [ZoUIObject("download", Optional = true)] private Node? _downloadNode;
+    [ZoUIObject("download/Text", Optional = true)] private ZoUILangText? _progressText;
 
     public override void UpdateItem(PopupDataConfig config)
     {
@@ -19,7 +29,7 @@ public abstract class RemotePackFloatItem : FloatItem
             return;
         }
 
-        FloatTips.ShowTips(ZoLanguageManager.Instance.GetLanString(EventOverText));
+        FloatTips.ShowTips(TextOf(EventOverText));
         FloatPanel.RebuildAll();
     }
 
@@ -29,7 +39,21 @@ public abstract class RemotePackFloatItem : FloatItem
     protected virtual void CheckRemoteResource() => OnCheckResourceSucceed();
 
     /// <summary>Runs at every update, once the event's assets are known to be there.</summary>
-    protected virtual void OnCheckResourceSucceed()
+    protected virtual void OnCheckResourceSucceed() => _downloadNode?.SetActive(false);
+
+    protected virtual void UpdateDownloadProgress(string packName, int percentage)
     {
+        _downloadNode?.SetActive(true);
+        _progressText?.SetText($"{percentage}%");
     }
+
+    protected virtual void OnShowDownloadTimeOut() => Tell(TimeOutTitle, TimeOutText);
+
+    protected void OnShowPackDownloading() => Tell(DownloadingTitle, DownloadingText);
+
+    protected void OnShowNetWorkNotReachable() => Tell(OfflineTitle, OfflineText);
+
+    private static void Tell(int title, int message) => MessageTips.ShowMessage(TextOf(title), TextOf(message), TextOf(OkText));
+
+    private static string TextOf(int id) => ZoLanguageManager.Instance.GetLanString(id);
 }

@@ -34,7 +34,11 @@ public class EventRules(params string[] resourceNames)
     public virtual bool TakesPart(PopupDataConfig row) => true;
 
     /// <summary>Overridden by events whose button outlasts their row, to lead to what is left.</summary>
-    public virtual bool HasButton(PopupDataConfig row) => TakesPart(row) && row.IsAvailable();
+    public virtual bool HasButton(PopupDataConfig row)
+    {
+        // The query that renews a row calls it open even when the new countdown has run out already; the next one knows better.
+        return TakesPart(row) && row.IsAvailable() && row.IsAvailable();
+    }
 
     /// <summary>Opens the row's popup or page, which must report its closing to the scheduler; false when nothing opened.</summary>
     public virtual Task<bool> Open(PopupDataConfig row) => Task.FromResult(false);
