@@ -70,7 +70,7 @@ public sealed partial class MapMainUI
     {
         if (isLaunchMode && App.IsOnline)
         {
-            // LATER(ShopDataManager): ShopDataManager.Instance.RestorePurchase(false);
+            ShopDataManager.Instance.RestorePurchase(false);
         }
 
         isLaunchMode = false;

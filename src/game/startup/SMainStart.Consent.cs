@@ -105,6 +105,6 @@ public sealed partial class SMainStart
         if (AttAndAdsChecked || Build.IsAndroidCN())
             return;
         AttAndAdsChecked = true;
-        // LATER(ZoAdsManager): ZoAdsManager.Instance.onPrivacyAccepted(true, true);
+        ZoAdsManager.Instance.onPrivacyAccepted(true, true);
     }
 }

@@ -61,7 +61,7 @@ public sealed partial class SMainStart
         }
 
         // LATER(DailyTaskDataManager): DailyTaskDataManager.Instance.ParseData();
-        // LATER(ZoIAPManager): ZoIAPManager.Instance.InitManager();
+        ZoIAPManager.Instance.InitManager();
         // LATER(ZoLocRank): hand the cached tables "CDRank" and "CDRankC" to ZoLocRank.Init, with the data folder "__TobrelDataV2__"
         ZoUpdateCheck.Instance.CheckVersion(configJsonString, (existNewVersion, forceUpdate) =>
         {

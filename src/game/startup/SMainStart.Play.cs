@@ -81,9 +81,8 @@ public sealed partial class SMainStart
     private static async Task StartGiftStrategy()
     {
         var rules = await ZoAsyncLoader.LoadAssetAsync<TextAsset>(GiftConfigAddress);
-        var now = ZoTimeSystem.Instance.GetCurrentDateTime(netTime: !Build.IsDebugMode);
-        string records = Path.Combine(ZoGameUserData.gamePersistentDataPath, "__pr.jdb");
-        // LATER(ZoGiftManagerSDK): ZoGiftManagerSDK.Instance.Init(rules.Text, now, Build.IsDebugMode, records);
+        string records = Path.Combine(ZoGameUserData.gamePersistentDataPath, ZoGiftManagerSDK.RecordFileName);
+        ZoGiftManagerSDK.Instance.Init(rules?.Text, ActiveOffers.Now, Build.IsDebugMode, records);
     }
 
     private async Task LoadComplete(Node smain)

@@ -18,7 +18,7 @@ public sealed class UIPopup_Privacy : ZoqUIDialog
             return;
         }
 
-        // LATER(ZoAdsManager): ZoAdsManager.Instance.onPrivacyAccepted(true, true);
+        ZoAdsManager.Instance.onPrivacyAccepted(true, true);
         completeAction?.Invoke();
     }
 
@@ -37,7 +37,7 @@ public sealed class UIPopup_Privacy : ZoqUIDialog
     {
         Prefs.SetInt(AcceptedKey, 1);
         Prefs.Save();
-        // LATER(ZoAdsManager): ZoAdsManager.Instance.onPrivacyAccepted(true, true);
+        ZoAdsManager.Instance.onPrivacyAccepted(true, true);
         OnClose(_onCompleteAction);
     }
 

@@ -51,7 +51,7 @@ internal static class MapTableChecks
             bool exists = stars > 0 && Rows<MapLevelConfig>(world).Exists(gate => (gate.dazized, gate.dazized_level) == (kitchen, level));
             lint.Require(row.availableLevel == "" || exists, where, $"the gate \"{row.availableLevel}\" is no level with stars");
 
-            // LATER(ShopDataManager): lint.Require(row.ref_product_id == "" || TableChecks.Rows<ShopDataConfig>() holds it, where, "no such product");
+            lint.Require(row.ref_product_id == "" || ShopDataConfig.Find(row.ref_product_id) is not null, where, "no such product");
         }
     }
 

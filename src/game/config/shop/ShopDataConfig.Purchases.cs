@@ -27,7 +27,8 @@ public sealed partial class ShopDataConfig
         if (NeverCountsAsBought)
             return;
 
-        // LATER(SevenDayPackDataManager): for ProductId.SevenDayPack, SevenDayPackDataManager.Instance.UpdatePackPurchaseTime();
+        if (product_id_internal == ProductId.SevenDayPack)
+            SevenDayPackDataManager.Instance.UpdatePackPurchaseTime();
         UpdatePurchaseTimestamp(GameCalendar.Timestamp);
         Store.WriteBool(BoughtKey, true);
     }

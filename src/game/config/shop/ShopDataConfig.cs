@@ -70,12 +70,7 @@ public sealed partial class ShopDataConfig : PropsRow<ShopDataConfig>
         return ZoGameConfigManager.Instance.IsChannelCN() ? price_cn : price_us;
     }
 
-    public string GetPriceFormatString()
-    {
-        // LATER(ShopDataManager): var currency = ShopDataManager.Instance.GetCurrencyCode();
-        var currency = ZoGameConfigManager.Instance.IsChannelCN() ? "CNY" : "USD";
-        return currency is "JPY" or "KRW" or "CNY" ? "f0" : "f2";
-    }
+    public string GetPriceFormatString() => ShopDataManager.Instance.GetCurrencyCode() is "JPY" or "KRW" or "CNY" ? "f0" : "f2";
 
     public string GetPriceString() => GetPrice().ToString(GetPriceFormatString());
 

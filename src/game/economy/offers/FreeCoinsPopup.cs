@@ -36,7 +36,7 @@ public class FreeCoinsPopup : ZoqUIDialog, ZoRewardAdsDelegate
     {
         base.Init(node);
         VideoOfferReport.Coins.Shown();
-        // LATER(ZoRewardAdsManager): ZoRewardAdsManager.Instance.AddDelegate(this);
+        ZoRewardAdsManager.Instance.AddDelegate(this);
         _amountText.SetText($"+{Coins}");
         GUserData.Instance.GetDataBase().WriteLong(LAST_KEY_SHOW_TIMESTAMP, ZoTimeSystem.Instance.GetTimeStamp());
     }
@@ -55,7 +55,7 @@ public class FreeCoinsPopup : ZoqUIDialog, ZoRewardAdsDelegate
 
     public override void OnDestory()
     {
-        // LATER(ZoRewardAdsManager): ZoRewardAdsManager.Instance.RemoveDelegate(this);
+        ZoRewardAdsManager.Instance.RemoveDelegate(this);
         base.OnDestory();
     }
 
@@ -72,7 +72,7 @@ public class FreeCoinsPopup : ZoqUIDialog, ZoRewardAdsDelegate
     [ZoUIButton("Bg/btn_play")]
     private void OnBtn_Play()
     {
-        // LATER(ZoRewardAdsManager): ZoRewardAdsManager.Instance.ShowRewardAds(Placement, false);
+        ZoRewardAdsManager.Instance.ShowRewardAds(Placement, false);
     }
 
     [ZoUIButton("Bg/btn_close")]

@@ -22,8 +22,8 @@ public class FreeDiamondsPopup : PopupBase, ZoRewardAdsDelegate
     private bool showAutoPlayToggle = true;
     private bool NeedShowSkipAdsPack;
 
-    /// <summary>The other listeners of videos, set aside from the first showing until the popup goes.</summary>
-    private List<ZoRewardAdsDelegate>? _cachedDelegates;
+    /// <summary>Brings back the other listeners of videos, set aside from the first showing until the popup goes.</summary>
+    private Action? _restoreListeners;
 
     private static ZoKVDataBase Store => GUserData.Instance.GetDataBase();
 
@@ -51,10 +51,7 @@ public class FreeDiamondsPopup : PopupBase, ZoRewardAdsDelegate
     public override void OnShow()
     {
         base.OnShow();
-        if (_cachedDelegates is null)
-        {
-            // LATER(ZoRewardAdsManager): _cachedDelegates = [.. ads.AllDelegates]; ads.ClearDelegates(); ads.AddDelegate(this);
-        }
+        _restoreListeners ??= ZoRewardAdsManager.Instance.TakeOver(this);
     }
 
     public override void OnClosed()
@@ -68,8 +65,7 @@ public class FreeDiamondsPopup : PopupBase, ZoRewardAdsDelegate
 
     public override void OnDestory()
     {
-        // LATER(ZoRewardAdsManager): ads.RemoveDelegate(this); _cachedDelegates?.ForEach(ads.AddDelegate);
-        _cachedDelegates = null;
+        _restoreListeners?.Invoke();
         base.OnDestory();
     }
 
@@ -102,7 +98,7 @@ public class FreeDiamondsPopup : PopupBase, ZoRewardAdsDelegate
     [ZoUIButton("Bg/btn_play")]
     private void OnPlayBtnClicked()
     {
-        // LATER(ZoRewardAdsManager): ZoRewardAdsManager.Instance.ShowRewardAds(Placement, false);
+        ZoRewardAdsManager.Instance.ShowRewardAds(Placement, false);
     }
 
     public override void OnBtn_Close()

@@ -15,13 +15,13 @@ public class MysteryGiftPopup : PopupBase, ZoRewardAdsDelegate
     {
         base.Init(node);
         VideoOfferReport.Gift.Shown();
-        // LATER(ZoRewardAdsManager): ZoRewardAdsManager.Instance.AddDelegate(this);
+        ZoRewardAdsManager.Instance.AddDelegate(this);
         UserGameCountManager.Instance.SuccessCountAfter1_2_1_1 = 0;
     }
 
     public override void OnDestory()
     {
-        // LATER(ZoRewardAdsManager): ZoRewardAdsManager.Instance.RemoveDelegate(this);
+        ZoRewardAdsManager.Instance.RemoveDelegate(this);
         base.OnDestory();
     }
 
@@ -42,6 +42,6 @@ public class MysteryGiftPopup : PopupBase, ZoRewardAdsDelegate
     [ZoUIButton("Bg/btn_play")]
     private void OnAdsBtnClicked()
     {
-        // LATER(ZoRewardAdsManager): ZoRewardAdsManager.Instance.ShowRewardAds(Placement, false);
+        ZoRewardAdsManager.Instance.ShowRewardAds(Placement, false);
     }
 }

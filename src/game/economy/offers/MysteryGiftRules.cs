@@ -5,10 +5,9 @@ public sealed class MysteryGiftRules() : EventRules<MysteryGiftPopup>(ScheduleNa
 {
     private const int WinsBetweenGifts = 3;
 
-    // LATER(ZoRewardAdsManager): ZoRewardAdsManager.Instance.IsRewardPositionAvailable(MysteryGiftPopup.Placement) in place of the table query
     public override bool IsPopupDue(PopupDataConfig row) =>
         base.IsPopupDue(row)
         && PopupManager.Instance.IsQueueEmpty
-        && ConfigTable.Rows<RewardAdsDataConfig>().Exists(video => video.PositionType == MysteryGiftPopup.Placement && video.IsAvailable())
+        && ZoRewardAdsManager.Instance.IsRewardPositionAvailable(AdPosition.MysteryGift)
         && UserGameCountManager.Instance.SuccessCountAfter1_2_1_1 >= WinsBetweenGifts;
 }

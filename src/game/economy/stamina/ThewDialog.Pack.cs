@@ -9,14 +9,12 @@ public partial class ThewDialog
     public const string ThewPackPurchaseTimeStampKey = "ThewPackPurchaseTimeStampKey";
     public const string ThewPackPurchaseCountKey = "ThewPackPurchaseCountKey";
 
-    // LATER(IAPItem): bind [ZoUIObject("")] IAPItem _iapItem, name this product on the template's root, and let Pack be _iapItem.GetShopDataConfig()
-    private const string PackProduct = "com.brovella.energypack.099";
-
+    [ZoUIObject("")] private IAPItem _iapItem = null!;
     [ZoUIObject("Bg/popup_extend")] private Node _thewPackContainer = null!;
     [ZoUIObject("Bg/popup_extend/bg/btn_cost/price/Text")] private Text _priceOfPack = null!;
     [ZoUIObject("Bg/popup_extend/bg/time_text")] private Text _priceTotalTime = null!;
 
-    private static ShopDataConfig? Pack => ShopDataConfig.Find(PackProduct);
+    private ShopDataConfig? Pack => _iapItem.GetShopDataConfig();
 
     private static long Today => ZoTimeSystem.Instance.GetCurrentDateTime(true).Date.Ticks / TimeSpan.TicksPerSecond;
 
@@ -52,6 +50,6 @@ public partial class ThewDialog
     [ZoUIButton("Bg/popup_extend/bg/btn_cost")]
     private void OnBuyPackBtnClicked()
     {
-        // LATER(ShopDataManager): ShopDataManager.Instance.PurchaseItem(Pack, nameof(ThewDialog));
+        ShopDataManager.Instance.PurchaseItem(Pack, nameof(ThewDialog));
     }
 }

@@ -22,7 +22,7 @@ public partial class ThewDialog : ZoRewardAdsDelegate
     [ZoUIButton("Bg/content/btn/btn_buy/ad/btn_ad")]
     private void OnAdsBtnClicked()
     {
-        // LATER(ZoRewardAdsManager): ZoRewardAdsManager.Instance.ShowRewardAds(Placement, false);
+        ZoRewardAdsManager.Instance.ShowRewardAds(Placement, false);
     }
 
     [ZoUIButton("Bg/content/btn/btn_buy/normal/btn_cost")]

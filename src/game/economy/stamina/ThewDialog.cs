@@ -37,8 +37,8 @@ public partial class ThewDialog : ZoqUIDialog
     public override void Init(Node? node = null)
     {
         base.Init(node);
-        // LATER(ShopDataManager): ShopDataManager.Instance.OnPayResult += OnPayResult;
-        // LATER(ZoRewardAdsManager): ZoRewardAdsManager.Instance.AddDelegate(this);
+        ShopDataManager.Instance.Delegate += OnPayResult;
+        ZoRewardAdsManager.Instance.AddDelegate(this);
     }
 
     public override void OnShow()
@@ -66,8 +66,8 @@ public partial class ThewDialog : ZoqUIDialog
 
     public override void OnDestory()
     {
-        // LATER(ShopDataManager): ShopDataManager.Instance.OnPayResult -= OnPayResult;
-        // LATER(ZoRewardAdsManager): ZoRewardAdsManager.Instance.RemoveDelegate(this);
+        ShopDataManager.Instance.Delegate -= OnPayResult;
+        ZoRewardAdsManager.Instance.RemoveDelegate(this);
         base.OnDestory();
     }
 
@@ -91,8 +91,7 @@ public partial class ThewDialog : ZoqUIDialog
         _numOfDiamond.OnSetText(_shownMissing * DiamondPerOneThew);
         _numOfDiamond_ad.OnSetText(_shownMissing * DiamondPerOneThew);
 
-        // LATER(ZoRewardAdsManager): var offersVideo = !canPlay && ZoRewardAdsManager.Instance.IsRewardPositionAvailable(Placement);
-        var offersVideo = false;
+        var offersVideo = !canPlay && ZoRewardAdsManager.Instance.IsRewardPositionAvailable(Placement);
         _playBtn.SetActive(canPlay);
         _adBtnContainer.SetActive(offersVideo);
         _normalBuyContainer.SetActive(!canPlay && !offersVideo);

@@ -20,8 +20,14 @@ public sealed class FreeDiamondFloatItem : FloatItem
 
     public override void OnButtonClicked()
     {
-        // LATER(ZoRewardAdsManager): if (GUserData.Instance.GetDataBase().ReadBool(FreeDiamondsPopup.KEY_AUTO_PLAY)) { ZoRewardAdsManager.Instance.ShowRewardAds(FreeDiamondsPopup.Placement, false); return; }
-        base.OnButtonClicked();
+        if (GUserData.Instance.GetDataBase().ReadBool(FreeDiamondsPopup.KEY_AUTO_PLAY))
+        {
+            ZoRewardAdsManager.Instance.ShowRewardAds(AdPosition.FreeDiamonds);
+        }
+        else
+        {
+            base.OnButtonClicked();
+        }
     }
 
     protected override void Started()

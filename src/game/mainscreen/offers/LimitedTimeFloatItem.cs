@@ -19,7 +19,7 @@ public sealed class LimitedTimeFloatItem : DiscountFloatItem
         }
     }
 
-    protected override long? SecondsLeft() => LimitedTimeRules.Current is { } offer ? (long)(offer.End - GameCalendar.Now).TotalSeconds : null;
+    protected override long? SecondsLeft() => LimitedTimeRules.Current is { } offer ? ActiveOffers.SecondsLeft(offer) : null;
 
-    protected override ShopDataConfig? FindProduct() => LimitedTimeRules.Current?.Product;
+    protected override ShopDataConfig? FindProduct() => ShopDataManager.Instance.GetProductByID(LimitedTimeRules.Current?.id ?? 0);
 }

@@ -4,9 +4,8 @@ namespace LadleLane.Game;
 /// <summary>A limited-time offer runs while the offer strategy has one for the player.</summary>
 public sealed class LimitedTimeRules : EventRules
 {
-    // LATER(ZoGiftManagerSDK): => the first active gift of kind 20 for the latest level and now: ShopDataManager's GetProductByID(gift id) and the gift's end
     /// <summary>What the strategy offers now, and until when.</summary>
-    public static (ShopDataConfig? Product, DateTime End)? Current => null;
+    public static DGift? Current => ActiveOffers.LimitedTime();
 
     public override bool Governs(PopupDataConfig row) => row.PopupType_enum == Enum_PopupDataConfig_PopupType.LimitedTimeOffer;
 

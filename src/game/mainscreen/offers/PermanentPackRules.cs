@@ -9,5 +9,5 @@ public sealed class PermanentPackRules() : EventRules(ScheduleName.PermanentPack
     public override bool IsPopupDue(PopupDataConfig row) =>
         base.IsPopupDue(row)
         && UserGameCountManager.Instance.FightPageEnterCountAfter1_2_20_1 >= LevelsBeforeOffer
-        && ConfigTable.Rows<PermanentPackConfig>().Exists(pack => pack.IsAvailable());
+        && PermanentPackDataManager.Instance.GetAvailableConfigs().Count > 0;
 }

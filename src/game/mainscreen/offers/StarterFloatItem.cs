@@ -8,6 +8,6 @@ public sealed class StarterFloatItem : DiscountFloatItem
     protected override ZoUILangText DiscountText => _discountText;
 
     protected override ShopDataConfig? FindProduct() => ConfigTable.Rows<ShopDataConfig>()
-        .Where(product => product.product_id_internal.Contains(StarterPackRules.ProductPrefix) && product.IsAvailable())
+        .Where(product => product.product_id_internal.Contains(ProductId.Family.StarterPack) && product.IsAvailable())
         .MaxBy(product => product.discount);
 }

@@ -4,9 +4,7 @@ namespace LadleLane.Game;
 /// <summary>The starter pack is on offer until both of its sizes are bought.</summary>
 public sealed class StarterPackRules() : EventRules(ScheduleName.StarterPack)
 {
-    public const string ProductPrefix = "com.brovella.starterpack";
-
-    private static readonly string[] Products = [ProductPrefix + ".499", ProductPrefix + ".999"];
+    private static readonly string[] Products = [ProductId.StarterPackSmall, ProductId.StarterPackLarge];
 
     public override bool IsPopupDue(PopupDataConfig row) => base.IsPopupDue(row) && TakesPart(row);
 

@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 /// <summary>A strip of event buttons at one edge of a map, rebuilt from the schedule whenever an event's state changes.</summary>
 [Template("ui_float/prefab/float_panel_left", "ui_float/prefab/float_panel_right", "ui_float/prefab/float_panel_bottom",
     Awaits = [InState, OutState])]
-public sealed partial class FloatPanel : ZoUIComponent, ZoRewardAdsDelegate
+public sealed partial class FloatPanel : ZoUIComponent, ZoRewardAdsDelegate, ZoRewardAdsStatusChangedDelegate
 {
     private const string ID_ANI_SHOW = "Show";
     private const string InState = "float_in";
@@ -83,12 +83,15 @@ public sealed partial class FloatPanel : ZoUIComponent, ZoRewardAdsDelegate
         _scrollRect.Changed += UpdateArrows;
         HideArrows();
         ZoEventDispatcher.Instance.AddEventAction(GameEvent.EventDataChanged, OnDataChanged);
-        // LATER(ZoRewardAdsManager): implement ZoRewardAdsStatusChangedDelegate too; if (_position == Enum_PopupDataConfig_FloatPosition.Right) ZoRewardAdsManager.Instance.AddDelegate(this);
+        if (_position == Enum_PopupDataConfig_FloatPosition.Right)
+        {
+            ZoRewardAdsManager.Instance.AddDelegate(this);
+        }
     }
 
     protected override void Destroyed()
     {
-        // LATER(ZoRewardAdsManager): ZoRewardAdsManager.Instance.RemoveDelegate(this);
+        ZoRewardAdsManager.Instance.RemoveDelegate(this);
         RemoveEventAction();
     }
 

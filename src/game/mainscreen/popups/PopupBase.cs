@@ -23,7 +23,11 @@ public abstract class PopupBase : ZoqUIDialog
         {
             _config = value;
             RefShopDataConfig = ShopDataConfig.Find(value.ref_product_id);
-            // LATER(ShopDataManager): if (RefShopDataConfig is not null) ShopDataManager.Instance.OnPayResult += OnPayResult;
+            if (RefShopDataConfig is not null)
+            {
+                ShopDataManager.Instance.Delegate += OnPayResult;
+            }
+
             OnDataAssigned();
             value.UpdateDailyDisplayTimestamp();
         }
@@ -66,7 +70,7 @@ public abstract class PopupBase : ZoqUIDialog
 
     public override void OnDestory()
     {
-        // LATER(ShopDataManager): ShopDataManager.Instance.OnPayResult -= OnPayResult;
+        ShopDataManager.Instance.Delegate -= OnPayResult;
         base.OnDestory();
     }
 

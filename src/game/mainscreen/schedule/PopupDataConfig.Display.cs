@@ -55,8 +55,8 @@ public sealed partial class PopupDataConfig
         if (resourceName != ScheduleName.PermanentPack)
             return IsSeasonOffer ? $"{SeasonFolder}/DoublePackFloatItem" : ButtonFolder + resourceName;
 
-        var offered = ConfigTable.Rows<PermanentPackConfig>().Where(pack => pack.IsAvailable()).MinBy(pack => pack.id);
-        return offered is { floatResourceName.Length: > 0 } ? ButtonFolder + offered.floatResourceName : "";
+        var name = PermanentPackDataManager.Instance.GetFloateResourceName();
+        return name.Length > 0 ? ButtonFolder + name : "";
     }
 
     private static string PrefabFolder(string activity) => $"Assets/Dazized/Act_{activity}/map/Prefab/";

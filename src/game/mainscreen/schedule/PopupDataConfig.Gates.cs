@@ -9,8 +9,11 @@ public sealed partial class PopupDataConfig
 
     private DateTime? WindowStart => TableDate.Parse(availableDate);
 
-    // LATER(SevenDayPackDataManager): for ScheduleName.SevenDayPack with an expireDate, GetRewardDeadline() once IsPackPurchased()
-    private DateTime? WindowEnd => TableDate.Parse(expireDate)?.AddDays(1);
+    /// <summary>A seven-day pack that was bought runs its seven days, whatever the row's last day.</summary>
+    private DateTime? WindowEnd =>
+        resourceName == ScheduleName.SevenDayPack && expireDate.Length > 0 && SevenDayPackDataManager.Instance.IsPackPurchased()
+            ? SevenDayPackDataManager.Instance.GetRewardDeadline()
+            : TableDate.Parse(expireDate)?.AddDays(1);
 
     /// <summary>Whether now lies within the row's dates. A row past its last day is marked finished.</summary>
     public bool IsActivityInAvailableDate()

@@ -12,40 +12,40 @@ public class SDKMessageHandler : Component
     public void HandleAdsResult(string message)
     {
         Log.Info("HandleAdsResult " + message);
-        // LATER(ZoAdsManager): ZoAdsManager.Instance.OnNativeAdsEvent(NativeReply.Member(message, "data").ToJsonString());
+        ZoAdsManager.Instance.OnNativeAdsEvent(NativeReply.Member(message, "data").ToJsonString());
     }
 
     public void HandleIABPaySuccessAction(string message)
     {
         Log.Info("HandleIABPaySuccessAction " + message);
-        // LATER(ZoIAPManager): ZoIAPManager.Instance.OnPayActionSucceed(message);
+        ZoIAPManager.Instance.OnPayActionSucceed(message);
     }
 
     public void HandleIABPositive(string message)
     {
         Log.Info("HandleIABPositive " + message);
-        // LATER(ZoIAPManager): ZoIAPManager.Instance.OnPurchaseSucceed(message);
+        ZoIAPManager.Instance.OnPurchaseSucceed(message);
     }
 
     public void HandleIABNegative(string message)
     {
         Log.Info("HandleIABNegative " + message);
-        // LATER(ZoIAPManager): ZoIAPManager.Instance.OnPurchaseFailed(message);
+        ZoIAPManager.Instance.OnPurchaseFailed(message);
     }
 
     public void HandleIABPositiveInfo(string message)
     {
-        // LATER(ZoIAPManager): ZoIAPManager.Instance.OnPurchaseSuccessInfo(message);
+        ZoIAPManager.Instance.OnPurchaseSuccessInfo(message);
     }
 
     public void HandleIABVerifyFailed(string message)
     {
-        // LATER(ZoIAPManager): ZoIAPManager.Instance.OnPurchaseVerifyFailed(message);
+        ZoIAPManager.Instance.OnPurchaseVerifyFailed(message);
     }
 
     public void HandleIABQueryResult(string message)
     {
-        // LATER(ZoIAPManager): ZoIAPManager.Instance.OnQueryResult(message);
+        ZoIAPManager.Instance.OnQueryResult(message);
     }
 
     public void HandleCDKEYSuccess(string message)

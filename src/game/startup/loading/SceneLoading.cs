@@ -34,7 +34,7 @@ public sealed partial class SceneLoading : Component
             return;
         }
 
-        // LATER(ZoRewardAdsManager): ZoRewardAdsManager.Instance.ClearDelegates();
+        ZoRewardAdsManager.Instance.ClearDelegates();
         ZoAsyncLoader.LoadAssetAsyncCB<Node>(Address, template =>
         {
             Existing ??= template.ResultData.Result?.Instantiate().GetOrAddComponent<SceneLoading>();

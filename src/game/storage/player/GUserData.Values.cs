@@ -43,7 +43,8 @@ public sealed partial class GUserData
     public void SetConfigValueIntP2(int key, int p1, int value, bool saveToDB = true)
     {
         SetInt(new(key, p1), value, saveToDB);
-        // LATER(ZoRewardAdsManager): for PlayerValue.ItemCount of ItemId.SkipAd, ZoRewardAdsManager.Instance.skipChanceChangedDelegate?.Invoke();
+        if (key == PlayerValue.ItemCount && p1 == ItemId.SkipAd)
+            ZoRewardAdsManager.Instance.SkipChanceChangedDelegate?.Invoke();
     }
 
     public void SetConfigValueIntP3(int key, int p1, int p2, int value, bool saveToDB = true) => SetInt(new(key, p1, p2), value, saveToDB);

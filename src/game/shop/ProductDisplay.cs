@@ -1,0 +1,16 @@
+namespace LadleLane.Game;
+
+/// <summary>The ways in which every page shows a product.</summary>
+public static class ProductDisplay
+{
+    public static void ShowPrice(this ZoUILangText label, ShopDataConfig product) => label.SetText(product.GetPriceString());
+
+    /// <summary>Fills the label's own text with the percent off; Chinese names the tenths that are left to pay instead.</summary>
+    public static void ShowDiscount(this ZoUILangText label, ShopDataConfig product) =>
+        label.OnSetText(DiscountFloatItem.DiscountFigure(product.discount));
+
+    /// <summary>Shows the goods of a product that has just been delivered.</summary>
+    public static void ShowBought(this ShopDataConfig product, bool autoCollect, Action? complete = null, string title = "") =>
+        CommonRewardDialog.ShowRewardAnimation(
+            product.diamond, product.coin, product.PropsDictionary, product.AvatarsList, autoCollect, complete, title);
+}

@@ -1,0 +1,7 @@
+namespace LadleLane.Game;
+
+/// <summary>The root of the offer rules' file.</summary>
+public sealed class ZoGiftConfigHelper
+{
+    public List<ZoGiftConfig>? data;
+}
