@@ -60,7 +60,7 @@ public sealed partial class SMainStart
             throw;
         }
 
-        // LATER(DailyTaskDataManager): DailyTaskDataManager.Instance.ParseData();
+        DailyTaskDataManager.Instance.ParseData();
         ZoIAPManager.Instance.InitManager();
         // LATER(ZoLocRank): hand the cached tables "CDRank" and "CDRankC" to ZoLocRank.Init, with the data folder "__TobrelDataV2__"
         ZoUpdateCheck.Instance.CheckVersion(configJsonString, (existNewVersion, forceUpdate) =>

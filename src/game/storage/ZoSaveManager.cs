@@ -27,6 +27,6 @@ public sealed class ZoSaveManager : Component
         GUserGuideData.Instance.SaveAndClose();
         SGameLevelStats.Instance.SaveAndClose();
         GUserFlagSata.Instance.SaveAndClose();
-        // LATER(DailyTaskDataManager): DailyTaskDataManager.Instance.SaveAndClose();
+        DailyTaskDataManager.Instance.SaveAndClose();
     }
 }

@@ -14,7 +14,9 @@ public sealed partial class ShopDataConfig
     /// <summary>Whether the product is on sale now.</summary>
     public bool IsAvailable()
     {
-        // LATER(GoldenTicketManager): ProductId.GoldenTicket answers GoldenTicketManager.Instance.IsActAvailable() && !IsPurchased()
+        if (product_id_internal == ProductId.GoldenTicket)
+            return GoldenTicketManager.Instance.IsActAvailable() && !IsPurchased();
+
         return RefPopupDataConfig?.IsAvailable(false) ?? RefPermanentPackConfig?.IsAvailable() ?? !IsPurchased();
     }
 
@@ -72,8 +74,9 @@ public sealed partial class ShopDataConfig
         每7天刷新 => GameCalendar.DayCount(bought, now) >= 7,
         每14天刷新 => GameCalendar.DayCount(bought, now) >= 14,
         每30天刷新 => GameCalendar.DayCount(bought, now) >= 30,
-        // LATER(GoldenTicketManager): ProductId.GoldenTicket does not refresh while its ExsitNotObtainedAward(false) is true
-        每月1号0点刷新 => !GameCalendar.SameMonth(bought, now),
+        // A bought pass lasts until what it has earned is collected.
+        每月1号0点刷新 => !GameCalendar.SameMonth(bought, now)
+            && !(product_id_internal == ProductId.GoldenTicket && GoldenTicketManager.Instance.ExsitNotObtainedAward(false)),
         _ => false,
     };
 }

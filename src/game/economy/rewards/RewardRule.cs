@@ -49,7 +49,11 @@ public static class RewardRule
         }
 
         BalanceLedger.Raise(GameEvent.AddDiamonds, bundle.Diamond);
-        // LATER(GoldenTicketManager): when bundle.GoldenTicketsScore > 0: GoldenTicketManager.Instance.IncreaseScore(bundle.GoldenTicketsScore, false);
+        if (bundle.GoldenTicketsScore > 0)
+        {
+            GoldenTicketManager.Instance.IncreaseScore(bundle.GoldenTicketsScore, false);
+        }
+
         UnlockAvatars(bundle.Avatars);
         CreditItems(bundle.Props);
     }
@@ -59,7 +63,6 @@ public static class RewardRule
         // LATER(AvatarDataManager): foreach (var id in avatars) AvatarDataManager.Instance.UnlockItemById(id);
     }
 
-    // LATER(GoldenTicketManager): => GoldenTicketManager.Instance.IsActAvailable() ? points : 0;
     /// <summary>Pass points count only while the pass runs.</summary>
-    public static int PassPointsKept(int points) => points;
+    public static int PassPointsKept(int points) => points > 0 && GoldenTicketManager.Instance.IsActAvailable() ? points : 0;
 }

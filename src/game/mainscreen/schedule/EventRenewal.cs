@@ -10,7 +10,14 @@ internal static class EventRenewal
     /// </summary>
     public static bool CloseLastPeriod(PopupDataConfig row)
     {
-        // LATER(GoldenTicketManager): GoldenTicket, 每月1号0点刷新, start not 0: false if ExsitNotObtainedAward(true), else ResetAllGoldenTicketData(false)
+        if (row is { resourceName: ScheduleName.GoldenTicket, DisplayRefreshType_enum: 每月1号0点刷新 } && row.GetCountDownStartTime() != 0)
+        {
+            if (GoldenTicketManager.Instance.ExsitNotObtainedAward(true))
+                return false;
+
+            GoldenTicketManager.Instance.ResetAllGoldenTicketData(false);
+        }
+
         // LATER(CookingCompetitionManager): CookingCompetition, 每周三周六0点刷新: false if ExsitNotObtainedAward()
         return true;
     }
@@ -29,7 +36,9 @@ internal static class EventRenewal
             case (ScheduleName.WinStreakMusicFestival, 每天0点刷新):
                 RestartStreak(Enum_WinStreakConfig_ActivityType.音乐节, StatId.MusicFestivalPhase, StatId.MusicFestivalWins);
                 break;
-            // LATER(EndlessPartyDataManager): case (ScheduleName.EndlessParty, 每周一0点刷新): EndlessPartyDataManager.Instance.ResetData();
+            case (ScheduleName.EndlessParty, 每周一0点刷新):
+                EndlessPartyDataManager.Instance.ResetData();
+                break;
             // LATER(YachtDataManager): case (ScheduleName.YachtActivity, 每周四0点刷新): YachtDataManager.Instance.ResetDazizedData(true);
             // LATER(DiningCarDataManager): case (ScheduleName.DiningCar, 每周二周天0点刷新): DiningCarDataManager.Instance.ResetData();
         }

@@ -42,7 +42,8 @@ public sealed partial class PopupDataConfig
 
     public string GetPopupResourcePath() => resourceName switch
     {
-        // LATER(GoldenTicketManager): GoldenTicket or GoldenTicketPhasePack => $"{PrefabFolder(ScheduleName.GoldenTicket)}{CurrentActivityId}/{resourceName}",
+        ScheduleName.GoldenTicket or ScheduleName.GoldenTicketPhasePack =>
+            $"{PrefabFolder(ScheduleName.GoldenTicket)}{GoldenTicketManager.Instance.CurrentActivityId}/{resourceName}",
         ScheduleName.EndlessChallenge or ScheduleName.CookingCompetition => PrefabFolder(resourceName) + "MainPopup",
         _ when IsSeasonOffer => $"{SeasonFolder}/DoublePackPopup",
         _ when IsSeason => $"{SeasonFolder}/MainPopup",

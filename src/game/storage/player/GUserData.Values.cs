@@ -56,7 +56,8 @@ public sealed partial class GUserData
             return;
 
         SetConfigValueIntP1(key, Sum(GetConfigValueIntP1(key), delta, "AddConfigValueIntP1 value<0!"), saveToDB);
-        // LATER(DailyTaskDataManager): for PlayerValue.Diamonds, IncreaseNumberOfTaskCompletions(delta < 0 ? 花费钻石数量 : 赚取钻石数量, Math.Abs(delta));
+        if (key == PlayerValue.Diamonds)
+            CountForTask(delta, Enum_DailyTaskConfig_TaskType.赚取钻石数量, Enum_DailyTaskConfig_TaskType.花费钻石数量);
     }
 
     /// <summary>Adds to a value kept per world or item, which never falls below 0.</summary>
@@ -66,11 +67,15 @@ public sealed partial class GUserData
             return;
 
         SetConfigValueIntP2(key, p1, Sum(GetConfigValueIntP2(key, p1), delta, error: null), saveToDB);
-        // LATER(DailyTaskDataManager): for PlayerValue.Coins, IncreaseNumberOfTaskCompletions(delta < 0 ? 花费金币数量 : 赚取金币数量, Math.Abs(delta));
+        if (key == PlayerValue.Coins)
+            CountForTask(delta, Enum_DailyTaskConfig_TaskType.赚取金币数量, Enum_DailyTaskConfig_TaskType.花费金币数量);
     }
 
     public void AddConfigValueIntP3(int key, int p1, int p2, int delta, bool saveToDB = true) =>
         SetConfigValueIntP3(key, p1, p2, Sum(GetConfigValueIntP3(key, p1, p2), delta, "AddConfigValueIntP3 value<0!"), saveToDB);
+
+    private static void CountForTask(int delta, Enum_DailyTaskConfig_TaskType earned, Enum_DailyTaskConfig_TaskType spent) =>
+        DailyTaskDataManager.Instance.IncreaseNumberOfTaskCompletions(delta < 0 ? spent : earned, int.CreateSaturating(Math.Abs((long)delta)));
 
     private static int Sum(long current, int delta, string? error)
     {

@@ -21,8 +21,6 @@ internal static class LevelTask
         _ => null,
     };
 
-    public static void Commit(Enum_DailyTaskConfig_TaskType task, int count)
-    {
-        // LATER(DailyTaskDataManager): DailyTaskDataManager.Instance.IncreaseNumberOfTaskCompletions(task, count);
-    }
+    public static void Commit(Enum_DailyTaskConfig_TaskType task, int count) =>
+        DailyTaskDataManager.Instance.IncreaseNumberOfTaskCompletions(task, count);
 }

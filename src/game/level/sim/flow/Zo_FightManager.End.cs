@@ -47,6 +47,7 @@ public sealed partial class Zo_FightManager
         if (SGameLevelStats.Instance.Get(StatId.LevelStarts, false, StatisticsKey, m_Star, 0) <= 1)
             IncreaseNumberOfTaskCompletions(LevelTask.FirstTryWins, 1);
         OnCommitDailyTask();
+        DailyPassDataManager.Instance.IncreasePassCount(1);
         MarkChainInPlay(false);
         return ShowWinPopup(tables, rules);
     });

@@ -153,6 +153,15 @@ public sealed partial class Zo_FightManager
     /// <summary>Notes what the pass pays for this level; starting it lowers what the next one pays.</summary>
     private void TakePassScore()
     {
-        // LATER(GoldenTicketManager): for kinds Main and Endless, when IsActAvailable() && IsMainPopupDisplayed(): hard = Main && m_DataManager.m_LevelCfg.IsHard; GoldenTicketCurrentGetScore = GetCurrentLevelScore(hard); GoldenTicketCurrentGetScoreDesc = GetReduceCurrentLevelScore(hard); ReduceCurrentLevelScore(false); ReduceCurrentLevelScore(true);
+        var pass = GoldenTicketManager.Instance;
+        (GoldenTicketCurrentGetScore, GoldenTicketCurrentGetScoreDesc) = (0, 0);
+        if (m_LevelType is not (LevelKind.Main or LevelKind.Endless) || !pass.IsCollecting())
+            return;
+
+        var isHard = m_LevelType == LevelKind.Main && m_DataManager?.m_LevelCfg?.IsHard == true;
+        GoldenTicketCurrentGetScore = pass.GetCurrentLevelScore(isHard);
+        GoldenTicketCurrentGetScoreDesc = pass.GetReduceCurrentLevelScore(isHard);
+        pass.ReduceCurrentLevelScore(false);
+        pass.ReduceCurrentLevelScore(true);
     }
 }
