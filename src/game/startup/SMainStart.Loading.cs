@@ -62,7 +62,8 @@ public sealed partial class SMainStart
 
         DailyTaskDataManager.Instance.ParseData();
         ZoIAPManager.Instance.InitManager();
-        // LATER(ZoLocRank): hand the cached tables "CDRank" and "CDRankC" to ZoLocRank.Init, with the data folder "__TobrelDataV2__"
+        ZoLocRank.Instance.SetDataPath(Path.GetFileName(ZoGameUserData.gamePersistentDataPath));
+        ZoLocRank.Instance.Init([.. ConfigTable.Rows<CDRank>()], [.. ConfigTable.Rows<CDRankC>()]);
         ZoUpdateCheck.Instance.CheckVersion(configJsonString, (existNewVersion, forceUpdate) =>
         {
             if (existNewVersion)

@@ -60,7 +60,10 @@ public static class RewardRule
 
     public static void UnlockAvatars(IReadOnlyList<int> avatars)
     {
-        // LATER(AvatarDataManager): foreach (var id in avatars) AvatarDataManager.Instance.UnlockItemById(id);
+        foreach (var id in avatars)
+        {
+            AvatarDataManager.Instance.UnlockItemById(id);
+        }
     }
 
     /// <summary>Pass points count only while the pass runs.</summary>

@@ -18,7 +18,8 @@ internal static class EventRenewal
             GoldenTicketManager.Instance.ResetAllGoldenTicketData(false);
         }
 
-        // LATER(CookingCompetitionManager): CookingCompetition, 每周三周六0点刷新: false if ExsitNotObtainedAward()
+        if (row is { resourceName: ScheduleName.CookingCompetition, DisplayRefreshType_enum: 每周三周六0点刷新 })
+            return !CookingCompetitionManager.Instance.ExsitNotObtainedAward();
         return true;
     }
 
@@ -28,13 +29,13 @@ internal static class EventRenewal
         switch (row.resourceName, row.DisplayRefreshType_enum)
         {
             case (ScheduleName.WinStreakCake, 每周六0点刷新 or 每周二周六0点刷新 or 每周一周三0点刷新):
-                RestartStreak(Enum_WinStreakConfig_ActivityType.叠蛋糕, StatId.CakePhase, StatId.CakeWins);
+                RestartStreak(StreakType.Cake);
                 break;
             case (ScheduleName.WinStreakIceCream, 每天0点刷新):
-                RestartStreak(Enum_WinStreakConfig_ActivityType.冰激凌挑战, StatId.IceCreamPhase, StatId.IceCreamWins);
+                RestartStreak(StreakType.IceCream);
                 break;
             case (ScheduleName.WinStreakMusicFestival, 每天0点刷新):
-                RestartStreak(Enum_WinStreakConfig_ActivityType.音乐节, StatId.MusicFestivalPhase, StatId.MusicFestivalWins);
+                RestartStreak(StreakType.MusicFestival);
                 break;
             case (ScheduleName.EndlessParty, 每周一0点刷新):
                 EndlessPartyDataManager.Instance.ResetData();
@@ -50,17 +51,16 @@ internal static class EventRenewal
         switch (row.resourceName, row.DisplayRefreshType_enum)
         {
             case (ScheduleName.WinStreakCake, 每周二周六0点刷新):
-                RestartStreak(Enum_WinStreakConfig_ActivityType.叠蛋糕, StatId.CakePhase, StatId.CakeWins);
+                RestartStreak(StreakType.Cake);
                 break;
             // LATER(YachtDataManager): case (ScheduleName.YachtActivity, 每周四0点刷新): YachtDataManager.Instance.ResetDazizedData(false);
             // LATER(DiningCarDataManager): case (ScheduleName.DiningCar, 每周二周天0点刷新): DiningCarDataManager.Instance.ResetData();
         }
     }
 
-    private static void RestartStreak(Enum_WinStreakConfig_ActivityType type, int phaseStat, int winsStat)
+    private static void RestartStreak(Enum_WinStreakConfig_ActivityType type)
     {
-        SGameLevelStats.Instance.Set(winsStat, 0);
-        SGameLevelStats.Instance.Set(phaseStat, 1);
-        // LATER(WinStreakDataManager): WinStreakDataManager.Instance.ResetAwardStatus(type, true);
+        StreakCounters.Of(type)?.Restart();
+        WinStreakDataManager.Instance.ResetAwardStatus(type, true);
     }
 }

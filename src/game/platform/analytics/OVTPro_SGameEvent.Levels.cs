@@ -44,7 +44,11 @@ public partial class OVTPro_SGameEvent
         param.ParseParamFight();
         param.AddParam("stage", stage).AddParam("level_event_count", $"{stats.Get(StatId.CakePhaseEntries, false, stage)}");
         param.AddParam("stage_level", stageLevel);
-        // LATER(WinStreakDataManager): if isWin and GetAvailableAward(cake, 101) has phase == stage and level == stageLevel: "stage_reward" = its description
+        if (isWin && WinStreakDataManager.Instance.GetAvailableAward(StreakType.Cake) is { } next && (next.phase, next.level) == (stage, stageLevel))
+        {
+            param.AddParam("stage_reward", next.description);
+        }
+
         SendMessage("enter_winningstreak", param.ToJsonString(true, true, false, false));
     }
 }

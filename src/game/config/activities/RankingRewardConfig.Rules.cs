@@ -1,0 +1,52 @@
+namespace LadleLane.Game;
+
+public sealed partial class RankingRewardConfig
+{
+    private (int High, int Low)? _places;
+    private List<int>? _avatarIds;
+
+    /// <summary>The best place of the column rankScope ("4_10" or "4"); 0 when it is empty.</summary>
+    public int RankHigh => (_places ??= ParsePlaces()).High;
+
+    /// <summary>The worst place of the range.</summary>
+    public int RankLow => (_places ??= ParsePlaces()).Low;
+
+    public List<int> AvatarIds => _avatarIds ??= ParseAvatars();
+
+    private static ZoKVDataBase Store => GUserData.Instance.GetDataBase();
+
+    private string ClaimKey => $"RankingRewardObtainPrefix_{id}";
+
+    public static List<RankingRewardConfig> RowsOf(int rankId, Enum_RankingRewardConfig_RewardType type) =>
+        ConfigTable.Rows<RankingRewardConfig>().FindAll(row => row.rankID == rankId && row.RewardType_enum == type);
+
+    /// <summary>Whether the player has served the dishes of this gift box of the cooking competition.</summary>
+    public bool IsRewardAvailable() => CookingCompetitionManager.Instance.GetUserDishes() >= target;
+
+    public bool IsAwardObtained() => Store.ReadBool(ClaimKey);
+
+    public void SetAwardObtained() => Store.WriteBool(ClaimKey, true);
+
+    public void ResetAwardStatus() => Store.WriteBool(ClaimKey, false);
+
+    private (int High, int Low) ParsePlaces()
+    {
+        var parts = rankScope.Split('_');
+        if (parts.Length > 2)
+            Log.Error($"排名区间数据配置错误: id is {id}");
+        return rankScope.Length == 0 ? (0, 0) : (NumberList.ParseOne(parts[0]), NumberList.ParseOne(parts[parts.Length > 1 ? 1 : 0]));
+    }
+
+    private List<int> ParseAvatars()
+    {
+        try
+        {
+            return NumberList.Parse(avatarId);
+        }
+        catch (FormatException)
+        {
+            Log.Error("头像id配置错误!");
+            throw;
+        }
+    }
+}
