@@ -87,7 +87,8 @@ public abstract class LosePopup : LevelPopup
     /// <summary>Runs once, however often the popup comes back from under another: the tags count the loss when they are set up.</summary>
     protected virtual void OnLossShown()
     {
-        // LATER(Zo_ActFightDropContainer): m_ActFightDropContainer.OnInit(Zo_ActFightDropEntryType.Lose); m_ActFightDropContainer.OnShow();
+        m_ActFightDropContainer.OnInit(Zo_ActFightDropEntryType.Lose);
+        m_ActFightDropContainer.OnShow();
     }
 
     /// <summary>Whether a tip is due, as it is once after every second loss of a level. Asking uses it up.</summary>

@@ -43,13 +43,13 @@ public abstract class PreLevelPopup : LevelPopup
     {
         base.OnShow();
         m_ActFightDropContainer.Node.SetActive(false);
-        // LATER(Zo_ActFightDropContainer): m_ActFightDropContainer.OnInit(Zo_ActFightDropEntryType.PopLevel);
+        m_ActFightDropContainer.OnInit(Zo_ActFightDropEntryType.PopLevel);
     }
 
     public override void OnShowed()
     {
         base.OnShowed();
-        // LATER(Zo_ActFightDropContainer): m_ActFightDropContainer.OnShow();
+        m_ActFightDropContainer.OnShow();
     }
 
     public override void OnUpdateUI()

@@ -16,7 +16,7 @@ public class Zo_Popup_Level : PreLevelPopup
     [ZoUIObject("Bg/diff")] private Node m_diff = null!;
     [ZoUIObject("Bg/Star")] private Zo_Com_LevelStar m_LevelStar = null!;
     [ZoUIObject("Bg/BtnGroup/btn_upgrade/hint_upgrade")] private Zo_Popup_LevelTipPop m_pop_upgrade = null!;
-    // LATER(Zo_ActFightLeftIcon): [ZoUIObject("Bg/ActLeft")] private Zo_ActFightLeftIcon m_ActLeftContainer = null!;
+    [ZoUIObject("Bg/ActLeft")] private Zo_ActFightLeftIcon m_ActLeftContainer = null!;
 
     public Node Guide_StarKey2 => m_LevelStar.Guide_StarKey2;
 
@@ -73,7 +73,7 @@ public class Zo_Popup_Level : PreLevelPopup
     {
         base.OnShow();
         // LATER(Zo_Popup_Level_GM_Debug): the strip in the scene (inactive too): with CanShowDebugView() activate it, Init(m_WorldId, m_DazizedId), OnShowLv(m_WorldId, m_DazizedId, m_Level, m_Star); else destroy it
-        // LATER(Zo_ActFightLeftIcon): m_ActLeftContainer.Init(m_FightLevelParams, m_LevelCfg);
+        m_ActLeftContainer.Init(m_FightLevelParams, m_LevelCfg);
     }
 
     public override void OnShowed()

@@ -159,6 +159,13 @@ public sealed partial class Zo_FightManager
     private void OfferSecondChance(Enum_CF2_1_lc mishap)
     {
         OnTriggerPause($"{mishap}");
-        // LATER(Zo_Popup_Condition_Guest): by mishap (Angry, Burnt, Trashed) Zo_Popup_Condition_Guest/_Overcooked/_Trashed.Show((diamond, watchAd) => OnUseItemTryagain(mishap, diamond, watchAd), () => OnGiveupUseItem(mishap)).Forget();
+        Action giveUp = () => OnGiveupUseItem(mishap);
+        Task offer = mishap switch
+        {
+            Mishap.Angry => Zo_Popup_Condition_Guest.Show(OnUseItemTryagain_生气, giveUp),
+            Mishap.Burnt => Zo_Popup_Condition_Overcooked.Show((diamond, watchAd) => OnUseItemTryagain_烤糊(null, diamond, watchAd), giveUp),
+            _ => Zo_Popup_Condition_Trashed.Show(OnUseItemTryagain_垃圾, giveUp),
+        };
+        offer.Forget();
     }
 }

@@ -20,7 +20,8 @@ public sealed partial class Zo_FightManager
     /// <summary>What quitting a level costs the running events: every streak, and a chain if the level is one of its own.</summary>
     public static void OnClearAllActData()
     {
-        // LATER(Zo_ActFightDrop_Cake): for each row of PopupManager.Instance.GetFightAvailablePopConfig(false): id 1400006 / 1400010 / 1400032: Zo_ActFightDrop_Cake / _Icecream / _Music.AddWinCount = true and SGameLevelStats.Instance.Delete(StatId.CakeWins / IceCreamWins / MusicFestivalWins)
+        var rows = PopupManager.Instance.GetFightAvailablePopConfig(false);
+        rows.ForEach(row => LevelStreak.Of(row)?.Break());
         // LATER(YachtDataManager): row 1400008, only when Instance.m_LevelType == LevelKind.Yacht: YachtDataManager.Instance.ResetPhaseLevel();
         // LATER(DiningCarDataManager): row 1400021, only when Instance.m_LevelType == LevelKind.DiningCar: DiningCarDataManager.Instance.ResetUserLevel();
     }
@@ -116,8 +117,7 @@ public sealed partial class Zo_FightManager
         // LATER(Zo_Popup_Win_DiningCar): kind DiningCar: Zo_Popup_Win_DiningCar.Show(tables, rules)
         // LATER(Zo_Popup_Win_Season): kind Season: Zo_Popup_Win_Season.Show(tables, rules)
         // LATER(Zo_Popup_Win_EndlessChallenge): kind Endless: Zo_Popup_Win_EndlessChallenge.Show(tables, rules)
-        // LATER(Zo_Popup_Win): any other kind: Zo_Popup_Win.Show(tables, rules, m_LevelType, m_MapLevelConfig)
-        return Task.CompletedTask;
+        return Zo_Popup_Win.Show(tables, rules, m_LevelType, m_MapLevelConfig);
     }
 
     private async Task ShowLosePopup(Zo_FightConfig tables, CF2_1 row)

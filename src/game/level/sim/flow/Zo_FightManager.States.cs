@@ -79,7 +79,8 @@ public sealed partial class Zo_FightManager
         if (_FightState == Pause || IsOver)
             return;
         OnTriggerPause("显示暂停弹窗");
-        // LATER(Zo_Popup_Pause): if (m_FightConfig is { } tables && m_DataManager?.m_LevelCfg is { } row) Zo_Popup_Pause.Show(tables, row, m_LevelType, m_MapLevelConfig).Forget();
+        if (m_FightConfig is { } tables && m_DataManager?.m_LevelCfg is { } row)
+            Zo_Popup_Pause.Show(tables, row, m_LevelType, m_MapLevelConfig).Forget();
     }
 
     public void OnTriggerPause(string log)

@@ -56,13 +56,13 @@ public sealed partial class Zo_FightDataManager
     public void ShowEndPopupTime()
     {
         CheckFlag = true;
-        // LATER(Zo_Popup_End_Time): Zo_Popup_End_Time.Show(OnUseItemTryagain, OnGiveupUseItem).Forget();
+        Zo_Popup_End_Time.Show(OnUseItemTryagain, OnGiveupUseItem).Forget();
     }
 
     public void ShowEndPopupGuest()
     {
         CheckFlag = true;
-        // LATER(Zo_Popup_End_Guest): Zo_Popup_End_Guest.Show(OnUseItemTryagain, OnGiveupUseItem).Forget();
+        Zo_Popup_End_Guest.Show(OnUseItemTryagain, OnGiveupUseItem).Forget();
     }
 
     /// <summary>The player goes on: after an advertisement, for diamonds, with an owned item (0 diamonds) or for free (-1).</summary>

@@ -1,0 +1,12 @@
+namespace LadleLane.Game;
+
+/// <summary>The second chance after food has burnt.</summary>
+[Template(Address)]
+public sealed class Zo_Popup_Condition_Overcooked() : Zo_Popup_Condition(Mishap.Burnt, ReasonText)
+{
+    private const int ReasonText = 9709512;
+
+    // LATER(Zo_Guide_750): override IsTaught => Zo_FightGuide_Condition1.OnCheckGuideConditionItemFree() && Zo_Guide_750.OnCheckEnable(); override OnShowed: base, then if OnCheckGuideConditionItemFree(): Zo_Guide_750.OnCheck(this);
+    public static Task<Zo_Popup_Condition_Overcooked?> Show(Action<int, bool> useItemCallback, Action giveupCallback) =>
+        Open<Zo_Popup_Condition_Overcooked>(Address, useItemCallback, giveupCallback);
+}

@@ -1,0 +1,22 @@
+namespace LadleLane.Game;
+
+/// <summary>Offers thirty more seconds when the time is up, with a word for the pass beside it.</summary>
+[Template(Address)]
+public sealed class Zo_Popup_End_Time() : Zo_Popup_End(ItemId.ThirtySeconds)
+{
+    private const string Address = "Assets/Dazized/DazizedFight/UI/Prefab/popup_EndTime.prefab";
+
+    [ZoUIObject("Bg/LeftPanel")] private Node m_LeftPanel = null!;
+
+    // LATER(Zo_Guide_820): override IsTaught => Zo_Guide_820.OnCheckEnable();
+    public static Task<Zo_Popup_End_Time?> Show(Action<bool, int> useItemCallback, Action giveupCallback) =>
+        OpenEnd<Zo_Popup_End_Time>(Address, useItemCallback, giveupCallback);
+
+    public override void OnShowed()
+    {
+        base.OnShowed();
+        LevelView.ClearChildren(m_LeftPanel);
+        // LATER(Zo_Guide_820): if (Zo_Guide_820.OnCheck(this)) return;
+        Zo_Popup_LeftPanel.Offer(m_LeftPanel).Forget();
+    }
+}

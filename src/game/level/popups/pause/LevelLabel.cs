@@ -1,0 +1,17 @@
+namespace LadleLane.Game;
+
+/// <summary>Names the running level on the pause and quit popups.</summary>
+internal static class LevelLabel
+{
+    private const int LevelAndStar = 9301001;
+
+    public static void Write(ZoUILangText label, LevelType type, CF2_1? row, MapLevelConfig? place)
+    {
+        // LATER(YachtDataManager): kind Yacht: label.SetTextId(9301022, YachtDataManager.Instance.GetCurrentUserLevel());
+        // LATER(Zo_DiningCarFightManager): kind DiningCar: label.SetTextId(9301022, Zo_DiningCarFightManager.Instance.GetUserLevel());
+        // LATER(Zo_SeasonFightManager): kind Season: label.SetTextId(SeasonActivityDataManager.Instance.IsEndlessMode() ? 9301112 : 9301022, Zo_SeasonFightManager.Instance.GetUserLevel());
+        // LATER(Zo_FightManager_EndlessChallenge): kind Endless: label.SetTextId(9301022, Zo_FightManager_EndlessChallenge.Instance.GetUserLevel());
+        if (type is LevelKind.Main or LevelKind.Pink && row != null && place != null)
+            label.SetTextId(LevelAndStar, place.level, row.s);
+    }
+}

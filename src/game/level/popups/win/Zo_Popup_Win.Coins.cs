@@ -1,0 +1,125 @@
+namespace LadleLane.Game;
+
+// The coin count-ups: the combo bonus, the double-income booster and the video that doubles the coins.
+public sealed partial class Zo_Popup_Win
+{
+    private const int ComboSteps = 20, DoubleSteps = 30, StepsPerChime = 3;
+
+    [ZoUIObject("Bg/Combo")] public Node m_ComboObject = null!;
+
+    [ZoUIObject("Bg/ele/coin")] private Node m_coin = null!;
+    [ZoUIObject("Bg/ele/coin/icon")] private Image m_CoinIcon = null!;
+    [ZoUIObject("Bg/ele/txt_number")] private Text m_CoinText = null!;
+    [ZoUIObject("Bg/Combo")] private Animator m_ComboAnimator = null!;
+    [ZoUIObject("Bg/Combo/text2")] private Text m_ComboText = null!;
+    [ZoUIObject("Bg/Combo/coin")] private Image m_ComboIcon = null!;
+    [ZoUIObject("Bg/DoubleCoins")] private Animator m_DoubleCoinAnimator = null!;
+    [ZoUIObject("Bg/btn_group/btn_adDouble")] private Node m_BtnAdDouble = null!;
+
+    private readonly LevelVideo video = LevelVideo.DoubleCoins();
+    private Task countUps = Task.CompletedTask;
+    private int m_CurrentShowCoin;
+    private bool doubledByVideo, leaving;
+
+    /// <summary>Counts the combo bonus in; the tutorial that explains the bonus calls this when it is done.</summary>
+    public void PlayComboAnimationGuide() => PlayComboAnimationAsync().Forget();
+
+    public override void OnDestory()
+    {
+        leaving = true;
+        video.Withdraw();
+        base.OnDestory();
+    }
+
+    protected override void OnPanelShown()
+    {
+        countUps = PlayComboItemAnimationAsync();
+        countUps.Forget();
+    }
+
+    protected override void OnButtonsShown() => m_BtnAdDouble.SetActive(!DoubleIncome && video.Offer());
+
+    private async Task PlayComboItemAnimationAsync()
+    {
+        if (ComboCoins > 0)
+        {
+            await PlayComboAnimation();
+            ZoDebug.Log("PlayComboAnimation AnimationCompleted");
+        }
+        if (DoubleIncome)
+            await PlayDoubleCoinAnimation();
+    }
+
+    private async Task PlayComboAnimation()
+    {
+        m_ComboText.Value = $"+{ComboCoins}";
+        await m_ComboAnimator.PlayAsync("combo_AddCoin_in");
+        m_ComboObject.SetActive(false);
+        // LATER(Zo_Guide_350): if (m_FightData.m_LevelCfg is { } row && Zo_Guide.Enable && Zo_Guide_350.OnCheck(m_FightConfig.WorldId, m_FightConfig.DazizedId, row.lv, row.s, m_LevelType, this)) return;
+        await PlayComboAnimationAsync();
+    }
+
+    private Task PlayComboAnimationAsync()
+    {
+        BumpCoin();
+        return CountUp(ComboCoins, ComboSteps);
+    }
+
+    private async Task PlayDoubleCoinAnimation()
+    {
+        if (leaving)
+            return;
+        if (m_CurrentShowCoin > 0)
+            ZoDazizedSoundsManager.Play(SoundId.BonusCoinsTotal);
+        m_DoubleCoinAnimator.Node.GetOrAddComponent<AnimationEventHandler>().EventDelegate = BumpCoin;
+        await m_DoubleCoinAnimator.PlayAsync("Double_in");
+        await m_DoubleCoinAnimator.PlayAsync("Double_out");
+        await CountUp(m_CurrentShowCoin, DoubleSteps);
+        m_DoubleCoinAnimator.Node.SetActive(false);
+    }
+
+    private async Task CountUp(int amount, int steps)
+    {
+        int step = Math.Max(1, amount / steps);
+        for (int i = 0; amount > 0 && !leaving; i++, amount -= step)
+        {
+            ShowCoins(m_CurrentShowCoin + Math.Min(step, amount));
+            if (i % StepsPerChime == 0)
+                ZoDazizedSoundsManager.Play(SoundId.ComboCoinsCollected);
+            await Wait.NextFrame();
+        }
+        await ZoTask.Delay(PauseMilliseconds);
+    }
+
+    private void BumpCoin() => m_ElementAnimator.Play("popup_win_coin");
+
+    private void ShowCoins(int coins)
+    {
+        m_CurrentShowCoin = coins;
+        m_CoinText.Value = $"{coins}";
+    }
+
+    [ZoUIButton("Bg/btn_group/btn_adDouble/btn")]
+    private void OnBtn_btn_ad() => video.Play(OnGetDoubleCoin);
+
+    /// <summary>The coins are paid at once; only their show waits for the count-ups under way.</summary>
+    private async void OnGetDoubleCoin()
+    {
+        if (doubledByVideo)
+            return;
+        doubledByVideo = true;
+        m_BtnAdDouble.SetActive(false);
+        CreditCoins();
+        OVT_SendEvent_GetAdCoin(EarnedCoins);
+        await countUps;
+        await PlayDoubleCoinAnimation();
+    }
+
+    private void OVT_SendEvent_GetAdCoin(int coin)
+    {
+        if (coin <= 0)
+            return;
+        var param = LevelAnalytics.LevelEvent("get_vad").AddParam("res_type", "coin");
+        OVTPro_SGameEvent.Instance.SendEvent_ResourceGet(AddCoinParams(param, coin).AddParam("event_page", video.Page));
+    }
+}
