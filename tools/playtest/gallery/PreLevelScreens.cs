@@ -3,21 +3,18 @@ using LadleLane.Game;
 namespace LadleLane.Playtest;
 
 /// <summary>The popups before a level and after its loss, the booster dialogs and the upgrades.</summary>
-[Gallery("prelevel", SetUp = "save 1-2-15 coins 75 diamonds 36 109101 3 109103 2; start; settle")]
+[Gallery("prelevel", SetUp = "save 1-2-20 coins 45 diamonds 36 109101 3 109102 0 109103 2; start; settle")]
 internal static class PreLevelScreens
 {
     [Screen("level", KeepOpen = true)]
     private static void Level(GameRun run)
     {
-        LevelPopupSteps.Offer(run, "1-2-15");
+        LevelPopupSteps.Offer(run, "1-2-19");
         run.Tap("props1/normal");
     }
 
     [Screen("locked-booster", KeepOpen = true)]
     private static void LockedBooster(GameRun run) => run.Tap("props4/normal");
-
-    [Screen("video-booster", After = 1.3, KeepOpen = true)]
-    private static void VideoBooster(GameRun run) => Scene.FindComponent<Zo_Popup_VideoBufItem>(includeInactive: true)!.Show();
 
     [Screen("buy", KeepOpen = true)]
     private static void Buy(GameRun run) => run.Tap("props2/normal");
@@ -45,6 +42,7 @@ internal static class PreLevelScreens
     private static void Lose(GameRun run)
     {
         LevelSteps.Level(run, "1-2-15", []);
+        run.Sleep(8);
         Zo_FightManager.Instance.OnFailed(0);
         run.WaitFor("btn_retry");
     }

@@ -60,7 +60,7 @@ public abstract class LosePopup : LevelPopup
     [ZoUIButton("Bg/btn_return", quick: true, Optional = true)]
     public virtual void OnBtn_Close()
     {
-        // LATER(ZoInterstitialAdsManager): ZoInterstitialAdsManager.Instance.showInterstitial(InterstitialPage, null);
+        ZoInterstitialAdsManager.Instance.showInterstitial(InterstitialPage);
         OptionsClose = ZoUIDialogOptionsClose.关闭时关闭所有弹窗;
         OnClose(m_OnQuitCallback);
     }

@@ -36,8 +36,7 @@ public abstract class RetryLosePopup : LosePopup
         else if (!m_WaitClose)
         {
             m_WaitClose = true;
-            // LATER(ZoInterstitialAdsManager): in place of the next line, ZoInterstitialAdsManager.Instance.showInterstitial(InterstitialPage, OnCloseContinue);
-            OnCloseContinue();
+            ZoInterstitialAdsManager.Instance.showInterstitial(InterstitialPage, OnCloseContinue);
             OnCloseDelayTimeout().Forget();
         }
     }

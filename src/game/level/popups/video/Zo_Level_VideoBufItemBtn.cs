@@ -3,7 +3,6 @@ namespace LadleLane.Game;
 /// <summary>The button that offers a timed booster for the coming level in return for a video.</summary>
 public class Zo_Level_VideoBufItemBtn : ZoUIComponent, ZoRewardAdsDelegate
 {
-    private const int Placement = (int)Enum_RewardAdsDataConfig_PositionType.关卡前道具;
     private const int FirstLevel = 40;
     private const int AnswerMilliseconds = 5000;
 
@@ -15,6 +14,8 @@ public class Zo_Level_VideoBufItemBtn : ZoUIComponent, ZoRewardAdsDelegate
     private LevelType m_LevelType;
     private bool m_Hard;
     private bool m_WatchingAd;
+
+    private static ZoRewardAdsManager Ads => ZoRewardAdsManager.Instance;
 
     private string Background => m_LevelType switch
     {
@@ -55,7 +56,7 @@ public class Zo_Level_VideoBufItemBtn : ZoUIComponent, ZoRewardAdsDelegate
     public void OnAdsRewarded(int position)
     {
         m_WatchingAd = false;
-        if (position == Placement)
+        if (position == AdPosition.Booster)
         {
             m_Pop.Show();
         }
@@ -63,10 +64,7 @@ public class Zo_Level_VideoBufItemBtn : ZoUIComponent, ZoRewardAdsDelegate
 
     public void OnRewardAdsClosed(int position) => m_WatchingAd = false;
 
-    protected override void Destroyed()
-    {
-        // LATER(ZoRewardAdsManager): ZoRewardAdsManager.Instance.RemoveDelegate(this);
-    }
+    protected override void Destroyed() => Ads.RemoveDelegate(this);
 
     /// <summary>Why no video is offered; null when one is.</summary>
     private string? Obstacle()
@@ -76,7 +74,11 @@ public class Zo_Level_VideoBufItemBtn : ZoUIComponent, ZoRewardAdsDelegate
             return $"LV:{latest} <= {FirstLevel - 1}";
         }
 
-        // LATER(ZoRewardAdsManager): if (!ZoRewardAdsManager.Instance.IsRewardPositionAvailable(Placement)) return "IsRewardPositionAvailable false";
+        if (!Ads.IsRewardPositionAvailable(AdPosition.Booster))
+        {
+            return "IsRewardPositionAvailable false";
+        }
+
         return Zo_FightUserData.Instance.CanShowBufItemAdButton(m_World, m_Dazized, m_Level, m_LevelType)
             ? null
             : $"CanShowBufItemAdButton false [{m_World}-{m_Dazized}-{m_Level}-{m_LevelType}]";
@@ -91,7 +93,9 @@ public class Zo_Level_VideoBufItemBtn : ZoUIComponent, ZoRewardAdsDelegate
         }
 
         m_WatchingAd = true;
-        // LATER(ZoRewardAdsManager): ClearDelegatesByClassType of this class; AddDelegate(this); ShowRewardAds(Placement, false);
+        Ads.ClearDelegatesByClassType(GetType());
+        Ads.AddDelegate(this);
+        Ads.ShowRewardAds(AdPosition.Booster);
         await ZoTask.Delay(AnswerMilliseconds);
         m_WatchingAd = false;
     }

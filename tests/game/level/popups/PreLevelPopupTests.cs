@@ -1,0 +1,97 @@
+using LadleLane.Game;
+using static LadleLane.Tests.PopupStage;
+
+namespace LadleLane.Tests;
+
+public class PreLevelPopupTests
+{
+    [Theory]
+    [InlineData(11, LevelKind.Main, "#fff2da", 2, 172)]
+    [InlineData(10, LevelKind.Main, "#f8e1ff", 2, 158)]
+    [InlineData(10, LevelKind.Pink, "#ffebf3", 3, 0)]
+    public void LooksFollowTheKindOfLevel(int level, LevelType kind, string face, int star, float starRowY)
+    {
+        using var stage = At(1, 14);
+        var popup = stage.Offer(1, level, kind)!;
+
+        Assert.Equal(star, popup.m_Star);
+        Assert.Equal(Color.Parse(face), UiStage.All("bg_image/1").Single().GetComponent<Image>()!.Color);
+        Assert.Equal(starRowY, UiStage.All("Bg/Star").SingleOrDefault()?.LocalPosition.Y ?? 0);
+        Assert.Equal(kind == LevelKind.Pink, Shows("extra_icon"));
+        Assert.Equal(starRowY == 158, Shows("Bg/diff"));
+    }
+
+    [Fact]
+    public void StarRowShowsWhatIsHeldAndWhatIsStillToWin()
+    {
+        using var stage = At(1, 14);
+        stage.Offer(1, 11);
+        var place = new MapLevelConfig { key_count_lv1 = 1, diamond_lv2 = 5, key_count_lv3 = 1, diamond_lv3 = 5 };
+        Scene.FindComponent<Zo_Com_LevelStar>()!.OnUpdateUI(new CF2_1 { s = 2 }, LevelKind.Main, place);
+
+        string[] marks = ["star1/star", "star1/key", "star2/star", "star2/key", "star2/diamond", "star3/key", "star3/diamond"];
+        Assert.Equal(["star1/star", "star2/diamond", "star3/key"], marks.Where(Shows));
+        Assert.Equal(UiStage.All("Star/bg").Single().Rect.Width / 2, UiStage.All("Star/bg1").Single().Rect.Width);
+    }
+
+    [Fact]
+    public void LevelsAheadOrWithoutARowOpenNothingAndLeaveNoSpinner()
+    {
+        using var stage = At(1, 6);
+        Assert.Null(stage.Offer(1, 7));
+        Assert.Empty(stage.Errors);
+
+        MapDataManager.Instance.GetLevelCfg(1, 1, 2)!.UnlockToStarGrade(3);
+        Assert.Null(stage.Offer(1, 2));
+        Assert.Contains("star=4", Assert.Single(stage.Errors));
+        Assert.False(ZoUIDialogManager.DialogLoadingObject!.ActiveSelf);
+        stage.Errors.Clear();
+    }
+
+    [Fact]
+    public void RecommendationMovesOnOnceItsBoosterIsChosen()
+    {
+        using var stage = At(2, 24);
+        var popup = stage.Offer(2, 24)!;
+        popup.SetLevelConfig(new CF2_1 { s = 1, lc_Real = (int)Enum_CF2_1_lc.生气_烤糊, t = (int)LevelGoal.Coins }, LevelKind.Main);
+        popup.OnUpdateUI();
+        Assert.Equal((true, false), (Shows("r1/tip"), Shows("r2/tip")));
+
+        GUserData.Instance.AddItemCount(ItemId.SuperCooker, 1);
+        stage.Tap("props1/normal");
+        popup.OnUpdateUI();
+        Assert.Equal((false, true), (Shows("r1/tip"), Shows("r2/tip")));
+    }
+
+    [Fact]
+    public void UnlimitedBoosterIsPreselectedUntilItRunsOut()
+    {
+        using var stage = At(1, 14);
+        GUserData.Instance.SetConfigValueIntP2(PlayerValue.ItemCount, ItemId.SuperCooker, 0);
+        GUserData.Instance.SetItemUnlimited(ItemId.SuperCooker, 63);
+        stage.Offer(1, 14);
+        var slots = Scene.FindComponent<Zo_Com_ItemProp>()!;
+        Assert.StartsWith("01:0", UiStage.TextOf("Inf/timer"));
+        Assert.Equal([ItemId.SuperCooker], slots.GetUsingItemList());
+
+        stage.Run(70);
+        Assert.Empty(slots.GetUsingItemList());
+        Assert.True(Shows("props1/normal/plus"));
+    }
+
+    [Fact]
+    public void BoostersInForceAreLockedAndNotChosenAgainButTimedOnesAreNot()
+    {
+        using var stage = At(2, 24);
+        GUserData.Instance.SetItemUnlimited(ItemId.SuperCooker, 600);
+        GUserData.Instance.AddItemCount(ItemId.InstantCook, 1);
+        stage.Offer(2, 24);
+        var slots = Scene.FindComponent<Zo_Com_ItemProp>()!;
+        slots.UpdateUsingItem([new() { item = ItemId.UnlimitedSuperCooker }, new() { item = ItemId.TimedInstantCook }]);
+
+        stage.Tap("props1/normal");
+        stage.Tap("props3/normal");
+        Assert.True(Shows("props1/normal/props_bg_select"));
+        Assert.Equal([ItemId.InstantCook], slots.GetUsingItemList());
+    }
+}

@@ -1,0 +1,86 @@
+using LadleLane.Game;
+using static LadleLane.Tests.PopupStage;
+
+namespace LadleLane.Tests;
+
+public class UpgradePopupTests
+{
+    private const int Griddle = 30, Plates = 40, Blueberries = 100;
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(40, 2)]
+    [InlineData(45, 3)]
+    [InlineData(0, 1)]
+    public void MissingCoinsCostADiamondForEachTwentyBegun(int missing, int diamonds) => Assert.Equal(diamonds, UpgradeRules.DiamondsFor(missing));
+
+    [Fact]
+    public void RecommendedUpgradeIsSelectedAndAHastySecondTapBuysNothing()
+    {
+        using var stage = At(1, 5);
+        var popup = Open(stage, coins: 1000);
+        var griddle = popup.GetUpgradeItemById(Griddle)!;
+        Assert.True(griddle.Recommend);
+        Assert.False(Shows("upgrade/prop_1"));
+
+        stage.Tap("btn/btn_cost");
+        stage.Run(0.35);
+        stage.Tap("btn/btn_cost");
+        stage.Run(1);
+        Assert.Equal((2, 1000 - griddle.UpgradeConfig.c1), (griddle.GetItemStar(), UpgradeRules.Coins(1)));
+        Assert.False(griddle.Recommend);
+        Assert.True(GUserFightData.Instance.IfUpgradeEffect(1, 1, griddle.UpgradeConfig.d));
+
+        stage.Tap("btn/btn_cost");
+        stage.Run(1);
+        Assert.Equal(3, GUserFightData.Instance.GetUpgradeTargetStar(1, 1, griddle.UpgradeConfig.d));
+        Assert.Equal((true, false, false), (Shows("content/max"), Shows("content/btn"), Shows("prop_2/arr")));
+    }
+
+    [Fact]
+    public void TutorialUpgradesTakeWhatCoinsThereAreAndFollowEachOtherAtOnce()
+    {
+        using var stage = At(1, 5);
+        var popup = Open(stage, coins: 10);
+        popup.OnUpgradeGuide();
+        stage.Run(0.1);
+        var plates = popup.GetUpgradeItemById(Plates)!;
+        plates.OnSelect();
+        stage.Run(2);
+        popup.OnUpgradeGuide();
+
+        Assert.NotNull(plates.LinkedObject);
+        Assert.Equal((2, 2, 0), (popup.GetUpgradeItemById(Griddle)!.GetItemStar(), plates.GetItemStar(), UpgradeRules.Coins(1)));
+    }
+
+    [Fact]
+    public void LockedUpgradeNamesItsLevel()
+    {
+        using var stage = At(1, 5);
+        Open(stage, coins: 0).GetUpgradeItemById(Blueberries)!.OnSelect();
+
+        Assert.Equal("Unlocks at level 12", UiStage.TextOf("lock/txt"));
+        Assert.False(Shows("detail/content"));
+    }
+
+    [Fact]
+    public void LastStepOfAnEarlierKitchenMarksItFullyUpgraded()
+    {
+        using var stage = At(2, 1);
+        var popup = Open(stage, coins: 1000);
+        var last = popup.GetUpgradeItemById(Blueberries)!;
+        Assert.True(last.IsUnlocked);
+        last.DazizedData.GetUpgradeConfigList()!.ForEach(row => UpgradeRules.SetStar(last.DazizedData, row, row.id == Blueberries ? 2 : 3));
+        Assert.False(Zo_FightConfig.IsAllUpgrade(1, 1));
+
+        last.OnSelect();
+        stage.Tap("btn/btn_cost");
+        Assert.True(Zo_FightConfig.IsAllUpgrade(1, 1));
+    }
+
+    private static Zo_Popup_Upgrade Open(UiStage stage, int coins)
+    {
+        GUserData.Instance.SetConfigValueIntP2(PlayerValue.Coins, 1, coins);
+        return stage.Open(Zo_Popup_Upgrade.Show(1, 1, 0, LevelKind.Main))!;
+    }
+}
