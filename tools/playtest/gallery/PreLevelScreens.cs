@@ -3,13 +3,13 @@ using LadleLane.Game;
 namespace LadleLane.Playtest;
 
 /// <summary>The popups before a level and after its loss, the booster dialogs and the upgrades.</summary>
-[Gallery("prelevel", SetUp = "save 1-2-20 coins 45 diamonds 36 109101 3 109102 0 109103 2; start; settle")]
+[Gallery("prelevel", SetUp = "save 1-2-16 coins 45 diamonds 36 109101 3 109102 0 109103 2; start; settle")]
 internal static class PreLevelScreens
 {
     [Screen("level", KeepOpen = true)]
     private static void Level(GameRun run)
     {
-        LevelPopupSteps.Offer(run, "1-2-19");
+        LevelPopupSteps.Offer(run, "1-2-16");
         run.Tap("props1/normal");
     }
 

@@ -37,8 +37,9 @@ internal static class LevelPopupChecks
             lint.Require(rows.UpgradeTipOrderCfgList.TrueForAll(tip => tip.Star < Zo_FightConfig.MaxStar), folder,
                 "an upgrade tip for the last star can never be met");
 
-            var world = lint.Run.Await(MapDataManager.Instance.GetMapWorldInfo(kitchen.world));
-            for (int level = 1; world?.GetLevelCfg(kitchen.dazized, level) != null; level++)
+            var stages = lint.Run.Await(MapDataManager.Instance.GetMapWorldInfo(kitchen.world))!.DazizedConfigs
+                .Single(row => row.dazized == kitchen.dazized).StageConfigs;
+            foreach (int level in stages.SelectMany(stage => stage.LevelConfigs).Select(row => row.dazized_level))
             {
                 for (int star = 1; star <= GUserMapData.MaxStars; star++)
                     lint.Require(rows.GetLevelCfg(level, star) != null, folder, $"map level {level} has no row for star {star}");

@@ -6,7 +6,7 @@ namespace LadleLane.Tests;
 public class PreLevelPopupTests
 {
     [Theory]
-    [InlineData(11, LevelKind.Main, "#fff2da", 2, 172)]
+    [InlineData(14, LevelKind.Main, "#fff2da", 1, 172)]
     [InlineData(10, LevelKind.Main, "#f8e1ff", 2, 158)]
     [InlineData(10, LevelKind.Pink, "#ffebf3", 3, 0)]
     public void LooksFollowTheKindOfLevel(int level, LevelType kind, string face, int star, float starRowY)
