@@ -41,7 +41,7 @@ internal static class PreLevelScreens
     [Screen("lose")]
     private static void Lose(GameRun run)
     {
-        LevelSteps.Level(run, "1-2-15", []);
+        LevelSteps.Level(run, "1-2-16", []);
         run.Sleep(8);
         Zo_FightManager.Instance.OnFailed(0);
         run.WaitFor("btn_retry");

@@ -107,10 +107,10 @@ public class Zo_Popup_ItemBuy : ZoqUIDialog
     private void ReportPurchase(int count, int price)
     {
         OVTPro_SGameEvent.Instance.SendEvent_ResourceUse(Origin()
-            .SetResSourcePosition(Enum_OvtProConfig_ResSourceUse.购买道具消耗)
+            .SetResSourcePosition("use_props")
             .AddResouce(Enum_OvtProConfig_ResType.钻石数量, price));
 
-        var gain = Origin().SetResSourcePosition(Enum_OvtProConfig_ResSourceGet.钻石兑换获得);
+        var gain = Origin().SetResSourcePosition("get_gem");
         if (gain.AddResouce_Item(m_Item, count))
         {
             OVTPro_SGameEvent.Instance.SendEvent_ResourceGet(gain);

@@ -75,6 +75,6 @@ public partial class Zo_Popup_Upgrade
             report.AddParam("coin_world", _origin.World).AddParam("coin", coins);
         }
 
-        OVTPro_SGameEvent.Instance.SendEvent_ResourceUse(report.SetResSourcePosition(Enum_OvtProConfig_ResSourceUse.升级消耗));
+        OVTPro_SGameEvent.Instance.SendEvent_ResourceUse(report.SetResSourcePosition("use_upgrade"));
     }
 }
