@@ -43,6 +43,25 @@ public class LosePopupTests
         Assert.False(Shows("btn_retry"));
     }
 
+    [Fact]
+    public void LossIsAppliedOnceThoughThePopupComesBack()
+    {
+        using var stage = At(1, 3);
+        PlayerStage.AddRow(new PopupDataConfig { id = 1 });
+        Zo_ActFightDropContainer.IsBlueLevel = true;
+        LevelStreak.Cake.Wins = 3;
+        Lose(stage, 3);
+        Assert.Equal(0, LevelStreak.Cake.Wins);
+
+        stage.Tap("btn_describ");
+        stage.Run(1);
+        stage.Escape();
+        stage.Run(1);
+        Assert.True(Shows("btn_retry"));
+        Assert.Equal(3, LevelStreak.Cake.Before.Wins);
+        Zo_ActFightDropContainer.IsBlueLevel = false;
+    }
+
     private static Zo_Popup_Lose Lose(UiStage stage, int level) =>
         stage.Open(Zo_Popup_Lose.Show(1, 1, new CF2_1 { lv = level, s = 1, t = (int)LevelGoal.Likes }, LevelKind.Main, null))!;
 }
