@@ -7,6 +7,7 @@ internal static class Program
     {
         ["levels"] = LevelTables.Write,
         ["map"] = MapTables.Write,
+        ["worlds"] = WorldWriter.Write,
     };
 
     private static int Main(string[] args)

@@ -6,6 +6,8 @@ public sealed partial class MapMainUI
     private const float GuideDelaySeconds = 0.5f;
     private const float RestoreDelaySeconds = 1;
 
+    private static readonly MapPosition FirstLevel = new(1, 1, 1);
+
     /// <summary>Purchases are restored after the first arrival of a launch only.</summary>
     private static bool isLaunchMode = true;
 
@@ -15,7 +17,21 @@ public sealed partial class MapMainUI
 
     public async void ShowMainUIAndCheckMainProcess()
     {
-        // LATER(GameMapScene): back key off, music, camera
+        CurrentGameMapScene.EnableEscapePress = false;
+        if (CurrentGameMapScene.CurrentWorldConfig.world_id == FirstLevel.World)
+        {
+            ZoDazizedSoundsManager.PlayM(SoundId.MapMusic);
+        }
+
+        if (LastResult is null)
+        {
+            LookAtNextGoal(travelToGiftBox: false);
+        }
+        else if (LastResult.levelConfig?.Position == FirstLevel)
+        {
+            CurrentGameMapScene.LocateToBlueLevel(false, false);
+        }
+
         // LATER(UserAvatarItem): foreach (var avatar in Scene.FindComponents<UserAvatarItem>(true)) avatar.UpdateView(); and put one on btn_avatar
         await Step(ShowMainUI);
         await CheckCollectAnimations();
@@ -32,7 +48,7 @@ public sealed partial class MapMainUI
         await Step(ActivityStatusManager.Instance.CheckActivityStatus);
 
         GlobalEventInterrupter.StarInterruptEvent();
-        // LATER(GameMapScene): await Step(CurrentGameMapScene.CheckDazizedUnlockAnimation);
+        await Step(CurrentGameMapScene.CheckDazizedUnlockAnimation);
 
         CurrencyBar.Instance?.TouchEnable = true;
         GlobalEventInterrupter.StopInterruptEvent();
@@ -93,13 +109,20 @@ public sealed partial class MapMainUI
     private Task CheckCollectAnimations() => Task.WhenAll(
     [
         .. Scene.FindComponents<FloatItemCollectAnimationInterface>().Select(button => Step(button.CheckCollectionAnimation)),
-        // LATER(GameMapScene): Step(CurrentGameMapScene.CheckKeyAnimation),
+        Step(CurrentGameMapScene.CheckKeyAnimation),
     ]);
 
     /// <summary>An arrival brings one of these only: a tutorial, the rate prompt or the automatic popups.</summary>
     private async Task ShowGuideOrPopups()
     {
-        if (Array.Find(Scene.FindComponents<FloatItem>(), item => item.NeedGuide()) is { } button)
+        if (CurrentGameMapScene.ExistUserGuide())
+        {
+            GlobalEventInterrupter.StarInterruptEvent();
+            await Step(done => After(GuideDelaySeconds, done));
+            GlobalEventInterrupter.StopInterruptEvent();
+            await Step(CurrentGameMapScene.ShowUserGuide);
+        }
+        else if (Array.Find(Scene.FindComponents<FloatItem>(), item => item.NeedGuide()) is { } button)
         {
             await Step(button.ShowGuide);
         }
@@ -110,6 +133,16 @@ public sealed partial class MapMainUI
         else
         {
             await Step(ShowPopups);
+            if (LastResult is null)
+            {
+                LookAtNextGoal(travelToGiftBox: true);
+            }
+            else if (IsOnAWinningRun())
+            {
+                CurrentGameMapScene.LocateToBlueLevel(true, true);
+                CurrentGameMapScene.EnableEscapePress = true;
+                return;
+            }
         }
 
         OnMainProcessComplete();
@@ -123,8 +156,29 @@ public sealed partial class MapMainUI
         }
     });
 
+    /// <summary>Puts the camera on the next level, or in a world that the player has left behind, on its gift box.</summary>
+    private void LookAtNextGoal(bool travelToGiftBox)
+    {
+        if (CurrentGameMapScene.CurrentWorldConfig.world_id == MapDataManager.Instance.GetLatestWorld())
+        {
+            CurrentGameMapScene.LocateToBlueLevel(false, false);
+        }
+        else
+        {
+            CurrentGameMapScene.LocateToStageGiftBox(travelToGiftBox);
+        }
+    }
+
+    /// <summary>The player has just won the blue level of the latest kitchen, and another one follows.</summary>
+    private bool IsOnAWinningRun() =>
+        LastResult is { success: true, isBlueLevel: true, levelConfig: { } level }
+        && level.WorldId == MapDataManager.Instance.GetLatestWorld()
+        && level.dazized == MapDataManager.Instance.GetLatestDazized()
+        && CurrentGameMapScene.CurrentWorldConfig.FindBlueLevel() is not null;
+
     private void OnMainProcessComplete()
     {
+        CurrentGameMapScene.EnableEscapePress = true;
         MapDataManager.Instance.CurrentUserFightResultData = null;
         After(RestoreDelaySeconds, CheckRestorePurchase);
     }

@@ -22,7 +22,7 @@ public sealed partial class MapMainUI : ZoUIComponent
 
     public Node? CanvasContainer => Node.Parent;
 
-    // LATER(GameMapScene): public GameMapScene CurrentGameMapScene
+    public GameMapScene CurrentGameMapScene => GameMapScene.Current!;
 
     private FloatPanel[] Panels => [_leftFloatPanel, _rightFloatPanel, _bottomFloatPanel];
 
@@ -69,10 +69,7 @@ public sealed partial class MapMainUI : ZoUIComponent
     }
 
     [ZoUIButton("btn_world")]
-    private void OnBtnMap()
-    {
-        // LATER(WorldChoosePage): CurrentGameMapScene.CheckFinalStageGift(WorldChoosePage.Show);
-    }
+    private void OnBtnMap() => CurrentGameMapScene.CheckFinalStageGift(() => WorldChoosePage.Show().Forget());
 
     [ZoUITouchMask("mask")]
     private void OnInputMask()

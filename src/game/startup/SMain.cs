@@ -6,9 +6,18 @@ public sealed class SMain : Component
     /// <param name="worldId">0 for the world that the player last stayed in.</param>
     public void GameStart(Action? complete, int worldId = 0)
     {
-        // LATER(GameMapScene): with a GameMapScene below (inactive too): InitMapScene(worldId != 0 ? worldId : MapDataManager.Instance.GetCurrentUserStayWorldId(), () => { complete?.Invoke(); WaitForLoadingScreen(); }) and return; without one: complete, then log the error "The map root has no map scene"
-        complete?.Invoke();
-        WaitForLoadingScreen();
+        if (GetComponentInChildren<GameMapScene>(includeInactive: true) is not { } scene)
+        {
+            complete?.Invoke();
+            Log.Error("The map root has no map scene");
+            return;
+        }
+
+        scene.InitMapScene(worldId != 0 ? worldId : MapDataManager.Instance.GetCurrentUserStayWorldId(), () =>
+        {
+            complete?.Invoke();
+            WaitForLoadingScreen();
+        });
     }
 
     protected override void Destroyed() => ZoEventDispatcher.Instance.RemoveEventAction(GameEvent.LoadingRemoved, OnLoadingRemoved);

@@ -80,7 +80,8 @@ public sealed partial class SMainStart
 
         map.GameStart(() =>
         {
-            // LATER(GameMapScene): ZoInputController.AddListener(Scene.FindComponent<GameMapScene>()!);
+            if (GameMapScene.Current is { } scene)
+                ZoInputController.AddListener(scene);
             leaving?.Destroy();
             done();
             loadedCallback?.Invoke();

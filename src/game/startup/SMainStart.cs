@@ -45,16 +45,16 @@ public sealed partial class SMainStart : Component, ZoEscapeListener
     }
 
     /// <summary>The answer to the back key on a screen that has nothing to go back to.</summary>
-    public static void AskToQuit()
+    public static void AskToQuit(int confirmText = 9100081, int cancelText = 9100082)
     {
-        const int Title = 9301015, Question = 9301020, Confirm = 9100081, Cancel = 9100082;
+        const int Title = 9301015, Question = 9301020;
         if (Build.IsAndroidCN())
         {
             ZoBaseSDKManager.Instance.ExitApp();
             return;
         }
 
-        CharacterMessageTips.ShowMessage(Title, Question, Confirm, Cancel, confirmed =>
+        CharacterMessageTips.ShowMessage(Title, Question, confirmText, cancelText, confirmed =>
         {
             if (confirmed)
                 App.Quit();

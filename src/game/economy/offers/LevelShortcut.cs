@@ -7,7 +7,12 @@ internal static class LevelShortcut
     public static void Take(string page)
     {
         PopupManager.Instance.ClearAllPopup();
-        // LATER(GameMapScene): when one is active in the scene, call its LocateToBlueLevelOrStageGiftBox() and return
+        if (GameMapScene.Current is { } map)
+        {
+            map.LocateToBlueLevelOrStageGiftBox();
+            return;
+        }
+
         // LATER(Zo_Popup_Level_DiningCar): on the dining-car map, Zo_Popup_Level_DiningCar.Show(page) and return
         // LATER(Zo_Popup_Level_Yacht): on the yacht map, Zo_Popup_Level_Yacht.Show(page) and return
         // LATER(SeasonActivityMapScene): on the season map, open its level popup and return

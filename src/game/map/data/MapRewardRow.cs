@@ -24,4 +24,7 @@ public abstract class MapRewardRow<TRow> : PropsRow<TRow> where TRow : MapReward
     }
 
     private protected static GUserMapData Progress => GUserMapData.Instance;
+
+    /// <summary>What is paid; the avatars are not.</summary>
+    public RewardBundle ToBundle() => new(diamond, coin, props: PropsDictionary);
 }

@@ -10,7 +10,7 @@ public class ZoInputController : Component
     private static ZoInputController? mInputController;
     private static Func<bool>? m_OnCheckEvent;
 
-    // LATER(ZoCameraController): protected ZoCameraController? mSCameraController;
+    protected ZoCameraController? mSCameraController;
     private Camera? m_CachedCamera;
 
     static ZoInputController() => Loop.Resetting += () =>
@@ -45,13 +45,11 @@ public class ZoInputController : Component
 
     public void ClearBackSpaceListener() => ClearAllListener();
 
-    // LATER(ZoCameraController): public void SetSCameraController(ZoCameraController? controller) => mSCameraController = controller;
+    public void SetSCameraController(ZoCameraController? controller) => mSCameraController = controller;
 
     protected override void Created() => mInputController = this;
 
-    protected override void LateTick() => UpdateInputControl();
-
-    protected virtual void UpdateInputControl()
+    protected override void LateTick()
     {
         if (FindCamera() is not { } camera)
         {
@@ -59,9 +57,11 @@ public class ZoInputController : Component
             return;
         }
 
-        // LATER(ZoCameraController): if mSCameraController.IsAlive(), mSCameraController.UpdateCamera(camera);
+        UpdateInputControl(camera);
         EscapeEventUpdate();
     }
+
+    protected void UpdateInputControl(Camera camera) => mSCameraController.OrNull()?.UpdateCamera(camera);
 
     protected virtual void EscapeEventUpdate()
     {

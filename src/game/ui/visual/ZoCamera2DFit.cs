@@ -30,7 +30,7 @@ public class ZoCamera2DFit : CameraFitter
     {
         DefaultCameraOrthographicSize = fittedSize;
         Camera.Size = fittedSize * m_CameraScale;
-        // LATER(ZoCameraController): ZoCameraController.Instance?.OnUpdateCameraBound(true);
+        ZoCameraController.Instance?.OnUpdateCameraBound(true);
     }
 
     protected override void Tick()

@@ -91,7 +91,9 @@ public sealed partial class Zo_FightManager
     /// <summary>Brings the map back with the level's pre-level popup open.</summary>
     public void ShowPopupLevel()
     {
-        // LATER(GameMapScene): activate Scene.FindComponent<SMain>(true), RefresMapScene(false), CurrencyBar.Instance?.Show(CurrencyType.ALL)
+        Scene.FindComponent<SMain>(includeInactive: true)?.Node.SetActive(true);
+        GameMapScene.Current?.RefresMapScene(false);
+        CurrencyBar.Instance?.Show(CurrencyType.ALL);
         if (m_FightConfig != null && m_DataManager?.m_LevelCfg != null && m_MapLevelConfig != null)
             Zo_Popup_Level.Show(m_MapLevelConfig, m_LevelParams).Forget();
         // LATER(Zo_Popup_Level_GMDialog): else Zo_Popup_Level_GMDialog.ShowDebugMode(tables.WorldId, tables.DazizedId, row.lv, row.s, m_LevelType), or (1, 1, 1, 1, m_LevelType) without tables or row

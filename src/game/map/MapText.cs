@@ -1,0 +1,14 @@
+namespace LadleLane.Game;
+
+/// <summary>The ids of the texts that the map's code shows.</summary>
+internal static class MapText
+{
+    public const int MoreWorldsComing = 9100071;
+    public const int ClosedKitchenTitle = 9120021;
+    public const int FinishEarlierWorld = 9120023;
+    public const int NotOpenYet = 9120025;
+    public const int Stay = 9200024;
+    public const int Quit = 9301015;
+
+    public static void Toast(int id) => FloatTips.ShowTips(ZoLanguageManager.Instance.GetLanString(id));
+}

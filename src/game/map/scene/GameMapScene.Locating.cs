@@ -1,0 +1,87 @@
+namespace LadleLane.Game;
+
+// Leading the player to the next thing to do.
+public sealed partial class GameMapScene
+{
+    private static ZoCameraController CameraController => SceneCameraController.Instance!;
+
+    public static void OpenLevelPopup(MapLevelConfig level, LevelType kind) =>
+        Zo_Popup_Level.Show(level, new Zo_FightLevelParams { type = kind, isFlagLevel = Map.IsFlagLevel(level) }).Forget();
+
+    public void OpenBlueLevelPopup()
+    {
+        if (CurrentWorldConfig.FindBlueLevel() is { } blue)
+            OpenLevelPopup(blue, LevelKind.Main);
+    }
+
+    public void LocateToBlueLevel(bool needAnimation, bool openLevelPopup)
+    {
+        if (CurrentWorldConfig.FindBlueLevel() is not { } blue)
+        {
+            LocateToStageGiftBox(needAnimation);
+        }
+        else if (ItemOf(blue) is { } item)
+        {
+            Locate(item.Node, needAnimation);
+            if (openLevelPopup)
+                OpenBlueLevelPopup();
+        }
+    }
+
+    public void LocateToStageGiftBox(bool needAnimation)
+    {
+        if (_stageGiftBox is { } box)
+            Locate(box.Node, needAnimation);
+    }
+
+    public void LocateToLatestPinkLevel()
+    {
+        if (CurrentWorldConfig.GetPinkLevels().MaxBy(level => level.dazized) is not { } pink)
+        {
+            LocateToBlueLevel(needAnimation: true, openLevelPopup: true);
+        }
+        else if (ItemOf(pink) is { } item)
+        {
+            AdjustCameraPosition(item.Node.Position);
+            OpenLevelPopup(pink, LevelKind.Pink);
+        }
+    }
+
+    /// <summary>Go and play: in the endless challenge, or else at the next goal of the latest world.</summary>
+    public void LocateToBlueLevelOrStageGiftBox()
+    {
+        // LATER(EndlessChallengeDataManager): if (EndlessChallengeDataManager.Instance.IsActAvailable(true)) { SMainStart.LoadingEndlessChallengeScene(GetComponentInParent<SMain>()!.Node); return; }
+        if (CurrentWorldConfig.world_id == Map.GetLatestWorld())
+        {
+            LocateToBlueLevel(needAnimation: false, openLevelPopup: true);
+            return;
+        }
+
+        GotoWorldWorld(Map.GetLatestWorld(), null);
+        ZoEventDispatcher.Instance.AddEventAction(GameEvent.LoadingRemoved, OnArrived);
+
+        void OnArrived(int eventId)
+        {
+            ZoEventDispatcher.Instance.RemoveEventAction(GameEvent.LoadingRemoved, OnArrived);
+            LocateToBlueLevel(needAnimation: false, openLevelPopup: true);
+        }
+    }
+
+    /// <summary>Places the camera at once, within its limits, so that nothing slides from under a tutorial's highlight.</summary>
+    public void AdjustCameraPosition(Vector3 position)
+    {
+        GetComponentInChildren<SBackground>()?.m_Renderers.ForEach(renderer => renderer.IsEnabled = true);
+        var centre = CameraController.ClampToBounds(new Vector2(position.X, 0));
+        CameraController.SetCameraPosition(centre.X, centre.Y, position.Z);
+    }
+
+    private static void GlideTo(Node place, Action? arrived) => CameraController.MoveToLocation(place.Position.X, 0, 0, arrived);
+
+    private void Locate(Node place, bool needAnimation)
+    {
+        if (needAnimation)
+            GlideTo(place, null);
+        else
+            AdjustCameraPosition(place.Position);
+    }
+}

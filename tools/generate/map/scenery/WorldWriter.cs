@@ -1,0 +1,63 @@
+namespace LadleLane.Generate;
+
+/// <summary>Writes each world's template and the strips of its picture, from <see cref="MapDesign"/> and <see cref="WorldLooks"/>.</summary>
+internal static class WorldWriter
+{
+    private const string Pieces = "gamemap/base/prefabs";
+    private const float ScreenWidth = 1440, ScreenHeight = 720, PixelsPerUnit = 100;
+
+    public static void Write(ContentWriter content)
+    {
+        foreach (var (index, look) in WorldLooks.All.Index())
+        {
+            var (number, world) = (index + 1, MapDesign.Worlds[index]);
+            var land = new Landscape(look, world.Kitchens.Select(kitchen => kitchen.Stages.Sum(stage => stage.Levels)), seed: number);
+
+            // One strip more at the start, for a drag beyond the edge.
+            int strips = (int)MathF.Ceiling(land.Island.Width / TilePicture.Width) + 1;
+            for (int strip = 0; strip < strips; strip++)
+                content.Text($"gamemap/world_{number}/texture/ground/{strip}.svg", new TilePicture(land, (strip - 1) * TilePicture.Width).Draw());
+            content.Text($"gamemap/world_{number}/prefabs/world.xml", string.Join('\n', Template(number, world, land, strips)) + "\n");
+        }
+    }
+
+    private static string At(Vector2 point) =>
+        $"at=\"{(point.X - ScreenWidth / 2) / PixelsPerUnit:0.##} {(ScreenHeight / 2 - point.Y) / PixelsPerUnit:0.##}\"";
+
+    private static IEnumerable<string> Group(string name, IEnumerable<string> children) =>
+        [$"  <Node name=\"{name}\">", .. children.Select(child => $"    {child}"), "  </Node>"];
+
+    private static IEnumerable<string> Template(int number, MapDesign.World world, Landscape land, int strips)
+    {
+        var road = land.Road;
+        var levels = MapTables.RowsOf(number, world).Levels;
+        return
+        [
+            "<!-- Written by `generate worlds`; change the design in tools/generate/map, not this file. -->",
+            $"<Node use=\"{Pieces}/_world\" world=\"{number}\" sea=\"{land.Look.SeaColor}\" strips=\"{strips}\" width=\"{land.Island.Width:0}\">",
+            .. Group("life", Life(land)),
+            .. Group("kitchens", world.Kitchens.Select((kitchen, i) =>
+                $"<Node name=\"{i + 1}\" use=\"{Pieces}/{(kitchen.IsClosed ? "_closed_kitchen" : "_kitchen")}\" world=\"{number}\" "
+                + $"kitchen=\"{i + 1}\" title=\"{kitchen.Name}\" {At(road.Doors[i].WithY(Landscape.KitchenFootY))}/>")),
+            .. Group("unlockPositions", road.Doors.Select((door, i) => $"<Node name=\"{i + 1}\" {At(door)}><MapDazizedUnlockPosition/></Node>")),
+            .. Group("levels",
+            [
+                $"<MapLevelContainer startLevel=\"{levels[0].level}\" levelDistance=\"{Road.LevelDistance / PixelsPerUnit}\"/>",
+                .. levels.Zip(road.Levels, (level, place) => $"<Node name=\"{level.level}\" use=\"{Pieces}/level_item\" {At(place)}/>"),
+            ]),
+            $"  <Node name=\"lastStageGiftBoxPosition\" {At(road.LastStop)}/>",
+            $"  <Node name=\"new_world\" {At(land.Ferry)}/>",
+            "</Node>",
+        ];
+    }
+
+    /// <summary>Each thing moves at a pace of its own, or they would all keep step.</summary>
+    private static IEnumerable<string> Life(Landscape land)
+    {
+        var sky = Enumerable.Range(0, (int)(land.Island.Width / ScreenWidth) + 1)
+            .Select(screen => new Placed(new Prop("", 0, 0, land.Look.Sky), new Vector2((screen + 0.5f) * ScreenWidth, ScreenHeight / 2)));
+        return land.Props.Where(placed => placed.Prop.Life != "").Concat(sky).OrderBy(placed => placed.Foot.X).Select((placed, i) =>
+            $"<Node name=\"{placed.Prop.Life}_{i}\" use=\"{Pieces}/life/{placed.Prop.Life}\" {At(placed.Foot)} "
+            + $"scale=\"{placed.Scale:0.##}\" pace=\"{0.8f + i * 7 % 11 * 0.04f:0.##}\"/>");
+    }
+}

@@ -1,0 +1,57 @@
+using LadleLane.Game;
+
+namespace LadleLane.Playtest;
+
+/// <summary>Steps on the world map.</summary>
+internal static class MapSteps
+{
+    private const int MostDrags = 40;
+
+    private static float CameraX => SceneCameraController.Instance!.Node.Position.X;
+
+    /// <summary>Drags the map to a level's marker and taps it.</summary>
+    [Step("marker")]
+    public static void Marker(GameRun run, string level)
+    {
+        run.WaitUntil(() => GameMapScene.Current != null && SceneLoading.Active == null, "the map");
+        var map = GameMapScene.Current!;
+        if (!MapPosition.TryParse(level.Replace('-', '_'), out var place) || place.World != map.CurrentWorldConfig.world_id)
+            throw new PlayFailure($"{level} is no level of the world on show");
+        var row = map.CurrentWorldConfig.GetLevelCfg(place.Kitchen, place.Level) ?? throw new PlayFailure($"there is no level {level}");
+        var marker = map.GetMapLevelItemByLv(row.level)!.Node.Find("touchNode")!;
+        DragTo(run, marker);
+        run.Tap(marker);
+    }
+
+    /// <summary>Drags the map until a node of it is near the middle of the screen, or the map has ended.</summary>
+    [Step("dragto")]
+    public static void DragTo(GameRun run, string node) => DragTo(run, run.WaitFor(node));
+
+    /// <summary>Waits until a node of the map lies within, or beyond, the screen's sides.</summary>
+    [Step("inview")]
+    private static void InView(GameRun run, string node, string answer = "yes")
+    {
+        var found = run.WaitFor(node);
+        run.WaitUntil(() => Math.Abs(Offset(found)) < Screen.Width / 2f == (answer == "yes"), $"{node} in view: {answer}", seconds: 5);
+    }
+
+    private static float Offset(Node node) => Camera.For(node)!.WorldToScreen(node.Position).X - Screen.Width / 2f;
+
+    private static void DragTo(GameRun run, Node node)
+    {
+        var middle = Screen.Size / 2;
+        for (int drags = 0; drags < MostDrags; drags++)
+        {
+            run.WaitUntil(() => Scene.FindComponent<ZoCanvasEvent>() == null && !SceneCameraController.Instance!.IsMoving, "a free map");
+            float offset = Offset(node), before = CameraX;
+            if (Math.Abs(offset) < Screen.Width / 4f)
+                return;
+
+            var half = new Vector2(Math.Clamp(offset, -middle.X, middle.X) / 2, 0);
+            run.Drag(middle + half, middle - half * 0.8f);
+            run.Sleep(0.6);
+            if (Math.Abs(CameraX - before) < 0.1f)
+                return;
+        }
+    }
+}
