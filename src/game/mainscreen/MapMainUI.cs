@@ -65,7 +65,7 @@ public sealed partial class MapMainUI : ZoUIComponent
     [ZoUIButton("btn_shop")]
     private void OnBtnShop()
     {
-        // LATER(Shop): Shop.Show();
+        Shop.Show();
     }
 
     [ZoUIButton("btn_world")]

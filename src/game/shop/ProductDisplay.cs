@@ -3,6 +3,18 @@ namespace LadleLane.Game;
 /// <summary>The ways in which every page shows a product.</summary>
 public static class ProductDisplay
 {
+    public static string PictureAddress(this ShopDataConfig product) => $"Assets/Dazized/UI_Pub/Sprites/shop/icons/{product.id}";
+
+    /// <summary>Writes the time left each second, while the label exists. The caller closes the timer whose id is returned.</summary>
+    public static int CountDown(this ZoUILangText? label, long seconds, Action ended) =>
+        ZoTimeSystem.Instance.OpenCountdown(seconds, ended, left =>
+        {
+            if (label.IsAlive())
+            {
+                label.SetText(ZoTimeSystem.Instance.TimeSpanFormat(left));
+            }
+        });
+
     public static void ShowPrice(this ZoUILangText label, ShopDataConfig product) => label.SetText(product.GetPriceString());
 
     /// <summary>Fills the label's own text with the percent off; Chinese names the tenths that are left to pay instead.</summary>

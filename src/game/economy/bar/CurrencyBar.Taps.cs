@@ -6,15 +6,14 @@ public partial class CurrencyBar
     [ZoUIButton("root/currency_diamond/btn_plus")]
     public void TriggerDiamondClickAction()
     {
-        // LATER(Shop): also return while ZoUIDialogManager.GetDialog<Shop>() is not null
-        if (!TouchEnable)
+        if (!TouchEnable || ZoUIDialogManager.GetDialog<Shop>() is not null)
         {
             return;
         }
 
         DiamondClickTips.NeedShowTips = false;
         DefaultLayoutAlignment();
-        // LATER(Shop): Shop.Show();
+        Shop.Show();
     }
 
     [ZoUIButton("root/thew")]

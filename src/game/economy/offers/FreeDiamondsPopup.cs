@@ -90,7 +90,7 @@ public class FreeDiamondsPopup : PopupBase, ZoRewardAdsDelegate
         DateTime.TryParseExact(stored, DayFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var lastOffered);
         if (GUserData.Instance.GetItemCount(ItemId.SkipAd) <= 0 && (today - lastOffered).Days > 1)
         {
-            // LATER(SkipAdsPackPopup): SkipAdsPackPopup.ShowPopup(null);
+            SkipAdsPackPopup.ShowPopup(null);
             Store.WriteString(KEY_SKIP_ADS_PACK_SHOW_FROM_DIAMOND_TIME, today.ToString(DayFormat, CultureInfo.InvariantCulture));
         }
     }

@@ -33,7 +33,7 @@ public partial class ThewDialog : ZoRewardAdsDelegate
         var price = points * DiamondPerOneThew;
         if (BalanceLedger.Diamonds < price)
         {
-            // LATER(Shop): Shop.Show();
+            Shop.Show();
             return;
         }
 

@@ -1,8 +1,7 @@
 namespace LadleLane.Game;
 
-// LATER(LimitedTimePopup): derive from EventRules<LimitedTimePopup>
 /// <summary>A limited-time offer runs while the offer strategy has one for the player.</summary>
-public sealed class LimitedTimeRules : EventRules
+public sealed class LimitedTimeRules : EventRules<LimitedTimePopup>
 {
     /// <summary>What the strategy offers now, and until when.</summary>
     public static DGift? Current => ActiveOffers.LimitedTime();

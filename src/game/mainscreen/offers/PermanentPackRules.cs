@@ -1,8 +1,7 @@
 namespace LadleLane.Game;
 
-// LATER(PermanentPack): derive from EventRules<PermanentPack>
 /// <summary>The permanent packs present themselves to a player who has entered a few levels in this sitting.</summary>
-public sealed class PermanentPackRules() : EventRules(ScheduleName.PermanentPack)
+public sealed class PermanentPackRules() : EventRules<PermanentPack>(ScheduleName.PermanentPack)
 {
     private const int LevelsBeforeOffer = 4;
 

@@ -1,8 +1,7 @@
 namespace LadleLane.Game;
 
-// LATER(StarterPackPopup): derive from EventRules<StarterPackPopup>
 /// <summary>The starter pack is on offer until both of its sizes are bought.</summary>
-public sealed class StarterPackRules() : EventRules(ScheduleName.StarterPack)
+public sealed class StarterPackRules() : EventRules<StarterPackPopup>(ScheduleName.StarterPack)
 {
     private static readonly string[] Products = [ProductId.StarterPackSmall, ProductId.StarterPackLarge];
 

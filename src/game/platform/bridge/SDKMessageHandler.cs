@@ -50,14 +50,14 @@ public class SDKMessageHandler : Component
 
     public void HandleCDKEYSuccess(string message)
     {
-        // LATER(ZoCDKeyManager): ZoCDKeyManager.Instance.OnUseCDKEYSucceed(message);
+        ZoCDKeyManager.Instance.OnUseCDKEYSucceed(message);
     }
 
     public void HandleCDKeyFailed(string message)
     {
         var code = NativeReply.Member(message, "data", "cdkey").ToString();
-        var errorCode = int.Parse(NativeReply.Member(message, "data", "errorCode").ToString());
-        // LATER(ZoCDKeyManager): ZoCDKeyManager.Instance.OnUseCDKeyFailed(code, errorCode);
+        var errorCode = NumberList.ParseOrZero(NativeReply.Member(message, "data")["errorCode"]?.ToString());
+        ZoCDKeyManager.Instance.OnUseCDKeyFailed(code, errorCode);
     }
 
     public void HandleResumeFromMarket(string message)

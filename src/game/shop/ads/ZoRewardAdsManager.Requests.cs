@@ -118,9 +118,23 @@ public partial class ZoRewardAdsManager
 
         SkipAdsTipsPopup.Show(skip =>
         {
-            // LATER(SkipAdsPackPopup): on skip, SkipAdsPackPopup.ShowPopup(purchased => serve unless purchased) instead
-            serve();
+            if (skip)
+            {
+                SkipAdsPackPopup.ShowPopup(ServeUnless);
+            }
+            else
+            {
+                serve();
+            }
         });
+
+        void ServeUnless(bool purchased)
+        {
+            if (!purchased)
+            {
+                serve();
+            }
+        }
     }
 
     private void SpendSkipChance()

@@ -4,6 +4,7 @@ namespace LadleLane.Game;
 public partial class ZoRewardAdsManager : SingleTon<ZoRewardAdsManager>
 {
     private readonly List<ZoRewardAdsDelegate> _delegates = [];
+    private readonly List<List<ZoRewardAdsDelegate>> _setAside = [];
 
     /// <summary>The position last served, which every notice carries.</summary>
     private int _processingPosition;
@@ -38,7 +39,11 @@ public partial class ZoRewardAdsManager : SingleTon<ZoRewardAdsManager>
         }
     }
 
-    public void RemoveDelegate(ZoRewardAdsDelegate listener) => _delegates.Remove(listener);
+    public void RemoveDelegate(ZoRewardAdsDelegate listener)
+    {
+        _delegates.Remove(listener);
+        _setAside.ForEach(others => others.Remove(listener));
+    }
 
     public List<ZoRewardAdsDelegate> AllDelegates() => [.. _delegates];
 
@@ -50,13 +55,16 @@ public partial class ZoRewardAdsManager : SingleTon<ZoRewardAdsManager>
     public Action TakeOver(ZoRewardAdsDelegate listener)
     {
         var others = AllDelegates();
+        _setAside.Add(others);
         ClearDelegates();
         AddDelegate(listener);
         return () =>
         {
             RemoveDelegate(listener);
-            others.ForEach(AddDelegate);
-            others.Clear();
+            if (_setAside.Remove(others))
+            {
+                others.ForEach(AddDelegate);
+            }
         };
     }
 

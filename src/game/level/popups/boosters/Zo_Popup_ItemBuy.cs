@@ -93,7 +93,7 @@ public class Zo_Popup_ItemBuy : ZoqUIDialog
     {
         if (BalanceLedger.Diamonds < price)
         {
-            // LATER(Shop): Shop.Show();
+            Shop.Show();
             return;
         }
 

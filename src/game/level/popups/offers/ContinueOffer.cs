@@ -132,7 +132,7 @@ public abstract class ContinueOffer(int item, LevelVideo video, int sound, int[]
         }
         else if (BalanceLedger.Diamonds < price)
         {
-            // LATER(Shop): Shop.Show();
+            Shop.Show();
         }
         else
         {

@@ -46,7 +46,7 @@ public class ZoDialog_popup_upgradeExchange : ZoqUIDialog
     {
         if (BalanceLedger.Diamonds < m_NeedDiamond)
         {
-            // LATER(Shop): Shop.Show();
+            Shop.Show();
             return;
         }
 

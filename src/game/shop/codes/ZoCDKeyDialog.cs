@@ -1,0 +1,35 @@
+namespace LadleLane.Game;
+
+/// <summary>Takes a gift code from the player.</summary>
+[Template(Address)]
+public class ZoCDKeyDialog : ZoqUIDialog
+{
+    private const string Address = "Assets/Dazized/UI_Pub/Prefab/setting/popup_code";
+    private const int LongestCode = 32;
+
+    [ZoUIObject("Bg/input")] private InputField _inputText = null!;
+
+    public static void Show() => ZoUIDialogManager.ShowDialog<ZoCDKeyDialog>(Address).Forget();
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        CurrencyBar.Instance?.Hide();
+    }
+
+    [ZoUIButton("Bg/btn_confirm")]
+    private void OnConfirmClicked()
+    {
+        var code = _inputText.Value;
+        if (code.Length is 0 or > LongestCode)
+        {
+            ShopText.Toast(code.Length == 0 ? ShopText.CodeInvalid : ShopText.CodeTooLong);
+            return;
+        }
+
+        ZoCDKeyManager.Instance.VerifyCDKey(code);
+    }
+
+    [ZoUIButton("Bg/btn_close")]
+    private void OnCloseClicked() => OnClose();
+}

@@ -1,0 +1,7 @@
+namespace LadleLane.Game;
+
+/// <summary>The backgrounds that the limited-time offer chooses from.</summary>
+public class LimitedTimeBgImage : Component
+{
+    public List<Sprite> Images = [];
+}

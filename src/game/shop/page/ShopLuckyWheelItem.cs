@@ -1,0 +1,32 @@
+namespace LadleLane.Game;
+
+/// <summary>The tile that leads to the lucky wheel and marks a free spin.</summary>
+public class ShopLuckyWheelItem : ShopBaseItem
+{
+    [ZoUIObject("btn_spin/Text")] private ZoUILangText btnText = null!;
+    [ZoUIObject("btn_spin/dot")] private Node redDot = null!;
+
+    // LATER(LuckWheelDataManager): => LuckWheelDataManager.Instance.IsFreeChanceAvailable();
+    private static bool HasFreeSpin => false;
+
+    public override void UpdateComponents()
+    {
+        base.UpdateComponents();
+        MarkFreeSpin();
+    }
+
+    protected override void InAnimationComplete() => MarkFreeSpin();
+
+    private void MarkFreeSpin()
+    {
+        var isFree = HasFreeSpin;
+        btnText.SetTextId(isFree ? ShopText.FreeSpin : ShopText.Spin);
+        redDot.SetActive(isFree);
+    }
+
+    [ZoUIButton("btn_spin")]
+    private void OnSpinBtnClicked()
+    {
+        // LATER(LuckWheelDialog): LuckWheelDialog.Show(() => ItemStatusChangeDelegate?.Invoke());
+    }
+}
