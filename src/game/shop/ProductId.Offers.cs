@@ -13,6 +13,5 @@ public static partial class ProductId
         public const string NoAds = "brovella.noadspack";
         public const string StarterPack = "com.brovella.starterpack";
         public const string LimitedTime = "com.brovella.limitedtimeoffer";
-        public const string EndlessParty = "com.brovella.endlessparty";
     }
 }

@@ -170,7 +170,7 @@ public partial class ZoRewardAdsManager
         var store = GUserData.Instance.GetDataBase();
         var count = store.ReadInt(KEY_USER_REWARD_COUNT) + 1;
         store.WriteInt(KEY_USER_REWARD_COUNT, count);
-        // LATER(DailyTaskDataManager): DailyTaskDataManager.Instance.IncreaseNumberOfTaskCompletions(107 (videos watched), 1);
+        DailyTaskDataManager.Instance.IncreaseNumberOfTaskCompletions(Enum_DailyTaskConfig_TaskType.观看激励广告数量, 1);
         OVTPro_SGameEvent.Instance.SendUserEvent(OVTPro_SGameEvent.OVT_USER_EVENT.USER_ADD, new OVTParam().AddParam("total_ad_cnt", 1));
         if (MilestonesByRewardCount.TryGetValue(count, out var milestone))
         {

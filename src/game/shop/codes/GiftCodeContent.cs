@@ -38,7 +38,7 @@ internal sealed class GiftCodeContent
         static void OnArrived()
         {
             GlobalEventInterrupter.StopInterruptEvent();
-            // LATER(GameMapScene): GameMapScene.Current?.RefresMapScene(true);
+            GameMapScene.Current?.RefresMapScene(true);
         }
     }
 

@@ -6,9 +6,6 @@ public class ShopLuckyWheelItem : ShopBaseItem
     [ZoUIObject("btn_spin/Text")] private ZoUILangText btnText = null!;
     [ZoUIObject("btn_spin/dot")] private Node redDot = null!;
 
-    // LATER(LuckWheelDataManager): => LuckWheelDataManager.Instance.IsFreeChanceAvailable();
-    private static bool HasFreeSpin => false;
-
     public override void UpdateComponents()
     {
         base.UpdateComponents();
@@ -19,7 +16,7 @@ public class ShopLuckyWheelItem : ShopBaseItem
 
     private void MarkFreeSpin()
     {
-        var isFree = HasFreeSpin;
+        var isFree = LuckWheelDataManager.Instance.IsFreeChanceAvailable();
         btnText.SetTextId(isFree ? ShopText.FreeSpin : ShopText.Spin);
         redDot.SetActive(isFree);
     }

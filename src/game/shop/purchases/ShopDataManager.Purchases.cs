@@ -116,7 +116,11 @@ public partial class ShopDataManager
 
     private static void OnRestoreShown(Delivery delivery)
     {
-        // LATER(PiggyBankManager): when delivery.Products holds the bank's own row, SetPiggyBankFinished() and then PopupManager.Instance.OnGiftPackPopupDismissed()
+        if (delivery.Products.Exists(row => row == PiggyBankManager.Instance.piggybankConfig))
+        {
+            PiggyBankManager.Instance.SetPiggyBankFinished();
+            PopupManager.Instance.OnGiftPackPopupDismissed();
+        }
     }
 
     /// <summary>Products that were owned already come back with every restore, and are no new payment.</summary>

@@ -69,7 +69,7 @@ public partial class ShopDataManager : SingleTon<ShopDataManager>
 
     public bool ActivityAvailable(ShopDataConfig row) => row.description switch
     {
-        // LATER(LuckWheelDataManager): LuckyWheel => LuckWheelDataManager.Instance.LuckyWheelAvailable(),
+        LuckyWheel => LuckWheelDataManager.Instance.LuckyWheelAvailable(),
         FreeDiamonds => ZoRewardAdsManager.Instance.IsRewardPositionAvailable(AdPosition.FreeDiamonds)
             && PopupDataConfig.Find(ScheduleName.FreeDiamonds)?.IsAvailable() == true,
         _ => false,

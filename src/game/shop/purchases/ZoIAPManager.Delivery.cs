@@ -48,8 +48,7 @@ public partial class ZoIAPManager
 
     private static void Credit(ShopDataConfig row, Delivery delivery)
     {
-        var diamonds = row.diamond;
-        // LATER(PiggyBankManager): for the bank's own row (kind PiggyBank), diamonds = GetCurrentStorageDiamond(), or 450 when that is below 300
+        var diamonds = row == PiggyBankManager.Instance.piggybankConfig ? PiggyBankPayout() : row.diamond;
         if (row.diamond > 0)
         {
             BalanceLedger.Raise(GameEvent.AddDiamonds, diamonds);
@@ -68,11 +67,26 @@ public partial class ZoIAPManager
         delivery.AddItems(row.PropsDictionary);
     }
 
+    /// <summary>A bank too empty to be on sale can only be an order from before a loss of data, and pays as if it were full.</summary>
+    private static int PiggyBankPayout() =>
+        PiggyBankManager.Instance.GetCurrentStorageDiamond() is >= PiggyBankManager.availableDiamondCount and var balance
+            ? balance
+            : PiggyBankManager.maxDiamondCount;
+
     /// <summary>A restored step of the party counts only when it is the next one; any other goes on sale again.</summary>
     private static void RestorePartyStep(ShopDataConfig row)
     {
-        // LATER(EndlessPartyDataManager): when GetRewardCfgByLevel(GetCurrentUserLevel() + 1) has row.product_id_internal: UpdateCurrentUserLevel(+1), SetUserPaidFlag(true), an open EndlessPartyPopup's UpdateView(); return;
-        row.UnPurchase();
+        var party = EndlessPartyDataManager.Instance;
+        var next = party.GetCurrentUserLevel() + 1;
+        if (party.GetRewardCfgByLevel(next)?.ref_product_id != row.product_id_internal)
+        {
+            row.UnPurchase();
+            return;
+        }
+
+        party.UpdateCurrentUserLevel(next);
+        party.SetUserPaidFlag(true);
+        // LATER(EndlessPartyPopup): ZoUIDialogManager.GetDialog<EndlessPartyPopup>()?.UpdateView();
     }
 
     /// <returns>Whether the id names a product.</returns>
@@ -92,7 +106,7 @@ public partial class ZoIAPManager
         if (!row.IsPurchased())
         {
             Grant(row, id, skipsGoods, delivery);
-            if (isRestore && row.product_id_internal.Contains(ProductId.Family.EndlessParty))
+            if (isRestore && row.product_id_internal.Contains(EndlessPartyDataManager.ProductFamily))
             {
                 RestorePartyStep(row);
             }
