@@ -4,7 +4,7 @@ namespace LadleLane.Game;
 public delegate void UpdateBoundsAction(ref Bounds bounds);
 
 /// <summary>A map's camera: the player drags and flings it, the game moves it, and the background limits it.</summary>
-public partial class ZoCameraController : Component
+public partial class ZoCameraController : Component, IScrollAwareCamera
 {
     private const float BoundsRefreshSeconds = 1;
     private const string NoCamera = "Not found Camera in ZoInputController!";
@@ -14,7 +14,7 @@ public partial class ZoCameraController : Component
     public float leftBound, rightBound, bottomBound, topBound;
 
     /// <summary>Set by a scroll view over the map while it is being dragged.</summary>
-    public bool IsScrollDraged;
+    public bool IsScrollDraged { get; set; }
 
     /// <summary>When off, the camera ignores input and stands still.</summary>
     public bool EventEnable = true;
