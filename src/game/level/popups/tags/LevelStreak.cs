@@ -3,37 +3,29 @@ namespace LadleLane.Game;
 /// <summary>One of the three win streaks, as the level popups count it.</summary>
 public sealed class LevelStreak
 {
-    public static readonly LevelStreak Cake = new(1400006, 101, StatId.CakePhase, StatId.CakeWins);
-    public static readonly LevelStreak IceCream = new(1400010, 102, StatId.IceCreamPhase, StatId.IceCreamWins);
-    public static readonly LevelStreak Music = new(1400032, 103, StatId.MusicFestivalPhase, StatId.MusicFestivalWins);
+    public static readonly LevelStreak Cake = new(1400006, StreakType.Cake);
+    public static readonly LevelStreak IceCream = new(1400010, StreakType.IceCream);
+    public static readonly LevelStreak Music = new(1400032, StreakType.MusicFestival);
 
     private static readonly LevelStreak[] All = [Cake, IceCream, Music];
 
-    private readonly int scheduleId, activityType, phaseStat, winsStat;
+    private readonly int scheduleId;
+    private readonly Enum_WinStreakConfig_ActivityType type;
 
-    private LevelStreak(int scheduleId, int activityType, int phaseStat, int winsStat) =>
-        (this.scheduleId, this.activityType, this.phaseStat, this.winsStat) = (scheduleId, activityType, phaseStat, winsStat);
+    private LevelStreak(int scheduleId, Enum_WinStreakConfig_ActivityType type) => (this.scheduleId, this.type) = (scheduleId, type);
 
-    public int Phase
-    {
-        get => Math.Max(1, Stats.Get(phaseStat));
-        set => Stats.Set(phaseStat, value);
-    }
-
-    public int Wins
-    {
-        get => Stats.Get(winsStat);
-        set => Stats.Set(winsStat, value);
-    }
+    public (int Phase, int Wins) Now => (Counters.Phase, Counters.Wins);
 
     /// <summary>Where the streak stood before the last win or loss; the tags animate from there.</summary>
     public (int Phase, int Wins) Before { get; private set; }
 
     /// <summary>The rewards by phase, then by the wins they need.</summary>
-    public List<WinStreakConfig> Rows =>
-        [.. ConfigTable.Rows<WinStreakConfig>().Where(row => row.ActivityType == activityType).OrderBy(row => (row.phase, row.level))];
+    public List<WinStreakConfig> Rows => WinStreakDataManager.Instance.GetActivityData(type);
 
-    private static SGameLevelStats Stats => SGameLevelStats.Instance;
+    /// <summary>Giving up the running level would break it.</summary>
+    public bool IsAtStake => Zo_ActFightDropContainer.IsBlueLevel && Counters.Wins > 0;
+
+    private StreakCounters Counters => StreakCounters.Of(type)!;
 
     public static LevelStreak? Of(PopupDataConfig row) => Array.Find(All, streak => streak.scheduleId == row.id);
 
@@ -47,8 +39,8 @@ public sealed class LevelStreak
 
     public void Break()
     {
-        Before = (Phase, Wins);
-        Stats.Delete(winsStat);
+        Before = Now;
+        Counters.ClearWins();
     }
 
     /// <summary>Adds the level just won, if the event had begun by that level.</summary>
@@ -59,23 +51,23 @@ public sealed class LevelStreak
             return false;
         if (this == Cake)
             OVTPro_SGameEvent.Instance.SendEvent_LevelEnterWinningstreak(true);
-        Before = (Phase, Wins);
-        Wins++;
-        if (this != IceCream)
+        Before = Now;
+        Counters.Wins++;
+        if (this == IceCream)
+            WinStreakDataManager.Instance.procressIceCreamRewards();
+        else
             CheckWinPhase();
-        // LATER(WinStreakDataManager): else WinStreakDataManager.Instance.procressIceCreamRewards();
         return true;
     }
 
     /// <summary>A complete phase opens the next at 0 wins. In the last one the cake counts on and the festival stays at its target.</summary>
     private void CheckWinPhase()
     {
-        var rows = Rows;
-        if (rows.FindLast(row => row.phase == Phase) is not { } last || Wins < last.level)
+        if (Rows.FindLast(row => row.phase == Counters.Phase) is not { } last || Counters.Wins < last.level)
             return;
-        if (rows.Find(row => row.phase > last.phase) is { } next)
-            (Phase, Wins) = (next.phase, 0);
+        if (Rows.Find(row => row.phase > last.phase) is { } next)
+            (Counters.Phase, Counters.Wins) = (next.phase, 0);
         else if (this == Music)
-            Wins = last.level;
+            Counters.Wins = last.level;
     }
 }

@@ -13,6 +13,8 @@ public abstract class Zo_ActFightDrop : Component
     private float m_UpdateTick;
     private bool m_Show;
 
+    public static string TimeLeft(PopupDataConfig row) => ZoTimeSystem.Instance.TimeSpanFormat(Math.Max(0, row.GetLeftCountDownTime()));
+
     public void SetActConfig(PopupDataConfig act, Zo_ActFightDropEntryType et)
     {
         m_ActConfig = act;
@@ -26,13 +28,9 @@ public abstract class Zo_ActFightDrop : Component
     }
 
     /// <summary>The column has come to rest; the tag may start to move.</summary>
-    public void OnShow() => m_Show = true;
+    public virtual void OnShow() => m_Show = true;
 
-    protected virtual void OnUpdate() => m_time_text.SetText(LevelEvents.TimeLeft(m_ActConfig));
-
-    protected virtual void OnUpdateAni(float dt)
-    {
-    }
+    protected virtual void OnUpdate() => m_time_text.SetText(TimeLeft(m_ActConfig));
 
     protected override void Tick()
     {
@@ -44,6 +42,5 @@ public abstract class Zo_ActFightDrop : Component
             m_UpdateTick = 0;
             OnUpdate();
         }
-        OnUpdateAni(Time.Delta);
     }
 }

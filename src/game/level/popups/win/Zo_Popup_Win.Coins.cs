@@ -37,7 +37,11 @@ public sealed partial class Zo_Popup_Win
         countUps.Forget();
     }
 
-    protected override void OnButtonsShown() => m_BtnAdDouble.SetActive(!DoubleIncome && video.Offer());
+    protected override void OnButtonsShown()
+    {
+        m_Praise.SetActive(m_AwardItems.Count == 0);
+        m_BtnAdDouble.SetActive(!DoubleIncome && video.Offer());
+    }
 
     private async Task PlayComboItemAnimationAsync()
     {

@@ -20,6 +20,9 @@ public sealed partial class Zo_Popup_Win : WinPopupBase
 
     [ZoUIObject("Bg/stars")] private Node m_Stars = null!;
 
+    /// <summary>Fills the place of the awards when there are none.</summary>
+    [ZoUIObject("Bg/praise")] private Node m_Praise = null!;
+
     private LevelType m_LevelType;
     private MapLevelConfig? m_MapLevelConfig;
 
@@ -60,7 +63,8 @@ public sealed partial class Zo_Popup_Win : WinPopupBase
         m_AnimationDiamondCount = BalanceLedger.Diamonds;
 
         CreditCoins();
-        // LATER(MiniLeaderBoardManager): if (IsMainLine && LevelEvents.RaceOpen) MiniLeaderBoardManager.Instance.IncreaseCurrentUserScore(1);
+        if (IsMainLine && MiniLeaderBoardManager.Instance.IsActAvailable())
+            MiniLeaderBoardManager.Instance.IncreaseCurrentUserScore(1);
         if (StarPrize.Diamonds > 0)
             BalanceLedger.Raise(GameEvent.AddDiamonds, StarPrize.Diamonds);
     }

@@ -13,7 +13,7 @@ public static class Zo_WinHelper
     {
         foreach (var plates in fd.ActDataList.FindAll(counter => counter is { ActType: Zo_FightActType.厨艺比拼, Count: > 0 }))
         {
-            // LATER(CookingCompetitionManager): CookingCompetitionManager.Instance.IncreaseUserDishes(plates.Count);
+            CookingCompetitionManager.Instance.IncreaseUserDishes(plates.Count);
             await AddTile<Zo_Popup_Win_Comm>(plates.Count, rlist, template, awardContent, tile =>
             {
                 tile.rewardType = Zo_RewardType.厨艺比拼_盘子数;

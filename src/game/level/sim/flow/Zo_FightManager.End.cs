@@ -11,9 +11,18 @@ public sealed partial class Zo_FightManager
     private readonly HashSet<string> running = [];
 
     /// <summary>Asks the running events whether one wants the player to confirm giving up. Exactly one callback runs.</summary>
-    public static void OnCheckActConfirm(string log, Action? onNoAct, Action? onQuit, Action? onContinue)
+    public static async void OnCheckActConfirm(string log, Action? onNoAct, Action? onQuit, Action? onContinue)
     {
-        // LATER(Zo_ActFightPopupConfirm): (make this async void) for the rows of PopupManager.Instance.GetFightAvailablePopConfig(false) with pn11.Length > 1, ordered by pw: load $"Assets/Dazized/{row.pn11}.prefab"; loaded without a Zo_ActFightPopupConfirm: LogError($"二次确认资源不存在,ID:{row.id}"); return when its OnCheckActConfirm(row, onQuit, onContinue) is true
+        ZoDebug.Log($"OnCheckActConfirm:{log}");
+        foreach (var row in PopupManager.Instance.GetFightAvailablePopConfig(false).Where(row => row.pn11.Length > 1).OrderBy(row => row.pw))
+        {
+            if (await ZoAsyncLoader.LoadAssetAsync<Node>($"Assets/Dazized/{row.pn11}.prefab") is not { } template)
+                continue;
+            if (template.GetComponent<Zo_ActFightPopupConfirm>() is not { } checker)
+                ZoDebug.LogError($"二次确认资源不存在,ID:{row.id}");
+            else if (await checker.OnCheckActConfirm(row, onQuit, onContinue))
+                return;
+        }
         onNoAct?.Invoke();
     }
 

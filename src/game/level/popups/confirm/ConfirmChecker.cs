@@ -1,0 +1,17 @@
+namespace LadleLane.Game;
+
+/// <summary>Opens an event's confirmation when that event has something to lose.</summary>
+public abstract class ConfirmChecker<TDialog>(string address) : Zo_ActFightPopupConfirm where TDialog : GiveUpConfirmation, new()
+{
+    protected static Zo_FightManager Run => Zo_FightManager.Instance;
+
+    protected abstract bool IsAtStake { get; }
+
+    public override async Task<bool> OnCheckActConfirm(PopupDataConfig act, Action? onQuit, Action? onContinue) =>
+        IsAtStake && await ZoUIDialogManager.ShowDialog<TDialog>(address, dialog =>
+        {
+            dialog.SetActCfg(act);
+            dialog.SetOnQuit(onQuit);
+            dialog.SetOnContinue(onContinue);
+        }) != null;
+}

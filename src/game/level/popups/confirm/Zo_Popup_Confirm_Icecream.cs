@@ -1,0 +1,26 @@
+namespace LadleLane.Game;
+
+/// <summary>Shows the ice-cream streak's award and its bar melting away.</summary>
+[Template(Address)]
+public sealed class Zo_Popup_Confirm_Icecream : GiveUpConfirmation
+{
+    internal const string Address = "Assets/Dazized/Act_WinStreakIceCream/fight/Prefab/popup_Confirm_Icecream.prefab";
+
+    private const float ShrinkPerSecond = 352;
+
+    /// <summary>The bar's width at each scoop.</summary>
+    private static readonly float[] Widths = [70, 352, 639];
+
+    [ZoUIObject("")] private Zo_Popup_SpriteAssets m_Assets = null!;
+    [ZoUIObject("Bg/content/award")] private Image m_Award = null!;
+    [ZoUIObject("Bg/content/bar/front")] private Node m_Front = null!;
+
+    public override void OnUpdateDialog(float dt) => m_Front.SetWidth(Math.Max(0, m_Front.Size.X - ShrinkPerSecond * dt));
+
+    protected override void OnUpdateUI()
+    {
+        int scoops = Math.Max(1, Zo_ActFightDrop_Icecream.ScoopsFor(LevelStreak.IceCream.Now.Wins));
+        m_Award.Sprite = m_Assets.GetSpriteByName($"icecream_award{scoops}");
+        m_Front.SetWidth(Widths[scoops - 1]);
+    }
+}
