@@ -49,9 +49,9 @@ public class LosePopupTests
         using var stage = At(1, 3);
         PlayerStage.AddRow(new PopupDataConfig { id = 1 });
         Zo_ActFightDropContainer.IsBlueLevel = true;
-        LevelStreak.Cake.Wins = 3;
+        StreakCounters.Cake.Wins = 3;
         Lose(stage, 3);
-        Assert.Equal(0, LevelStreak.Cake.Wins);
+        Assert.Equal(0, StreakCounters.Cake.Wins);
 
         stage.Tap("btn_describ");
         stage.Run(1);

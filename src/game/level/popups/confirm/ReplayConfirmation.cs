@@ -37,7 +37,7 @@ public abstract class ReplayConfirmation : GiveUpConfirmation
     {
         if (BalanceLedger.Diamonds < ReplayPrice)
         {
-            // LATER(Shop): Shop.Show();
+            Shop.Show();
             return;
         }
         BalanceLedger.Raise(GameEvent.AddDiamonds, -ReplayPrice);
