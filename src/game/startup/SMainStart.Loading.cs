@@ -20,7 +20,7 @@ public sealed partial class SMainStart
         SetActive(false, m_GMNode, m_DebugCanvas, m_ButtonGroup, m_Button_Service, m_ZoProgressBar);
         SetActive(false, m_ButtonPlay, m_ButtonConnect, m_AccountNode, btnlikeus);
         ShowPercent(0);
-        // LATER(Zo_Guide): ZoGameUtil.DeactiveComponentInScene<Zo_Guide>();
+        ZoGameUtil.DeactiveComponentInScene<Zo_Guide>();
         OVTPro_SGameEvent.Instance.InitErrorMessageEvent();
         await ZoTask.Delay(1);
 

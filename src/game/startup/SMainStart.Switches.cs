@@ -45,7 +45,7 @@ public sealed partial class SMainStart
             OpenMap(result.ResultData.Result?.Instantiate().GetComponent<SMain>(), null, done, loadedCallback);
         }, (next, _) =>
         {
-            // LATER(Zo_Guide): ZoGameUtil.DeactiveComponentInScene<Zo_Guide>();
+            ZoGameUtil.DeactiveComponentInScene<Zo_Guide>();
             old?.Node.Destroy();
             OnLoadCfgData(next).Forget();
         });

@@ -29,7 +29,7 @@ internal sealed class Bot(GameRun run, double rate = Bot.TopRate)
     {
         run.WaitUntil(() => Level.FightMono is { IsActiveAndEnabled: true } && !Level.IsOver, "a level");
         var cook = new Cook(Level);
-        for (double end = Time.RealTime + LongestLevelSeconds; !IsWon && (!IsLost || LevelTutorials.OverlayUp);)
+        for (double end = Time.RealTime + LongestLevelSeconds; !IsWon && (!IsLost || Zo_Guide.Active);)
         {
             if (Time.RealTime > end)
                 throw new PlayFailure($"the level has not ended after {LongestLevelSeconds} s; it is in the state {Level.FightState}");
@@ -48,7 +48,8 @@ internal sealed class Bot(GameRun run, double rate = Bot.TopRate)
     /// <summary>Taps through whatever holds the level until the player has read it.</summary>
     private bool AnswerPrompt()
     {
-        // LATER(Zo_Guide): while a tutorial step or new-dish guide shows, tap what it points at (or anywhere to go on) and return true
+        if (Pupil.Answer(run))
+            return true;
         if (!Zo_FightStory.Enable || (NodeSearch.First("Story/**/btn") ?? NodeSearch.First("Story/**/Viewport")) is not { } target)
             return false;
         run.Tap(target);

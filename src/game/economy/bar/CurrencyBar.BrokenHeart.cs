@@ -89,7 +89,13 @@ public partial class CurrencyBar
 
     private void CheckBrokenGuide(Action? complete)
     {
-        // LATER(Zo_GuideMap): unless GUserGuideData.Instance.HasGuideComplete(BrokenHeartGuide): GlobalEventInterrupter.StopInterruptEvent(); Zo_GuideMap.Show(BrokenHeartGuide, ThewTarget, complete); return;
-        complete?.Invoke();
+        if (GUserGuideData.Instance.HasGuideComplete(BrokenHeartGuide))
+        {
+            complete?.Invoke();
+            return;
+        }
+
+        GlobalEventInterrupter.StopInterruptEvent();
+        Zo_GuideMap.Show(ThewTarget, BrokenHeartGuide, complete);
     }
 }

@@ -60,7 +60,7 @@ public sealed class DazizedUnlockDialog : MapLockDialog
         if (isFirstOfWorld2 && _coinCell is not null && !GUserGuideData.Instance.HasGuideComplete(WorldCoinGuide))
         {
             var highlight = new Node("guideNode", _coinCell.Node) { Size = new Vector2(150) };
-            // LATER(Zo_GuideMap): Zo_GuideMap.Show(highlight, WorldCoinGuide, null);
+            Zo_GuideMap.Show(highlight, WorldCoinGuide, null);
         }
     }
 

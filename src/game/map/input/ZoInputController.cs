@@ -83,10 +83,10 @@ public class ZoInputController : Component
     private static bool IsListening(ZoEscapeListener listener) =>
         listener is not Component component || (component.IsAlive() && component.Node.ActiveInHierarchy);
 
-    // LATER(Zo_Guide): add to IsEscapeBlocked: || Scene.FindComponent<Zo_Guide>() is not null
     private static bool IsEscapeBlocked() =>
         m_OnCheckEvent?.Invoke() == true
         || Scene.FindComponent<OperationLoading>() is not null
+        || Zo_Guide.Instance is { IsActiveAndEnabled: true }
         || GlobalEventInterrupter.IsEventInterrupted();
 
     private Camera? FindCamera() =>

@@ -53,19 +53,15 @@ public sealed partial class GameMapScene
             ShowLevelGuide(replayed, SecondStarGuide, complete);
         else if (ItemOf(LevelOfPinkGuide) is { } pink)
             ShowLevelGuide(pink, PinkLevelGuide, complete);
-        // LATER(UserAvatarItem): else if (IsAvatarGuideDue) ShowGuide(Scene.FindComponent<UserAvatarItem>()!.GetAvatarIconObject(), AvatarGuide, () => { UIPopupAvatar.Show(); complete?.Invoke(); });
+        // LATER(UserAvatarItem): else if (IsAvatarGuideDue) Zo_GuideMap.Show(Scene.FindComponent<UserAvatarItem>()!.GetAvatarIconObject(), AvatarGuide, () => { UIPopupAvatar.Show(); complete?.Invoke(); });
         else
             complete?.Invoke();
     }
 
-    private static bool IsPending(int guide) =>
-        !GUserGuideData.Instance.HasGuideComplete(guide) && CD2_1_Guide_Helper.Instance.data.Exists(row => row.id == guide);
-
-    // LATER(Zo_GuideMap): => Zo_GuideMap.Show(target, guide, closed);
-    private static void ShowGuide(Node? target, int guide, Action closed) => closed();
+    private static bool IsPending(int guide) => Zo_GuideCore.IsPending(guide);
 
     private static void ShowWorldPageGuide(Action? complete) =>
-        ShowGuide(Scene.FindComponent<ButtonToChoosePage>(includeInactive: true)?.Node, WorldPageGuide, () =>
+        Zo_GuideMap.Show(Scene.FindComponent<ButtonToChoosePage>(includeInactive: true)?.Node, WorldPageGuide, () =>
         {
             complete?.Invoke();
             WorldChoosePage.Show().Forget();
@@ -85,7 +81,7 @@ public sealed partial class GameMapScene
     private void ShowGuideOnMap(Node target, int guide, Action tap, Action? complete)
     {
         var reference = CreateReferenceUINode(target);
-        ShowGuide(reference, guide, () =>
+        Zo_GuideMap.Show(reference, guide, () =>
         {
             reference.Destroy();
             tap();

@@ -109,7 +109,7 @@ public partial class Zo_Com_Item : ZoUIComponent
 
     [ZoUIButton("normal")]
     [ZoUIButton("normal/plus")]
-    private void OnBtn_Item_Btn()
+    public void OnBtn_Item_Btn()
     {
         if (!IsUnlock())
         {

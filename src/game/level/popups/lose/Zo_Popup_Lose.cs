@@ -47,7 +47,10 @@ public class Zo_Popup_Lose : RetryLosePopup
         await m_hint_upgrade.OnUpdateUI(m_WorldId, m_DazizedId, m_LevelType);
         if (!IsDestory && m_LevelType == LevelKind.Main && TakeLoseTip())
         {
-            // LATER(Zo_Guide_LoseTipUpgrade): when m_hint_upgrade.Node.ActiveInHierarchy: Zo_Guide_LoseTipUpgrade.OnCheck(m_BtnUpgrade, OnClickUpgrade); else Zo_Guide_LoseTipItem.OnCheck(m_LevelCfg, m_ItemProp)
+            if (m_hint_upgrade.Node.ActiveInHierarchy)
+                Zo_Guide_LoseTipUpgrade.OnCheck(m_BtnUpgrade, OnClickUpgrade);
+            else
+                Zo_Guide_LoseTipItem.OnCheck(m_LevelCfg, m_ItemProp);
         }
     }
 }

@@ -10,7 +10,7 @@ public abstract class Zo_Popup_Condition(Enum_CF2_1_lc mishap, int titleId)
     [ZoUIObject("Bg/content/reason/icon")] private Image m_ReasonIcon = null!;
 
     /// <summary>The tutorial of this mishap is still to come, and pays for the continue.</summary>
-    protected virtual bool IsTaught => false;
+    protected abstract bool IsTaught { get; }
 
     public override void OnStart()
     {
@@ -23,4 +23,13 @@ public abstract class Zo_Popup_Condition(Enum_CF2_1_lc mishap, int titleId)
         else
             Zo_FightManager.ConditionTriggered = true;
     }
+
+    public override void OnShowed()
+    {
+        base.OnShowed();
+        if (IsTaught)
+            Teach();
+    }
+
+    protected abstract void Teach();
 }

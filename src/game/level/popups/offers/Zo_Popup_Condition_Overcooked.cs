@@ -6,7 +6,10 @@ public sealed class Zo_Popup_Condition_Overcooked() : Zo_Popup_Condition(Mishap.
 {
     private const int ReasonText = 9709512;
 
-    // LATER(Zo_Guide_750): override IsTaught => Zo_FightGuide_Condition1.OnCheckGuideConditionItemFree() && Zo_Guide_750.OnCheckEnable(); override OnShowed: base, then if OnCheckGuideConditionItemFree(): Zo_Guide_750.OnCheck(this);
+    protected override bool IsTaught => Zo_FightGuide_Condition1.OnCheckGuideConditionItemFree() && Zo_Guide_750.OnCheckEnable();
+
     public static Task<Zo_Popup_Condition_Overcooked?> Show(Action<int, bool> useItemCallback, Action giveupCallback) =>
         Open<Zo_Popup_Condition_Overcooked>(Address, useItemCallback, giveupCallback);
+
+    protected override void Teach() => Zo_Guide_750.OnCheck(this);
 }

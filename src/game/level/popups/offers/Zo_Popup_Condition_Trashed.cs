@@ -6,7 +6,10 @@ public sealed class Zo_Popup_Condition_Trashed() : Zo_Popup_Condition(Mishap.Tra
 {
     private const int ReasonText = 9709513;
 
-    // LATER(Zo_Guide_720): override IsTaught => Zo_FightGuide_Condition1.OnCheckGuideConditionItemFree() && Zo_Guide_720.OnCheckEnable(); override OnShowed: base, then if OnCheckGuideConditionItemFree(): Zo_Guide_720.OnCheck(this);
+    protected override bool IsTaught => Zo_FightGuide_Condition1.OnCheckGuideConditionItemFree() && Zo_Guide_720.OnCheckEnable();
+
     public static Task<Zo_Popup_Condition_Trashed?> Show(Action<int, bool> useItemCallback, Action giveupCallback) =>
         Open<Zo_Popup_Condition_Trashed>(Address, useItemCallback, giveupCallback);
+
+    protected override void Teach() => Zo_Guide_720.OnCheck(this);
 }

@@ -7,7 +7,7 @@ public abstract class Zo_Popup_End(int item) : ContinueOffer(item, LevelVideo.Le
     [ZoUIObject("Bg/content/reason/icon")] private Image m_TargetIcon = null!;
 
     /// <summary>The tutorial of this offer is still to come, and pays for the continue.</summary>
-    protected virtual bool IsTaught => false;
+    protected abstract bool IsTaught { get; }
 
     public override void OnStart()
     {

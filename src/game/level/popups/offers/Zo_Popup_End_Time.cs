@@ -8,7 +8,8 @@ public sealed class Zo_Popup_End_Time() : Zo_Popup_End(ItemId.ThirtySeconds)
 
     [ZoUIObject("Bg/LeftPanel")] private Node m_LeftPanel = null!;
 
-    // LATER(Zo_Guide_820): override IsTaught => Zo_Guide_820.OnCheckEnable();
+    protected override bool IsTaught => Zo_Guide_820.OnCheckEnable();
+
     public static Task<Zo_Popup_End_Time?> Show(Action<bool, int> useItemCallback, Action giveupCallback) =>
         OpenEnd<Zo_Popup_End_Time>(Address, useItemCallback, giveupCallback);
 
@@ -16,7 +17,7 @@ public sealed class Zo_Popup_End_Time() : Zo_Popup_End(ItemId.ThirtySeconds)
     {
         base.OnShowed();
         LevelView.ClearChildren(m_LeftPanel);
-        // LATER(Zo_Guide_820): if (Zo_Guide_820.OnCheck(this)) return;
-        Zo_Popup_LeftPanel.Offer(m_LeftPanel).Forget();
+        if (!Zo_Guide_820.OnCheck(this))
+            Zo_Popup_LeftPanel.Offer(m_LeftPanel).Forget();
     }
 }

@@ -79,7 +79,7 @@ public class Zo_Popup_Level : PreLevelPopup
     public override void OnShowed()
     {
         base.OnShowed();
-        // LATER(Zo_Guide): when Zo_Guide.Enable, kind Main and world 1: the first true Zo_Guide_<n>.OnCheck(m_WorldId, m_DazizedId, m_Level, m_Star, this); kitchen 1: 62, 150, 220, 370, 390; kitchen 2: 540, 580, 660
+        PopupTutorials.StartFor(this, m_WorldId, m_DazizedId, m_Level, m_Star, m_LevelType);
     }
 
     public override void OnUpdateUI()

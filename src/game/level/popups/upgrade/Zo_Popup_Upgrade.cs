@@ -84,8 +84,8 @@ public partial class Zo_Popup_Upgrade : ZoqUIDialog
     public override void OnShowed()
     {
         base.OnShowed();
-        // LATER(Zo_Guide): when Zo_Guide.Enable and levelType is Main: return after the first true Zo_Guide_<n>.OnCheck(m_WorldId, m_DazizedId, m_Level, this) of 160, 170, 221
-        if (!IsDestory && m_CurrentSelectUpgradeItem is { Recommend: true } item)
+        var isTaught = PopupTutorials.StartFor(this, m_WorldId, m_DazizedId, m_Level, levelType);
+        if (!isTaught && !IsDestory && m_CurrentSelectUpgradeItem is { Recommend: true } item)
         {
             ScrollTo(item);
         }

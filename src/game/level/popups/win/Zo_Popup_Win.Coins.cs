@@ -59,7 +59,9 @@ public sealed partial class Zo_Popup_Win
         m_ComboText.Value = $"+{ComboCoins}";
         await m_ComboAnimator.PlayAsync("combo_AddCoin_in");
         m_ComboObject.SetActive(false);
-        // LATER(Zo_Guide_350): if (m_FightData.m_LevelCfg is { } row && Zo_Guide.Enable && Zo_Guide_350.OnCheck(m_FightConfig.WorldId, m_FightConfig.DazizedId, row.lv, row.s, m_LevelType, this)) return;
+        if (Zo_Guide.Enable && m_FightData.m_LevelCfg is { } row
+            && Zo_Guide_350.OnCheck(m_FightConfig.WorldId, m_FightConfig.DazizedId, row.lv, row.s, m_LevelType, this))
+            return;
         await PlayComboAnimationAsync();
     }
 

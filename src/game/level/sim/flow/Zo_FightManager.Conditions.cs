@@ -146,7 +146,7 @@ public sealed partial class Zo_FightManager
 
         // A food thrown away stays on show while the tutorial points at it.
         food?.GuideDestory = mishap == Mishap.Trashed;
-        if (!LevelTutorials.ExplainsMishap(this, mishap, customer, food, Offer))
+        if (!LevelTutorials.ExplainsMishap(mishap, customer, food, Offer))
             Offer();
 
         void Offer()
@@ -158,6 +158,8 @@ public sealed partial class Zo_FightManager
 
     private void OfferSecondChance(Enum_CF2_1_lc mishap)
     {
+        // A tutorial that closed has let the level go.
+        m_TriggerCondition = true;
         OnTriggerPause($"{mishap}");
         Action giveUp = () => OnGiveupUseItem(mishap);
         Task offer = mishap switch

@@ -18,7 +18,7 @@ public sealed partial class Zo_FightMono : Component, ZoEscapeListener
     [ZoUIObject("DazizedCustomerManager")] public Node? m_CustomerRoot;
     public Zo_FightLvMono? m_FightLvMono;
     [ZoUIObject("fight_ui/DataModeTip")] public Node? m_GameDataModeTip;
-    // LATER(Zo_FightGuideNewFood): [ZoUIObject("fight_ui/guide_food")] public Zo_FightGuideNewFood? m_guide_food;
+    [ZoUIObject("fight_ui/guide_food")] public Zo_FightGuideNewFood? m_guide_food;
     [ZoUIObject("fight_ui/ContainerProgressbar")] public Node? m_ContainerProgressbar;
     [ZoUIObject("fight_ui/ContainerCombo")] public Node? m_ContainerCombo;
     [ZoUIObject(PauseButtonPath)] public Node? m_BtnPause;

@@ -1,0 +1,73 @@
+namespace LadleLane.Game;
+
+// The guide and her speech bubble.
+public sealed partial class Zo_Guide
+{
+    [ZoUIObject("character")] private Zo_GuideCharacter m_CharacterObj = null!;
+    [ZoUIObject("character/character")] private Animator m_CharacterAni = null!;
+    [ZoUIObject("character/character/Text")] private ZoUILangText m_CharacterText = null!;
+    [ZoUIObject("character/character/head")] private Rig m_CharacterSkeleton = null!;
+
+    private ZoGuideScriptData? m_GuideData;
+    private Vector2 _characterHome;
+    private bool _isCharacterEntering;
+
+    public async Task LoadGuideData() =>
+        m_GuideData ??= await ZoAsyncLoader.LoadAssetAsync<ZoGuideScriptData>(ZoGuideScriptData.AssetAddress);
+
+    public void ShowCharacter(CD2_1_Guide? gd)
+    {
+        if (gd != null)
+            ShowCharacter(gd.text, gd.fa_enum);
+    }
+
+    public async void ShowCharacter(int textLanId, Enum_CD2_1_Guide_fa fa)
+    {
+        if (textLanId <= 0)
+            return;
+        m_CharacterObj.Node.SetActive(true);
+        if (m_CurrentGuide is { } step && m_TargetObj is { } target)
+        {
+            var place = m_GuideData?.GetData(step.m_GuideType);
+            var origin = place is { m_PosAbsolute: false } ? target.Position.XY() : Vector2.Zero;
+            SetCharacterPosition(origin + (place?.m_CharacterOffset ?? Vector2.Zero));
+        }
+        SetCharacterText(textLanId);
+        m_CharacterSkeleton.SetAnimation(PoseClip(fa), loop: true);
+
+        int turn = _turn;
+        (_isCharacterEntering, m_EnableTouchTick) = (true, 0);
+        await m_CharacterAni.PlayAsync("guide_character_in");
+        _isCharacterEntering &= turn != _turn;
+    }
+
+    public void SetCharacterText(int lanId) => m_CharacterText.OnSetLanCfgId(lanId);
+
+    /// <summary>Puts the guide at a world position, or as near to it as leaves her on the screen and off the target.</summary>
+    public void SetCharacterPosition(Vector2 poff)
+    {
+        var character = m_CharacterObj.Node;
+        var room = Vector2.Max((Node.Size - character.Size) / 2, Vector2.Zero);
+        var at = Vector2.Clamp(Node.InverseTransformPoint(poff.WithZ(0)).XY(), -room, room);
+        var target = m_BtnTarget.LocalPosition.XY();
+        var gap = Vector2.Abs(at - target) - (character.Size + new Vector2(SmallestTapTarget)) / 2;
+        if (m_BtnTarget.ActiveSelf && gap is { X: < 0, Y: < 0 })
+            at.Y = target.Y > 0 ? -room.Y : room.Y;
+        character.LocalPosition = at.WithZ(0);
+    }
+
+    private static string PoseClip(Enum_CD2_1_Guide_fa pose) => pose switch
+    {
+        Enum_CD2_1_Guide_fa.举手 => "idle_2",
+        Enum_CD2_1_Guide_fa.抱胸 => "idle_3",
+        _ => "idle_1",
+    };
+
+    private async Task HideCharacter()
+    {
+        if (!m_CharacterObj.Node.ActiveSelf)
+            return;
+        await m_CharacterAni.PlayAsync("guide_character_out");
+        m_CharacterObj.Node.SetActive(false);
+    }
+}

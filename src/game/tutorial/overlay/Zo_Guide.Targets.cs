@@ -1,0 +1,112 @@
+using static LadleLane.Game.Enum_CD2_1_Guide_ht;
+
+namespace LadleLane.Game;
+
+// Holes, chalk circle, hand and tap target.
+public sealed partial class Zo_Guide
+{
+    private const string TapTargetPath = "guide/btnTarget";
+    private const float SmallestTapTarget = 128;
+
+    [ZoUIObject(TapTargetPath)] private Node m_BtnTarget = null!;
+    [ZoUIObject("guide/circle")] private Animator m_CircleAni = null!;
+    [ZoUIObject("guide/htarget")] private Node m_HandTarget = null!;
+    [ZoUIObject("guide/htarget/hand")] private Animator m_HandAnimator = null!;
+
+    private Node? m_TargetObj;
+    private bool _areTargetsShown;
+
+    public static void OnRefresh() => Instance?.m_ZoGuideMaskBg.OnRefresh();
+
+    public void SetBackgroundAlpha(float alpha) => m_ZoGuideMaskBg.SetAlpha(alpha);
+
+    public void ClearHighlight() => m_ZoGuideMaskBg.ClearHighlight();
+
+    public void SetHandDoubleTouch() => m_HandAnimator.Play("guide_hand_d");
+
+    /// <summary>Shows a step's targets, unless it was left while it looked for them.</summary>
+    public void ShowTarget(Zo_GuideCore step, bool autoSize)
+    {
+        if (step == m_CurrentGuide)
+            ShowTarget(step.m_GuideCfgs, autoSize);
+    }
+
+    /// <summary>Points at the first target, cuts holes for the others and brings in the guide.</summary>
+    public void ShowTarget(List<ZoGuideCfg> tList, bool autoSize)
+    {
+        HidePointers();
+        m_ZoGuideMaskBg.Node.SetActive(true);
+        if (tList.Count > 0)
+            SetFirst(tList[0], autoSize);
+        foreach (var further in tList.Skip(1))
+            SetHand(further, autoSize);
+        _areTargetsShown = true;
+        ShowCharacter(m_CurrentGuide?.m_GuideData);
+    }
+
+    public void SetFirst(ZoGuideCfg cfg, bool autoSize)
+    {
+        if (!cfg.m_GObject.IsAlive())
+            return;
+        m_TargetObj = cfg.m_GObject;
+        var kind = cfg.m_TargetType;
+        if (kind is 高亮 or 高亮_粉笔圈 or 高亮_粉笔圈_手)
+            AddHole(cfg, autoSize);
+        else if (kind is 粉笔圈_手 or 手 or 粉笔圈)
+            m_ZoGuideMaskBg.Node.SetActive(false);
+        else
+            return;
+
+        UpdateBtnTarget(cfg, autoSize && cfg.AutoSize);
+        PutOnTarget(m_BtnTarget);
+        if (kind is not (高亮 or 手))
+        {
+            PutOnTarget(m_CircleAni.Node);
+            m_CircleAni.Play("guide");
+            ZoDazizedSoundsManager.Play(SoundId.ChalkCircle);
+        }
+        if (kind is 高亮_粉笔圈_手 or 粉笔圈_手 or 手)
+        {
+            PutOnTarget(m_HandTarget);
+            TurnHandInwards();
+            m_HandAnimator.Play("guide_hand");
+        }
+    }
+
+    /// <summary>A target after the first gets a hole and nothing else.</summary>
+    public void SetHand(ZoGuideCfg cfg, bool autoSize)
+    {
+        cfg.m_TargetType = 高亮;
+        AddHole(cfg, autoSize);
+    }
+
+    public void UpdateBtnTarget(ZoGuideCfg cfg, bool autoSize)
+    {
+        var size = Zo_GuideMaskImage.SizeOf(cfg.m_GObject!, autoSize, cfg.Width, cfg.Height);
+        m_BtnTarget.SizeDelta = m_CircleAni.Node.SizeDelta = Vector2.Max(size, new Vector2(SmallestTapTarget));
+    }
+
+    private void AddHole(ZoGuideCfg cfg, bool autoSize) =>
+        m_ZoGuideMaskBg.AddHighlight(cfg.m_GObject, cfg.m_HighlightType, autoSize && cfg.AutoSize, cfg.Width, cfg.Height);
+
+    private void PutOnTarget(Node pointer)
+    {
+        pointer.Position = Zo_GuideMaskImage.CentreOf(m_TargetObj!).WithZ(Node.Position.Z);
+        pointer.SetActive(true);
+    }
+
+    /// <summary>The hand comes from below and from the right, unless the screen ends there.</summary>
+    private void TurnHandInwards()
+    {
+        var room = Node.Size / 2 - m_HandAnimator.Node.Size;
+        var at = m_HandTarget.LocalPosition;
+        m_HandTarget.LocalScale = new Vector3(at.X > room.X ? -1 : 1, at.Y < -room.Y ? -1 : 1, 1);
+    }
+
+    private void HidePointers()
+    {
+        m_CircleAni.Node.SetActive(false);
+        m_HandTarget.SetActive(false);
+        m_BtnTarget.SetActive(false);
+    }
+}

@@ -1,0 +1,13 @@
+namespace LadleLane.Game;
+
+/// <summary>Has the player start the level from its popup.</summary>
+public abstract class PlayButtonStep(int id, float size) : PopupStep<Zo_Popup_Level>(id)
+{
+    public override void OnNext(Zo_Guide guide)
+    {
+        Finish();
+        OpenPopup?.Guide_OnStartFight();
+    }
+
+    protected override void AddTargets() => PointAt(Require(Popup.m_btn_play, NoTarget), size);
+}
