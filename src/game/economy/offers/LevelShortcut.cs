@@ -13,9 +13,6 @@ internal static class LevelShortcut
             return;
         }
 
-        // LATER(Zo_Popup_Level_DiningCar): on the dining-car map, Zo_Popup_Level_DiningCar.Show(page) and return
-        // LATER(Zo_Popup_Level_Yacht): on the yacht map, Zo_Popup_Level_Yacht.Show(page) and return
-        // LATER(SeasonActivityMapScene): on the season map, open its level popup and return
-        // LATER(EndlessChallengeMapScene): on the endless-challenge map, its OpenLevelPopup()
+        EventMapScene.Current?.OpenLevelPopup(page);
     }
 }

@@ -40,8 +40,12 @@ internal static class EventRenewal
             case (ScheduleName.EndlessParty, 每周一0点刷新):
                 EndlessPartyDataManager.Instance.ResetData();
                 break;
-            // LATER(YachtDataManager): case (ScheduleName.YachtActivity, 每周四0点刷新): YachtDataManager.Instance.ResetDazizedData(true);
-            // LATER(DiningCarDataManager): case (ScheduleName.DiningCar, 每周二周天0点刷新): DiningCarDataManager.Instance.ResetData();
+            case (ScheduleName.YachtActivity, 每周四0点刷新):
+                YachtDataManager.Instance.ResetDazizedData(true);
+                break;
+            case (ScheduleName.DiningCar, 每周二周天0点刷新):
+                DiningCarDataManager.Instance.ResetData();
+                break;
         }
     }
 
@@ -53,8 +57,12 @@ internal static class EventRenewal
             case (ScheduleName.WinStreakCake, 每周二周六0点刷新):
                 RestartStreak(StreakType.Cake);
                 break;
-            // LATER(YachtDataManager): case (ScheduleName.YachtActivity, 每周四0点刷新): YachtDataManager.Instance.ResetDazizedData(false);
-            // LATER(DiningCarDataManager): case (ScheduleName.DiningCar, 每周二周天0点刷新): DiningCarDataManager.Instance.ResetData();
+            case (ScheduleName.YachtActivity, 每周四0点刷新):
+                YachtDataManager.Instance.ResetDazizedData(false);
+                break;
+            case (ScheduleName.DiningCar, 每周二周天0点刷新):
+                DiningCarDataManager.Instance.ResetData();
+                break;
         }
     }
 

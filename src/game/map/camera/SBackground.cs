@@ -1,9 +1,11 @@
 namespace LadleLane.Game;
 
 /// <summary>The renderers that the map's camera must stay over; by default all below this node.</summary>
-public sealed class SBackground : Component
+public class SBackground : Component
 {
     public List<Renderer> m_Renderers = [];
+
+    protected virtual ZoCameraController? Controller => SceneCameraController.Instance;
 
     public void OnUpdateCameraBounds(ref Bounds bounds)
     {
@@ -22,7 +24,7 @@ public sealed class SBackground : Component
 
     protected override void Started()
     {
-        SceneCameraController.Instance?.SetUpdateBoundsAction(OnUpdateCameraBounds);
-        SceneCameraController.Instance?.OnUpdateCameraBound(true);
+        Controller?.SetUpdateBoundsAction(OnUpdateCameraBounds);
+        Controller?.OnUpdateCameraBound(true);
     }
 }

@@ -24,7 +24,7 @@ public partial class ZoCameraController
 
     private static Vector2 Pointer => Input.Touches.Count > 0 ? Input.Touches[0].Position : Input.MousePosition;
 
-    public void OnTouchedScreen()
+    public virtual void OnTouchedScreen()
     {
         mMousePositonDefault = CameraDirP = Pointer;
         CameraDirVelocity = Vector2.Zero;

@@ -62,7 +62,7 @@ public partial class ZoCameraController : Component, IScrollAwareCamera
     public Vector2 ClampToBounds(Vector2 point) => Vector2.Clamp(point, new(leftBound, bottomBound), new(rightBound, topBound));
 
     /// <summary>Puts the camera there at once, at its own depth, and ends any glide.</summary>
-    public void SetCameraPosition(float x, float y, float z)
+    public virtual void SetCameraPosition(float x, float y, float z)
     {
         CameraDir = CameraDirVelocity = Vector2.Zero;
         if (m_CachedCamera.IsAlive())

@@ -4,11 +4,14 @@ namespace LadleLane.Game;
 internal static class LevelLabel
 {
     private const int LevelAndStar = 9301001;
+    private const int EventLevel = 9301022;
 
     public static void Write(ZoUILangText label, LevelType type, CF2_1? row, MapLevelConfig? place)
     {
-        // LATER(YachtDataManager): kind Yacht: label.SetTextId(9301022, YachtDataManager.Instance.GetCurrentUserLevel());
-        // LATER(Zo_DiningCarFightManager): kind DiningCar: label.SetTextId(9301022, Zo_DiningCarFightManager.Instance.GetUserLevel());
+        if (type == LevelKind.Yacht)
+            label.SetTextId(EventLevel, YachtDataManager.Instance.GetCurrentUserLevel());
+        if (type == LevelKind.DiningCar)
+            label.SetTextId(EventLevel, Zo_DiningCarFightManager.Instance.GetUserLevel());
         // LATER(Zo_SeasonFightManager): kind Season: label.SetTextId(SeasonActivityDataManager.Instance.IsEndlessMode() ? 9301112 : 9301022, Zo_SeasonFightManager.Instance.GetUserLevel());
         // LATER(Zo_FightManager_EndlessChallenge): kind Endless: label.SetTextId(9301022, Zo_FightManager_EndlessChallenge.Instance.GetUserLevel());
         if (type is LevelKind.Main or LevelKind.Pink && row != null && place != null)

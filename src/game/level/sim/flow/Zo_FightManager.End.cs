@@ -31,8 +31,10 @@ public sealed partial class Zo_FightManager
     {
         var rows = PopupManager.Instance.GetFightAvailablePopConfig(false);
         rows.ForEach(row => LevelStreak.Of(row)?.Break());
-        // LATER(YachtDataManager): row 1400008, only when Instance.m_LevelType == LevelKind.Yacht: YachtDataManager.Instance.ResetPhaseLevel();
-        // LATER(DiningCarDataManager): row 1400021, only when Instance.m_LevelType == LevelKind.DiningCar: DiningCarDataManager.Instance.ResetUserLevel();
+        if (Instance.m_LevelType == LevelKind.Yacht && rows.Exists(row => row.resourceName == ScheduleName.YachtActivity))
+            YachtDataManager.Instance.ResetPhaseLevel();
+        if (Instance.m_LevelType == LevelKind.DiningCar && rows.Exists(row => row.resourceName == ScheduleName.DiningCar))
+            DiningCarDataManager.Instance.ResetUserLevel();
     }
 
     public void InitFightDailyTaskProgress() => m_DailyTaskProgress.Clear();
@@ -144,8 +146,10 @@ public sealed partial class Zo_FightManager
     /// <summary>A chain event whose mark is still set at the next launch counts the level as abandoned.</summary>
     private void MarkChainInPlay(bool inPlay)
     {
-        // LATER(YachtDataManager): if (m_LevelType == LevelKind.Yacht) YachtDataManager.Instance.SetYachtProgressResetFlag(inPlay);
-        // LATER(DiningCarDataManager): if (m_LevelType == LevelKind.DiningCar) DiningCarDataManager.Instance.SetDiningCarProgressResetFlag(inPlay);
+        if (m_LevelType == LevelKind.Yacht)
+            YachtDataManager.Instance.SetYachtProgressResetFlag(inPlay);
+        if (m_LevelType == LevelKind.DiningCar)
+            DiningCarDataManager.Instance.SetDiningCarProgressResetFlag(inPlay);
     }
 
     private void LeaveLevel()

@@ -1,0 +1,41 @@
+namespace LadleLane.Game;
+
+/// <summary>The drag camera of an event's map. Unlike the world map's it drives itself, and code moves it sideways only.</summary>
+public abstract class EventMapCamera : ZoCameraController
+{
+    /// <summary>Runs at every press on the map.</summary>
+    public Action? TouchDownCallback { get; set; }
+
+    public Camera CachedCamera => m_CachedCamera ??= GetComponent<Camera>()!;
+
+    public override void SetCameraPosition(float x, float y, float z) => base.SetCameraPosition(x, Node.Position.Y, z);
+
+    /// <summary>Puts the view as nearly over a point as the background allows.</summary>
+    public void LookAt(float x) => SetCameraPosition(Math.Clamp(x, leftBound, rightBound), 0, 0);
+
+    /// <summary>Where in the interface a point of the map appears.</summary>
+    public Vector3 ToUi(Vector3 mapPoint) =>
+        UIMainCamera.UICamera?.ScreenToWorld(CachedCamera.WorldToScreen(mapPoint)).WithZ(0) ?? mapPoint;
+
+    public override void OnTouchedScreen()
+    {
+        base.OnTouchedScreen();
+        TouchDownCallback?.Invoke();
+    }
+
+    protected override void Created()
+    {
+        base.Created();
+        m_CachedCamera = GetComponent<Camera>();
+    }
+
+    protected override void Started() => OnUpdateCameraBound();
+
+    protected override void LateTick() => UpdateCamera(CachedCamera);
+}
+
+/// <summary>Gives each event's camera an <see cref="Instance"/> of its own, which is none on any other screen.</summary>
+public abstract class EventMapCamera<TSelf> : EventMapCamera where TSelf : EventMapCamera<TSelf>
+{
+    public static new TSelf? Instance => field.IsAlive() ? field : field = Scene.FindComponent<TSelf>(true);
+}
