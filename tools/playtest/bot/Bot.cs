@@ -17,6 +17,9 @@ internal sealed class Bot(GameRun run, double rate = Bot.TopRate)
 
     public int Taps { get; private set; }
 
+    /// <summary>Called before each look at a tutorial.</summary>
+    public Action? BeforeAnswer { get; init; }
+
     private static Zo_FightManager Level => Zo_FightManager.Instance;
 
     private static bool IsWon => Level.FightState is Zo_FightState.WaitEnd or Zo_FightState.WaitWin;
@@ -48,6 +51,7 @@ internal sealed class Bot(GameRun run, double rate = Bot.TopRate)
     /// <summary>Taps through whatever holds the level until the player has read it.</summary>
     private bool AnswerPrompt()
     {
+        BeforeAnswer?.Invoke();
         if (Pupil.Answer(run))
             return true;
         if (!Zo_FightStory.Enable || (NodeSearch.First("Story/**/btn") ?? NodeSearch.First("Story/**/Viewport")) is not { } target)

@@ -64,7 +64,7 @@ internal static class LevelSteps
         Zo_FightManager.Instance.FightMono!.Node.DestroyImmediate();
     }
 
-    private static string Score()
+    public static string Score()
     {
         var rules = Zo_FightManager.Instance.FightData!;
         var row = rules.LevelCfg!;

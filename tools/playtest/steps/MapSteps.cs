@@ -27,6 +27,20 @@ internal static class MapSteps
     [Step("dragto")]
     public static void DragTo(GameRun run, string node) => DragTo(run, run.WaitFor(node));
 
+    /// <summary>One drag that brings a node nearer to the middle. False when it is near enough, or the map does not move.</summary>
+    public static bool DragTowards(GameRun run, Node node)
+    {
+        var middle = Screen.Size / 2;
+        float offset = Offset(node), before = CameraX;
+        if (Math.Abs(offset) < Screen.Width / 4f)
+            return false;
+
+        var half = new Vector2(Math.Clamp(offset, -middle.X, middle.X) / 2, 0);
+        run.Drag(middle + half, middle - half * 0.8f);
+        run.Sleep(0.6);
+        return Math.Abs(CameraX - before) >= 0.1f;
+    }
+
     /// <summary>Waits until a node of the map lies within, or beyond, the screen's sides.</summary>
     [Step("inview")]
     private static void InView(GameRun run, string node, string answer = "yes")
@@ -39,18 +53,10 @@ internal static class MapSteps
 
     private static void DragTo(GameRun run, Node node)
     {
-        var middle = Screen.Size / 2;
         for (int drags = 0; drags < MostDrags; drags++)
         {
             run.WaitUntil(() => Scene.FindComponent<ZoCanvasEvent>() == null && !SceneCameraController.Instance!.IsMoving, "a free map");
-            float offset = Offset(node), before = CameraX;
-            if (Math.Abs(offset) < Screen.Width / 4f)
-                return;
-
-            var half = new Vector2(Math.Clamp(offset, -middle.X, middle.X) / 2, 0);
-            run.Drag(middle + half, middle - half * 0.8f);
-            run.Sleep(0.6);
-            if (Math.Abs(CameraX - before) < 0.1f)
+            if (!DragTowards(run, node))
                 return;
         }
     }
