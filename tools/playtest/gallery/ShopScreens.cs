@@ -21,7 +21,8 @@ internal static class ShopScreens
     private static void LimitedTime(GameRun run) => LimitedTimePopup.ShowPopup();
 
     [Screen("limited-time-stamina")]
-    private static void LimitedStamina(GameRun run) => LimitedTimePopup.ShowPopup(null, ShopDataManager.Instance.GetProductByID(StaminaOffer));
+    private static void LimitedStamina(GameRun run) =>
+        LimitedTimePopup.ShowPopup(null, ShopDataManager.Instance.GetProductByID(StaminaOffer));
 
     [Screen("no-ads")]
     private static void NoAds(GameRun run) => Open(ScheduleName.NoAdsPack);
@@ -52,7 +53,8 @@ internal static class ShopScreens
     private static void GiftCode(GameRun run) => ZoCDKeyDialog.Show();
 
     [Screen("tracking-guide")]
-    private static void TrackingGuide(GameRun run) => run.Await(ZoUIDialogManager.ShowDialog<ATTGuidePopup>("ui_pub/prefab/popup_att_guide"));
+    private static void TrackingGuide(GameRun run) =>
+        run.Await(ZoUIDialogManager.ShowDialog<ATTGuidePopup>("ui_pub/prefab/popup_att_guide"));
 
     [Screen("test-interstitial")]
     private static void TestInterstitial(GameRun run) => ZoDebugInterstitial.Show(null, null);

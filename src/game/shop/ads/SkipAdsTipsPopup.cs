@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace LadleLane.Game;
 
-/// <summary>Asks, before a video, whether the player would rather buy skips. It comes on the China channels, every other day at most.</summary>
+/// <summary>Asks, before a video, whether the player would rather buy skips. China only, every other day at most.</summary>
 [Template(Address)]
 public class SkipAdsTipsPopup : ZoqUIDialog
 {

@@ -19,7 +19,7 @@ public partial class ZoRewardAdsManager
         [20] = Statistic.累计观看20次激励性视频用户,
     };
 
-    /// <summary>Serves one request: by a skip chance if the player owns one, else by a video. False means that nothing will be paid.</summary>
+    /// <summary>Serves one request: by a skip chance if the player owns one, else by a video. False: nothing will be paid.</summary>
     public bool ShowRewardAds(int position, bool test = false)
     {
         if ((test || TestRewardAdsMode) && Build.IsDebugMode)

@@ -28,7 +28,8 @@ public class LimitedTimePopup : OfferPopup
 
     /// <param name="displayData">For testers: the product to show in place of the strategy's.</param>
     public static void ShowPopup(Action? completeCallback = null, ShopDataConfig? displayData = null) => PopupConstructor
-        .Open<LimitedTimePopup>(PopupDataConfig.Find(ScheduleName.LimitedTime), popup => popup._currentShopDataConfig = displayData).Forget();
+        .Open<LimitedTimePopup>(PopupDataConfig.Find(ScheduleName.LimitedTime), popup => popup._currentShopDataConfig = displayData)
+        .Forget();
 
     protected override void OnDataAssigned()
     {

@@ -17,7 +17,8 @@ public class NoAdsPackPopup : OfferPopup
 
     /// <param name="displayData">For testers: the gift pack to show in place of the strategy's.</param>
     public static void ShowPopup(Action? completeCallback = null, ShopDataConfig? displayData = null) => PopupConstructor
-        .Open<NoAdsPackPopup>(PopupDataConfig.Find(ScheduleName.NoAdsPack), popup => popup._variablePackCfg = displayData).Forget();
+        .Open<NoAdsPackPopup>(PopupDataConfig.Find(ScheduleName.NoAdsPack), popup => popup._variablePackCfg = displayData)
+        .Forget();
 
     public override void Init(Node? node = null)
     {

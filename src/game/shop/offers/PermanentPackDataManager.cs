@@ -9,7 +9,8 @@ public class PermanentPackDataManager : SingleTon<PermanentPackDataManager>
 
     public List<PermanentPackConfig> GetAvailableConfigs() => PermanentPackConfigs.FindAll(pack => pack.IsAvailable());
 
-    public PermanentPackConfig? GetPermanentPackConfig(string productID) => PermanentPackConfigs.Find(pack => pack.ref_product_id == productID);
+    public PermanentPackConfig? GetPermanentPackConfig(string productID) =>
+        PermanentPackConfigs.Find(pack => pack.ref_product_id == productID);
 
     /// <summary>The side button's template, which is that of the first pack on sale; empty without one.</summary>
     public string GetFloateResourceName() => GetAvailableConfigs().FirstOrDefault()?.floatResourceName ?? "";

@@ -72,7 +72,8 @@ public class SevenDayPackPopup : OfferPopup, ZoRewardAdsDelegate
         _discountText.ShowDiscount(Pack.PackShopDataConfig!);
         _btnPurchase.SetActive(!isBought);
         _btnGet.SetActive(due is not null);
-        _btnAd.SetActive(Pack.GetOverdueRewardDatas().Count > 0 && ZoRewardAdsManager.Instance.IsRewardPositionAvailable(AdPosition.MissedDay));
+        _btnAd.SetActive(
+            Pack.GetOverdueRewardDatas().Count > 0 && ZoRewardAdsManager.Instance.IsRewardPositionAvailable(AdPosition.MissedDay));
     }
 
     private void ShowCollectionAnimation(SevenDayPackRewardData? day)

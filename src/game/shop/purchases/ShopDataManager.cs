@@ -88,6 +88,6 @@ public partial class ShopDataManager : SingleTon<ShopDataManager>
     private static IEnumerable<ShopDataConfig> FirstByPosition(List<ShopDataConfig> rows, int count) =>
         rows.Where(row => row.position != 0).OrderBy(row => row.position).Take(count);
 
-    private IEnumerable<ShopDataConfig> OnSale(bool big) =>
-        ShopDataConfigs.Where(row => row.big_size == big && row.ProductType_enum is ProductType.Shop or ProductType.Both && row.IsAvailable());
+    private IEnumerable<ShopDataConfig> OnSale(bool big) => ShopDataConfigs
+        .Where(row => row.big_size == big && row.ProductType_enum is ProductType.Shop or ProductType.Both && row.IsAvailable());
 }

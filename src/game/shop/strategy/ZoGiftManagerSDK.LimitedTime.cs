@@ -128,8 +128,8 @@ public partial class ZoGiftManagerSDK
     }
 
     /// <summary>A payment never lowers the tier, and any payment makes a payer of one who had paid nothing.</summary>
-    private void RaiseTier(DateTime date) =>
-        Record.gift20lv = Math.Min(TierOf(Record.GetLast7DayPayAmount(date)), Record.gift20lv is 0 or BottomTier ? PayerTier : Record.gift20lv);
+    private void RaiseTier(DateTime date) => Record.gift20lv =
+        Math.Min(TierOf(Record.GetLast7DayPayAmount(date)), Record.gift20lv is 0 or BottomTier ? PayerTier : Record.gift20lv);
 
     private IEnumerable<ZoGiftConfig> RowsOfTier(int tier) => RowsOf(Enum_ZoGiftConfig_t.限时特惠).Where(row => row.l == tier);
 

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace LadleLane.Game;
 
-/// <summary>Decides which gift packs are offered and for how long. Asking is part of it: a query may pick and store the next offer.</summary>
+/// <summary>Decides which gift packs are offered and for how long. A query may pick and store the next offer.</summary>
 public partial class ZoGiftManagerSDK : ZoSingleton<ZoGiftManagerSDK>
 {
     private bool m_DebugMode;
