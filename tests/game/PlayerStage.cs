@@ -8,6 +8,8 @@ public class PlayerStage : Stage
 {
     public PlayerStage(DateTime? start = null) : base(start) => Launch();
 
+    public OfflineServices Offline { get; private set; } = null!;
+
     /// <summary>The game's wall clock.</summary>
     public DateTime Now
     {
@@ -36,7 +38,7 @@ public class PlayerStage : Stage
     private void Launch()
     {
         var now = Now;
-        OfflineServices.Install(App.DataPath);
+        Offline = OfflineServices.Install(App.DataPath);
         ZoBaseSDKManager.EnableNetWorkTime = false;
         var services = new Node(nameof(ZoBaseSDKManager));
         services.AddComponent<ZoBaseSDKManager>();

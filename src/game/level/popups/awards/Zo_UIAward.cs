@@ -27,7 +27,8 @@ public abstract class Zo_UIAward : Component
         Zo_RewardType.道具 when id == ItemId.UnlimitedStamina => await Load(RewardPictures.UnlimitedStamina),
         Zo_RewardType.道具 when id > 0 => await Load(RewardPictures.Item(id)),
         Zo_RewardType.头像 when id > 0 => await Load(RewardPictures.Avatar(id)),
-        Zo_RewardType.黄金券积分 => (await ZoAsyncLoader.LoadAssetAsync<Node>(PassIcons))?.GetComponent<Zo_SpriteAtlas>()?.GetSprite("gold_icon"),
+        Zo_RewardType.黄金券积分 =>
+            (await ZoAsyncLoader.LoadAssetAsync<Node>(PassIcons))?.GetComponent<Zo_SpriteAtlas>()?.GetSprite("gold_icon"),
         _ => null,
     };
 

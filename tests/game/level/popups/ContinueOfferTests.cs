@@ -1,0 +1,86 @@
+using LadleLane.Game;
+using static LadleLane.Tests.PopupStage;
+using static LadleLane.Tests.ResultStage;
+
+namespace LadleLane.Tests;
+
+public class ContinueOfferTests
+{
+    private readonly List<string> answers = [];
+
+    [Fact]
+    public void BothFamiliesClimbOneLadderThatOnlyDiamondsAdvance()
+    {
+        using var stage = WithoutItems(diamonds: 400);
+        GUserData.Instance.AddItemCount(ItemId.Retry, 1);
+        SecondChance(stage);
+        stage.Choose("btn_use1");
+        SecondChance(stage).SetItemFreeUse();
+        stage.Choose("btn_use");
+        SecondChance(stage);
+        stage.Choose("btn_cost");
+        stage.Open(Zo_Popup_End_Time.Show((video, diamonds) => Record(diamonds, video), GiveUp));
+        Assert.Equal("100", UiStage.TextOf("btn_cost"));
+        stage.Choose("btn_cost");
+        for (int i = 0; i < 2; i++)
+        {
+            SecondChance(stage);
+            stage.Choose("btn_cost");
+        }
+
+        Assert.Equal(["0", "-1", "50", "100", "120", "120"], answers);
+        Assert.Equal((10, 0), (BalanceLedger.Diamonds, GUserData.Instance.GetItemCount(ItemId.Retry)));
+    }
+
+    [Fact]
+    public void TooFewDiamondsOpenTheShopAndKeepTheOffer()
+    {
+        using var stage = WithoutItems(diamonds: 49);
+        SecondChance(stage);
+        stage.Choose("btn_cost");
+        Assert.IsType<Shop>(ZoUIDialogManager.CurrentDialog);
+        Shop.NeedShowFreeDiamond = false;
+        stage.Choose("btn_close");
+        stage.Escape();
+        stage.Run(1);
+        Assert.Equal(["give up"], answers);
+        Assert.Equal(49, BalanceLedger.Diamonds);
+    }
+
+    [Theory]
+    [InlineData(true, "video")]
+    [InlineData(false, "give up")]
+    public void VideoIsOfferedOnceARunAndNeverHoldsTheLevelAfterwards(bool watched, string answer)
+    {
+        using var stage = WithoutItems(diamonds: 0);
+        SecondChance(stage);
+        stage.Choose("btn_ad");
+        Assert.True(Zo_FightManager.WatchingAd);
+        if (watched)
+            ZoRewardAdsManager.Instance.OnNativeAdsRewarded(false);
+        ZoRewardAdsManager.Instance.OnNativeRewardAdsClosed();
+        stage.Run(1);
+        Assert.False(Zo_FightManager.WatchingAd);
+        if (Shows("btn_ad"))
+            stage.Choose("Bg/btn_close");
+        Assert.Equal([answer], answers);
+
+        SecondChance(stage);
+        Assert.Equal((false, "50"), (Shows("btn_ad"), UiStage.TextOf("btn_cost1")));
+    }
+
+    private static UiStage WithoutItems(int diamonds)
+    {
+        var stage = Playing();
+        foreach (int item in new[] { ItemId.Retry, ItemId.ThirtySeconds })
+            GUserData.Instance.AddItemCount(item, -GUserData.Instance.GetItemCount(item));
+        BalanceLedger.Raise(GameEvent.AddDiamonds, diamonds - BalanceLedger.Diamonds);
+        return stage;
+    }
+
+    private Zo_Popup_Condition SecondChance(UiStage stage) => stage.Open(Zo_Popup_Condition_Guest.Show(Record, GiveUp))!;
+
+    private void Record(int diamonds, bool video) => answers.Add(video ? "video" : $"{diamonds}");
+
+    private void GiveUp() => answers.Add("give up");
+}

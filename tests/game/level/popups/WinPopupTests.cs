@@ -1,0 +1,106 @@
+using LadleLane.Game;
+using static LadleLane.Tests.PopupStage;
+using static LadleLane.Tests.ResultStage;
+
+namespace LadleLane.Tests;
+
+public class WinPopupTests
+{
+    [Theory]
+    [InlineData(12, false, 52)]
+    [InlineData(12, true, 104)]
+    [InlineData(-5, false, 40)]
+    public void CoinsArePaidAtOnceAndThenCountedUp(int combo, bool doubleIncome, int paid)
+    {
+        using var stage = Playing(boosters: doubleIncome ? [ItemId.DoubleIncome] : null);
+        int before = Coins;
+        stage.Win(40, combo);
+        Assert.Equal((before + paid, "40", 0), (Coins, UiStage.TextOf("txt_number"), GUserData.Instance.GetTempThewCostValue()));
+
+        stage.Escape();
+        stage.Run(6);
+        Assert.Equal((before + paid, $"{paid}", !doubleIncome), (Coins, UiStage.TextOf("txt_number"), Shows("btn_adDouble")));
+        Assert.Equal(1, Flow.MapLevelConfig!.GetCurrentStarNum());
+    }
+
+    [Fact]
+    public void VideoDuringTheCountUpPaysTheWholeAmountOnce()
+    {
+        using var stage = Playing();
+        int before = Coins;
+        stage.Win();
+        stage.Choose("btn_adDouble/btn", 0);
+        ZoRewardAdsManager.Instance.OnNativeAdsRewarded(true);
+        Assert.Equal((before + 104, "40"), (Coins, UiStage.TextOf("txt_number")));
+
+        ZoRewardAdsManager.Instance.OnNativeAdsRewarded(true);
+        stage.Run(6);
+        Assert.Equal((before + 104, "104", false), (Coins, UiStage.TextOf("txt_number"), Shows("btn_adDouble")));
+    }
+
+    [Fact]
+    public void FailingPiggyBankCostsNeitherTheStarNorTheContinueButton()
+    {
+        using var stage = Playing(events: ScheduleName.PiggyBank);
+        GUserData.Instance.GetDataBase().WriteBool(PiggyBankManager.KEY_SHOW_Tips, false);
+        Flow.OnWin();
+        stage.Until(() => ZoUIDialogManager.CurrentDialog is Zo_Popup_Win);
+        PopupManager.Instance.PopupDataConfigs.Add(null!); // Breaks every look at the schedule.
+
+        stage.Until(() => Shows("btn_continue"));
+        Assert.NotEmpty(stage.Errors);
+        Assert.Equal(1, Flow.MapLevelConfig!.GetCurrentStarNum());
+        PopupManager.Instance.PopupDataConfigs.Clear();
+        stage.Errors.Clear();
+    }
+
+    [Fact]
+    public void WinIsCreditedWhenThePopupCannotOpen()
+    {
+        using var stage = Playing(events: ScheduleName.WinStreakCake);
+        var place = Flow.MapLevelConfig!;
+        int before = Coins;
+        Flow.FightData!.m_CurrentBasicCoin = 40;
+        Zo_Popup_ItemDetail.Show().Forget(); // While one dialog loads, no other opens.
+        Flow.OnWin();
+        stage.Until(() => Flow.FightMono == null);
+        Assert.Equal((before + 40, 1, 1), (Coins, place.GetCurrentStarNum(), StreakCounters.Cake.Wins));
+    }
+
+    [Theory]
+    [InlineData(299, 329)]
+    [InlineData(300, 314)]
+    [InlineData(440, 450)]
+    [InlineData(450, 450)]
+    public void PiggyBankTakesItsDeposit(int before, int after)
+    {
+        using var stage = Playing(events: ScheduleName.PiggyBank);
+        GUserData.Instance.GetDataBase().WriteBool(PiggyBankManager.KEY_SHOW_Tips, false);
+        PiggyBankManager.Instance.IncreaseDiamond(before);
+        stage.Win();
+        stage.Run(3);
+        Assert.Equal(after, PiggyBankManager.Instance.GetCurrentStorageDiamond());
+        Assert.Equal(before == after ? "Full!" : $"{after}", UiStage.TextOf("win_pig/pop"));
+    }
+
+    [Fact]
+    public void AwardsAreListedInOrderAndCredited()
+    {
+        using var stage = Playing(4, 2, events: ScheduleName.GoldenTicket);
+        GoldenTicketManager.Instance.SetMainPopupDisplayed(true);
+        (Flow.MapLevelConfig!.key_count_lv2, Flow.MapLevelConfig.diamond_lv2, Flow.GoldenTicketCurrentGetScore) = (1, 5, 3);
+        Flow.FightData!.AddActData(new Zo_FightActData { Count = 12 });
+        int diamonds = BalanceLedger.Diamonds;
+        stage.Win();
+        stage.Run(3);
+        Assert.Equal(["1", "5", "3", "12"], UiStage.All("ani/text").Where(node => node.Path.Contains("prefab_coin"))
+            .Select(node => node.GetComponent<Text>()!.Value));
+        Assert.Equal((diamonds + 5, 3), (BalanceLedger.Diamonds, GoldenTicketManager.Instance.GetCurrentUserScore()));
+    }
+
+    [Theory]
+    [InlineData(0, new int[0])]
+    [InlineData(3, new[] { 1, 1, 1 })]
+    [InlineData(23, new[] { 4, 4, 4, 4, 4, 3 })]
+    public void FlightsAddUpToTheAmount(int amount, int[] flights) => Assert.Equal(flights, Zo_Popup_Win.SplitIntoFlights(amount));
+}
