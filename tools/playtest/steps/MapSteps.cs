@@ -15,12 +15,24 @@ internal static class MapSteps
     {
         run.WaitUntil(() => GameMapScene.Current != null && SceneLoading.Active == null, "the map");
         var map = GameMapScene.Current!;
-        if (!MapPosition.TryParse(level.Replace('-', '_'), out var place) || place.World != map.CurrentWorldConfig.world_id)
+        var row = Level(run, level);
+        if (row.WorldId != map.CurrentWorldConfig.world_id)
             throw new PlayFailure($"{level} is no level of the world on show");
-        var row = map.CurrentWorldConfig.GetLevelCfg(place.Kitchen, place.Level) ?? throw new PlayFailure($"there is no level {level}");
         var marker = map.GetMapLevelItemByLv(row.level)!.Node.Find("touchNode")!;
         DragTo(run, marker);
         run.Tap(marker);
+    }
+
+    /// <summary>Adds a win to the save, between <c>title</c> and <c>start</c>, for the map to find on arrival.</summary>
+    [Step("won")]
+    public static void Won(GameRun run, string level, int stars)
+    {
+        var row = Level(run, level);
+        row.UnlockToStarGrade(stars);
+
+        // So that a script knows which one is pink.
+        if (stars == GUserMapData.MaxStars)
+            GUserMapData.Instance.UpdatePinkLevelRecord(row.WorldId, row.dazized, row.GetLevelString());
     }
 
     /// <summary>Drags the map until a node of it is near the middle of the screen, or the map has ended.</summary>
@@ -48,6 +60,27 @@ internal static class MapSteps
         var found = run.WaitFor(node);
         run.WaitUntil(() => Math.Abs(Offset(found)) < Screen.Width / 2f == (answer == "yes"), $"{node} in view: {answer}", seconds: 5);
     }
+
+    /// <summary>Fails if more than a tenth of the frames in so many seconds allocate. A figure that picks a new clip may.</summary>
+    [Step("expect-no-garbage")]
+    private static void ExpectNoGarbage(GameRun run, double seconds)
+    {
+        var bytes = new long[(int)(seconds / GameRun.FrameSeconds)];
+        for (int frame = 0; frame < bytes.Length; frame++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            run.Step();
+            bytes[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        if (bytes.Count(count => count > 0) is var wasteful && wasteful > bytes.Length / 10)
+            throw new PlayFailure($"{wasteful} of {bytes.Length} frames allocated, bytes: {string.Join(' ', bytes.Where(count => count > 0))}");
+    }
+
+    private static MapLevelConfig Level(GameRun run, string level) =>
+        (MapPosition.TryParse(level.Replace('-', '_'), out var place)
+            ? run.Await(MapDataManager.Instance.GetMapWorldInfo(place.World))?.GetLevelCfg(place.Kitchen, place.Level)
+            : null) ?? throw new PlayFailure($"there is no level {level}");
 
     private static float Offset(Node node) => Camera.For(node)!.WorldToScreen(node.Position).X - Screen.Width / 2f;
 

@@ -7,7 +7,7 @@ public sealed partial class GameMapScene
 
     private static readonly Vector3 GiftBoxStart = new(0, 3.6f, 0);
 
-    /// <summary>Flies the key that the last level gave, if it was one of this world's.</summary>
+    /// <summary>Flies the key that the last level gave, if it was one of this world's. The caller takes the input blocker down.</summary>
     public void CheckKeyAnimation(Action? complete)
     {
         int level = GUserMapData.Instance.GetCurrentKeyAnimationLevelRecord();
@@ -19,6 +19,7 @@ public sealed partial class GameMapScene
             return;
         }
 
+        GlobalEventInterrupter.StarInterruptEvent();
         DailyTaskDataManager.Instance.IncreaseNumberOfTaskCompletions(Enum_DailyTaskConfig_TaskType.获得钥匙数量, 1);
         ZoIconAnimationHelper.CreateInstance().ShowKeyFlyAnimation(_worldContent, item.KeyIcon.Position, goal.Position, goal.LocalScale.X, () =>
         {

@@ -17,10 +17,10 @@ internal sealed class Landscape
 
         KeepClear();
         PlaceLandmarks();
-        Scatter(every: 130, _ => look.Skyline, (Island.Top + 100, -20), IsOnLand, smallest: 0.9f, largest: 1.4f);
+        Scatter(every: 170, _ => look.Skyline, (Island.Top + 100, 130), IsOnLand, smallest: 0.75f, largest: 1.1f);
         Scatter(every: 40, district => district.Houses, (-20, 150), IsOnLand, smallest: 0.72f, largest: 0.86f);
         Scatter(every: 42, district => district.Houses, (240, 540), IsOnLand, smallest: 0.8f, largest: 0.95f);
-        Scatter(every: 12, district => district.Plants, (Island.Top + 30, 580), IsOnLand, smallest: 0.72f, largest: 1.05f);
+        Scatter(every: 4, district => district.Plants, (Island.Top + 30, 580), IsOnLand, smallest: 0.72f, largest: 1.05f);
         Scatter(every: 9, _ => look.Specks, (Island.Top + 30, 580), IsOnLand);
         Line(look.Beach, every: 170, (22, 36));
         Line(look.Sea, every: 330, (124, 140));

@@ -32,8 +32,8 @@ internal static class WorldLooks
         new("map-summer", "#35B2E0",
             Skyline: [new("map-hill", 300, 70)],
             Specks: [new("flowers", 36, 20), new("tuft", 24, 14)],
-            Beach: [new("map-parasol", 80, 20) { IsPainted = true }, new("palm", 70, 24), new("map-sandcastle", 56, 20),
-                new("", 130, 20, "stroller"), new("map-starfish", 30, 14), new("", 90, 16, "crab"), new("palm", 70, 24)],
+            Beach: [new("map-parasol", 80, 20) { IsPainted = true }, new("palm", 70, 76), new("map-sandcastle", 56, 20),
+                new("", 130, 20, "stroller"), new("map-starfish", 30, 14), new("", 90, 16, "crab"), new("palm", 70, 76)],
             Sea: [new("", 260, 60, "sailboat"), new("rock", 60, 24), new("", 240, 40, "dolphin"), new("", 260, 60, "sailboat"),
                 new("", 60, 40, "buoy")],
         [
@@ -47,7 +47,7 @@ internal static class WorldLooks
         ])
         { Sky = "gulls" },
         new("map-winter", "#4A74D0",
-            Skyline: [new("map-peak", 210, 110)],
+            Skyline: [new("map-peak", 260, 150)],
             Specks: [new("map-glint", 30, 18), new("map-tracks", 56, 20)],
             Beach: [new("", 110, 20, "penguin"), new("map-crystals", 56, 20), new("map-sledge", 70, 20), new("map-crystals", 56, 20)],
             Sea: [new("map-floe", 130, 40), new("", 240, 50, "whale"), new("map-floe", 130, 40, "penguin"), new("map-iceberg", 120, 60)],

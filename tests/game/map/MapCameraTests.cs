@@ -1,0 +1,124 @@
+using LadleLane.Game;
+
+namespace LadleLane.Tests;
+
+public class MapCameraTests
+{
+    private const float HalfView = 7.2f;
+
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(11, true)]
+    public void APressBecomesADragBeyondTenPixels(int pixels, bool drags)
+    {
+        using var stage = new Stage();
+        var camera = BuildMap(stage, width: 60);
+
+        Drag(stage, pixels);
+
+        Assert.Equal(drags, Scene.FindComponent<UIEventMask>() != null);
+        Assert.Equal(drags, !ZoGameUtil.Instance.CanProcessTouchUp());
+        Assert.Equal(0, camera.Node.Position.X);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlySoftEdgesCanBePassedAndBothEndAtTheLimit(bool isSoft)
+    {
+        using var stage = new Stage();
+        var camera = BuildMap(stage, width: 2 * HalfView + 2);
+        camera.m_OutRect = isSoft;
+
+        Drag(stage, 20, 400);
+        Assert.Equal(isSoft ? -3.8f : -1, camera.Node.Position.X, 0.01f);
+        Input.FeedButton(0, false);
+        stage.Run(2);
+
+        Assert.Equal(-1, camera.Node.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void AFlingGlidesOnAndStops()
+    {
+        using var stage = new Stage();
+        var camera = BuildMap(stage, width: 60);
+        Drag(stage, 20, 80, 140, 200, 260);
+        float released = camera.Node.Position.X;
+
+        Input.FeedButton(0, false);
+        stage.Run(2);
+        float rest = camera.Node.Position.X;
+        stage.Run(1);
+
+        Assert.True(rest < released - 0.5f);
+        Assert.Equal(rest, camera.Node.Position.X, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(60, 12, 12)]
+    [InlineData(60, 100, 30 - HalfView)]
+    [InlineData(6, 2, 0)]
+    public void AMoveIsLevelAndArrivesWhereverTheBackgroundEnds(float width, float goal, float expected)
+    {
+        using var stage = new Stage();
+        var camera = BuildMap(stage, width);
+        int arrivals = 0;
+
+        camera.MoveToLocation(goal, 5, 0, () => arrivals++);
+        stage.Run(5);
+
+        Assert.Equal(1, arrivals);
+        Assert.Equal(expected, camera.Node.Position.X, 0.1f);
+        Assert.Equal(0, camera.Node.Position.Y);
+    }
+
+    [Fact]
+    public void FarSpritesOfItsOwnLayerAreCulledAndComeBackWithAJumpOfTheCamera()
+    {
+        using var stage = new Stage();
+        var camera = BuildMap(stage, width: 200);
+        var sprites = stage.Build("""
+            <Node layer="Map">
+              <Node sprite="icons/key" at="17 0"/>
+              <Node sprite="icons/key" at="60 0"/>
+              <Node sprite="icons/key" at="60 0"><ZoCameraRejectDisable/></Node>
+              <Node sprite="icons/key" at="60 0" layer="Default"/>
+            </Node>
+            """).GetComponentsInChildren<SpriteRenderer>();
+        stage.Run(6);
+        Assert.Equal([true, false, true, true], sprites.Select(sprite => sprite.IsEnabled));
+
+        camera.SetCameraPosition(60, 0, 0);
+        stage.Step();
+
+        Assert.Equal([false, true, true, true], sprites.Select(sprite => sprite.IsEnabled));
+    }
+
+    private static SceneCameraController BuildMap(Stage stage, float width)
+    {
+        var map = stage.Build($"""
+            <Node layer="Map">
+              <Node at="0 0 -10"><Camera size="3.6" layers="Map"/><SceneCamera/><SceneCameraController/><ZoCameraRejectCount/></Node>
+              <Node><NormalModeInputController/></Node>
+              <Node active="false"><UIEventMask/></Node>
+              <Node sprite="gamemap/base/texture/unit" scale="{width} 7.2"><SBackground/></Node>
+            </Node>
+            """);
+        stage.Step(2);
+        return map.GetComponentInChildren<SceneCameraController>()!;
+    }
+
+    /// <summary>Presses and moves right through these distances, one a frame, without letting go.</summary>
+    private static void Drag(Stage stage, params int[] pixels)
+    {
+        Input.FeedMove(new Vector2(500, 300));
+        Input.FeedButton(0, true);
+        stage.Step();
+        foreach (int distance in pixels)
+        {
+            Input.FeedMove(new Vector2(500 + distance, 300));
+            stage.Step();
+        }
+    }
+}
