@@ -13,7 +13,8 @@ internal static class WorldTemplateChecks
         foreach (var row in MapDataManager.Instance.WorldConfigs.Where(world => world.DazizedConfigs.Count > 0))
         {
             string where = GameMapScene.WorldAddress(row.world_id);
-            lint.Attempt(() => Check(lint, lint.Run.Await(MapDataManager.Instance.GetMapWorldInfo(row.world_id))!, Assets.Load<Node>(where), where));
+            var world = lint.Run.Await(MapDataManager.Instance.GetMapWorldInfo(row.world_id))!;
+            lint.Attempt(() => Check(lint, world, Assets.Load<Node>(where), where));
         }
     }
 

@@ -88,7 +88,8 @@ internal static class MapSteps
     {
         for (int drags = 0; drags < MostDrags; drags++)
         {
-            run.WaitUntil(() => Scene.FindComponent<ZoCanvasEvent>() == null && !SceneCameraController.Instance!.IsMoving, "a free map");
+            run.WaitUntil(() => Scene.FindComponent<ZoCanvasEvent>() == null && !SceneCameraController.Instance!.IsMoving,
+                "a free map");
             if (!DragTowards(run, node))
                 return;
         }

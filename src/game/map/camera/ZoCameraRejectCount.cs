@@ -89,7 +89,8 @@ public sealed class ZoCameraRejectCount : Component
     /// <summary>Takes only what this camera draws: the rest is another camera's to show.</summary>
     private void Gather<T>(Node node, List<T> watched) where T : Component
     {
-        if (m_Camera.Layers.Contains(node.Layer) && node.GetComponent<T>() is { } found && node.GetComponent<ZoCameraRejectDisable>() is null)
+        bool isDrawn = m_Camera.Layers.Contains(node.Layer);
+        if (isDrawn && node.GetComponent<T>() is { } found && node.GetComponent<ZoCameraRejectDisable>() is null)
             watched.Add(found);
         for (int i = 0; i < node.ChildCount; i++)
             Gather(node.GetChild(i), watched);

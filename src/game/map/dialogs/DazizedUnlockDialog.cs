@@ -8,6 +8,7 @@ public sealed class DazizedUnlockDialog : MapLockDialog
 
     private const string Address = "Assets/Dazized/UI_Pub/Prefab/dazized_lock_popup.prefab";
     private const int WorldCoinGuide = 930;
+    private const float HighlightSize = 150;
 
     private readonly List<PropsItem> _awardItems = [];
 
@@ -23,7 +24,6 @@ public sealed class DazizedUnlockDialog : MapLockDialog
     [ZoUIObject("Bg/award_Text")] private Node _awardText = null!;
     [ZoUIObject("Bg/new")] private Node _newDazizedNode = null!;
 
-    private PropsItem? _coinCell;
     private bool _isPaying;
 
     /// <summary>Null for a kitchen that is not in the game yet.</summary>
@@ -56,12 +56,8 @@ public sealed class DazizedUnlockDialog : MapLockDialog
     public override void OnShowed()
     {
         base.OnShowed();
-        bool isFirstOfWorld2 = DazizedConfig is { world: 2, dazized: 1 } && _btnEnter.ActiveSelf;
-        if (isFirstOfWorld2 && _coinCell is not null && !GUserGuideData.Instance.HasGuideComplete(WorldCoinGuide))
-        {
-            var highlight = new Node("guideNode", _coinCell.Node) { Size = new Vector2(150) };
-            Zo_GuideMap.Show(highlight, WorldCoinGuide, null);
-        }
+        if (_btnEnter.ActiveSelf && GetComponentInChildren<Zo_Guide_World2Coin>() is { } coins && Zo_GuideCore.IsPending(WorldCoinGuide))
+            Zo_GuideMap.Show(new Node("guideNode", coins.Node) { Size = new Vector2(HighlightSize) }, WorldCoinGuide, null);
     }
 
     public override void OnClose(Action? completed = null)
@@ -83,10 +79,7 @@ public sealed class DazizedUnlockDialog : MapLockDialog
         var kitchen = DazizedConfig!;
         var bar = CurrencyBar.Instance;
         bar?.Show(CurrencyType.ALL);
-        RewardReport.Gained(Enum_OvtProConfig_ResSourceGet.解锁餐厅, kitchen.ToBundle());
-        BalanceLedger.Raise(GameEvent.AddCoins, kitchen.coin);
-        BalanceLedger.Raise(GameEvent.AddDiamonds, kitchen.diamond);
-        RewardRule.CreditItems(kitchen.PropsDictionary);
+        Credit(kitchen);
 
         int flying = _awardItems.Count;
         bar?.pacIcon.SetActive(kitchen.PropsDictionary.Count > 0);
@@ -103,6 +96,19 @@ public sealed class DazizedUnlockDialog : MapLockDialog
             bar?.pacIcon.SetActive(false);
             complete();
         }
+    }
+
+    /// <summary>The kitchen is unlocked only after the flight, so a game closed during it comes to this dialog again.</summary>
+    private static void Credit(MapDazizedConfig kitchen)
+    {
+        if (kitchen.IsAwardObtained())
+            return;
+
+        kitchen.SetAwardObtained();
+        RewardReport.Gained(Enum_OvtProConfig_ResSourceGet.解锁餐厅, kitchen.ToBundle());
+        BalanceLedger.Raise(GameEvent.AddCoins, kitchen.coin);
+        BalanceLedger.Raise(GameEvent.AddDiamonds, kitchen.diamond);
+        RewardRule.CreditItems(kitchen.PropsDictionary);
     }
 
     private void UpdateView()
@@ -128,7 +134,13 @@ public sealed class DazizedUnlockDialog : MapLockDialog
         if (kitchen.diamond > 0)
             AddCell().UpdateCurrencyItem(CurrencyType.DIAMOND, kitchen.diamond).Forget();
         if (kitchen.coin > 0)
-            (_coinCell = AddCell()).UpdateCurrencyItem(CurrencyType.COIN, kitchen.coin).Forget();
+        {
+            var cell = AddCell();
+            cell.UpdateCurrencyItem(CurrencyType.COIN, kitchen.coin).Forget();
+            if (kitchen is { world: 2, dazized: 1 })
+                cell.Node.AddComponent<Zo_Guide_World2Coin>();
+        }
+
         foreach (var (item, count) in kitchen.PropsDictionary.OrderBy(reward => reward.Key == ItemId.UnlimitedStamina))
             AddCell().UpdateItem(item, count).Forget();
     }

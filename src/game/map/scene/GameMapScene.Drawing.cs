@@ -42,7 +42,7 @@ public sealed partial class GameMapScene
             UpdateStage(stage, needAnimation: false);
     }
 
-    /// <summary>Shows a stage's levels. A stage that arrives with animation also opens its first level, unless that begins a world.</summary>
+    /// <summary>Shows a stage's levels. With animation it also opens the first of them, unless that begins a world.</summary>
     public void UpdateStage(MapStageConfig stage, bool needAnimation)
     {
         if (!Map.IsDazizedOpened(stage.world_id, stage.dazized_id))

@@ -16,7 +16,8 @@ public sealed partial class GameMapScene
     private bool IsWorldPageGuideDue => IsPending(WorldPageGuide) && CurrentWorldConfig.IsAllStageAwardObtained()
         && CurrentWorldConfig.GetCurrentKeyCount() == CurrentWorldConfig.GetTotalKeyCount();
 
-    private MapStageConfig? StageOfGiftBoxGuide => _stageGiftBox is { IsFirstBox: true } box && IsPending(GiftBoxGuide) ? box.StageConfig : null;
+    private MapStageConfig? StageOfGiftBoxGuide =>
+        _stageGiftBox is { IsFirstBox: true } box && IsPending(GiftBoxGuide) ? box.StageConfig : null;
 
     private static bool IsSecondStarGuideDue => Map.GetLevelStarNum(1, 1, SecondStarLevel) >= 1 && IsPending(SecondStarGuide);
 

@@ -21,7 +21,8 @@ public sealed partial class GameMapScene
 
         GlobalEventInterrupter.StarInterruptEvent();
         DailyTaskDataManager.Instance.IncreaseNumberOfTaskCompletions(Enum_DailyTaskConfig_TaskType.获得钥匙数量, 1);
-        ZoIconAnimationHelper.CreateInstance().ShowKeyFlyAnimation(_worldContent, item.KeyIcon.Position, goal.Position, goal.LocalScale.X, () =>
+        var flights = ZoIconAnimationHelper.CreateInstance();
+        flights.ShowKeyFlyAnimation(_worldContent, item.KeyIcon.Position, goal.Position, goal.LocalScale.X, () =>
         {
             ZoDazizedSoundsManager.Play("key_mapbox.mp3");
             complete?.Invoke();

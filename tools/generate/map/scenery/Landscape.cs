@@ -51,7 +51,8 @@ internal sealed class Landscape
         return new[] { room.XMin, placed.Foot.X, room.XMax }.All(x =>
         {
             float belowCliffTop = placed.Foot.Y - Island.CliffAt(x);
-            return placed.Foot.Y < Island.ShoreAt(x) - 14 && (belowCliffTop < -10 || belowCliffTop > Island.CliffHeight + 10 + room.Height / 2);
+            bool isClearOfCliff = belowCliffTop < -10 || belowCliffTop > Island.CliffHeight + 10 + room.Height / 2;
+            return isClearOfCliff && placed.Foot.Y < Island.ShoreAt(x) - 14;
         });
     }
 
@@ -80,7 +81,8 @@ internal sealed class Landscape
 
     /// <summary>Tries one prop for so many pixels of the world's width, and keeps those that fit.</summary>
     private void Scatter(
-        float every, Func<District, Prop[]> props, (float Top, float Bottom) band, Func<Placed, bool> fits, float smallest = 1, float largest = 1)
+        float every, Func<District, Prop[]> props, (float Top, float Bottom) band, Func<Placed, bool> fits,
+        float smallest = 1, float largest = 1)
     {
         const float Overscan = 400;
         for (float x = -Overscan; x < Island.Width + Overscan; x += every)

@@ -60,9 +60,13 @@ internal sealed class TilePicture(Landscape land, float left)
     {
         string outline = $"M{shore[0].X:0} {Sky}L{Through(shore)}V{Sky}Z";
         Add($"<defs><path id=\"land\" d=\"{outline}\"/><clipPath id=\"on-land\"><use href=\"#land\"/></clipPath></defs>");
-        Layers("land", ("shelf", 30), ("shoal", 14), ("shallows", 8), ("surf", 8), ("wet-sand", 7), ("sand", 0), ("bank", 11), ("verge", 5), ("lawn", 0));
+        Layers("land", ("shelf", 30), ("shoal", 14), ("shallows", 8), ("surf", 8), ("wet-sand", 7), ("sand", 0));
+        Layers("land", ("bank", 11), ("verge", 5), ("lawn", 0));
         foreach (var bend in land.Road.Bends.FindAll(IsNear))
-            Add($"<ellipse cx=\"{bend.X:0}\" cy=\"{(Road.IsCrest(bend) ? 462 : bend.Y - 124):0}\" rx=\"124\" ry=\"58\" class=\"map-glade\"/>");
+        {
+            float y = Road.IsCrest(bend) ? 462 : bend.Y - 124;
+            Add($"<ellipse cx=\"{bend.X:0}\" cy=\"{y:0}\" rx=\"124\" ry=\"58\" class=\"map-glade\"/>");
+        }
     }
 
     private void DrawCliff()

@@ -37,7 +37,8 @@ internal static class WorldLooks
             Sea: [new("", 260, 60, "sailboat"), new("rock", 60, 24), new("", 240, 40, "dolphin"), new("", 260, 60, "sailboat"),
                 new("", 60, 40, "buoy")],
         [
-            new([Cottage, Cottage, Townhouse], [Tree, Tree, OrangeTree, Blossom, Bush, Cypress, Fence], [Windmill], [Fountain], Pastels, Bright),
+            new([Cottage, Cottage, Townhouse], [Tree, Tree, OrangeTree, Blossom, Bush, Cypress, Fence],
+                [Windmill], [Fountain], Pastels, Bright),
             new([Townhouse, Townhouse, Cottage], [Palm, Tree, Bush, Tree, Fence],
                 [new("map-big-wheel", 190, 200, "big-wheel"), Carousel, new("map-big-top", 170, 140)], [Market, Pond], Pastels, Bright),
             new([Villa, Villa, Townhouse], [Cypress, Cypress, OrangeTree, OrangeTree, Bush], [BellTower, Windmill, Carousel],

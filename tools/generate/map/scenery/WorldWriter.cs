@@ -1,6 +1,6 @@
 namespace LadleLane.Generate;
 
-/// <summary>Writes each world's template and the strips of its picture, from <see cref="MapDesign"/> and <see cref="WorldLooks"/>.</summary>
+/// <summary>Writes each world's template and the strips of its picture, from its design and its look.</summary>
 internal static class WorldWriter
 {
     private const string Pieces = "gamemap/base/prefabs";
@@ -16,7 +16,11 @@ internal static class WorldWriter
             // One strip more at the start, for a drag beyond the edge.
             int strips = (int)MathF.Ceiling(land.Island.Width / TilePicture.Width) + 1;
             for (int strip = 0; strip < strips; strip++)
-                content.Text($"gamemap/world_{number}/texture/ground/{strip}.svg", new TilePicture(land, (strip - 1) * TilePicture.Width).Draw());
+            {
+                var picture = new TilePicture(land, (strip - 1) * TilePicture.Width);
+                content.Text($"gamemap/world_{number}/texture/ground/{strip}.svg", picture.Draw());
+            }
+
             content.Text($"gamemap/world_{number}/prefabs/world.xml", string.Join('\n', Template(number, world, land, strips)) + "\n");
         }
     }
@@ -34,12 +38,14 @@ internal static class WorldWriter
         return
         [
             "<!-- Written by `generate worlds`; change the design in tools/generate/map, not this file. -->",
-            $"<Node use=\"{Pieces}/_world\" world=\"{number}\" sea=\"{land.Look.SeaColor}\" strips=\"{strips}\" width=\"{land.Island.Width:0}\">",
+            $"<Node use=\"{Pieces}/_world\" world=\"{number}\" sea=\"{land.Look.SeaColor}\" "
+            + $"strips=\"{strips}\" width=\"{land.Island.Width:0}\">",
             .. Group("life", Life(land)),
             .. Group("kitchens", world.Kitchens.Select((kitchen, i) =>
                 $"<Node name=\"{i + 1}\" use=\"{Pieces}/{(kitchen.IsClosed ? "_closed_kitchen" : "_kitchen")}\" world=\"{number}\" "
                 + $"kitchen=\"{i + 1}\" title=\"{kitchen.Name}\" {At(road.Doors[i].WithY(Landscape.KitchenFootY))}/>")),
-            .. Group("unlockPositions", road.Doors.Select((door, i) => $"<Node name=\"{i + 1}\" {At(door)}><MapDazizedUnlockPosition/></Node>")),
+            .. Group("unlockPositions", road.Doors.Select((door, i) =>
+                $"<Node name=\"{i + 1}\" {At(door)}><MapDazizedUnlockPosition/></Node>")),
             .. Group("levels",
             [
                 $"<MapLevelContainer startLevel=\"{levels[0].level}\" levelDistance=\"{Road.LevelDistance / PixelsPerUnit}\"/>",
