@@ -16,6 +16,7 @@ public class Stage : IDisposable
         Assets.Mount(Path.Combine(Repository, "content"));
         App.DataPath = Directory.CreateTempSubdirectory("ladle-test-").FullName;
         App.IsOnline = true;
+        App.SystemLanguage = System.Globalization.CultureInfo.InvariantCulture;
         Host.Clock = Clock = new SteppedClock(start ?? new DateTime(2026, 3, 4, 12, 0, 0));
         Host.Files = new FileStore();
         Screen.Resize(1440, 720);
