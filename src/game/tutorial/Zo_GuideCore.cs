@@ -109,7 +109,10 @@ public abstract class Zo_GuideCore
     {
         if (!targetObj.IsAlive())
             return;
-        m_GuideCfgs.Add(new() { m_GObject = targetObj, m_TargetType = ht, m_HighlightType = hlt, Width = w, Height = h, AutoSize = autosize });
+        m_GuideCfgs.Add(new ZoGuideCfg
+        {
+            m_GObject = targetObj, m_TargetType = ht, m_HighlightType = hlt, Width = w, Height = h, AutoSize = autosize,
+        });
     }
 
     public void ApplyDarkness(Zo_Guide guide)
@@ -130,7 +133,8 @@ public abstract class Zo_GuideCore
         found is null or SceneObject { IsDestroyed: true } ? throw new GuideTargetException(message) : found;
 
     /// <summary>Adds a round target, marked as the row says.</summary>
-    protected void PointAt(Node? target, float size = UsualSize, bool autoSize = false) => AddTarget(Row.ht_enum, target, size, size, autoSize);
+    protected void PointAt(Node? target, float size = UsualSize, bool autoSize = false) =>
+        AddTarget(Row.ht_enum, target, size, size, autoSize);
 
     /// <summary>Closes the overlay, which lets the level go on, and then runs the callback.</summary>
     protected void Finish()

@@ -23,13 +23,18 @@ internal static class Pupil
         }
 
         var point = run.WaitForTarget(() => NodeSearch.All(Target).Concat(NodeSearch.All(Anywhere)), $"a target of {step.TypeName}");
-        run.Click(point);
         if (NodeSearch.First(Hand)?.GetComponent<Animator>()?.CurrentClip?.Name == "guide_hand_d")
-        {
-            run.Step(FramesBetweenClicks);
+            DoubleClick(run, point);
+        else
             run.Click(point);
-        }
         run.WaitUntil(() => Zo_Guide.Instance!.CurrentStep != step, $"the tutorial to take the tap on {step.TypeName}", seconds: 1);
         return true;
+    }
+
+    public static void DoubleClick(GameRun run, Vector2 point)
+    {
+        run.Click(point);
+        run.Step(FramesBetweenClicks);
+        run.Click(point);
     }
 }

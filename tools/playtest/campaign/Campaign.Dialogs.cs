@@ -5,11 +5,14 @@ namespace LadleLane.Playtest;
 // The dialogs that lead on, and a way out of all the others.
 internal sealed partial class Campaign
 {
-    private const double StaminaSeconds = 3 * 3600, ReadingSeconds = 0.5, CoverSeconds = 6;
+    private const double StaminaSeconds = 3 * 3600, ReadingSeconds = 0.5, CountUpSeconds = 4, CoverSeconds = 6;
 
     /// <summary>Names of buttons that close or accept and never cost anything, in the order they are tried.</summary>
     private static readonly string[] WaysOut =
-        ["btn_giveup", "btn_exit", "btn_get*", "btn_claim*", "btn_continue/btn", "btn_continue", "btn_ok", "*close*", "btn_return", "btn_back"];
+    [
+        "btn_giveup", "btn_exit", "btn_get*", "btn_claim*", "btn_continue/btn", "btn_continue", "btn_ok",
+        "*close*", "btn_return", "btn_back",
+    ];
 
     private Node? obstacle;
     private int attempts;
@@ -24,14 +27,16 @@ internal sealed partial class Campaign
         switch (dialog)
         {
             case Zo_Popup_Level popup:
-                bool shops = popup.m_btn_upgrade.ActiveInHierarchy && popup.MapLevelConfig is { } level && Affordable(level.Position) != null;
+                bool shops = popup.m_btn_upgrade.ActiveInHierarchy
+                    && popup.MapLevelConfig is { } level && Affordable(level.Position) != null;
                 TryTap(shops ? popup.m_btn_upgrade : popup.m_btn_play);
                 break;
             case Zo_Popup_Upgrade upgrades when Affordable(MapDataManager.Instance.LatestPosition) is { } advised:
                 Buy(upgrades, upgrades.GetUpgradeItemById(advised.id)!);
                 break;
             case WinPopupBase:
-                TryTap("btn_continue/btn");
+                if (!run.TryWait(IsGone, CountUpSeconds))
+                    TryTap("btn_continue/btn");
                 break;
             case ThewDialog:
                 Dismiss(dialog.SceneObject);

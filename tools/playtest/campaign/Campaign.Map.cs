@@ -37,9 +37,13 @@ internal sealed partial class Campaign
         {
             TryTap("btn_world");
         }
+        else if (goal != null)
+        {
+            throw new PlayFailure("the map has no further level");
+        }
         else
         {
-            isFinished = goal == null ? true : throw new PlayFailure("the map has no further level");
+            isFinished = true;
         }
     }
 

@@ -3,13 +3,10 @@ using LadleLane.Game;
 namespace LadleLane.Playtest;
 
 /// <summary>A player who looks at the screen, does the one thing it calls for, and looks again, until the goal is won.</summary>
-internal sealed partial class Campaign(GameRun run, MapPosition? goal)
+internal sealed partial class Campaign(GameRun run, MapPosition? goal, double rate)
 {
-    /// <summary>What the game logs as a step of a level's tutorial comes up.</summary>
-    public const string StepMark = "新手引导显示";
-
     private const double LongestSecondsBetweenLevels = 240;
-    private const int MostLossesInARow = 6;
+    private const int MostLossesInARow = 12;
 
     private readonly HashSet<string> pictured = [];
     private MapPosition furthest;
@@ -38,8 +35,9 @@ internal sealed partial class Campaign(GameRun run, MapPosition? goal)
     private static bool IsLevelRunning => Level.FightMono.OrNull() is { IsActiveAndEnabled: true } && !Level.IsOver
         && !Level.AwaitsSecondChance && !Zo_FightDataManager.CheckFlag;
 
-    public static MapPosition ParseLevel(string level) =>
-        MapPosition.TryParse(level.Replace('-', '_'), out var place) ? place : throw new PlayFailure($"\"{level}\" is not WORLD-KITCHEN-LEVEL");
+    public static MapPosition ParseLevel(string level) => MapPosition.TryParse(level.Replace('-', '_'), out var place)
+        ? place
+        : throw new PlayFailure($"\"{level}\" is not WORLD-KITCHEN-LEVEL");
 
     public void Play()
     {
@@ -73,7 +71,7 @@ internal sealed partial class Campaign(GameRun run, MapPosition? goal)
     private void PlayLevel()
     {
         var place = new MapPosition(Level.WorldId, Level.DazizedId, Level.Level);
-        bool won = new Bot(run) { BeforeAnswer = PictureStep }.Play();
+        bool won = new Bot(run, rate) { BeforeAnswer = PictureStep }.Play();
         lastLevelEnd = Time.RealTime;
         var row = new LevelRow(Level.LevelTypeD, place.World, place.Kitchen, place.Level, Level.Star);
         Console.WriteLine($"{(won ? LevelSteps.WonMark : LevelSteps.LostMark)} {row,-14} {LevelSteps.Score()}");

@@ -10,18 +10,24 @@ internal sealed class CampaignVerb() : Verb("campaign", "The bot plays a new sav
 
     private readonly Option<string> until = new("--until") { Description = "The last level to win, such as 1-2-25; by default all" };
     private readonly Option<string> shots = new("--shots") { Description = "A folder for a picture of every tutorial step and popup met" };
+    private readonly Option<double> rate = new("--rate")
+    {
+        Description = "Taps a second in a level; a slow bot meets the offers, losses and waits for stamina",
+        DefaultValueFactory = _ => Bot.TopRate,
+    };
 
     protected override void Declare(Command command)
     {
         command.Add(until);
         command.Add(shots);
+        command.Add(rate);
     }
 
     protected override int Execute(ParseResult arguments, RunOptions options)
     {
         MapPosition? goal = arguments.GetValue(until) is { } level ? Campaign.ParseLevel(level) : null;
         using var run = new GameRun(options);
-        var campaign = new Campaign(run, goal) { ShotFolder = arguments.GetValue(shots) };
+        var campaign = new Campaign(run, goal, Math.Min(arguments.GetValue(rate), Bot.TopRate)) { ShotFolder = arguments.GetValue(shots) };
         try
         {
             run.Boot();
@@ -40,7 +46,6 @@ internal sealed class CampaignVerb() : Verb("campaign", "The bot plays a new sav
         Figures["lost"] = campaign.Lost;
         Figures["upgrades"] = campaign.Upgrades;
         Figures["gifts"] = campaign.Gifts;
-        Figures["tutorialSteps"] = run.Logged.Count(line => line.StartsWith(Campaign.StepMark));
         Figures["minutes"] = Math.Round((Time.RealTime - campaign.SecondsAway) / 60);
         return 0;
     }

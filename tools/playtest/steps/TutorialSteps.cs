@@ -48,4 +48,37 @@ internal static class TutorialSteps
         if (steps.Length == 0)
             run.WaitUntil(() => !Pupil.Answer(run), "the tutorial to close");
     }
+
+    [Step("discard")]
+    private static void Discard(GameRun run, int food)
+    {
+        run.WaitUntil(() => Zo_FightManager.Instance.FightData?.FindFood(food) != null, $"the food {food}", LongestWaitSeconds);
+        var slot = Zo_FightManager.Instance.FightData!.FindFood(food)!.m_DeviceTool!.m_ToolObject!.Touch!.Node;
+        Pupil.DoubleClick(run, run.WaitForTarget(() => [slot], slot.Path));
+    }
+
+    [Step("unlimited")]
+    private static void Unlimited(GameRun run, int booster, int seconds) => GUserData.Instance.SetItemBuff(booster, seconds);
+
+    [Step("expect-unlimited")]
+    private static void ExpectUnlimited(GameRun run, int booster, int least, int most) => run.WaitUntil(
+        () => GUserData.Instance.GetItemBufSeconds(GUserData.Instance.GetItemUnlimited(booster)) is var left
+            && left >= least && left <= most,
+        $"{least} to {most} s of booster {booster}", seconds: 1);
+
+    [Step("expect-upgrade")]
+    private static void ExpectUpgrade(GameRun run, string kitchen, int upgrade, int star)
+    {
+        var row = LevelRow.Parse($"{kitchen}-1");
+        run.WaitUntil(() => GUserFightData.Instance.GetUpgradeStar(row.World, row.Kitchen, upgrade) == star, $"star {star} of {upgrade}");
+    }
+
+    [Step("expect-food")]
+    private static void ExpectFood(GameRun run, int food, int count) => run.WaitUntil(
+        () => Zo_FightManager.Instance.FightData!.AllTools.Count(slot => slot.m_Food is { IsGone: false } held && held.Id == food) == count,
+        $"{count} of the food {food}", seconds: 1);
+
+    [Step("expect-combo-coins")]
+    private static void ExpectComboCoins(GameRun run, int coins) =>
+        run.WaitUntil(() => Zo_FightManager.Instance.FightData!.m_CurrentCoinCombo == coins, $"{coins} coins for combos");
 }

@@ -48,12 +48,12 @@ public sealed partial class Zo_Guide
     {
         var character = m_CharacterObj.Node;
         var room = Vector2.Max((Node.Size - character.Size) / 2, Vector2.Zero);
-        var at = Vector2.Clamp(Node.InverseTransformPoint(poff.WithZ(0)).XY(), -room, room);
+        var at = Vector2.Clamp(Node.InverseTransformPoint(poff.WithZ(0)).XY() + character.Rect.Center, -room, room);
         var target = m_BtnTarget.LocalPosition.XY();
         var gap = Vector2.Abs(at - target) - (character.Size + new Vector2(SmallestTapTarget)) / 2;
         if (m_BtnTarget.ActiveSelf && gap is { X: < 0, Y: < 0 })
             at.Y = target.Y > 0 ? -room.Y : room.Y;
-        character.LocalPosition = at.WithZ(0);
+        character.LocalPosition = (at - character.Rect.Center).WithZ(0);
     }
 
     private static string PoseClip(Enum_CD2_1_Guide_fa pose) => pose switch

@@ -4,7 +4,8 @@ namespace LadleLane.Game;
 public sealed partial class Zo_Guide
 {
     /// <summary>The step that is up has been there long enough to take a tap.</summary>
-    public bool TakesTaps => m_EnableTouch && _areTargetsShown && m_CurrentGuide is { m_EnableTouch: true } && m_EnableTouchTick > EnableTouchTick;
+    public bool TakesTaps =>
+        m_EnableTouch && _areTargetsShown && m_CurrentGuide is { m_EnableTouch: true } && m_EnableTouchTick > EnableTouchTick;
 
     [ZoUIButton(TapTargetPath, quick: true)]
     private void OnTargetTouchCallback() => AdvanceIf(step => step.m_GuideData?.c_enum switch

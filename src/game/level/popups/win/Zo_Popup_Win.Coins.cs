@@ -22,7 +22,11 @@ public sealed partial class Zo_Popup_Win
     private bool doubledByVideo, leaving;
 
     /// <summary>Counts the combo bonus in; the tutorial that explains the bonus calls this when it is done.</summary>
-    public void PlayComboAnimationGuide() => PlayComboAnimationAsync().Forget();
+    public void PlayComboAnimationGuide()
+    {
+        m_ComboObject.SetActive(false);
+        PlayComboAnimationAsync().Forget();
+    }
 
     public override void OnDestory()
     {
@@ -61,7 +65,12 @@ public sealed partial class Zo_Popup_Win
         m_ComboObject.SetActive(false);
         if (Zo_Guide.Enable && m_FightData.m_LevelCfg is { } row
             && Zo_Guide_350.OnCheck(m_FightConfig.WorldId, m_FightConfig.DazizedId, row.lv, row.s, m_LevelType, this))
+        {
+            // The tutorial needs something to point at.
+            m_ComboObject.SetActive(true);
+            m_ComboAnimator.Play("combo_AddCoin_stay");
             return;
+        }
         await PlayComboAnimationAsync();
     }
 

@@ -17,7 +17,7 @@ public abstract class MishapStep<TCulprit>(int id) : NumberedStep(id) where TCul
     {
         string missing = $"找不到{typeof(TCulprit).Name}";
         if (_culprit is Zo_Customer customer)
-            PointAt(Require(customer.m_CustomerObject, missing).Node, CustomerSize);
+            PointAt(FaceOf(Require(customer.m_CustomerObject, missing).Node), CustomerSize);
         else
             PointAt(Require((_culprit as Zo_Food)?.m_FoodObject, missing).Node.Parent);
     }
@@ -28,4 +28,7 @@ public abstract class MishapStep<TCulprit>(int id) : NumberedStep(id) where TCul
         m_Complete = null;
         Zo_Guide.ShowSync<T>(callback);
     }
+
+    /// <summary>A customer's own node lies at the waist, behind the counter.</summary>
+    private static Node FaceOf(Node customer) => customer.SelfAndDescendants().FirstOrDefault(part => part.Name == "face") ?? customer;
 }

@@ -18,5 +18,6 @@ public sealed class Zo_Guide_350() : PopupStep<Zo_Popup_Win>(350)
         m_Complete = () => OpenPopup?.PlayComboAnimationGuide();
     }
 
-    protected override void AddTargets() => PointAt(Require(Popup.m_ComboObject, $"找不到引导配置数据target_icon:{TypeName}"), Size);
+    protected override void AddTargets() =>
+        PointAt(Require(Popup.m_ComboObject, $"找不到引导配置数据target_icon:{TypeName}"), Size);
 }
