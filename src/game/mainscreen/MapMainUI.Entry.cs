@@ -42,7 +42,11 @@ public sealed partial class MapMainUI
 
         GlobalEventInterrupter.StarInterruptEvent();
         await Step(CheckThewAnimation);
-        // LATER(DailyTaskTips): await Step(done => { DailyTaskTips.CheckTipsCompleteCallback = done; DailyTaskTips.CheckTips(); });
+        await Step(done =>
+        {
+            DailyTaskTips.CheckTipsCompleteCallback = done;
+            DailyTaskTips.CheckTips();
+        });
 
         GlobalEventInterrupter.StopInterruptEvent();
         await Step(ActivityStatusManager.Instance.CheckActivityStatus);

@@ -16,7 +16,12 @@ internal static class MainScreenSteps
         {
             if (frame > PatienceFrames)
                 throw new PlayFailure("the map does not come to rest");
-            if (ZoUIDialogManager.CurrentDialog is PopupBase { DialogState: ZoUIDialogState.OnShowed })
+            if (ZoUIDialogManager.CurrentDialog is DailyBonusPopup { DialogState: ZoUIDialogState.OnShowed })
+            {
+                run.Tap("Bg/btn_get");
+                run.WaitUntil(() => ZoUIDialogManager.CurrentDialog is not DailyBonusPopup, "the login card to close");
+            }
+            else if (ZoUIDialogManager.CurrentDialog is PopupBase or RulesDialog && ZoUIDialogManager.CurrentDialog.DialogState == ZoUIDialogState.OnShowed)
                 run.Press(Key.Escape);
             run.Step();
             quiet = ZoUIDialogManager.IsIdle && !GlobalEventInterrupter.IsEventInterrupted() ? quiet + 1 : 0;

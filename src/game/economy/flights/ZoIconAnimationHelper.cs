@@ -19,9 +19,8 @@ public partial class ZoIconAnimationHelper
         FlySwarm(AnimationType.DIAMOND, Marker<CurrencyDiamondIcon>(), startPos, aniNodeCount, aniNodeScale,
             () => Bump(CurrencyType.DIAMOND, SoundId.DiamondArrived), Releasing(CurrencyType.DIAMOND, completeAction));
 
-    // LATER(DailyTaskFloatItem): the target below is Marker<DailyTaskFloatItem>(), not null
     public void ShowDailyTaskScoreFlyAnimation(Vector3 startPos, int aniNodeCount, Action? completeAction = null, float aniNodeScale = 1) =>
-        FlySwarm(AnimationType.DAILY_TASK_SCORE, null, startPos, aniNodeCount, aniNodeScale, null, completeAction);
+        FlySwarm(AnimationType.DAILY_TASK_SCORE, Marker<DailyTaskFloatItem>(), startPos, aniNodeCount, aniNodeScale, null, completeAction);
 
     public async void ShowStarFlyAnimation(Vector3 startPos, Node? parent, Action? completeAction = null, float aniNodeScale = 1)
     {

@@ -15,7 +15,18 @@ public partial class CommonRewardDialog : ZoqUIDialog
     private bool PreCurrencyBarEnable;
     private bool _holdsBar;
 
+    static CommonRewardDialog() => Loop.Resetting += () => RewardDialogOptionsShow = ZoUIDialogOptionsShow.弹出时隐藏上一个弹窗;
+
+    /// <summary>What becomes of the dialog below. A caller that changes it sets it back afterwards.</summary>
+    public static ZoUIDialogOptionsShow RewardDialogOptionsShow { get; set; } = ZoUIDialogOptionsShow.弹出时隐藏上一个弹窗;
+
     public RewardBundle Bundle => _request.Bundle;
+
+    public override void OnConfig()
+    {
+        base.OnConfig();
+        OptionsShow = RewardDialogOptionsShow;
+    }
 
     public override void Init(Node? node = null)
     {

@@ -23,26 +23,28 @@ public class RewardCells : Component
         }
     }
 
+    public void Collect(Action collected) => Collect(_rewardItems, collected);
+
     /// <summary>Flies every cell, with the bar's bag on show if one needs it, and calls back when the last has landed.</summary>
-    public void Collect(Action collected)
+    public static void Collect(List<PropsItem> cells, Action collected, float scale = 1)
     {
-        if (_rewardItems.Count == 0)
+        if (cells.Count == 0)
         {
             collected();
             return;
         }
 
-        CurrencyBar.Instance?.pacIcon.SetActive(_rewardItems.Exists(cell => cell.FliesToBag));
-        foreach (var cell in _rewardItems.ToArray())
+        CurrencyBar.Instance?.pacIcon.SetActive(cells.Exists(cell => cell.FliesToBag));
+        foreach (var cell in cells.ToArray())
         {
             cell.ShowCollectAnimation(landed =>
             {
-                if (_rewardItems.Remove(landed) && _rewardItems.Count == 0)
+                if (cells.Remove(landed) && cells.Count == 0)
                 {
                     CurrencyBar.Instance?.pacIcon.SetActive(false);
                     collected();
                 }
-            });
+            }, scale);
         }
     }
 }

@@ -58,6 +58,14 @@ public static class RewardRule
         CreditItems(bundle.Props);
     }
 
+    /// <summary>The plainer rule of the login bonus and the novice award, which count every booster in pieces.</summary>
+    public static void CreditAsCounters(RewardBundle bundle)
+    {
+        var inSeconds = bundle.Props.Where(item => IsCountedInSeconds(item.Key)).ToList();
+        Credit(new RewardBundle(bundle.Diamond, bundle.Coin, props: bundle.Props.Except(inSeconds).ToDictionary()));
+        inSeconds.ForEach(item => GUserData.Instance.AddConfigValueIntP2(PlayerValue.ItemCount, item.Key, item.Value));
+    }
+
     public static void UnlockAvatars(IReadOnlyList<int> avatars)
     {
         foreach (var id in avatars)

@@ -18,6 +18,7 @@ public static class ScheduleName
     public const string DailyTask = nameof(DailyTask);
     public const string DailyPass = nameof(DailyPass);
     public const string PiggyBank = nameof(PiggyBank);
+    public const string LuckyWheel = nameof(LuckyWheel);
     public const string NoviceAward = nameof(NoviceAward);
     public const string NoviceChef = nameof(NoviceChef);
     public const string EndlessParty = nameof(EndlessParty);

@@ -69,16 +69,16 @@ public partial class Shop
 
     private ShopBaseItem CreateTile(ShopDataConfig row)
     {
-        // LATER(GoldenTicketManager): for ProductId.GoldenTicket while IsActAvailable(): the ShopGoldenTicketItem (a ShopBaseItem, 300 x 520) of Act_GoldenTicket/map/Prefab/{CurrentActivityId}/, in m_ContainerB
         ShopBaseItem template = row switch
         {
             { product_id_internal: "", description: ShopDataManager.LuckyWheel } => _wheelTile,
             { product_id_internal: "", description: ShopDataManager.FreeDiamonds } => _freeDiamondsTile,
             { product_id_internal: ProductId.SkipAdsTile } => _skipAdsTile,
+            { product_id_internal: ProductId.GoldenTicket } => ShopGoldenTicketItem.LoadTemplate(),
             { big_size: true } => _bigTile,
             _ => _smallTile,
         };
-        var tile = Instantiate(template, template == _bigTile ? m_ContainerB : m_ContainerS);
+        var tile = Instantiate(template, template is ShopBigItem or ShopGoldenTicketItem ? m_ContainerB : m_ContainerS);
         tile.config = row;
         return tile;
     }

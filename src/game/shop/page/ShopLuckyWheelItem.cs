@@ -24,6 +24,6 @@ public class ShopLuckyWheelItem : ShopBaseItem
     [ZoUIButton("btn_spin")]
     private void OnSpinBtnClicked()
     {
-        // LATER(LuckWheelDialog): LuckWheelDialog.Show(() => ItemStatusChangeDelegate?.Invoke());
+        LuckWheelDialog.Show(() => ItemStatusChangeDelegate?.Invoke());
     }
 }

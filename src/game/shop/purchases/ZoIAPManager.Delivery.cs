@@ -48,7 +48,7 @@ public partial class ZoIAPManager
 
     private static void Credit(ShopDataConfig row, Delivery delivery)
     {
-        var diamonds = row == PiggyBankManager.Instance.piggybankConfig ? PiggyBankPayout() : row.diamond;
+        var diamonds = row == PiggyBankManager.Instance.piggybankConfig ? PiggyBankManager.Instance.Payout : row.diamond;
         if (row.diamond > 0)
         {
             BalanceLedger.Raise(GameEvent.AddDiamonds, diamonds);
@@ -67,12 +67,6 @@ public partial class ZoIAPManager
         delivery.AddItems(row.PropsDictionary);
     }
 
-    /// <summary>A bank too empty to be on sale can only be an order from before a loss of data, and pays as if it were full.</summary>
-    private static int PiggyBankPayout() =>
-        PiggyBankManager.Instance.GetCurrentStorageDiamond() is >= PiggyBankManager.availableDiamondCount and var balance
-            ? balance
-            : PiggyBankManager.maxDiamondCount;
-
     /// <summary>A restored step of the party counts only when it is the next one; any other goes on sale again.</summary>
     private static void RestorePartyStep(ShopDataConfig row)
     {
@@ -86,7 +80,7 @@ public partial class ZoIAPManager
 
         party.UpdateCurrentUserLevel(next);
         party.SetUserPaidFlag(true);
-        // LATER(EndlessPartyPopup): ZoUIDialogManager.GetDialog<EndlessPartyPopup>()?.UpdateView();
+        ZoUIDialogManager.GetDialog<EndlessPartyPopup>()?.UpdateView();
     }
 
     /// <returns>Whether the id names a product.</returns>

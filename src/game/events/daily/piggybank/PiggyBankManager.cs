@@ -27,6 +27,9 @@ public sealed class PiggyBankManager : SingleTon<PiggyBankManager>
 
     public bool CanBeBought => GetCurrentStorageDiamond() >= availableDiamondCount;
 
+    /// <summary>What a purchase pays. One that arrives after the savings have gone pays a full bank.</summary>
+    public int Payout => CanBeBought ? GetCurrentStorageDiamond() : maxDiamondCount;
+
     private static ZoKVDataBase Store => GUserData.Instance.GetDataBase();
 
     private static long Now => ZoTimeSystem.Instance.GetTimeStamp();

@@ -20,6 +20,6 @@ public sealed class Zo_Popup_LeftPanel : Component
     [ZoUIButton("btn_act")]
     private void OnBtn_btn_act()
     {
-        // LATER(GoldenTicketMainPackPopup): GoldenTicketMainPackPopup.ShowMainPack("战斗页", null);
+        GoldenTicketMainPackPopup.ShowMainPack("战斗页", null);
     }
 }

@@ -99,7 +99,8 @@ public partial class Zo_Popup_Upgrade : ZoqUIDialog
             FreeCoinsPopup.Show();
         }
 
-        // LATER(DailyTaskTips): if (Scene.FindComponent<SMain>() is not null) DailyTaskTips.CheckTips();
+        if (Scene.FindComponent<SMain>() is not null)
+            DailyTaskTips.CheckTips();
     }
 
     public override void OnDestory()

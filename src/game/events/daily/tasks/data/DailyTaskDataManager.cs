@@ -61,7 +61,7 @@ public sealed partial class DailyTaskDataManager : PlayerStore<DailyTaskDataMana
         task.NumberOfCompletions = (int)Math.Min((long)task.NumberOfCompletions + increaseNumber, task.ReferenceDailyTaskConfig.taget);
         SaveData();
         Delegate?.Invoke(task.Index, false);
-        // LATER(DailyTaskTips): DailyTaskTips.CheckTipsIfOnMap();
+        DailyTaskTips.CheckTipsIfOnMap();
     }
 
     public void SetTaskRewadObtainedAtIndex(int index)
@@ -94,11 +94,11 @@ public sealed partial class DailyTaskDataManager : PlayerStore<DailyTaskDataMana
         if (!Tasks.Contains(task) || task.RewardObtained || !task.IsTaskCompleted())
             return false;
 
-        SetTaskRewadObtainedAtIndex(task.Index);
+        IncreaseUserScore(task.ReferenceDailyTaskConfig.score);
         IncreaseCurrentTaskCompleteCount(1);
         UpdateCompleteCountAtIndex(task.Index, GetCompleteCountAtIndex(task.Index) + 1);
+        SetTaskRewadObtainedAtIndex(task.Index);
         RewardRule.Credit(task.ReferenceDailyTaskConfig.Reward);
-        IncreaseUserScore(task.ReferenceDailyTaskConfig.score);
         RefreshTaskAtIndex(task.Index, false);
         return true;
     }

@@ -1,0 +1,4 @@
+namespace LadleLane.Game;
+
+/// <summary>Says what the final gift boxes may hold.</summary>
+public sealed class GoldenTicketFinalBoxTipView : TipBubble;

@@ -1,0 +1,4 @@
+namespace LadleLane.Game;
+
+/// <summary>Lists what the last milestone's gift holds.</summary>
+public sealed class NoviceAwardTips : RewardBubble;

@@ -1,0 +1,4 @@
+namespace LadleLane.Game;
+
+/// <summary>The endless party has no rules beyond its row.</summary>
+public sealed class EndlessPartyRules() : EventRules<EndlessPartyPopup>(ScheduleName.EndlessParty);

@@ -1,0 +1,23 @@
+namespace LadleLane.Game;
+
+/// <summary>A bubble that lists what a gift holds. Its templates start from kit/reward-tip.</summary>
+public class RewardBubble : TipBubble
+{
+    [ZoUIObject("tips/rewardItem")] private Node _cell = null!;
+
+    private object? _shown;
+
+    /// <param name="gift">Whatever stands for the gift; the cells are kept while it stays the same.</param>
+    public void ShowRewardTips(object gift, IEnumerable<CommonRewardDialog.RewardObject> rewards, Vector3 position, Action? callback = null)
+    {
+        AssignNodes();
+        if (!gift.Equals(_shown))
+        {
+            _shown = gift;
+            _group.RemoveChildren(destroyImmediate: true);
+            _group.AddCells(_cell, rewards);
+        }
+
+        ShowTips(position, callback);
+    }
+}
