@@ -7,9 +7,6 @@ public sealed partial class SMainStart
     private const string DiningCarAddress = "Assets/Dazized/Act_DiningCar/map/Prefab/SceneDiningCar.prefab";
     private const string EndlessChallengeAddress = "Assets/Dazized/Act_EndlessChallenge/map/Prefab/SceneEndlessChallenge.prefab";
 
-    private static readonly string[] SeasonNames =
-        ["Season_YumboFair", "Season_BlueOcean", "Season_MusicFestival", "Season_Thanksgiving", "Season_Christmas"];
-
     /// <summary>The event maps that are being loaded; a second switch to one of them is ignored.</summary>
     private static readonly HashSet<string> BusySwitches = [];
 
@@ -60,14 +57,16 @@ public sealed partial class SMainStart
 
     public static void LoadingSeasonActivityScene(Node? gobj, Action? loadedCallback = null)
     {
-        // LATER(SeasonActivityDataManager): take CurrentSeasonActivityName in place of SeasonNames[0]; when empty, set it to SeasonNames[0] there too
-        string current = SeasonNames[0];
-        string address = SeasonNames.Prepend(current).Select(SeasonAddress).FirstOrDefault(Assets.Exists) ?? SeasonAddress(SeasonNames[^1]);
+        var data = SeasonActivityDataManager.Instance;
+        if (data.CurrentSeasonActivityName.Length == 0)
+            data.CurrentSeasonActivityName = Season.YumboFair.Name;
+        var addresses = Season.All.Select(season => season.Name).Prepend(data.CurrentSeasonActivityName).Select(SeasonAddress).ToList();
+        string address = addresses.Find(Assets.Exists) ?? addresses[^1];
         // LATER(SeasonActivityMapScene): pass as last argument (map, done) => map.GetComponentInChildren<SeasonActivityMapScene>()!.InitDecoration(done)
         LoadEventMap("加载季节活动餐厅场景...", address, gobj);
     }
 
-    private static string SeasonAddress(string season) => $"Assets/Dazized/Act_Season/map/Prefab/{season}/SceneSeason.prefab";
+    private static string SeasonAddress(string season) => Season.TemplateAddress(season, "SceneSeason");
 
     private static void OpenMap(SMain? map, Node? leaving, Action done, Action? loadedCallback)
     {

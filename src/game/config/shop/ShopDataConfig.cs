@@ -31,8 +31,10 @@ public sealed partial class ShopDataConfig : PropsRow<ShopDataConfig>
     /// <summary>The price that the store reported in this run; 0 until it has.</summary>
     public float remotePrice { get; set; }
 
-    // LATER(SeasonActivityDataManager): ProductId.HolidayOffer2 and HolidayOffer4 answer its GetHighPricePackAvatarReward() instead
-    public List<int> AvatarsList => NumberList.Parse(avatars);
+    /// <summary>The season's high-price packs hold the avatar of whichever season is running.</summary>
+    public List<int> AvatarsList => product_id_internal is ProductId.HolidayOffer2 or ProductId.HolidayOffer4
+        ? SeasonActivityDataManager.Instance.GetHighPricePackAvatarReward()
+        : NumberList.Parse(avatars);
 
     /// <summary>The schedule row that sells this product, if any.</summary>
     public PopupDataConfig? RefPopupDataConfig => field ??= LinkedRow<PopupDataConfig>(row => row.ref_product_id);

@@ -75,8 +75,7 @@ public partial class CurrencyBar
         ShowStamina();
         ShowGroup(CurrencyType.COIN, _coinGroup, _coinText, _iCoinValue);
         ShowGroup(CurrencyType.DIAMOND, _diamondGroup, _diamondText, _iDiamondValue);
-        // LATER(SeasonActivityDataManager): in place of the 0 below, SeasonActivityDataManager.Instance.GetCurrentUserStar()
-        ShowGroup(CurrencyType.STAR, _starGroup, _starText, 0);
+        ShowGroup(CurrencyType.STAR, _starGroup, _starText, SeasonActivityDataManager.Instance.GetCurrentUserStar());
         _diamondClickTips.Node.SetActive(DiamondClickTips.NeedShowTips);
         if (updateCountDown)
         {

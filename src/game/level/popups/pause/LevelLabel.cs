@@ -12,7 +12,8 @@ internal static class LevelLabel
             label.SetTextId(EventLevel, YachtDataManager.Instance.GetCurrentUserLevel());
         if (type == LevelKind.DiningCar)
             label.SetTextId(EventLevel, Zo_DiningCarFightManager.Instance.GetUserLevel());
-        // LATER(Zo_SeasonFightManager): kind Season: label.SetTextId(SeasonActivityDataManager.Instance.IsEndlessMode() ? 9301112 : 9301022, Zo_SeasonFightManager.Instance.GetUserLevel());
+        if (type == LevelKind.Season)
+            label.SetTextId(Zo_SeasonFightManager.LevelTextId, Zo_SeasonFightManager.Instance.GetUserLevel());
         // LATER(Zo_FightManager_EndlessChallenge): kind Endless: label.SetTextId(9301022, Zo_FightManager_EndlessChallenge.Instance.GetUserLevel());
         if (type is LevelKind.Main or LevelKind.Pink && row != null && place != null)
             label.SetTextId(LevelAndStar, place.level, row.s);

@@ -158,7 +158,8 @@ public sealed partial class Zo_FightManager
         MarkChainInPlay(false);
         if (m_LevelType == LevelKind.Yacht)
             SGameLevelStats.Instance.Delete(StatId.YachtInLevel);
-        // LATER(Zo_SeasonFightManager): if (m_LevelType == LevelKind.Season) Zo_SeasonFightManager.Instance.ResetLevelConfig();
+        if (m_LevelType == LevelKind.Season)
+            Zo_SeasonFightManager.Instance.ResetLevelConfig();
         Action<Node?, Action?> loadScreen = m_LevelType switch
         {
             LevelKind.Yacht => SMainStart.LoadingYachtScene,
