@@ -26,7 +26,7 @@ internal sealed partial class Campaign
         Picture($"popup-{dialog.GetType().Name}");
         switch (dialog)
         {
-            case Zo_Popup_Level popup:
+            case Zo_Popup_Level popup when !IsGoalWon:
                 bool shops = popup.m_btn_upgrade.ActiveInHierarchy
                     && popup.MapLevelConfig is { } level && Affordable(level.Position) != null;
                 TryTap(shops ? popup.m_btn_upgrade : popup.m_btn_play);

@@ -11,6 +11,8 @@ internal sealed partial class Campaign
     private static bool IsMapBusy => Zo_Guide.Active || !ZoUIDialogManager.IsIdle || Scene.FindComponent<ZoCanvasEvent>() != null
         || SceneCameraController.Instance is not { IsMoving: false };
 
+    private bool IsGoalWon => goal is { } last && MapDataManager.Instance.GetLevelStarNum(last.World, last.Kitchen, last.Level) > 0;
+
     private void GoOn(GameMapScene map)
     {
         if (run.TryWait(() => IsMapBusy, CalmSeconds))
@@ -20,9 +22,9 @@ internal sealed partial class Campaign
         }
 
         var world = map.CurrentWorldConfig;
-        if (goal is { } last && MapDataManager.Instance.GetLevelStarNum(last.World, last.Kitchen, last.Level) > 0)
+        if (IsGoalWon)
         {
-            furthest = last > furthest ? last : furthest;
+            furthest = goal!.Value > furthest ? goal.Value : furthest;
             isFinished = true;
         }
         else if (Scene.FindComponent<MapStageGiftBox>() is { StageConfig: { } stage } box && IsReady(stage))
