@@ -29,4 +29,10 @@ internal sealed record KitchenPlan(int World, int Kitchen, int Levels)
 
     /// <summary>Only these events draw a row's random values.</summary>
     public bool IsRandom => Kind is LevelKind.Season or LevelKind.Endless;
+
+    /// <summary>A round of the endless challenge, whose players have finished the campaign: a full kitchen, and a brisk start.</summary>
+    public static KitchenPlan EndlessRound(int world, int kitchen) => new(world, kitchen, EndlessChallengeDataManager.LevelsPerRound)
+    {
+        Kind = LevelKind.Endless, AllUnlocked = true, MinimumLevel = 3, Difficulty = (0.45, 0.8),
+    };
 }

@@ -14,7 +14,8 @@ internal static class LevelLabel
             label.SetTextId(EventLevel, Zo_DiningCarFightManager.Instance.GetUserLevel());
         if (type == LevelKind.Season)
             label.SetTextId(Zo_SeasonFightManager.LevelTextId, Zo_SeasonFightManager.Instance.GetUserLevel());
-        // LATER(Zo_FightManager_EndlessChallenge): kind Endless: label.SetTextId(9301022, Zo_FightManager_EndlessChallenge.Instance.GetUserLevel());
+        if (type == LevelKind.Endless)
+            label.SetTextId(EventLevel, Zo_FightManager_EndlessChallenge.Instance.GetUserLevel());
         if (type is LevelKind.Main or LevelKind.Pink && row != null && place != null)
             label.SetTextId(LevelAndStar, place.level, row.s);
     }
