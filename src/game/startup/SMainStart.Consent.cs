@@ -94,7 +94,7 @@ public sealed partial class SMainStart
     private void ShowDebugViews()
     {
         SetActive(true, Node.Find(DebugMenuCanvas), m_GMNode, m_DebugCanvas);
-        // LATER(GM_Debug): Scene.FindComponent<GM_Debug>(includeInactive: true)?.Node.SetActive(true);
+        GM_Debug.Current?.Node.SetActive(true);
         Prefs.SetInt("ZoDebugTouch", 1);
     }
 

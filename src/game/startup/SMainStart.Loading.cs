@@ -25,7 +25,8 @@ public sealed partial class SMainStart
         await ZoTask.Delay(1);
 
         m_ZoProgressBar.SetActive(true);
-        // LATER(GM_Debug): ZoGameUtil.DeactiveComponentInScene<GM_Debug>();
+        GM_Debug.Prepare();
+        GM_Debug.Current?.Node.SetActive(false);
         SetUpDebugging();
         ZoInputController.AddListener(this);
         ZoInputController.SetOnCheckEvent(() => SceneLoading.Active != null);
@@ -39,6 +40,7 @@ public sealed partial class SMainStart
         {
             ZoLogReport.Init(ServiceSettings.Current.logKey, ServiceSettings.Current.logChannel, 0, 0, true);
             ZoLogReport.Enable = true;
+            GMLogManager.Instance.InitLogo();
             return;
         }
 

@@ -131,6 +131,7 @@ public partial class Shop : ZoqUIDialog, ZoRewardAdsDelegate
     [ZoUIButton("Bg/btn_test")]
     private void OnTestClicked()
     {
-        // LATER(GM_IAP): in a debug build, GM_IAP.ShowPopup();
+        if (ZoGameConfigManager.Instance.CanShowDebugView())
+            GM_IAP.ShowPopup().Forget();
     }
 }

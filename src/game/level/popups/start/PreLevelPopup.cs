@@ -25,6 +25,9 @@ public abstract class PreLevelPopup : LevelPopup
     /// <summary>The row to play, for an event that picks it itself instead of by level and star.</summary>
     protected virtual CF2_1? RowOverride => null;
 
+    /// <summary>Whether the level is started as a tester's level.</summary>
+    protected virtual bool StartsAsTest => false;
+
     protected virtual string StartLog => $"开始关卡：{m_WorldId}-{m_DazizedId}-{m_Level}[{m_Star}] ({MapLevelConfig?.level ?? 0})";
 
     public void SetMapLevelConfig(MapLevelConfig? mapLevelConfig) => MapLevelConfig = mapLevelConfig;
@@ -60,7 +63,7 @@ public abstract class PreLevelPopup : LevelPopup
     }
 
     [ZoUIButton("Bg/BtnGroup/btn_play")]
-    public void OnBtn_Play()
+    public virtual void OnBtn_Play()
     {
         if (GUserData.Instance.HaveEnoughIthewToPlay())
         {
@@ -125,7 +128,7 @@ public abstract class PreLevelPopup : LevelPopup
         ZoDebug.Log(StartLog);
         LeaveScreen();
         await Zo_FightManager.Instance.StartFight(m_FightLevelParams, m_WorldId, m_DazizedId, m_Level, m_Star, m_LevelType,
-            MapLevelConfig, ChosenBoosters, modeTest: false, startLoading, RowOverride);
+            MapLevelConfig, ChosenBoosters, StartsAsTest, startLoading, RowOverride);
         await ZoTask.Delay(SettleMilliseconds);
         ZoqUIDialogManager.HideLoading();
     }

@@ -72,7 +72,7 @@ public class Zo_Popup_Level : PreLevelPopup
     public override void OnShow()
     {
         base.OnShow();
-        // LATER(Zo_Popup_Level_GM_Debug): the strip in the scene (inactive too): with CanShowDebugView() activate it, Init(m_WorldId, m_DazizedId), OnShowLv(m_WorldId, m_DazizedId, m_Level, m_Star); else destroy it
+        Zo_Popup_Level_GM_Debug.ShowFor(m_WorldId, m_DazizedId, m_Level, m_Star);
         m_ActLeftContainer.Init(m_FightLevelParams, m_LevelCfg);
     }
 

@@ -105,9 +105,12 @@ public sealed partial class Zo_FightManager
         Scene.FindComponent<SMain>(includeInactive: true)?.Node.SetActive(true);
         GameMapScene.Current?.RefresMapScene(false);
         CurrencyBar.Instance?.Show(CurrencyType.ALL);
-        if (m_FightConfig != null && m_DataManager?.m_LevelCfg != null && m_MapLevelConfig != null)
+        if (m_FightConfig is not { } tables || m_DataManager?.m_LevelCfg is not { } row)
+            Zo_Popup_Level_GMDialog.ShowDebugMode(1, 1, 1, 1, m_LevelType).Forget();
+        else if (m_MapLevelConfig != null)
             Zo_Popup_Level.Show(m_MapLevelConfig, m_LevelParams).Forget();
-        // LATER(Zo_Popup_Level_GMDialog): else Zo_Popup_Level_GMDialog.ShowDebugMode(tables.WorldId, tables.DazizedId, row.lv, row.s, m_LevelType), or (1, 1, 1, 1, m_LevelType) without tables or row
+        else
+            Zo_Popup_Level_GMDialog.ShowDebugMode(tables.WorldId, tables.DazizedId, row.lv, row.s, m_LevelType).Forget();
     }
 
     private async void RunOnce(string name, Func<Task> operation)

@@ -37,7 +37,7 @@ public sealed class Zo_FightMonoRes : Component
     public void Init()
     {
         ZoUIObject.BindNode(this, Node);
-        // LATER(Zo_Fight_GM): GetComponentInChildren<Zo_Fight_GM>(true)?.Node.SetActive(ZoGameConfigManager.Instance.CanShowDebugView());
+        GetComponentInChildren<Zo_Fight_GM>(true)?.Node.SetActive(ZoGameConfigManager.Instance.CanShowDebugView());
     }
 
     public Node? GetCustomerById(int id, out int rid)

@@ -1,0 +1,124 @@
+using System.Globalization;
+
+namespace LadleLane.Game;
+
+// The level jump: by world, kitchen and level, or by the level's number over the whole game.
+public sealed partial class GMMode
+{
+    private const int LevelsPerWorld = 120;
+    private const int ShortestSplitInput = 3;
+    private const string BadInput = "关卡输入错误!";
+    private const string NoSuchWorld = "找不到对应世界!";
+    private const string NoSuchLevel = "餐厅或者关卡输入错误!";
+
+    [ZoUIObject("Panel/Jump/world")] private InputField m_InputWorld = null!;
+    [ZoUIObject("Panel/Jump/kitchen")] private InputField m_InputDazized = null!;
+    [ZoUIObject("Panel/Jump/level")] private InputField m_InputLevel = null!;
+    [ZoUIObject("Panel/Jump/star")] private InputField m_InputStar = null!;
+    [ZoUIObject("Panel/Jump/total")] private InputField m_InputTotalLevel = null!;
+    [ZoUIObject("Panel/Jump/totalStar")] private InputField m_InputTotalStar = null!;
+    [ZoUIObject("Panel/Jump/allThree")] private Toggle m_AllThreeStars = null!;
+    [ZoUIObject("Panel/Jump/unlock")] private Toggle m_Unlock = null!;
+
+    private InputField[] SplitInputs => [m_InputWorld, m_InputDazized, m_InputLevel, m_InputStar];
+
+    private InputField[] TotalInputs => [m_InputTotalLevel, m_InputTotalStar];
+
+    /// <summary>The two forms exclude each other: finishing an edit in one empties the other.</summary>
+    private void BindJumpInputs()
+    {
+        foreach (var input in SplitInputs)
+            input.EditEnded += _ => EmptyOther(SplitInputs, TotalInputs);
+        foreach (var input in TotalInputs)
+            input.EditEnded += _ => EmptyOther(TotalInputs, SplitInputs);
+    }
+
+    private static void EmptyOther(InputField[] edited, InputField[] other)
+    {
+        if (edited.Any(input => input.Value.Length > 0))
+        {
+            foreach (var input in other)
+                input.Value = "";
+        }
+    }
+
+    /// <summary>Moves the map's progress to the level typed in. Input that is not a whole number changes nothing.</summary>
+    [ZoUIButton("Panel/Jump/btn_jump")]
+    private async void UnlockLevel()
+    {
+        var splitLength = m_InputWorld.Value.Length + m_InputDazized.Value.Length + m_InputLevel.Value.Length;
+        if (splitLength < ShortestSplitInput && m_InputTotalLevel.Value.Length == 0)
+        {
+            FloatTips.ShowTips(BadInput);
+            return;
+        }
+
+        var allThree = m_AllThreeStars.IsOn;
+        MapPosition place;
+        int star;
+        if (m_InputTotalLevel.Value.Length > 0)
+        {
+            if (!TryRead(m_InputTotalLevel, out var number) || !TryReadOptional(m_InputTotalStar, out star))
+            {
+                FloatTips.ShowTips(BadInput);
+                return;
+            }
+
+            var world = (number - 1) / LevelsPerWorld + 1;
+            if (await MapDataManager.Instance.GetMapWorldInfo(world) is not { } worldInfo)
+            {
+                FloatTips.ShowTips(NoSuchWorld);
+                return;
+            }
+
+            var row = worldInfo.DazizedConfigs.SelectMany(kitchen => kitchen.LevelDictionary.Values).FirstOrDefault(level => level.level == number);
+            if (row is null)
+                return;
+            place = new MapPosition(world, row.dazized, row.dazized_level);
+        }
+        else
+        {
+            if (!TryRead(m_InputWorld, out var world) || !TryRead(m_InputDazized, out var kitchen) || !TryRead(m_InputLevel, out var level)
+                || !TryReadOptional(m_InputStar, out star))
+            {
+                FloatTips.ShowTips(BadInput);
+                return;
+            }
+
+            if (await MapDataManager.Instance.GetMapWorldInfo(world) is not { } worldInfo)
+            {
+                FloatTips.ShowTips(NoSuchWorld);
+                return;
+            }
+
+            if (worldInfo.DazizedConfigs.Find(row => row.dazized == kitchen)?.GetLevelConfig(level) is null)
+            {
+                FloatTips.ShowTips(NoSuchLevel);
+                return;
+            }
+
+            place = new MapPosition(world, kitchen, level);
+        }
+
+        if (IsDestroyed)
+            return;
+        ZoDebug.Log($"解锁到世界:{place.World} 餐厅:{place.Kitchen} 关卡:{place.Level} 星级:{star} 前置关卡全三星:{allThree}");
+        m_Loading.SetActive(true);
+        MapDataManager.Instance.JumpToLevle(place.World, place.Kitchen, place.Level, star, allThree, () =>
+        {
+            if (!IsDestroyed)
+                m_Loading.SetActive(false);
+            GameMapScene.Current?.RefresMapScene(true);
+        }, m_Unlock.IsOn, updateCurrentWorldInfo: false);
+    }
+
+    private static bool TryRead(InputField input, out int value) =>
+        int.TryParse(input.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
+
+    /// <summary>An empty input reads as 0.</summary>
+    private static bool TryReadOptional(InputField input, out int value)
+    {
+        value = 0;
+        return input.Value.Length == 0 || TryRead(input, out value);
+    }
+}

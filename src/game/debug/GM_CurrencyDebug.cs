@@ -1,0 +1,39 @@
+using System.Globalization;
+
+namespace LadleLane.Game;
+
+/// <summary>Raises balance changes of any size, through the currency bar as a reward would.</summary>
+public sealed class GM_CurrencyDebug : ZoUIComponent
+{
+    private const int LongestAmount = 6;
+    private const int DefaultAmount = 100;
+
+    [ZoUIObject("amount")] private InputField m_Input = null!;
+    [ZoUIObject("coins")] private Toggle m_Coins = null!;
+    [ZoUIObject("diamonds")] private Toggle m_Diamonds = null!;
+    [ZoUIObject("stamina")] private Toggle m_Stamina = null!;
+
+    protected override void NodesAssigned() => m_Input.EditEnded += text =>
+    {
+        if (text.Length > LongestAmount)
+            m_Input.Value = "";
+    };
+
+    [ZoUIButton("btn_add")]
+    private void OnButtonClicked()
+    {
+        if (!int.TryParse(m_Input.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var amount))
+        {
+            ZoDebug.LogError("输入的数字无效！");
+            return;
+        }
+
+        if (amount == 0)
+            amount = DefaultAmount;
+        foreach (var (toggle, change) in new[] { (m_Coins, GameEvent.AddCoins), (m_Diamonds, GameEvent.AddDiamonds), (m_Stamina, GameEvent.AddStamina) })
+        {
+            if (toggle.IsOn)
+                BalanceLedger.Raise(change, amount);
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using System.Globalization;
+
+namespace LadleLane.Game;
+
+/// <summary>Adds any number of the chosen items.</summary>
+public sealed class GM_PropsDebug : ZoUIComponent
+{
+    private const int DefaultAmount = 1;
+
+    [ZoUIObject("amount")] private InputField m_Input = null!;
+    [ZoUIObject("Items")] private Node m_Items = null!;
+
+    /// <summary>The item panel's toggles are named by the items' ids.</summary>
+    private IEnumerable<(int Item, Toggle Toggle)> Toggles =>
+        DebugItems.Common.Append(ItemId.SkipAd).Select(item => (item, m_Items.Find($"{item}")!.GetComponent<Toggle>()!));
+
+    protected override void NodesAssigned() => m_Items.Find($"{ItemId.SkipAd}")!.SetActive(DebugItems.HasSkipAd);
+
+    /// <summary>An amount that is not a whole number is logged and adds nothing.</summary>
+    [ZoUIButton("btn_add")]
+    private void OnButtonClicked()
+    {
+        if (!int.TryParse(m_Input.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var amount))
+        {
+            ZoDebug.LogError("输入的数字无效！");
+            return;
+        }
+
+        if (amount == 0)
+            amount = DefaultAmount;
+        foreach (var (item, toggle) in Toggles)
+        {
+            if (toggle.IsOn && (item != ItemId.SkipAd || DebugItems.HasSkipAd))
+                GUserData.Instance.AddItemCount(item, amount);
+        }
+    }
+}

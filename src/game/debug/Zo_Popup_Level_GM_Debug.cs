@@ -1,0 +1,66 @@
+namespace LadleLane.Game;
+
+/// <summary>The testers' strip of the pre-level popup: the level shown, the table source, the status overlay, the tutorials.</summary>
+public sealed class Zo_Popup_Level_GM_Debug : LevelTesterStrip
+{
+    [ZoUIObject("GMBtnAct/TextLevel")] private ZoUILangText m_TextLevel = null!;
+
+    private int m_CurrentWorld, m_DazizedId;
+
+    public Zo_FightConfig? m_FightConfig { get; private set; }
+
+    protected override ZoUILangText LevelText => m_TextLevel;
+
+    /// <summary>What the pre-level popup calls when it shows: the strip is set up, or removed in a release build.</summary>
+    public static void ShowFor(int world, int kitchen, int level, int star)
+    {
+        if (ZoGameUtil.GetComponentInScene<Zo_Popup_Level_GM_Debug>(inActive: true) is not { } strip)
+            return;
+        if (!ZoGameConfigManager.Instance.CanShowDebugView())
+        {
+            strip.Node.SetActive(false);
+            strip.Node.Destroy();
+            return;
+        }
+
+        strip.Node.SetActive(true);
+        strip.Init(world, kitchen);
+        strip.OnShowLv(world, kitchen, level, star);
+    }
+
+    public void Init(int world, int kitchen)
+    {
+        if (!SetUp())
+            return;
+        (m_CurrentWorld, m_DazizedId) = (world, kitchen);
+        Reload();
+    }
+
+    protected override async void Reload()
+    {
+        ZoqUIDialogManager.ShowLoading();
+        try
+        {
+            m_FightConfig = await Zo_FightDataLoader.Instance.LoadDazizedData(m_CurrentWorld, m_DazizedId, LevelKind.Main);
+        }
+        finally
+        {
+            ZoqUIDialogManager.HideLoading();
+        }
+    }
+
+    /// <summary>The frame-rate and memory overlay lies in the scene or in the testers' log overlay.</summary>
+    [ZoUIButton("GMBtnAct/BtnChangeSwitchDebug")]
+    private void OnChangeSwitchDebug()
+    {
+        var status = ZoGameUtil.GetComponentInScene<ZoStatus>(inActive: true) ?? GM_Debug.Current?.Node.GetComponentInChildren<ZoStatus>(true);
+        status?.Node.SetActive(!status.Node.ActiveSelf);
+    }
+
+    [ZoUIButton("GMBtnAct/BtnResetGuide")]
+    private void OnResetGuide()
+    {
+        Zo_Guide.Enable = true;
+        GUserGuideData.Instance.Clear();
+    }
+}
