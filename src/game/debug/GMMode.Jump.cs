@@ -11,12 +11,12 @@ public sealed partial class GMMode
     private const string NoSuchWorld = "找不到对应世界!";
     private const string NoSuchLevel = "餐厅或者关卡输入错误!";
 
-    [ZoUIObject("Panel/Jump/world")] private InputField m_InputWorld = null!;
-    [ZoUIObject("Panel/Jump/kitchen")] private InputField m_InputDazized = null!;
-    [ZoUIObject("Panel/Jump/level")] private InputField m_InputLevel = null!;
-    [ZoUIObject("Panel/Jump/star")] private InputField m_InputStar = null!;
-    [ZoUIObject("Panel/Jump/total")] private InputField m_InputTotalLevel = null!;
-    [ZoUIObject("Panel/Jump/totalStar")] private InputField m_InputTotalStar = null!;
+    [ZoUIObject("Panel/Jump/world/input")] private InputField m_InputWorld = null!;
+    [ZoUIObject("Panel/Jump/kitchen/input")] private InputField m_InputDazized = null!;
+    [ZoUIObject("Panel/Jump/level/input")] private InputField m_InputLevel = null!;
+    [ZoUIObject("Panel/Jump/star/input")] private InputField m_InputStar = null!;
+    [ZoUIObject("Panel/Jump/total/input")] private InputField m_InputTotalLevel = null!;
+    [ZoUIObject("Panel/Jump/totalStar/input")] private InputField m_InputTotalStar = null!;
     [ZoUIObject("Panel/Jump/allThree")] private Toggle m_AllThreeStars = null!;
     [ZoUIObject("Panel/Jump/unlock")] private Toggle m_Unlock = null!;
 

@@ -8,7 +8,7 @@ public sealed class GM_CurrencyDebug : ZoUIComponent
     private const int LongestAmount = 6;
     private const int DefaultAmount = 100;
 
-    [ZoUIObject("amount")] private InputField m_Input = null!;
+    [ZoUIObject("amount/input")] private InputField m_Input = null!;
     [ZoUIObject("coins")] private Toggle m_Coins = null!;
     [ZoUIObject("diamonds")] private Toggle m_Diamonds = null!;
     [ZoUIObject("stamina")] private Toggle m_Stamina = null!;

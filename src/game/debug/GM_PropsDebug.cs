@@ -7,7 +7,7 @@ public sealed class GM_PropsDebug : ZoUIComponent
 {
     private const int DefaultAmount = 1;
 
-    [ZoUIObject("amount")] private InputField m_Input = null!;
+    [ZoUIObject("amount/input")] private InputField m_Input = null!;
     [ZoUIObject("Items")] private Node m_Items = null!;
 
     /// <summary>The item panel's toggles are named by the items' ids.</summary>

@@ -4,6 +4,7 @@ namespace LadleLane.Game;
 /// The testers' copy of the pre-level popup: it opens any level of any kitchen, without a place on the map, and starts it
 /// as a test level without stamina. Its strip lists the kitchen's levels to choose from.
 /// </summary>
+[Template(Address, Awaits = [RevealState])]
 public sealed class Zo_Popup_Level_GMDialog : PreLevelPopup
 {
     private const string Address = "Assets/Dazized/DazizedFight/UI/Prefab/popup_level.prefab";

@@ -5,7 +5,7 @@ public sealed class Zo_Popup_Level_GM_Debug : LevelTesterStrip
 {
     [ZoUIObject("GMBtnAct/TextLevel")] private ZoUILangText m_TextLevel = null!;
 
-    private int m_CurrentWorld, m_DazizedId;
+    private int m_CurrentWorld, m_DazizedId, m_Level, m_Star;
 
     public Zo_FightConfig? m_FightConfig { get; private set; }
 
@@ -26,6 +26,7 @@ public sealed class Zo_Popup_Level_GM_Debug : LevelTesterStrip
         strip.Node.SetActive(true);
         strip.Init(world, kitchen);
         strip.OnShowLv(world, kitchen, level, star);
+        (strip.m_Level, strip.m_Star) = (level, star);
     }
 
     public void Init(int world, int kitchen)
@@ -56,6 +57,11 @@ public sealed class Zo_Popup_Level_GM_Debug : LevelTesterStrip
         var status = ZoGameUtil.GetComponentInScene<ZoStatus>(inActive: true) ?? GM_Debug.Current?.Node.GetComponentInChildren<ZoStatus>(true);
         status?.Node.SetActive(!status.Node.ActiveSelf);
     }
+
+    /// <summary>The way to the debug level dialog, from which any level of any kitchen can be started.</summary>
+    [ZoUIButton("GMBtnAct/BtnOpenGMDialog")]
+    private void OnOpenGMDialog() =>
+        Zo_Popup_Level_GMDialog.ShowDebugMode(m_CurrentWorld, m_DazizedId, m_Level, m_Star, LevelKind.Main).Forget();
 
     [ZoUIButton("GMBtnAct/BtnResetGuide")]
     private void OnResetGuide()

@@ -1,0 +1,87 @@
+using LadleLane.Game;
+
+namespace LadleLane.Playtest;
+
+/// <summary>The testers' panels of a debug build.</summary>
+[Gallery("debug", SetUp = "with --debug; save 1-2-5 coins 50 diamonds 20; start; settle")]
+internal static class DebugScreens
+{
+    private const string MenuAddress = "debug/gm_menu";
+    private const int MenuSortingOrder = 300;
+
+    [Screen("menu", KeepOpen = true)]
+    private static void Menu(GameRun run)
+    {
+        OpenMenu();
+        run.Tap("CanvasGMMenu/btn_show");
+    }
+
+    [Screen("items", KeepOpen = true)]
+    private static void Items(GameRun run) => run.Tap("Panel/Top/btn_props");
+
+    [Screen("logs")]
+    private static void Logs(GameRun run)
+    {
+        ZoDebug.LogWarning("A warning for the log viewer");
+        run.Tap("Panel/Top/btn_logs");
+        run.Sleep(0.5);
+        CloseMenu();
+    }
+
+    [Screen("purchases")]
+    private static void Purchases(GameRun run) => run.Await(GM_IAP.ShowPopup());
+
+    [Screen("piggy-bank")]
+    private static void PiggyBank(GameRun run) => PiggyBankDialog.ShowView();
+
+    [Screen("prelevel", KeepOpen = true)]
+    private static void PreLevel(GameRun run)
+    {
+        LevelPopupSteps.Offer(run, "1-2-5");
+        run.Tap("Zo_Popup_Level_GM_Debug/GMBtn/ButtonActGM");
+    }
+
+    [Screen("level-dialog")]
+    private static void LevelDialog(GameRun run)
+    {
+        ZoUIDialogManager.OnCloseAllDialog();
+        run.Await(Zo_Popup_Level_GMDialog.ShowDebugMode(1, 1, 3, 1, LevelKind.Main));
+        run.Sleep(1);
+        run.Tap("Zo_Popup_Level_GM_Fight/GMBtn/ButtonActGM");
+    }
+
+    [Screen("overlay")]
+    private static void Overlay(GameRun run) => run.Tap("Content/ShowLog");
+
+    [Screen("level", After = 3)]
+    private static void Level(GameRun run)
+    {
+        run.Tap("Content/HideLog");
+        LevelSteps.Level(run, "1-2-5", []);
+    }
+
+    /// <summary>The menu by itself, as the settings dialog will hold it, on a canvas above the map.</summary>
+    [Step("debug-menu")]
+    internal static void OpenMenu(GameRun run) => OpenMenu();
+
+    private static void OpenMenu()
+    {
+        var host = new Node("GMMenuHost");
+        host.Layer = Layer.UI;
+        host.AddComponent<Canvas>().SortingOrder = MenuSortingOrder;
+        host.AddComponent<CanvasScaler>();
+        Assets.Load<Node>(MenuAddress).Instantiate(host);
+    }
+
+    private static void CloseMenu() => Scene.Find("GMMenuHost")?.Destroy();
+}
+
+/// <summary>The testers' buttons of the start screen.</summary>
+[Gallery("debug-start", SetUp = "with --debug; title")]
+internal static class DebugStartScreens
+{
+    [Screen("title")]
+    private static void Title(GameRun run)
+    {
+    }
+}
