@@ -19,20 +19,30 @@ internal static class DebugScreens
     [Screen("items", KeepOpen = true)]
     private static void Items(GameRun run) => run.Tap("Panel/Top/btn_props");
 
-    [Screen("logs")]
+    /// <summary>Emptied first, as what the run logged before names files such as the language tables.</summary>
+    [Screen("logs", KeepOpen = true)]
     private static void Logs(GameRun run)
     {
-        ZoDebug.LogWarning("A warning for the log viewer");
         run.Tap("Panel/Top/btn_logs");
-        run.Sleep(0.5);
-        CloseMenu();
+        run.Tap("Panel/Logs/clear");
+        LogSamples(run);
     }
 
     [Screen("purchases")]
-    private static void Purchases(GameRun run) => run.Await(GM_IAP.ShowPopup());
+    private static void Purchases(GameRun run)
+    {
+        CloseMenu();
+        run.Await(GM_IAP.ShowPopup());
+    }
 
+    /// <summary>The bank's rules come first on its first opening.</summary>
     [Screen("piggy-bank")]
-    private static void PiggyBank(GameRun run) => PiggyBankDialog.ShowView();
+    private static void PiggyBank(GameRun run)
+    {
+        PiggyBankDialog.ShowView();
+        run.Tap("=OK");
+        run.Tap("GM_PiggyBank/add100");
+    }
 
     [Screen("prelevel", KeepOpen = true)]
     private static void PreLevel(GameRun run)
@@ -50,8 +60,23 @@ internal static class DebugScreens
         run.Tap("Zo_Popup_Level_GM_Fight/GMBtn/ButtonActGM");
     }
 
+    /// <summary>Shows one message of each kind; what the run logged before is put aside, as it names files such as the language tables.</summary>
     [Screen("overlay")]
-    private static void Overlay(GameRun run) => run.Tap("Content/ShowLog");
+    private static void Overlay(GameRun run)
+    {
+        foreach (var entry in GM_Debug.Current!.Entries)
+            entry.SetActive(false);
+        LogSamples(run);
+        run.Tap("Content/ShowLog");
+    }
+
+    private static void LogSamples(GameRun run)
+    {
+        ZoDebug.Log("进入地图");
+        ZoDebug.LogWarning("A warning from the map");
+        run.ExpectError("An error from the map");
+        ZoDebug.LogError("An error from the map");
+    }
 
     [Screen("level", After = 3)]
     private static void Level(GameRun run)
