@@ -85,7 +85,8 @@ public sealed class Zo_Popup_Level_GMDialog : PreLevelPopup
         base.OnShowed();
         CurrencyBar.Instance?.Hide();
         if (!ZoGameConfigManager.Instance.CanShowDebugView()
-            || ZoGameUtil.GetComponentInScene<Zo_Popup_Level_GM_Fight>(inActive: true) is not { } strip)
+            || (GetComponentInChildren<Zo_Popup_Level_GM_Fight>(true) ?? ZoGameUtil.GetComponentInScene<Zo_Popup_Level_GM_Fight>(inActive: true))
+            is not { } strip)
             return;
         strip.Node.SetActive(true);
         strip.Init();

@@ -11,10 +11,15 @@ public sealed class Zo_Popup_Level_GM_Debug : LevelTesterStrip
 
     protected override ZoUILangText LevelText => m_TextLevel;
 
-    /// <summary>What the pre-level popup calls when it shows: the strip is set up, or removed in a release build.</summary>
-    public static void ShowFor(int world, int kitchen, int level, int star)
+    /// <summary>
+    /// What the pre-level popup calls when it shows: the strip is set up, or removed in a release build. The popup's own strip
+    /// comes first, as another popup may lie hidden below it.
+    /// </summary>
+    public static void ShowFor(ZoUIDialog popup, int world, int kitchen, int level, int star)
     {
-        if (ZoGameUtil.GetComponentInScene<Zo_Popup_Level_GM_Debug>(inActive: true) is not { } strip)
+        var strip = popup.GetComponentInChildren<Zo_Popup_Level_GM_Debug>(true)
+            ?? ZoGameUtil.GetComponentInScene<Zo_Popup_Level_GM_Debug>(inActive: true);
+        if (strip is null)
             return;
         if (!ZoGameConfigManager.Instance.CanShowDebugView())
         {

@@ -72,7 +72,7 @@ public class Zo_Popup_Level : PreLevelPopup
     public override void OnShow()
     {
         base.OnShow();
-        Zo_Popup_Level_GM_Debug.ShowFor(m_WorldId, m_DazizedId, m_Level, m_Star);
+        Zo_Popup_Level_GM_Debug.ShowFor(this, m_WorldId, m_DazizedId, m_Level, m_Star);
         m_ActLeftContainer.Init(m_FightLevelParams, m_LevelCfg);
     }
 
