@@ -63,6 +63,22 @@ public sealed class Zo_Popup_Level_GM_Debug : LevelTesterStrip
         status?.Node.SetActive(!status.Node.ActiveSelf);
     }
 
+    /// <summary>The yacht starts from its first kitchen when it has none yet.</summary>
+    [ZoUIButton("GMBtnAct/BtnOpenYacht")]
+    private void OnOpenYacht()
+    {
+        if (YachtDataManager.Instance.Kitchen <= 0)
+            YachtDataManager.Instance.ResetDazizedData(false);
+        Zo_Popup_Level_Yacht.Show(nameof(Zo_Popup_Level_GM_Debug)).Forget();
+    }
+
+    [ZoUIButton("GMBtnAct/BtnOpenDiningCar")]
+    private void OnOpenDiningCar()
+    {
+        Zo_DiningCarFightManager.Instance.StartAct();
+        Zo_Popup_Level_DiningCar.Show(nameof(Zo_Popup_Level_GM_Debug)).Forget();
+    }
+
     /// <summary>The way to the debug level dialog, from which any level of any kitchen can be started.</summary>
     [ZoUIButton("GMBtnAct/BtnOpenGMDialog")]
     private void OnOpenGMDialog() =>
