@@ -82,7 +82,7 @@ internal static class DebugScreens
     private static void Level(GameRun run)
     {
         run.Tap("Content/HideLog");
-        LevelSteps.Level(run, "1-2-5", []);
+        LevelSteps.Level(run, "1-2-4*2", []);
     }
 
     /// <summary>The menu by itself, as the settings dialog will hold it, on a canvas above the map.</summary>
