@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace LadleLane.Game;
 
 /// <summary>Raises balance changes of any size, through the currency bar as a reward would.</summary>
@@ -22,14 +20,8 @@ public sealed class GM_CurrencyDebug : ZoUIComponent
     [ZoUIButton("btn_add")]
     private void OnButtonClicked()
     {
-        if (!int.TryParse(m_Input.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var amount))
-        {
-            ZoDebug.LogError("输入的数字无效！");
+        if (!DebugItems.TryReadAmount(m_Input, DefaultAmount, out var amount))
             return;
-        }
-
-        if (amount == 0)
-            amount = DefaultAmount;
         foreach (var (toggle, change) in new[] { (m_Coins, GameEvent.AddCoins), (m_Diamonds, GameEvent.AddDiamonds), (m_Stamina, GameEvent.AddStamina) })
         {
             if (toggle.IsOn)

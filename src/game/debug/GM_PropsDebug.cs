@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace LadleLane.Game;
 
 /// <summary>Adds any number of the chosen items.</summary>
@@ -20,14 +18,8 @@ public sealed class GM_PropsDebug : ZoUIComponent
     [ZoUIButton("btn_add")]
     private void OnButtonClicked()
     {
-        if (!int.TryParse(m_Input.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var amount))
-        {
-            ZoDebug.LogError("输入的数字无效！");
+        if (!DebugItems.TryReadAmount(m_Input, DefaultAmount, out var amount))
             return;
-        }
-
-        if (amount == 0)
-            amount = DefaultAmount;
         foreach (var (item, toggle) in Toggles)
         {
             if (toggle.IsOn && (item != ItemId.SkipAd || DebugItems.HasSkipAd))

@@ -8,9 +8,7 @@ public class OnScreenLogTests
     public void KeepsTheLastFiftyMessagesAndColoursErrorsWithTheirTrace()
     {
         using var stage = new UiStage();
-        ZoGameConfigManager.Instance.LoadBuildConfig("""{"tm":true}""");
-        GM_Debug.Prepare();
-        var overlay = GM_Debug.Current!;
+        var overlay = Overlay();
         overlay.Node.SetActive(true);
         stage.Step(2);
         int first = GM_Debug.MessageIndex;
@@ -34,9 +32,7 @@ public class OnScreenLogTests
     public void StopsListeningOnceDestroyed()
     {
         using var stage = new UiStage();
-        ZoGameConfigManager.Instance.LoadBuildConfig("""{"tm":true}""");
-        GM_Debug.Prepare();
-        var overlay = GM_Debug.Current!;
+        var overlay = Overlay();
         overlay.Node.Destroy();
         stage.Step(2);
 
@@ -67,6 +63,14 @@ public class OnScreenLogTests
         stage.Tap("Logs/clear");
         Assert.DoesNotContain(GMLogManager.Instance.GetLogs(), data => data.msg.StartsWith("hello"));
         Assert.Empty(panel.Node.Find("ScrollView/Viewport/Content")!.Children);
+    }
+
+    /// <summary>The overlay of a debug build, made and still hidden.</summary>
+    private static GM_Debug Overlay()
+    {
+        ZoGameConfigManager.Instance.LoadBuildConfig("""{"tm":true}""");
+        GM_Debug.Prepare();
+        return GM_Debug.Current!;
     }
 
     private static string Shown(Node entry) => entry.GetComponentInChildren<Text>()!.Value;
