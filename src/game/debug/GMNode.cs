@@ -36,9 +36,15 @@ public sealed class GMNode : ZoUIComponent
 
     protected override void Started()
     {
+        Update_EnableNetWorkTime();
+        m_Text_DisablePlayerGuide.SetText(Zo_Guide.Enable ? TutorialsOn : TutorialsOff);
+    }
+
+    /// <summary>Applies the stored server-time switch; switching it on asks the server again.</summary>
+    private void Update_EnableNetWorkTime()
+    {
         ZoBaseSDKManager.EnableNetWorkTime = MainStore.ReadBool(KEY_NET_WORK, true);
         m_BtnEnableNetworkTime.SetText(ZoBaseSDKManager.EnableNetWorkTime ? ServerTimeOnAtStart : ServerTimeOff);
-        m_Text_DisablePlayerGuide.SetText(Zo_Guide.Enable ? TutorialsOn : TutorialsOff);
     }
 
     /// <summary>A failed clear says so in the log and takes the loading indicator down; the label stays.</summary>

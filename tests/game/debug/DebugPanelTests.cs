@@ -10,11 +10,12 @@ public class DebugPanelTests
     public void ReleaseBuildShowsNoTesterObjectEvenWhereATemplateLeftOneActive()
     {
         using var stage = new UiStage();
-        var menu = stage.Canvas("""<Node name="menu" use="debug/gm_menu"/><Node name="marked"><Zo_GM_Node/></Node>""");
+        var menu = stage.Canvas("""
+            <Node name="menu" use="debug/gm_menu"/><Node name="marked"><Zo_GM_Node/></Node><Node name="piggy"><GM_PiggyBank/></Node>
+            """);
         stage.Run(0.2);
 
-        Assert.False(menu.Find("menu")!.ActiveSelf);
-        Assert.False(menu.Find("marked")!.ActiveSelf);
+        Assert.Equal([false, false, false], menu.Children.Select(node => node.ActiveSelf));
         GM_Debug.Prepare();
         Assert.Null(GM_Debug.Current);
         Assert.Null(stage.Await(Zo_Popup_Level_GMDialog.ShowDebugMode(1, 1, 1, 1, LevelKind.Main)));
