@@ -14,6 +14,8 @@ public sealed partial class ZoRemoteStorage
     /// <summary>Real time at which the last commit started.</summary>
     public static float CommiteToServerTimer { get; private set; }
 
+    private static ZoRemoteStorageMono? s_uploader;
+
     private static string StaminaKey => GUserData.KeyOfP1(PlayerValue.Stamina);
 
     /// <summary>Writes the five values into the native storage, once it is ready.</summary>
@@ -73,11 +75,14 @@ public sealed partial class ZoRemoteStorage
         Bridge.Commitdata(complete);
     }
 
-    /// <summary>Creates the background uploader, once; it lasts until the process ends.</summary>
+    /// <summary>
+    /// Creates the background uploader once; it lasts until the process ends. It is remembered here, since a scene search
+    /// does not see the nodes that outlast scenes.
+    /// </summary>
     public static void AddRemoteBackgroundUpload()
     {
-        if (ZoGameUtil.GetComponentInScene<ZoRemoteStorageMono>() is null)
-            new Node(ZoRemoteStorageMono.ObjectName) { KeepAlive = true }.AddComponent<ZoRemoteStorageMono>();
+        if (!s_uploader.IsAlive())
+            s_uploader = new Node(ZoRemoteStorageMono.ObjectName) { KeepAlive = true }.AddComponent<ZoRemoteStorageMono>();
     }
 
     /// <summary>The main store as it travels: without unlimited stamina, and with a pending level cost taken off the stamina.</summary>
