@@ -5,7 +5,7 @@ namespace LadleLane.Game;
 /// is reported and the same choice tried again.
 /// </summary>
 [Template(Address)]
-public class UIPopup_AccountSync : ZoqUIDialog
+public class UIPopup_AccountSync : SaveChoiceDialog
 {
     private const string Address = "Assets/Dazized/UI_Pub/Prefab/setting/popup_accountSync.prefab";
     private const int WaitText = 9200025;
@@ -48,16 +48,9 @@ public class UIPopup_AccountSync : ZoqUIDialog
 
     public void SetSyncCompletedCallback(Action? completed) => m_SyncCompletedCallback = completed;
 
-    public override void OnConfig()
-    {
-        base.OnConfig();
-        OptionsShow = ZoUIDialogOptionsShow.默认显示;
-    }
-
     public override void OnShow()
     {
         base.OnShow();
-        CurrencyBar.Instance?.Hide();
         var description = ZoBaseSDKManager.Instance.GetAccountType() switch
         {
             ZoBaseSDKManager.AccountType.Facebook => FacebookDescription,

@@ -2,7 +2,7 @@ namespace LadleLane.Game;
 
 /// <summary>Asks once more before a save is kept and the other one is lost.</summary>
 [Template(Address)]
-public class UIPopup_AccountSyncConfirm : ZoqUIDialog
+public class UIPopup_AccountSyncConfirm : SaveChoiceDialog
 {
     private const string Address = "Assets/Dazized/UI_Pub/Prefab/setting/popup_confirmaccountSync.prefab";
 
@@ -40,16 +40,9 @@ public class UIPopup_AccountSyncConfirm : ZoqUIDialog
 
     public void SetOnConfirmCallback(Action? callback) => m_OnConfirmCallback = callback;
 
-    public override void OnConfig()
-    {
-        base.OnConfig();
-        OptionsShow = ZoUIDialogOptionsShow.默认显示;
-    }
-
     public override void OnShow()
     {
         base.OnShow();
-        CurrencyBar.Instance?.Hide();
         m_AccountLogo.SetActive(m_UIPopup_AccountSyncConfirm_Type != UIPopup_AccountSyncConfirm_Type.Local);
         SaveCardView.Fill(m_AccountData, m_TextTitle, m_TextLevel, m_TextDiamond, m_TextCoin, m_DiamondTransform, m_CoinTransform);
     }

@@ -46,31 +46,25 @@ public sealed partial class ZoRemoteStorage
     public void ReadAllDataFromStorage(byte[][] images)
     {
         ZoDebug.Log("从SDK读取数据...");
-        ZoDebug.Log("从SDK读取数据...用户数据");
-        Restore(images[0], GUserData.WriteFileFromMemory);
-        GUserData.Instance.ClearTempThewCostValue();
-        ZoDebug.Log("从SDK读取数据...用户战斗数据");
-        Restore(images[1], GUserFightData.WriteFileFromMemory);
-        GUserFightData.Instance.GetDataBase();
-        ZoDebug.Log("从SDK读取数据...统计");
-        Restore(images[2], SGameLevelStats.WriteFileFromMemory);
-        SGameLevelStats.Instance.GetDataBase();
-        ZoDebug.Log("从SDK读取数据...新手引导");
-        Restore(images[3], GUserGuideData.WriteFileFromMemory);
-        GUserGuideData.Instance.GetDataBase();
-        ZoDebug.Log("从SDK读取数据...地图关卡数据");
-        Restore(images[4], GUserMapData.WriteFileFromMemory);
-        GUserMapData.Instance.GetDataBase();
+        (string Name, Action<byte[]> Write, Action Reopen)[] stores =
+        [
+            ("用户数据", GUserData.WriteFileFromMemory, GUserData.Instance.ClearTempThewCostValue),
+            ("用户战斗数据", GUserFightData.WriteFileFromMemory, () => GUserFightData.Instance.GetDataBase()),
+            ("统计", SGameLevelStats.WriteFileFromMemory, () => SGameLevelStats.Instance.GetDataBase()),
+            ("新手引导", GUserGuideData.WriteFileFromMemory, () => GUserGuideData.Instance.GetDataBase()),
+            ("地图关卡数据", GUserMapData.WriteFileFromMemory, () => GUserMapData.Instance.GetDataBase()),
+        ];
+        foreach (var ((name, write, reopen), image) in stores.Zip(images))
+        {
+            ZoDebug.Log("从SDK读取数据..." + name);
+            if (image.Length > 0)
+                write(image);
+            reopen();
+        }
+
         ZoDebug.Log("从SDK读取数据...每日任务数据");
         DailyTaskDataManager.Instance.GetDataBase();
         ZoDebug.Log("从SDK读取数据，完成");
-    }
-
-    /// <summary>An empty image leaves the store as the clear left it: without a file.</summary>
-    private static void Restore(byte[] image, Action<byte[]> write)
-    {
-        if (image.Length > 0)
-            write(image);
     }
 
     private static void ReportLater(Action<bool>? complete, bool success) =>
