@@ -3,7 +3,7 @@ using LadleLane.Game;
 namespace LadleLane.Playtest;
 
 /// <summary>The sign-in, save-choice and erase-data dialogs, over the title screen of a mid-game save.</summary>
-[Gallery("cloud", SetUp = "save 1-2-10 diamonds 36; title")]
+[Gallery("cloud", SetUp = "save 1-2-10 diamonds 36; standin bindFacebookAccount accept; title")]
 internal static class CloudScreens
 {
     [Screen("connect")]
@@ -15,6 +15,14 @@ internal static class CloudScreens
 
     [Screen("save-confirm")]
     private static void SaveConfirm(GameRun run) => run.Tap("card2/btn");
+
+    /// <summary>The title screen once signed in: the connect button gives way to the like button, and the user id shows.</summary>
+    [Screen("signed-in", After = 4)]
+    private static void SignedIn(GameRun run)
+    {
+        run.Tap("btn_connect/btn_connect");
+        run.Tap("popup_connect/Bg/content/btn_fb");
+    }
 
     [Screen("erase")]
     private static void Erase(GameRun run) => UIPopup_EraseData.Show(null).Forget();

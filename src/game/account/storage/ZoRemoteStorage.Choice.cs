@@ -67,6 +67,17 @@ public sealed partial class ZoRemoteStorage
         ZoDebug.Log("从SDK读取数据，完成");
     }
 
+    /// <summary>Restores the main store alone from the native storage's value, once the storage is ready.</summary>
+    public void GetUserData()
+    {
+        if (!m_RemoteStorageInited)
+            return;
+
+        ZoDebug.LogWarning("ZoRemoteStorage.GetUserData");
+        if (GetZipBytes(Bridge.GetData(KEY_GUserData)) is { Length: > 0 } image)
+            GUserData.WriteFileFromMemory(image);
+    }
+
     private static void ReportLater(Action<bool>? complete, bool success) =>
         ZoCoroutineInstance.Instance.Delay(ChoiceReportDelay, () => complete?.Invoke(success));
 }
