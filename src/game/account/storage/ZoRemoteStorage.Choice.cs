@@ -46,17 +46,17 @@ public sealed partial class ZoRemoteStorage
     public void ReadAllDataFromStorage(byte[][] images)
     {
         ZoDebug.Log("从SDK读取数据...");
-        (string Name, Action<byte[]> Write, Action Reopen)[] stores =
+        (string Log, Action<byte[]> Write, Action Reopen)[] stores =
         [
-            ("用户数据", GUserData.WriteFileFromMemory, GUserData.Instance.ClearTempThewCostValue),
-            ("用户战斗数据", GUserFightData.WriteFileFromMemory, () => GUserFightData.Instance.GetDataBase()),
-            ("统计", SGameLevelStats.WriteFileFromMemory, () => SGameLevelStats.Instance.GetDataBase()),
-            ("新手引导", GUserGuideData.WriteFileFromMemory, () => GUserGuideData.Instance.GetDataBase()),
-            ("地图关卡数据", GUserMapData.WriteFileFromMemory, () => GUserMapData.Instance.GetDataBase()),
+            ("从SDK读取数据...用户数据", GUserData.WriteFileFromMemory, GUserData.Instance.ClearTempThewCostValue),
+            ("从SDK读取数据...用户战斗数据", GUserFightData.WriteFileFromMemory, () => GUserFightData.Instance.GetDataBase()),
+            ("从SDK读取数据...统计", SGameLevelStats.WriteFileFromMemory, () => SGameLevelStats.Instance.GetDataBase()),
+            ("从SDK读取数据...新手引导", GUserGuideData.WriteFileFromMemory, () => GUserGuideData.Instance.GetDataBase()),
+            ("从SDK读取数据...地图关卡数据", GUserMapData.WriteFileFromMemory, () => GUserMapData.Instance.GetDataBase()),
         ];
-        foreach (var ((name, write, reopen), image) in stores.Zip(images))
+        foreach (var ((log, write, reopen), image) in stores.Zip(images))
         {
-            ZoDebug.Log("从SDK读取数据..." + name);
+            ZoDebug.Log(log);
             if (image.Length > 0)
                 write(image);
             reopen();
