@@ -58,6 +58,7 @@ public class TemplateTests
         stage.Step();
 
         Assert.True(load.IsFaulted);
+        _ = load.Exception; // observed here, or the finaliser reports it during a later test
         Assert.StartsWith("t/bad.xml:2:", Assert.Single(stage.Errors));
         Assert.Contains(problem, stage.Errors[0]);
     }
