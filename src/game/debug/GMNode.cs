@@ -27,8 +27,8 @@ public sealed class GMNode : ZoUIComponent
     [ZoUIObject("btn_nettime/Text")] private ZoUILangText m_BtnEnableNetworkTime = null!;
     [ZoUIObject("btn_guide/Text")] private ZoUILangText m_Text_DisablePlayerGuide = null!;
 
-    /// <summary>Erases every store and data file; replaceable so that a failure can be tried.</summary>
-    internal static Func<Task> ClearAllData { get; set; } = ClearLocalData;
+    /// <summary>Erases every store and data file, false when it could not; replaceable so that a failure can be tried.</summary>
+    internal static Func<Task<bool>> ClearAllData { get; set; } = ZoRemoteStorage.ClearAllData;
 
     internal static IReadOnlyList<int> MarkedTutorials => EarlyTutorials;
 
@@ -55,8 +55,9 @@ public sealed class GMNode : ZoUIComponent
         ZoqUIDialogManager.ShowLoading();
         try
         {
-            await ClearAllData();
-            if (!IsDestroyed)
+            if (!await ClearAllData())
+                ZoDebug.LogError("GM清理数据失败");
+            else if (!IsDestroyed)
                 m_BtnClearAllData.SetText("数据已清理");
         }
         catch (Exception error)
@@ -107,10 +108,4 @@ public sealed class GMNode : ZoUIComponent
 
     [ZoUIButton("btn_ovt")]
     private void OnBtnButton_OvtError() => ZoDebug.LogError("测试OVT错误上报", output: true);
-
-    private static Task ClearLocalData()
-    {
-        ZoGameUserData.ClearCurrentDataFile();
-        return Task.CompletedTask;
-    }
 }

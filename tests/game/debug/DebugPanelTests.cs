@@ -36,8 +36,10 @@ public class DebugPanelTests
         Assert.True(marked.ActiveSelf);
     }
 
-    [Fact]
-    public void FailedClearTakesTheSpinnerDownAndSaysWhy()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void FailedClearTakesTheSpinnerDownAndSaysWhy(bool throws)
     {
         using var stage = new UiStage();
         ZoGameConfigManager.Instance.LoadBuildConfig(DebugBuild);
@@ -48,7 +50,7 @@ public class DebugPanelTests
             """);
         stage.Step(2);
         var clear = GMNode.ClearAllData;
-        GMNode.ClearAllData = () => Task.FromException(new IOException("the disk is full"));
+        GMNode.ClearAllData = () => throws ? Task.FromException<bool>(new IOException("the disk is full")) : Task.FromResult(false);
         try
         {
             stage.Tap("btn_clear");
@@ -60,7 +62,7 @@ public class DebugPanelTests
         }
 
         Assert.False(ZoUIDialogManager.DialogLoadingObject!.ActiveSelf);
-        Assert.Contains(stage.Errors, error => error.Contains("the disk is full"));
+        Assert.Contains(stage.Errors, error => error.Contains("GM清理数据失败"));
         Assert.Equal("-", UiStage.TextOf("btn_clear"));
         stage.Errors.Clear();
     }
