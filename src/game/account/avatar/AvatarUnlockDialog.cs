@@ -28,7 +28,7 @@ public class AvatarUnlockDialog : ZoqUIDialog
         ZoqUIDialogManager.ShowLoading();
         var loaded = await ZoAsyncLoader.LoadAssetListAsync<Sprite>(avatars.ConvertAll(RewardPictures.Avatar));
         ZoqUIDialogManager.HideLoading();
-        await ZoUIDialogManager.ShowDialog<AvatarUnlockDialog>(Address, dialog =>
+        var shown = await ZoUIDialogManager.ShowDialog<AvatarUnlockDialog>(Address, dialog =>
         {
             dialog._avatars = avatars;
             dialog._dismissCallback = callback;
@@ -37,6 +37,16 @@ public class AvatarUnlockDialog : ZoqUIDialog
                 dialog._pictures[id] = picture.Result;
             }
         });
+        if (shown is null)
+        {
+            // Nothing will close, so the caller is told at once rather than never.
+            if (!ZoqUIDialogManager.IsAnyDialogShow())
+            {
+                ZoqUIDialogManager.SetMaskVisibility(false);
+            }
+
+            callback?.Invoke();
+        }
     }
 
     public override void Init(Node? node = null)

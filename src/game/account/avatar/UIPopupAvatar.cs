@@ -42,7 +42,10 @@ public partial class UIPopupAvatar : ZoqUIDialog
             : AvatarDataManager.AvatarAddress(row.id));
         await ZoAsyncLoader.LoadAssetListAsync<Sprite>(addresses);
         ZoqUIDialogManager.HideLoading();
-        await ZoUIDialogManager.ShowDialog<UIPopupAvatar>(Address);
+        if (await ZoUIDialogManager.ShowDialog<UIPopupAvatar>(Address) is null && !ZoqUIDialogManager.IsAnyDialogShow())
+        {
+            ZoqUIDialogManager.SetMaskVisibility(false);
+        }
     }
 
     public override void Init(Node? node = null)
