@@ -80,11 +80,34 @@ public class SettingsDialogTests
         Assert.Equal("语言", UiStage.TextOf("popup_language/Bg/title/Text"));
     }
 
-    /// <summary>Passes every native call on, but answers one itself.</summary>
-    private sealed class Answering(INativeGateway? inner, string method, object answer) : INativeGateway
+    [Fact]
+    public void The_hidden_help_and_icon_buttons_still_work_when_shown()
     {
-        public object? Call(string className, string called, params object?[] args) =>
-            called == method ? answer : inner?.Call(className, called, args);
+        using var stage = new UiStage();
+        var calls = new List<string>();
+        Host.Gateway = new Answering(Host.Gateway, "showFaqSections", "", calls);
+        Open(stage, UIPopup_Setting.Show());
+        UiStage.All("Bg/setting").Single().Find("content/btn_help")!.SetActive(true);
+        stage.Run(0.2);
+        stage.Tap("content/btn_help");
+        Assert.Contains(calls, call => call.StartsWith("updateUserInfo") && call.Contains("ori_setting"));
+        Assert.Contains("showFaqSections E001", calls);
+
+        UiStage.All("Bg/setting").Single().Find("btn_select_icon")!.SetActive(true);
+        stage.Run(0.2);
+        stage.Tap("Bg/setting/btn_select_icon");
+        stage.Run(1);
+        Assert.Single(UiStage.All("Content/AppIconPink"));
+    }
+
+    /// <summary>Passes every native call on, but answers one itself.</summary>
+    private sealed class Answering(INativeGateway? inner, string method, object answer, List<string>? calls = null) : INativeGateway
+    {
+        public object? Call(string className, string called, params object?[] args)
+        {
+            calls?.Add(string.Join(' ', args.Prepend(called)));
+            return called == method ? answer : inner?.Call(className, called, args);
+        }
     }
 
     internal static void Open(UiStage stage, Task opening)
