@@ -60,7 +60,7 @@ public partial class UIPopup_Setting
         ZoAIHelper.Instance.ShowFaqSections(ZoAIHelper.GeneralEntrance);
     }
 
-    // LATER(UIPopup_Connect): "Bg/setting/content/btn_signin" OnBtnConnect: signed in, ask (9200020, 9200063 for an Apple account else 9200062, 9100081, 9100082), then OperationLoading 9200025, ZoAccount.LogoutFacebook, the logout event on success, and after 1.5 s (at once on iOS) Redraw() and OperationLoading.Remove(); else UIPopup_Connect.Show with SetConnectSuccessCallback(Redraw) and SetSyncSuccessCallback(log "用户数据同步成功..." and SMainStart.ReloadMainScene)
+    // LATER(UIPopup_Connect): "Bg/setting/content/btn_signin" OnBtnConnect: signed in, ask (9200020, 9200063 for native account type 90001 else 9200062, 9100081, 9100082), then OperationLoading 9200025, ZoAccount.LogoutFacebook, the logout event on success, and after 1.5 s (at once on iOS) Redraw() and OperationLoading.Remove(); else UIPopup_Connect.Show with SetConnectSuccessCallback(Redraw) and SetSyncSuccessCallback(log "用户数据同步成功..." and SMainStart.ReloadMainScene)
 
     [ZoUIButton("Bg/social/fb")]
     private void OnSocialBtnFb() => ZoBaseSDKManager.Instance.IntentToFacebookMainPage();
