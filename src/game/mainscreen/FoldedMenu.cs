@@ -47,10 +47,7 @@ public sealed class FoldedMenu : ZoUIComponent
     }
 
     [ZoUIButton("buttons/setting/btn_setting")]
-    private void OnSettingClicked()
-    {
-        // LATER(UIPopup_Setting): UIPopup_Setting.Show();
-    }
+    private void OnSettingClicked() => UIPopup_Setting.Show().Forget();
 
     [ZoUIButton("buttons/knapsack/btn_knapsack")]
     private void OnKnapsackClicked() => Knapsack.Show();

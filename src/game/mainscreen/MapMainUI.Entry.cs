@@ -32,7 +32,7 @@ public sealed partial class MapMainUI
             CurrentGameMapScene.LocateToBlueLevel(false, false);
         }
 
-        // LATER(UserAvatarItem): foreach (var avatar in Scene.FindComponents<UserAvatarItem>(true)) avatar.UpdateView(); and put one on btn_avatar
+        UserAvatarItem.UpdateAll();
         await Step(ShowMainUI);
         await CheckCollectAnimations();
 

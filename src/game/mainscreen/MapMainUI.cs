@@ -57,10 +57,7 @@ public sealed partial class MapMainUI : ZoUIComponent
     }
 
     [ZoUIButton("btn_avatar")]
-    private void OnBtnAvatar()
-    {
-        // LATER(UIPopupAvatar): UIPopupAvatar.Show();
-    }
+    private void OnBtnAvatar() => UIPopupAvatar.Show().Forget();
 
     [ZoUIButton("btn_shop")]
     private void OnBtnShop()

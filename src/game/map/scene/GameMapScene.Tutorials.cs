@@ -54,12 +54,20 @@ public sealed partial class GameMapScene
             ShowLevelGuide(replayed, SecondStarGuide, complete);
         else if (ItemOf(LevelOfPinkGuide) is { } pink)
             ShowLevelGuide(pink, PinkLevelGuide, complete);
-        // LATER(UserAvatarItem): else if (IsAvatarGuideDue) Zo_GuideMap.Show(Scene.FindComponent<UserAvatarItem>()!.GetAvatarIconObject(), AvatarGuide, () => { UIPopupAvatar.Show(); complete?.Invoke(); });
+        else if (IsAvatarGuideDue)
+            ShowAvatarGuide(complete);
         else
             complete?.Invoke();
     }
 
     private static bool IsPending(int guide) => Zo_GuideCore.IsPending(guide);
+
+    private static void ShowAvatarGuide(Action? complete) =>
+        Zo_GuideMap.Show(Scene.FindComponent<UserAvatarItem>(includeInactive: true)?.GetAvatarIconObject(), AvatarGuide, () =>
+        {
+            UIPopupAvatar.Show().Forget();
+            complete?.Invoke();
+        });
 
     private static void ShowWorldPageGuide(Action? complete) =>
         Zo_GuideMap.Show(Scene.FindComponent<ButtonToChoosePage>(includeInactive: true)?.Node, WorldPageGuide, () =>

@@ -11,6 +11,7 @@ public partial class ZoBaseSDKManager
 
     // This platform has no alternate icons, no rating sheet and no tracking permission to ask for.
     public string getAppIconName() => "";
+    public void setAppIconName(string appiconName) { }
     public bool availableNativeRatting() => false;
     public bool IsIDFAAuthorized() => false;
     public void RequestATT(Action? callback) => m_OnRequestATTCallback = callback;

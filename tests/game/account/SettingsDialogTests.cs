@@ -1,0 +1,124 @@
+using LadleLane.Game;
+
+namespace LadleLane.Tests;
+
+public class SettingsDialogTests
+{
+    [Theory]
+    [InlineData(1, "3_icon", "btn1")]
+    [InlineData(0, "2_icon", "btn")]
+    [InlineData(5, "2_icon", "btn")]
+    public void The_stored_discard_mode_picks_the_picture_and_the_tick(int mode, string picture, string ticked)
+    {
+        using var stage = new UiStage();
+        GUserData.Instance.SetConfigValueIntP1(PlayerValue.DiscardMode, mode);
+        Open(stage, UIPopup_Setting.Show());
+        var shown = UiStage.All("Bg/setting/btn_gesture").Single().GetComponent<Image>()!.Sprite!.Address;
+        Assert.Equal(picture, Path.GetFileNameWithoutExtension(shown));
+
+        stage.Tap("Bg/setting/btn_gesture");
+        stage.Run(0.5);
+        Assert.Equal([$"content/{ticked}/tick"], new[] { "btn", "btn1" }.Where(button => UiStage.All($"content/{button}/tick").Count == 1)
+            .Select(button => $"content/{button}/tick"));
+    }
+
+    [Fact]
+    public void The_switches_act_at_once_and_the_first_look_at_the_social_page_puts_its_dots_out()
+    {
+        using var stage = new UiStage();
+        UIPopup_Setting.NeedShowSocialDot = true;
+        Open(stage, UIPopup_Setting.Show());
+        stage.Tap("Bg/setting/btn_music");
+        Assert.False(ZoDazizedSoundsManager.Instance.MusicEnable);
+        Assert.True(ZoDazizedSoundsManager.Instance.SoundEnable);
+        Assert.Single(UiStage.All("btn_music/off"));
+
+        stage.Tap("Bg/btn/setting");
+        Assert.True(UIPopup_Setting.NeedShowSocialDot);
+        Assert.Equal("Settings", UiStage.TextOf("Bg/title/Text"));
+        stage.Tap("Bg/btn/social");
+        Assert.False(UIPopup_Setting.NeedShowSocialDot);
+        Assert.Equal("Social", UiStage.TextOf("Bg/title/Text"));
+        Assert.Empty(UiStage.All("Bg/setting"));
+    }
+
+    [Fact]
+    public void Without_the_social_page_the_android_china_build_shows_only_the_settings()
+    {
+        using var stage = new UiStage();
+        ZoGameConfigManager.Instance.Channel = ZoCGameCFG.CHANNEL.Zo_Android_CN;
+        var services = Host.Gateway;
+        Host.Gateway = new Answering(services, "getSocialPageState", false);
+        Open(stage, UIPopup_Setting.Show());
+        Assert.Empty(UiStage.All("Bg/btn"));
+        Assert.Single(UiStage.All("Bg/setting"));
+        Assert.Empty(UiStage.All("Bg/social"));
+    }
+
+    [Fact]
+    public void Choosing_the_current_language_reloads_without_a_change_and_a_language_without_texts_is_refused()
+    {
+        using var stage = new UiStage();
+        var changes = 0;
+        ZoLanguageManager.Instance.Delegate += () => changes++;
+        Open(stage, ZoDialog_popup_language.Show());
+        stage.Tap("content/btn_language_en");
+        stage.Run(0.5);
+        Assert.Equal(("en", 0), (ZoLanguageManager.Instance.CurrentLan(), changes));
+        Assert.Null(Scene.FindComponent<OperationLoading>());
+
+        stage.Tap("content/btn_purchase_fr");
+        stage.Run(0.5);
+        Assert.Equal("en", ZoLanguageManager.Instance.CurrentLan());
+        Assert.Equal(Color.White, UiStage.All("content/btn_purchase_fr").Single().GetComponent<Image>()!.Color);
+        Assert.Contains(stage.Warnings, warning => warning.Contains("fr"));
+
+        stage.Tap("content/btn_purchase_zhcn");
+        stage.Run(0.5);
+        Assert.Equal(("zhcn", 1, "zhcn"), (ZoLanguageManager.Instance.CurrentLan(), changes,
+            GUserData.Instance.GetConfigValueStringP1_OnlySave(PlayerValue.Language)));
+        Assert.Equal("语言", UiStage.TextOf("popup_language/Bg/title/Text"));
+    }
+
+    [Fact]
+    public void The_hidden_help_and_icon_buttons_still_work_when_shown()
+    {
+        using var stage = new UiStage();
+        var calls = new List<string>();
+        Host.Gateway = new Answering(Host.Gateway, "showFaqSections", "", calls);
+        Open(stage, UIPopup_Setting.Show());
+        UiStage.All("Bg/setting").Single().Find("content/btn_help")!.SetActive(true);
+        stage.Run(0.2);
+        stage.Tap("content/btn_help");
+        Assert.Contains(calls, call => call.StartsWith("updateUserInfo") && call.Contains("ori_setting"));
+        Assert.Contains("showFaqSections E001", calls);
+
+        UiStage.All("Bg/setting").Single().Find("btn_select_icon")!.SetActive(true);
+        stage.Run(0.2);
+        stage.Tap("Bg/setting/btn_select_icon");
+        stage.Run(1);
+        Assert.Single(UiStage.All("Content/AppIconPink"));
+    }
+
+    /// <summary>Passes every native call on, but answers one itself.</summary>
+    private sealed class Answering(INativeGateway? inner, string method, object answer, List<string>? calls = null) : INativeGateway
+    {
+        public object? Call(string className, string called, params object?[] args)
+        {
+            calls?.Add(string.Join(' ', args.Prepend(called)));
+            return called == method ? answer : inner?.Call(className, called, args);
+        }
+    }
+
+    internal static void Open(UiStage stage, Task opening)
+    {
+        stage.Await(Done(opening));
+        stage.Run(1);
+
+        static async Task<bool> Done(Task task)
+        {
+            await task;
+            return true;
+        }
+    }
+}
