@@ -76,7 +76,7 @@ public partial class UIPopup_Setting
     {
         GUserData.Instance.SetCanShowDebugView(!GUserData.Instance.CanShowDebugView());
         UpdateDebugViewSwitch();
-        // LATER(Zo_GM_Node): foreach (var node in ZoGameUtil.GetComponentsInScene<Zo_GM_Node>(true)) node.UpdateStatus();
+        Zo_GM_Node.UpdateAll();
     }
 
     private void UpdateDebugViewSwitch()
