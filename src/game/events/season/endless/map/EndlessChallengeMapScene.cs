@@ -105,6 +105,18 @@ public sealed class EndlessChallengeMapScene : EventMapScene
 
     public void RemoveTips() => m_TipView.HideTips();
 
+    [ZoUIButton("UI/GM/TestBtn1")]
+    public void OnTestBtn1Clicked() => Test(() => Data.IncreaseCurrentPassLevelCount(1));
+
+    [ZoUIButton("UI/GM/TestBtn2")]
+    public void OnTestBtn2Clicked() => Test(() => Data.IncreaseCurrentPassLevelCount(EndlessChallengeDataManager.LevelsPerRound));
+
+    [ZoUIButton("UI/GM/TestBtn3")]
+    public void OnTestBtn3Clicked() => Test(Data.ResetAllData);
+
+    [ZoUIButton("UI/GM/TestBtn4")]
+    public void OnTestBtn4Clicked() => Test(Data.ResetDailyRewardData);
+
     protected override void NodesAssigned()
     {
         base.NodesAssigned();
@@ -190,6 +202,12 @@ public sealed class EndlessChallengeMapScene : EventMapScene
                 complete?.Invoke();
             });
         }
+    }
+
+    private void Test(Action change)
+    {
+        change();
+        UpdateView(null);
     }
 
     private void UpdateCountDown() => LabelCountdown.Run(_countDownText, Data.GetDailyLeftCountDownTime(), OnDayOver);
