@@ -54,8 +54,10 @@ public class EndlessChallengeTests
         stage.Errors.Clear();
     }
 
-    [Fact]
-    public void WinIsCountedAndItsPassPointsPaidOnceThoughADialogComesAndGoesAbove()
+    [Theory]
+    [InlineData(0.3)]
+    [InlineData(-1)]
+    public void WinIsCountedAndItsPassPointsPaidOnceThoughADialogComesAndGoesAbove(double secondsIn)
     {
         using var stage = PopupStage.At(2, 25);
         GUserGuideData.Instance.SetAllDone();
@@ -68,12 +70,17 @@ public class EndlessChallengeTests
 
         Flow.OnWin();
         stage.Until(() => ZoUIDialogManager.CurrentDialog is Zo_Popup_Win_EndlessChallenge);
-        stage.Until(() => PopupStage.Shows("btn_continue"));
-        Zo_Popup_ItemDetail.Show().Forget();
+        if (secondsIn >= 0)
+            stage.Run(secondsIn);
+        else
+            stage.Until(() => PopupStage.Shows("btn_continue"));
+        Assert.NotNull(stage.Await(Zo_Popup_ItemDetail.Show()));
         stage.Run(1);
         stage.Escape();
+        stage.Run(1);
+        Assert.IsType<Zo_Popup_Win_EndlessChallenge>(ZoUIDialogManager.CurrentDialog);
+        stage.Until(() => PopupStage.Shows("btn_continue"));
         stage.Run(3);
-        Assert.True(PopupStage.Shows("btn_continue"));
         Assert.Equal((1, 1, 3), (Data.GetCurrentPassLevelCount(), Data.GetCurrentDailyPassLevelCount(), GoldenTicketManager.Instance.GetCurrentUserScore()));
     }
 }
