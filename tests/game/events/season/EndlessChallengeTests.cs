@@ -40,6 +40,67 @@ public class EndlessChallengeTests
     }
 
     [Fact]
+    public void AnUnfinishedCampaignWipesTheEventAndAClosedWindowEndsItWithoutWiping()
+    {
+        using var stage = new PlayerStage();
+        var row = EndlessChallengeDataManager.Row!;
+        var rules = EventRules.For(row);
+        Data.IncreaseCurrentPassLevelCount(13);
+        Data.SetEndlessChallengePopupDisplayed(true);
+        Assert.False(Data.IsActAvailable(true));
+        Assert.Equal((0, 0, false), (Data.GetCurrentPassLevelCount(), Data.GetCurrentDailyPassLevelCount(), Data.EndlessChallengePopupDisplayed()));
+        Assert.False(rules.HasButton(row));
+
+        Assert.True(stage.Await(MapDataManager.Instance.Jump(new MapPosition(2, 1, 40))));
+        stage.Await(MapDataManager.Instance.GetMapWorldInfo(2))!.GetLevelCfg(1, 40)!.UnlockToStarGrade(1);
+        stage.Await(MapDataManager.Instance.GetMapWorldInfo(2));
+        Data.IncreaseCurrentPassLevelCount(13);
+        Assert.True(Data.IsActAvailable(true));
+        Assert.True(rules.IsPopupDue(row) && rules.HasButton(row));
+
+        row.expireDate = "20260301";
+        Assert.False(Data.IsActAvailable(true));
+        Assert.Equal((13, true, true), (Data.GetCurrentPassLevelCount(), row.IsActivityFinished(), rules.HasButton(row)));
+        Data.SetFinishedPopupDisplayed(true);
+        Assert.False(rules.HasButton(row));
+    }
+
+    [Fact]
+    public void AfterARoundTheKitchenChangesTheCameraGlidesToMarkerOneAndTheMarkersPopInATenthOfASecondApart()
+    {
+        using var stage = new UiStage();
+        var root = Assets.Load<Node>(EndlessChallengeMapScene.Address).Instantiate();
+        var scene = root.GetComponent<EndlessChallengeMapScene>()!;
+        var camera = root.GetComponentInChildren<ActCameraController>()!;
+        var markers = root.Find("Scene/Map/levelContainer")!.Children;
+        Data.IncreaseCurrentPassLevelCount(9);
+        stage.Step(2);
+        scene.UpdateView(null);
+        stage.Run(1);
+        Assert.Equal(markers[9].Position.X, camera.Node.Position.X, 2);
+
+        Data.IncreaseCurrentPassLevelCount(1);
+        var kitchen = (Chooser.FightWorld, Chooser.FightDazized);
+        bool settled = false;
+        scene.UpdateView(() => settled = true);
+        Assert.NotEqual(kitchen, (Chooser.FightWorld, Chooser.FightDazized));
+        Assert.All(markers, marker => Assert.False(marker.ActiveSelf));
+
+        var shown = new double?[markers.Count];
+        for (int frame = 0; !settled; frame++)
+        {
+            Assert.True(frame < 600, "The markers never all came back");
+            stage.Step();
+            for (int i = 0; i < markers.Count; i++)
+                shown[i] ??= markers[i].ActiveSelf ? frame / 60.0 : null;
+        }
+
+        Assert.InRange(camera.Node.Position.X, markers[0].Position.X - 0.11f, markers[0].Position.X + 0.11f); // It arrives within 0.1.
+        Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.Equal(0.1, pair.Second!.Value - pair.First!.Value, 1));
+        Assert.False(Data.NeedReloadAnimation());
+    }
+
+    [Fact]
     public void AMissingKitchenOpensNothingAndTakesTheLoadingIndicatorDown()
     {
         using var stage = new UiStage();

@@ -33,7 +33,8 @@ public sealed class EndlessChallengeMapScene : EventMapScene
 
     private List<EndlessChallengeLevelItem> LevelItems => _levelItems ??= ActiveBelow<EndlessChallengeLevelItem>(lvItemContainer);
 
-    private List<EndlessChallengeGift> GiftItems => _giftItems ??= ActiveBelow<EndlessChallengeGift>(_rewardsContainer);
+    /// <summary>The gift nodes, in the order of the day's gifts.</summary>
+    private List<EndlessChallengeGift> GiftItems => _giftItems ??= BindGifts();
 
     public override void OpenLevelPopup(string fromlocation) => Zo_Popup_Level_EndlessChallenge.Show(fromlocation).Forget();
 
@@ -139,10 +140,6 @@ public sealed class EndlessChallengeMapScene : EventMapScene
 
         // A day may have ended while the game ran elsewhere.
         Data.CheckDay();
-        var gifts = Data.GetRewardDatas();
-        for (int i = 0; i < Math.Min(gifts.Count, GiftItems.Count); i++)
-            GiftItems[i].UpdateItem(gifts[i], GiftBoxClickCallback);
-
         UpdateView(() => CheckThewAnimation(AfterArrival));
     }
 
@@ -150,6 +147,14 @@ public sealed class EndlessChallengeMapScene : EventMapScene
 
     private static List<T> ActiveBelow<T>(Node parent) where T : Component =>
         [.. parent.Children.Where(child => child.ActiveSelf).Select(child => child.GetComponent<T>()).OfType<T>()];
+
+    private List<EndlessChallengeGift> BindGifts()
+    {
+        var nodes = ActiveBelow<EndlessChallengeGift>(_rewardsContainer);
+        foreach (var (node, gift) in nodes.Zip(Data.GetRewardDatas()))
+            node.UpdateItem(gift, GiftBoxClickCallback);
+        return nodes;
+    }
 
     private void AfterArrival()
     {
