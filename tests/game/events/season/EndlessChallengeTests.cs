@@ -101,6 +101,21 @@ public class EndlessChallengeTests
     }
 
     [Fact]
+    public void TheMapBeginsANewDayOnArrival()
+    {
+        using var stage = new UiStage();
+        stage.Now = new DateTime(2026, 3, 4, 23, 0, 0);
+        Data.IncreaseCurrentPassLevelCount(12);
+        Assets.Load<Node>(EndlessChallengeMapScene.Address).Instantiate();
+        stage.Step(2);
+        stage.Now += TimeSpan.FromHours(2); // Nothing asks the manager meanwhile.
+
+        ZoEventDispatcher.Instance.DoEventAction(GameEvent.LoadingRemoved);
+        Assert.Equal(("0", 0), (UiStage.TextOf("bar/icon/num"), Data.GetCurrentDailyPassLevelCount()));
+        stage.Run(3);
+    }
+
+    [Fact]
     public void AMissingKitchenOpensNothingAndTakesTheLoadingIndicatorDown()
     {
         using var stage = new UiStage();
