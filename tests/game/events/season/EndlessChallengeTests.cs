@@ -101,17 +101,20 @@ public class EndlessChallengeTests
     }
 
     [Fact]
-    public void TheMapBeginsANewDayOnArrival()
+    public void TheBarShowsTheDayAndTheMapBeginsANewDayOnArrival()
     {
         using var stage = new UiStage();
         stage.Now = new DateTime(2026, 3, 4, 23, 0, 0);
         Data.IncreaseCurrentPassLevelCount(12);
-        Assets.Load<Node>(EndlessChallengeMapScene.Address).Instantiate();
+        var root = Assets.Load<Node>(EndlessChallengeMapScene.Address).Instantiate();
+        var fill = root.Find("UI/content/pannel/bar/fill")!;
         stage.Step(2);
+        root.GetComponent<EndlessChallengeMapScene>()!.UpdateView(null);
+        Assert.Equal(("12", 0.4f * 550), (UiStage.TextOf("bar/icon/num"), fill.Rect.Width));
         stage.Now += TimeSpan.FromHours(2); // Nothing asks the manager meanwhile.
 
         ZoEventDispatcher.Instance.DoEventAction(GameEvent.LoadingRemoved);
-        Assert.Equal(("0", 0), (UiStage.TextOf("bar/icon/num"), Data.GetCurrentDailyPassLevelCount()));
+        Assert.Equal(("0", 0, 0f), (UiStage.TextOf("bar/icon/num"), Data.GetCurrentDailyPassLevelCount(), fill.Rect.Width));
         stage.Run(3);
     }
 
