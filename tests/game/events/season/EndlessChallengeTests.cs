@@ -119,6 +119,25 @@ public class EndlessChallengeTests
     }
 
     [Fact]
+    public void OnTheEndlessMapTheSchedulerLeavesOutTheRowsOfTheBottomPanel()
+    {
+        using var stage = new UiStage();
+        PopupManager.Instance.PopupDataConfigs.Clear();
+        PlayerStage.AddRow(new PopupDataConfig
+        {
+            id = 1, priority = 1, resourceName = ScheduleName.FreeDiamonds, needAutoPopup = true, FloatPosition = (int)Enum_PopupDataConfig_FloatPosition.Bottom,
+        });
+        var map = Assets.Load<Node>(EndlessChallengeMapScene.Address).Instantiate();
+        stage.Step(2);
+        Assert.False(PopupManager.Instance.ShowPopup(null));
+
+        map.Destroy();
+        stage.Step();
+        Assert.True(PopupManager.Instance.ShowPopup(null));
+        stage.Run(1);
+    }
+
+    [Fact]
     public void AMissingKitchenOpensNothingAndTakesTheLoadingIndicatorDown()
     {
         using var stage = new UiStage();
