@@ -57,7 +57,8 @@ public class TemplateTests
         var load = Assets.LoadAsync<Node>("t/bad");
         stage.Step();
 
-        Assert.True(load.IsFaulted);
+        // Observed here, or the finalizer reports the failure again in whichever test runs then.
+        Assert.IsType<AssetException>(load.Exception?.GetBaseException());
         Assert.StartsWith("t/bad.xml:2:", Assert.Single(stage.Errors));
         Assert.Contains(problem, stage.Errors[0]);
     }

@@ -71,7 +71,7 @@ public static class BalanceLedger
                 break;
         }
 
-        // LATER(ZoRemoteStorage): ZoRemoteStorage.Instance.SaveAllData();
+        ZoRemoteStorage.SaveAllData();
         Changed?.Invoke(eventId, amount);
     }
 

@@ -88,7 +88,12 @@ public sealed partial class SMainStart
     private void ShowAccountRow()
     {
         SetActive(true, m_AccountNode, m_ButtonConnect);
-        // LATER(ZoAccount): when ZoAccount.IsSocialAccountLogin: HideConnect() and set the user property "last_userlogin_date" to local Unix seconds
+        if (!ZoAccount.Instance.IsSocialAccountLogin)
+            return;
+
+        HideConnect();
+        OVTPro_SGameEvent.Instance.SendUserEvent(
+            OVTPro_SGameEvent.OVT_USER_EVENT.USER_SET, new OVTParam().AddParam("last_userlogin_date", ZoTimeSystem.Instance.GetTimeStamp(false)));
     }
 
     private void ShowDebugViews()

@@ -40,7 +40,7 @@ public sealed partial class SMainStart
 
     private void StartLoading()
     {
-        // LATER(ZoRemoteStorage): ZoRemoteStorage.AddRemoteBackgroundUpload();
+        ZoRemoteStorage.AddRemoteBackgroundUpload();
         SceneLoading.LoadAssetAsync<Node>(MapAddress, (result, _, _) =>
         {
             Node.SetActive(false);

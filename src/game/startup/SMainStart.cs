@@ -100,14 +100,19 @@ public sealed partial class SMainStart : Component, ZoEscapeListener
     private void OnConnect()
     {
         CurrencyBar.Instance?.Show(CurrencyType.NONE);
-        // LATER(UIPopup_Connect): open the sign-in dialog with HideConnect as its connect-success and sync-success callback
+        UIPopup_Connect.Show(dialog =>
+        {
+            dialog.SetConnectSuccessCallback(HideConnect);
+            dialog.SetSyncSuccessCallback(HideConnect);
+        }).Forget();
     }
 
     private void HideConnect()
     {
         m_ButtonConnect.SetActive(false);
         btnlikeus.SetActive(!Build.IsIOSCN());
-        // LATER(UITextAccountId): the account-id text (scene search, inactive too; put it on Canvas/account_id) shows ZoAccount's user id when not empty
+        if (ZoAccount.Instance.UserId is { Length: > 0 } userId)
+            ZoGameUtil.GetComponentInScene<UITextAccountId>(inActive: true)?.SetUserId(userId);
     }
 
     [ZoUIButton("Canvas/btn_service")]

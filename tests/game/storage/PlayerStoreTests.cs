@@ -37,6 +37,23 @@ public class PlayerStoreTests
     }
 
     [Fact]
+    public void Minimising_records_the_exit_time_only_once_the_map_has_been_shown()
+    {
+        using var stage = new PlayerStage(new DateTime(2026, 3, 4, 12, 30, 5));
+        new Node(nameof(ZoSaveManager)).AddComponent<ZoSaveManager>();
+        ZoBaseSDKManager.EnableNetWorkTime = false;
+        string? ExitTime() => Player.GetDataBase().ReadString(RerunRewardDialog.KEY_LATEST_EXIT_TIME_KEY);
+
+        App.NotifyPaused(true);
+        App.NotifyPaused(false);
+        Assert.Null(ExitTime());
+
+        ZoSaveManager.CanUpdateExitTime = true;
+        App.NotifyPaused(true);
+        Assert.Equal("20260304_123005", ExitTime());
+    }
+
+    [Fact]
     public void A_balance_neither_falls_below_zero_nor_wraps_around()
     {
         using var stage = new PlayerStage();

@@ -30,8 +30,8 @@ public partial class CurrencyBar
     [ZoUIButton("root/currency_coin")]
     private void OnCoinClicked()
     {
-        // LATER(YachtMapScene): no offer either while the yacht map's scene component is present
-        if (TouchEnable && ZoUIDialogManager.GetDialog<MoreCoinDialog>() is null && ZoUIDialogManager.GetDialog<FreeCoinsPopup>() is null)
+        if (TouchEnable && ZoUIDialogManager.GetDialog<MoreCoinDialog>() is null && ZoUIDialogManager.GetDialog<FreeCoinsPopup>() is null
+            && Scene.FindComponent<YachtMapScene>() is null)
         {
             MoreCoinDialog.Show();
         }

@@ -25,6 +25,9 @@ public class TipBubble : ZoUIComponent
         After(LingerSeconds, HideTips);
     }
 
+    /// <summary>Follows a point that moves, such as a gift under a moving camera.</summary>
+    protected void MoveTo(Vector3 position) => _tipNodeTransform.Position = position;
+
     public void HideTips()
     {
         if (!Node.ActiveSelf)

@@ -11,7 +11,8 @@ public partial class ZoTimeSystem : Component
     private static ZoTimeSystem? _instance;
     private static int ID;
 
-    private readonly SortedDictionary<int, Timer> m_timers = [];
+    /// <summary>In the order they were opened. A sorted list, unlike a sorted dictionary, is copied without allocating.</summary>
+    private readonly SortedList<int, Timer> m_timers = [];
     private readonly HashSet<int> m_pauseList = [];
     private readonly List<Timer> _pass = [];
     private double m_lastDirtyTime;

@@ -38,7 +38,8 @@ public static class ZoGameUserData
         ZoDebug.Log("游戏内本地所有旧版本数据清除...");
     }
 
-    private static void CloseStores() => Array.ForEach([.. StoreClosers], close => close());
+    /// <summary>Closes every store that has told how; each reopens on its next use.</summary>
+    public static void CloseStores() => Array.ForEach([.. StoreClosers], close => close());
 
     private static void Erase(string folder)
     {

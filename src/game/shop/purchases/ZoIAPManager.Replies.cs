@@ -60,7 +60,7 @@ public partial class ZoIAPManager
         var totals = new OVTParam().AddParam("total_pur_cnt", 1);
         Analytics.SendUserEvent(
             OVTPro_SGameEvent.OVT_USER_EVENT.USER_ADD, row is null ? totals : totals.AddParam("total_pur_dollar", row.price_us));
-        // LATER(ZoRemoteStorage): ZoRemoteStorage.Instance.CommitToServer(true);
+        ZoRemoteStorage.CommitToServer(true);
     }
 
     public void OnPurchaseVerifyFailed(string data)

@@ -49,7 +49,7 @@ public sealed partial class SceneLoading : Component
     public async void StartLoading<T>(string? resKey, Completed<T> completed, PreLoad? preLoadAction = null, Action<Action>? exloadAction = null)
         where T : class
     {
-        // LATER(ZoRemoteStorage): ZoRemoteStorage.Instance.CommitToServer(true);
+        ZoRemoteStorage.CommitToServer(true);
         Show();
         await ZoTask.Delay(100);
         mStartLoadingTick = 0.1f;

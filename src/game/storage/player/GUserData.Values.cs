@@ -7,6 +7,9 @@ public sealed partial class GUserData
 
     private static CD0_GConfig_Helper Parameters => CD0_GConfig_Helper.Instance;
 
+    /// <summary>The key in the file of a player value without sub-ids.</summary>
+    public static string KeyOfP1(int key) => new ValueKey(key).ckey;
+
     public static void DeleteKeyP1(ZoKVDataBase database, int key) => database.Delete(new ValueKey(key).ckey);
 
     public static void DeleteKeyP2(ZoKVDataBase database, int key, int p1) => database.Delete(new ValueKey(key, p1).ckey);

@@ -90,7 +90,8 @@ public sealed class DecorationManager : PlayerStore<DecorationManager>
             }
         }
 
-        // LATER(ZoRemoteStorage): if (toRemote) ZoRemoteStorage.Instance.SaveAllData();
+        if (toRemote)
+            ZoRemoteStorage.SaveAllData();
     }
 
     public void ClearDecorationData() => Clear();

@@ -126,24 +126,35 @@ public sealed partial class Zo_FightManager
 
     private Task ShowWinPopup(Zo_FightConfig tables, Zo_FightDataManager rules)
     {
-        // LATER(Zo_Popup_Win_Yacht): kind Yacht: Zo_Popup_Win_Yacht.Show(tables, rules)
-        // LATER(Zo_Popup_Win_DiningCar): kind DiningCar: Zo_Popup_Win_DiningCar.Show(tables, rules)
         // LATER(Zo_Popup_Win_Season): kind Season: Zo_Popup_Win_Season.Show(tables, rules)
-        if (m_LevelType == LevelKind.Endless)
-            return Zo_Popup_Win_EndlessChallenge.Show(tables, rules);
-        return Zo_Popup_Win.Show(tables, rules, m_LevelType, m_MapLevelConfig);
+        return m_LevelType switch
+        {
+            LevelKind.Yacht => Zo_Popup_Win_Yacht.Show(tables, rules),
+            LevelKind.DiningCar => Zo_Popup_Win_DiningCar.Show(tables, rules),
+            LevelKind.Endless => Zo_Popup_Win_EndlessChallenge.Show(tables, rules),
+            _ => Zo_Popup_Win.Show(tables, rules, m_LevelType, m_MapLevelConfig),
+        };
     }
 
     private async Task ShowLosePopup(Zo_FightConfig tables, CF2_1 row)
     {
-        // LATER(Zo_Popup_Lose_Yacht): kind Yacht: Show(tables.WorldId, tables.DazizedId, row), m_OnQuitCallback = OnQuitFight
-        // LATER(Zo_Popup_Lose_DiningCar): kind DiningCar: the same; without a popup warn "[迷你餐车活动关卡]弹窗为空"
+        if (m_LevelType is LevelKind.Yacht or LevelKind.DiningCar)
+        {
+            ChainLosePopup? lost = m_LevelType == LevelKind.Yacht
+                ? await Zo_Popup_Lose_Yacht.Show(tables.WorldId, tables.DazizedId, row)
+                : await Zo_Popup_Lose_DiningCar.Show(tables.WorldId, tables.DazizedId, row);
+            if (lost is null)
+                ZoDebug.LogWarning(m_LevelType == LevelKind.Yacht ? "[游艇活动关卡]弹窗为空" : "[迷你餐车活动关卡]弹窗为空");
+            lost?.SetCallback(OnQuitFight);
+            return;
+        }
+
         // LATER(Zo_Popup_Lose_Season): kind Season: Show(tables.WorldId, tables.DazizedId, row), SetCallback(OnQuitFight, OnRetry); without a popup warn "[季节活动关卡]弹窗为空"
         if (m_LevelType == LevelKind.Endless)
         {
             var endless = await Zo_Popup_Lose_EndlessChallenge.Show(tables.WorldId, tables.DazizedId, row);
             if (endless is null)
-                Log.Warning("[无尽挑战活动]弹窗为空");
+                ZoDebug.LogWarning("[无尽挑战活动]弹窗为空");
             endless?.SetCallback(OnQuitFight, OnRetry);
             return;
         }

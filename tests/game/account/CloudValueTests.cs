@@ -1,0 +1,62 @@
+using System.IO.Compression;
+using CsCheck;
+using LadleLane.Game;
+
+namespace LadleLane.Tests;
+
+public class CloudValueTests
+{
+    [Theory]
+    [InlineData("", "ZOEX")]
+    [InlineData("A+/=", "ZOEXAAACADAB")]
+    [InlineData("xyz09", "ZOEXxyz09")]
+    public void The_escape_turns_base64_into_letters_and_digits_and_back(string base64, string value)
+    {
+        Assert.Equal(value, ZoRemoteStorage.Encode(base64));
+        Assert.Equal(base64, ZoRemoteStorage.Decode(value));
+    }
+
+    [Theory]
+    [InlineData("QUJD", "QUJD")]
+    [InlineData("ZOEXAz", "A")]
+    [InlineData("ZOEXxA", "xA")]
+    [InlineData("ZOEXAAA", "AA")]
+    public void Values_that_the_escape_never_writes_decode_by_the_fixed_rules(string value, string base64) =>
+        Assert.Equal(base64, ZoRemoteStorage.Decode(value));
+
+    [Fact]
+    public void Any_store_image_comes_back_exactly_from_its_value() =>
+        Gen.Byte.Array[0, 5000].Sample(image =>
+        {
+            var value = ZoRemoteStorage.GetZipString(image)!;
+            Assert.StartsWith("ZOEX", value);
+            Assert.True(value.All(char.IsAsciiLetterOrDigit));
+            Assert.Equal(image, ZoRemoteStorage.GetZipBytes(value));
+        });
+
+    [Fact]
+    public void A_damaged_value_is_reported_and_gives_nothing_while_a_missing_one_gives_an_empty_image()
+    {
+        using var stage = new Stage();
+        var good = ZoRemoteStorage.GetZipString([1, 2, 3, 4])!;
+        var singleLayer = ZoRemoteStorage.Encode(Convert.ToBase64String(ZoZip.Zip([1, 2, 3, 4])));
+        var zlibLayers = ZoRemoteStorage.Encode(Convert.ToBase64String(ZLib(ZLib([1, 2, 3]))));
+        string[] damaged = [good[..^1], good[..^4] + "!" + good[^3..], singleLayer, zlibLayers, good[..(good.Length / 2)]];
+
+        Assert.All(damaged, value => Assert.Null(ZoRemoteStorage.GetZipBytes(value)));
+        Assert.Equal(damaged.Length, stage.Errors.Count(error => error.StartsWith("解压存档数据失败！Exception:")));
+
+        stage.Errors.Clear();
+        Assert.Equal([], ZoRemoteStorage.GetZipBytes("")!);
+        Assert.Null(ZoRemoteStorage.GetZipString(null));
+        Assert.Equal(["压缩存档数据失败！Exception:Value cannot be null. (Parameter 'data')"], stage.Errors);
+    }
+
+    private static byte[] ZLib(byte[] bytes)
+    {
+        using var output = new MemoryStream();
+        using (var zlib = new ZLibStream(output, CompressionLevel.Optimal))
+            zlib.Write(bytes);
+        return output.ToArray();
+    }
+}
