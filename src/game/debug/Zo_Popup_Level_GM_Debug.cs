@@ -79,6 +79,9 @@ public sealed class Zo_Popup_Level_GM_Debug : LevelTesterStrip
         Zo_Popup_Level_DiningCar.Show(nameof(Zo_Popup_Level_GM_Debug)).Forget();
     }
 
+    [ZoUIButton("GMBtnAct/BtnOpenEndless")]
+    private void OnOpenEndless() => Zo_Popup_Level_EndlessChallenge.Show("GM").Forget();
+
     /// <summary>The way to the debug level dialog, from which any level of any kitchen can be started.</summary>
     [ZoUIButton("GMBtnAct/BtnOpenGMDialog")]
     private void OnOpenGMDialog() =>
