@@ -1,5 +1,3 @@
 // What these events still owe the main screen (docs/events.md). This file goes with its last line.
 
-// LATER(MiniLeaderBoardPopup): its EventRules class and side button: IsPopupDue, TakesPart, HasButton, Open, CheckPeriod; MiniLeaderBoardFloatItem
-
 // LATER(CookingCompetitionPopup): its EventRules class and side button: IsPopupDue, TakesPart, HasButton, CheckPeriod; CookingCompetitionFloatItem
