@@ -22,4 +22,18 @@ internal static class RaceScreens
 
     [Screen("race-rules", After = 1)]
     private static void RaceRules(GameRun run) => MiniLeaderBoardTips.ShowTips();
+
+    [Screen("cooking", After = 4)]
+    private static void Cooking(GameRun run)
+    {
+        var contest = CookingCompetitionManager.Instance;
+        contest.SetShowGuidePopup(false);
+        contest.Join();
+        contest.UpdateLastUserRank(40);
+        contest.IncreaseUserDishes(130);
+        CookingCompetitionPopup.Show().Forget();
+    }
+
+    [Screen("cooking-rules", After = 1)]
+    private static void CookingRules(GameRun run) => CookingCompetitionTips.ShowTips();
 }

@@ -1,3 +1,0 @@
-// What these events still owe the main screen (docs/events.md). This file goes with its last line.
-
-// LATER(CookingCompetitionPopup): its EventRules class and side button: IsPopupDue, TakesPart, HasButton, CheckPeriod; CookingCompetitionFloatItem
