@@ -100,7 +100,7 @@ public sealed class CookingCompetitionPopup : RankingListPopup
                         if (--left == 0)
                             PayPlace(paid);
                     });
-            }).SetTarget(SceneObject);
+            }).SetTarget(box.Node);
         }
     }
 

@@ -43,12 +43,7 @@ public abstract class WinStreakPopup : PopupBase
         if (!NeedShowTips())
             return;
 
-        BlockInput();
-        Tween.Delayed(RulesDelaySeconds, () =>
-        {
-            UnblockInput();
-            ShowTips(true);
-        }).SetTarget(SceneObject);
+        ShowTipsLater();
     }
 
     public override void OnClosed()
@@ -96,6 +91,24 @@ public abstract class WinStreakPopup : PopupBase
         ZoEventDispatcher.Instance.DoEventAction(GameEvent.EventDataChanged);
         OnClose();
     });
+
+    /// <summary>The input waits for the rules, which come a second after the popup.</summary>
+    private async void ShowTipsLater()
+    {
+        BlockInput();
+        await Wait.Seconds(RulesDelaySeconds);
+        UnblockInput();
+        if (!IsDestory)
+            ShowTips(true);
+    }
+
+    /// <summary>Runs an action after a pause, unless the popup has gone by then.</summary>
+    protected async void AfterPause(float seconds, Action action)
+    {
+        await Wait.Seconds(seconds);
+        if (!IsDestory)
+            action();
+    }
 
     protected void BlockInput()
     {

@@ -143,11 +143,11 @@ public sealed class WinStreakMusicFestivalPopup : WinStreakPopup
         _mainBarImage.AnimationToFillAmount(fill <= EmptyMainBar ? 0 : fill, MainBarSeconds, () => paid.PlaySignScaleAnimation(() =>
         {
             _phaseItem.ForEach(item => item.UpdateSign());
-            Tween.Delayed(SignPauseSeconds, () =>
+            AfterPause(SignPauseSeconds, () =>
             {
                 UnblockInput();
                 CheckPhaseReward();
-            }).SetTarget(SceneObject);
+            });
         }));
     }
 
