@@ -18,7 +18,7 @@ public abstract partial class RankingListPopup : PopupBase
 
     private readonly List<RankingUserItem> _userItems = [];
     private RankingUserItem? _playerItem;
-    private bool _isBlocking;
+    private readonly InputHold _hold = new();
 
     /// <summary>True until the first journey of the player's row has ended: until then the other rows show their places already.</summary>
     private bool _bIsInit = true;
@@ -115,20 +115,9 @@ public abstract partial class RankingListPopup : PopupBase
 
     protected abstract RankingUserItem CreateItem(Node node);
 
-    protected void BlockInput()
-    {
-        _isBlocking = true;
-        GlobalEventInterrupter.StarInterruptEvent();
-    }
+    protected void BlockInput() => _hold.Start();
 
-    protected void UnblockInput()
-    {
-        if (!_isBlocking)
-            return;
-
-        _isBlocking = false;
-        GlobalEventInterrupter.StopInterruptEvent();
-    }
+    protected void UnblockInput() => _hold.Stop();
 
     private void UpdateCountDown()
     {

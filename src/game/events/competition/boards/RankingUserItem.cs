@@ -89,7 +89,6 @@ public abstract class RankingUserItem : ZoUIComponent
             return;
         }
 
-        GlobalEventInterrupter.StopInterruptEvent();
         box.Open(RankingRewardTipView.RewardOf(row), row.SetAwardObtained, complete, EventText.YourReward);
     }
 

@@ -16,7 +16,8 @@ public sealed class CookingCompetitionRules() : EventRules<CookingCompetitionPop
     /// <summary>After its period the button stays while something is left to collect; without, the competition is cleared.</summary>
     public override bool HasButton(PopupDataConfig row)
     {
-        if (!IsTimeUsable || row.IsAvailable() || Competition.IsActivityInValid())
+        // A contest that was never joined has nothing to collect, and its table is not drawn for the question.
+        if (!IsTimeUsable || row.IsAvailable() || !Competition.CookingCompetitionOpened() || Competition.IsActivityInValid())
             return base.HasButton(row);
         if (Competition.ExsitNotObtainedAward())
             return true;

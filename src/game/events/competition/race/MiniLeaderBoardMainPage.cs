@@ -29,7 +29,7 @@ public sealed partial class MiniLeaderBoardMainPage : ZoqUIDialog
     private readonly List<MiniLeaderBoardUserItem> _cachedUserItem = [];
     private PopupDataConfig? Config;
     private Action? _completeCallback;
-    private bool _isBlocking;
+    private readonly InputHold _hold = new();
 
     /// <summary>How many lanes have finished their animation.</summary>
     private int CheckCount;
@@ -55,8 +55,7 @@ public sealed partial class MiniLeaderBoardMainPage : ZoqUIDialog
     public override void Init(Node? node = null)
     {
         base.Init(node);
-        _isBlocking = true;
-        GlobalEventInterrupter.StarInterruptEvent();
+        _hold.Start();
         Config = PopupDataConfig.Find(ScheduleName.MiniLeaderBoard);
         CurrencyBar.Instance?.Show(CurrencyType.NONE, false, Alignment.MiddleCenter);
         StartCountdown();
@@ -167,12 +166,5 @@ public sealed partial class MiniLeaderBoardMainPage : ZoqUIDialog
         }
     }
 
-    private void Unblock()
-    {
-        if (!_isBlocking)
-            return;
-
-        _isBlocking = false;
-        GlobalEventInterrupter.StopInterruptEvent();
-    }
+    private void Unblock() => _hold.Stop();
 }

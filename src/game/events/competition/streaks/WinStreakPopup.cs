@@ -16,7 +16,7 @@ public abstract class WinStreakPopup : PopupBase
 
     public Action? LevelEntryCompleteCallback { get; private set; }
 
-    private bool _isBlocking;
+    private readonly InputHold _hold = new();
 
     protected abstract ZoUILangText TimeLabel { get; }
 
@@ -110,20 +110,9 @@ public abstract class WinStreakPopup : PopupBase
             action();
     }
 
-    protected void BlockInput()
-    {
-        _isBlocking = true;
-        GlobalEventInterrupter.StarInterruptEvent();
-    }
+    protected void BlockInput() => _hold.Start();
 
-    protected void UnblockInput()
-    {
-        if (!_isBlocking)
-            return;
-
-        _isBlocking = false;
-        GlobalEventInterrupter.StopInterruptEvent();
-    }
+    protected void UnblockInput() => _hold.Stop();
 
     protected virtual void OnFirstShowed()
     {

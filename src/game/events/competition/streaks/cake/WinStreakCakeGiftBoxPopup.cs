@@ -15,6 +15,8 @@ public sealed class WinStreakCakeGiftBoxPopup : ZoUIComponent, ZoEscapeListener
     [ZoUIObject("gift_ani")] private AnimationEventHandler _animationHandler = null!;
     [ZoUIObject("gift_ani/gift")] private Image _gift = null!;
 
+    private readonly InputHold _hold = new();
+
     public Action? CompleteCallback { get; set; }
 
     public WinStreakRewardData? RewardData { get; set; }
@@ -43,11 +45,15 @@ public sealed class WinStreakCakeGiftBoxPopup : ZoUIComponent, ZoEscapeListener
     protected override void NodesAssigned()
     {
         ZoInputController.AddListener(this);
-        GlobalEventInterrupter.StarInterruptEvent();
+        _hold.Start();
         _animationHandler.EventDelegate = Collect;
     }
 
-    protected override void Destroyed() => ZoInputController.RemoveListener(this);
+    protected override void Destroyed()
+    {
+        _hold.Stop();
+        ZoInputController.RemoveListener(this);
+    }
 
     private async Task Open()
     {
@@ -77,7 +83,7 @@ public sealed class WinStreakCakeGiftBoxPopup : ZoUIComponent, ZoEscapeListener
         var reward = WinStreakRewardTipView.RewardOf(row);
         RewardReport.Gained(Enum_OvtProConfig_ResSourceGet.连胜活动获得, reward);
         ZoDazizedSoundsManager.Play(SoundId.Like);
-        GlobalEventInterrupter.StopInterruptEvent();
+        _hold.Stop();
         row.SetAwardObtained();
         CommonRewardDialog.ShowReward(
             reward.Diamond, reward.Coin, reward.GoldenTicketsScore, reward.Props, completeAction: Finish, title: "", subTitle: "");
@@ -86,7 +92,7 @@ public sealed class WinStreakCakeGiftBoxPopup : ZoUIComponent, ZoEscapeListener
 
     private void Finish()
     {
-        GlobalEventInterrupter.StopInterruptEvent();
+        _hold.Stop();
         var complete = CompleteCallback;
         Node.Destroy();
         complete?.Invoke();
