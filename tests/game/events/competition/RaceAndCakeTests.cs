@@ -1,0 +1,54 @@
+using LadleLane.Game;
+
+namespace LadleLane.Tests;
+
+public class RaceAndCakeTests
+{
+    [Theory]
+    [InlineData(1, 5, 2, "Race 2")]
+    [InlineData(3, 15, 3, "Race 3")]
+    public void WonRacePaysItsGiftAndClosingOffersTheNextPhase(int phase, int diamonds, int next, string offered)
+    {
+        using var stage = new UiStage();
+        ZoLocRank.Instance.Init([.. ConfigTable.Rows<CDRank>()], [.. ConfigTable.Rows<CDRankC>()]);
+        var race = MiniLeaderBoardManager.Instance;
+        race.SetShowGuidePopup(false);
+        race.SetCurrentPhase(phase);
+        race.SetMiniLeaderBoardOpened(true);
+        race.UpdateMiniLeaderBoardOpenTime(ZoTimeSystem.Instance.GetCurrentDateTimeSince1970(true));
+        race.StartLocalRank();
+        race.IncreaseCurrentUserScore(race.GetCurrentRankTargetScore());
+        var (before, candy) = (BalanceLedger.Diamonds, GUserData.Instance.GetItemCount(ItemId.Candy));
+
+        MiniLeaderBoardMainPage.Show();
+        stage.Run(3);
+        Assert.Equal(before + diamonds, BalanceLedger.Diamonds);
+        Assert.Equal(candy + (phase == 1 ? 1 : 0), GUserData.Instance.GetItemCount(ItemId.Candy));
+
+        stage.Escape();
+        stage.Run(4);
+        stage.Escape();
+        stage.Run(4);
+        Assert.Null(ZoUIDialogManager.GetDialog<MiniLeaderBoardMainPage>());
+        Assert.NotNull(ZoUIDialogManager.GetDialog<MiniLeaderBoardPopup>());
+        Assert.Equal((next, offered), (race.GetCurrentPhase(), UiStage.TextOf("MiniLeaderBoard/Bg/phase/Text")));
+    }
+
+    [Fact]
+    public void SixthClaimCompletesTheCakeAndStartsItOver()
+    {
+        using var stage = new UiStage();
+        GUserData.Instance.GetDataBase().WriteBool(WinStreakCakeTips.KEY_SHOW_WinStreakCakeTips, false);
+        var rows = WinStreakDataManager.Instance.GetActivityData(StreakType.Cake);
+        rows.SkipLast(1).ToList().ForEach(row => row.SetAwardObtained());
+        (StreakCounters.Cake.Phase, StreakCounters.Cake.Wins) = (2, rows[^1].level);
+
+        WinStreakCakePopup.Show();
+        stage.Run(6);
+        stage.Tap("common_reward_dialog/Bg/btn_get");
+        stage.Run(4);
+        Assert.NotNull(Scene.FindComponent<WinStreakCakeCompletePopup>());
+        Assert.Equal((1, 0), (StreakCounters.Cake.Phase, StreakCounters.Cake.Wins));
+        Assert.DoesNotContain(rows, row => row.IsAwardObtained());
+    }
+}
