@@ -51,4 +51,54 @@ public class RaceAndCakeTests
         Assert.Equal((1, 0), (StreakCounters.Cake.Phase, StreakCounters.Cake.Wins));
         Assert.DoesNotContain(rows, row => row.IsAwardObtained());
     }
+
+    [Fact]
+    public void FestivalPaysEveryReachedPhaseInTurnAndTheLastEndsItsLoop()
+    {
+        using var stage = new UiStage();
+        GUserData.Instance.GetDataBase().WriteBool(WinStreakMusicFestivalTips.KEY_SHOW_WinStreakMusicFestivalTips, false);
+        var rows = WinStreakDataManager.Instance.GetActivityData(StreakType.MusicFestival);
+        rows.Take(2).ToList().ForEach(row => row.SetAwardObtained());
+        (StreakCounters.MusicFestival.Phase, StreakCounters.MusicFestival.Wins) = (4, rows[^1].level);
+        var diamonds = BalanceLedger.Diamonds;
+        List<AudioClip> played = [];
+        Mixer.Played += played.Add;
+
+        WinStreakMusicFestivalPopup.Show();
+        stage.Run(4);
+        Assert.Equal(diamonds + rows[2].diamond, BalanceLedger.Diamonds);
+        Collect(stage);
+        stage.Run(3);
+        Assert.Equal(diamonds + rows[2].diamond + rows[3].diamond, BalanceLedger.Diamonds);
+        Collect(stage);
+        Mixer.Played -= played.Add;
+
+        Assert.Contains(stage.Await(ZoDazizedSoundsManager.Instance.GetSoundBySourceId(SoundId.MusicFestivalWon)), played);
+        Assert.True(PopupDataConfig.Find(ScheduleName.WinStreakMusicFestival)!.IsActivityFinished());
+        Assert.Equal((1, 0), (StreakCounters.MusicFestival.Phase, StreakCounters.MusicFestival.Wins));
+        Assert.DoesNotContain(rows, row => row.IsAwardObtained());
+    }
+
+    [Fact]
+    public void FestivalsLastPhaseEmptiesTheMainBar()
+    {
+        using var stage = new UiStage();
+        GUserData.Instance.GetDataBase().WriteBool(WinStreakMusicFestivalTips.KEY_SHOW_WinStreakMusicFestivalTips, false);
+        var rows = WinStreakDataManager.Instance.GetActivityData(StreakType.MusicFestival);
+        rows.SkipLast(1).ToList().ForEach(row => row.SetAwardObtained());
+        (StreakCounters.MusicFestival.Phase, StreakCounters.MusicFestival.Wins) = (4, rows[^1].level);
+
+        WinStreakMusicFestivalPopup.Show();
+        stage.Run(4);
+        Assert.Equal(0, UiStage.All("content/mianBar").Single().GetComponent<Image>()!.FillAmount, 3);
+    }
+
+    /// <summary>Opens the gift on show and takes what it holds.</summary>
+    private static void Collect(UiStage stage)
+    {
+        stage.Escape();
+        stage.Run(4);
+        stage.Escape();
+        stage.Run(4);
+    }
 }
