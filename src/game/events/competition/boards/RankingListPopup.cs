@@ -59,6 +59,13 @@ public abstract partial class RankingListPopup : PopupBase
     public override void OnShowed()
     {
         base.OnShowed();
+        if (_playerItem is null)
+        {
+            // Without a table there is nothing to show or to pay: the popup goes, and whoever waits for it goes on.
+            OnClose();
+            return;
+        }
+
         _scrollRect.IsEnabled = true;
         UpdateView();
         if (!Contest.NeedShowGuidePopup())
@@ -136,7 +143,6 @@ public abstract partial class RankingListPopup : PopupBase
         var player = rows?.Find(row => row.IsPlayer);
         if (rows is null || player is null)
         {
-            // Without a table there is nothing to show or to pay; the popup stays closable.
             Log.Error($"{GetType().Name}: 没有排行数据");
             UnblockInput();
             return;
