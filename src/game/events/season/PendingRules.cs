@@ -3,5 +3,3 @@
 // LATER(SeasonActivityPopup): its EventRules class and side button: CheckPeriod (while the current name is empty, look for an open season row before any reset); SeasonActivityFloatItem; IScrollAwareCamera
 
 // LATER(SeasonActivityDoublePackPopup): its EventRules class and side button: IsPopupDue, TakesPart; SeasonActivityDoublePackFloatItem : DiscountFloatItem
-
-// LATER(EndlessChallengePopup): its EventRules class and side button: IsPopupDue, TakesPart, HasButton, CheckPeriod; EndlessChallengeFloatItem; IScrollAwareCamera

@@ -64,7 +64,10 @@ public sealed partial class PopupManager
 
     private static bool CheckPopupSpecialCondition(PopupDataConfig row)
     {
-        // LATER(EndlessChallengeMapScene): return false for FloatPosition_enum Bottom while Scene.FindComponent<EndlessChallengeMapScene>() exists
+        // The endless challenge's map has no bottom panel, and its own row stands there.
+        if (row.FloatPosition_enum == Enum_PopupDataConfig_FloatPosition.Bottom && Scene.FindComponent<EndlessChallengeMapScene>() is not null)
+            return false;
+
         return EventRules.For(row).IsPopupDue(row);
     }
 

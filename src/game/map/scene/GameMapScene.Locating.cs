@@ -50,7 +50,12 @@ public sealed partial class GameMapScene
     /// <summary>Go and play: in the endless challenge, or else at the next goal of the latest world.</summary>
     public void LocateToBlueLevelOrStageGiftBox()
     {
-        // LATER(EndlessChallengeDataManager): if (EndlessChallengeDataManager.Instance.IsActAvailable(true)) { SMainStart.LoadingEndlessChallengeScene(GetComponentInParent<SMain>()!.Node); return; }
+        if (EndlessChallengeDataManager.Instance.IsActAvailable(true))
+        {
+            SMainStart.LoadingEndlessChallengeScene(GetComponentInParent<SMain>()!.Node);
+            return;
+        }
+
         if (CurrentWorldConfig.world_id == Map.GetLatestWorld())
         {
             LocateToBlueLevel(needAnimation: false, openLevelPopup: true);

@@ -57,6 +57,11 @@ public abstract partial class WinPopupBase : ZoqUIDialog
             // Being hidden under another dialog has rewound the panel.
             m_ElementAnimator.Play(PanelState, 1);
         }
+        else
+        {
+            // Rewound in the middle of its entrance, the panel would never reach the end that the sequence waits for.
+            m_ElementAnimator.Play(PanelState);
+        }
         CurrencyBar.Instance?.Hide();
     }
 

@@ -127,11 +127,11 @@ public sealed partial class Zo_FightManager
     private Task ShowWinPopup(Zo_FightConfig tables, Zo_FightDataManager rules)
     {
         // LATER(Zo_Popup_Win_Season): kind Season: Zo_Popup_Win_Season.Show(tables, rules)
-        // LATER(Zo_Popup_Win_EndlessChallenge): kind Endless: Zo_Popup_Win_EndlessChallenge.Show(tables, rules)
         return m_LevelType switch
         {
             LevelKind.Yacht => Zo_Popup_Win_Yacht.Show(tables, rules),
             LevelKind.DiningCar => Zo_Popup_Win_DiningCar.Show(tables, rules),
+            LevelKind.Endless => Zo_Popup_Win_EndlessChallenge.Show(tables, rules),
             _ => Zo_Popup_Win.Show(tables, rules, m_LevelType, m_MapLevelConfig),
         };
     }
@@ -150,7 +150,15 @@ public sealed partial class Zo_FightManager
         }
 
         // LATER(Zo_Popup_Lose_Season): kind Season: Show(tables.WorldId, tables.DazizedId, row), SetCallback(OnQuitFight, OnRetry); without a popup warn "[季节活动关卡]弹窗为空"
-        // LATER(Zo_Popup_Lose_EndlessChallenge): kind Endless: the same; without a popup warn "[无尽挑战活动]弹窗为空"
+        if (m_LevelType == LevelKind.Endless)
+        {
+            var endless = await Zo_Popup_Lose_EndlessChallenge.Show(tables.WorldId, tables.DazizedId, row);
+            if (endless is null)
+                ZoDebug.LogWarning("[无尽挑战活动]弹窗为空");
+            endless?.SetCallback(OnQuitFight, OnRetry);
+            return;
+        }
+
         var popup = await Zo_Popup_Lose.Show(tables.WorldId, tables.DazizedId, row, m_LevelType, m_MapLevelConfig);
         popup?.SetCallback(OnQuitFight, OnRetry);
     }

@@ -57,10 +57,13 @@ public sealed class DiningCarMapScene : EventMapScene
 
     protected override void ShowRules(Action dismissed) => DiningCarActivityTips.ShowTips(dismissed);
 
-    /// <summary>The rules come first in each loop; the level popup follows them, unless the gift is being paid.</summary>
+    /// <summary>The rules come first in each loop and the level popup follows them, unless the gift is being paid.</summary>
     private void OnArrived()
     {
-        UpdateView();
+        _levelItems.ForEach(item => item.UpdateView());
+        if (CheckActivityComplete())
+            return;
+
         if (Chain.NeedShowGuidePopup())
         {
             Chain.SetShowGuidePopup(false);
@@ -73,17 +76,18 @@ public sealed class DiningCarMapScene : EventMapScene
         }
 
         EnableCurrencyBar();
-        if (!Chain.CanGetRewardData())
-            OpenLevelPopup(nameof(DiningCarMapScene));
+        OpenLevelPopup(nameof(DiningCarMapScene));
     }
 
-    private void CheckActivityComplete()
+    /// <summary>Pays the gift after the fifth win; true when it does.</summary>
+    private bool CheckActivityComplete()
     {
         if (!Chain.CanGetRewardData() || _giftBox.Box is not { } box || !box.Node.ActiveSelf)
-            return;
+            return false;
 
         PayGift(box, Chain.GetRewardData().Reward(), ProcessActivityFinised,
             () => DiningCarCompletePopup.Show(() => SMainStart.LoadingMainScene(Node)).Forget());
+        return true;
     }
 
     /// <summary>Ends the loop at the moment the gift is credited, so that ending the game then cannot pay it twice.</summary>

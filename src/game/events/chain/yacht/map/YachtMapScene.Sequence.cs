@@ -34,7 +34,11 @@ public sealed partial class YachtMapScene
                 if (finished)
                     YachtActivityCompletePopup.Show(() => SMainStart.LoadingMainScene(Node)).Forget();
                 else
-                    gift.Node.TweenScale(0, ShrinkSeconds).OnComplete(() => CheckBoatAnimation(true));
+                    gift.Node.TweenScale(0, ShrinkSeconds).OnComplete(() =>
+                    {
+                        gift.Node.SetActive(false);
+                        CheckBoatAnimation(true);
+                    });
             });
         });
     }
