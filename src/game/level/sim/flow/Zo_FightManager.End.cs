@@ -128,8 +128,9 @@ public sealed partial class Zo_FightManager
     {
         // LATER(Zo_Popup_Win_Yacht): kind Yacht: Zo_Popup_Win_Yacht.Show(tables, rules)
         // LATER(Zo_Popup_Win_DiningCar): kind DiningCar: Zo_Popup_Win_DiningCar.Show(tables, rules)
-        // LATER(Zo_Popup_Win_Season): kind Season: Zo_Popup_Win_Season.Show(tables, rules)
         // LATER(Zo_Popup_Win_EndlessChallenge): kind Endless: Zo_Popup_Win_EndlessChallenge.Show(tables, rules)
+        if (m_LevelType == LevelKind.Season)
+            return Zo_Popup_Win_Season.Show(tables, rules);
         return Zo_Popup_Win.Show(tables, rules, m_LevelType, m_MapLevelConfig);
     }
 
@@ -137,8 +138,16 @@ public sealed partial class Zo_FightManager
     {
         // LATER(Zo_Popup_Lose_Yacht): kind Yacht: Show(tables.WorldId, tables.DazizedId, row), m_OnQuitCallback = OnQuitFight
         // LATER(Zo_Popup_Lose_DiningCar): kind DiningCar: the same; without a popup warn "[迷你餐车活动关卡]弹窗为空"
-        // LATER(Zo_Popup_Lose_Season): kind Season: Show(tables.WorldId, tables.DazizedId, row), SetCallback(OnQuitFight, OnRetry); without a popup warn "[季节活动关卡]弹窗为空"
         // LATER(Zo_Popup_Lose_EndlessChallenge): kind Endless: the same; without a popup warn "[无尽挑战活动]弹窗为空"
+        if (m_LevelType == LevelKind.Season)
+        {
+            var season = await Zo_Popup_Lose_Season.Show(tables.WorldId, tables.DazizedId, row);
+            if (season is null)
+                ZoDebug.LogWarning("[季节活动关卡]弹窗为空");
+            season?.SetCallback(OnQuitFight, OnRetry);
+            return;
+        }
+
         var popup = await Zo_Popup_Lose.Show(tables.WorldId, tables.DazizedId, row, m_LevelType, m_MapLevelConfig);
         popup?.SetCallback(OnQuitFight, OnRetry);
     }
