@@ -4,6 +4,13 @@ namespace LadleLane.Game;
 /// The season's two offers side by side, in the pair that suits the player. It hears the shop itself, as its row links no product:
 /// a bought linked product would close the row.
 /// </summary>
+[Template(
+    "Assets/Dazized/Act_Season/map/Prefab/Season_YumboFair/DoublePackPopup.prefab",
+    "Assets/Dazized/Act_Season/map/Prefab/Season_BlueOcean/DoublePackPopup.prefab",
+    "Assets/Dazized/Act_Season/map/Prefab/Season_MusicFestival/DoublePackPopup.prefab",
+    "Assets/Dazized/Act_Season/map/Prefab/Season_Thanksgiving/DoublePackPopup.prefab",
+    "Assets/Dazized/Act_Season/map/Prefab/Season_Christmas/DoublePackPopup.prefab",
+    Awaits = [EntranceState])]
 public sealed class SeasonActivityDoublePackPopup : PopupBase
 {
     public const string Page = nameof(SeasonActivityDoublePackPopup);

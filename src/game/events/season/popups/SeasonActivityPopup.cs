@@ -1,6 +1,12 @@
 namespace LadleLane.Game;
 
 /// <summary>The popup that leads to a season's map. During the season's first days it only announces it.</summary>
+[Template(
+    "Assets/Dazized/Act_Season/map/Prefab/Season_YumboFair/MainPopup.prefab",
+    "Assets/Dazized/Act_Season/map/Prefab/Season_BlueOcean/MainPopup.prefab",
+    "Assets/Dazized/Act_Season/map/Prefab/Season_MusicFestival/MainPopup.prefab",
+    "Assets/Dazized/Act_Season/map/Prefab/Season_Thanksgiving/MainPopup.prefab",
+    "Assets/Dazized/Act_Season/map/Prefab/Season_Christmas/MainPopup.prefab")]
 public sealed class SeasonActivityPopup : EventEntryPopup
 {
     private const int TeaserTitle = 9305001;
