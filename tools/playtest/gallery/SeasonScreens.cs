@@ -63,9 +63,6 @@ internal static class SeasonScreens
         Map(run, Season.Christmas, score: 0, stars: 0, reset: false);
     }
 
-    [Screen("complete", After = 2)]
-    private static void Complete(GameRun run) => SeasonActivityCompletePopup.Show(null);
-
     [Screen("repair-failed")]
     private static void RepairFailed(GameRun run) => FixFailedDialog.Show(DecorationManager.Instance.GetDecorationConfigById(401)!, null);
 
@@ -88,6 +85,9 @@ internal static class SeasonScreens
         run.WaitUntil(() => Zo_FightManager.Instance.EnableTouch, "play to begin");
         Zo_FightManager.Instance.OnFailed(0);
     }
+
+    [Screen("complete", After = 2)]
+    private static void Complete(GameRun run) => SeasonActivityCompletePopup.Show(null);
 
     private static void Open(string season)
     {
