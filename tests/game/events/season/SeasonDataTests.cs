@@ -122,4 +122,17 @@ public class SeasonDataTests
         chooser.SetUserLevel(40);
         Assert.Equal(40, chooser.GetLevelConfig(tables)?.lv);
     }
+
+    [Fact]
+    public void ARoomWithoutSlotsIsReadyAtOnce()
+    {
+        using var stage = new PlayerStage();
+        var map = Assets.Load<Node>("act_season/map/prefab/season_yumbofair/sceneseason").Instantiate();
+        Data.CurrentSeasonActivityName = Season.Christmas.Name;
+        bool ready = false;
+
+        map.GetComponent<SeasonActivityMapScene>()!.InitDecoration(() => ready = true);
+
+        Assert.True(ready);
+    }
 }
