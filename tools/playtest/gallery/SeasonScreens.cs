@@ -26,18 +26,10 @@ internal static class SeasonScreens
     private static void Rules(GameRun run) => SeasonActivityActivityTips.ShowTips(null);
 
     [Screen("double-pack")]
-    private static void DoublePack(GameRun run)
-    {
-        Data.SetShowHighPricePack(false);
-        PopupConstructor.Open<SeasonActivityDoublePackPopup>(PopupDataConfig.Find(Season.Christmas.Name + ScheduleName.DoublePackSuffix)).Forget();
-    }
+    private static void DoublePack(GameRun run) => OpenDoublePack(highPrice: false);
 
     [Screen("double-pack-high")]
-    private static void HighPricePacks(GameRun run)
-    {
-        Data.SetShowHighPricePack(true);
-        PopupConstructor.Open<SeasonActivityDoublePackPopup>(PopupDataConfig.Find(Season.Christmas.Name + ScheduleName.DoublePackSuffix)).Forget();
-    }
+    private static void HighPricePacks(GameRun run) => OpenDoublePack(highPrice: true);
 
     [Screen("map-fair", After = 4)]
     private static void Fair(GameRun run) => Map(run, Season.YumboFair, score: 9);
@@ -88,6 +80,12 @@ internal static class SeasonScreens
 
     [Screen("complete", After = 2)]
     private static void Complete(GameRun run) => SeasonActivityCompletePopup.Show(null);
+
+    private static void OpenDoublePack(bool highPrice)
+    {
+        Data.SetShowHighPricePack(highPrice);
+        PopupConstructor.Open<SeasonActivityDoublePackPopup>(PopupDataConfig.Find(Season.Christmas.Name + ScheduleName.DoublePackSuffix)).Forget();
+    }
 
     private static void Open(string season)
     {
