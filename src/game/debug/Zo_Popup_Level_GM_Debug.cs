@@ -79,6 +79,9 @@ public sealed class Zo_Popup_Level_GM_Debug : LevelTesterStrip
         Zo_Popup_Level_DiningCar.Show(nameof(Zo_Popup_Level_GM_Debug)).Forget();
     }
 
+    [ZoUIButton("GMBtnAct/BtnOpenSeaon")]
+    private void OnOpenSeason() => Zo_Popup_Level_Season.Show().Forget();
+
     [ZoUIButton("GMBtnAct/BtnOpenEndless")]
     private void OnOpenEndless() => Zo_Popup_Level_EndlessChallenge.Show("GM").Forget();
 
