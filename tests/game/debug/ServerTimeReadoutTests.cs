@@ -8,9 +8,7 @@ public class ServerTimeReadoutTests
     public void FollowsTheDeviceClockTwiceASecondWhileServerTimeIsOff()
     {
         using var stage = new UiStage();
-        ZoBaseSDKManager.EnableNetWorkTime = false;
-        var text = stage.Canvas("""<Node name="time" use="kit/label"><GMDebugNetTime/></Node>""").GetComponentInChildren<Text>()!;
-        stage.Step();
+        var text = Readout(stage, serverTime: false);
         Assert.Equal(stage.Clock.Now.ToString("yyyy-MM-dd HH:mm:ss"), text.Value);
 
         stage.Clock.Shift(TimeSpan.FromMinutes(5));
@@ -24,9 +22,15 @@ public class ServerTimeReadoutTests
     public void SaysSoWhileServerTimeIsOnButNotYetKnown()
     {
         using var stage = new UiStage();
-        ZoBaseSDKManager.EnableNetWorkTime = true;
+        Assert.Equal("未同步到网络时间", Readout(stage, serverTime: true).Value);
+    }
+
+    /// <summary>The readout after its first frame.</summary>
+    private static Text Readout(UiStage stage, bool serverTime)
+    {
+        ZoBaseSDKManager.EnableNetWorkTime = serverTime;
         var text = stage.Canvas("""<Node name="time" use="kit/label"><GMDebugNetTime/></Node>""").GetComponentInChildren<Text>()!;
         stage.Step();
-        Assert.Equal("未同步到网络时间", text.Value);
+        return text;
     }
 }
