@@ -49,6 +49,14 @@ public class Stage : IDisposable
         return task.GetAwaiter().GetResult();
     }
 
+    public void Await(Task task) => Await<bool>(Finish(task));
+
+    private static async Task<bool> Finish(Task task)
+    {
+        await task;
+        return true;
+    }
+
     /// <summary>Instantiates a template given as text.</summary>
     public Node Build(string xml, Node? parent = null)
     {

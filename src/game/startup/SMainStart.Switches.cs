@@ -62,8 +62,13 @@ public sealed partial class SMainStart
             data.CurrentSeasonActivityName = Season.YumboFair.Name;
         var addresses = Season.All.Select(season => season.Name).Prepend(data.CurrentSeasonActivityName).Select(SeasonAddress).ToList();
         string address = addresses.Find(Assets.Exists) ?? addresses[^1];
-        // LATER(SeasonActivityMapScene): pass as last argument (map, done) => map.GetComponentInChildren<SeasonActivityMapScene>()!.InitDecoration(done)
-        LoadEventMap("加载季节活动餐厅场景...", address, gobj);
+        LoadEventMap("加载季节活动餐厅场景...", address, gobj, (map, done) =>
+        {
+            if (map.GetComponentInChildren<SeasonActivityMapScene>() is { } scene)
+                scene.InitDecoration(done);
+            else
+                done();
+        });
     }
 
     private static string SeasonAddress(string season) => Season.TemplateAddress(season, "SceneSeason");

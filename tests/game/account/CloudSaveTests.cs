@@ -96,6 +96,27 @@ public class CloudSaveTests
     }
 
     [Fact]
+    public void After_a_sign_out_neither_background_nor_immediate_commits_reach_the_server()
+    {
+        using var stage = new CloudStage();
+        stage.SignIn();
+        ZoRemoteStorage.AddRemoteBackgroundUpload();
+        ZoRemoteStorage.CommitToServer(true);
+        stage.Run(1);
+        var last = stage.Server("b2");
+        Assert.NotEqual("", last);
+
+        ZoAccount.Instance.LogoutFacebook(null);
+        stage.Run(3);
+        stage.Pass(1);
+        for (int second = 0; second < 100; second++)
+            stage.Run(1);
+        ZoRemoteStorage.CommitToServer(true);
+        stage.Run(1);
+        Assert.Equal(last, stage.Server("b2"));
+    }
+
+    [Fact]
     public void A_sign_in_holds_saving_and_commits_until_its_save_choice_has_ended()
     {
         using var stage = new CloudStage();

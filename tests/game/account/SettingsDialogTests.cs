@@ -42,6 +42,81 @@ public class SettingsDialogTests
         Assert.Empty(UiStage.All("Bg/setting"));
     }
 
+    [Theory]
+    [InlineData(ZoCGameCFG.CHANNEL.Zo_GOOGLEPLAY, SDKMessageHandler.KEY_BIND_FB, true)]
+    [InlineData(ZoCGameCFG.CHANNEL.Zo_GOOGLEPLAY, SDKMessageHandler.KEY_BIND_WEIBO, false)]
+    [InlineData(ZoCGameCFG.CHANNEL.Zo_WX, SDKMessageHandler.KEY_BIND_FB, false)]
+    [InlineData(ZoCGameCFG.CHANNEL.Zo_WX, SDKMessageHandler.KEY_BIND_WEIBO, true)]
+    [InlineData(ZoCGameCFG.CHANNEL.Zo_WX, "", true)]
+    public void The_social_dot_follows_the_reward_flag_of_the_channel_until_the_social_page_is_first_shown(
+        ZoCGameCFG.CHANNEL channel, string paid, bool shown)
+    {
+        using var stage = new UiStage();
+        ZoGameConfigManager.Instance.Channel = channel;
+        UIPopup_Setting.NeedShowSocialDot = true;
+        if (paid.Length > 0)
+            GUserData.Instance.GetDataBase().WriteBool(paid, true);
+        Open(stage, UIPopup_Setting.Show());
+        Assert.Equal(shown, UiStage.All("Bg/btn/social/red_dot").Count == 1);
+        Assert.NotNull(UiStage.All("Bg/btn/social").Single().Find("red_dot")!.GetComponent<SocialRedDot>());
+
+        stage.Tap("Bg/btn/social");
+        stage.Tap("Bg/btn/setting");
+        GUserData.Instance.GetDataBase().WriteBool(SDKMessageHandler.KEY_BIND_FB, false);
+        GUserData.Instance.GetDataBase().WriteBool(SDKMessageHandler.KEY_BIND_WEIBO, false);
+        stage.Tap("Bg/btn_close");
+        stage.Run(1);
+        Open(stage, UIPopup_Setting.Show());
+        Assert.Empty(UiStage.All("Bg/btn/social/red_dot"));
+    }
+
+    [Fact]
+    public void The_hidden_sign_in_button_signs_in_shows_the_id_and_signs_out_after_asking()
+    {
+        using var stage = new UiStage();
+        stage.Offline.Set("bindFacebookAccount", "accept");
+        Open(stage, UIPopup_Setting.Show());
+        ShowSignIn();
+        Assert.Equal(("Sign in", ""), (UiStage.TextOf("btn_signin/Text"), UiStage.TextOf("others/userid")));
+
+        stage.Tap("btn_signin");
+        stage.Run(1);
+        stage.Tap("content/btn_fb");
+        stage.Run(3);
+        var userId = ZoAccount.Instance.UserId;
+        Assert.False(string.IsNullOrEmpty(userId));
+        Assert.Equal(userId, UiStage.TextOf("others/userid"));
+        Assert.True(ZoAccount.Instance is { Inited: true, IsSocialAccountLogin: true });
+
+        stage.Tap("Bg/btn_close");
+        stage.Run(1);
+        Open(stage, UIPopup_Setting.Show());
+        ShowSignIn();
+        Assert.Equal(("Sign out", userId), (UiStage.TextOf("btn_signin/Text"), UiStage.TextOf("others/userid")));
+
+        stage.Tap("btn_signin");
+        stage.Run(1);
+        stage.Tap("btn_cancel");
+        stage.Run(1);
+        Assert.True(ZoAccount.Instance.IsSocialAccountLogin);
+
+        stage.Tap("btn_signin");
+        stage.Run(1);
+        stage.Tap("btn_multiConfirm");
+        stage.Run(1);
+        Assert.NotNull(Scene.FindComponent<OperationLoading>());
+        stage.Run(1);
+        Assert.Null(Scene.FindComponent<OperationLoading>());
+        Assert.Equal(("Sign in", ""), (UiStage.TextOf("btn_signin/Text"), UiStage.TextOf("others/userid")));
+        Assert.Single(stage.Offline.Journal.Lines, line => line.Contains("loginout"));
+
+        void ShowSignIn()
+        {
+            UiStage.All("Bg/setting").Single().Find("content/btn_signin")!.SetActive(true);
+            stage.Run(0.2);
+        }
+    }
+
     [Fact]
     public void Without_the_social_page_the_android_china_build_shows_only_the_settings()
     {
@@ -98,6 +173,20 @@ public class SettingsDialogTests
         stage.Tap("Bg/setting/btn_select_icon");
         stage.Run(1);
         Assert.Single(UiStage.All("Content/AppIconPink"));
+    }
+
+    [Fact]
+    public void The_hidden_erase_button_of_the_about_dialog_opens_the_erase_dialog()
+    {
+        using var stage = new UiStage();
+        Open(stage, UIPopup_About.Show());
+        Assert.Empty(UiStage.All("content/btn_erase"));
+        Assert.Equal((1, 1), (UiStage.All("links/btn_kidsprivacy").Count, UiStage.All("links/btn_kidsprotocol").Count));
+        UiStage.All("popup_about/Bg/content").Single().Find("btn_erase")!.SetActive(true);
+        stage.Run(0.2);
+        stage.Tap("content/btn_erase");
+        stage.Run(1);
+        Assert.Single(UiStage.All("popup_EraseData/Bg/btn/btn_confirm"));
     }
 
     /// <summary>Passes every native call on, but answers one itself.</summary>

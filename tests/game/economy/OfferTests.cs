@@ -102,4 +102,32 @@ public class OfferTests
             Assert.Equal(expected, Enumerable.Range(0, 40).Select(_ => FreeDiamondsPopup.DrawDiamonds()).Distinct().Order());
         }
     }
+
+    [Fact]
+    public void TheDiamondVideoHearsAloneAndGivesTheOtherListenersBackEvenAfterBeingCovered()
+    {
+        using var stage = new UiStage();
+        var videos = ZoRewardAdsManager.Instance;
+        videos.AddDelegate(new Shopper());
+        var before = videos.AllDelegates();
+        FreeDiamondsPopup.Show();
+        stage.Run(0.5);
+        var popup = ZoUIDialogManager.GetDialog<FreeDiamondsPopup>()!;
+        ThewDialog.Show();
+        stage.Run(0.5);
+        stage.Escape();
+        stage.Run(0.5);
+        Assert.Equal([popup], videos.AllDelegates());
+
+        stage.Escape();
+        stage.Run(0.5);
+        Assert.Equal(before, videos.AllDelegates());
+    }
+
+    private sealed class Shopper : ZoRewardAdsDelegate
+    {
+        public void OnAdsRewarded(int position)
+        {
+        }
+    }
 }

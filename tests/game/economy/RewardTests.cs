@@ -101,6 +101,7 @@ public class RewardTests
         stage.Escape();
         stage.Run(4);
         Assert.Equal([4, 3], RowSizes());
+        Assert.Empty(heard);
 
         stage.Escape();
         stage.Run(7);

@@ -25,13 +25,4 @@ public sealed class ServiceStage : Stage
     /// <summary>Starts the services afresh on the same files, as the next launch would.</summary>
     public void RelaunchServices() => Services = OfflineServices.Install(App.DataPath);
 
-    public void Await(Task task) => Await<bool>(Finish(task));
-
-    public void LoadTables() => Await(AddressAssetManager.Instance.LoadConfigs());
-
-    private static async Task<bool> Finish(Task task)
-    {
-        await task;
-        return true;
-    }
-}
+    public void LoadTables() => Await(AddressAssetManager.Instance.LoadConfigs());}

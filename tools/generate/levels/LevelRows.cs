@@ -70,7 +70,7 @@ internal sealed class LevelRows
         var (mode, target) = Goals[(level - 1 + (star - 1) * 2) % Goals.Length];
         var row = new CF2_1
         {
-            id = level * RowsPerLevel + star, lv = level, s = star, lt = hard ? 1 : 0,
+            id = Plan.Kind == LevelKind.Season ? level : level * RowsPerLevel + star, lv = level, s = star, lt = hard ? 1 : 0,
             m = (int)(fixedPart.Mode ?? mode), t = (int)(fixedPart.Target ?? target),
             lc = (int)(fixedPart.Condition ?? Condition(level, star, difficulty)),
             h1 = Parameters.Patience(difficulty.PatienceSeconds, overflows: difficulty.Value < 0.15),

@@ -3,7 +3,7 @@ using LadleLane.Game;
 namespace LadleLane.Playtest;
 
 /// <summary>The currency bar, the stamina dialog, the reward views and the video offers.</summary>
-[Gallery("economy", SetUp = "title; showbar; balance coins 2450; balance diamonds 36")]
+[Gallery("economy", SetUp = "title; tutorials off; showbar; balance coins 2450; balance diamonds 36")]
 internal static class EconomyScreens
 {
     private static readonly Dictionary<int, int> Items = new()

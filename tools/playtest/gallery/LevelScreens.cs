@@ -3,7 +3,7 @@ using LadleLane.Game;
 namespace LadleLane.Playtest;
 
 /// <summary>The level's display, and each kitchen in a busy moment at all three upgrade levels.</summary>
-[Gallery("level", SetUp = "save 1-2-25 109123 2 109121 5; title")]
+[Gallery("level", SetUp = "save 1-2-25 109123 2 109121 5; title; tutorials off")]
 internal static class LevelScreens
 {
     private static Zo_FightManager Manager => Zo_FightManager.Instance;

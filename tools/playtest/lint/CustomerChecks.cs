@@ -16,6 +16,8 @@ internal static class CustomerChecks
             var rig = Assets.Load<Node>($"dazizedfight/customers/{row["id"]}").Find("skeleton")?.GetComponent<Rig>();
             foreach (string name in Roles.SelectMany(role => $"{row[role]}".Split(',')))
                 lint.Require(rig != null && rig.Clips.Any(clip => clip.Name == name), where, $"the rig has no clip \"{name}\"");
+            // The end of a clip tells which way the customer left, so the two leaves cannot share one.
+            lint.Require($"{row["p32"]}" != $"{row["p41"]}", where, "the happy and the angry leave play the same clip");
         }
     }
 }

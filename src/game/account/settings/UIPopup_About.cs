@@ -41,5 +41,7 @@ public class UIPopup_About : ZoqUIDialog
     [ZoUIButton("Bg/content/links/btn_kidsprotocol")]
     private void OnKidsProtocol() => ZoBaseSDKManager.Instance.showWebsite(ZoURL.KIDS_PROTOCOL);
 
-    // LATER(UIPopup_EraseData): "Bg/content/btn_erase" opens UIPopup_EraseData.Show with a completion that does nothing
+    /// <summary>Hidden by the dialog; opened directly in tests.</summary>
+    [ZoUIButton("Bg/content/btn_erase")]
+    private void OnEraseData() => UIPopup_EraseData.Show(() => { }).Forget();
 }

@@ -6,6 +6,7 @@ public partial class UIPopup_Setting
     private const string HelpPage = "setting";
     private const string HideDebugView = "隐藏debug界面";
     private const string ShowDebugView = "展示debug界面";
+    private const int SignOutPause = 1500;
 
     [ZoUIButton("Bg/btn_close")]
     private void OnBtnClose() => OnClose();
@@ -60,7 +61,53 @@ public partial class UIPopup_Setting
         ZoAIHelper.Instance.ShowFaqSections(ZoAIHelper.GeneralEntrance);
     }
 
-    // LATER(UIPopup_Connect): "Bg/setting/content/btn_signin" OnBtnConnect: signed in, ask (9200020, 9200063 for native account type 90001 else 9200062, 9100081, 9100082), then OperationLoading 9200025, ZoAccount.LogoutFacebook, the logout event on success, and after 1.5 s (at once on iOS) Redraw() and OperationLoading.Remove(); else UIPopup_Connect.Show with SetConnectSuccessCallback(Redraw) and SetSyncSuccessCallback(log "用户数据同步成功..." and SMainStart.ReloadMainScene)
+    /// <summary>Hidden by the dialog: players sign in on the start screen. Signed in, it signs out after asking.</summary>
+    [ZoUIButton("Bg/setting/content/btn_signin")]
+    private void OnBtnConnect()
+    {
+        if (!IsSignedIn)
+        {
+            UIPopup_Connect.Show(dialog =>
+            {
+                dialog.SetConnectSuccessCallback(Redraw);
+                dialog.SetSyncSuccessCallback(() =>
+                {
+                    ZoDebug.LogWarning("用户数据同步成功...");
+                    SMainStart.ReloadMainScene();
+                });
+            }).Forget();
+            return;
+        }
+
+        var message = ZoBaseSDKManager.Instance.GetAccountType() == ZoBaseSDKManager.AccountType.Apple
+            ? SettingText.SignOutAppleQuestion
+            : SettingText.SignOutFacebookQuestion;
+        MessageTips.ShowMessage(SettingText.SignOut, message, SettingText.SignOutConfirm, SettingText.SignOutCancel, confirmed =>
+        {
+            if (confirmed)
+                SignOut();
+        }, needClose: true);
+    }
+
+    private void SignOut()
+    {
+        OperationLoading.Show(SettingText.Wait);
+        ZoAccount.Instance.LogoutFacebook(success =>
+        {
+            if (success)
+                OVTPro_SGameEvent.Instance.SendUserLogoutEvent();
+            AfterSignOut().Forget();
+        });
+    }
+
+    private async Task AfterSignOut()
+    {
+        if (!ZoGameConfigManager.Instance.IsIOS())
+            await ZoTask.Delay(SignOutPause);
+        if (!IsDestory)
+            Redraw();
+        OperationLoading.Remove();
+    }
 
     [ZoUIButton("Bg/social/fb")]
     private void OnSocialBtnFb() => ZoBaseSDKManager.Instance.IntentToFacebookMainPage();

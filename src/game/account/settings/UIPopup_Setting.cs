@@ -19,7 +19,6 @@ public partial class UIPopup_Setting : ZoqUIDialog
     [ZoUIObject("Bg/btn")] private Node _pageChangeBtnContainer = null!;
     [ZoUIObject("Bg/btn/setting")] private ZoUISelectButton _btnSetting = null!;
     [ZoUIObject("Bg/btn/social")] private ZoUISelectButton _btnSocial = null!;
-    // LATER(SocialRedDot): a SocialRedDot field on "Bg/btn/social/red_dot"; Redraw() then calls UpdateView() on every one in the scene
     [ZoUIObject("Bg/setting")] private Node _settingPage = null!;
     [ZoUIObject("Bg/social")] private Node _socialPage = null!;
     [ZoUIObject("Bg/social/fb/award")] private Node _award_fb = null!;
@@ -35,7 +34,7 @@ public partial class UIPopup_Setting : ZoqUIDialog
     [ZoUIObject("Bg/setting/content/btn_help")] private Node m_Button_Help = null!;
     [ZoUIObject("Bg/setting/content/btn_signin")] private Node m_BtnSignin = null!;
     [ZoUIObject("Bg/setting/content/btn_signin/Text")] private ZoUILangText m_ZoUILangText = null!;
-    // LATER(UITextAccountId): m_TextAccountId, the UITextAccountId of "Bg/setting/others/userid"; Redraw() shows ZoAccount.UserId there, or the empty text
+    [ZoUIObject("Bg/setting/others/userid")] private UITextAccountId m_TextAccountId = null!;
     [ZoUIObject("Bg/btn_test")] private Node m_btn_test = null!;
     [ZoUIObject("Bg/btn_test/Text")] private Text m_Text_DebugView = null!;
 
@@ -43,6 +42,8 @@ public partial class UIPopup_Setting : ZoqUIDialog
 
     /// <summary>True until the social page is first shown in this process; the social red dots read it.</summary>
     public static bool NeedShowSocialDot { get; set; } = true;
+
+    private static bool IsSignedIn => ZoAccount.Instance.Inited && ZoAccount.Instance.IsSocialAccountLogin;
 
     public static Task Show() => ZoUIDialogManager.ShowDialog<UIPopup_Setting>(Address);
 
@@ -76,12 +77,13 @@ public partial class UIPopup_Setting : ZoqUIDialog
         var sounds = ZoDazizedSoundsManager.Instance;
         ShowOneOf(sounds.MusicEnable, m_Button_Music_on, m_Button_Music_off);
         ShowOneOf(sounds.SoundEnable, m_Button_Sound_on, m_Button_Sound_off);
-        // LATER(ZoAccount): the sign-in label reads SettingText.SignOut while ZoAccount.Inited && ZoAccount.IsSocialAccountLogin
-        m_ZoUILangText.SetTextId(SettingText.SignIn);
+        m_ZoUILangText.SetTextId(IsSignedIn ? SettingText.SignOut : SettingText.SignIn);
+        m_TextAccountId.SetUserId(ZoAccount.Instance.UserId ?? "");
         m_Gesture.LoadSprite(UIPopup_DiscardModeSetting.IsTripleTap ? TripleTapPicture : DoubleTapPicture).Forget();
         DrawPages();
         _award_fb.SetActive(!GUserData.Instance.GetDataBase().ReadBool(SDKMessageHandler.KEY_BIND_FB));
         _award_wb.SetActive(!GUserData.Instance.GetDataBase().ReadBool(SDKMessageHandler.KEY_BIND_WEIBO));
+        SocialRedDot.UpdateAll();
     }
 
     private void DrawPages()

@@ -39,6 +39,7 @@ public static partial class SoundId
     public const int PartyFreeReward = (int)Enum_CD11_Sounds_gt.连环礼包免费奖励获取音效;
     public const int GoalReached = (int)Enum_CD11_Sounds_gt.达成目标时;
     public const int Photo = (int)Enum_CD11_Sounds_gt.拍照音效;
+    public const int DecorationSparkle = (int)Enum_CD11_Sounds_gt.季节活动餐厅装修完成粒子音效;
 
     public const int LevelStart = (int)Enum_CD11_Sounds_gt.战斗开始;
     public const int LevelStartSecond = (int)Enum_CD11_Sounds_gt.战斗开始2;

@@ -13,6 +13,9 @@ public abstract partial class ZoTouchAbleObject : Component, IPointerDownHandler
     private Action? m_TouchedLongTimeCallback;
     private Action? m_TouchedLongTimeTriggerCallback;
     private bool m_Touched;
+
+    /// <summary>A press began on the object and has not ended.</summary>
+    protected bool IsPressed => m_Touched;
     private int m_TouchedCount;
     private float m_LastTouchTime;
     private float m_TouchBeginTime;

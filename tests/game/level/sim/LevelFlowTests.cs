@@ -11,10 +11,27 @@ public class LevelFlowTests
     public void A_timed_level_runs_its_whole_clock_and_then_offers_more_time(bool byAd, float extra)
     {
         using var stage = new KitchenStage { Row = { m = (int)LevelGoal.TimeMode, m1_Real = 60 } };
+        List<float> ticks = [];
+        void Heard(AudioClip clip)
+        {
+            if (clip.Address.EndsWith("time_low.mp3"))
+                ticks.Add(Rules.m_CurrentModeValueFloat);
+        }
+        stage.Await(ZoDazizedSoundsManager.Instance.InitSoundsManager());
         stage.Build();
         Assert.Equal(60, (int)Rules.m_CurrentModeValueFloat);
-        stage.Until(() => Zo_FightDataManager.CheckFlag);
+        Mixer.Played += Heard;
+        try
+        {
+            stage.Until(() => Zo_FightDataManager.CheckFlag);
+        }
+        finally
+        {
+            Mixer.Played -= Heard;
+        }
         Assert.InRange(Rules.m_CurrentFightTick, 60.8, 61.7);
+        Assert.Equal(11, ticks.Count);
+        Assert.InRange(ticks[0], 10, 11);
 
         Rules.OnUseItemTryagain(byAd, 0);
         Assert.Equal(extra, Rules.m_CurrentModeValueFloat);

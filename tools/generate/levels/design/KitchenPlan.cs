@@ -35,4 +35,15 @@ internal sealed record KitchenPlan(int World, int Kitchen, int Levels)
     {
         Kind = LevelKind.Endless, AllUnlocked = true, MinimumLevel = 3, Difficulty = (0.45, 0.8),
     };
+
+    /// <summary>
+    /// A season's kitchen: its chain of levels, then a few more from which its endless levels are drawn. A row's id is its level, so
+    /// that the chain's rows and the drawn ones part at <see cref="SeasonActivityDataManager.LevelCount"/>.
+    /// </summary>
+    public static KitchenPlan SeasonKitchen(int kitchen) => new(Season.World, kitchen, SeasonActivityDataManager.LevelCount + SeasonDrawnLevels)
+    {
+        Kind = LevelKind.Season, Difficulty = (0.2, 0.7), Looks = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12],
+    };
+
+    private const int SeasonDrawnLevels = 10;
 }

@@ -3,15 +3,14 @@ using static LadleLane.Game.Enum_CF9_op;
 namespace LadleLane.Generate;
 
 /// <summary>A kitchen on no map, with a small line for each mechanic that the real kitchens may do without. The tests play in it.</summary>
-internal sealed class TestKitchen : KitchenDesign
+internal sealed class TestKitchen : TestKitchenBase
 {
     private const int Cups = 3010, Kettle = 3020, Bowl = 3030, Pan = 3040, Oven = 3050, Basket = 3060, Plates = 3070;
-    private const int WaffleBowl = 3100, Iron = 3110, WafflePlates = 3120, CreamBowl = 3130, Torch = 3140;
+    private const int Torch = 3140;
     private const int Press = 3150, Jug = 3160, Coaster = 3170, Blender = 3180, Sponge = 3190;
 
     private const int FillingCup = 4005, Tea = 4010, Dough = 4020, Fried = 4021, Scone = 4023, SplitScone = 4024, PlatedScone = 4025;
-    private const int WaffleBatter = 4030, Waffle = 4031, PlatedWaffle = 4032, Cream = 4033, CreamWaffle = 4034, Browning = 4035,
-        Brulee = 4036;
+    private const int Browning = 4035, Brulee = 4036;
     private const int Pressing = 4040, Juice = 4041, Glass = 4042, OrderedJuice = 4043, Blending = 4044, Smoothie = 4045;
 
     public TestKitchen()
@@ -63,22 +62,9 @@ internal sealed class TestKitchen : KitchenDesign
         Scripted(WaffleBowl, Iron, CreamBowl, Torch);
         Manual(WafflePlates, [2, 2, 2]);
         Property(E设备P1_开启可视化逻辑, WafflePlates);
-        Food(WaffleBatter, sound: CookingSound.Pan);
-        Food(Waffle);
-        Food(Cream, 4);
+        Waffles();
         Food(Browning);
-        Dish(Food(PlatedWaffle, 10, bin: true), taps: 3, cards: 1, Iron);
-        Dish(Food(CreamWaffle, bin: true), taps: 4, cards: 1, CreamBowl).r = $"{PlatedWaffle};{Cream}";
         Dish(Food(Brulee, 18, bin: true), taps: 5, cards: 1, Torch);
-
-        OnTap(WaffleBowl,
-            Do(C102设备P1_任意工具处于待机状态_执行P2_否则执行P3, Iron, Next, Stop),
-            Do(A502设备P1_烹饪食物P2_时间毫秒P3_烹饪熟食物P4, Iron, WaffleBatter, 2000, Waffle));
-        OnTap(Iron,
-            Do(C130如果当前工具_有食物P1_执行P2_否则执行P3, Waffle, Next, Stop),
-            Do(A551设备P1_按优先级与食物P2合成或放入P3_成功执行P4_失败执行P5, WafflePlates, 0, PlatedWaffle, Next, Stop),
-            Do(A503清理当前工具中的食物));
-        OnTap(CreamBowl, Do(A550设备P1_按优先级与食物P2合成_没有则新增食物P3, WafflePlates, Cream));
         OnTap(Torch,
             Do(C120设备P1_等级P2_执行P3_否则执行P4, Torch, 1, Next, Step(3)),
             Last(Do(A552设备P1_按优先级替换食物P2_烹饪食物P3_时间毫秒P4_烹饪熟食物P5_成功执行P6_失败执行P7,

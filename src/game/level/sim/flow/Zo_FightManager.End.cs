@@ -126,11 +126,11 @@ public sealed partial class Zo_FightManager
 
     private Task ShowWinPopup(Zo_FightConfig tables, Zo_FightDataManager rules)
     {
-        // LATER(Zo_Popup_Win_Season): kind Season: Zo_Popup_Win_Season.Show(tables, rules)
         return m_LevelType switch
         {
             LevelKind.Yacht => Zo_Popup_Win_Yacht.Show(tables, rules),
             LevelKind.DiningCar => Zo_Popup_Win_DiningCar.Show(tables, rules),
+            LevelKind.Season => Zo_Popup_Win_Season.Show(tables, rules),
             LevelKind.Endless => Zo_Popup_Win_EndlessChallenge.Show(tables, rules),
             _ => Zo_Popup_Win.Show(tables, rules, m_LevelType, m_MapLevelConfig),
         };
@@ -149,7 +149,15 @@ public sealed partial class Zo_FightManager
             return;
         }
 
-        // LATER(Zo_Popup_Lose_Season): kind Season: Show(tables.WorldId, tables.DazizedId, row), SetCallback(OnQuitFight, OnRetry); without a popup warn "[季节活动关卡]弹窗为空"
+        if (m_LevelType == LevelKind.Season)
+        {
+            var season = await Zo_Popup_Lose_Season.Show(tables.WorldId, tables.DazizedId, row);
+            if (season is null)
+                ZoDebug.LogWarning("[季节活动关卡]弹窗为空");
+            season?.SetCallback(OnQuitFight, OnRetry);
+            return;
+        }
+
         if (m_LevelType == LevelKind.Endless)
         {
             var endless = await Zo_Popup_Lose_EndlessChallenge.Show(tables.WorldId, tables.DazizedId, row);

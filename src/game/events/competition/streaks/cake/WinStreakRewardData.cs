@@ -1,0 +1,7 @@
+namespace LadleLane.Game;
+
+/// <summary>Names the row behind a gift box of a win-streak bar.</summary>
+public sealed class WinStreakRewardData : Component
+{
+    public WinStreakConfig? Config { get; set; }
+}

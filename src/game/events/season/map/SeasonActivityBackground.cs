@@ -1,0 +1,4 @@
+namespace LadleLane.Game;
+
+/// <summary>The renderers that the season camera stays over.</summary>
+public sealed class SeasonActivityBackground : EventMapBackground;

@@ -1,0 +1,20 @@
+namespace LadleLane.Game;
+
+/// <summary>The bubble that lists what a gift of the season's phase bar holds.</summary>
+public sealed class SeasonActivityRewardTipView : RewardBubble
+{
+    /// <summary>Starts loading the icons of the gifts' rewards, so that the bubble shows them at once.</summary>
+    public static void CacheResource(List<SeasonActivityRewardConfig> data)
+    {
+        foreach (var row in data)
+        {
+            if (row.diamond > 0)
+                ZoGameResManager.LoadAssetAsync<Sprite>(RewardPictures.Diamond).Forget();
+            foreach (int item in row.PropsDictionary.Keys)
+                ZoGameResManager.LoadAssetAsync<Sprite>(item == ItemId.UnlimitedStamina ? RewardPictures.UnlimitedStamina : RewardPictures.Item(item)).Forget();
+        }
+    }
+
+    public void ShowRewardTips(SeasonActivityRewardConfig config, Vector3 position, Action? callback = null) =>
+        ShowRewardTips(config, config.Reward().CoinsFirst(), position, callback);
+}

@@ -1,0 +1,58 @@
+using LadleLane.Game;
+
+namespace LadleLane.Tests;
+
+public class ContestListTests
+{
+    private static CookingCompetitionManager Contest => CookingCompetitionManager.Instance;
+
+    [Fact]
+    public void ContestKeepsItsCooksAcrossARestartAndTheirScoresNeverFall()
+    {
+        using var stage = new PlayerStage();
+        Join();
+        var before = Contest.GetRankData()!.ToDictionary(row => (row.Id, row.IsPlayer), row => row.Score);
+        Assert.Equal(50, before.Count);
+
+        stage.Now += TimeSpan.FromHours(6);
+        stage.Relaunch();
+        ZoLocRank.Instance.Init([.. ConfigTable.Rows<CDRank>()], [.. ConfigTable.Rows<CDRankC>()]);
+        var after = Contest.GetRankData()!;
+        Assert.Equal(before.Keys.Order(), after.Select(row => (row.Id, row.IsPlayer)).Order());
+        Assert.All(after, row => Assert.True(row.Score >= before[(row.Id, row.IsPlayer)]));
+    }
+
+    [Fact]
+    public void PlayersRowTravelsToItsPlaceAndSticksToTheEdgeOutOfView()
+    {
+        using var stage = new UiStage();
+        Assert.True(stage.Await(MapDataManager.Instance.Jump(new MapPosition(1, 3, 6))));
+        Join();
+        Contest.SetShowGuidePopup(false);
+        stage.Now += TimeSpan.FromHours(24);
+        Contest.UpdateLastUserRank(10);
+        var place = Contest.GetCurrentUserRanking();
+        Assert.True(place > 30, $"the player stands at {place}");
+
+        CookingCompetitionPopup.Show();
+        stage.Run(1.2);
+        var shown = int.Parse(UiStage.All("UserItem/bg/bg_player").Single().Parent!.Parent!.Find("rank/text")!.GetComponent<Text>()!.Value);
+        Assert.InRange(shown, 11, place - 1);
+
+        stage.Run(2);
+        Assert.Equal(place, Contest.GetLastUserRank());
+        var list = UiStage.All("content/ScrollView").Single().GetComponent<ScrollRect>()!;
+        list.Content.SetUI_Y(0);
+        stage.Run(0.2);
+        var row = UiStage.All("UserItem/bg/bg_player").Single().Parent!.Parent!;
+        Assert.Equal(list.Node, row.Parent);
+        Assert.Equal($"{place}", row.Find("rank/text")!.GetComponent<Text>()!.Value);
+    }
+
+    private static void Join()
+    {
+        ZoLocRank.Instance.Init([.. ConfigTable.Rows<CDRank>()], [.. ConfigTable.Rows<CDRankC>()]);
+        PopupDataConfig.Find(ScheduleName.CookingCompetition)!.UpdateCountDownStartTime(GameCalendar.Timestamp - 12 * 3600);
+        Contest.Join();
+    }
+}

@@ -1,0 +1,104 @@
+using LadleLane.Game;
+
+namespace LadleLane.Tests;
+
+public class RaceAndCakeTests
+{
+    [Theory]
+    [InlineData(1, 5, 2, "Race 2")]
+    [InlineData(3, 15, 3, "Race 3")]
+    public void WonRacePaysItsGiftAndClosingOffersTheNextPhase(int phase, int diamonds, int next, string offered)
+    {
+        using var stage = new UiStage();
+        ZoLocRank.Instance.Init([.. ConfigTable.Rows<CDRank>()], [.. ConfigTable.Rows<CDRankC>()]);
+        var race = MiniLeaderBoardManager.Instance;
+        race.SetShowGuidePopup(false);
+        race.SetCurrentPhase(phase);
+        race.SetMiniLeaderBoardOpened(true);
+        race.UpdateMiniLeaderBoardOpenTime(ZoTimeSystem.Instance.GetCurrentDateTimeSince1970(true));
+        race.StartLocalRank();
+        race.IncreaseCurrentUserScore(race.GetCurrentRankTargetScore());
+        var (before, candy) = (BalanceLedger.Diamonds, GUserData.Instance.GetItemCount(ItemId.Candy));
+
+        MiniLeaderBoardMainPage.Show();
+        stage.Run(3);
+        Assert.Equal(before + diamonds, BalanceLedger.Diamonds);
+        Assert.Equal(candy + (phase == 1 ? 1 : 0), GUserData.Instance.GetItemCount(ItemId.Candy));
+
+        stage.Escape();
+        stage.Run(4);
+        stage.Escape();
+        stage.Run(4);
+        Assert.Null(ZoUIDialogManager.GetDialog<MiniLeaderBoardMainPage>());
+        Assert.NotNull(ZoUIDialogManager.GetDialog<MiniLeaderBoardPopup>());
+        Assert.Equal((next, offered), (race.GetCurrentPhase(), UiStage.TextOf("MiniLeaderBoard/Bg/phase/Text")));
+    }
+
+    [Fact]
+    public void SixthClaimCompletesTheCakeAndStartsItOver()
+    {
+        using var stage = new UiStage();
+        GUserData.Instance.GetDataBase().WriteBool(WinStreakCakeTips.KEY_SHOW_WinStreakCakeTips, false);
+        var rows = WinStreakDataManager.Instance.GetActivityData(StreakType.Cake);
+        rows.SkipLast(1).ToList().ForEach(row => row.SetAwardObtained());
+        (StreakCounters.Cake.Phase, StreakCounters.Cake.Wins) = (2, rows[^1].level);
+
+        WinStreakCakePopup.Show();
+        stage.Run(6);
+        stage.Tap("common_reward_dialog/Bg/btn_get");
+        stage.Run(4);
+        Assert.NotNull(Scene.FindComponent<WinStreakCakeCompletePopup>());
+        Assert.Equal((1, 0), (StreakCounters.Cake.Phase, StreakCounters.Cake.Wins));
+        Assert.DoesNotContain(rows, row => row.IsAwardObtained());
+    }
+
+    [Fact]
+    public void FestivalPaysEveryReachedPhaseInTurnAndTheLastEndsItsLoop()
+    {
+        using var stage = new UiStage();
+        GUserData.Instance.GetDataBase().WriteBool(WinStreakMusicFestivalTips.KEY_SHOW_WinStreakMusicFestivalTips, false);
+        var rows = WinStreakDataManager.Instance.GetActivityData(StreakType.MusicFestival);
+        rows.Take(2).ToList().ForEach(row => row.SetAwardObtained());
+        (StreakCounters.MusicFestival.Phase, StreakCounters.MusicFestival.Wins) = (4, rows[^1].level);
+        var diamonds = BalanceLedger.Diamonds;
+        List<AudioClip> played = [];
+        Mixer.Played += played.Add;
+
+        WinStreakMusicFestivalPopup.Show();
+        stage.Run(4);
+        Assert.Equal(diamonds + rows[2].diamond, BalanceLedger.Diamonds);
+        Collect(stage);
+        stage.Run(3);
+        Assert.Equal(diamonds + rows[2].diamond + rows[3].diamond, BalanceLedger.Diamonds);
+        Collect(stage);
+        Mixer.Played -= played.Add;
+
+        Assert.Contains(stage.Await(ZoDazizedSoundsManager.Instance.GetSoundBySourceId(SoundId.MusicFestivalWon)), played);
+        Assert.True(PopupDataConfig.Find(ScheduleName.WinStreakMusicFestival)!.IsActivityFinished());
+        Assert.Equal((1, 0), (StreakCounters.MusicFestival.Phase, StreakCounters.MusicFestival.Wins));
+        Assert.DoesNotContain(rows, row => row.IsAwardObtained());
+    }
+
+    [Fact]
+    public void FestivalsLastPhaseEmptiesTheMainBar()
+    {
+        using var stage = new UiStage();
+        GUserData.Instance.GetDataBase().WriteBool(WinStreakMusicFestivalTips.KEY_SHOW_WinStreakMusicFestivalTips, false);
+        var rows = WinStreakDataManager.Instance.GetActivityData(StreakType.MusicFestival);
+        rows.SkipLast(1).ToList().ForEach(row => row.SetAwardObtained());
+        (StreakCounters.MusicFestival.Phase, StreakCounters.MusicFestival.Wins) = (4, rows[^1].level);
+
+        WinStreakMusicFestivalPopup.Show();
+        stage.Run(4);
+        Assert.Equal(0, UiStage.All("content/mianBar").Single().GetComponent<Image>()!.FillAmount, 3);
+    }
+
+    /// <summary>Opens the gift on show and takes what it holds.</summary>
+    private static void Collect(UiStage stage)
+    {
+        stage.Escape();
+        stage.Run(4);
+        stage.Escape();
+        stage.Run(4);
+    }
+}
