@@ -128,5 +128,24 @@ public class RewardTests
         Assert.Equal((coins + 20, 1, 0), (BalanceLedger.Coins, completions, Scene.FindComponents<ZoFloatAnimationItem>().Length));
     }
 
+    [Fact]
+    public void AnItemFlyingToTheBagLandsThoughAnotherFlightThereEndsFirst()
+    {
+        using var stage = new UiStage();
+        bool isCollected = false;
+        var otherFlight = stage.Bar.LendBag();
+        ZoGiftBoxRewardView.ShowPropsReward(
+            new(), new Dictionary<int, int> { [ItemId.Candy] = 2 }, autoCollection: true, completeAction: () => isCollected = true);
+        for (int frame = 0; frame < 600 && Scene.FindComponent<ZoPropsAni>() is null; frame++)
+            stage.Step();
+
+        otherFlight();
+        otherFlight();
+        Assert.True(stage.Bar.pacIcon.ActiveSelf);
+        stage.Run(5);
+        Assert.True(isCollected);
+        Assert.False(stage.Bar.pacIcon.ActiveSelf);
+    }
+
     private static IEnumerable<int> RowSizes() => UiStage.All("rewards/rows").Single().Children.Select(row => row.ChildCount);
 }

@@ -44,6 +44,25 @@ public partial class CurrencyBar : ZoUIComponent
     /// <summary>The bag that items fly to; reward views show it while they do.</summary>
     public Node pacIcon => _pack;
 
+    /// <summary>Flights to the bag that have not landed. Items that fly there ride on the bag, so it hides after the last.</summary>
+    private int _bagLoans;
+
+    /// <summary>Shows the bag until the returned action has been called, and as long as any other view still flies to it.</summary>
+    public Action LendBag()
+    {
+        _bagLoans++;
+        _pack.SetActive(true);
+        bool isReturned = false;
+        return () =>
+        {
+            if (isReturned || !this.IsAlive())
+                return;
+            isReturned = true;
+            if (--_bagLoans == 0)
+                _pack.SetActive(false);
+        };
+    }
+
     public bool TouchEnable { get; set; } = true;
 
     public CurrencyType CurrentDisplayType

@@ -34,14 +34,14 @@ public class RewardCells : Component
             return;
         }
 
-        CurrencyBar.Instance?.pacIcon.SetActive(cells.Exists(cell => cell.FliesToBag));
+        var returnBag = cells.Exists(cell => cell.FliesToBag) ? CurrencyBar.Instance?.LendBag() : null;
         foreach (var cell in cells.ToArray())
         {
             cell.ShowCollectAnimation(landed =>
             {
                 if (cells.Remove(landed) && cells.Count == 0)
                 {
-                    CurrencyBar.Instance?.pacIcon.SetActive(false);
+                    returnBag?.Invoke();
                     collected();
                 }
             }, scale);

@@ -29,7 +29,6 @@ public abstract class ArrivalRewardDialog : ZoqUIDialog
         }
 
         _completeCallback = null;
-        CurrencyBar.Instance?.pacIcon.SetActive(false);
         CurrencyBar.Instance?.SetCurrencyUpdateInterrupted(false);
         complete();
     }

@@ -82,7 +82,7 @@ public sealed class DazizedUnlockDialog : MapLockDialog
         Credit(kitchen);
 
         int flying = _awardItems.Count;
-        bar?.pacIcon.SetActive(kitchen.PropsDictionary.Count > 0);
+        var returnBag = kitchen.PropsDictionary.Count > 0 ? bar?.LendBag() : null;
         if (flying == 0)
             complete();
         _awardItems.ForEach(cell => cell.ShowCollectAnimation(OnLanded, inActiceSelf: false));
@@ -93,7 +93,7 @@ public sealed class DazizedUnlockDialog : MapLockDialog
                 return;
 
             bar?.Show(CurrencyType.NONE);
-            bar?.pacIcon.SetActive(false);
+            returnBag?.Invoke();
             complete();
         }
     }

@@ -13,14 +13,19 @@ public sealed class NoviceAwardItemView : NoviceMilestoneView
 
     protected override void Collect(Action arrived)
     {
+        Action? returnBag = null;
         if (CurrencyBar.Instance is { } bar)
         {
             bar.Show(CurrencyType.ALL);
             bar.SetCurrencyUpdateInterrupted(true);
-            bar.pacIcon.SetActive(bar.pacIcon.ActiveSelf || _rewardItem.FliesToBag);
+            returnBag = _rewardItem.FliesToBag ? bar.LendBag() : null;
         }
 
         RewardRule.CreditAsCounters(Config.Reward);
-        _rewardItem.ShowCollectAnimation(_ => arrived(), inActiceSelf: false);
+        _rewardItem.ShowCollectAnimation(_ =>
+        {
+            returnBag?.Invoke();
+            arrived();
+        }, inActiceSelf: false);
     }
 }

@@ -102,7 +102,6 @@ public sealed class NoviceAwardPopup : PopupBase
         {
             bar.SetCurrencyUpdateInterrupted(false);
             bar.Hide();
-            bar.pacIcon.SetActive(false);
         }
 
         if (Awards.IsAllAwardObtained())
