@@ -10,11 +10,13 @@ public sealed class SoundTableTests(ITestOutputHelper output)
     private const double FullScale = 0.9;
 
     [Fact]
-    public void Every_sound_renders_unclipped_and_tunes_loop_seamlessly_at_an_even_loudness()
+    public void Every_sound_renders_unclipped_and_every_use_has_its_own_tune_looping_seamlessly_at_an_even_loudness()
     {
         using var stage = new Stage();
         var table = Assets.Load<CD11_Sounds_Asset>("cd/assets/cd11_sounds").data;
         Assert.All(table, row => Assert.True(row.gt < 2100 == IsTune(row.res), $"sound {row.gt} plays {row.res} from the wrong folder"));
+        Assert.All(table.Where(row => IsTune(row.res)).GroupBy(row => row.res),
+            use => Assert.True(use.Count() == 1, $"sounds {string.Join(", ", use.Select(row => row.gt))} share {use.Key}"));
         string[] addresses =
         [
             .. table.Select(row => (IsTune(row.res) ? ZoDazizedSoundsManager.m_BaseMusicAddress : ZoDazizedSoundsManager.m_BaseSoundAddress) + row.res),
