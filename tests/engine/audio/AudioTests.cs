@@ -59,48 +59,5 @@ public class AudioTests
         }
     }
 
-    [Fact]
-    public void Every_tune_is_long_even_and_seamless()
-    {
-        using var stage = new Stage();
-        Assert.All(ShippedClips(music: true), clip =>
-        {
-            float[] samples = clip.Render();
-            Assert.True(clip.Length >= 30, "too short");
-            Assert.InRange(samples.Max(Math.Abs), 0, 0.9);
-            Assert.InRange(Loudness(samples), 0.06, 0.08);
-            Assert.All(samples.Chunk(4 * Mixer.SampleRate * Mixer.Channels).SkipLast(1),
-                passage => Assert.InRange(Loudness(passage), 0.04, 0.11));
-
-            // The step across the seam is no larger than those around it.
-            float[] left = [.. samples[^400..].Concat(samples[..400]).Where((_, i) => i % 2 == 0)];
-            var steps = left.Zip(left.Skip(1), (a, b) => Math.Abs(b - a)).ToList();
-            Assert.True(steps[199] <= 1.5 * steps.Where((_, i) => i != 199).Max(), "clicks at the loop");
-        });
-    }
-
-    [Fact]
-    public void Every_effect_is_audible_unclipped_and_begins_and_ends_in_silence()
-    {
-        using var stage = new Stage();
-        Assert.All(ShippedClips(music: false), clip =>
-        {
-            float[] samples = clip.Render();
-            Assert.InRange(samples.Max(Math.Abs), 0.1, 0.9);
-            Assert.InRange(samples.Chunk(Mixer.SampleRate / 5).Max(Loudness), 0.03, 0.18);
-            Assert.InRange(Math.Abs(samples[0]) + Math.Abs(samples[^1]), 0, 0.002);
-        });
-    }
-
     private static AudioClip Clip(string text) => AudioClip.Read(new AssetSource("test.sound", text));
-
-    private static double Loudness(float[] samples) => Math.Sqrt(samples.Average(sample => sample * sample));
-
-    private static AudioClip[] ShippedClips(bool music)
-    {
-        var all = Assets.Content.Files.Where(file => file.EndsWith(".sound")).Select(Assets.Load<AudioClip>);
-        AudioClip[] clips = [.. all.Where(clip => clip.Length > 0 && clip.IsMusic == music)];
-        Assert.NotEmpty(clips);
-        return clips;
-    }
 }

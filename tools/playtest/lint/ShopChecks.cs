@@ -42,8 +42,23 @@ internal static class ShopChecks
         foreach (var name in new[] { ScheduleName.LimitedTime, ScheduleName.SkipAdsPack, ScheduleName.StarterPack, ScheduleName.PermanentPack })
         {
             var product = ShopDataConfig.Find(PopupDataConfig.Find(name)?.ref_product_id ?? "");
-            lint.Require(product is { is_consume_product: true, PurchaseRefreshType: 0 }, name, "must link a consumable without a period");
+            lint.Require(product is { is_consume_product: true, PurchaseRefreshType: 0, ProductType_enum: Enum_ShopDataConfig_ProductType.Popup },
+                name, "must link a consumable popup product without a period");
         }
+
+        foreach (var name in new[] { ScheduleName.NoAdsPack, ScheduleName.SevenDayPack })
+            lint.Require(ShopDataConfig.Find(PopupDataConfig.Find(name)?.ref_product_id ?? "") != null, name, "links no product");
+
+        var starter = PopupDataConfig.Find(ScheduleName.StarterPack);
+        lint.Require(starter is { count_down: > 0 } && !starter.ref_product_id.Contains("starterpack"), ScheduleName.StarterPack,
+            "needs a countdown and a product of its own, not one of the two packs");
+        lint.Require(PopupDataConfig.Find(ScheduleName.PermanentPack) is { count_down: > 0, DisplayRefreshType: > 0 },
+            ScheduleName.PermanentPack, "needs a countdown and a period, or it closes at once");
+        var sevenDays = PopupDataConfig.Find(ScheduleName.SevenDayPack);
+        lint.Require(sevenDays is { count_down: 0, availableDate.Length: > 0, expireDate.Length: > 0 }, ScheduleName.SevenDayPack,
+            "needs both dates and no countdown");
+        lint.Require(ShopDataConfig.Find(sevenDays?.ref_product_id ?? "") is not { is_consume_product: true, PurchaseRefreshType: 0 },
+            ScheduleName.SevenDayPack, "a consumable without a period never starts its days");
     }
 
     [Check]
@@ -70,8 +85,12 @@ internal static class ShopChecks
     {
         CheckPage(lint, "ui_pub/prefab/peripherypopup/starterpack");
         CheckPage(lint, "ui_pub/prefab/peripherypopup/skipadspack");
-        foreach (var pack in PermanentPackDataManager.Instance.GetPackDatas())
+        var packs = PermanentPackDataManager.Instance.GetPackDatas();
+        lint.Require(packs.Count is 2 or 3, nameof(PermanentPackConfig), "the popup is made for two or three pages");
+        foreach (var pack in packs)
         {
+            lint.Require(ShopDataConfig.Find(pack.ref_product_id) is { is_consume_product: false }, pack.resourceName,
+                "must sell a product that is bought once");
             lint.RequireAsset<Node>("ui_float/prefab/items/" + pack.floatResourceName, nameof(PermanentPackConfig));
             var shown = CheckPage(lint, PermanentPack.PageFolder + pack.resourceName);
             lint.Require(shown is [var product] && product == ShopDataConfig.Find(pack.ref_product_id), pack.resourceName, "another product");

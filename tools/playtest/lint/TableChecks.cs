@@ -109,6 +109,12 @@ internal static class TableChecks
         foreach (var position in Enum.GetValues<Enum_RewardAdsDataConfig_PositionType>())
             lint.Require(rows.Count(row => row.PositionType_enum == position) == 1,
                 "RewardAdsDataConfig", $"{(int)position} needs one row");
+
+        // The free diamonds are drawn from p1a up to p1b, and the mystery gift pays p1a diamonds and p2a coins.
+        lint.Require(rows.Exists(row => row is { PositionType: AdPosition.FreeDiamonds, p1a: > 0 } && row.p1a < row.p1b),
+            "RewardAdsDataConfig", $"{AdPosition.FreeDiamonds} needs p1a below p1b");
+        lint.Require(rows.Exists(row => row is { PositionType: AdPosition.MysteryGift, p1a: > 0, p2a: > 0 }),
+            "RewardAdsDataConfig", $"{AdPosition.MysteryGift} needs diamonds in p1a and coins in p2a");
     }
 
     private static Type? HolderOf(Type row) => row.Assembly.GetType($"{row.FullName}_Asset");
