@@ -8,6 +8,11 @@ public class RewardCells : Component
 
     private readonly List<PropsItem> _rewardItems = [];
 
+    /// <summary>The collections whose cells fly into the bar's bag: it stays on show until the last of them has landed.</summary>
+    private static int s_bagFlights;
+
+    static RewardCells() => Loop.Resetting += () => s_bagFlights = 0;
+
     public void Lay(IEnumerable<CommonRewardDialog.RewardObject> rewards, int itemPerRow, int coinWorldId = 0)
     {
         foreach (var (index, rowRewards) in rewards.Chunk(itemPerRow).Index())
@@ -34,14 +39,22 @@ public class RewardCells : Component
             return;
         }
 
-        CurrencyBar.Instance?.pacIcon.SetActive(cells.Exists(cell => cell.FliesToBag));
+        // Two collections may run at once; hiding the bag under the other one's cells would stop them in flight.
+        bool toBag = cells.Exists(cell => cell.FliesToBag);
+        if (toBag)
+        {
+            s_bagFlights++;
+            CurrencyBar.Instance?.pacIcon.SetActive(true);
+        }
+
         foreach (var cell in cells.ToArray())
         {
             cell.ShowCollectAnimation(landed =>
             {
                 if (cells.Remove(landed) && cells.Count == 0)
                 {
-                    CurrencyBar.Instance?.pacIcon.SetActive(false);
+                    if (toBag && --s_bagFlights == 0)
+                        CurrencyBar.Instance?.pacIcon.SetActive(false);
                     collected();
                 }
             }, scale);
