@@ -1,8 +1,9 @@
 namespace LadleLane.Game;
 
 /// <summary>
-/// The rows of the five seasons. On arrival a season that is over is wiped, and so is a ranking season whose leaderboard has not
-/// started; the current season is named from its open row first, so that a running season is never taken for an ended one.
+/// The rows of the five seasons. On arrival a season that is over is wiped, after the final standings of its leaderboard, and so is a
+/// ranking season whose leaderboard has not started; the current season is named from its open row first, so that a running season
+/// is never taken for an ended one.
 /// </summary>
 public sealed class SeasonActivityRules() : EventRules<SeasonActivityPopup>([.. Season.All.Select(season => season.Name)])
 {
@@ -24,17 +25,33 @@ public sealed class SeasonActivityRules() : EventRules<SeasonActivityPopup>([.. 
         var ranking = SeasonRankingManager.Instance;
         string opened = ranking.GetOpenedRankingName();
         var rankingRow = opened.Length > 0 ? PopupDataConfig.Find(opened) : null;
-        var row = rankingRow ?? Data.Schedule;
-        bool over = (rankingRow is not null && ranking.GetCurrentRankState() == RankState.None)
-            || row is null
+        if (rankingRow is not null && ranking.GetCurrentRankState() == RankState.None)
+        {
+            Data.ResetData();
+            next();
+            return;
+        }
 
-            // A ranking season's final standings belong to the competitions' leaderboard popup; the season is settled at once.
-            || !row.IsAvailable()
-            || (opened.Length == 0 && Data.IsRankingActivity(row.resourceName));
-        if (over)
+        var row = rankingRow ?? Data.Schedule;
+        if (row is not null && !row.IsAvailable() && rankingRow is not null && ShowsFinalStandings(row))
+        {
+            // The final standings pay the place; the season is wiped once they close.
+            SeasonRankingPopup.Show(() =>
+            {
+                next();
+                Data.ResetData();
+            }, opened).Forget();
+            return;
+        }
+
+        if (row is null || !row.IsAvailable() || (rankingRow is null && Data.IsRankingActivity(row.resourceName)))
             Data.ResetData();
         next();
     }
+
+    /// <summary>An ended ranking shows its standings up to 30 days after the start of its season's last day; later it is only wiped.</summary>
+    private static bool ShowsFinalStandings(PopupDataConfig row) =>
+        TableDate.Parse(row.expireDate) is { } expiry && ZoTimeSystem.Instance.GetCurrentDateTime(true) <= expiry.AddDays(30);
 
     /// <summary>The season whose row is open now, if any.</summary>
     public static PopupDataConfig? OpenSeasonRow() =>

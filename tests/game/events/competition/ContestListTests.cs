@@ -49,6 +49,19 @@ public class ContestListTests
         Assert.Equal($"{place}", row.Find("rank/text")!.GetComponent<Text>()!.Value);
     }
 
+    /// <summary>The contest's popup may open before its side button, on a map that has none, and before the period's start is stored.</summary>
+    [Fact]
+    public void ContestJoinedBeforeItsPeriodIsAskedStillRaces()
+    {
+        using var stage = new PlayerStage();
+        ZoLocRank.Instance.Init([.. ConfigTable.Rows<CDRank>()], [.. ConfigTable.Rows<CDRankC>()]);
+        Assert.Equal(0, PopupDataConfig.Find(ScheduleName.CookingCompetition)!.GetCountDownStartTime());
+
+        Contest.Join();
+
+        Assert.Equal(RankState.Running, Contest.GetCurrentRankState());
+    }
+
     private static void Join()
     {
         ZoLocRank.Instance.Init([.. ConfigTable.Rows<CDRank>()], [.. ConfigTable.Rows<CDRankC>()]);

@@ -34,6 +34,27 @@ public class RaceAndCakeTests
         Assert.Equal((next, offered), (race.GetCurrentPhase(), UiStage.TextOf("MiniLeaderBoard/Bg/phase/Text")));
     }
 
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(2, false, false)]
+    [InlineData(3, true, false)]
+    [InlineData(5, true, false)]
+    [InlineData(6, true, true)]
+    [InlineData(9, true, true)]
+    public void IceCreamWinPaysTheHighestTierReached(int wins, bool instantCook, bool autoServe)
+    {
+        using var stage = new PlayerStage();
+        (StreakCounters.IceCream.Phase, StreakCounters.IceCream.Wins) = (1, wins);
+
+        WinStreakDataManager.Instance.procressIceCreamRewards();
+
+        var player = GUserData.Instance;
+        Assert.Equal(
+            (true, instantCook, autoServe),
+            (player.GetItemBufSeconds(ItemId.TimedSuperCooker) > 0, player.GetItemBufSeconds(ItemId.TimedInstantCook) > 0,
+                player.GetItemBufSeconds(ItemId.TimedAutoServe) > 0));
+    }
+
     [Fact]
     public void SixthClaimCompletesTheCakeAndStartsItOver()
     {

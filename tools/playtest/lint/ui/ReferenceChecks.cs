@@ -20,11 +20,19 @@ internal static partial class ReferenceChecks
         }
     }
 
+    /// <summary>Only the first row of an id is shown, so a second one, even with the same text, hides a clash of two features.</summary>
     [Check]
-    private static void NoTextIdHasTwoMeanings(Lint lint)
+    private static void TextIdsRiseOncePerRow(Lint lint)
     {
-        foreach (var rows in Lint.Rows(English).GroupBy(row => (int)row["id"]!))
-            lint.Require(rows.DistinctBy(row => (string?)row["lan"]).Count() == 1, English, $"text {rows.Key} is given twice");
+        foreach (string table in new[] { English, "cdlan/cd9_lan_zhcn" })
+        {
+            int last = int.MinValue;
+            foreach (int id in Lint.Rows(table).Select(row => (int)row["id"]!))
+            {
+                lint.Require(id > last, table, id == last ? $"text {id} is given twice" : $"text {id} is out of order");
+                last = Math.Max(last, id);
+            }
+        }
     }
 
     [Check]

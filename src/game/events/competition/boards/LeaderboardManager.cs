@@ -51,6 +51,9 @@ public abstract class LeaderboardManager<T>(string keyPrefix) : SingleTon<T> whe
     protected void StartRank(int rankId, PopupDataConfig? period = null)
     {
         var now = Now;
+
+        // A popup that opens before the side button has asked for the time left would find no start and leave the race invalid.
+        period?.GetLeftCountDownTime();
         var start = period is null ? now : ZoTimeSystem.Instance.OrignalDateTime(period.GetCountDownStartDateTime());
         var avatars = AvatarDataManager.Instance.GetAIAvatarIds();
         var frames = AvatarDataManager.Instance.GetAIAvatarFrameIds();

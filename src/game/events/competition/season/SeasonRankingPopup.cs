@@ -11,6 +11,7 @@ public sealed class SeasonRankingPopup : RankingListPopup
     private const string Template = "/ranking_popup.prefab";
 
     [ZoUIObject("GM/coin/InputField")] private InputField _inputField = null!;
+    [ZoUIObject("Bg/btn_play")] private Node _btnPlay = null!;
 
     private static SeasonRankingManager Ranking => SeasonRankingManager.Instance;
 
@@ -36,8 +37,26 @@ public sealed class SeasonRankingPopup : RankingListPopup
         popup.CompleteCallback = completeCallback;
     }
 
-    // LATER(Zo_Popup_Level_Season): a play button "Bg/btn_play", hidden once the season is over, that closes every dialog at once
-    // (ZoUIDialogManager.OnCloseAllDialog), stops the countdown and opens the season's level popup.
+    public override void OnShow()
+    {
+        base.OnShow();
+        _btnPlay.SetActive(IsRunning);
+    }
+
+    protected override void OnPeriodOver()
+    {
+        base.OnPeriodOver();
+        _btnPlay.SetActive(false);
+    }
+
+    /// <summary>Straight to the season's next level: every dialog goes at once, without their closing steps or callbacks.</summary>
+    [ZoUIButton("Bg/btn_play")]
+    private void OnPlayBtnClicked()
+    {
+        ZoUIDialogManager.OnCloseAllDialog();
+        LabelCountdown.Stop(_countDownText);
+        Zo_Popup_Level_Season.Show().Forget();
+    }
 
     protected override void ShowTips() => SeasonRankingTips.ShowTips();
 

@@ -88,14 +88,29 @@ public sealed partial class SeasonActivityMapScene
 
     private void CheckRankingStatus(bool autoPop)
     {
-        // The leaderboard's own popup belongs to the competitions; without it the map goes straight on.
-        if (Data.IsRankingActivity() && RowEnded && Data.GetCurrentPassLevelCount() > 0)
+        bool ranked = Data.IsRankingActivity() && Data.GetCurrentPassLevelCount() > 0;
+        if (ranked && RowEnded)
         {
-            OnReturnClicked();
+            SeasonRankingPopup.Show(OnReturnClicked, "").Forget();
             return;
         }
 
         EnableCurrencyBar();
+        var ranking = SeasonRankingManager.Instance;
+        if (ranked && ranking.NeedShowGRankingPopup())
+        {
+            // The leaderboard opens by itself once a season; the level popup follows it.
+            ranking.SetShowRankingPopup(false);
+            SeasonRankingPopup.Show(() =>
+            {
+                if (RowEnded)
+                    OnReturnClicked();
+                else if (autoPop)
+                    OpenLevelPopup(nameof(CheckRankingStatus));
+            }, "").Forget();
+            return;
+        }
+
         if (autoPop)
             OpenLevelPopup(nameof(CheckRankingStatus));
     }

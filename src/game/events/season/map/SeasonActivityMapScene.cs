@@ -147,6 +147,13 @@ public sealed partial class SeasonActivityMapScene : EventMapScene
     [ZoUIButton("UI/content/btn_play_infinite")]
     private void OnPlayClicked() => OpenLevelPopup(nameof(OnPlayClicked));
 
+    [ZoUIButton("UI/content/btn_ranking")]
+    private void OnRankingClicked() => SeasonRankingPopup.Show(() =>
+    {
+        if (RowEnded)
+            OnReturnClicked();
+    }, "").Forget();
+
     private void UpdateRanking()
     {
         var ranking = SeasonRankingManager.Instance;
