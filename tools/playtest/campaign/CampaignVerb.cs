@@ -23,8 +23,11 @@ internal sealed class CampaignVerb() : Verb("campaign", "The bot plays a new sav
 
     private readonly Option<bool> whole = new("--whole") { Description = "With --ledger: every record must be as it was" };
 
+    private readonly Option<string[]> excuse = new("--excuse") { Description = "Logged errors with this text do not fail the run" };
+
     protected override void Declare(Command command)
     {
+        command.Add(excuse);
         command.Add(ledger);
         command.Add(whole);
         command.Add(until);
@@ -37,6 +40,8 @@ internal sealed class CampaignVerb() : Verb("campaign", "The bot plays a new sav
         MapPosition? goal = arguments.GetValue(until) is { } level ? Campaign.ParseLevel(level) : null;
         using var run = new GameRun(options);
         var campaign = new Campaign(run, goal, Math.Min(arguments.GetValue(rate), Bot.TopRate)) { ShotFolder = arguments.GetValue(shots) };
+        foreach (string text in arguments.GetValue(excuse) ?? [])
+            run.Excuse(text);
         try
         {
             run.Boot();

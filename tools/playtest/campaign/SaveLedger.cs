@@ -25,9 +25,10 @@ internal sealed record SaveState(DateTime Clock, Dictionary<string, Dictionary<s
         (GUserFightData.DBFileName, () => GUserFightData.Instance.GetDataBase()),
         ("u10.ndb", () => GUserGuideData.Instance.GetDataBase()),
         ("uflag.ndb", () => GUserFlagSata.Instance.GetDataBase()),
+        ("ustats.ndb", () => SGameLevelStats.Instance.GetDataBase()),
+        ("dailytaskdata.ndb", () => DailyTaskDataManager.Instance.GetDataBase()),
+        ("decoration_record_data.ndb", () => DecorationManager.Instance.GetDataBase()),
     ];
-
-    public static IEnumerable<string> Files => Sources.Select(source => source.File);
 
     public static SaveState Read() => new(Host.Clock.UtcNow, Sources.ToDictionary(source => source.File, source =>
         source.Open().ReadAllData().ToDictionary(entry => entry.Key, entry => Text(entry.Value))));
