@@ -13,7 +13,7 @@ internal sealed class DamageVerb() : Verb("damage", "Each data file of a save tr
 
     private static readonly string[] Ways = ["truncated", "noise", "missing"];
 
-    private readonly Option<string> played = new("--played") { Description = "The level up to which the save is played", DefaultValueFactory = _ => "1-1-6" };
+    private readonly Option<string> played = new("--played") { Description = "The level up to which the save is played; the game then wins the next of that kitchen", DefaultValueFactory = _ => "1-1-14" };
     private readonly Option<string> only = new("--only") { Description = "Damages only the files whose names contain this" };
 
     protected override void Declare(Command command)

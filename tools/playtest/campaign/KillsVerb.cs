@@ -44,6 +44,7 @@ internal sealed class KillsVerb() : Verb("kills", "The campaign, killed at rando
             foreach (string fault in chains.SelectMany(chain => chain.Faults))
                 Console.WriteLine(fault);
             Figures["kills"] = chains.Sum(chain => chain.Kills);
+            Figures["kills_in_play"] = chains.Sum(chain => chain.KillsInPlay);
             Figures["lives"] = chains.Sum(chain => chain.Lives);
             Figures["finished"] = chains.Sum(chain => chain.Finished);
             Figures["stars"] = chains.Sum(chain => chain.Stars);
@@ -72,6 +73,9 @@ internal sealed class KillsVerb() : Verb("kills", "The campaign, killed at rando
 
         public int Finished { get; private set; }
 
+        /// <summary>Kills that came after the save had changed in that life, and not while the game was starting.</summary>
+        public int KillsInPlay { get; private set; }
+
         /// <summary>Stars held by the saves at the end.</summary>
         public int Stars { get; private set; }
 
@@ -81,9 +85,13 @@ internal sealed class KillsVerb() : Verb("kills", "The campaign, killed at rando
             while (Faults.Count == 0 && Kills < kills)
             {
                 double life = longest * chance.NextDouble();
+                int states = StatesIn(ledger);
                 var (code, output) = Live(life, "--seed", $"{options.Seed * 100000 + index * 1000 + Lives}");
                 if (code == null)
+                {
                     Kills++;
+                    KillsInPlay += StatesIn(ledger) - states > 1 ? 1 : 0;
+                }
                 else if (code == 0)
                 {
                     Finished++;
@@ -123,6 +131,8 @@ internal sealed class KillsVerb() : Verb("kills", "The campaign, killed at rando
             process.WaitForExit();
             return (ended ? process.ExitCode : null, printed.Result);
         }
+
+        private static int StatesIn(string file) => File.Exists(file) ? File.ReadLines(file).Count() : 0;
 
         private static int StarsOf(SaveState? state) => state?.Stores.GetValueOrDefault("umapdata.ndb")?
             .Where(record => record.Key.StartsWith("star_")).Sum(record => int.TryParse(record.Value, out int stars) ? stars : 0) ?? 0;
