@@ -20,7 +20,7 @@ internal sealed class KillsVerb() : Verb("kills", "The campaign, killed at rando
     };
     private readonly Option<double> longest = new("--longest")
     {
-        Description = "The longest life of a process in seconds; each is killed at a random moment before that",
+        Description = "The longest play of a process in seconds, from the moment its save has opened; each is killed at a random moment before that",
         DefaultValueFactory = _ => 8,
     };
 
@@ -73,7 +73,7 @@ internal sealed class KillsVerb() : Verb("kills", "The campaign, killed at rando
 
         public int Finished { get; private set; }
 
-        /// <summary>Kills that came after the save had changed in that life, and not while the game was starting.</summary>
+        /// <summary>Kills that came after the save had changed in that life.</summary>
         public int KillsInPlay { get; private set; }
 
         /// <summary>Stars held by the saves at the end.</summary>
@@ -125,12 +125,21 @@ internal sealed class KillsVerb() : Verb("kills", "The campaign, killed at rando
             using var process = Process.Start(ScriptRunner.Self([
                 "campaign", "--data", data, "--ledger", ledger, "--clock", clock.ToString("s", CultureInfo.InvariantCulture), .. words]))!;
             var printed = process.StandardOutput.ReadToEndAsync();
+
+            // The moment is drawn from the campaign's play: it begins once the save has opened and been checked.
+            long size = SizeOf(ledger);
+            while (seconds != null && SizeOf(ledger) == size && !process.WaitForExit(10))
+            {
+            }
+
             bool ended = process.WaitForExit(seconds is { } limit ? TimeSpan.FromSeconds(limit) : TimeSpan.FromMinutes(30));
             if (!ended)
                 process.Kill();
             process.WaitForExit();
             return (ended ? process.ExitCode : null, printed.Result);
         }
+
+        private static long SizeOf(string file) => File.Exists(file) ? new FileInfo(file).Length : 0;
 
         private static int StatesIn(string file) => File.Exists(file) ? File.ReadLines(file).Count() : 0;
 
