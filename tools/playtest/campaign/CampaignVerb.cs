@@ -16,8 +16,20 @@ internal sealed class CampaignVerb() : Verb("campaign", "The bot plays a new sav
         DefaultValueFactory = _ => Bot.TopRate,
     };
 
+    private readonly Option<string> ledger = new("--ledger")
+    {
+        Description = "A file of save states: the save must open as the last one left it, and each frame adds one",
+    };
+
+    private readonly Option<bool> whole = new("--whole") { Description = "With --ledger: every record must be as it was" };
+
+    private readonly Option<string[]> excuse = new("--excuse") { Description = "Logged errors with this text do not fail the run" };
+
     protected override void Declare(Command command)
     {
+        command.Add(excuse);
+        command.Add(ledger);
+        command.Add(whole);
         command.Add(until);
         command.Add(shots);
         command.Add(rate);
@@ -28,9 +40,13 @@ internal sealed class CampaignVerb() : Verb("campaign", "The bot plays a new sav
         MapPosition? goal = arguments.GetValue(until) is { } level ? Campaign.ParseLevel(level) : null;
         using var run = new GameRun(options);
         var campaign = new Campaign(run, goal, Math.Min(arguments.GetValue(rate), Bot.TopRate)) { ShotFolder = arguments.GetValue(shots) };
+        foreach (string text in arguments.GetValue(excuse) ?? [])
+            run.Excuse(text);
         try
         {
             run.Boot();
+            if (arguments.GetValue(ledger) is { } file)
+                KeepLedger(run, file, arguments.GetValue(whole));
             StartupSteps.Start(run);
             campaign.Play();
             App.NotifyPaused(true);
@@ -48,5 +64,16 @@ internal sealed class CampaignVerb() : Verb("campaign", "The bot plays a new sav
         Figures["gifts"] = campaign.Gifts;
         Figures["minutes"] = Math.Round((Time.RealTime - campaign.SecondsAway) / 60);
         return 0;
+    }
+
+    /// <summary>Fails unless the save opened as the ledger's last state left it, then adds a state after every frame.</summary>
+    private static void KeepLedger(GameRun run, string file, bool whole)
+    {
+        var opened = SaveState.Read();
+        if (SaveLedger.Latest(file) is { } left && left.FaultsOf(opened, whole) is [_, ..] faults)
+            throw new PlayFailure($"the save did not open as it was left:\n  {string.Join("\n  ", faults)}");
+        var ledger = new SaveLedger(file);
+        ledger.Record();
+        run.Stepped += ledger.Record;
     }
 }

@@ -39,6 +39,9 @@ internal sealed partial class GameRun(RunOptions options) : IDisposable
     /// <summary>Called once the host is in place, just before the first scene is made.</summary>
     public event Action? Booting;
 
+    /// <summary>Called after every frame.</summary>
+    public event Action? Stepped;
+
     /// <summary>Starts the game, unless it runs already.</summary>
     public void Boot()
     {
@@ -77,6 +80,7 @@ internal sealed partial class GameRun(RunOptions options) : IDisposable
     public void StepBy(double seconds)
     {
         Loop.Step(seconds);
+        Stepped?.Invoke();
         if (Window != null)
             Show(Window);
         if (Errors.Count > 0)
@@ -122,6 +126,9 @@ internal sealed partial class GameRun(RunOptions options) : IDisposable
         expectedErrors.Add(text);
         excusedErrors.Add(text);
     }
+
+    /// <summary>From now on errors with this text do not fail the run, whether they come or not.</summary>
+    public void Excuse(string text) => excusedErrors.Add(text);
 
     public void CheckExpectedErrors()
     {

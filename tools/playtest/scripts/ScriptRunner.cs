@@ -47,12 +47,17 @@ internal static class ScriptRunner
         }
     }
 
-    private static int Live(string progressFile, ref string output)
+    /// <summary>Another process of this program, with these words on its command line and its output read here.</summary>
+    public static ProcessStartInfo Self(params string[] words)
     {
         string host = Environment.ProcessPath!;
         string[] program = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [typeof(ScriptRunner).Assembly.Location] : [];
-        var start = new ProcessStartInfo(host, [.. program, "resume", progressFile]) { RedirectStandardOutput = true };
-        using var process = Process.Start(start)!;
+        return new ProcessStartInfo(host, [.. program, .. words]) { RedirectStandardOutput = true };
+    }
+
+    private static int Live(string progressFile, ref string output)
+    {
+        using var process = Process.Start(Self("resume", progressFile))!;
         var printed = process.StandardOutput.ReadToEndAsync();
         if (!process.WaitForExit(LongestLife))
             process.Kill();

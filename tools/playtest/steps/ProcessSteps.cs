@@ -37,6 +37,10 @@ internal static class ProcessSteps
         Kill(run);
     }
 
+    /// <summary>
+    /// Ends this process between two frames without a word to the game. Every store writes through to its file, so the
+    /// files hold what a kill signal would leave; `./playtest kills` kills at any moment, within a frame too.
+    /// </summary>
     [Step("kill")]
     private static void Kill(GameRun run)
     {

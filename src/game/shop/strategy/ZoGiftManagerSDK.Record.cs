@@ -61,7 +61,7 @@ public partial class ZoGiftManagerSDK
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {
-            Log.Error("[礼包策略] 未加载到任何存储数据: " + error.Message);
+            Log.Error($"[礼包策略] 未加载到任何存储数据, {SaveFile}: {error.Message}");
             return null;
         }
     }

@@ -67,6 +67,20 @@ public class WinPopupTests
         Assert.Equal((before + 40, 1, 1), (Coins, place.GetCurrentStarNum(), StreakCounters.Cake.Wins));
     }
 
+    [Fact]
+    public void StarIsStoredWithTheCoinsAndTheDepositBeforeThePiggyBankPlays()
+    {
+        using var stage = Playing(events: ScheduleName.PiggyBank);
+        GUserData.Instance.GetDataBase().WriteBool(PiggyBankManager.KEY_SHOW_Tips, false);
+        int before = Coins;
+        Flow.FightData!.m_CurrentBasicCoin = 40;
+        Flow.OnWin();
+        stage.Until(() => Coins > before);
+        Assert.Equal((1, 30), (Flow.MapLevelConfig!.GetCurrentStarNum(), PiggyBankManager.Instance.GetCurrentStorageDiamond()));
+        stage.Until(() => Shows("btn_continue"));
+        Assert.Equal("30", UiStage.TextOf("win_pig/pop"));
+    }
+
     [Theory]
     [InlineData(299, 329)]
     [InlineData(300, 314)]

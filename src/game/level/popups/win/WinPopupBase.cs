@@ -22,6 +22,7 @@ public abstract partial class WinPopupBase : ZoqUIDialog
     [ZoUIObject("activities")] private Zo_ActFightDropContainer m_ActFightDropContainer = null!;
 
     private bool m_loaded, m_BtnContinueDoing;
+    private (int Before, int After)? m_Deposit;
 
     protected virtual string PanelState => EventPanelState;
 
@@ -95,6 +96,11 @@ public abstract partial class WinPopupBase : ZoqUIDialog
         popup.m_FightData = fightData;
         setUp?.Invoke(popup);
         Loop.Guard(popup.OnSaveWin);
+
+        // The progress is stored with the winnings, so that a process killed while the popup plays keeps both or
+        // neither; the piggy bank's schedule is read before it sees that progress.
+        Loop.Guard(() => popup.m_Deposit = Zo_WinPiggy.Deposit());
+        Loop.Guard(popup.OnSaveProgress);
         GUserData.Instance.SubtractTempThewCostValue();
         OVTPro_SGameEvent.Instance.SendEvent_LevelResult(OVTPro_SGameEvent.LevelWon);
         Loop.Guard(popup.OnWinSaved);
@@ -116,8 +122,8 @@ public abstract partial class WinPopupBase : ZoqUIDialog
     {
     }
 
-    /// <summary>Records progress that the piggy bank's schedule must not see yet; must not touch the nodes.</summary>
-    protected virtual void OnPiggyDone()
+    /// <summary>Records progress, right after the piggy bank's deposit, whose schedule must not see it; must not touch the nodes.</summary>
+    protected virtual void OnSaveProgress()
     {
     }
 
@@ -161,8 +167,7 @@ public abstract partial class WinPopupBase : ZoqUIDialog
     /// <summary>No step may keep the player from the Continue button, as the back key is dead here.</summary>
     private async Task OnPlayAnimation()
     {
-        await Attempt(m_win_pig.CheckAndPlayPiggyBank);
-        Loop.Guard(OnPiggyDone);
+        await Attempt(() => m_win_pig.PlayPiggyBank(m_Deposit));
         await m_ElementAnimator.PlayAsync(PanelState);
         await ZoTask.Delay(PauseMilliseconds);
         if (IsDestory)
@@ -185,8 +190,6 @@ public abstract partial class WinPopupBase : ZoqUIDialog
 
     private async Task CreditUnseen()
     {
-        Loop.Guard(() => Zo_WinPiggy.Deposit());
-        Loop.Guard(OnPiggyDone);
         Loop.Guard(() => Zo_ActFightDropContainer.CountLevel(Zo_ActFightDropEntryType.Win));
         await Attempt(CollectAwards);
         LeaveLevel();

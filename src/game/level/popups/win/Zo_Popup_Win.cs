@@ -84,7 +84,7 @@ public sealed partial class Zo_Popup_Win : WinPopupBase
             m_Stars.GetChild(i).Find("won")?.SetActive(i < m_FightData.m_LevelCfg?.s);
     }
 
-    protected override void OnPiggyDone()
+    protected override void OnSaveProgress()
     {
         if (m_FightData.m_LevelCfg is { } row)
             m_MapLevelConfig?.UnlockToStarGrade(row.s);

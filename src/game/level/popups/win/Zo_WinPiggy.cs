@@ -39,9 +39,9 @@ public sealed class Zo_WinPiggy : Component
         m_DiamondAniPrefab.Node.SetActive(false);
     }
 
-    public async Task CheckAndPlayPiggyBank()
+    /// <summary>Shows the deposit that <see cref="Deposit"/> made, if any.</summary>
+    public async Task PlayPiggyBank((int Before, int After)? deposit)
     {
-        var deposit = Deposit();
         Node.SetActive(deposit != null);
         if (deposit is var (before, after))
             await PlayDeposit(before, after);

@@ -1,0 +1,55 @@
+using LadleLane.Game;
+using LadleLane.Playtest;
+
+namespace LadleLane.Tests;
+
+public class SaveStateTests
+{
+    private static readonly string Coins = $"k.{PlayerValue.Coins},p1.1", Diamonds = $"k.{PlayerValue.Diamonds}";
+
+    private static readonly (string File, string Key, string Value)[] Records =
+    [
+        ("ud.ndb", Coins, "100"), ("ud.ndb", Diamonds, "5"), ("ud.ndb", "KEY_LATEST_EXIT_TIME_KEY", "1"),
+        ("umapdata.ndb", "star_1_1_3", "2"), ("umapdata.ndb", "award_obtained_1_1_1", "True"),
+    ];
+
+    private static readonly SaveState Left = Save(Records);
+
+    private static SaveState Save(IEnumerable<(string File, string Key, string Value)> records)
+    {
+        Dictionary<string, Dictionary<string, string>> stores = new() { ["ud.ndb"] = [], ["umapdata.ndb"] = [] };
+        foreach (var (file, key, value) in records)
+            stores[file][key] = value;
+        return new(default, stores);
+    }
+
+    /// <summary>The save as it was left, with these records changed.</summary>
+    private static SaveState Opened(params (string File, string Key, string Value)[] changes) => Save([.. Records, .. changes]);
+
+    [Theory]
+    [InlineData("umapdata.ndb", "star_1_1_3", "1", "star_1_1_3 fell from 2 to 1")]
+    [InlineData("umapdata.ndb", "award_obtained_1_1_1", "False", "award_obtained_1_1_1 was taken and is on offer again")]
+    [InlineData("ud.ndb", "COINS", "140", "rose from 100 to 140 with no record that pays it")]
+    [InlineData("ud.ndb", "KEY_LATEST_EXIT_TIME_KEY", "2", null)]
+    public void OpenedSaveKeepsStarsClaimsAndUnpaidBalances(string file, string key, string value, string? fault)
+    {
+        var faults = Left.FaultsOf(Opened((file, key == "COINS" ? Coins : key, value)), whole: false);
+        if (fault == null)
+            Assert.Empty(faults);
+        else
+            Assert.Contains(faults, found => found.Contains(fault));
+    }
+
+    [Theory]
+    [InlineData("umapdata.ndb", "star_1_1_4", "1")]
+    [InlineData("ud.ndb", "DIAMONDS", "0")]
+    public void BalanceMayRiseWithTheRecordThatPaysIt(string file, string key, string value) =>
+        Assert.Empty(Left.FaultsOf(Opened(("ud.ndb", Coins, "140"), (file, key == "DIAMONDS" ? Diamonds : key, value)), whole: false));
+
+    [Fact]
+    public void EmptyStoreAndAnyChangeWhenWholeAreFaults()
+    {
+        Assert.Contains("ud.ndb opened empty; it held 3 records", Left.FaultsOf(Left with { Stores = new() { ["ud.ndb"] = [] } }, whole: false));
+        Assert.Equal(["ud.ndb: KEY_LATEST_EXIT_TIME_KEY was 1 and is 2"], Left.FaultsOf(Opened(("ud.ndb", "KEY_LATEST_EXIT_TIME_KEY", "2")), whole: true));
+    }
+}

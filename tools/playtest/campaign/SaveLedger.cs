@@ -1,0 +1,126 @@
+using System.Text.RegularExpressions;
+using LadleLane.Game;
+
+namespace LadleLane.Playtest;
+
+/// <summary>
+/// What the save held at one moment: every record of the player's stores, as text, read through the game's own databases
+/// from the files, so that it is what a process killed at that moment leaves behind.
+/// </summary>
+internal sealed record SaveState(DateTime Clock, Dictionary<string, Dictionary<string, string>> Stores)
+{
+    private static readonly Regex Star = new(@"^star_\d+_\d+_\d+$");
+    private static readonly Regex Claim = new(@"^award_obtained_|Obtain", RegexOptions.IgnoreCase);
+
+    /// <summary>Records that tell why a balance rose: a level won, a key, a reward or an upgrade taken.</summary>
+    private static readonly Regex Cause = new(@"^(star_|award_obtained_|current_key_count_)|Obtain|Reward|Claim|Finished|level_passed|^up", RegexOptions.IgnoreCase);
+
+    private static readonly Regex Balance = new($@"^k\.({PlayerValue.Coins},p1\.\d+|{PlayerValue.Diamonds}|{PlayerValue.ItemCount},p1\.\d+)$");
+
+    /// <summary>The stores of progress, balances and claims, by file name.</summary>
+    private static readonly (string File, Func<ZoKVDataBase> Open)[] Sources =
+    [
+        ("ud.ndb", () => GUserData.Instance.GetDataBase()),
+        ("umapdata.ndb", () => GUserMapData.Instance.GetDataBase()),
+        (GUserFightData.DBFileName, () => GUserFightData.Instance.GetDataBase()),
+        ("u10.ndb", () => GUserGuideData.Instance.GetDataBase()),
+        ("uflag.ndb", () => GUserFlagSata.Instance.GetDataBase()),
+        ("ustats.ndb", () => SGameLevelStats.Instance.GetDataBase()),
+        ("dailytaskdata.ndb", () => DailyTaskDataManager.Instance.GetDataBase()),
+        ("decoration_record_data.ndb", () => DecorationManager.Instance.GetDataBase()),
+    ];
+
+    public static SaveState Read() => new(Host.Clock.UtcNow, Sources.ToDictionary(source => source.File, source =>
+        source.Open().ReadAllData().ToDictionary(entry => entry.Key, entry => Text(entry.Value))));
+
+    public bool SameRecords(SaveState other) => Stores.Count == other.Stores.Count && Stores.All(store =>
+        other.Stores.TryGetValue(store.Key, out var records) && records.Count == store.Value.Count
+        && store.Value.All(record => records.TryGetValue(record.Key, out string? value) && value == record.Value));
+
+    /// <summary>
+    /// What a save opened after this one was left must keep: each store that held records opens with records, no star is
+    /// lower, no reward taken is on offer again, and no balance is higher without a record that pays it (a star, a claim,
+    /// an upgrade, or another balance that fell). When <paramref name="whole"/>, every record must be there as it was.
+    /// </summary>
+    public List<string> FaultsOf(SaveState opened, bool whole)
+    {
+        List<string> faults = [];
+        foreach (var (file, before) in Stores)
+        {
+            var after = opened.Stores.GetValueOrDefault(file) ?? [];
+            if (before.Count > 0 && after.Count == 0)
+                faults.Add($"{file} opened empty; it held {before.Count} records");
+            foreach (var (key, value) in before)
+            {
+                string? now = after.GetValueOrDefault(key);
+                if (Star.IsMatch(key) && Number(now) < Number(value))
+                    faults.Add($"{file}: {key} fell from {value} to {now ?? "nothing"}");
+                else if (Claim.IsMatch(key) && IsSet(value) && !IsSet(now))
+                    faults.Add($"{file}: {key} was taken and is on offer again ({value} -> {now ?? "nothing"})");
+                else if (whole && now != value)
+                    faults.Add($"{file}: {key} was {value} and is {now ?? "gone"}");
+            }
+        }
+
+        var risen = Balances(opened).Where(balance => balance.Value > Balances(this).GetValueOrDefault(balance.Key)).ToList();
+        bool fell = Balances(this).Any(balance => Balances(opened).GetValueOrDefault(balance.Key) < balance.Value);
+        if (risen.Count > 0 && !fell && !HasNewCause(opened))
+            faults.AddRange(risen.Select(balance =>
+                $"{balance.Key} rose from {Balances(this).GetValueOrDefault(balance.Key)} to {balance.Value} with no record that pays it"));
+        return faults;
+    }
+
+    private bool HasNewCause(SaveState opened) => opened.Stores.Any(store => store.Value.Any(record =>
+        Cause.IsMatch(record.Key) && Stores.GetValueOrDefault(store.Key)?.GetValueOrDefault(record.Key) != record.Value));
+
+    private static Dictionary<string, long> Balances(SaveState state) =>
+        (state.Stores.GetValueOrDefault("ud.ndb") ?? []).Where(record => Balance.IsMatch(record.Key))
+            .ToDictionary(record => record.Key, record => Number(record.Value));
+
+    private static long Number(string? text) => long.TryParse(text, out long number) ? number : 0;
+
+    private static bool IsSet(string? text) => text is "True" || Number(text) != 0;
+
+    private static string Text(object? value) => value switch
+    {
+        byte[] bytes => Convert.ToBase64String(bytes),
+        IFormattable number => number.ToString(null, System.Globalization.CultureInfo.InvariantCulture),
+        _ => $"{value}",
+    };
+}
+
+/// <summary>A file of save states, one JSON line each, appended by every life of a game and read by the next.</summary>
+internal sealed class SaveLedger(string file)
+{
+    private SaveState? last;
+
+    /// <summary>The latest state written whole; a line cut short by a kill is passed over.</summary>
+    public static SaveState? Latest(string file)
+    {
+        if (!File.Exists(file))
+            return null;
+        foreach (string line in File.ReadLines(file).Reverse())
+        {
+            try
+            {
+                if (Json.Read<SaveState>(line) is { } state)
+                    return state;
+            }
+            catch (System.Text.Json.JsonException)
+            {
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Appends the save as it is now, when it differs from the last line written.</summary>
+    public void Record()
+    {
+        var state = SaveState.Read();
+        if (last != null && last.SameRecords(state))
+            return;
+        last = state;
+        File.AppendAllText(file, Json.Write(state) + "\n");
+    }
+}
