@@ -79,6 +79,8 @@ internal static class BenchSteps
     /// <summary>From the map, by its marker and dialog, into the level; a while of play; and back by the pause dialog.</summary>
     private static void Trip(GameRun run, string level, double playSeconds)
     {
+        // Each quit costs a heart; the hearts are filled as the refill in the heart dialog fills them.
+        GUserData.Instance.SetConfigValueIntP1(PlayerValue.Stamina, GUserData.Instance.MaxThewValue);
         MapSteps.Marker(run, level);
         run.Tap("BtnGroup/btn_play");
         run.WaitFor("fight_ui");

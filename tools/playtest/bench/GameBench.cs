@@ -20,7 +20,7 @@ internal static class GameBench
     public static bool Measure(RunOptions options, IDictionary<string, object> figures)
     {
         var script = new Script("bench", [
-            $"save {BusiestLevel} stamina 999", "start", "settle", "bench-map", $"bench-worst {BusiestLevel}",
+            $"save {BusiestLevel}", "start", "settle", "bench-map", $"bench-worst {BusiestLevel}",
             $"bench-trips {BusiestLevel} {Trips}", $"bench-level {BusiestLevel}",
         ]);
         var (passed, output) = ScriptRunner.Play(script, options with { Data = null });
