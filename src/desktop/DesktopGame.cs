@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace LadleLane.Desktop;
@@ -6,6 +7,9 @@ namespace LadleLane.Desktop;
 /// <summary>The game in its window, in real time, until it is closed.</summary>
 internal static class DesktopGame
 {
+    /// <summary>Begins the line that the log prints once the first frame is on the screen.</summary>
+    public const string FirstFrameText = "First frame drawn after";
+
     private static bool wasSignalled;
 
     public static int Run(string dataPath, bool debug, bool printLog)
@@ -35,14 +39,25 @@ internal static class DesktopGame
     {
         var pacer = new FramePacer();
         var last = Stopwatch.GetTimestamp();
+        bool isFirst = true;
         while (window.HandleEvents() && !App.IsQuitRequested)
         {
             var now = Stopwatch.GetTimestamp();
             Loop.Step(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
             window.DrawScene();
+            if (isFirst)
+                LogFirstFrame();
+            isFirst = false;
             pacer.WaitForNextFrame(App.TargetFrameRate);
         }
+    }
+
+    /// <summary>How long the launch took, for the benchmark to read.</summary>
+    private static void LogFirstFrame()
+    {
+        var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+        Log.Info($"{FirstFrameText} {(DateTime.UtcNow - started).TotalSeconds.ToString("0.000", CultureInfo.InvariantCulture)} s");
     }
 
     /// <summary>Ctrl+C and logging out close the game in good order, so that it saves. A second signal ends it at once.</summary>

@@ -4,11 +4,19 @@ using SkiaSharp;
 namespace LadleLane.Playtest;
 
 /// <summary>Measures what a frame costs, beside the same frame drawn without the engine.</summary>
-internal sealed class BenchVerb() : Verb("bench", "Times a frame of 300 moving nodes beside a bare yardstick; best with --window")
+internal sealed class BenchVerb() : Verb("bench", "Times a frame of 300 moving nodes, the map and a level beside a bare yardstick; best with --window")
 {
     private const int Rounds = 10;
 
     protected override int Execute(ParseResult arguments, RunOptions options)
+    {
+        Figures["load"] = GameBench.LoadAverage();
+        MeasureNodes(options);
+        return GameBench.Measure(options, Figures) ? 0 : 1;
+    }
+
+    /// <summary>The crowd of nodes beside the same picture drawn straight; its window closes before the game is measured.</summary>
+    private void MeasureNodes(RunOptions options)
     {
         using var run = new GameRun(options) { Pacer = null };
         run.Prepare();
@@ -41,6 +49,5 @@ internal sealed class BenchVerb() : Verb("bench", "Times a frame of 300 moving n
         Figures["nodes_ratio"] = Math.Round(nodes.MedianMilliseconds / yardstick.MedianMilliseconds, 3);
         Figures["nodes_bytes_per_frame"] = Math.Round(nodes.BytesPerFrame, 1);
         SaveBench.Measure(Figures);
-        return 0;
     }
 }

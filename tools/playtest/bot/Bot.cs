@@ -17,6 +17,9 @@ internal sealed class Bot(GameRun run, double rate = Bot.TopRate)
 
     public int Taps { get; private set; }
 
+    /// <summary>The bot stops after so many seconds of play, won or not.</summary>
+    public double? StopAfter { get; init; }
+
     /// <summary>Called before each look at a tutorial.</summary>
     public Action? BeforeAnswer { get; init; }
 
@@ -32,7 +35,8 @@ internal sealed class Bot(GameRun run, double rate = Bot.TopRate)
     {
         run.WaitUntil(() => Level.FightMono is { IsActiveAndEnabled: true } && !Level.IsOver, "a level");
         var cook = new Cook(Level);
-        for (double end = Time.RealTime + LongestLevelSeconds; !IsWon && (!IsLost || Zo_Guide.Active);)
+        double stop = Time.RealTime + (StopAfter ?? double.PositiveInfinity);
+        for (double end = Time.RealTime + LongestLevelSeconds; !IsWon && (!IsLost || Zo_Guide.Active) && Time.RealTime < stop;)
         {
             if (Time.RealTime > end)
                 throw new PlayFailure($"the level has not ended after {LongestLevelSeconds} s; it is in the state {Level.FightState}");

@@ -30,6 +30,9 @@ internal sealed partial class GameRun(RunOptions options) : IDisposable
 
     public SteppedClock Clock { get; private set; } = null!;
 
+    /// <summary>Keeps what each frame took, while set.</summary>
+    public FrameRecord? Recorder { get; set; }
+
     /// <summary>Errors that were logged and not expected. The next frame fails the run unless they are taken away.</summary>
     public List<string> Errors { get; } = [];
 
@@ -79,10 +82,14 @@ internal sealed partial class GameRun(RunOptions options) : IDisposable
     /// <summary>One frame of any length.</summary>
     public void StepBy(double seconds)
     {
+        var record = Recorder;
+        record?.Begin();
         Loop.Step(seconds);
         Stepped?.Invoke();
+        record?.Stepped();
         if (Window != null)
             Show(Window);
+        record?.End();
         if (Errors.Count > 0)
             throw new PlayFailure($"the game logged: {string.Join('\n', Errors.Distinct().Take(3))}");
     }

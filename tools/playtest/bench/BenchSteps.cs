@@ -1,0 +1,106 @@
+using LadleLane.Game;
+
+namespace LadleLane.Playtest;
+
+/// <summary>Steps that time the game itself. Each prints its figures as lines that <see cref="BenchVerb"/> gathers.</summary>
+internal static class BenchSteps
+{
+    public const string FigureMark = "bench-figure";
+
+    private const int MapFrames = 600;
+    private const double WorstTripPlaySeconds = 20, TripPlaySeconds = 3;
+    private const int WorstTrips = 3, EarlyTrips = 5;
+
+    /// <summary>The idle map: its median frame, and the bytes that a frame allocates.</summary>
+    [Step("bench-map")]
+    private static void Map(GameRun run)
+    {
+        run.Pacer = null;
+        run.WaitUntil(() => GameMapScene.Current != null && SceneLoading.Active == null, "the map");
+        MainScreenSteps.Settle(run);
+        run.Step(MapFrames / 4);
+        var frames = Record(run, () => run.Step(MapFrames));
+        Print("map_ms", FrameRecord.Median(frames.Select(frame => frame.Milliseconds)));
+        Print("alloc_bytes", frames.Average(frame => (double)frame.Bytes));
+    }
+
+    /// <summary>The worst frame of a trip to a level and back, dialogs included and loading screens aside: best of three.</summary>
+    [Step("bench-worst")]
+    private static void Worst(GameRun run, string level)
+    {
+        run.Pacer = null;
+        double best = double.PositiveInfinity;
+        for (int trip = 0; trip < WorstTrips; trip++)
+            best = Math.Min(best, Record(run, () => Trip(run, level, WorstTripPlaySeconds)).Max(frame => frame.Milliseconds));
+        Print("worst_frame_ms", best);
+    }
+
+    /// <summary>The resident memory after so many trips to a level and back, and after the first five.</summary>
+    [Step("bench-trips")]
+    private static void Trips(GameRun run, string level, int trips)
+    {
+        run.Pacer = null;
+        for (int trip = 1; trip <= trips; trip++)
+        {
+            Trip(run, level, TripPlaySeconds);
+            if (trip == EarlyTrips)
+                Print("memory_5_mb", ResidentMegabytes());
+        }
+
+        Print("memory_mb", ResidentMegabytes());
+    }
+
+    /// <summary>The level played by the bot to its end: the median frame, and the median of its logic alone.</summary>
+    [Step("bench-level")]
+    private static void Level(GameRun run, string level)
+    {
+        run.Pacer = null;
+        LevelSteps.Level(run, level, []);
+        var frames = Record(run, () => new Bot(run).Play());
+        Print("level_ms", FrameRecord.Median(frames.Select(frame => frame.Milliseconds)));
+        Print("logic_ms", FrameRecord.Median(frames.Select(frame => frame.LogicMilliseconds)));
+    }
+
+    private static List<FrameRecord.Frame> Record(GameRun run, Action play)
+    {
+        var record = run.Recorder = new FrameRecord();
+        try
+        {
+            play();
+        }
+        finally
+        {
+            run.Recorder = null;
+        }
+
+        return [.. record.Played];
+    }
+
+    /// <summary>From the map, by its marker and dialog, into the level; a while of play; and back by the pause dialog.</summary>
+    private static void Trip(GameRun run, string level, double playSeconds)
+    {
+        // Each quit costs a heart; the hearts are filled as the refill in the heart dialog fills them.
+        GUserData.Instance.SetConfigValueIntP1(PlayerValue.Stamina, GUserData.Instance.MaxThewValue);
+        MapSteps.Marker(run, level);
+        run.Tap("BtnGroup/btn_play");
+        run.WaitFor("fight_ui");
+        new Bot(run) { StopAfter = playSeconds }.Play();
+        run.Tap("btn_pause");
+        run.Tap("popup_pause/Bg/btn_quit");
+        run.WaitUntil(() => NodeSearch.First("popup_quit/Bg/btn_quit") != null || NodeSearch.First("popup_goldenticket_warn/Bg/btn_exit") != null,
+            "the question whether to quit");
+        run.Tap(NodeSearch.First("popup_quit/Bg/btn_quit") ?? NodeSearch.First("popup_goldenticket_warn/Bg/btn_exit")!);
+        run.WaitFor("MapMainUI");
+        MainScreenSteps.Settle(run);
+    }
+
+    private static double ResidentMegabytes()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return Environment.WorkingSet / (1024.0 * 1024);
+    }
+
+    private static void Print(string figure, double value) => Console.WriteLine($"{FigureMark} {figure} {Math.Round(value, 3)}");
+}

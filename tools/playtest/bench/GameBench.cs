@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace LadleLane.Playtest;
+
+/// <summary>Times the game itself: the map, the busiest level, trips between them, and the launch of the real program.</summary>
+internal static class GameBench
+{
+    /// <summary>The hardest level of the main line.</summary>
+    private const string BusiestLevel = "1-2-25";
+
+    private const int Trips = 50, Launches = 3;
+
+    /// <summary>What the program logs once its first frame is on the screen, followed by the seconds since its start.</summary>
+    private const string FirstFrameText = "First frame drawn after";
+
+    private static readonly TimeSpan LongestLaunch = TimeSpan.FromSeconds(60);
+
+    /// <summary>Adds the figures, and tells whether every one was measured.</summary>
+    public static bool Measure(RunOptions options, IDictionary<string, object> figures)
+    {
+        var script = new Script("bench", [
+            $"save {BusiestLevel}", "start", "settle", "bench-map", $"bench-worst {BusiestLevel}",
+            $"bench-trips {BusiestLevel} {Trips}", $"bench-level {BusiestLevel}",
+        ]);
+        var (passed, output) = ScriptRunner.Play(script, options with { Data = null });
+        foreach (string line in output.Split('\n'))
+        {
+            if (line.Split(' ') is [BenchSteps.FigureMark, var name, var value])
+                figures[name] = double.Parse(value, CultureInfo.InvariantCulture);
+        }
+
+        if (!passed)
+            Console.Write(output);
+        figures["first_frame_s"] = FirstFrameSeconds();
+        figures["load_after"] = LoadAverage();
+        if (figures["yardstick_ms"] is double yardstick)
+        {
+            foreach (string name in new[] { "level_ms", "map_ms", "logic_ms", "worst_frame_ms" }.Where(figures.ContainsKey))
+                figures[name.Replace("_ms", "_ratio")] = Math.Round((double)figures[name] / yardstick, 3);
+        }
+
+        return passed;
+    }
+
+    /// <summary>The load of the machine over the last minute, so that a reader can judge the other figures.</summary>
+    public static double LoadAverage() =>
+        File.Exists("/proc/loadavg") ? double.Parse(File.ReadAllText("/proc/loadavg").Split(' ')[0], CultureInfo.InvariantCulture) : -1;
+
+    /// <summary>The median of a few launches of the built program, from its start to its first frame.</summary>
+    private static double FirstFrameSeconds()
+    {
+        string program = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "LadleLane.Desktop", "release", "LadleLane.Desktop.dll"));
+        if (!File.Exists(program))
+            throw new PlayFailure($"the program is not built: there is no {program}");
+        var seconds = Enumerable.Range(0, Launches).Select(_ => Launch(program)).Order().ToList();
+        return seconds[Launches / 2];
+    }
+
+    private static double Launch(string program)
+    {
+        var data = Directory.CreateTempSubdirectory("ladle-");
+        try
+        {
+            var start = new ProcessStartInfo("dotnet", [program, "--data", data.FullName, "--log"])
+            {
+                RedirectStandardError = true, RedirectStandardOutput = true,
+            };
+            using var process = Process.Start(start)!;
+            process.OutputDataReceived += (_, _) => { };
+            process.BeginOutputReadLine();
+            var found = Task.Run(() =>
+            {
+                while (process.StandardError.ReadLine() is { } line)
+                {
+                    if (line.IndexOf(FirstFrameText, StringComparison.Ordinal) is var at and >= 0)
+                        return double.Parse(line[(at + FirstFrameText.Length)..].Trim().Split(' ')[0], CultureInfo.InvariantCulture);
+                }
+
+                return double.NaN;
+            });
+            bool inTime = found.Wait(LongestLaunch);
+            process.Kill();
+            process.WaitForExit();
+            return inTime && !double.IsNaN(found.Result) ? found.Result : throw new PlayFailure("the program drew no frame");
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+}
