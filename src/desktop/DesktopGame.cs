@@ -19,6 +19,7 @@ internal static class DesktopGame
         {
             using var data = new DataFolder(dataPath);
             GameBoot.Prepare(data.FullPath, debug);
+            WarnOfMissingHan();
             using var window = new GameWindow();
             using var sound = SoundDevice.TryOpen();
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
@@ -33,6 +34,13 @@ internal static class DesktopGame
             Console.Error.WriteLine(failure.Message);
             return 1;
         }
+    }
+
+    /// <summary>Without a typeface for Han characters the Chinese texts draw as empty boxes; the player is told what to install.</summary>
+    private static void WarnOfMissingHan()
+    {
+        if (OperatingSystem.IsLinux() && !Typefaces.HasHan())
+            Console.Error.WriteLine("No font for Chinese characters was found: install the package fonts-noto-cjk (Debian: sudo apt-get install fonts-noto-cjk).");
     }
 
     private static void Play(GameWindow window)

@@ -14,6 +14,18 @@ internal static class Typefaces
 
     public static SKTypeface House => Embedded.Value;
 
+    /// <summary>Whether the system has a typeface for Han characters, which the game's own lacks.</summary>
+    public static bool HasHan()
+    {
+        const int character = 0x4E2D;
+        using var typeface = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh-Hans"], character);
+        if (typeface is null)
+            return false;
+
+        using var font = new SKFont(typeface);
+        return font.ContainsGlyph(character);
+    }
+
     /// <summary>The language picks among the regional forms of Han characters.</summary>
     public static Glyph Find(int character, string language)
     {
