@@ -37,7 +37,7 @@ internal static class ScriptRunner
             string output = "";
             int code;
             do
-                code = Live(progressFile, ref output);
+                code = Live("resume", progressFile, ref output);
             while (code == RestartCode);
             return (code == 0, output);
         }
@@ -47,11 +47,12 @@ internal static class ScriptRunner
         }
     }
 
-    private static int Live(string progressFile, ref string output)
+    /// <summary>Runs one life of a verb in a process of its own, adding what it printed to the output, and returns its exit code.</summary>
+    public static int Live(string verb, string progressFile, ref string output)
     {
         string host = Environment.ProcessPath!;
         string[] program = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [typeof(ScriptRunner).Assembly.Location] : [];
-        var start = new ProcessStartInfo(host, [.. program, "resume", progressFile]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(host, [.. program, verb, progressFile]) { RedirectStandardOutput = true };
         using var process = Process.Start(start)!;
         var printed = process.StandardOutput.ReadToEndAsync();
         if (!process.WaitForExit(LongestLife))
