@@ -123,6 +123,9 @@ internal sealed partial class GameRun(RunOptions options) : IDisposable
         excusedErrors.Add(text);
     }
 
+    /// <summary>From now on errors with this text do not fail the run, whether or not they come.</summary>
+    public void Excuse(string text) => excusedErrors.Add(text);
+
     public void CheckExpectedErrors()
     {
         if (expectedErrors.Count > 0)

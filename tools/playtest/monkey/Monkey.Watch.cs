@@ -56,9 +56,16 @@ internal sealed partial class Monkey
         unchanged = look != lastLook ? 0 : unchanged + seconds;
         lastLook = look;
         if (withoutControl > MostSecondsWithoutControl)
-            throw new PlayFailure($"a dead screen: no control could be pressed for {withoutControl:0} s");
+            throw new PlayFailure($"a dead screen: no control could be pressed for {withoutControl:0} s; {Covers()}");
         if (unchanged > MostSecondsUnchanged)
-            throw new PlayFailure($"a dead screen: nothing changed for {unchanged:0} s of taps and waits");
+            throw new PlayFailure($"a dead screen: nothing changed for {unchanged:0} s of taps and waits; {Covers()}");
+    }
+
+    /// <summary>What a press at the middle and at the corners of the screen meets.</summary>
+    private static string Covers()
+    {
+        Vector2[] points = [Screen.Size / 2, new(60, 60), new(Screen.Width - 60, Screen.Height - 60)];
+        return "presses meet " + string.Join(", ", points.Select(point => NodeSearch.TopmostAt(point)?.Path ?? "nothing"));
     }
 
     private static bool IsInGame => GameMapScene.Current != null || Zo_FightManager.Instance.FightMono.IsAlive();

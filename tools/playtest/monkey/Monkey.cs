@@ -6,7 +6,8 @@ namespace LadleLane.Playtest;
 /// A player who does anything at random: taps what can be tapped, taps and drags anywhere, presses keys, waits, leaves
 /// the game in the background, moves the clock on across days, weeks, months and years, restarts and kills the game.
 /// </summary>
-internal sealed partial class Monkey(GameRun run, Random chance, IEnumerable<string> screensSeen)
+/// <param name="movesBefore">The moves made in earlier lives, so that a move's number counts from the first life.</param>
+internal sealed partial class Monkey(GameRun run, Random chance, IEnumerable<string> screensSeen, int movesBefore)
 {
     private const int MovesRemembered = 12;
 
@@ -202,7 +203,7 @@ internal sealed partial class Monkey(GameRun run, Random chance, IEnumerable<str
 
     private void Note(string move)
     {
-        lastMoves.Enqueue($"{Moves}: {move}");
+        lastMoves.Enqueue($"{movesBefore + Moves}: {move}");
         if (lastMoves.Count > MovesRemembered)
             lastMoves.Dequeue();
     }

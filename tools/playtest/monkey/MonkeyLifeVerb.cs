@@ -22,7 +22,7 @@ internal sealed class MonkeyLifeVerb() : Verb("monkey-life", "Plays the monkey u
             Clock = progress.Clock ?? progress.Options.Clock, Seed = progress.Options.Seed + 7919 * progress.Lives,
         };
         using var run = new GameRun(life);
-        if (progress.Level is { } level)
+        if (progress is { Level: { } level, Lives: 0 })
         {
             try
             {
@@ -30,15 +30,22 @@ internal sealed class MonkeyLifeVerb() : Verb("monkey-life", "Plays the monkey u
             }
             catch (RestartRequest)
             {
-                (progress with { Level = null, Clock = run.Clock.UtcNow }).Save(file);
+                (progress with { Clock = run.Clock.UtcNow, Lives = 1 }).Save(file);
                 return ScriptRunner.RestartCode;
             }
         }
 
-        var monkey = new Monkey(run, new Random(HashCode.Combine(progress.Options.Seed, progress.Lives)), progress.Screens);
+        var monkey = new Monkey(run, new Random(progress.Options.Seed * 7919 + progress.Lives), progress.Screens, progress.Done);
         try
         {
             run.Boot();
+            ExcuseMissingKitchens(run);
+            if (progress is { IsWon: true, Level: { } won } && progress.Lives == 1)
+            {
+                StartupSteps.Title(run);
+                MapSteps.Won(run, won, 1);
+            }
+
             var end = monkey.Play(progress.Steps - progress.Done);
             Save(end == Monkey.Ending.Done ? progress.Lives : progress.Lives + 1);
             return end == Monkey.Ending.Done ? 0 : ScriptRunner.RestartCode;
@@ -60,5 +67,22 @@ internal sealed class MonkeyLifeVerb() : Verb("monkey-life", "Plays the monkey u
             Done = progress.Done + monkey.Moves, Clock = run.Clock.UtcNow, Lives = lives,
             Errors = progress.Errors + errors, Screens = [.. monkey.Screens.Order()],
         }).Save(file);
+    }
+
+    /// <summary>
+    /// The map shows kitchens whose levels are not written yet; their missing tables are reported as errors, which the
+    /// monkey meets on any save that reaches them and which are no fault of the game's code.
+    /// </summary>
+    private static void ExcuseMissingKitchens(GameRun run)
+    {
+        for (int world = 1; world <= 9; world++)
+        {
+            for (int kitchen = 1; kitchen <= 9; kitchen++)
+            {
+                string folder = $"dazizedfight_{world}_{kitchen}/";
+                if (!Assets.Content.Files.Any(path => path.StartsWith(folder, StringComparison.OrdinalIgnoreCase)))
+                    run.Excuse($"wid={world}, dazizedId={kitchen},");
+            }
+        }
     }
 }

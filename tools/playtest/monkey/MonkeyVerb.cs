@@ -8,10 +8,10 @@ namespace LadleLane.Playtest;
 /// </summary>
 internal sealed class MonkeyVerb() : Verb("monkey", "Random taps, drags, keys, restarts and clock jumps; fails on an error or a dead screen")
 {
-    /// <summary>The saves to start from by name; any other word is a level W-K-L.</summary>
-    private static readonly Dictionary<string, string?> Saves = new()
+    /// <summary>The saves to start from by name, as the level that is next and whether it is won; any other word is a level W-K-L.</summary>
+    private static readonly Dictionary<string, (string? Level, bool Won)> Saves = new()
     {
-        ["new"] = null, ["mid"] = "1-2-10", ["end"] = "2-1-40",
+        ["new"] = (null, false), ["mid"] = ("1-2-10", false), ["end"] = ("2-1-40", true),
     };
 
     private readonly Option<int> steps = new("--steps") { Description = "How many moves to make", DefaultValueFactory = _ => 2000 };
@@ -29,13 +29,13 @@ internal sealed class MonkeyVerb() : Verb("monkey", "Random taps, drags, keys, r
     protected override int Execute(ParseResult arguments, RunOptions options)
     {
         string start = arguments.GetValue(from)!;
-        string? save = Saves.TryGetValue(start, out var named) ? named : start;
+        var (save, won) = Saves.TryGetValue(start, out var named) ? named : (start, false);
         var folder = Directory.CreateTempSubdirectory("ladle-");
         try
         {
             string file = Path.Combine(folder.FullName, "monkey.json");
             var data = options.Data ?? Path.Combine(folder.FullName, "data");
-            new MonkeyProgress(options with { Data = data }, arguments.GetValue(steps), save).Save(file);
+            new MonkeyProgress(options with { Data = data }, arguments.GetValue(steps), save) { IsWon = won }.Save(file);
             string output = "";
             int code;
             do
