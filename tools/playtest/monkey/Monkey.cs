@@ -59,7 +59,7 @@ internal sealed partial class Monkey(GameRun run, Random chance, IEnumerable<str
         else if (roll < 745)
             Type();
         else if (roll < 900)
-            Wait(chance.NextDouble() < 0.9 ? 0.1 + 3 * chance.NextDouble() : 10 + 50 * chance.NextDouble());
+            Wait(chance.NextDouble() < 0.96 ? 0.1 + 2 * chance.NextDouble() : 10 + 50 * chance.NextDouble());
         else if (roll < 960)
             return (Ending.Done, JumpClock());
         else if (roll < 985)
