@@ -23,19 +23,9 @@ internal sealed partial class Monkey
         : GameMapScene.Current != null ? "map"
         : string.Join(' ', Scene.Roots.Where(root => root.ActiveInHierarchy).Select(root => root.Name.Replace("(Clone)", "")));
 
-    /// <summary>Every active control that a press reaches, with the point where it does.</summary>
-    private static List<(Node Node, Vector2 Point)> ReachableControls()
-    {
-        var found = new List<(Node, Vector2)>();
-        foreach (var node in NodeSearch.Active())
-        {
-            if ((PointerEvents.CanHandle<IPointerDownHandler>(node) || PointerEvents.CanHandle<IPointerClickHandler>(node))
-                && NodeSearch.OpenPoint(node) is { } point)
-                found.Add((node, point));
-        }
-
-        return found;
-    }
+    /// <summary>Every active control, whether or not a press reaches it.</summary>
+    private static List<Node> Controls() =>
+        NodeSearch.Active().FindAll(node => PointerEvents.CanHandle<IPointerDownHandler>(node) || PointerEvents.CanHandle<IPointerClickHandler>(node));
 
     /// <summary>Fails on a negative balance, or on a screen that has been dead too long; <paramref name="played"/> is the time the last move took.</summary>
     private void Watch(TimeSpan played = default)
@@ -51,7 +41,7 @@ internal sealed partial class Monkey
         }
 
         double seconds = Math.Max(0, played.TotalSeconds);
-        withoutControl = ReachableControls().Count > 0 ? 0 : withoutControl + seconds;
+        withoutControl = Controls().Exists(node => NodeSearch.OpenPoint(node) != null) ? 0 : withoutControl + seconds;
         int look = Look();
         unchanged = look != lastLook ? 0 : unchanged + seconds;
         lastLook = look;

@@ -73,14 +73,17 @@ internal sealed partial class Monkey(GameRun run, Random chance, IEnumerable<str
 
     private void TapControl()
     {
-        var controls = ReachableControls();
-        if (controls.Count == 0)
+        // Tried in a random order, the first control that a press reaches is as random as any, and found sooner.
+        var controls = Controls();
+        chance.Shuffle(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(controls));
+        var node = controls.Find(control => NodeSearch.OpenPoint(control) != null);
+        if (node == null)
         {
             ClickAnywhere();
             return;
         }
 
-        var (node, point) = controls[chance.Next(controls.Count)];
+        var point = NodeSearch.OpenPoint(node)!.Value;
         int roll = chance.Next(10);
         if (roll < 8)
         {

@@ -52,12 +52,13 @@ internal sealed class MonkeyLifeVerb() : Verb("monkey-life", "Plays the monkey u
         }
         catch (PlayFailure failure)
         {
-            string picture = Path.Combine("artifacts", "failures", $"monkey-{progress.Options.Seed}.png");
+            string picture = Path.Combine("artifacts", "failures", $"monkey-{progress.Options.Seed}-{progress.From}.png");
             if (run.IsBooted)
                 run.Shot(picture);
             Console.WriteLine($"monkey, seed {progress.Options.Seed}, life {progress.Lives + 1}, step {progress.Done + monkey.Moves}: {failure.Message}");
             Console.WriteLine($"  on {monkey.ScreenName}; the last moves:\n    {string.Join("\n    ", monkey.LastMoves)}");
             Console.WriteLine($"  see {picture}");
+            Console.WriteLine($"  again: ./playtest monkey --seed {progress.Options.Seed} --from {progress.From} --steps {progress.Done + monkey.Moves}");
             Save(progress.Lives, errors: 1);
             return 1;
         }

@@ -3,6 +3,9 @@ namespace LadleLane.Playtest;
 /// <summary>What one life of the monkey hands to the next: the moves made so far, the time it is, and what was seen.</summary>
 internal sealed record MonkeyProgress(RunOptions Options, int Steps, string? Level)
 {
+    /// <summary>The save as the command line named it.</summary>
+    public string From { get; init; } = "new";
+
     /// <summary>The save's level is won too, once the game has started on it.</summary>
     public bool IsWon { get; init; }
 

@@ -14,10 +14,10 @@ internal sealed class MonkeyVerb() : Verb("monkey", "Random taps, drags, keys, r
         ["new"] = (null, false), ["mid"] = ("1-2-10", false), ["end"] = ("2-1-40", true),
     };
 
-    private readonly Option<int> steps = new("--steps") { Description = "How many moves to make", DefaultValueFactory = _ => 2000 };
+    private readonly Option<int> steps = new("--steps") { Description = "How many moves to make from each save", DefaultValueFactory = _ => 2000 };
     private readonly Option<string> from = new("--from")
     {
-        Description = "The save to start from: new, mid, end, or a level W-K-L", DefaultValueFactory = _ => "new",
+        Description = "The save to start from: new, mid, end, or a level W-K-L; several, parted by commas, run side by side", DefaultValueFactory = _ => "new",
     };
 
     protected override void Declare(Command command)
@@ -28,32 +28,41 @@ internal sealed class MonkeyVerb() : Verb("monkey", "Random taps, drags, keys, r
 
     protected override int Execute(ParseResult arguments, RunOptions options)
     {
-        string start = arguments.GetValue(from)!;
+        string[] starts = arguments.GetValue(from)!.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        if (starts.Length > 1 && options.Data != null)
+            throw new PlayFailure("one data folder cannot hold several saves at once");
+        var results = new (int Code, MonkeyProgress Progress)[starts.Length];
+        Parallel.For(0, starts.Length, i =>
+        {
+            string output = "";
+            results[i] = Play(starts[i], arguments.GetValue(steps), options, ref output);
+            lock (results)
+                Console.Write(output);
+        });
+
+        Figures["seed"] = options.Seed;
+        Figures["from"] = string.Join(',', starts);
+        Figures["lives"] = results.Sum(result => result.Progress.Lives + 1);
+        Figures["steps"] = results.Sum(result => result.Progress.Done);
+        Figures["errors"] = results.Sum(result => result.Code == 0 ? result.Progress.Errors : Math.Max(result.Progress.Errors, 1));
+        Figures["screens"] = results.SelectMany(result => result.Progress.Screens).Distinct().Count();
+        return results.Max(result => result.Code);
+    }
+
+    /// <summary>Plays every life of one run, from one save, and returns the exit code of the last.</summary>
+    private static (int Code, MonkeyProgress Progress) Play(string start, int steps, RunOptions options, ref string output)
+    {
         var (save, won) = Saves.TryGetValue(start, out var named) ? named : (start, false);
         var folder = Directory.CreateTempSubdirectory("ladle-");
         try
         {
             string file = Path.Combine(folder.FullName, "monkey.json");
-            var data = options.Data ?? Path.Combine(folder.FullName, "data");
-            new MonkeyProgress(options with { Data = data }, arguments.GetValue(steps), save) { IsWon = won }.Save(file);
-            string output = "";
+            new MonkeyProgress(options with { Data = options.Data ?? Path.Combine(folder.FullName, "data") }, steps, save) { IsWon = won, From = start }.Save(file);
             int code;
             do
-            {
-                output = "";
                 code = ScriptRunner.Live("monkey-life", file, ref output);
-                Console.Write(output);
-            }
             while (code == ScriptRunner.RestartCode);
-
-            var progress = MonkeyProgress.Load(file);
-            Figures["seed"] = options.Seed;
-            Figures["from"] = start;
-            Figures["lives"] = progress.Lives + 1;
-            Figures["steps"] = progress.Done;
-            Figures["errors"] = code == 0 ? progress.Errors : Math.Max(progress.Errors, 1);
-            Figures["screens"] = progress.Screens.Length;
-            return code;
+            return (code, MonkeyProgress.Load(file));
         }
         finally
         {
