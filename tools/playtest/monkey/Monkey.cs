@@ -150,12 +150,13 @@ internal sealed partial class Monkey(GameRun run, Random chance, IEnumerable<str
     private TimeSpan JumpClock()
     {
         var now = run.Clock.UtcNow;
-        var target = chance.Next(5) switch
+        // Rarer the longer, so that a long run spans years, not decades.
+        var target = chance.Next(20) switch
         {
-            0 => now.AddHours(0.05 + 6 * chance.NextDouble()),
-            1 => now.Date.AddDays(1),
-            2 => now.Date.AddDays(((int)DayOfWeek.Monday - (int)now.DayOfWeek + 7) % 7 is 0 ? 7 : ((int)DayOfWeek.Monday - (int)now.DayOfWeek + 7) % 7),
-            3 => new DateTime(now.Year, now.Month, 1).AddMonths(1),
+            < 8 => now.AddHours(0.05 + 6 * chance.NextDouble()),
+            < 14 => now.Date.AddDays(1),
+            < 17 => now.Date.AddDays(((int)DayOfWeek.Monday - (int)now.DayOfWeek + 7) % 7 is 0 ? 7 : ((int)DayOfWeek.Monday - (int)now.DayOfWeek + 7) % 7),
+            < 19 => new DateTime(now.Year, now.Month, 1).AddMonths(1),
             _ => new DateTime(now.Year + 1, 1, 1),
         };
         var by = target - now + TimeSpan.FromSeconds(chance.Next(1, 600));
