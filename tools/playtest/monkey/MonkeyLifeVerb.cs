@@ -3,19 +3,11 @@ using System.CommandLine;
 namespace LadleLane.Playtest;
 
 /// <summary>One life of the game under the monkey, up to its last move or the next restart; <see cref="MonkeyVerb"/> starts it.</summary>
-internal sealed class MonkeyLifeVerb() : Verb("monkey-life", "Plays the monkey up to its end or its next restart")
+internal sealed class MonkeyLifeVerb() : LifeVerb("monkey-life", "Plays the monkey up to its end or its next restart")
 {
-    private readonly Argument<string> progressFile = new("progress");
-
-    protected override void Declare(Command command)
-    {
-        command.Hidden = true;
-        command.Add(progressFile);
-    }
-
     protected override int Execute(ParseResult arguments, RunOptions options)
     {
-        string file = arguments.GetRequiredValue(progressFile);
+        string file = ProgressFile(arguments);
         var progress = MonkeyProgress.Load(file);
         var life = progress.Options with
         {
