@@ -5,6 +5,9 @@ namespace LadleLane.Playtest;
 /// <summary>One life of the game under the monkey, up to its last move or the next restart; <see cref="MonkeyVerb"/> starts it.</summary>
 internal sealed class MonkeyLifeVerb() : LifeVerb("monkey-life", "Plays the monkey up to its end or its next restart")
 {
+    /// <summary>Real seconds that one move may take, however busy the machine.</summary>
+    private const int FrozenSeconds = 180;
+
     protected override int Execute(ParseResult arguments, RunOptions options)
     {
         string file = ProgressFile(arguments);
@@ -28,6 +31,21 @@ internal sealed class MonkeyLifeVerb() : LifeVerb("monkey-life", "Plays the monk
         }
 
         var monkey = new Monkey(run, new Random(progress.Options.Seed * 7919 + progress.Lives), progress.Screens, progress.Done);
+        // A move that keeps the game busy this long is a frozen game to a player; the game's thread cannot say so itself.
+        int seen = -1;
+        using var watchdog = new Timer(_ =>
+        {
+            if (seen == monkey.Moves)
+            {
+                Console.WriteLine($"monkey, seed {progress.Options.Seed}, life {progress.Lives + 1}, step {progress.Done + monkey.Moves}: "
+                    + $"the game froze for {FrozenSeconds} s\n  the last moves:\n    {string.Join("\n    ", monkey.LastMoves)}");
+                Console.WriteLine($"  again: ./playtest monkey --seed {progress.Options.Seed} --from {progress.From} --steps {progress.Done + monkey.Moves}");
+                Console.Out.Flush();
+                Environment.Exit(1);
+            }
+
+            seen = monkey.Moves;
+        }, null, TimeSpan.FromSeconds(FrozenSeconds), TimeSpan.FromSeconds(FrozenSeconds));
         try
         {
             run.Boot();
