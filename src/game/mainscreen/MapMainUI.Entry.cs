@@ -96,13 +96,16 @@ public sealed partial class MapMainUI
         isLaunchMode = false;
     }
 
-    /// <summary>Starts a step and waits for its callback. A step that outlives the map never ends, and the sequence with it.</summary>
+    /// <summary>
+    /// Starts a step and waits for its callback. A step that outlives the map never ends, and the sequence with it: the
+    /// map is free to tap while some steps wait, and a level opened meanwhile takes the map away.
+    /// </summary>
     private Task Step(Action<Action> start)
     {
         var done = new TaskCompletionSource();
         start(() =>
         {
-            if (this.IsAlive())
+            if (this.IsAlive() && GameMapScene.Current != null)
             {
                 done.TrySetResult();
             }

@@ -129,4 +129,18 @@ public class CurrencyBarTests
         stage.Run(1);
         Assert.Equal((1, $"{before + 50}"), (completions, UiStage.TextOf("currency_coin")));
     }
+
+    [Fact]
+    public void AnItemWhoseDialogClosedBeforeItFliesCompletesWithoutAWarning()
+    {
+        using var stage = new UiStage();
+        var dialog = new Node("dialog");
+        dialog.SetParent(stage.Bar.Node.Parent);
+        int completions = 0;
+        ZoIconAnimationHelper.CreateInstance().ShowPropsFlyAnimation(dialog, null, Vector3.Zero, isThew: false, () => completions++);
+        dialog.SetActive(false);
+        stage.Run(1.5);
+        Assert.Equal(1, completions);
+        Assert.DoesNotContain(stage.Warnings, warning => warning.StartsWith("Flight skipped"));
+    }
 }

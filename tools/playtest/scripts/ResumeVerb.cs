@@ -3,19 +3,11 @@ using System.CommandLine;
 namespace LadleLane.Playtest;
 
 /// <summary>One life of the game within a script; <see cref="ScriptRunner"/> starts it.</summary>
-internal sealed class ResumeVerb() : Verb("resume", "Plays a script up to its end or its next restart")
+internal sealed class ResumeVerb() : LifeVerb("resume", "Plays a script up to its end or its next restart")
 {
-    private readonly Argument<string> progressFile = new("progress");
-
-    protected override void Declare(Command command)
-    {
-        command.Hidden = true;
-        command.Add(progressFile);
-    }
-
     protected override int Execute(ParseResult arguments, RunOptions options)
     {
-        string file = arguments.GetRequiredValue(progressFile);
+        string file = ProgressFile(arguments);
         var progress = ScriptProgress.Load(file);
         string[] lines = progress.Script.Lines;
         using var run = new GameRun(progress.Options);

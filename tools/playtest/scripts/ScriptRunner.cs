@@ -37,7 +37,7 @@ internal static class ScriptRunner
             string output = "";
             int code;
             do
-                code = Live(progressFile, ref output);
+                code = Live("resume", progressFile, ref output);
             while (code == RestartCode);
             return (code == 0, output);
         }
@@ -55,9 +55,10 @@ internal static class ScriptRunner
         return new ProcessStartInfo(host, [.. program, .. words]) { RedirectStandardOutput = true };
     }
 
-    private static int Live(string progressFile, ref string output)
+    /// <summary>Runs one life of a verb in a process of its own, adding what it printed to the output, and returns its exit code.</summary>
+    public static int Live(string verb, string progressFile, ref string output)
     {
-        using var process = Process.Start(Self("resume", progressFile))!;
+        using var process = Process.Start(Self(verb, progressFile))!;
         var printed = process.StandardOutput.ReadToEndAsync();
         if (!process.WaitForExit(LongestLife))
             process.Kill();

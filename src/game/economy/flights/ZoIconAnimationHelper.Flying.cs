@@ -27,9 +27,16 @@ public partial class ZoIconAnimationHelper
     private static async Task<Node?> LoadTemplate(string address, Node? parent)
     {
         var template = await ZoAsyncLoader.LoadAssetAsync<Node>(address);
-        if (template is null || !parent.IsAlive() || !parent.ActiveInHierarchy)
+        if (template is null)
         {
-            Log.Warning($"Flight skipped: \"{address}\" is missing or has no active parent.");
+            Log.Warning($"Flight skipped: \"{address}\" is missing.");
+            return null;
+        }
+
+        // A dialog closed by a quick second tap, or a bar hidden by the next dialog, is no fault: the reward is paid all the same.
+        if (!parent.IsAlive() || !parent.ActiveInHierarchy)
+        {
+            Log.Info($"Flight skipped: \"{address}\" has no active parent.");
             return null;
         }
 
@@ -80,7 +87,9 @@ public partial class ZoIconAnimationHelper
     {
         if (icon is null || !target.IsAlive())
         {
-            Log.Warning("Flight skipped: it has no icon or no target.");
+            // Without an icon the load has said why already.
+            if (icon is not null)
+                Log.Warning("Flight skipped: it has no target.");
             icon?.Node.Destroy();
             arrived();
             return;

@@ -12,6 +12,7 @@ public sealed partial class GoldenTicketPage
     private const float MarkTolerance = 0.5f;
 
     private readonly List<GoldenTicketRewardItem> _cells = [];
+    private bool _isClosed;
 
     [ZoUIObject("Bg/strip")] private ScrollRect _scrollRect = null!;
     [ZoUIObject(ContentPath)] private Node _content = null!;

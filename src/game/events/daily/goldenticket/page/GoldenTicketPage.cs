@@ -56,6 +56,10 @@ public sealed partial class GoldenTicketPage : ZoUIComponent, ZoEscapeListener
     [ZoUIButton("Bg/btn_close")]
     public void DestoryMainPage()
     {
+        // The countdown, the close button and the back key can all end the page; only the first does.
+        if (_isClosed)
+            return;
+        _isClosed = true;
         Node.SetActive(false);
         Node.Destroy();
         GlobalEventInterrupter.StopInterruptEvent();
@@ -99,7 +103,14 @@ public sealed partial class GoldenTicketPage : ZoUIComponent, ZoEscapeListener
     private void OnPurchaseBtnClicked()
     {
         if (!Pass.IsGoldenTicketPackPurchased())
-            GoldenTicketMainPackPopup.ShowMainPack(GoldenTicketMainPackPopup.PassPage, () => this.OrNull()?.UpdateView(true));
+            GoldenTicketMainPackPopup.ShowMainPack(GoldenTicketMainPackPopup.PassPage, AfterPack);
+
+        // The pass may end while the pack is shown; a closed page must not take the input hold that its tweens would give back.
+        void AfterPack()
+        {
+            if (this.IsAlive() && !_isClosed)
+                UpdateView(true);
+        }
     }
 
     /// <summary>Ends the pass early once there is nothing left to get from it.</summary>

@@ -1,0 +1,17 @@
+using System.CommandLine;
+
+namespace LadleLane.Playtest;
+
+/// <summary>A hidden verb that plays one life of the game, in a process of its own, from a progress file that it hands on.</summary>
+internal abstract class LifeVerb(string name, string description) : Verb(name, description)
+{
+    private readonly Argument<string> progressFile = new("progress");
+
+    protected override void Declare(Command command)
+    {
+        command.Hidden = true;
+        command.Add(progressFile);
+    }
+
+    protected string ProgressFile(ParseResult arguments) => arguments.GetRequiredValue(progressFile);
+}
