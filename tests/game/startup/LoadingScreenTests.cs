@@ -32,6 +32,21 @@ public class LoadingScreenTests
         Assert.Equal((false, 1), (screen.Node.ActiveSelf, removed));
     }
 
+    [Fact]
+    public void An_address_that_yields_nothing_is_a_failure_and_no_address_a_success()
+    {
+        using var stage = new UiStage();
+        var results = new List<bool>();
+        SceneLoading.LoadAssetAsync<Node>("Assets/Dazized/Missing.prefab", (result, _, done) => { results.Add(result.Success); done(); });
+        stage.Run(2);
+        SceneLoading.LoadAssetAsync<Node>("", (result, _, done) => { results.Add(result.Success); done(); });
+        stage.Run(2);
+
+        Assert.Equal([false, true], results);
+        Assert.Contains(stage.Errors, error => error.Contains("Missing.prefab"));
+        stage.Errors.Clear();
+    }
+
     [Theory]
     [InlineData("en")]
     [InlineData("zhcn")]
