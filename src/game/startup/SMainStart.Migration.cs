@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 public sealed partial class SMainStart
 {
     /// <summary>Thanks a player of the previous edition, whose progress cannot be carried over, and removes its data.</summary>
-    private static void CheckOldVersionData()
+    internal static void CheckOldVersionData()
     {
         const int Title = 9100127, Message = 9100128, Confirm = 9100129;
         if (!Host.Files.FolderExists(ZoGameUserData.gameOldVersionPersistentDataPath))

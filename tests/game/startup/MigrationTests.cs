@@ -21,4 +21,20 @@ public class MigrationTests
 
         Assert.Equal((diamonds, diamonds == 250), SMainStart.ReadOldPlayerReward(file));
     }
+
+    [Fact]
+    public void The_old_data_stays_until_its_reward_is_confirmed()
+    {
+        using var stage = new UiStage();
+        string folder = ZoGameUserData.gameOldVersionPersistentDataPath;
+        Directory.CreateDirectory(folder);
+        using (var old = new ZoKVDataBase(Path.Combine(folder, "ud.ndb")))
+            old.WriteInt("k.119010", 10002);
+
+        SMainStart.CheckOldVersionData();
+        stage.Run(0.5);
+        Assert.True(Directory.Exists(folder));
+        stage.Tap("btn_singleConfirm");
+        Assert.False(Directory.Exists(folder));
+    }
 }

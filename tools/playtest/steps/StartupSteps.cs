@@ -29,6 +29,15 @@ internal static class StartupSteps
         run.WaitUntil(() => SceneLoading.Active == null, "the loading screen to go");
     }
 
+    /// <summary>The start screen's bar reads, at this moment, a percentage within these bounds.</summary>
+    [Step("expect-progress")]
+    private static void ExpectProgress(GameRun run, int least, int most)
+    {
+        string shown = run.WaitFor("ProgressBar/text_progress").GetComponent<Text>()!.Value;
+        if (!int.TryParse(shown.TrimEnd('%'), out int percent) || percent < least || percent > most)
+            throw new PlayFailure($"The bar reads {shown}, not {least}% to {most}%");
+    }
+
     /// <summary>Leaves the online document as an earlier launch would have cached it: the rules of the store, as JSON.</summary>
     [Step("versions", IsSetUp = true)]
     private static void Versions(GameRun run, string rules) => run.Booting += () =>

@@ -1,0 +1,59 @@
+using LadleLane.Game;
+
+namespace LadleLane.Tests;
+
+public class LoadingScreenTests
+{
+    private static readonly int[] Tips = [.. Enumerable.Range(9100107, 6), .. Enumerable.Range(9100114, 12)];
+
+    [Fact]
+    public void A_switch_shows_a_tip_fills_its_bar_within_ten_seconds_and_goes_a_second_after_it_ends()
+    {
+        using var stage = new UiStage();
+        var tips = Tips.Select(ZoLanguageManager.Instance.GetLanString).ToList();
+        Action? hide = null;
+        Action? load = null;
+        SceneLoading.LoadAssetAsync<Node>(null, (_, _, done) => hide = done, preLoadAction: (next, _) => load = next);
+        stage.Run(0.5);
+        var screen = SceneLoading.Active!;
+        Assert.Contains(screen.m_TipsText.GetComponent<Text>()!.Value, tips);
+
+        stage.Run(9.8);
+        Assert.Equal("100%", screen.m_TextProgress.Value);
+
+        int removed = 0;
+        ZoEventDispatcher.Instance.AddEventAction(GameEvent.LoadingRemoved, _ => removed++);
+        load!();
+        stage.Step();
+        hide!();
+        stage.Run(0.95);
+        Assert.Equal((true, 0), (screen.Node.ActiveSelf, removed));
+        stage.Run(0.1);
+        Assert.Equal((false, 1), (screen.Node.ActiveSelf, removed));
+    }
+
+    [Fact]
+    public void An_address_that_yields_nothing_is_a_failure_and_no_address_a_success()
+    {
+        using var stage = new UiStage();
+        var results = new List<bool>();
+        SceneLoading.LoadAssetAsync<Node>("Assets/Dazized/Missing.prefab", (result, _, done) => { results.Add(result.Success); done(); });
+        stage.Run(2);
+        SceneLoading.LoadAssetAsync<Node>("", (result, _, done) => { results.Add(result.Success); done(); });
+        stage.Run(2);
+
+        Assert.Equal([false, true], results);
+        Assert.Contains(stage.Errors, error => error.Contains("Missing.prefab"));
+        stage.Errors.Clear();
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zhcn")]
+    public void Every_tip_has_a_text(string language)
+    {
+        using var stage = new UiStage();
+        ZoLanguageManager.Instance.SetLanguage(language, null);
+        Assert.All(Tips, id => Assert.NotEqual("", ZoLanguageManager.Instance.GetLanString(id)));
+    }
+}
