@@ -60,6 +60,15 @@ internal static class LevelScreens
     [Screen("diner-3")]
     private static void Diner3(GameRun run) => Diner(run, 3);
 
+    [Screen("pizzeria-1")]
+    private static void Pizzeria1(GameRun run) => Pizzeria(run, 1);
+
+    [Screen("pizzeria-2")]
+    private static void Pizzeria2(GameRun run) => Pizzeria(run, 2);
+
+    [Screen("pizzeria-3")]
+    private static void Pizzeria3(GameRun run) => Pizzeria(run, 3);
+
     [Screen("test-kitchen", After = 5)]
     private static void TestKitchen(GameRun run) => LevelSteps.Level(run, "99-1-1", []);
 
@@ -72,6 +81,11 @@ internal static class LevelScreens
         foods: [(3030, 4053), (3030, 4047), (3030, 4052), (3030, 4045), (3090, 4041), (3060, 4023), (3060, 4023), (3070, 4031)],
         orders: [[4053, 4010], [4045], [4048, 4023, 4031], [4051, 4047]],
         taps: [3100, 3100, 3040]);
+
+    private static void Pizzeria(GameRun run, int upgrade) => Rush(run, kitchen: 3, level: 36, upgrade,
+        foods: [(3030, 4064), (3030, 4055), (3030, 4061), (3030, 4045), (3050, 4041), (3050, 4041)],
+        orders: [[4064, 4010], [4045], [4051, 4060, 4010], [4062, 4053]],
+        taps: [3100]);
 
     private static void Open(GameRun run, int kitchen, int level, int star = 2, List<int>? boosters = null)
     {
