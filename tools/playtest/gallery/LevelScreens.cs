@@ -69,6 +69,15 @@ internal static class LevelScreens
     [Screen("pizzeria-3")]
     private static void Pizzeria3(GameRun run) => Pizzeria(run, 3);
 
+    [Screen("parlour-1")]
+    private static void Parlour1(GameRun run) => Parlour(run, 1);
+
+    [Screen("parlour-2")]
+    private static void Parlour2(GameRun run) => Parlour(run, 2);
+
+    [Screen("parlour-3")]
+    private static void Parlour3(GameRun run) => Parlour(run, 3);
+
     [Screen("test-kitchen", After = 5)]
     private static void TestKitchen(GameRun run) => LevelSteps.Level(run, "99-1-1", []);
 
@@ -87,19 +96,25 @@ internal static class LevelScreens
         orders: [[4064, 4010], [4045], [4051, 4060, 4010], [4062, 4053]],
         taps: [3100]);
 
-    private static void Open(GameRun run, int kitchen, int level, int star = 2, List<int>? boosters = null)
+    private static void Parlour(GameRun run, int upgrade) => Rush(run, kitchen: 1, level: 30, upgrade,
+        foods: [(3050, 4057), (3050, 4051), (3050, 4056), (3050, 4023), (3040, 4021), (3020, 4010), (3090, 4031)],
+        orders: [[4057, 4010], [4023], [4052, 4031, 4010], [4055, 4054]],
+        taps: [3030, 3030, 3060], world: 2);
+
+    private static void Open(GameRun run, int kitchen, int level, int star = 2, List<int>? boosters = null, int world = 1)
     {
         Scene.FindComponent<SMainStart>()?.Node.SetActive(false);
-        run.Await(Manager.StartFight(1, kitchen, level, star, itemList: boosters, modeTest: true));
+        run.Await(Manager.StartFight(world, kitchen, level, star, itemList: boosters, modeTest: true));
     }
 
     /// <summary>Sets a scene: dishes on the devices that have room, four customers of falling patience, and food put on to cook.</summary>
-    private static void Rush(GameRun run, int kitchen, int level, int upgrade, (int Device, int Food)[] foods, int[][] orders, int[] taps)
+    private static void Rush(GameRun run, int kitchen, int level, int upgrade, (int Device, int Food)[] foods, int[][] orders, int[] taps,
+        int world = 1)
     {
-        foreach (var row in run.Await(Zo_FightDataLoader.Instance.LoadDazizedData(1, kitchen, LevelKind.Main))!.GetUpgradeConfigList()!)
-            GUserFightData.Instance.SetUpgradeStar(1, kitchen, row.id, upgrade);
+        foreach (var row in run.Await(Zo_FightDataLoader.Instance.LoadDazizedData(world, kitchen, LevelKind.Main))!.GetUpgradeConfigList()!)
+            GUserFightData.Instance.SetUpgradeStar(world, kitchen, row.id, upgrade);
 
-        Open(run, kitchen, level);
+        Open(run, kitchen, level, world: world);
         var rules = Manager.FightData!;
         foreach (var (device, food) in foods.Where(placed => rules.FindDeviceToolStorage(placed.Device, true) != null))
             rules.OnInitFoodBeforeStartFight(device, food);
