@@ -37,7 +37,7 @@ public class ClaimTests
     }
 
     [Fact]
-    public void PlaceRewardIsTakenAsItsBoxOpensSoQuittingDoesNotPayAgain()
+    public void PlaceRewardIsTakenAsItsBoxOpensSoQuittingDoesNotPayAgainAndTheNextPeriodStartsAtZero()
     {
         using var stage = Board();
         var contest = CookingCompetitionManager.Instance;
@@ -51,9 +51,22 @@ public class ClaimTests
         var diamonds = BalanceLedger.Diamonds;
         var boxes = contest.PhaseRewardConfigs.Sum(row => row.diamond);
 
+        // The frame on which each box, then the place, is taken: the boxes 0.2 s (12 frames) apart.
+        var taken = new List<int>();
         CookingCompetitionPopup.Show();
-        stage.Run(8);
-        Assert.True(first.IsAwardObtained());
+        for (var frame = 0; frame < 8 * 60; frame++)
+        {
+            stage.Step();
+            var count = contest.PhaseRewardConfigs.Count(row => row.IsAwardObtained()) + (first.IsAwardObtained() ? 1 : 0);
+            while (taken.Count < count)
+                taken.Add(frame);
+        }
+
+        Assert.True(contest.PhaseRewardConfigs.Count >= 2, "two boxes at least, to space");
+        Assert.Equal(contest.PhaseRewardConfigs.Count + 1, taken.Count);
+        var boxGaps = taken.Zip(taken.Skip(1)).Select(pair => pair.Second - pair.First).SkipLast(1);
+        Assert.All(boxGaps, gap => Assert.InRange(gap, 11, 13));
+        Assert.True(taken[^1] > taken[^2], "the place is paid after the last box");
         Assert.Equal(diamonds + boxes + first.diamond, BalanceLedger.Diamonds);
 
         ZoUIDialogManager.OnCloseAllDialog();
@@ -62,6 +75,13 @@ public class ClaimTests
         stage.Run(8);
         Assert.Equal(diamonds + boxes + first.diamond, BalanceLedger.Diamonds);
         Assert.Equal(RankState.None, contest.GetCurrentRankState());
+
+        // The next period is a fresh contest: the side button joins it, and it starts at 0 dishes with its boxes to win again.
+        contest.Join();
+        Assert.Equal(RankState.Running, contest.GetCurrentRankState());
+        Assert.Equal(0, contest.GetUserDishes());
+        Assert.DoesNotContain(contest.PhaseRewardConfigs, row => row.IsRewardAvailable() || row.IsAwardObtained());
+        Assert.False(first.IsAwardObtained());
     }
 
     [Fact]
