@@ -60,6 +60,15 @@ internal static class LevelScreens
     [Screen("diner-3")]
     private static void Diner3(GameRun run) => Diner(run, 3);
 
+    [Screen("noodle-house-1")]
+    private static void NoodleHouse1(GameRun run) => NoodleHouse(run, 1);
+
+    [Screen("noodle-house-2")]
+    private static void NoodleHouse2(GameRun run) => NoodleHouse(run, 2);
+
+    [Screen("noodle-house-3")]
+    private static void NoodleHouse3(GameRun run) => NoodleHouse(run, 3);
+
     [Screen("test-kitchen", After = 5)]
     private static void TestKitchen(GameRun run) => LevelSteps.Level(run, "99-1-1", []);
 
@@ -72,6 +81,11 @@ internal static class LevelScreens
         foods: [(3030, 4053), (3030, 4047), (3030, 4052), (3030, 4045), (3090, 4041), (3060, 4023), (3060, 4023), (3070, 4031)],
         orders: [[4053, 4010], [4045], [4048, 4023, 4031], [4051, 4047]],
         taps: [3100, 3100, 3040]);
+
+    private static void NoodleHouse(GameRun run, int upgrade) => Rush(run, kitchen: 4, level: 30, upgrade,
+        foods: [(3050, 4033), (3050, 4027), (3050, 4029), (3050, 4023), (3040, 4021), (3110, 4042), (3110, 4044), (3100, 4041)],
+        orders: [[4033, 4010], [4042], [4044, 4028, 4010], [4031, 4027]],
+        taps: [3030, 3090]);
 
     private static void Open(GameRun run, int kitchen, int level, int star = 2, List<int>? boosters = null)
     {
