@@ -91,14 +91,7 @@ internal class NoodleHouse : KitchenDesign
         Dish(Food(Dumplings, 12, bin: true), taps: 3, cards: 2, Steamer);
         Dish(Food(ChiliDumplings, bin: true), taps: 4, cards: 1, ChiliJar).r = $"{Chili};{Dumplings}";
 
-        OnTap(DumplingTray,
-            Do(C102设备P1_任意工具处于待机状态_执行P2_否则执行P3, Steamer, Next, Stop),
-            Do(A502设备P1_烹饪食物P2_时间毫秒P3_烹饪熟食物P4, Steamer, RawDumplings, 3000, Steamed));
-        OnTap(Steamer,
-            Do(C130如果当前工具_有食物P1_执行P2_否则执行P3, Steamed, Next, Stop),
-            Do(A551设备P1_按优先级与食物P2合成或放入P3_成功执行P4_失败执行P5, DumplingPlates, 0, Dumplings, Next, Stop),
-            Do(A503清理当前工具中的食物));
-        OnTap(ChiliJar, Do(A550设备P1_按优先级与食物P2合成_没有则新增食物P3, DumplingPlates, Chili));
+        CookAndPlate(DumplingTray, Steamer, RawDumplings, 3000, Steamed, DumplingPlates, Dumplings, ChiliJar, Chili);
         Property(E设备P1_直接产生食物P2, DumplingTray, RawDumplings);
         Property(E设备P1_与P2点击动画同步, DumplingTray, Steamer);
         Property(E食物P1不允许参与自动合成逻辑, ChiliDumplings);
