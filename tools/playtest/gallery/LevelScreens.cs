@@ -78,6 +78,15 @@ internal static class LevelScreens
     [Screen("parlour-3")]
     private static void Parlour3(GameRun run) => Parlour(run, 3);
 
+    [Screen("noodle-house-1")]
+    private static void NoodleHouse1(GameRun run) => NoodleHouse(run, 1);
+
+    [Screen("noodle-house-2")]
+    private static void NoodleHouse2(GameRun run) => NoodleHouse(run, 2);
+
+    [Screen("noodle-house-3")]
+    private static void NoodleHouse3(GameRun run) => NoodleHouse(run, 3);
+
     [Screen("test-kitchen", After = 5)]
     private static void TestKitchen(GameRun run) => LevelSteps.Level(run, "99-1-1", []);
 
@@ -100,6 +109,11 @@ internal static class LevelScreens
         foods: [(3050, 4057), (3050, 4051), (3050, 4056), (3050, 4023), (3040, 4021), (3020, 4010), (3090, 4031)],
         orders: [[4057, 4010], [4023], [4052, 4031, 4010], [4055, 4054]],
         taps: [3030, 3030, 3060], world: 2);
+
+    private static void NoodleHouse(GameRun run, int upgrade) => Rush(run, kitchen: 4, level: 30, upgrade,
+        foods: [(3050, 4033), (3050, 4027), (3050, 4029), (3050, 4023), (3040, 4021), (3110, 4042), (3110, 4044), (3100, 4041)],
+        orders: [[4033, 4010], [4042], [4044, 4028, 4010], [4031, 4027]],
+        taps: [3030, 3090]);
 
     private static void Open(GameRun run, int kitchen, int level, int star = 2, List<int>? boosters = null, int world = 1)
     {

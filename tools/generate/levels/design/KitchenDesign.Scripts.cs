@@ -31,6 +31,23 @@ internal abstract partial class KitchenDesign
     /// <summary>A chain that starts by itself twenty times a second, so it must begin with a condition.</summary>
     protected void Always(int device, params CF9[] steps) => Chain(Do(Enum_CF9_op.L自动开始_设备P1_等级P2, device), steps);
 
+    /// <summary>
+    /// Three scripted devices in a line: a tap on the starter cooks <paramref name="raw"/> in a free slot of the cooker, a tap on
+    /// the cooker sends what is done on to the plates as <paramref name="plated"/>, and a tap on the topper tops a plate.
+    /// </summary>
+    protected void CookAndPlate(int starter, int cooker, int raw, int milliseconds, int cooked, int plates, int plated, int topper,
+        int topping)
+    {
+        OnTap(starter,
+            Do(Enum_CF9_op.C102设备P1_任意工具处于待机状态_执行P2_否则执行P3, cooker, Next, Stop),
+            Do(Enum_CF9_op.A502设备P1_烹饪食物P2_时间毫秒P3_烹饪熟食物P4, cooker, raw, milliseconds, cooked));
+        OnTap(cooker,
+            Do(Enum_CF9_op.C130如果当前工具_有食物P1_执行P2_否则执行P3, cooked, Next, Stop),
+            Do(Enum_CF9_op.A551设备P1_按优先级与食物P2合成或放入P3_成功执行P4_失败执行P5, plates, 0, plated, Next, Stop),
+            Do(Enum_CF9_op.A503清理当前工具中的食物));
+        OnTap(topper, Do(Enum_CF9_op.A550设备P1_按优先级与食物P2合成_没有则新增食物P3, plates, topping));
+    }
+
     protected void Property(Enum_CF9_op op, params int[] parameters)
     {
         var row = Last(Do(op, parameters));
