@@ -10,13 +10,31 @@ public abstract class ReplayConfirmation : GiveUpConfirmation
     [ZoUIObject("Bg/btn_continue")] private Node m_btn_continue = null!;
     [ZoUIObject("Bg/btn_continue/price")] private Text m_Price = null!;
     [ZoUIObject("Bg/content/Text")] private ZoUILangText m_Text = null!;
+    [ZoUIObject("Bg/content/ActPro")] private ProgressLadder m_ActPro = null!;
+    [ZoUIObject("")] private Zo_PopSprites m_PopSprites = null!;
 
     private readonly LevelVideo video = LevelVideo.Replay();
+
+    /// <summary>The level being played.</summary>
+    protected abstract int CurrentLevel { get; }
 
     /// <summary>The level that a loss falls back to.</summary>
     protected abstract int FallbackLevel { get; }
 
     protected override bool ShowsDiamonds => true;
+
+    public override void Init(Node? node = null)
+    {
+        base.Init(node);
+        m_ActPro.Init(m_PopSprites);
+    }
+
+    public override void OnShowed()
+    {
+        base.OnShowed();
+        m_ActPro.OnUpdateUI(CurrentLevel, Zo_Popup_ActProgressEnum.Confirm);
+        m_ActPro.PlayAniDecrease(CurrentLevel, FallbackLevel, loop: true);
+    }
 
     public override void OnDestory()
     {

@@ -6,25 +6,9 @@ public sealed class Zo_Popup_Confirm_Yacht : ReplayConfirmation
 {
     internal const string Address = YachtTemplates.Fight + "popup_yacht_warn.prefab";
 
-    [ZoUIObject("Bg/content/ActPro")] private Zo_Popup_YachtProgress m_ActPro = null!;
-    [ZoUIObject("")] private Zo_PopSprites m_PopSprites = null!;
-
-    private static int CurrentLevel => YachtDataManager.Instance.GetCurrentUserLevel();
+    protected override int CurrentLevel => YachtDataManager.Instance.GetCurrentUserLevel();
 
     protected override int FallbackLevel => YachtDataManager.StageStart(CurrentLevel);
-
-    public override void Init(Node? node = null)
-    {
-        base.Init(node);
-        m_ActPro.Init(m_PopSprites);
-    }
-
-    public override void OnShowed()
-    {
-        base.OnShowed();
-        m_ActPro.OnUpdateUI(CurrentLevel, Zo_Popup_ActProgressEnum.Confirm);
-        m_ActPro.PlayAniDecrease(CurrentLevel, FallbackLevel, loop: true);
-    }
 }
 
 /// <summary>Asks before a yacht level is given up, unless it is the first of its stage and so costs nothing.</summary>
