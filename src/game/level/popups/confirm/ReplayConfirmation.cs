@@ -10,7 +10,8 @@ public abstract class ReplayConfirmation : GiveUpConfirmation
     [ZoUIObject("Bg/btn_continue")] private Node m_btn_continue = null!;
     [ZoUIObject("Bg/btn_continue/price")] private Text m_Price = null!;
     [ZoUIObject("Bg/content/Text")] private ZoUILangText m_Text = null!;
-    [ZoUIObject("Bg/content/ActPro")] private ProgressLadder m_ActPro = null!;
+    // The base template has no ladder; each chain's own template adds one.
+    [ZoUIObject("Bg/content/ActPro", Optional = true)] private ProgressLadder? m_ActPro;
     [ZoUIObject("")] private Zo_PopSprites m_PopSprites = null!;
 
     private readonly LevelVideo video = LevelVideo.Replay();
@@ -26,14 +27,14 @@ public abstract class ReplayConfirmation : GiveUpConfirmation
     public override void Init(Node? node = null)
     {
         base.Init(node);
-        m_ActPro.Init(m_PopSprites);
+        m_ActPro?.Init(m_PopSprites);
     }
 
     public override void OnShowed()
     {
         base.OnShowed();
-        m_ActPro.OnUpdateUI(CurrentLevel, Zo_Popup_ActProgressEnum.Confirm);
-        m_ActPro.PlayAniDecrease(CurrentLevel, FallbackLevel, loop: true);
+        m_ActPro?.OnUpdateUI(CurrentLevel, Zo_Popup_ActProgressEnum.Confirm);
+        m_ActPro?.PlayAniDecrease(CurrentLevel, FallbackLevel, loop: true);
     }
 
     public override void OnDestory()
