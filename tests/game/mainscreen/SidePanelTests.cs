@@ -129,6 +129,29 @@ public class SidePanelTests
         Assert.Empty(Buttons());
     }
 
+    [Fact]
+    public void DiscountButtonsBuiltWhileThePanelIsHiddenStopListeningOnceTakenAway()
+    {
+        using var stage = new UiStage();
+        PopupManager.Instance.PopupDataConfigs.Clear();
+        ConfigTable.Rows<ShopDataConfig>().Clear();
+        PlayerStage.AddRow(new PopupDataConfig { id = 1, priority = 1, resourceName = ScheduleName.StarterPack, FloatPosition = (int)Right });
+        PlayerStage.AddRow(new ShopDataConfig { id = 1, product_id_internal = "com.brovella.starterpack.499", discount = 30 });
+        var panel = ShowPanel(stage, "right");
+        var listeners = ZoLanguageManager.Instance.Delegate?.GetInvocationList().Length;
+        panel.SetActive(false);
+        FloatPanel.RebuildAll();
+        FloatPanel.RebuildAll();
+        panel.SetActive(true);
+        FloatPanel.RebuildAll();
+
+        ZoLanguageManager.Instance.SetLanguage("zhcn", null);
+        stage.Run(0.5);
+        Assert.Equal(listeners, ZoLanguageManager.Instance.Delegate?.GetInvocationList().Length);
+        Assert.Equal("7折", UiStage.TextOf("discount/txt"));
+        Assert.Empty(stage.Errors);
+    }
+
     private static PopupDataConfig AddButton(string name, Enum_PopupDataConfig_FloatPosition position, int order, string type = "FloatItem")
     {
         Assets.Content.Add($"ui_float/prefab/items/{name}.xml", $"""<Node use="kit/side-button" collect="icons/dish"><{type}/></Node>""");
