@@ -99,10 +99,9 @@ public sealed partial class ZoLocRank
     private static void DrawLooks(
         RankRecords records, CDRank row, List<string> names, string playerName, List<int> avatars, List<int> vips, List<int> frames)
     {
-        var distinct = Shuffled(names.Index()
-            .Where(name => !string.Equals(name.Item.Trim(), playerName.Trim(), StringComparison.OrdinalIgnoreCase))
-            .DistinctBy(name => name.Item.Trim())
-            .Select(name => name.Index));
+        // The player's name is left out after the shuffle, so that the draws which follow stay as they were.
+        List<int> distinct = [.. Shuffled(names.Index().DistinctBy(name => name.Item.Trim()).Select(name => name.Index))
+            .Where(index => !string.Equals(names[index].Trim(), playerName.Trim(), StringComparison.OrdinalIgnoreCase))];
         for (int i = 0; i < row.OpponentCount; i++)
         {
             var ai = records[i];
