@@ -4,7 +4,7 @@ namespace LadleLane.Game;
 public class ZoLanguageManager : ZoSingleton<ZoLanguageManager>, IZoLanguageManager
 {
     private const string DefaultLanguage = "en";
-    private const int FontNameText = 9999999;
+    internal const int FontNameText = 9999999;
 
     private string m_CurrentLanguage = DefaultLanguage;
     private bool m_Inited;
