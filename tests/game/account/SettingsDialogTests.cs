@@ -134,6 +134,7 @@ public class SettingsDialogTests
     public void Choosing_the_current_language_reloads_without_a_change_and_a_language_without_texts_is_refused()
     {
         using var stage = new UiStage();
+        Assets.Content.Remove("cdlan/cd9_lan_fr.json"); // as if its texts had not shipped
         var changes = 0;
         ZoLanguageManager.Instance.Delegate += () => changes++;
         Open(stage, ZoDialog_popup_language.Show());
