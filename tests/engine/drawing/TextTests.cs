@@ -11,6 +11,7 @@ public class TextTests
     [InlineData("mmmmmmmm", "mmmmm|mmm")]
     [InlineData("一二三四五六七", "一二三四五|六七")]
     [InlineData("一二三四五。六", "一二三四|五。六")]
+    [InlineData("一二三四8個", "一二三四|8個")]
     public void LinesBreakWhereTheScriptAllows(string text, string expected)
     {
         var layout = new TextLayout();
