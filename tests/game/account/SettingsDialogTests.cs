@@ -155,7 +155,7 @@ public class SettingsDialogTests
         Assert.Equal("语言", UiStage.TextOf("popup_language/Bg/title/Text"));
     }
 
-    /// <summary>Kana, Hangul and the Japanese forms of Han characters come from the system's typefaces for that language.</summary>
+    /// <summary>Kana, Hangul and the Japanese forms of Han characters come from the system's typefaces for that language; each language's own name keeps its forms.</summary>
     [Theory]
     [InlineData("jp", "言語", "ja")]
     [InlineData("ko", "언어", "ko")]
@@ -166,7 +166,8 @@ public class SettingsDialogTests
         stage.Tap($"content/btn_purchase_{language}");
         stage.Run(0.5);
         var text = UiStage.All("popup_language/Bg/title/Text").Single().GetComponent<Text>()!;
-        Assert.Equal((title, tag, tag), (text.Value, text.Font?.Language, Font.Default.Language));
+        var chinese = UiStage.All("content/btn_purchase_zhcn").Single().GetComponentInChildren<Text>()!;
+        Assert.Equal((title, tag, tag, "zh-CN"), (text.Value, text.Font?.Language, Font.Default.Language, chinese.Font?.Language));
     }
 
     [Fact]
