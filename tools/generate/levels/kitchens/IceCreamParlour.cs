@@ -62,7 +62,7 @@ internal class IceCreamParlour : KitchenDesign
         Upgrade(20, 9706502, [], [Soda], gate: SodaTap);
         Upgrade(70, 9706507, [BerryBowl], [Berries]);
         Upgrade(90, 9706509, [], [IceBar], gate: Freezer);
-        Upgrade(110, 9706511, [SoftServe, ConeBox]);
+        Upgrade(110, 9706511, [ConeBox, SoftServe], gate: SoftServe);
         Upgrade(100, 9706510, [ChocolatePot], [Chocolate]);
         Upgrade(120, 9706512, [ConeStand], [Cone]);
         Upgrade(130, 9706513, [Sprinkles], [Sprinkle]);
@@ -102,13 +102,7 @@ internal class IceCreamParlour : KitchenDesign
         Food(Swirling, sound: CookingSound.Squirt, effect: FoodEffect.Frost);
         Food(Swirled, effect: FoodEffect.Frost);
         Food(Sprinkle, 4, CookingSound.Scoop);
-        Dish(Food(Cone, 9, bin: true), taps: 3, cards: 2, SoftServe);
-        Dish(Food(SprinkleCone, bin: true), taps: 4, cards: 1, Sprinkles).r = $"{Sprinkle};{Cone}";
-
-        CookAndPlate(ConeBox, SoftServe, Swirling, 3000, Swirled, ConeStand, Cone, Sprinkles, Sprinkle);
-        Property(E设备P1_直接产生食物P2, ConeBox, Swirling);
-        Property(E设备P1_与P2点击动画同步, ConeBox, SoftServe);
+        CookAndPlateDishes(ConeBox, SoftServe, Swirling, Swirled, ConeStand, (Cone, 9), Sprinkles, Sprinkle, SprinkleCone);
         Property(E设备P1_单向关联响应P2, ConeStand, SoftServe);
-        Property(E食物P1不允许参与自动合成逻辑, SprinkleCone);
     }
 }
