@@ -52,7 +52,7 @@ internal static partial class LanguageChecks
     [Check]
     internal static void TextsHaveGlyphs(Lint lint)
     {
-        bool hasCjk = Typefaces.HasHan();
+        bool hasCjk = Typefaces.HasEastAsian();
         var unseen = new SortedSet<string>(StringComparer.Ordinal);
         foreach (string language in ZoDialog_popup_language.Languages.Where(language => Assets.Exists<TextAsset>(TableOf(language))))
         {
