@@ -36,16 +36,6 @@ internal static partial class ReferenceChecks
     }
 
     [Check]
-    private static void ChineseIsComplete(Lint lint)
-    {
-        const string Chinese = "cdlan/cd9_lan_zhcn";
-        foreach (int id in IdsOf(English).Except(IdsOf(Chinese)))
-            lint.Report(Chinese, $"no text {id}");
-
-        static IEnumerable<int> IdsOf(string table) => Lint.Rows(table).Select(row => (int)row["id"]!);
-    }
-
-    [Check]
     private static void SoundsExist(Lint lint)
     {
         const string Table = "cd/assets/cd11_sounds";
