@@ -38,7 +38,7 @@ internal static class UiScreens
         OperationLoading.Show(T(9200025));
     }
 
-    private static void Toast(bool confirmed) => FloatTips.ShowTips(T(confirmed ? 9100065 : 9700002));
+    private static void Toast(bool confirmed) => FloatTips.ShowTips(T(confirmed ? 9700007 : 9700008));
 
     private static string T(int id) => ZoLanguageManager.Instance.GetLanString(id);
 }
