@@ -37,15 +37,19 @@ public class TimeSystemTests
     }
 
     [Theory]
-    [InlineData(309, ZoCGameCFG.CHANNEL.Zo_GOOGLEPLAY, "05:09")]
-    [InlineData(3909, ZoCGameCFG.CHANNEL.Zo_GOOGLEPLAY, "01:05:09")]
-    [InlineData(90061, ZoCGameCFG.CHANNEL.Zo_IOS, "1d 1h")]
-    [InlineData(90061, ZoCGameCFG.CHANNEL.Zo_WX, "1天1时")]
-    [InlineData(-4, ZoCGameCFG.CHANNEL.Zo_GOOGLEPLAY, "00:00")]
-    public void Time_left_is_formatted(long seconds, ZoCGameCFG.CHANNEL channel, string expected)
+    [InlineData(309, "en", "05:09")]
+    [InlineData(3909, "en", "01:05:09")]
+    [InlineData(90061, "en", "1d 1h")]
+    [InlineData(90061, "zhcn", "1天1时")]
+    [InlineData(-4, "en", "00:00")]
+    public void Time_left_is_formatted_in_the_language_whatever_the_channel(long seconds, string language, string expected)
     {
-        using var stage = new ServiceStage(channel: channel);
-        Assert.Equal(expected, Times.TimeSpanFormat(seconds));
+        foreach (var channel in (ZoCGameCFG.CHANNEL[])[ZoCGameCFG.CHANNEL.Zo_GOOGLEPLAY, ZoCGameCFG.CHANNEL.Zo_WX])
+        {
+            using var stage = new ServiceStage(channel: channel);
+            stage.Await(ZoLanguageManager.Instance.SetLanguageAsync(language));
+            Assert.Equal(expected, Times.TimeSpanFormat(seconds));
+        }
     }
 
     [Fact]

@@ -23,6 +23,26 @@ public class WidgetTests
     }
 
     [Fact]
+    public void ATextNamedByItsIdFollowsTheLanguageAndAnythingElseShowsAsItStands()
+    {
+        using var stage = new UiStage();
+        var label = stage.Canvas("""<Node name="label" use="kit/label" text="9708004"/>""").GetComponentInChildren<ZoUILangText>()!;
+        label.SetTextOrId("9720001");
+        Assert.Equal("Chef", UiStage.TextOf("label"));
+        ZoLanguageManager.Instance.SetLanguage("zhcn", ZoUILangText.OnRefreshAllZoUILanText);
+        stage.Run(0.2);
+        Assert.Equal("主厨", UiStage.TextOf("label"));
+
+        foreach (string literal in (string[])["Otto", "1234", "-9720001"])
+        {
+            label.SetTextOrId(literal);
+            ZoUILangText.OnRefreshAllZoUILanText();
+            stage.Run(0.2);
+            Assert.Equal(literal, UiStage.TextOf("label"));
+        }
+    }
+
+    [Fact]
     public void ABarsCallbackMayStartItsNextMove()
     {
         using var stage = new UiStage();

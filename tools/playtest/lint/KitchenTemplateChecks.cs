@@ -1,3 +1,4 @@
+using System.Globalization;
 using LadleLane.Game;
 
 namespace LadleLane.Playtest;
@@ -27,7 +28,15 @@ internal static class KitchenTemplateChecks
 
         var portraits = Shared.GetComponentInChildren<Zo_FightStory>(true)!.GetComponent<Zo_PopSprites>()!;
         foreach (var line in Lint.Rows("dazizedfight/cd/cd2_2"))
+        {
             lint.Require(portraits.GetSpriteByName($"{line["hid"]}") != null, "cd2_2", $"no portrait {line["hid"]}");
+            // A speaker or sentence written in digits is a text id; anything else is shown as it stands.
+            foreach (string field in (string[])["rid", "sid"])
+            {
+                if (int.TryParse((string?)line[field], NumberStyles.None, CultureInfo.InvariantCulture, out int id))
+                    lint.RequireText(id, "cd2_2");
+            }
+        }
     }
 
     [Check]

@@ -24,7 +24,9 @@ public sealed class CD_LanCfg : TableRow<CD_LanCfg>
             }
         }
 
-        public string GetStringById(int id) => m_LanguageCfg.TryGetValue(id, out var text) ? text : $"Lan_{id}";
+        public string GetStringById(int id) => TryGetStringById(id, out string text) ? text : $"Lan_{id}";
+
+        public bool TryGetStringById(int id, out string text) => m_LanguageCfg.TryGetValue(id, out text!);
     }
 }
 

@@ -69,6 +69,8 @@ public class ZoLanguageManager : ZoSingleton<ZoLanguageManager>, IZoLanguageMana
 
     public string GetLanString(int id) => Table.GetStringById(id);
 
+    public bool HasLanString(int id) => Table.TryGetStringById(id, out _);
+
     public Font GetLanFont() => ZoLanguageFontManager.Instance?.GetLanguageFont(GetLanString(FontNameText)) ?? Font.Default;
 
     public bool IsChinese() => m_CurrentLanguage == "zhcn";

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LadleLane.Game;
 
 /// <summary>The game's clock service: countdowns that tick once a second of real time, and "now" in the forms features need.</summary>
@@ -7,6 +9,8 @@ public partial class ZoTimeSystem : Component
     public const long SecondsPerHour = 3600;
     public const long SecondsPerMinute = 60;
     public const long MinutesPerHour = 60;
+
+    private const int DaysAndHoursText = 9720501;
 
     private static ZoTimeSystem? _instance;
     private static int ID;
@@ -52,6 +56,10 @@ public partial class ZoTimeSystem : Component
 
     public void ClearTimeout(int timerId) => CloseCountdown(timerId);
 
+    /// <summary>Days and hours in the current language; before its texts are loaded, in English.</summary>
+    private static string DaysAndHours() =>
+        ZoLanguageManager.Instance.HasLanString(DaysAndHoursText) ? ZoLanguageManager.Instance.GetLanString(DaysAndHoursText) : "{0}d {1}h";
+
     /// <summary>Time left as "2d 5h", "01:05:09" or "05:09".</summary>
     public string TimeSpanFormat(long interval)
     {
@@ -59,7 +67,7 @@ public partial class ZoTimeSystem : Component
         var hours = rest / SecondsPerHour;
         if (days >= 1)
         {
-            return ZoGameConfigManager.Instance.IsChannelCN() ? $"{days}天{hours}时" : $"{days}d {hours}h";
+            return string.Format(CultureInfo.InvariantCulture, DaysAndHours(), days, hours);
         }
 
         var clock = $"{rest % SecondsPerHour / SecondsPerMinute:00}:{rest % SecondsPerMinute:00}";

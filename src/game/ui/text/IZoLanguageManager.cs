@@ -5,6 +5,9 @@ public interface IZoLanguageManager
 {
     string GetLanString(int id);
 
+    /// <summary>Whether the current language has a text for the id.</summary>
+    bool HasLanString(int id);
+
     Font? GetLanFont();
 
     bool IsChinese();

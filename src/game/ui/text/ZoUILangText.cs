@@ -85,6 +85,20 @@ public class ZoUILangText : Component
 
     public void SetText(string str) => Show(str);
 
+    /// <summary>Shows the text of the id that the value names, or, when it names no known id, the value as it stands.</summary>
+    public void SetTextOrId(string value)
+    {
+        if (int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int id) && m_ZoLanguageManager?.HasLanString(id) == true)
+        {
+            SetTextId(id);
+            return;
+        }
+
+        m_LanCfgId = 0;
+        text_args = [];
+        Show(value);
+    }
+
     protected override void Started() => RefreshText();
 
     protected override void Tick()

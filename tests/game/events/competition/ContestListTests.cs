@@ -51,6 +51,21 @@ public class ContestListTests
 
     /// <summary>The contest's popup may open before its side button, on a map that has none, and before the period's start is stored.</summary>
     [Fact]
+    public void NoCookTakesThePlayersOwnName()
+    {
+        using var stage = new PlayerStage();
+        Join();
+        foreach (string name in Contest.AiNameList.Take(8))
+        {
+            AvatarDataManager.Instance.SetUserName($" {name.ToUpperInvariant()}");
+            Contest.StartLocalRank();
+            var cooks = Contest.GetRankData()!.Where(row => !row.IsPlayer).ToList();
+            Assert.Equal(49, cooks.Count);
+            Assert.DoesNotContain(cooks, row => Contest.AiNameList[row.Name] == name);
+        }
+    }
+
+    [Fact]
     public void ContestJoinedBeforeItsPeriodIsAskedStillRaces()
     {
         using var stage = new PlayerStage();

@@ -71,7 +71,7 @@ public class LevelOpeningTests
         stage.Run(1.5);
         Assert.Equal(Zo_FightState.Init, stage.Manager.FightState);
 
-        stage.Tap(lines.Find("btn_com/btn")!);
+        stage.Tap(stage.At("Story/btn_com/btn"));
         stage.Until(() => stage.Manager.EnableTouch);
         Assert.False(Zo_FightStory.Enable);
     }

@@ -57,7 +57,8 @@ public abstract class LeaderboardManager<T>(string keyPrefix) : SingleTon<T> whe
         var start = period is null ? now : ZoTimeSystem.Instance.OrignalDateTime(period.GetCountDownStartDateTime());
         var avatars = AvatarDataManager.Instance.GetAIAvatarIds();
         var frames = AvatarDataManager.Instance.GetAIAvatarFrameIds();
-        ZoLocRank.Instance.StartRank(rankId, AiNameList, avatars, avatars, frames, period is null, now, start);
+        ZoLocRank.Instance.StartRank(
+            rankId, AiNameList, avatars, avatars, frames, period is null, now, start, playerName: AvatarDataManager.Instance.GetUserName());
         WriteMoment(RealOpenTimeKey, MomentFormat, now);
     }
 }

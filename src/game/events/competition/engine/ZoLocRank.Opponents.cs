@@ -10,7 +10,7 @@ public sealed partial class ZoLocRank
     /// <summary>Starts a leaderboard afresh: now when <paramref name="start"/> is set, else at <paramref name="starttime"/>.</summary>
     public void StartRank(
         int id, List<string> ainames, List<int> aiicons, List<int> aivipicons, List<int> iconbs, bool start, DateTime nettime,
-        DateTime starttime, int duration = 0)
+        DateTime starttime, int duration = 0, string playerName = "")
     {
         CloseRank(id);
         if (FindRow(id, Log.Error) is not { } row)
@@ -23,7 +23,7 @@ public sealed partial class ZoLocRank
 
         var records = Records(id);
         records.PlayerScore = 0;
-        DrawLooks(records, row, ainames, aiicons, aivipicons, iconbs);
+        DrawLooks(records, row, ainames, playerName, aiicons, aivipicons, iconbs);
         DrawFinalScores(records, row);
         var order = Shuffled(Enumerable.Range(0, row.OpponentCount + 1));
         records.PlayerOrder = order[^1];
@@ -95,13 +95,17 @@ public sealed partial class ZoLocRank
         return list;
     }
 
-    private static void DrawLooks(RankRecords records, CDRank row, List<string> names, List<int> avatars, List<int> vips, List<int> frames)
+    /// <summary>Opponents take distinct names, none of them the player's own, and repeat them only when the list runs short.</summary>
+    private static void DrawLooks(
+        RankRecords records, CDRank row, List<string> names, string playerName, List<int> avatars, List<int> vips, List<int> frames)
     {
-        var distinct = Shuffled(names.Index().DistinctBy(name => name.Item.Trim()).Select(name => name.Index));
+        // The player's name is left out after the shuffle, so that the draws which follow stay as they were.
+        List<int> distinct = [.. Shuffled(names.Index().DistinctBy(name => name.Item.Trim()).Select(name => name.Index))
+            .Where(index => !string.Equals(names[index].Trim(), playerName.Trim(), StringComparison.OrdinalIgnoreCase))];
         for (int i = 0; i < row.OpponentCount; i++)
         {
             var ai = records[i];
-            ai.Name = distinct.ElementAtOrDefault(i);
+            ai.Name = distinct.Count > 0 ? distinct[i % distinct.Count] : -1;
             ai.Id = i + 1;
             ai.Avatar = Pick(i < MinVipCount || i < row.OpponentCount * VipShare ? vips : avatars);
             ai.Frame = Pick(frames);

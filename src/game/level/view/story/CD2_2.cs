@@ -6,13 +6,13 @@ public sealed class CD2_2 : TableRow<CD2_2>
     /// <summary>Consecutive rows with one id make a dialogue.</summary>
     public int id;
 
-    /// <summary>The speaker's name.</summary>
+    /// <summary>The speaker's name: a text id, or a name shown as it stands.</summary>
     public string rid = "";
 
     /// <summary>The name of the speaker's portrait.</summary>
     public int hid;
 
-    /// <summary>What is said.</summary>
+    /// <summary>What is said: a text id, or a sentence shown as it stands.</summary>
     public string sid = "";
 
     public int d;

@@ -6,13 +6,16 @@ public sealed partial class Zo_FightStory : Component
     private const int LineHeight = 190;
     private const int FirstLineY = -100;
     private const int SideOffset = 50;
+    private const int PortraitHalf = 100;
+    private const int RoomBelowLine = 10;
+    private const int RoomForButton = 35;
     private const float ScrollRate = 10;
 
     [ZoUIObject("Content/Scroll/Viewport/Content")] public Node m_Content = null!;
     [ZoUIObject("Prefab")] public Node m_TemplateRoot = null!;
     [ZoUIObject("Prefab/Left")] public Node m_Left = null!;
     [ZoUIObject("Prefab/Right")] public Node m_Right = null!;
-    [ZoUIObject("Prefab/btn_com")] public Node m_CompletedButton = null!;
+    [ZoUIObject("btn_com")] public Node m_CompletedButton = null!;
     [ZoUIObject("")] public Zo_PopSprites m_Sprites = null!;
     [ZoUIObject("Content/Scroll")] public ScrollRect m_ScrollRect = null!;
     [ZoUIObject("Continue")] public Node m_Tap2Continue = null!;
@@ -52,6 +55,8 @@ public sealed partial class Zo_FightStory : Component
         m_TemplateRoot.SetActive(false);
         Node.SetActive(true);
         m_Tap2Continue.SetActive(false);
+        m_CompletedButton.SetActive(false);
+        m_CompletedButton.Find("btn")?.GetOrAddComponent<ZoUIButton>().SetTouchedCallBack(Stop);
         LevelView.ClearChildren(m_Content);
     }
 
@@ -80,19 +85,16 @@ public sealed partial class Zo_FightStory : Component
             bubble.PlayRight();
         }
 
-        GrowTo(LineHeight * (index + 2));
+        GrowTo(BottomOfLine(index) + RoomBelowLine);
         m_Tap2Continue.SetActive(true);
     }
 
     public void ShowCompletedButton()
     {
-        const float LinesBelowLast = 1.75f;
-        const int RoomForButton = 400;
         m_Tap2Continue.SetActive(false);
         m_ShowCompletedButton = true;
-        var entry = AddEntry(m_CompletedButton, 0, CurrentIndex + LinesBelowLast);
-        entry.Find("btn")?.GetOrAddComponent<ZoUIButton>().SetTouchedCallBack(Stop);
-        GrowTo((int)entry.Size.Y + RoomForButton + LineHeight * CurrentIndex);
+        m_CompletedButton.SetActive(true);
+        GrowTo(BottomOfLine(CurrentIndex) + RoomForButton);
     }
 
     public void Stop()
@@ -163,6 +165,9 @@ public sealed partial class Zo_FightStory : Component
         entry.AnchoredPosition = new Vector2(x, FirstLineY - LineHeight * line);
         return entry;
     }
+
+    /// <summary>How far below the top of the lines the line's portrait ends.</summary>
+    private static int BottomOfLine(int index) => -FirstLineY + LineHeight * index + PortraitHalf;
 
     private void GrowTo(int height)
     {

@@ -12,8 +12,8 @@ public sealed class Zo_FightStoryItem : Component
     public void Init(CD2_2 cfg, Zo_PopSprites assets)
     {
         ZoUIObject.BindNode(this, Node);
-        m_Title?.SetText(cfg.rid);
-        m_Text?.SetText(cfg.sid);
+        m_Title?.SetTextOrId(cfg.rid);
+        m_Text?.SetTextOrId(cfg.sid);
         m_icon?.Sprite = assets.GetSpriteByName($"{cfg.hid}");
     }
 
