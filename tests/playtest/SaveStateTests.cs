@@ -48,6 +48,7 @@ public class SaveStateTests
     [InlineData("ud.ndb", "DIAMONDS", "0")]
     [InlineData("ud.ndb", "KEY_DAILY_AWARD", "3")]
     [InlineData("dailytaskdata.ndb", "1015_奖励是否已经领取", "True")]
+    [InlineData("ud.ndb", "StatisticsCountEvent_8010", "7")]
     public void BalanceMayRiseWithTheRecordThatPaysIt(string file, string key, string value) =>
         Assert.Empty(Left.FaultsOf(Opened(("ud.ndb", Coins, "140"), (file, key == "DIAMONDS" ? Diamonds : key, value)), whole: false));
 

@@ -13,11 +13,12 @@ internal sealed record SaveState(DateTime Clock, Dictionary<string, Dictionary<s
     private static readonly Regex Claim = new(@"^award_obtained_|Obtain", RegexOptions.IgnoreCase);
 
     /// <summary>
-    /// Records that tell why a balance rose: a level won, a key, a reward or an upgrade taken, a day of the login bonus or a
-    /// daily task collected.
+    /// Records that tell why a balance rose: a level won (a pink replay changes no star, only the count of levels won), a
+    /// key, a reward or an upgrade taken, a day of the login bonus or a daily task collected.
     /// </summary>
     private static readonly Regex Cause = new(
-        @"^(star_|award_obtained_|current_key_count_|KEY_DAILY_AWARD$)|Obtain|Reward|Claim|Finished|level_passed|^up|_奖励是否已经领取$",
+        $@"^(star_|award_obtained_|current_key_count_|KEY_DAILY_AWARD$|StatisticsCountEvent_{StatisticsCounter.MainLevelsPassed}$)"
+        + "|Obtain|Reward|Claim|Finished|level_passed|^up|_奖励是否已经领取$",
         RegexOptions.IgnoreCase);
 
     private static readonly Regex Balance = new($@"^k\.({PlayerValue.Coins},p1\.\d+|{PlayerValue.Diamonds}|{PlayerValue.ItemCount},p1\.\d+)$");
