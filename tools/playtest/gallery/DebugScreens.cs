@@ -40,7 +40,9 @@ internal static class DebugScreens
     private static void PiggyBank(GameRun run)
     {
         PiggyBankDialog.ShowView();
-        run.Tap("=OK");
+        run.WaitFor("popup_pig_tips/Bg/btn_ok");
+        run.Sleep(1);
+        run.Tap("popup_pig_tips/Bg/btn_ok");
         run.Tap("GM_PiggyBank/add100");
     }
 
