@@ -135,3 +135,17 @@ public abstract class WinStreakPopup : PopupBase
     [ZoUIButton("Bg/btn_descri")]
     private void OnDescriBtnClicked() => ShowTips(false);
 }
+
+/// <summary>A win-streak popup that names the schedule row it opens with.</summary>
+public interface IWinStreakSchedule
+{
+    static abstract string Schedule { get; }
+}
+
+/// <summary>A win-streak popup's two ways in: from the map, or from the level flow, which Play then resumes.</summary>
+public abstract class WinStreakPopup<TSelf> : WinStreakPopup where TSelf : WinStreakPopup<TSelf>, IWinStreakSchedule, new()
+{
+    public static Task Show(Action? completeCallback = null) => Open<TSelf>(TSelf.Schedule, completeCallback, false);
+
+    public static Task ShowPopupFromLevel(Action? completeCallback) => Open<TSelf>(TSelf.Schedule, completeCallback, true);
+}

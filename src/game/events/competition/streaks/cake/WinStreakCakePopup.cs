@@ -5,7 +5,7 @@ namespace LadleLane.Game;
 /// A reached box opens by itself; the last one ends the event's loop.
 /// </summary>
 [Template(Address, Awaits = ["Bg/content/bar:refresh"])]
-public sealed partial class WinStreakCakePopup : WinStreakPopup
+public sealed partial class WinStreakCakePopup : WinStreakPopup<WinStreakCakePopup>, IWinStreakSchedule
 {
     private const string Address = "Assets/Dazized/Act_WinStreakCake/map/Prefab/WinStreakCake.prefab";
     private const string GiftPicture = "Assets/Dazized/UI_Pub/Sprites/giftbox/gift{0}.png";
@@ -44,9 +44,7 @@ public sealed partial class WinStreakCakePopup : WinStreakPopup
     /// <summary>The phase on show: the lowest one with a row still to claim.</summary>
     private static int ShownPhase => Streaks.GetRewardUnObtainedLowestPhase(StreakType.Cake);
 
-    public static Task Show(Action? completeCallback = null) => Open<WinStreakCakePopup>(ScheduleName.WinStreakCake, completeCallback, false);
-
-    public static Task ShowPopupFromLevel(Action? completeCallback) => Open<WinStreakCakePopup>(ScheduleName.WinStreakCake, completeCallback, true);
+    public static string Schedule => ScheduleName.WinStreakCake;
 
     public override void Init(Node? node = null)
     {

@@ -2,7 +2,7 @@ namespace LadleLane.Game;
 
 /// <summary>The ice-cream challenge: a card for each tier, the one reached now lit, and the bar of the streak. Every win pays by itself.</summary>
 [Template(Address)]
-public sealed class WinStreakIceCreamPopup : WinStreakPopup
+public sealed class WinStreakIceCreamPopup : WinStreakPopup<WinStreakIceCreamPopup>, IWinStreakSchedule
 {
     private const string Address = "Assets/Dazized/Act_WinStreakIceCream/map/Prefab/WinStreakIceCream.prefab";
     private const float BarSpeed = 2;
@@ -26,11 +26,7 @@ public sealed class WinStreakIceCreamPopup : WinStreakPopup
 
     protected override ZoUILangText TimeLabel => _timeLabel;
 
-    public static Task Show(Action? completeCallback = null) =>
-        Open<WinStreakIceCreamPopup>(ScheduleName.WinStreakIceCream, completeCallback, false);
-
-    public static Task ShowPopupFromLevel(Action? completeCallback) =>
-        Open<WinStreakIceCreamPopup>(ScheduleName.WinStreakIceCream, completeCallback, true);
+    public static string Schedule => ScheduleName.WinStreakIceCream;
 
     public override void Init(Node? node = null)
     {

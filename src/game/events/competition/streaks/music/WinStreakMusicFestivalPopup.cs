@@ -5,7 +5,7 @@ namespace LadleLane.Game;
 /// last and pays every reached phase in turn; the last one ends the event's loop.
 /// </summary>
 [Template(Address)]
-public sealed class WinStreakMusicFestivalPopup : WinStreakPopup
+public sealed class WinStreakMusicFestivalPopup : WinStreakPopup<WinStreakMusicFestivalPopup>, IWinStreakSchedule
 {
     private const string Address = "Assets/Dazized/Act_WinStreakMusicFestival/map/Prefab/WinStreakMusicFestival.prefab";
     private const float SmallestStep = 0.1f;
@@ -37,11 +37,7 @@ public sealed class WinStreakMusicFestivalPopup : WinStreakPopup
 
     protected override ZoUILangText TimeLabel => _timeLabel;
 
-    public static Task Show(Action? completeCallback = null) =>
-        Open<WinStreakMusicFestivalPopup>(ScheduleName.WinStreakMusicFestival, completeCallback, false);
-
-    public static Task ShowPopupFromLevel(Action? completeCallback) =>
-        Open<WinStreakMusicFestivalPopup>(ScheduleName.WinStreakMusicFestival, completeCallback, true);
+    public static string Schedule => ScheduleName.WinStreakMusicFestival;
 
     public override void Init(Node? node = null)
     {
