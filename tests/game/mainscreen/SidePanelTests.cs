@@ -30,6 +30,30 @@ public class SidePanelTests
         Assert.Equal(["first"], Buttons());
     }
 
+    [Fact]
+    public void ButtonsBuiltWhileThePanelIsHiddenLeaveNoCountdownBehind()
+    {
+        using var stage = new UiStage();
+        PopupManager.Instance.PopupDataConfigs.Clear();
+        var ending = AddButton("ending", Left, 1);
+        ending.count_down = 1;
+        ending.UpdateCountDownStartTime(GameCalendar.Timestamp);
+        var panel = ShowPanel(stage, "left");
+        panel.SetActive(false);
+        for (var rebuild = 0; rebuild < 4; rebuild++)
+        {
+            FloatPanel.RebuildAll();
+        }
+
+        // Each countdown left behind would ask for a rebuild of its own when the clock leaps past the end, and each
+        // rebuild would leave more behind: the game froze after a jump of a year.
+        var rebuilds = 0;
+        ZoEventDispatcher.Instance.AddEventAction(GameEvent.EventDataChanged, _ => rebuilds++);
+        Loop.Step(2 * ZoTimeSystem.SecondsPerHour);
+        stage.Step(2);
+        Assert.Equal(1, rebuilds);
+    }
+
     [Theory]
     [InlineData("left", Left, 4, false)]
     [InlineData("left", Left, 7, true)]
@@ -114,10 +138,12 @@ public class SidePanelTests
         });
     }
 
-    private static void ShowPanel(UiStage stage, string side)
+    private static Node ShowPanel(UiStage stage, string side)
     {
-        stage.Canvas($"""<Node use="ui_float/prefab/float_panel_{side}"/>""").GetComponentInChildren<FloatPanel>()!.Show();
+        var canvas = stage.Canvas($"""<Node use="ui_float/prefab/float_panel_{side}"/>""");
+        canvas.GetComponentInChildren<FloatPanel>()!.Show();
         stage.Run(0.5);
+        return canvas;
     }
 
     private static IEnumerable<string> Buttons() => Scene.FindComponents<FloatItem>().Select(item => item.Name);

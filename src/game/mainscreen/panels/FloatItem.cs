@@ -30,7 +30,7 @@ public class FloatItem : ZoUIComponent
                 break;
             case > 0 and long seconds:
                 CloseCountdown();
-                _timerId = ZoTimeSystem.Instance.OpenCountdown(seconds, FloatPanel.RebuildAll, ShowTimeLeft);
+                _timerId = ZoTimeSystem.Instance.OpenCountdown(seconds, Ended, ShowTimeLeft);
                 break;
         }
     }
@@ -70,6 +70,20 @@ public class FloatItem : ZoUIComponent
         var collected = _collected;
         _collected = null;
         collected?.Invoke();
+    }
+
+    /// <summary>
+    /// Ends the countdown of a button that a rebuild takes away. One that was built while its panel was hidden never
+    /// learns that it is destroyed, and its countdown would ask for a rebuild of its own when it ends.
+    /// </summary>
+    internal void Retire() => CloseCountdown();
+
+    private void Ended()
+    {
+        if (this.IsAlive())
+        {
+            FloatPanel.RebuildAll();
+        }
     }
 
     private void ShowTimeLeft(long seconds)

@@ -62,6 +62,7 @@ public sealed partial class FloatPanel
     private void Build(List<(PopupDataConfig Row, string Address)> buttons)
     {
         _items.Clear();
+        Array.ForEach(_scrollRect.Content.GetComponentsInChildren<FloatItem>(includeInactive: true), item => item.Retire());
         _scrollRect.Content.RemoveChildren(destroyImmediate: true);
         foreach (var (row, address) in buttons)
         {
