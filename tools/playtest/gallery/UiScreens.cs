@@ -43,7 +43,7 @@ internal static class UiScreens
         OperationLoading.Show(Wait);
     }
 
-    private static void Toast(bool confirmed) => FloatTips.ShowTips(Text(confirmed ? Yes : NotYet));
+    private static void Toast(bool confirmed) => FloatTips.ShowTips(Text(confirmed ? Quit : Stay));
 
     private static string Text(int id) => ZoLanguageManager.Instance.GetLanString(id);
 }
