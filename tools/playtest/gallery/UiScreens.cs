@@ -2,48 +2,43 @@ using LadleLane.Game;
 
 namespace LadleLane.Playtest;
 
-/// <summary>The message boxes, the toasts and the spinner.</summary>
+/// <summary>The message boxes, the toasts and the spinner, with texts of the table so that they read in the run's language.</summary>
 [Gallery("ui", SetUp = "title")]
 internal static class UiScreens
 {
-    // The game's own texts, so that every language's gallery shows its own words.
-    private const int Ok = 9100004, NoticeTitle = 9100053, UpToDate = 9100031, Yes = 9100081, NoVideo = 9100025, Wait = 9200025;
-    private const int QuitTitle = 9301015, QuitQuestion = 9301020, Quit = 9709531, Stay = 9709534;
-    private const int Welcome = 9705011, NotYet = 9705022, ChefName = 9712200, NewTasks = 9712100, TasksDone = 9714041;
-
     [Screen("notice")]
-    private static void Notice(GameRun run) => MessageTips.ShowMessage(NoticeTitle, UpToDate, Ok);
+    private static void Notice(GameRun run) => MessageTips.ShowMessage(T(9100053), T(9200026), T(9700001));
 
     [Screen("question")]
     private static void Question(GameRun run) =>
-        MessageTips.ShowMessage(QuitTitle, QuitQuestion, Quit, Stay, Toast, needClose: true);
+        MessageTips.ShowMessage(T(9718017), T(9718018), T(9709531), T(9709534), Toast, needClose: true);
 
     [Screen("overlay")]
-    private static void Overlay(GameRun run) =>
-        OverlayMessageTips.ShowMessage(Text(NoticeTitle), string.Join("\n\n", Enumerable.Repeat(Text(Welcome), 2)), Text(Ok));
+    private static void Overlay(GameRun run) => OverlayMessageTips.ShowMessage(
+        T(9718031), string.Join(' ', Enumerable.Repeat($"{T(9718032)} {T(9718033)} {T(9718034)}", 2)), T(9700005));
 
     [Screen("character")]
     private static void Character(GameRun run) =>
-        CharacterMessageTips.ShowMessage(ChefName, NewTasks, Yes, NotYet);
+        CharacterMessageTips.ShowMessage(T(9712200), T(9712022), T(9700007), T(9700008));
 
     [Screen("toast", After = 0.5)]
-    private static void LightToast(GameRun run) => FloatTips.ShowTips(Text(TasksDone), "icons/tasks", showParticle: true);
+    private static void LightToast(GameRun run) => FloatTips.ShowTips(T(9715002), "icons/tasks", showParticle: true);
 
     [Screen("toast-dark", After = 0.5)]
     private static void DarkToast(GameRun run)
     {
         run.WaitUntil(() => Scene.FindComponent<FloatTips>() == null, "the light toast to go");
-        FloatTipsBlack.ShowTips(Text(NoVideo));
+        FloatTipsBlack.ShowTips(T(9100025));
     }
 
     [Screen("spinner")]
     private static void Spinner(GameRun run)
     {
         run.WaitUntil(() => Scene.FindComponent<FloatTipsBlack>() == null, "the dark toast to go");
-        OperationLoading.Show(Wait);
+        OperationLoading.Show(T(9200025));
     }
 
-    private static void Toast(bool confirmed) => FloatTips.ShowTips(Text(confirmed ? Quit : Stay));
+    private static void Toast(bool confirmed) => FloatTips.ShowTips(T(confirmed ? 9700007 : 9700008));
 
-    private static string Text(int id) => ZoLanguageManager.Instance.GetLanString(id);
+    private static string T(int id) => ZoLanguageManager.Instance.GetLanString(id);
 }
