@@ -13,6 +13,15 @@ public class RewardCellTests
     [InlineData(90061, "1d 1h")]
     public void DurationsLeaveOutWhatIsZero(long seconds, string text) => Assert.Equal(text, RewardCell.GetTimeString(seconds));
 
+    [Fact]
+    public void DurationsAreWrittenInTheLanguage()
+    {
+        using var stage = new UiStage();
+        ZoLanguageManager.Instance.SetLanguage("zhcn", null);
+        stage.Run(0.2);
+        Assert.Equal(["1小时1分钟1秒", "1天1时"], [RewardCell.GetTimeString(3661), RewardCell.GetTimeString(90061)]);
+    }
+
     [Theory]
     [InlineData(109101, 3, "109101", "×3", "")]
     [InlineData(109112, 1800, "109102", "30m", "infinite")]

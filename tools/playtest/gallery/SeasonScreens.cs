@@ -99,6 +99,8 @@ internal static class SeasonScreens
         if (reset)
             Data.ResetData();
         Data.SetShowGuidePopup(false);
+        // A ranked season's leaderboard opens by itself once, before the level popup; the ranking has its own screens.
+        SeasonRankingManager.Instance.SetShowRankingPopup(false);
         Data.IncreaseCurrentUserScore(score);
         Data.CompleteCollectAnimation();
         foreach (var row in Data.GetRewardConfigs(SeasonActivityDataManager.FirstPhase).Where(row => row.isAwardAvailable()))

@@ -72,6 +72,9 @@ public class ZoLanguageManager : ZoSingleton<ZoLanguageManager>, IZoLanguageMana
 
     public bool HasLanString(int id) => Table.TryGetStringById(id, out _);
 
+    /// <summary>The id's text, or the given one while the language's texts are not loaded.</summary>
+    public string GetLanStringOr(int id, string fallback) => Table.TryGetStringById(id, out string text) ? text : fallback;
+
     public Font GetLanFont() => ZoLanguageFontManager.Instance?.GetLanguageFont(GetLanString(FontNameText)) ?? Font.Default;
 
     public bool IsChinese() => m_CurrentLanguage == "zhcn";

@@ -56,9 +56,9 @@ public partial class ZoTimeSystem : Component
 
     public void ClearTimeout(int timerId) => CloseCountdown(timerId);
 
-    /// <summary>Days and hours in the current language; before its texts are loaded, in English.</summary>
-    private static string DaysAndHours() =>
-        ZoLanguageManager.Instance.HasLanString(DaysAndHoursText) ? ZoLanguageManager.Instance.GetLanString(DaysAndHoursText) : "{0}d {1}h";
+    /// <summary>Days and hours, as "{0}d {1}h", in the current language; before its texts are loaded, in English.</summary>
+    public static string DaysAndHours(long days, long hours) =>
+        string.Format(CultureInfo.InvariantCulture, ZoLanguageManager.Instance.GetLanStringOr(DaysAndHoursText, "{0}d {1}h"), days, hours);
 
     /// <summary>Time left as "2d 5h", "01:05:09" or "05:09".</summary>
     public string TimeSpanFormat(long interval)
@@ -67,7 +67,7 @@ public partial class ZoTimeSystem : Component
         var hours = rest / SecondsPerHour;
         if (days >= 1)
         {
-            return string.Format(CultureInfo.InvariantCulture, DaysAndHours(), days, hours);
+            return DaysAndHours(days, hours);
         }
 
         var clock = $"{rest % SecondsPerHour / SecondsPerMinute:00}:{rest % SecondsPerMinute:00}";

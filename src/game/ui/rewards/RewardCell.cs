@@ -5,17 +5,24 @@ public abstract class RewardCell : ZoUIComponent
 {
     private const int HourUnitText = 9302010;
     private const int MinuteUnitText = 9302015;
+    private const int SecondUnitText = 9720502;
 
     [ZoUIObject("icon")] protected Image _propsIcon = null!;
     [ZoUIObject("num", Optional = true)] protected Text? _propsCountText;
     [ZoUIObject("icon/time_flag/infinite", Optional = true)] protected Node? _infiniteFlag;
     [ZoUIObject("icon/time_flag/timelimit", Optional = true)] protected Node? _timelimitFlag;
 
-    /// <summary>A duration such as "1d 2h", "1h30m" or "45s"; nothing for 0.</summary>
+    /// <summary>A duration such as "1d 2h", "1h30m" or "45s" in the current language; nothing for 0.</summary>
     public static string GetTimeString(long interval)
     {
         var time = TimeSpan.FromSeconds(interval);
-        return time.Days >= 1 ? $"{time.Days}d {time.Hours}h" : Part(time.Hours, "h") + Part(time.Minutes, "m") + Part(time.Seconds, "s");
+        if (time.Days >= 1)
+            return ZoTimeSystem.DaysAndHours(time.Days, time.Hours);
+
+        var texts = ZoLanguageManager.Instance;
+        return Part(time.Hours, texts.GetLanStringOr(HourUnitText, "h"))
+            + Part(time.Minutes, texts.GetLanStringOr(MinuteUnitText, "m"))
+            + Part(time.Seconds, texts.GetLanStringOr(SecondUnitText, "s"));
 
         static string Part(int amount, string unit) => amount > 0 ? amount + unit : "";
     }

@@ -1,0 +1,18 @@
+namespace LadleLane.Game;
+
+/// <summary>Moves and resizes a screen-edge figure in the tablet layout, whose taller screen leaves less room beside a dialog.</summary>
+public sealed class TabletPlace : Component
+{
+    public float Scale = 1;
+    public float ShiftX;
+    public float ShiftY;
+
+    protected override void Created()
+    {
+        if (!Zo_FightManager.IsPad)
+            return;
+
+        Node.AnchoredPosition += new Vector2(ShiftX, ShiftY);
+        Node.LocalScale = new Vector3(Node.LocalScale.X * Scale, Node.LocalScale.Y * Scale, Node.LocalScale.Z);
+    }
+}
