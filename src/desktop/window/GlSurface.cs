@@ -8,7 +8,9 @@ namespace LadleLane.Desktop;
 internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext gpu) : WindowSurface
 {
     private const int StencilBits = 8;
-    private const long TextureBudget = 384 << 20;
+
+    /// <summary>For layers, render textures and glyphs; the pictures' images are the raster cache's to keep.</summary>
+    private const long TextureBudget = 128 << 20;
 
     private GRBackendRenderTarget? target;
 
@@ -61,6 +63,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         base.Dispose();
         target?.Dispose();
         SceneDrawing.Gpu = null;
+        RasterCache.DropTextures();
 
         // Textures that outlive the window must not call into its context when they are finalised.
         gpu.AbandonContext(releaseResources: true);

@@ -16,6 +16,16 @@ internal sealed class Raster(Picture picture, float scale)
     public bool IsUrgent { get; set; }
     public long LastUse { get; set; }
 
+    /// <summary>Moves a finished image into the graphics card's memory, so that it is not kept there and here both. Main thread.</summary>
+    public void Upload(GRContext gpu)
+    {
+        if (Image is not { IsTextureBacked: false } pixels || pixels.ToTextureImage(gpu, false, false) is not { } texture)
+            return;
+
+        Image = texture;
+        pixels.Dispose();
+    }
+
     /// <summary>Makes the image, or waits for the thread that is making it.</summary>
     public void Complete()
     {

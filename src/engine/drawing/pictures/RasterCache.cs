@@ -33,14 +33,15 @@ internal static class RasterCache
     }
 
     /// <summary>The image for a scale. Unless told to wait, makes do with another scale, or with none, until that one is ready.</summary>
-    public static SKImage? Get(Picture picture, float scale, bool wait)
+    /// <param name="gpu">The graphics card that draws it, which then keeps the only copy.</param>
+    public static SKImage? Get(Picture picture, float scale, bool wait, GRContext? gpu)
     {
         var raster = Find(picture, Bucket(picture, scale));
         if (wait)
             raster.Complete();
 
         if (raster.IsDone)
-            return raster.Image;
+            return ImageFor(raster, gpu);
 
         if (!raster.IsUrgent)
         {
@@ -55,8 +56,21 @@ internal static class RasterCache
                 best = other;
         }
 
-        best?.LastUse = frame;
-        return best?.Image;
+        if (best is null)
+            return null;
+
+        best.LastUse = frame;
+        return ImageFor(best, gpu);
+    }
+
+    /// <summary>Lets go of the images in the graphics card's memory, before its context goes; they are made again if wanted.</summary>
+    public static void DropTextures()
+    {
+        for (var i = All.Count - 1; i >= 0; i--)
+        {
+            if (All[i] is { IsDone: true, Image.IsTextureBacked: true } raster)
+                Drop(i, raster);
+        }
     }
 
     /// <summary>Safe on any thread; the message is logged at the end of the frame.</summary>
@@ -111,10 +125,23 @@ internal static class RasterCache
             if (!raster.IsDone)
                 continue;
 
-            All.RemoveAt(i);
-            raster.Picture.Rasters.Remove(raster);
-            raster.Image?.Dispose();
-            bytes -= raster.Bytes;
+            Drop(i, raster);
         }
+    }
+
+    private static SKImage? ImageFor(Raster raster, GRContext? gpu)
+    {
+        if (gpu is not null)
+            raster.Upload(gpu);
+
+        return raster.Image;
+    }
+
+    private static void Drop(int index, Raster raster)
+    {
+        All.RemoveAt(index);
+        raster.Picture.Rasters.Remove(raster);
+        raster.Image?.Dispose();
+        bytes -= raster.Bytes;
     }
 }

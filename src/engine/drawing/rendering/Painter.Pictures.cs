@@ -6,6 +6,8 @@ internal sealed partial class Painter
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    private readonly List<SKImage> readBacks = [];
+
     /// <summary>Device pixels to a unit of the entered node, along each of its axes.</summary>
     private Vector2 Scale => new(new Vector2(toDevice.M11, toDevice.M12).Length(), new Vector2(toDevice.M21, toDevice.M22).Length());
 
@@ -75,9 +77,25 @@ internal sealed partial class Painter
     private SKImage? ImageOf(Sprite sprite, Vector2 zoom, Vector2 scale)
     {
         var wanted = Vector2.Abs(zoom * scale);
-        var image = RasterCache.Get(sprite.Picture, MathF.Max(wanted.X, wanted.Y), WaitsForPictures);
+        var onGpu = Canvas.Context is not null;
+        var image = RasterCache.Get(sprite.Picture, MathF.Max(wanted.X, wanted.Y), WaitsForPictures, onGpu ? SceneDrawing.Gpu : null);
         MissedPicture |= image is null && !sprite.Picture.IsBroken;
-        return image;
+        if (image is not { IsTextureBacked: true } || onGpu || Canvas is SKNoDrawCanvas)
+            return image;
+
+        // A screenshot taken beside a window reads the picture back from the graphics card.
+        var readBack = image.ToRasterImage();
+        readBacks.Add(readBack);
+        return readBack;
+    }
+
+    /// <summary>Frees the copies read back for this frame, once it is drawn.</summary>
+    public void EndFrame()
+    {
+        foreach (var image in readBacks)
+            image.Dispose();
+
+        readBacks.Clear();
     }
 
     /// <summary>The stretching run of pixels between two borders: at least one.</summary>

@@ -19,7 +19,7 @@ internal static class SceneDrawing
         Painter.WaitsForPictures = false;
         Painter.MissedPicture = false;
         DrawCameras(screen);
-        RasterCache.EndFrame();
+        EndFrame();
         return !Painter.MissedPicture;
     }
 
@@ -32,7 +32,7 @@ internal static class SceneDrawing
 
         Painter.WaitsForPictures = true;
         DrawCameras(screen);
-        RasterCache.EndFrame();
+        EndFrame();
     }
 
     public static void Render(Camera camera, RenderTexture target)
@@ -40,6 +40,12 @@ internal static class SceneDrawing
         List.Gather();
         Painter.WaitsForPictures = true;
         DrawToTexture(camera, target);
+        EndFrame();
+    }
+
+    private static void EndFrame()
+    {
+        Painter.EndFrame();
         RasterCache.EndFrame();
     }
 
