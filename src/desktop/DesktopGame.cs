@@ -19,7 +19,7 @@ internal static class DesktopGame
         {
             using var data = new DataFolder(dataPath);
             GameBoot.Prepare(data.FullPath, debug);
-            WarnOfMissingHan();
+            WarnOfMissingEastAsian();
             using var window = new GameWindow();
             using var sound = SoundDevice.TryOpen();
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
@@ -36,11 +36,11 @@ internal static class DesktopGame
         }
     }
 
-    /// <summary>Without a typeface for Han characters the Chinese texts draw as empty boxes; the player is told what to install.</summary>
-    private static void WarnOfMissingHan()
+    /// <summary>Without typefaces for Han characters, kana and Hangul the Chinese, Japanese and Korean texts draw as empty boxes; the player is told what to install.</summary>
+    private static void WarnOfMissingEastAsian()
     {
-        if (OperatingSystem.IsLinux() && !Typefaces.HasHan())
-            Console.Error.WriteLine("No font for Chinese characters was found: install the package fonts-noto-cjk (Debian: sudo apt-get install fonts-noto-cjk).");
+        if (OperatingSystem.IsLinux() && !Typefaces.HasEastAsian())
+            Console.Error.WriteLine("No font for Chinese, Japanese or Korean characters was found: install the package fonts-noto-cjk (Debian: sudo apt-get install fonts-noto-cjk).");
     }
 
     private static void Play(GameWindow window)

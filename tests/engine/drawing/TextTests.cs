@@ -11,6 +11,7 @@ public class TextTests
     [InlineData("mmmmmmmm", "mmmmm|mmm")]
     [InlineData("一二三四五六七", "一二三四五|六七")]
     [InlineData("一二三四五。六", "一二三四|五。六")]
+    [InlineData("一二三四8個", "一二三四|8個")]
     public void LinesBreakWhereTheScriptAllows(string text, string expected)
     {
         var layout = new TextLayout();
@@ -70,4 +71,14 @@ public class TextTests
     [Fact]
     public void EveryLanguageAndCurrencyHasItsGlyphs() =>
         Assert.All("Aéß简體かナ한￥×€£₡₵₪₹₩₦₱₲฿₴₫čł", character => Assert.NotEqual(0, Typefaces.Find(character, "zh-CN").Id));
+
+    /// <summary>One Han character has a form for each region; kana and Hangul come from the same typeface as their language's Han.</summary>
+    [Fact]
+    public void TheLanguagePicksTheTypefaceOfItsRegion()
+    {
+        string[] languages = ["zh-CN", "zh-TW", "ja", "ko"];
+        var families = languages.Select(language => Typefaces.Find('今', language).Font.Typeface.FamilyName).ToList();
+        Assert.Equal(languages.Length, families.Distinct().Count());
+        Assert.Equal((families[2], families[3]), (Typefaces.Find('か', "ja").Font.Typeface.FamilyName, Typefaces.Find('한', "ko").Font.Typeface.FamilyName));
+    }
 }

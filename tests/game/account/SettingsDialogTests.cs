@@ -134,6 +134,7 @@ public class SettingsDialogTests
     public void Choosing_the_current_language_reloads_without_a_change_and_a_language_without_texts_is_refused()
     {
         using var stage = new UiStage();
+        Assets.Content.Remove("cdlan/cd9_lan_fr.json"); // as if its texts had not shipped
         var changes = 0;
         ZoLanguageManager.Instance.Delegate += () => changes++;
         Open(stage, ZoDialog_popup_language.Show());
@@ -153,6 +154,21 @@ public class SettingsDialogTests
         Assert.Equal(("zhcn", 1, "zhcn"), (ZoLanguageManager.Instance.CurrentLan(), changes,
             GUserData.Instance.GetConfigValueStringP1_OnlySave(PlayerValue.Language)));
         Assert.Equal("语言", UiStage.TextOf("popup_language/Bg/title/Text"));
+    }
+
+    /// <summary>Kana, Hangul and the Japanese forms of Han characters come from the system's typefaces for that language; each language's own name keeps its forms.</summary>
+    [Theory]
+    [InlineData("jp", "言語", "ja")]
+    [InlineData("ko", "언어", "ko")]
+    public void Japanese_and_Korean_draw_with_the_typefaces_of_their_language(string language, string title, string tag)
+    {
+        using var stage = new UiStage();
+        Open(stage, ZoDialog_popup_language.Show());
+        stage.Tap($"content/btn_purchase_{language}");
+        stage.Run(0.5);
+        var text = UiStage.All("popup_language/Bg/title/Text").Single().GetComponent<Text>()!;
+        var chinese = UiStage.All("content/btn_purchase_zhcn").Single().GetComponentInChildren<Text>()!;
+        Assert.Equal((title, tag, tag, "zh-CN"), (text.Value, text.Font?.Language, Font.Default.Language, chinese.Font?.Language));
     }
 
     [Fact]

@@ -8,6 +8,7 @@ internal static class DebugScreens
 {
     private const string MenuAddress = "debug/gm_menu";
     private const int MenuSortingOrder = 300;
+    private const int OkText = 9700001;
 
     [Screen("menu", KeepOpen = true)]
     private static void Menu(GameRun run)
@@ -35,12 +36,12 @@ internal static class DebugScreens
         run.Await(GM_IAP.ShowPopup());
     }
 
-    /// <summary>The bank's rules come first on its first opening.</summary>
+    /// <summary>The bank's rules come first on its first opening; their button is found by its text in the language of the run.</summary>
     [Screen("piggy-bank")]
     private static void PiggyBank(GameRun run)
     {
         PiggyBankDialog.ShowView();
-        run.Tap("=OK");
+        run.Tap("=" + ZoLanguageManager.Instance.GetLanString(OkText));
         run.Tap("GM_PiggyBank/add100");
     }
 

@@ -54,7 +54,7 @@ internal static class EconomyScreens
         run.WaitUntil(() => ZoUIDialogManager.IsIdle, "the dialogs to close");
         var box =
             new ZoGiftBoxRewardView.GiftBoxParam { worldPosition = new(-4, -2, 0), Sprite = Assets.Load<Sprite>("ui_pub/sprites/giftbox/gift2") };
-        ZoGiftBoxRewardView.ShowReward(box, 2, 50, props: Items, title: "Stage complete");
+        ZoGiftBoxRewardView.ShowReward(box, 2, 50, props: Items, title: ZoLanguageManager.Instance.GetLanString(9710008));
     }
 
     [Screen("restored", After = 1.2)]

@@ -106,9 +106,10 @@ internal static class LevelScreens
         taps: [3100]);
 
     private static void Parlour(GameRun run, int upgrade) => Rush(run, kitchen: 1, level: 30, upgrade,
-        foods: [(3050, 4057), (3050, 4051), (3050, 4056), (3050, 4023), (3040, 4021), (3020, 4010), (3090, 4031)],
-        orders: [[4057, 4010], [4023], [4052, 4031, 4010], [4055, 4054]],
-        taps: [3030, 3030, 3060], world: 2);
+        foods: [(3050, 4057), (3050, 4051), (3050, 4056), (3050, 4023), (3040, 4021), (3020, 4010), (3090, 4031), (3120, 4064),
+            (3120, 4062)],
+        orders: [[4057, 4010], [4064], [4052, 4031, 4062], [4055, 4054]],
+        taps: [3030, 3030, 3060, 3100], world: 2);
 
     private static void NoodleHouse(GameRun run, int upgrade) => Rush(run, kitchen: 4, level: 30, upgrade,
         foods: [(3050, 4033), (3050, 4027), (3050, 4029), (3050, 4023), (3040, 4021), (3110, 4042), (3110, 4044), (3100, 4041)],

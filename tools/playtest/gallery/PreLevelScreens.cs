@@ -35,6 +35,9 @@ internal static class PreLevelScreens
     [Screen("upgrades", KeepOpen = true)]
     private static void Upgrades(GameRun run) => run.Await(Zo_Popup_Upgrade.Show(1, 2, 0, LevelKind.Main));
 
+    [Screen("upgrades-parlour", KeepOpen = true)]
+    private static void ParlourUpgrades(GameRun run) => run.Await(Zo_Popup_Upgrade.Show(2, 1, 0, LevelKind.Main));
+
     [Screen("exchange")]
     private static void Exchange(GameRun run) => run.Tap("btn/btn_cost");
 

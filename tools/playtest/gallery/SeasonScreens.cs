@@ -105,6 +105,7 @@ internal static class SeasonScreens
             row.SetAwardObtained(true);
         Data.IncreaseCurrentUserStar(stars);
         Data.SetSeasonActivityPopupDisplayed(true);
+        SeasonRankingManager.Instance.SetShowRankingPopup(false); // the leaderboard that opens once has a screen of its own
         SMainStart.LoadingSeasonActivityScene(EventMapScene.OpenScreen);
         run.WaitUntil(() => Scene.FindComponent<SeasonActivityMapScene>() is { NeedAutoPopLevel: false }, "the season's map");
         run.WaitUntil(() => ZoUIDialogManager.GetDialog<Zo_Popup_Level_Season>() is not null, "the level popup");

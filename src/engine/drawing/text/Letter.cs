@@ -11,8 +11,11 @@ internal readonly record struct Letter(int Character, Typefaces.Glyph Glyph, Spr
     /// <summary>Chinese and Japanese break between any two characters; Korean, like Latin, only at spaces.</summary>
     private bool IsIdeographic => Character is >= 0x2E80 and <= 0x9FFF or >= 0xF900 and <= 0xFAFF or >= 0xFF00 and <= 0xFFEF;
 
+    /// <summary>A number stays with the counter that follows it, as in "8個".</summary>
+    private bool IsDigit => Character is >= '0' and <= '9' or >= 0xFF10 and <= 0xFF19;
+
     public bool MayBreakBefore(in Letter next) =>
-        !next.IsSpace && !next.IsAmong(Closers) && !IsAmong(Openers) && (IsSpace || IsIdeographic || next.IsIdeographic);
+        !next.IsSpace && !next.IsAmong(Closers) && !IsAmong(Openers) && (IsSpace || IsIdeographic || next.IsIdeographic && !IsDigit);
 
     private bool IsAmong(string characters) => Character <= char.MaxValue && characters.Contains((char)Character);
 }

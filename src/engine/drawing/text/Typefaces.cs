@@ -14,11 +14,12 @@ internal static class Typefaces
 
     public static SKTypeface House => Embedded.Value;
 
-    /// <summary>Whether the system has a typeface for Han characters, which the game's own lacks.</summary>
-    public static bool HasHan()
+    /// <summary>Whether the system has typefaces for Han characters, kana and Hangul, which the game's own lacks.</summary>
+    public static bool HasEastAsian() => HasGlyph(0x4E2D, "zh-Hans") && HasGlyph(0x3042, "ja") && HasGlyph(0xD55C, "ko");
+
+    private static bool HasGlyph(int character, string language)
     {
-        const int character = 0x4E2D;
-        using var typeface = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh-Hans"], character);
+        using var typeface = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language], character);
         if (typeface is null)
             return false;
 

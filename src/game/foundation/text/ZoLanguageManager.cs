@@ -4,7 +4,7 @@ namespace LadleLane.Game;
 public class ZoLanguageManager : ZoSingleton<ZoLanguageManager>, IZoLanguageManager
 {
     private const string DefaultLanguage = "en";
-    private const int FontNameText = 9999999;
+    internal const int FontNameText = 9999999;
 
     private string m_CurrentLanguage = DefaultLanguage;
     private bool m_Inited;
@@ -46,6 +46,7 @@ public class ZoLanguageManager : ZoSingleton<ZoLanguageManager>, IZoLanguageMana
         }
 
         Table.CacheLanCfg(address);
+        Font.Default.Language = HanFormsOf(m_CurrentLanguage);
         ZoDebug.Log("加载语言配置数据...完成");
     }
 
@@ -89,6 +90,15 @@ public class ZoLanguageManager : ZoSingleton<ZoLanguageManager>, IZoLanguageMana
         "pt" => "ptbr",
         "de" => "ger",
         _ => DefaultLanguage,
+    };
+
+    /// <summary>The regional forms of Han characters, and the typefaces for kana and Hangul, that a text without a font of its own falls back on.</summary>
+    private static string HanFormsOf(string language) => language switch
+    {
+        "jp" => "ja",
+        "ko" => "ko",
+        "zhtw" => "zh-TW",
+        _ => "zh-CN",
     };
 
     private static bool IsTraditionalChinese(string[] tags) =>

@@ -7,6 +7,9 @@ internal abstract partial class KitchenDesign
 
     private const int IdsPerChain = 100, FirstPropertyId = 10000, StepMark = 1_000_000;
 
+    /// <summary>How long the cooker of a main-line kitchen's scripted line takes.</summary>
+    private const int ScriptedCookMilliseconds = 3000;
+
     public List<CF9> Scripts { get; } = [];
 
     /// <summary>The chain's n-th step, counted from 1.</summary>
@@ -46,6 +49,22 @@ internal abstract partial class KitchenDesign
             Do(Enum_CF9_op.A551设备P1_按优先级与食物P2合成或放入P3_成功执行P4_失败执行P5, plates, 0, plated, Next, Stop),
             Do(Enum_CF9_op.A503清理当前工具中的食物));
         OnTap(topper, Do(Enum_CF9_op.A550设备P1_按优先级与食物P2合成_没有则新增食物P3, plates, topping));
+    }
+
+    /// <summary>
+    /// A cook-and-plate line with its dishes: the plated food, and the topped one that only the topper makes. The starter hands
+    /// the raw food straight to the cooker and moves in step with it.
+    /// </summary>
+    protected void CookAndPlateDishes(int starter, int cooker, int raw, int cooked, int plates, (int Id, int Price) plated, int topper,
+        int topping, int topped)
+    {
+        Dish(Food(plated.Id, plated.Price, bin: true), taps: 3, cards: 2, cooker);
+        Dish(Food(topped, bin: true), taps: 4, cards: 1, topper).r = $"{topping};{plated.Id}";
+
+        CookAndPlate(starter, cooker, raw, ScriptedCookMilliseconds, cooked, plates, plated.Id, topper, topping);
+        Property(Enum_CF9_op.E设备P1_直接产生食物P2, starter, raw);
+        Property(Enum_CF9_op.E设备P1_与P2点击动画同步, starter, cooker);
+        Property(Enum_CF9_op.E食物P1不允许参与自动合成逻辑, topped);
     }
 
     protected void Property(Enum_CF9_op op, params int[] parameters)

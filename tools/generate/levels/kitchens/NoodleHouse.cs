@@ -88,13 +88,7 @@ internal class NoodleHouse : KitchenDesign
         Food(RawDumplings, sound: CookingSound.Pan, effect: FoodEffect.Steam);
         Food(Steamed, effect: FoodEffect.Steam);
         Food(Chili, 4, CookingSound.Squirt);
-        Dish(Food(Dumplings, 12, bin: true), taps: 3, cards: 2, Steamer);
-        Dish(Food(ChiliDumplings, bin: true), taps: 4, cards: 1, ChiliJar).r = $"{Chili};{Dumplings}";
-
-        CookAndPlate(DumplingTray, Steamer, RawDumplings, 3000, Steamed, DumplingPlates, Dumplings, ChiliJar, Chili);
-        Property(E设备P1_直接产生食物P2, DumplingTray, RawDumplings);
-        Property(E设备P1_与P2点击动画同步, DumplingTray, Steamer);
-        Property(E食物P1不允许参与自动合成逻辑, ChiliDumplings);
+        CookAndPlateDishes(DumplingTray, Steamer, RawDumplings, Steamed, DumplingPlates, (Dumplings, 12), ChiliJar, Chili, ChiliDumplings);
     }
 
     private void Scripted(int device, int[]? slots = null, int from = 1)

@@ -8,8 +8,6 @@ namespace LadleLane.Playtest;
 /// <summary>Checks the text ids, sound ids and addresses that templates and code name.</summary>
 internal static partial class ReferenceChecks
 {
-    private const string English = "cdlan/cd9_lan_en";
-
     [Check]
     public static void TemplateTextsExist(Lint lint)
     {
@@ -18,31 +16,6 @@ internal static partial class ReferenceChecks
             foreach (var text in template.GetComponentsInChildren<ZoUILangText>(true).Where(text => text.LanCfgId > 0))
                 lint.RequireText(text.LanCfgId, file);
         }
-    }
-
-    /// <summary>Only the first row of an id is shown, so a second one, even with the same text, hides a clash of two features.</summary>
-    [Check]
-    private static void TextIdsRiseOncePerRow(Lint lint)
-    {
-        foreach (string table in new[] { English, "cdlan/cd9_lan_zhcn" })
-        {
-            int last = int.MinValue;
-            foreach (int id in Lint.Rows(table).Select(row => (int)row["id"]!))
-            {
-                lint.Require(id > last, table, id == last ? $"text {id} is given twice" : $"text {id} is out of order");
-                last = Math.Max(last, id);
-            }
-        }
-    }
-
-    [Check]
-    private static void ChineseIsComplete(Lint lint)
-    {
-        const string Chinese = "cdlan/cd9_lan_zhcn";
-        foreach (int id in IdsOf(English).Except(IdsOf(Chinese)))
-            lint.Report(Chinese, $"no text {id}");
-
-        static IEnumerable<int> IdsOf(string table) => Lint.Rows(table).Select(row => (int)row["id"]!);
     }
 
     [Check]

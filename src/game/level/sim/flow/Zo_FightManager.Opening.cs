@@ -53,15 +53,23 @@ public sealed partial class Zo_FightManager
 
     private async Task IntroduceNewDish(Zo_FightMono shell, Zo_FightDataManager rules)
     {
-        await ZoTask.Delay(BreatherMilliseconds);
-        if (!LevelTutorials.StepShowing)
+        m_IntroducingDish = true;
+        try
         {
-            LevelTutorials.IntroduceNewDish(shell, rules);
-            await ZoTask.Delay(SettleMilliseconds);
+            await ZoTask.Delay(BreatherMilliseconds);
+            if (!LevelTutorials.StepShowing)
+            {
+                LevelTutorials.IntroduceNewDish(shell, rules);
+                await ZoTask.Delay(SettleMilliseconds);
+            }
+            else if (rules.m_FoodGuide1List?.Count > 0)
+            {
+                ZoDebug.LogWarning($"餐厅[{m_LevelType}]跳过菜品强制引导,{m_WorldId}-{m_DazizedId}-{m_Level}[m_Star]");
+            }
         }
-        else if (rules.m_FoodGuide1List?.Count > 0)
+        finally
         {
-            ZoDebug.LogWarning($"餐厅[{m_LevelType}]跳过菜品强制引导,{m_WorldId}-{m_DazizedId}-{m_Level}[m_Star]");
+            m_IntroducingDish = false;
         }
     }
 }

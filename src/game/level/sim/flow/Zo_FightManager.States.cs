@@ -24,6 +24,9 @@ public sealed partial class Zo_FightManager
 
     private Zo_FightState _FightState;
     private bool m_Starting, m_GuidePause, m_TriggerRetry, m_TriggerCondition;
+
+    /// <summary>The level's new dish is about to be shown; a tap now could use up the food that its guide waits for.</summary>
+    private bool m_IntroducingDish;
     private float m_FightStartDuration, m_WaitFightEnd, m_DialogCheckTick;
 
     public static bool TouchEnable { get; set; } = true;
@@ -49,7 +52,8 @@ public sealed partial class Zo_FightManager
 
     public bool IsPause => _FightState == Pause || m_GuidePause || m_TriggerRetry || m_TriggerPause;
 
-    public bool EnableTouch => m_DataManager?.IsTimeLeft != false && TouchEnable && m_Starting && _FightState == Start && !IsPause;
+    public bool EnableTouch => m_DataManager?.IsTimeLeft != false && TouchEnable && m_Starting && _FightState == Start && !IsPause
+        && !m_IntroducingDish;
 
     public static void OnPause()
     {
