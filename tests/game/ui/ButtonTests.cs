@@ -92,6 +92,30 @@ public class ButtonTests
         }
     }
 
+    [Theory]
+    [InlineData("down", "cover-down")]
+    [InlineData("held", "")]
+    [InlineData("tap", "cover")]
+    public void A_press_begun_on_a_cover_never_taps_what_lies_beneath_once_the_cover_goes(string goesOn, string heard)
+    {
+        using var stage = new UiStage();
+        var view = new Covered(stage, goesOn);
+        stage.Press(view.Cover.Node);
+        if (goesOn == "held")
+        {
+            view.Cover.Node.Parent!.SetActive(false);
+        }
+
+        stage.Step();
+        stage.Release();
+        stage.Run(0.3);
+        Assert.False(view.Cover.Node.ActiveInHierarchy);
+        Assert.Equal(heard, view.Take());
+
+        stage.Tap("beneath");
+        Assert.Equal("beneath", view.Take());
+    }
+
     [Fact]
     public void ASelectButtonReportsTapsButNotWhatCodeSets()
     {
@@ -162,6 +186,46 @@ public class ButtonTests
         [ZoUILongTouch("area/quick")] private void OnLong() => Heard.Add("long");
 
         [ZoUIDoubleTouch("area/quick")] private void OnDouble() => Heard.Add("double");
+    }
+
+    /// <summary>A button beneath a full-screen cover that goes away when it is pressed, when it is tapped, or from code.</summary>
+    private sealed class Covered
+    {
+        private readonly List<string> _heard = [];
+        private readonly string _goesOn;
+
+        public Covered(UiStage stage, string goesOn)
+        {
+            _goesOn = goesOn;
+            ZoGame.BindNodeAndEvent(this, stage.Canvas("""<Node name="beneath" use="kit/hit" size="400 400"/>"""));
+            var top = stage.Build("""<Node layer="UI"><Canvas sortingOrder="20"/><Node name="cover" use="kit/hit" stretch="0"/></Node>""");
+            ZoGame.BindNodeAndEvent(this, top);
+            Cover = top.Find("cover")!.GetComponent<ZoUIButton>()!;
+        }
+
+        public ZoUIButton Cover { get; }
+
+        public string Take()
+        {
+            var heard = string.Join(' ', _heard);
+            _heard.Clear();
+            return heard;
+        }
+
+        [ZoUIButton("beneath", Optional = true)] private void OnBeneath() => _heard.Add("beneath");
+
+        [ZoUIButton("cover", Optional = true)] private void OnCover() => Go("tap", "cover");
+
+        [ZoUITouchDown("cover", Optional = true)] private void OnCoverDown() => Go("down", "cover-down");
+
+        private void Go(string phase, string heard)
+        {
+            if (phase == _goesOn)
+            {
+                _heard.Add(heard);
+                Cover.Node.Parent!.SetActive(false);
+            }
+        }
     }
 
     private sealed class Faulty

@@ -42,6 +42,30 @@ public class ScrollViewTests
     }
 
     [Fact]
+    public void APressThatADragCancelledIsNotTakenUpByTheNextRefusedOne()
+    {
+        using var stage = new UiStage();
+        var pool = new ZoObjectPool();
+        pool.Init(stage.Build("""<Node use="kit/hit" size="600 100" anchor="top" active="false"><ZoUIButton/></Node>"""));
+        var list = List(stage, [.. Enumerable.Repeat(new ZoScrollViewItemConfig { Height = 100, m_ObjectPool = pool }, 100)]);
+        var taps = 0;
+        var row = list.Items[2].LinkedObject!;
+        ZoUIButton.BindEventTouched(row, () => taps++);
+
+        stage.Press(row);
+        stage.MoveBy(new Vector2(0, 12));
+        stage.MoveBy(new Vector2(0, -12));
+        stage.Release();
+        stage.Press(row);
+        stage.Release();
+        stage.Run(0.5);
+        Assert.Equal(0, taps);
+
+        stage.Click(row.ScreenRect().Center);
+        Assert.Equal(1, taps);
+    }
+
+    [Fact]
     public void APagedViewSnapsToTheNearestPageAndMovesOnRequest()
     {
         using var stage = new UiStage();

@@ -100,8 +100,10 @@ public abstract class PointerInputModule : Component
 
         if (pointer.PressTarget != pointer.DragTarget)
         {
+            // The press target hears the release as one that no click follows.
+            pointer.IsEligibleForClick = false;
             PointerEvents.Execute<IPointerUpHandler, PointerEvent>(pointer.PressTarget, pointer, static (h, p) => h.OnPointerUp(p));
-            (pointer.IsEligibleForClick, pointer.PressTarget, pointer.RawPressTarget) = (false, null, null);
+            (pointer.PressTarget, pointer.RawPressTarget) = (null, null);
         }
 
         PointerEvents.Execute<IDragHandler, PointerEvent>(pointer.DragTarget, pointer, static (h, p) => h.OnDrag(p));

@@ -59,6 +59,8 @@ public partial class ZoUIButton : IPointerDownHandler, IPointerUpHandler, IPoint
 
     public virtual void OnPointerUp(PointerEvent eventData)
     {
+        // A drag that took the press over: no click follows, and a later refused press must not find this one.
+        m_TouchDown &= eventData.IsEligibleForClick;
         if (EndPress())
         {
             m_TouchUpCallBack?.Invoke(m_TouchDown);
