@@ -96,7 +96,7 @@ public class ButtonTests
     [InlineData("down", "cover-down")]
     [InlineData("held", "")]
     [InlineData("tap", "cover")]
-    public void A_press_begun_on_a_cover_never_taps_what_lies_beneath_once_the_cover_goes(string goesOn, string heard)
+    public void APressBegunOnACoverNeverTapsWhatLiesBeneathOnceTheCoverGoes(string goesOn, string heard)
     {
         using var stage = new UiStage();
         var view = new Covered(stage, goesOn);
