@@ -25,17 +25,18 @@ public class PlayerStage : Stage
     }
 
     /// <summary>Drops everything held in memory and starts again on the same data folder, at the same moment.</summary>
-    public void Relaunch()
+    /// <param name="whileLoading">What the game does while its tables are still being read.</param>
+    public void Relaunch(Action? whileLoading = null)
     {
         var now = Now;
         Loop.Reset();
         Now = now;
-        Launch();
+        Launch(whileLoading);
     }
 
     public void Pass(double seconds) => Now += TimeSpan.FromSeconds(seconds);
 
-    private void Launch()
+    private void Launch(Action? whileLoading = null)
     {
         var now = Now;
         Offline = OfflineServices.Install(App.DataPath);
@@ -43,7 +44,9 @@ public class PlayerStage : Stage
         var services = new Node(nameof(ZoBaseSDKManager));
         services.AddComponent<ZoBaseSDKManager>();
         services.AddComponent<ZoTimeSystem>();
-        Await(LoadTables());
+        var tables = LoadTables();
+        whileLoading?.Invoke();
+        Await(tables);
         Now = now;
     }
 

@@ -113,10 +113,7 @@ public class SidePanelTests
     public void TheBestUnboughtStarterDiscountIsShownAndFollowsTheLanguage()
     {
         using var stage = new UiStage();
-        PopupManager.Instance.PopupDataConfigs.Clear();
-        ConfigTable.Rows<ShopDataConfig>().Clear();
-        PlayerStage.AddRow(new PopupDataConfig { id = 1, priority = 1, resourceName = ScheduleName.StarterPack, FloatPosition = (int)Right });
-        var small = PlayerStage.AddRow(new ShopDataConfig { id = 1, product_id_internal = "com.brovella.starterpack.499", discount = 30 });
+        var small = AddStarterPack();
         PlayerStage.AddRow(new ShopDataConfig { id = 2, product_id_internal = "com.brovella.starterpack.999", discount = 60 }).Purchase();
         ShowPanel(stage, "right");
         Assert.Equal("-30%", UiStage.TextOf("discount/txt"));
@@ -129,6 +126,26 @@ public class SidePanelTests
         Assert.Empty(Buttons());
     }
 
+    [Fact]
+    public void DiscountButtonsBuiltWhileThePanelIsHiddenStopListeningOnceTakenAway()
+    {
+        using var stage = new UiStage();
+        AddStarterPack();
+        var panel = ShowPanel(stage, "right");
+        var listeners = ZoLanguageManager.Instance.Delegate?.GetInvocationList().Length;
+        panel.SetActive(false);
+        FloatPanel.RebuildAll();
+        FloatPanel.RebuildAll();
+        panel.SetActive(true);
+        FloatPanel.RebuildAll();
+
+        ZoLanguageManager.Instance.SetLanguage("zhcn", null);
+        stage.Run(0.5);
+        Assert.Equal(listeners, ZoLanguageManager.Instance.Delegate?.GetInvocationList().Length);
+        Assert.Equal("7折", UiStage.TextOf("discount/txt"));
+        Assert.Empty(stage.Errors);
+    }
+
     private static PopupDataConfig AddButton(string name, Enum_PopupDataConfig_FloatPosition position, int order, string type = "FloatItem")
     {
         Assets.Content.Add($"ui_float/prefab/items/{name}.xml", $"""<Node use="kit/side-button" collect="icons/dish"><{type}/></Node>""");
@@ -136,6 +153,15 @@ public class SidePanelTests
         {
             id = order, priority = 100 - order, resourceName = name, FloatPosition = (int)position, FloatPriority = order,
         });
+    }
+
+    /// <summary>The starter pack's button on the right, for a product at 30 % off, which is returned.</summary>
+    private static ShopDataConfig AddStarterPack()
+    {
+        PopupManager.Instance.PopupDataConfigs.Clear();
+        ConfigTable.Rows<ShopDataConfig>().Clear();
+        PlayerStage.AddRow(new PopupDataConfig { id = 1, priority = 1, resourceName = ScheduleName.StarterPack, FloatPosition = (int)Right });
+        return PlayerStage.AddRow(new ShopDataConfig { id = 1, product_id_internal = "com.brovella.starterpack.499", discount = 30 });
     }
 
     private static Node ShowPanel(UiStage stage, string side)

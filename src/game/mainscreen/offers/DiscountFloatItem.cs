@@ -21,11 +21,7 @@ public abstract class DiscountFloatItem : FloatItem
 
     protected override void NodesAssigned() => ZoLanguageManager.Instance.Delegate += UpdateDiscount;
 
-    protected override void Destroyed()
-    {
-        base.Destroyed();
-        ZoLanguageManager.Instance.Delegate -= UpdateDiscount;
-    }
+    protected override void Released() => ZoLanguageManager.Instance.Delegate -= UpdateDiscount;
 
     private void UpdateDiscount()
     {

@@ -60,7 +60,7 @@ public class FloatItem : ZoUIComponent
 
     protected override void Destroyed()
     {
-        CloseCountdown();
+        Retire();
         ZoAnimationManager.Instance.RemoveAnimationLisitener(_animator);
         FinishCollecting();
     }
@@ -73,10 +73,20 @@ public class FloatItem : ZoUIComponent
     }
 
     /// <summary>
-    /// Ends the countdown of a button that a rebuild takes away. One that was built while its panel was hidden never
-    /// learns that it is destroyed, and its countdown would ask for a rebuild of its own when it ends.
+    /// Lets go of the countdown and of what else the button listens to, when a rebuild takes it away. One that was
+    /// built while its panel was hidden never learns that it is destroyed, and its countdown would ask for a rebuild of
+    /// its own when it ends.
     /// </summary>
-    internal void Retire() => CloseCountdown();
+    internal void Retire()
+    {
+        CloseCountdown();
+        Released();
+    }
+
+    /// <summary>Stops listening to what the button listens to; it may come more than once.</summary>
+    protected virtual void Released()
+    {
+    }
 
     private void Ended()
     {

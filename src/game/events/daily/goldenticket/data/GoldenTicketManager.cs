@@ -6,13 +6,23 @@ public sealed partial class GoldenTicketManager : SingleTon<GoldenTicketManager>
     private const string ActivityIdKey = "GoldenTicketLastestActivityIDKey";
     private const int FallbackActivity = 1001;
 
+    private Dictionary<int, GoldenTicketActivityConfig> _activities = [];
+    private Dictionary<int, List<GoldenTicketRewardConfig>> _rewards = [];
+
+    // The pass may be asked before the start-up batch has read its tables, by the currency bar of a dialog shown
+    // meanwhile; so each table is read when first found filled, not when the manager is made.
+
     /// <summary>The activity rows by calendar month.</summary>
-    public Dictionary<int, GoldenTicketActivityConfig> GoldenTicketActivityConfigs { get; private set; } = [];
+    public Dictionary<int, GoldenTicketActivityConfig> GoldenTicketActivityConfigs =>
+        _activities.Count > 0 ? _activities : _activities = ConfigTable.Rows<GoldenTicketActivityConfig>().ToDictionary(row => row.month);
 
     /// <summary>The reward rows of each activity, in id order.</summary>
-    public Dictionary<int, List<GoldenTicketRewardConfig>> GoldenTicketRewardConfigs { get; private set; } = [];
+    public Dictionary<int, List<GoldenTicketRewardConfig>> GoldenTicketRewardConfigs =>
+        _rewards.Count > 0 ? _rewards : _rewards = ConfigTable.Rows<GoldenTicketRewardConfig>()
+            .GroupBy(row => row.acitivtyId)
+            .ToDictionary(set => set.Key, set => set.OrderBy(row => row.id).ToList());
 
-    public List<GoldenTicketFinalRewardConfig> FinalRewardConfigs { get; private set; } = [];
+    public List<GoldenTicketFinalRewardConfig> FinalRewardConfigs => ConfigTable.Rows<GoldenTicketFinalRewardConfig>();
 
     /// <summary>Levels entered in this run of the game while the pass was open.</summary>
     public int ActivityEnterLevelCount { get; private set; }
@@ -40,15 +50,6 @@ public sealed partial class GoldenTicketManager : SingleTon<GoldenTicketManager>
     private static PopupDataConfig? Schedule => PopupDataConfig.Find(ScheduleName.GoldenTicket);
 
     private List<GoldenTicketRewardConfig> Rows => GoldenTicketRewardConfigs.GetValueOrDefault(CurrentActivityId) ?? [];
-
-    public override void Init()
-    {
-        GoldenTicketActivityConfigs = ConfigTable.Rows<GoldenTicketActivityConfig>().ToDictionary(row => row.month);
-        GoldenTicketRewardConfigs = ConfigTable.Rows<GoldenTicketRewardConfig>()
-            .GroupBy(row => row.acitivtyId)
-            .ToDictionary(set => set.Key, set => set.OrderBy(row => row.id).ToList());
-        FinalRewardConfigs = ConfigTable.Rows<GoldenTicketFinalRewardConfig>();
-    }
 
     public bool RemoteResourceDownloadSuccess() => Schedule is not null;
 
