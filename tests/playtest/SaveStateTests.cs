@@ -6,6 +6,7 @@ namespace LadleLane.Tests;
 public class SaveStateTests
 {
     private static readonly string Coins = $"k.{PlayerValue.Coins},p1.1", Diamonds = $"k.{PlayerValue.Diamonds}";
+    private static readonly string Cooker = $"k.{PlayerValue.ItemCount},p1.{ItemId.SuperCooker}";
 
     private static readonly (string File, string Key, string Value)[] Records =
     [
@@ -19,8 +20,8 @@ public class SaveStateTests
     {
         Dictionary<string, Dictionary<string, string>> stores = new() { ["ud.ndb"] = [], ["umapdata.ndb"] = [] };
         foreach (var (file, key, value) in records)
-            stores[file][key] = value;
-        return new(default, stores);
+            (stores.TryGetValue(file, out var store) ? store : stores[file] = [])[key] = value;
+        return new(default, stores) { Starting = new() { [Cooker] = 2 } };
     }
 
     /// <summary>The save as it was left, with these records changed.</summary>
@@ -31,9 +32,11 @@ public class SaveStateTests
     [InlineData("umapdata.ndb", "award_obtained_1_1_1", "False", "award_obtained_1_1_1 was taken and is on offer again")]
     [InlineData("ud.ndb", "COINS", "140", "rose from 100 to 140 with no record that pays it")]
     [InlineData("ud.ndb", "KEY_LATEST_EXIT_TIME_KEY", "2", null)]
+    [InlineData("ud.ndb", "COOKER", "3", "rose from 2 to 3 with no record that pays it")]
+    [InlineData("ud.ndb", "COOKER", "1", null)]
     public void OpenedSaveKeepsStarsClaimsAndUnpaidBalances(string file, string key, string value, string? fault)
     {
-        var faults = Left.FaultsOf(Opened((file, key == "COINS" ? Coins : key, value)), whole: false);
+        var faults = Left.FaultsOf(Opened((file, key switch { "COINS" => Coins, "COOKER" => Cooker, _ => key }, value)), whole: false);
         if (fault == null)
             Assert.Empty(faults);
         else
@@ -43,6 +46,9 @@ public class SaveStateTests
     [Theory]
     [InlineData("umapdata.ndb", "star_1_1_4", "1")]
     [InlineData("ud.ndb", "DIAMONDS", "0")]
+    [InlineData("ud.ndb", "KEY_DAILY_AWARD", "3")]
+    [InlineData("dailytaskdata.ndb", "1015_奖励是否已经领取", "True")]
+    [InlineData("ud.ndb", "StatisticsCountEvent_8010", "7")]
     public void BalanceMayRiseWithTheRecordThatPaysIt(string file, string key, string value) =>
         Assert.Empty(Left.FaultsOf(Opened(("ud.ndb", Coins, "140"), (file, key == "DIAMONDS" ? Diamonds : key, value)), whole: false));
 

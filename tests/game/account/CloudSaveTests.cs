@@ -62,6 +62,9 @@ public class CloudSaveTests
         stats.Set((int)Enum_CD0_GEnum_stats.连胜蛋糕活动连胜统计次数, 4);
         stats.Set((int)Enum_CD0_GEnum_stats.当前连胜冰淇淋活动阶段数A_次数B, 2, 3);
         stats.Set((int)Enum_CD0_GEnum_stats.当前游艇活动餐厅_A, 2);
+        stats.Set((int)Enum_CD0_GEnum_stats.当前游艇活动餐厅关卡_ID, 14);
+        stats.Set((int)Enum_CD0_GEnum_stats.当前游艇活动餐厅A_阶段B_次数C, 2, 3, 1);
+        stats.Set((int)Enum_CD0_GEnum_stats.当前游艇活动餐厅_A完成引导的关卡B, 2, 6);
         stats.Add((int)Enum_CD0_GEnum_stats.关卡A_B总开始次数C, 1, 5);
         stats.Add((int)Enum_CD0_GEnum_stats.关卡A_B总失败次数C, 1, 5);
         stats.GetDataBase().WriteBool(WinStreakConfig.WinStreakAwardObtainPrefix + 7, true);
@@ -70,7 +73,7 @@ public class CloudSaveTests
 
         var keys = stage.Uploaded("c0").GetRecordsList().Select(record => record.key).ToList();
         Assert.Equal(["2102.1.5"], keys);
-        Assert.Equal(6, stats.GetDataBase().DataCount);
+        Assert.Equal(9, stats.GetDataBase().DataCount);
     }
 
     [Fact]

@@ -12,8 +12,14 @@ internal sealed record SaveState(DateTime Clock, Dictionary<string, Dictionary<s
     private static readonly Regex Star = new(@"^star_\d+_\d+_\d+$");
     private static readonly Regex Claim = new(@"^award_obtained_|Obtain", RegexOptions.IgnoreCase);
 
-    /// <summary>Records that tell why a balance rose: a level won, a key, a reward or an upgrade taken.</summary>
-    private static readonly Regex Cause = new(@"^(star_|award_obtained_|current_key_count_)|Obtain|Reward|Claim|Finished|level_passed|^up", RegexOptions.IgnoreCase);
+    /// <summary>
+    /// Records that tell why a balance rose: a level won (a pink replay changes no star, only the count of levels won), a
+    /// key, a reward or an upgrade taken, a day of the login bonus or a daily task collected.
+    /// </summary>
+    private static readonly Regex Cause = new(
+        $@"^(star_|award_obtained_|current_key_count_|KEY_DAILY_AWARD$|StatisticsCountEvent_{StatisticsCounter.MainLevelsPassed}$)"
+        + "|Obtain|Reward|Claim|Finished|level_passed|^up|_奖励是否已经领取$",
+        RegexOptions.IgnoreCase);
 
     private static readonly Regex Balance = new($@"^k\.({PlayerValue.Coins},p1\.\d+|{PlayerValue.Diamonds}|{PlayerValue.ItemCount},p1\.\d+)$");
 
@@ -30,8 +36,14 @@ internal sealed record SaveState(DateTime Clock, Dictionary<string, Dictionary<s
         ("decoration_record_data.ndb", () => DecorationManager.Instance.GetDataBase()),
     ];
 
+    /// <summary>What a balance holds while it has no record: the parameter table's starting amount, by key.</summary>
+    public Dictionary<string, long> Starting { get; init; } = [];
+
     public static SaveState Read() => new(Host.Clock.UtcNow, Sources.ToDictionary(source => source.File, source =>
-        source.Open().ReadAllData().ToDictionary(entry => entry.Key, entry => Text(entry.Value))));
+        source.Open().ReadAllData().ToDictionary(entry => entry.Key, entry => Text(entry.Value))))
+    {
+        Starting = StartingBalances(),
+    };
 
     public bool SameRecords(SaveState other) => Stores.Count == other.Stores.Count && Stores.All(store =>
         other.Stores.TryGetValue(store.Key, out var records) && records.Count == store.Value.Count
@@ -62,12 +74,37 @@ internal sealed record SaveState(DateTime Clock, Dictionary<string, Dictionary<s
             }
         }
 
-        var risen = Balances(opened).Where(balance => balance.Value > Balances(this).GetValueOrDefault(balance.Key)).ToList();
-        bool fell = Balances(this).Any(balance => Balances(opened).GetValueOrDefault(balance.Key) < balance.Value);
-        if (risen.Count > 0 && !fell && !HasNewCause(opened))
-            faults.AddRange(risen.Select(balance =>
-                $"{balance.Key} rose from {Balances(this).GetValueOrDefault(balance.Key)} to {balance.Value} with no record that pays it"));
+        faults.AddRange(UnpaidRises(opened));
         return faults;
+    }
+
+    /// <summary>The balances that are higher in the other state while no record that pays them changed and none fell.</summary>
+    public IEnumerable<string> UnpaidRises(SaveState opened)
+    {
+        var (left, reopened) = (Balances(this), Balances(opened));
+        var risen = reopened.Where(balance => balance.Value > left.GetValueOrDefault(balance.Key, StartOf(balance.Key))).ToList();
+        bool fell = left.Any(balance => reopened.GetValueOrDefault(balance.Key, StartOf(balance.Key)) < balance.Value);
+        if (risen.Count == 0 || fell || HasNewCause(opened))
+            return [];
+        return risen.Select(balance =>
+            $"{balance.Key} rose from {left.GetValueOrDefault(balance.Key, StartOf(balance.Key))} to {balance.Value} with no record that pays it"
+            + $" (changed: {string.Join(", ", ChangedIn(opened).Take(12))})");
+    }
+
+    /// <summary>The records that differ in the other state, as FILE:KEY, for the message of a fault.</summary>
+    private IEnumerable<string> ChangedIn(SaveState opened) => opened.Stores.SelectMany(store => store.Value
+        .Where(record => Stores.GetValueOrDefault(store.Key)?.GetValueOrDefault(record.Key) != record.Value)
+        .Select(record => $"{store.Key}:{record.Key}"));
+
+    private long StartOf(string key) => Starting.GetValueOrDefault(key);
+
+    private static Dictionary<string, long> StartingBalances()
+    {
+        var rows = AddressAssetManager.Instance.GetAssets<CD0_GConfig_Asset>("CD0_GConfig")?.data ?? [];
+        var starting = rows.Where(row => row.k == PlayerValue.ItemCount).DistinctBy(row => row.p1_vint)
+            .ToDictionary(row => $"k.{PlayerValue.ItemCount},p1.{row.p1_vint}", row => (long)row.p2_vint);
+        starting[$"k.{PlayerValue.Diamonds}"] = CD0_GConfig_Helper.Instance.GetCfgP1ValueByK(PlayerValue.Diamonds);
+        return starting;
     }
 
     private bool HasNewCause(SaveState opened) => opened.Stores.Any(store => store.Value.Any(record =>
@@ -114,12 +151,17 @@ internal sealed class SaveLedger(string file)
         return null;
     }
 
-    /// <summary>Appends the save as it is now, when it differs from the last line written.</summary>
+    /// <summary>
+    /// Appends the save as it is now, when it differs from the last line written. A balance that rose in this frame without
+    /// the record that pays it fails the run: a kill right after the frame would leave the reward to be paid again.
+    /// </summary>
     public void Record()
     {
         var state = SaveState.Read();
         if (last != null && last.SameRecords(state))
             return;
+        if (last?.UnpaidRises(state).ToList() is [_, ..] rises)
+            throw new PlayFailure($"a kill after this frame would leave {string.Join("; ", rises)}");
         last = state;
         File.AppendAllText(file, Json.Write(state) + "\n");
     }

@@ -38,6 +38,16 @@ internal static class StartupSteps
             throw new PlayFailure($"The bar reads {shown}, not {least}% to {most}%");
     }
 
+    /// <summary>Takes the file of an address out of the content, as if it had never been shipped.</summary>
+    [Step("missing")]
+    private static void Missing(GameRun run, string address)
+    {
+        string stem = ContentFolder.StemOf(address);
+        if (Assets.Content.Files.FirstOrDefault(file => Path.ChangeExtension(file, null).Equals(stem, StringComparison.OrdinalIgnoreCase))
+            is not { } file || !Assets.Content.Remove(file))
+            throw new PlayFailure($"the content holds no file for {address}");
+    }
+
     /// <summary>Leaves the online document as an earlier launch would have cached it: the rules of the store, as JSON.</summary>
     [Step("versions", IsSetUp = true)]
     private static void Versions(GameRun run, string rules) => run.Booting += () =>

@@ -6,11 +6,8 @@ public class FinalMessageTips : MessageBox
 {
     private const string Address = "Assets/Dazized/UI_Pub/Prefab/message_tips.prefab";
 
-    public static void ShowMessage(int title, int msg, int confimBtnText, Action dismissed)
-    {
-        LogRequest(title, msg, confimBtnText);
-        Open<FinalMessageTips>(Address, TextOf(title), TextOf(msg), TextOf(confimBtnText), "", _ => dismissed(), needClose: false);
-    }
+    public static void ShowMessage(int title, int msg, int confimBtnText, Action dismissed) =>
+        Open<FinalMessageTips>(Address, title, msg, confimBtnText, 0, _ => dismissed(), needClose: false, logged: true);
 
     public override bool OnEscapePressed()
     {

@@ -11,7 +11,7 @@ public sealed partial class RankingRewardConfig
     /// <summary>The worst place of the range.</summary>
     public int RankLow => (_places ??= ParsePlaces()).Low;
 
-    public List<int> AvatarIds => _avatarIds ??= ParseAvatars();
+    public List<int> AvatarIds => _avatarIds ??= NumberList.ParseAvatarIds(avatarId);
 
     private static ZoKVDataBase Store => GUserData.Instance.GetDataBase();
 
@@ -35,18 +35,5 @@ public sealed partial class RankingRewardConfig
         if (parts.Length > 2)
             Log.Error($"排名区间数据配置错误: id is {id}");
         return rankScope.Length == 0 ? (0, 0) : (NumberList.ParseOne(parts[0]), NumberList.ParseOne(parts[parts.Length > 1 ? 1 : 0]));
-    }
-
-    private List<int> ParseAvatars()
-    {
-        try
-        {
-            return NumberList.Parse(avatarId);
-        }
-        catch (FormatException)
-        {
-            Log.Error("头像id配置错误!");
-            throw;
-        }
     }
 }

@@ -8,6 +8,20 @@ public static class NumberList
     /// <summary>The numbers of a list; none for the empty text. A part that is no number throws.</summary>
     public static List<int> Parse(string text, char separator = ',') => text.Length == 0 ? [] : [.. text.Split(separator).Select(ParseOne)];
 
+    /// <summary>The avatar ids that a reward row gives; a broken list is logged as such before it throws.</summary>
+    public static List<int> ParseAvatarIds(string text)
+    {
+        try
+        {
+            return Parse(text);
+        }
+        catch (FormatException)
+        {
+            Log.Error("头像id配置错误!");
+            throw;
+        }
+    }
+
     public static int ParseOne(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
     public static int ParseOrZero(string? text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0;

@@ -7,21 +7,7 @@ public abstract class MapRewardRow<TRow> : PropsRow<TRow> where TRow : MapReward
     public int coin;
     public string avatars = "";
 
-    public List<int> AvatarIds
-    {
-        get
-        {
-            try
-            {
-                return field ??= NumberList.Parse(avatars);
-            }
-            catch (FormatException)
-            {
-                Log.Error("头像id配置错误!");
-                throw;
-            }
-        }
-    }
+    public List<int> AvatarIds => field ??= NumberList.ParseAvatarIds(avatars);
 
     private protected static GUserMapData Progress => GUserMapData.Instance;
 

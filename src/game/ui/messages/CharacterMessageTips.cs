@@ -9,10 +9,8 @@ public class CharacterMessageTips : MessageBox
     public static bool CharacterMessageTipsShowing => IsShowing<CharacterMessageTips>();
 
     public static void ShowMessage(
-        int title, int msg, int confimBtnText, int cancelBtnText = 0, Action<bool>? dismissCallback = null, bool needClose = false)
-    {
-        ShowMessage(TextOf(title), TextOf(msg), TextOf(confimBtnText), TextOf(cancelBtnText), dismissCallback, needClose);
-    }
+        int title, int msg, int confimBtnText, int cancelBtnText = 0, Action<bool>? dismissCallback = null, bool needClose = false) =>
+        Open<CharacterMessageTips>(Address, title, msg, confimBtnText, cancelBtnText, dismissCallback, needClose, logged: false);
 
     public static void ShowMessage(
         string title, string msg, string confimBtnText, string? cancelBtnText = "", Action<bool>? dismissCallback = null,

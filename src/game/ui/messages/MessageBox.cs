@@ -53,8 +53,16 @@ public abstract class MessageBox : ZoqUIDialog
 
     protected static string TextOf(int id) => id > 0 ? ZoLanguageManager.Instance.GetLanString(id) : "";
 
-    protected static void LogRequest(int title, int msg, int confimBtnText) =>
-        Log.Warning($"ShowMessage:{TextOf(title)},{TextOf(msg)},{TextOf(confimBtnText)}");
+    /// <summary>Opens a box with the texts of language ids; a cancel id of 0 or below gives a single button.</summary>
+    /// <param name="logged">Whether the request is written to the log first, as a warning.</param>
+    protected static void Open<T>(
+        string address, int title, int msg, int confirm, int cancel, Action<bool>? dismissCallback, bool needClose, bool logged)
+        where T : MessageBox, new()
+    {
+        if (logged)
+            Log.Warning($"ShowMessage:{TextOf(title)},{TextOf(msg)},{TextOf(confirm)}");
+        Open<T>(address, TextOf(title), TextOf(msg), TextOf(confirm), TextOf(cancel), dismissCallback, needClose);
+    }
 
     protected static async void Open<T>(
         string address, string title, string msg, string confirm, string? cancel, Action<bool>? dismissCallback, bool needClose)

@@ -9,11 +9,8 @@ public class OverlayMessageTips : MessageBox
     public static bool MessageTipsShowing => IsShowing<OverlayMessageTips>();
 
     public static void ShowMessage(
-        int title, int msg, int confimBtnText, int cancelBtnText = 0, Action<bool>? dismissCallback = null, bool needClose = false)
-    {
-        LogRequest(title, msg, confimBtnText);
-        ShowMessage(TextOf(title), TextOf(msg), TextOf(confimBtnText), TextOf(cancelBtnText), dismissCallback, needClose);
-    }
+        int title, int msg, int confimBtnText, int cancelBtnText = 0, Action<bool>? dismissCallback = null, bool needClose = false) =>
+        Open<OverlayMessageTips>(Address, title, msg, confimBtnText, cancelBtnText, dismissCallback, needClose, logged: true);
 
     public static void ShowMessage(
         string title, string msg, string confimBtnText, string? cancelBtnText = "", Action<bool>? dismissCallback = null,

@@ -1,3 +1,4 @@
+using LadleLane.Engine;
 using LadleLane.Game;
 using static LadleLane.Tests.PopupStage;
 using static LadleLane.Tests.ResultStage;
@@ -80,6 +81,27 @@ public class WinPopupTests
         stage.Until(() => Shows("btn_continue"));
         Assert.Equal("30", UiStage.TextOf("win_pig/pop"));
     }
+
+    [Fact]
+    public void KilledAfterAnyWriteOfTheWinTheSaveHoldsNoWinningsWithoutTheStar()
+    {
+        using var stage = Playing();
+        (Flow.MapLevelConfig!.diamond_lv1, Flow.FightData!.m_CurrentBasicCoin) = (5, 40);
+        var log = new WriteLog();
+        Host.Files = log;
+        ZoGameUserData.CloseStores();
+        stage.Win();
+
+        string coins = $"k.{PlayerValue.Coins},p1.1", diamonds = $"k.{PlayerValue.Diamonds}";
+        var points = log.KillPoints("ud.ndb", "umapdata.ndb").ToList();
+        var (first, last) = (points[0]["ud.ndb"], points[^1]["ud.ndb"]);
+        Assert.True(Number(last, coins) > Number(first, coins) && Number(last, diamonds) > Number(first, diamonds));
+        Assert.All(points, files => Assert.True(
+            Number(files["umapdata.ndb"], "star_1_2_25") == 1
+            || (Number(files["ud.ndb"], coins), Number(files["ud.ndb"], diamonds)) == (Number(first, coins), Number(first, diamonds))));
+    }
+
+    private static long Number(Dictionary<string, object?> records, string key) => Convert.ToInt64(records.GetValueOrDefault(key) ?? 0);
 
     [Theory]
     [InlineData(299, 329)]

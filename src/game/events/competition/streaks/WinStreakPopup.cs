@@ -7,6 +7,7 @@ namespace LadleLane.Game;
 public abstract class WinStreakPopup : PopupBase
 {
     private const float RulesDelaySeconds = 1;
+    private const float SmallestStep = 0.1f;
 
     /// <summary>True until the popup was first shown.</summary>
     public bool IsInitEvent { get; private set; } = true;
@@ -19,6 +20,14 @@ public abstract class WinStreakPopup : PopupBase
     private readonly InputHold _hold = new();
 
     protected abstract ZoUILangText TimeLabel { get; }
+
+    /// <summary>The streak that the popup shows.</summary>
+    protected abstract Enum_WinStreakConfig_ActivityType Kind { get; }
+
+    protected static WinStreakDataManager Streaks => WinStreakDataManager.Instance;
+
+    /// <summary>The percent of the bar when the player last saw it.</summary>
+    protected float LastShownPercent => Streaks.GetWinstreakActicityProgress(Kind);
 
     public override void Init(Node? node = null)
     {
@@ -108,6 +117,17 @@ public abstract class WinStreakPopup : PopupBase
         await Wait.Seconds(seconds);
         if (!IsDestory)
             action();
+    }
+
+    /// <summary>Whether the bar has far enough to go from <paramref name="shown"/> to be moved there rather than set.</summary>
+    protected static bool IsWorthMoving(float shown, float percent) => Math.Abs(percent - shown) > SmallestStep;
+
+    /// <summary>Counts this loop as seen and keeps the percent the bar now goes to, for the next opening to start from.</summary>
+    protected void KeepShownPercent(float percent)
+    {
+        if (!Streaks.DisplayedInCurrentLoop(Kind))
+            Streaks.SetDisplayedInCurrentLoop(Kind, true);
+        Streaks.SetWinstreakActicityProgress(Kind, percent);
     }
 
     protected void BlockInput() => _hold.Start();

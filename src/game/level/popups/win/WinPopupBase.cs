@@ -95,12 +95,15 @@ public abstract partial class WinPopupBase : ZoqUIDialog
         popup.m_FightConfig = fightCfg;
         popup.m_FightData = fightData;
         setUp?.Invoke(popup);
-        Loop.Guard(popup.OnSaveWin);
 
-        // The progress is stored with the winnings, so that a process killed while the popup plays keeps both or
-        // neither; the piggy bank's schedule is read before it sees that progress.
-        Loop.Guard(() => popup.m_Deposit = Zo_WinPiggy.Deposit());
+        // The progress is stored before the winnings, so that a process killed in between keeps the star and never
+        // pays the win again; the schedule that the payments follow is read before it sees that progress.
+        bool banks = false;
+        Loop.Guard(() => banks = Zo_WinPiggy.TakesPart());
+        Loop.Guard(popup.OnReadSchedule);
         Loop.Guard(popup.OnSaveProgress);
+        Loop.Guard(popup.OnSaveWin);
+        Loop.Guard(() => popup.m_Deposit = banks ? Zo_WinPiggy.Deposit() : null);
         GUserData.Instance.SubtractTempThewCostValue();
         OVTPro_SGameEvent.Instance.SendEvent_LevelResult(OVTPro_SGameEvent.LevelWon);
         Loop.Guard(popup.OnWinSaved);
@@ -109,8 +112,13 @@ public abstract partial class WinPopupBase : ZoqUIDialog
         return shown;
     }
 
-    /// <summary>Writes what the win earns; must not touch the nodes. The stamina refund and the result event follow by themselves.</summary>
+    /// <summary>Writes what the win earns, after its progress; must not touch the nodes. The stamina refund and the result event follow by themselves.</summary>
     protected abstract void OnSaveWin();
+
+    /// <summary>Notes what the payments need of the schedule as it stood before this win; writes nothing.</summary>
+    protected virtual void OnReadSchedule()
+    {
+    }
 
     /// <summary>Reports what was earned, after the result event.</summary>
     protected virtual void OnWinSaved()
@@ -122,7 +130,7 @@ public abstract partial class WinPopupBase : ZoqUIDialog
     {
     }
 
-    /// <summary>Records progress, right after the piggy bank's deposit, whose schedule must not see it; must not touch the nodes.</summary>
+    /// <summary>Records progress, before anything is paid; must not touch the nodes.</summary>
     protected virtual void OnSaveProgress()
     {
     }

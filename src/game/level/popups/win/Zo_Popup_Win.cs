@@ -25,6 +25,7 @@ public sealed partial class Zo_Popup_Win : WinPopupBase
 
     private LevelType m_LevelType;
     private MapLevelConfig? m_MapLevelConfig;
+    private bool m_CountsOnLeaderBoard;
 
     protected override string PanelState => "popup_win_1";
 
@@ -54,6 +55,8 @@ public sealed partial class Zo_Popup_Win : WinPopupBase
             popup.m_MapLevelConfig = mapLevelConfig;
         });
 
+    protected override void OnReadSchedule() => m_CountsOnLeaderBoard = IsMainLine && MiniLeaderBoardManager.Instance.IsActAvailable();
+
     protected override void OnSaveWin()
     {
         // The bar keeps the old balances until the winnings have flown in.
@@ -63,7 +66,7 @@ public sealed partial class Zo_Popup_Win : WinPopupBase
         m_AnimationDiamondCount = BalanceLedger.Diamonds;
 
         CreditCoins();
-        if (IsMainLine && MiniLeaderBoardManager.Instance.IsActAvailable())
+        if (m_CountsOnLeaderBoard)
             MiniLeaderBoardManager.Instance.IncreaseCurrentUserScore(1);
         if (StarPrize.Diamonds > 0)
             BalanceLedger.Raise(GameEvent.AddDiamonds, StarPrize.Diamonds);

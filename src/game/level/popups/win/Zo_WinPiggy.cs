@@ -21,12 +21,14 @@ public sealed class Zo_WinPiggy : Component
 
     public static int DepositFor(int balance) => balance < LateFrom ? EarlyDeposit : LateDeposit;
 
-    /// <summary>Pays one win in and tells the balances around it; none when the bank takes no part. A full bank stays as it is.</summary>
-    public static (int Before, int After)? Deposit()
+    /// <summary>Whether the bank takes a deposit of this win; asked before the win's progress is stored.</summary>
+    public static bool TakesPart() =>
+        PopupManager.Instance.GetActivePopupByPN("acivity_piggy", true) != null && PiggyBankManager.Instance.ConllectDiamondAvailable();
+
+    /// <summary>Pays one win in, where <see cref="TakesPart"/> said yes, and tells the balances around it. A full bank stays as it is.</summary>
+    public static (int Before, int After) Deposit()
     {
         var bank = PiggyBankManager.Instance;
-        if (PopupManager.Instance.GetActivePopupByPN("acivity_piggy", true) == null || !bank.ConllectDiamondAvailable())
-            return null;
         int before = bank.GetCurrentStorageDiamond();
         if (!bank.IsPiggyBankFull())
             bank.IncreaseDiamond(DepositFor(before));

@@ -170,6 +170,8 @@ public sealed partial class Zo_FightManager
             return;
         }
 
+        if (m_LevelType is not (LevelKind.Main or LevelKind.Pink))
+            ZoDebug.LogError("[未知关卡类型]弹窗为空");
         var popup = await Zo_Popup_Lose.Show(tables.WorldId, tables.DazizedId, row, m_LevelType, m_MapLevelConfig);
         popup?.SetCallback(OnQuitFight, OnRetry);
     }

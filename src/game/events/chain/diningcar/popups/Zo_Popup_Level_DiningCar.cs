@@ -2,12 +2,14 @@ namespace LadleLane.Game;
 
 /// <summary>The popup before the dining-car level to play, with the ladder of the five.</summary>
 [Template(Address, Awaits = [RevealState])]
-public sealed class Zo_Popup_Level_DiningCar : EventLevelPopup
+public sealed class Zo_Popup_Level_DiningCar : ChainLevelPopup
 {
     private const string Address = DiningCarTemplates.Fight + "popup_level_DiningCar.prefab";
     private const string EventName = "迷你餐车活动";
 
     [ZoUIObject("Bg/ActPro")] private Zo_Popup_Progress_DiningCar m_ActPro = null!;
+
+    protected override ProgressLadder Ladder => m_ActPro;
 
     private static Zo_DiningCarFightManager Chooser => Zo_DiningCarFightManager.Instance;
 
@@ -21,17 +23,5 @@ public sealed class Zo_Popup_Level_DiningCar : EventLevelPopup
         var place = Corrected(new(Chooser.FightWorld, Chooser.FightDazized, Chooser.GetUserLevel()), DiningCarDataManager.LevelCount, EventName, fromlocation);
         return await OpenLevel<Zo_Popup_Level_DiningCar>(
             Address, place, LevelKind.DiningCar, fromlocation, (EventName + "关卡配置错误", "迷你餐车关卡配置错误"));
-    }
-
-    public override void Init(Node? node = null)
-    {
-        base.Init(node);
-        m_ActPro.Init(m_PopSprites);
-    }
-
-    public override void OnUpdateUI()
-    {
-        base.OnUpdateUI();
-        m_ActPro.OnUpdateUI(m_Level, Zo_Popup_ActProgressEnum.Level);
     }
 }

@@ -2,12 +2,14 @@ namespace LadleLane.Game;
 
 /// <summary>The popup before the yacht level to play, with the ladder of its stage.</summary>
 [Template(Address, Awaits = [RevealState])]
-public sealed class Zo_Popup_Level_Yacht : EventLevelPopup
+public sealed class Zo_Popup_Level_Yacht : ChainLevelPopup
 {
     private const string Address = YachtTemplates.Fight + "popup_level_yacht.prefab";
     private const string ErrorText = "游艇活动关卡配置错误";
 
     [ZoUIObject("Bg/ActPro")] private Zo_Popup_YachtProgress m_ActPro = null!;
+
+    protected override ProgressLadder Ladder => m_ActPro;
 
     private static YachtDataManager Yacht => YachtDataManager.Instance;
 
@@ -21,17 +23,5 @@ public sealed class Zo_Popup_Level_Yacht : EventLevelPopup
             return null;
 
         return await OpenLevel<Zo_Popup_Level_Yacht>(Address, place, LevelKind.Yacht, fromlocation, (ErrorText, ErrorText));
-    }
-
-    public override void Init(Node? node = null)
-    {
-        base.Init(node);
-        m_ActPro.Init(m_PopSprites);
-    }
-
-    public override void OnUpdateUI()
-    {
-        base.OnUpdateUI();
-        m_ActPro.OnUpdateUI(m_Level, Zo_Popup_ActProgressEnum.Level);
     }
 }

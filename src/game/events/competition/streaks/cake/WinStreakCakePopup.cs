@@ -12,7 +12,6 @@ public sealed partial class WinStreakCakePopup : WinStreakPopup
     private const int NoWinsText = 9303111;
     private const int WinsText = 9303112;
     private const float BarSpeed = 2;
-    private const float SmallestStep = 0.1f;
     private const int SecondPhase = 2;
 
     private static readonly string ID_ANI_WINLEVELCOUNT = "levelCount";
@@ -35,11 +34,11 @@ public sealed partial class WinStreakCakePopup : WinStreakPopup
     /// <summary>The reached box whose row is to be claimed next; none while nothing waits.</summary>
     private WinStreakRewardData? _rewardData;
 
-    private static WinStreakDataManager Streaks => WinStreakDataManager.Instance;
-
     private static StreakCounters Counters => StreakCounters.Cake;
 
     protected override ZoUILangText TimeLabel => _timeLabel;
+
+    protected override Enum_WinStreakConfig_ActivityType Kind => StreakType.Cake;
 
     /// <summary>The phase on show: the lowest one with a row still to claim.</summary>
     private static int ShownPhase => Streaks.GetRewardUnObtainedLowestPhase(StreakType.Cake);
@@ -118,19 +117,17 @@ public sealed partial class WinStreakCakePopup : WinStreakPopup
     /// <summary>Brings the bar from where the player last saw it to the streak, then claims what waits.</summary>
     private void CheckProgressAnimation()
     {
-        var shown = Streaks.GetWinstreakActicityProgress(StreakType.Cake);
+        var shown = LastShownPercent;
         _progress.SetPercent(shown);
         var phase = ShownPhase;
         var levels = Streaks.GetPhaseActivityData(StreakType.Cake, phase).ConvertAll(row => row.level);
         var percent = StreakBar.Cake(levels, _currentWinCount, Streaks.GetCurrentActivityLevelOfPhase(StreakType.Cake, phase)) * 100;
-        if (Math.Abs(percent - shown) > SmallestStep)
+        if (IsWorthMoving(shown, percent))
             _progress.SetPercent(percent, false, CheckPhaseReward, BarSpeed);
         else
             CheckPhaseReward();
 
-        if (!Streaks.DisplayedInCurrentLoop(StreakType.Cake))
-            Streaks.SetDisplayedInCurrentLoop(StreakType.Cake, true);
-        Streaks.SetWinstreakActicityProgress(StreakType.Cake, percent);
+        KeepShownPercent(percent);
     }
 
     /// <summary>The bar of the second phase replaces that of the first.</summary>

@@ -6,7 +6,6 @@ public sealed class WinStreakIceCreamPopup : WinStreakPopup
 {
     private const string Address = "Assets/Dazized/Act_WinStreakIceCream/map/Prefab/WinStreakIceCream.prefab";
     private const float BarSpeed = 2;
-    private const float SmallestStep = 0.1f;
     private const int TierText = 9303132;
     private const int TopTierText = 9303133;
 
@@ -22,9 +21,9 @@ public sealed class WinStreakIceCreamPopup : WinStreakPopup
 
     private int _currentWinCount;
 
-    private static WinStreakDataManager Streaks => WinStreakDataManager.Instance;
-
     protected override ZoUILangText TimeLabel => _timeLabel;
+
+    protected override Enum_WinStreakConfig_ActivityType Kind => StreakType.IceCream;
 
     public static Task Show(Action? completeCallback = null) =>
         Open<WinStreakIceCreamPopup>(ScheduleName.WinStreakIceCream, completeCallback, false);
@@ -37,7 +36,7 @@ public sealed class WinStreakIceCreamPopup : WinStreakPopup
         base.Init(node);
         increaseBtn.ShowToTesters();
         clearBtn.ShowToTesters();
-        _progressBar.SetPercent(Streaks.GetWinstreakActicityProgress(StreakType.IceCream));
+        _progressBar.SetPercent(LastShownPercent);
     }
 
     protected override void OnDataAssigned()
@@ -70,16 +69,14 @@ public sealed class WinStreakIceCreamPopup : WinStreakPopup
 
     private void CheckProgressAnimation()
     {
-        var shown = Streaks.GetWinstreakActicityProgress(StreakType.IceCream);
+        var shown = LastShownPercent;
         _progressBar.SetPercent(shown);
         var levels = Streaks.GetPhaseActivityData(StreakType.IceCream).ConvertAll(row => row.level);
         var percent = StreakBar.IceCream(levels, _currentWinCount, Streaks.GetCurrentActivityLevelOfPhase(StreakType.IceCream)) * 100;
-        if (Math.Abs(percent - shown) > SmallestStep)
+        if (IsWorthMoving(shown, percent))
             _progressBar.SetPercent(percent, false, null, BarSpeed);
 
-        if (!Streaks.DisplayedInCurrentLoop(StreakType.IceCream))
-            Streaks.SetDisplayedInCurrentLoop(StreakType.IceCream, true);
-        Streaks.SetWinstreakActicityProgress(StreakType.IceCream, percent);
+        KeepShownPercent(percent);
     }
 
     private void OnCardClicked(WinStreakIceCreamRewardItemView card) =>

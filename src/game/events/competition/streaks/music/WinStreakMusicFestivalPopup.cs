@@ -8,7 +8,6 @@ namespace LadleLane.Game;
 public sealed class WinStreakMusicFestivalPopup : WinStreakPopup
 {
     private const string Address = "Assets/Dazized/Act_WinStreakMusicFestival/map/Prefab/WinStreakMusicFestival.prefab";
-    private const float SmallestStep = 0.1f;
     private const float BarSeconds = 0.2f;
     private const float MainBarSeconds = 1;
     private const float SignPauseSeconds = 0.8f;
@@ -29,13 +28,13 @@ public sealed class WinStreakMusicFestivalPopup : WinStreakPopup
     /// <summary>The phase being paid; none while nothing waits.</summary>
     private WinStreakMusicFestivalItemView? _availableRewardView;
 
-    private static WinStreakDataManager Streaks => WinStreakDataManager.Instance;
-
     private static StreakCounters Counters => StreakCounters.MusicFestival;
 
     private static List<WinStreakConfig> Rows => Streaks.GetActivityData(StreakType.MusicFestival);
 
     protected override ZoUILangText TimeLabel => _timeLabel;
+
+    protected override Enum_WinStreakConfig_ActivityType Kind => StreakType.MusicFestival;
 
     public static Task Show(Action? completeCallback = null) =>
         Open<WinStreakMusicFestivalPopup>(ScheduleName.WinStreakMusicFestival, completeCallback, false);
@@ -48,7 +47,7 @@ public sealed class WinStreakMusicFestivalPopup : WinStreakPopup
         base.Init(node);
         gmNode.ShowToTesters();
         _phaseItem = [.. _phaseContainer.GetComponentsInChildren<WinStreakMusicFestivalItemView>()];
-        _progress.SetPercent(Streaks.GetWinstreakActicityProgress(StreakType.MusicFestival));
+        _progress.SetPercent(LastShownPercent);
         _mainBarImage.SetFillAmount(Streaks.GetMusicMainBarProgress());
         ShowWins();
     }
@@ -101,10 +100,10 @@ public sealed class WinStreakMusicFestivalPopup : WinStreakPopup
         ShowWins();
         _phaseItem.ForEach(item => item.UpdateView());
         _availableRewardView = _phaseItem.Find(item => item.Cfg?.IsAwardWaiting() == true);
-        var shown = Streaks.GetWinstreakActicityProgress(StreakType.MusicFestival);
+        var shown = LastShownPercent;
         _progress.SetPercent(shown);
         var percent = StreakBar.MusicPercent(Rows.Count, Counters.Phase, Counters.Wins, PhaseTarget);
-        if (Math.Abs(percent - shown) > SmallestStep)
+        if (IsWorthMoving(shown, percent))
         {
             BlockInput();
             _progress.SetPercentWithDuration(percent, BarSeconds, MoveMainBar);
@@ -118,9 +117,7 @@ public sealed class WinStreakMusicFestivalPopup : WinStreakPopup
             CheckPhaseReward();
         }
 
-        if (!Streaks.DisplayedInCurrentLoop(StreakType.MusicFestival))
-            Streaks.SetDisplayedInCurrentLoop(StreakType.MusicFestival, true);
-        Streaks.SetWinstreakActicityProgress(StreakType.MusicFestival, percent);
+        KeepShownPercent(percent);
     }
 
     private static int PhaseTarget =>

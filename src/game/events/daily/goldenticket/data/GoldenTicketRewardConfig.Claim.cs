@@ -7,7 +7,7 @@ public sealed partial class GoldenTicketRewardConfig
     private const int TopGiftDiamonds = 50;
     private const int TopGiftStaminaMinutes = 30;
 
-    public List<int> AvatarIds => field ??= ParseAvatars();
+    public List<int> AvatarIds => field ??= NumberList.ParseAvatarIds(avatarId);
 
     public bool IsPaid => RewardType_enum == Enum_GoldenTicketRewardConfig_RewardType.付费;
 
@@ -45,17 +45,4 @@ public sealed partial class GoldenTicketRewardConfig
     }
 
     public int GetAwardCount() => PropsDictionary.Values.FirstOrDefault(diamond > 0 ? diamond : Math.Max(coin, 0));
-
-    private List<int> ParseAvatars()
-    {
-        try
-        {
-            return NumberList.Parse(avatarId);
-        }
-        catch (FormatException)
-        {
-            Log.Error("头像id配置错误!");
-            throw;
-        }
-    }
 }
