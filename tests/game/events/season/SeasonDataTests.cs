@@ -23,6 +23,18 @@ public class SeasonDataTests
     }
 
     [Fact]
+    public void ASeasonAskedWhileTheTablesLoadReadsItsGiftsOnceTheyAreIn()
+    {
+        using var stage = new PlayerStage();
+        // The currency bar of a dialog shown during the load asks for the stars, which makes the manager early.
+        stage.Relaunch(whileLoading: () => Data.GetCurrentUserStar());
+        Data.CurrentSeasonActivityName = Season.YumboFair.Name;
+
+        Assert.False(Data.IsRankingActivity());
+        Assert.NotEmpty(Data.GetRewardConfigs(SeasonActivityDataManager.SecondPhase));
+    }
+
+    [Fact]
     public void TheRoomSavesStarsUpAndASpentStarBecomesScoreWhileElsewhereAStarIsScoreAtOnce()
     {
         using var stage = new PlayerStage();

@@ -21,8 +21,6 @@ public sealed partial class SeasonActivityDataManager : SingleTon<SeasonActivity
     /// <summary>The season's schedule name; empty until its side button, its popup or the check on arrival has named it.</summary>
     public string CurrentSeasonActivityName = "";
 
-    private List<SeasonActivityRewardConfig> _configs = [];
-
     /// <summary>Told after every change of the star balance.</summary>
     public Action? OnStarValueChangedAction { get; set; }
 
@@ -36,9 +34,13 @@ public sealed partial class SeasonActivityDataManager : SingleTon<SeasonActivity
 
     private bool CanBeDecorated => DecorationManager.Instance.ActivitySceneCanBeDecorated(CurrentSeasonActivityName);
 
-    private IEnumerable<SeasonActivityRewardConfig> Rewards => _configs.Where(row => row.activityName == CurrentSeasonActivityName);
+    /// <summary>
+    /// The gift rows, read at each use: the currency bar of a dialog shown during the start-up load asks for the
+    /// stars before the tables are in, and a copy made then would stay empty.
+    /// </summary>
+    private static List<SeasonActivityRewardConfig> Configs => ConfigTable.Rows<SeasonActivityRewardConfig>();
 
-    public override void Init() => _configs = ConfigTable.Rows<SeasonActivityRewardConfig>();
+    private IEnumerable<SeasonActivityRewardConfig> Rewards => Configs.Where(row => row.activityName == CurrentSeasonActivityName);
 
     /// <summary>A dated season is only announced during its first days, by the device's clock.</summary>
     public bool IsTrailerMode() =>
@@ -48,7 +50,7 @@ public sealed partial class SeasonActivityDataManager : SingleTon<SeasonActivity
     public bool IsRankingActivity() => IsRankingActivity(CurrentSeasonActivityName);
 
     /// <summary>A season without a second phase of gifts has a leaderboard in its place.</summary>
-    public bool IsRankingActivity(string activityName) => !_configs.Exists(row => row.activityName == activityName && row.phase == SecondPhase);
+    public bool IsRankingActivity(string activityName) => !Configs.Exists(row => row.activityName == activityName && row.phase == SecondPhase);
 
     public bool NeedShowCurrencyStarBar() => GetCurrentPhase() < SecondPhase && IsRankingActivity();
 
@@ -130,7 +132,7 @@ public sealed partial class SeasonActivityDataManager : SingleTon<SeasonActivity
         ClearUserScore();
 
         // Those of every season: after a restart, one that has closed is no longer known by name.
-        foreach (var row in _configs.Where(row => row.IsAwardObtained()))
+        foreach (var row in Configs.Where(row => row.IsAwardObtained()))
             row.SetAwardObtained(false);
         DecorationManager.Instance.ClearDecorationData();
         ResetPacks();
