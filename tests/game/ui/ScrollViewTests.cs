@@ -20,12 +20,8 @@ public class ScrollViewTests
     public void ALongListRecyclesAScreenfulOfNodesAndADragCancelsThePress()
     {
         using var stage = new UiStage();
-        var pool = new ZoObjectPool();
-        pool.Init(stage.Build("""<Node use="kit/hit" size="600 100" anchor="top" active="false"><ZoUIButton/></Node>"""));
-        var list = List(stage, [.. Enumerable.Repeat(new ZoScrollViewItemConfig { Height = 100, m_ObjectPool = pool }, 100)]);
         var taps = 0;
-        var row = list.Items[2].LinkedObject!;
-        ZoUIButton.BindEventTouched(row, () => taps++);
+        var (list, row) = ButtonRows(stage, () => taps++);
 
         stage.Press(row);
         for (var frame = 0; frame < 15; frame++)
@@ -45,12 +41,8 @@ public class ScrollViewTests
     public void APressThatADragCancelledIsNotTakenUpByTheNextRefusedOne()
     {
         using var stage = new UiStage();
-        var pool = new ZoObjectPool();
-        pool.Init(stage.Build("""<Node use="kit/hit" size="600 100" anchor="top" active="false"><ZoUIButton/></Node>"""));
-        var list = List(stage, [.. Enumerable.Repeat(new ZoScrollViewItemConfig { Height = 100, m_ObjectPool = pool }, 100)]);
         var taps = 0;
-        var row = list.Items[2].LinkedObject!;
-        ZoUIButton.BindEventTouched(row, () => taps++);
+        var (_, row) = ButtonRows(stage, () => taps++);
 
         stage.Press(row);
         stage.MoveBy(new Vector2(0, 12));
@@ -97,6 +89,17 @@ public class ScrollViewTests
         pages.MoveToPositionWithAction(Vector2.Zero, () => heard.Add("arrived"));
         stage.Run(3);
         Assert.Equal(["select 1", "rest 1", "select 0", "arrived"], heard);
+    }
+
+    /// <summary>A hundred rows that are buttons, and the third one, which counts its taps.</summary>
+    private static (ZoScrollView List, Node Row) ButtonRows(UiStage stage, Action tapped)
+    {
+        var pool = new ZoObjectPool();
+        pool.Init(stage.Build("""<Node use="kit/hit" size="600 100" anchor="top" active="false"><ZoUIButton/></Node>"""));
+        var list = List(stage, [.. Enumerable.Repeat(new ZoScrollViewItemConfig { Height = 100, m_ObjectPool = pool }, 100)]);
+        var row = list.Items[2].LinkedObject!;
+        ZoUIButton.BindEventTouched(row, tapped);
+        return (list, row);
     }
 
     private static ZoScrollView List(UiStage stage, ZoScrollViewItemConfig[] kinds)
