@@ -6,6 +6,4 @@ public sealed class ZoUILongTouchAttribute(string? path, float delta = 0.5f) : Z
 {
     /// <summary>The seconds between two calls.</summary>
     public float Delta { get; } = delta;
-
-    public override void Install(ZoUIButton button, Action handler) => button.SetLongTouchCallBack(handler, Delta);
 }

@@ -9,13 +9,4 @@ public abstract class ZoUIPressAttribute(string? path, bool quick, bool scale) :
 
     /// <summary>The button grows while it is pressed.</summary>
     public bool Scale { get; } = scale;
-
-    public sealed override void Install(ZoUIButton button, Action handler)
-    {
-        button.m_CanQuickTouch |= Quick;
-        button.m_EnableTouchScaleAni = Scale;
-        SetCallBack(button, handler);
-    }
-
-    protected abstract void SetCallBack(ZoUIButton button, Action handler);
 }

@@ -8,11 +8,11 @@ public partial class ZoUIButton
     public static List<ZoUIButton> BindEvents(object classInstance, Node node)
     {
         List<ZoUIButton> buttons = [];
-        OnBindButtonAttr<ZoUIButtonAttribute>(buttons, classInstance, node);
-        OnBindButtonAttr<ZoUIDoubleTouchAttribute>(buttons, classInstance, node);
-        OnBindButtonAttr<ZoUILongTouchAttribute>(buttons, classInstance, node);
-        OnBindButtonAttr<ZoUITouchDownAttribute>(buttons, classInstance, node);
-        OnBindButtonAttr<ZoUITouchUpAttribute>(buttons, classInstance, node);
+        OnBindButtonAttr<ZoUIButtonAttribute>(buttons, classInstance, node, OnBindBtnTouch);
+        OnBindButtonAttr<ZoUIDoubleTouchAttribute>(buttons, classInstance, node, OnBindBtnDoubleTouch);
+        OnBindButtonAttr<ZoUILongTouchAttribute>(buttons, classInstance, node, OnBindBtnLongTouch);
+        OnBindButtonAttr<ZoUITouchDownAttribute>(buttons, classInstance, node, OnBindBtnTouchDown);
+        OnBindButtonAttr<ZoUITouchUpAttribute>(buttons, classInstance, node, OnBindBtnTouchUp);
         return buttons;
     }
 
@@ -26,7 +26,49 @@ public partial class ZoUIButton
         return button;
     }
 
-    private static void OnBindButtonAttr<T>(List<ZoUIButton> buttons, object target, Node root) where T : ZoUIButtonBaseAttribute
+    private static void OnBindBtnTouch(ZoUIButton button, ZoUIButtonAttribute declaration, Action handler)
+    {
+        TakePressOptions(button, declaration);
+        button.SetTouchedCallBack(handler);
+    }
+
+    private static void OnBindBtnDoubleTouch(ZoUIButton button, ZoUIDoubleTouchAttribute declaration, Action handler)
+    {
+        button.m_CanQuickTouch = true;
+        button.SetDoubleTouchCallBack(handler);
+    }
+
+    private static void OnBindBtnLongTouch(ZoUIButton button, ZoUILongTouchAttribute declaration, Action handler) =>
+        button.SetLongTouchCallBack(handler, declaration.Delta);
+
+    private static void OnBindBtnTouchDown(ZoUIButton button, ZoUITouchDownAttribute declaration, Action handler)
+    {
+        TakePressOptions(button, declaration);
+        button.SetTouchDownCallBack(handler);
+    }
+
+    /// <summary>The handler runs for a press released on the button, not for one that slid off it.</summary>
+    private static void OnBindBtnTouchUp(ZoUIButton button, ZoUITouchUpAttribute declaration, Action handler)
+    {
+        TakePressOptions(button, declaration);
+        button.SetTouchUpCallBack(wasDown =>
+        {
+            if (wasDown)
+            {
+                handler();
+            }
+        });
+    }
+
+    /// <summary>Binding switches quick taps on, never off.</summary>
+    private static void TakePressOptions(ZoUIButton button, ZoUIPressAttribute declaration)
+    {
+        button.m_CanQuickTouch |= declaration.Quick;
+        button.m_EnableTouchScaleAni = declaration.Scale;
+    }
+
+    private static void OnBindButtonAttr<T>(List<ZoUIButton> buttons, object target, Node root, Action<ZoUIButton, T, Action> bindEvent)
+        where T : ZoUIButtonBaseAttribute
     {
         var owner = target.GetType();
         var kind = typeof(T).Name;
@@ -46,7 +88,7 @@ public partial class ZoUIButton
                 var button = node.GetOrAddComponent<ZoUIButton>();
                 button.m_Class = owner.ToString();
                 button.m_Path = path;
-                declaration.Install(button, DeclaredHandler.Create(target, method, $"[{kind}:{path}][{owner}]"));
+                bindEvent(button, declaration, DeclaredHandler.Create(target, method, $"[{kind}:{path}][{owner}]"));
                 buttons.Add(button);
             }
             else if (!declaration.Optional)

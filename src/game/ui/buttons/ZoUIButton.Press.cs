@@ -17,8 +17,14 @@ public partial class ZoUIButton : IPointerDownHandler, IPointerUpHandler, IPoint
 
     private bool m_TouchDown;
     private float m_QuickTouchTick;
-    private float? _nextLongTouch;
-    private float? _doubleTouchDeadline;
+
+    /// <summary>The real time at which the held press calls the long-touch handler next; 0 while no press is held.</summary>
+    private float m_LongTouchCurrentTick;
+
+    /// <summary>The real time by which a second press makes a double tap, once <see cref="m_DoubleTouchCount"/> is 1.</summary>
+    private float m_LastDoubleTouchTick;
+
+    private int m_DoubleTouchCount;
 
     static ZoUIButton() => Loop.Resetting += () =>
     {
@@ -51,7 +57,7 @@ public partial class ZoUIButton : IPointerDownHandler, IPointerUpHandler, IPoint
         UIButtonTouchdown();
         m_SoundCallBack?.Invoke();
         _isEnlarged = true;
-        _nextLongTouch = Time.RealTime + m_LongTouchTick;
+        m_LongTouchCurrentTick = Time.RealTime + m_LongTouchTick;
         CountDoubleTouch();
         m_TouchDown = true;
         m_TouchDownCallBack?.Invoke();
@@ -125,7 +131,7 @@ public partial class ZoUIButton : IPointerDownHandler, IPointerUpHandler, IPoint
         }
 
         _isEnlarged = false;
-        _nextLongTouch = null;
+        m_LongTouchCurrentTick = 0;
         return m_Enable;
     }
 
@@ -133,11 +139,14 @@ public partial class ZoUIButton : IPointerDownHandler, IPointerUpHandler, IPoint
 
     private void CountDoubleTouch()
     {
-        var isSecond = _doubleTouchDeadline >= Time.RealTime;
-        _doubleTouchDeadline = isSecond ? null : Time.RealTime + DoubleTouchWindow;
-        if (isSecond)
+        if (m_DoubleTouchCount == 1 && m_LastDoubleTouchTick >= Time.RealTime)
         {
+            (m_DoubleTouchCount, m_LastDoubleTouchTick) = (0, 0);
             m_OnDoubleTouchCallBack?.Invoke();
+        }
+        else
+        {
+            (m_DoubleTouchCount, m_LastDoubleTouchTick) = (1, Time.RealTime + DoubleTouchWindow);
         }
     }
 
@@ -148,9 +157,9 @@ public partial class ZoUIButton : IPointerDownHandler, IPointerUpHandler, IPoint
             m_QuickTouchTick -= Time.UnscaledDelta;
         }
 
-        if (m_TouchDown && Time.RealTime >= _nextLongTouch)
+        if (m_TouchDown && m_LongTouchCurrentTick > 0 && Time.RealTime >= m_LongTouchCurrentTick)
         {
-            _nextLongTouch = Time.RealTime + m_LongTouchTick;
+            m_LongTouchCurrentTick = Time.RealTime + m_LongTouchTick;
             m_OnLongTouchCallBack?.Invoke();
         }
     }

@@ -51,7 +51,8 @@ public class OperationLoading : ZoUIComponent
             return;
         }
 
-        if (LoadingPrefab is null)
+        var wasLoaded = LoadingPrefab is not null;
+        if (!wasLoaded)
         {
             IsResourceLoading = true;
             LoadingPrefab = await ZoAsyncLoader.LoadAssetAsync<Node>(Address);
@@ -66,6 +67,11 @@ public class OperationLoading : ZoUIComponent
         {
             if (!OperationLoadingInstance.IsAlive())
             {
+                if (wasLoaded)
+                {
+                    Log.Warning("Instantiate LoadingPrefab");
+                }
+
                 OperationLoadingInstance = LoadingPrefab.Instantiate().AddComponent<OperationLoading>();
             }
 

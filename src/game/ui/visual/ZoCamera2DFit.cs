@@ -8,6 +8,9 @@ public class ZoCamera2DFit : CameraFitter
 
     public float m_CameraScale = 1;
 
+    /// <summary>The smoothing time of the zoom in seconds; back to the default once a zoom has settled.</summary>
+    public float CameraScaleDuration = ScaleSmoothTime;
+
     private float CameraScaleVelocity;
 
     /// <summary>The scale that the camera eases towards.</summary>
@@ -38,8 +41,12 @@ public class ZoCamera2DFit : CameraFitter
         base.Tick();
         if (Math.Abs(m_CameraScale - CameraScale) > ScaleTolerance)
         {
-            m_CameraScale = Maths.SmoothDamp(m_CameraScale, CameraScale, ref CameraScaleVelocity, ScaleSmoothTime);
+            m_CameraScale = Maths.SmoothDamp(m_CameraScale, CameraScale, ref CameraScaleVelocity, CameraScaleDuration);
             UpdateCamera();
+        }
+        else
+        {
+            CameraScaleDuration = ScaleSmoothTime;
         }
     }
 }
