@@ -86,12 +86,14 @@ public class DatabaseSafetyTests
         }, iter: 2000, threads: 1);
     }
 
+    /// <summary>Freeing the chain reports a link that leads to no block, or into a block but to no record.</summary>
     [Theory]
-    [InlineData(1000, -320L)]
-    [InlineData(1000, long.MaxValue)]
-    [InlineData(1000, FirstSlot + 4 * 320L)]
-    [InlineData(int.MaxValue, FirstSlot + 320L)]
-    public void A_damaged_chain_reads_as_the_default_and_its_rewrite_spares_other_keys(int length, long secondLink)
+    [InlineData(1000, -320L, null)]
+    [InlineData(1000, long.MaxValue, "KV数据库,删除数据出现错误关联数据块,File:_memory_temp_db.mdb,数据块索引：2147483647")]
+    [InlineData(1000, FirstSlot + 4 * 320L, null)]
+    [InlineData(1000, FirstSlot + 321L, "KV数据库,删除数据出现错误,无法找到区块:0,地址对应的数据记录，File:_memory_temp_db.mdb,addr:1409")]
+    [InlineData(int.MaxValue, FirstSlot + 320L, null)]
+    public void A_damaged_chain_reads_as_the_default_and_its_rewrite_spares_other_keys(int length, long secondLink, string? freeingError)
     {
         using var stage = new Stage();
         var database = new ZoKVDataBase([]);
@@ -106,6 +108,7 @@ public class DatabaseSafetyTests
         Assert.StartsWith("读入String出错,ID:damaged", Assert.Single(stage.Errors));
         database.WriteString("damaged", "mended");
         Assert.Equal(["mended", "safe"], new ZoKVDataBase(database.GetBytes()).ReadAllData().Values);
+        Assert.Equal(freeingError, stage.Errors.Skip(1).SingleOrDefault());
     }
 
     private static void Apply(ZoKVDataBase database, string key, object? value)

@@ -103,8 +103,8 @@ internal sealed class ZoKVChains(ZoKVFile file, ZoKVDatabaseCore blocks)
 
     private byte[]? Damaged(ZoKVRecord head, bool incomplete)
     {
-        var kind = head.dataType == ZoKVDataType.t_String ? "String" : "Bytes";
-        ZoKVDatabaseDebug.LogError($"读入{kind}出错,ID:{head.key}，{(incomplete ? "数据块不完整" : "数据块不正确")}，文件:{file.Name}");
+        var reading = head.dataType == ZoKVDataType.t_String ? "读入String出错,ID:" : "读入Bytes出错,ID:";
+        ZoKVDatabaseDebug.LogError(reading + head.key + (incomplete ? "，数据块不完整，文件:" : "，数据块不正确，文件:") + file.Name);
         return null;
     }
 }

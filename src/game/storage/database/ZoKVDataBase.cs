@@ -25,9 +25,12 @@ public sealed partial class ZoKVDataBase : IDisposable
     public ZoKVDataBase(byte[] data)
     {
         m_FileName = MemoryFileName;
-        var copy = new MemoryStream();
-        copy.Write(data);
-        ReadIndex(copy);
+        Attempt(() =>
+        {
+            var copy = new MemoryStream();
+            copy.Write(data);
+            ReadIndex(copy);
+        }, "创建内存KV数据库失败, Exception:");
     }
 
     internal ZoKVDataBase(string name, Stream stream)

@@ -31,12 +31,26 @@ internal sealed class ZoKVDatabaseCore(ZoKVFile file)
 
     public ZoKVBlock? GetBlockIndex(int index) => ZoKVBlockIndex_Dict.GetValueOrDefault(index);
 
-    /// <summary>The record whose slot begins at the address, which may come from a damaged file; null when there is none.</summary>
+    /// <summary>
+    /// The record that a chain being freed leads to, at an address that may come from a damaged file.
+    /// Null, logged, when no record begins there; an address of 0 or below is the chain's end.
+    /// </summary>
     public ZoKVRecord? FindRecord(long address)
     {
-        if (address < ZoKVBlock.FirstSlotAddress || address >= file.Length)
+        if (address <= 0)
             return null;
-        return GetBlockIndex((int)((address - ZoKVBlock.BLOCK_START_ADDRESS) / ZoKVBlock.BLOCK_SIZE))?.GetRecord(address);
+
+        var index = (int)Math.Min((address - ZoKVBlock.BLOCK_START_ADDRESS) / ZoKVBlock.BLOCK_SIZE, int.MaxValue);
+        if (GetBlockIndex(index) is not { } block)
+        {
+            ZoKVDatabaseDebug.LogError($"KV数据库,删除数据出现错误关联数据块,File:{file.Name},数据块索引：{index}");
+            return null;
+        }
+
+        var record = block.GetRecord(address);
+        if (record is null)
+            ZoKVDatabaseDebug.LogError($"KV数据库,删除数据出现错误,无法找到区块:{index},地址对应的数据记录，File:{file.Name},addr:{address}");
+        return record;
     }
 
     public ZoKVRecord CreateNewRecord(ZoKVBlockState state) => GetOrCreateBlock(state).GetFreeRecord();

@@ -11,6 +11,9 @@ public sealed partial class GUserData
     /// <summary>The stored times count seconds from here.</summary>
     public static readonly DateTime UnlimitedItemTime = new(2022, 1, 1);
 
+    private static readonly int[] m_UnlimitedItemList =
+        [ItemId.UnlimitedSuperCooker, ItemId.UnlimitedDoubleIncome, ItemId.UnlimitedInstantCook, ItemId.UnlimitedAutoServe];
+
     /// <summary>The unlimited form of a booster; any other item is itself.</summary>
     public int GetItemUnlimited(int item) => GetRealItemEnum(item) switch
     {
@@ -31,7 +34,7 @@ public sealed partial class GUserData
         _ => item,
     };
 
-    public bool IsUnlimitedItem(int item) => item is >= ItemId.UnlimitedSuperCooker and <= ItemId.UnlimitedAutoServe;
+    public bool IsUnlimitedItem(int item) => m_UnlimitedItemList.Contains(item);
 
     /// <summary>Extends a running period, or starts one.</summary>
     public void AddItemUnlimited(int item, int seconds) => GrantUnlimited(GetItemUnlimited(item), seconds, extend: true);
