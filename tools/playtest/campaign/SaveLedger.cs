@@ -17,7 +17,7 @@ internal sealed record SaveState(DateTime Clock, Dictionary<string, Dictionary<s
     /// key, a reward or an upgrade taken, a day of the login bonus or a daily task collected.
     /// </summary>
     private static readonly Regex Cause = new(
-        $@"^(star_|award_obtained_|current_key_count_|KEY_DAILY_AWARD$|StatisticsCountEvent_{StatisticsCounter.MainLevelsPassed}$)"
+        $@"^(star_|award_obtained_|current_key_count_|KEY_DAILY_AWARD$|StatisticsCountEvent_{(int)StatisticsCounter.MainLevelsPassed}$)"
         + "|Obtain|Reward|Claim|Finished|level_passed|^up|_奖励是否已经领取$",
         RegexOptions.IgnoreCase);
 

@@ -48,16 +48,21 @@ public partial class OVTParam
 
     private void AddGoal(CF2_1 row, string tag, int? reached)
     {
-        var (type, prefix) = row.t_enum switch
-        {
-            LevelGoal.Dishes => ("盘子数", "plate"),
-            LevelGoal.Likes => ("点赞", "like"),
-            _ => ("金币", "coin"),
-        };
         AddParam("level_d", row.IsHard ? "困难" : "普通").AddParam("level_tag", tag);
-        AddParam("level_type", type).AddParam($"{prefix}_target", row.t1_Real);
-        if (reached != null)
-            AddParam($"{prefix}_get", reached.Value);
+        (string Type, string Target, string Got)? goal = row.t_enum switch
+        {
+            LevelGoal.Dishes => ("盘子数", "plate_target", "plate_get"),
+            LevelGoal.Likes => ("点赞", "like_target", "like_get"),
+            LevelGoal.Coins => ("金币", "coin_target", "coin_get"),
+            _ => null,
+        };
+        if (goal is var (type, target, got))
+        {
+            AddParam("level_type", type).AddParam(target, row.t1_Real);
+            if (reached != null)
+                AddParam(got, reached.Value);
+        }
+
         if (LoseConditionNames.ElementAtOrDefault(row.lc_Real - 1) is { } condition)
             AddParam("limited", condition);
     }

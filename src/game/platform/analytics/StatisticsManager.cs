@@ -1,7 +1,7 @@
 namespace LadleLane.Game;
 
 /// <summary>Sends the plain named events of the statistics table to the native trackers, and keeps the counters behind them.</summary>
-public class StatisticsManager : SingleTon<StatisticsManager>
+public partial class StatisticsManager : SingleTon<StatisticsManager>
 {
     private const char OncePerPlayer = '1';
 
@@ -58,9 +58,9 @@ public class StatisticsManager : SingleTon<StatisticsManager>
     }
 
     /// <summary>The value of a <see cref="StatisticsCounter"/>.</summary>
-    public int GetEventCount(int counter) => Store.ReadInt(KeyOf(counter));
+    public int GetEventCount(StatisticsCountEventType counter) => Store.ReadInt(KeyOf(counter));
 
-    public void IncreaseEventCount(int counter, int changeCount = 1) =>
+    public void IncreaseEventCount(StatisticsCountEventType counter, int changeCount = 1) =>
         Store.WriteInt(KeyOf(counter), GetEventCount(counter) + changeCount);
 
     public string GetOvtResTypeString(Enum_OvtProConfig_ResType type) => NameOf((int)type);
@@ -69,7 +69,7 @@ public class StatisticsManager : SingleTon<StatisticsManager>
 
     public string GetOvtResTypeString(Enum_OvtProConfig_ResSourceUse source) => NameOf((int)source);
 
-    private static string KeyOf(int counter) => $"StatisticsCountEvent_{counter}";
+    private static string KeyOf(StatisticsCountEventType counter) => $"StatisticsCountEvent_{(int)counter}";
 
     /// <summary>Whether an event of that name goes out now. A name's first digit says how often it may.</summary>
     private static bool ClaimSending(string name)

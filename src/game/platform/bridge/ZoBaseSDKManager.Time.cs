@@ -9,7 +9,6 @@ public partial class ZoBaseSDKManager
     private const float RetrySeconds = 30;
     private const float LongPauseSeconds = 60;
     private const string ServerTimeFormat = "yyyyMMddHHmmss";
-    private const string TimeError = "HandleTimeResult TimeLengthError: ";
 
     private static bool _EnableNetWorkTime = true;
     private static DateTime _NetworkTime;
@@ -116,19 +115,24 @@ public partial class ZoBaseSDKManager
     {
         if (reply == "0")
         {
-            ZoDebug.LogError(TimeError + "timeStamp get 0");
+            ZoDebug.LogError("HandleTimeResult TimeLengthError: timeStamp get 0");
             return null;
         }
 
         var message = NativeReply.Message(reply);
+        if (message.Length == 0)
+        {
+            ZoDebug.LogError("HandleTimeResult TimeLengthError: time parse error time length error: time lenght < 1");
+            return null;
+        }
+
         var digits = string.Concat(message.Where(char.IsAsciiDigit));
         if (digits.Length == ServerTimeFormat.Length)
         {
             return DateTime.ParseExact(digits, ServerTimeFormat, CultureInfo.InvariantCulture);
         }
 
-        var detail = message.Length == 0 ? "time lenght < 1" : "timestr is:" + digits;
-        ZoDebug.LogError($"{TimeError}time parse error time length error: {detail}");
+        ZoDebug.LogError("HandleTimeResult TimeLengthError: time parse error time length error: timestr is:" + digits);
         return null;
     }
 }

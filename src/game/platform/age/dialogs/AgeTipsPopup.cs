@@ -4,7 +4,7 @@ namespace LadleLane.Game;
 [Template(Address)]
 public class AgeTipsPopup : AuthenticationDialog
 {
-    private const string Address = Folder + "popup_age_tips.prefab";
+    private const string Address = "Assets/Dazized/UI_Pub/Prefab/Authentication/popup_age_tips.prefab";
 
     public static void ShowAgeTips() => ZoUIDialogManager.ShowDialog<AgeTipsPopup>(Address).Forget();
 

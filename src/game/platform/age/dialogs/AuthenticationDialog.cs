@@ -3,8 +3,6 @@ namespace LadleLane.Game;
 /// <summary>Base of the age dialogs: they hide the balances, have a close button, and hold back the module's messages while open.</summary>
 public abstract class AuthenticationDialog : ZoqUIDialog
 {
-    protected const string Folder = "Assets/Dazized/UI_Pub/Prefab/Authentication/";
-
     private AuthenticationManager? _manager;
 
     public override void OnStart()

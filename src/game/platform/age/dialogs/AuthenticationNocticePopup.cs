@@ -4,7 +4,7 @@ namespace LadleLane.Game;
 [Template(Address)]
 public class AuthenticationNocticePopup : AuthenticationDialog
 {
-    private const string Address = Folder + "popup_tips.prefab";
+    private const string Address = "Assets/Dazized/UI_Pub/Prefab/Authentication/popup_tips.prefab";
     private const int TopOrder = 1000;
 
     [ZoUIObject("Bg/btn/btn_confirm")] private Node _btnConfirm = null!;

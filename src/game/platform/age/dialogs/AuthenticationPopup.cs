@@ -4,7 +4,7 @@ namespace LadleLane.Game;
 [Template(Address)]
 public class AuthenticationPopup : AuthenticationDialog
 {
-    private const string Address = Folder + "popup_RealName.prefab";
+    private const string Address = "Assets/Dazized/UI_Pub/Prefab/Authentication/popup_RealName.prefab";
 
     [ZoUIObject("Bg/input/name/name_text_input")] private InputField inputName = null!;
     [ZoUIObject("Bg/input/ID/ID_text_input")] private InputField inputId = null!;

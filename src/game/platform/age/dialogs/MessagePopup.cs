@@ -4,7 +4,7 @@ namespace LadleLane.Game;
 [Template(Address)]
 public class MessagePopup : AuthenticationDialog
 {
-    private const string Address = Folder + "popup_description.prefab";
+    private const string Address = "Assets/Dazized/UI_Pub/Prefab/Authentication/popup_description.prefab";
     private const int DefaultButtonText = 9100004;
     private const int DefaultTitleText = 9100053;
 
