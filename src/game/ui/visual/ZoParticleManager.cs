@@ -3,9 +3,9 @@ namespace LadleLane.Game;
 /// <summary>Holds one callback per particle system, run when that system stops.</summary>
 public class ZoParticleManager : SingleTon<ZoParticleManager>
 {
-    private readonly Dictionary<ParticleSystem, Action?> _listeners = [];
+    private readonly Dictionary<ParticleSystem, OnParticleSystemStopped?> _listeners = [];
 
-    public void SetStoppedLisitenerForParticle(ParticleSystem particle, Action? listener)
+    public void SetStoppedLisitenerForParticle(ParticleSystem particle, OnParticleSystemStopped? listener)
     {
         AddScriptForParticle(particle);
         _listeners[particle] = listener;
