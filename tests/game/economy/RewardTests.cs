@@ -62,6 +62,11 @@ public class RewardTests
         using var stage = new UiStage();
         var (diamonds, completions) = (BalanceLedger.Diamonds, 0);
         CommonRewardDialog.ShowRewardAnimation(80, 0, avatars: [8003], autoCollection: true, completeAction: () => completions++);
+
+        // The picture is loaded before the avatar view comes in, not filled in after.
+        for (int frame = 0; frame < 600 && UiStage.All("avatars").Count == 0; frame++)
+            stage.Step();
+        Assert.NotNull(UiStage.All("avatars/head1/icon").Single().GetComponent<Image>()!.Sprite);
         stage.Run(3);
         Assert.Empty(RowSizes());
         stage.Tap("btn_continue");

@@ -71,14 +71,14 @@ internal static class EconomyScreens
         run.WaitUntil(() => Scene.FindComponent<RestoreRewardDialog>() == null, "the restored goods to be collected");
         var canvas = CurrencyBar.Instance!.Node;
         ZoFloatAnimationHelper.ShowFloatAnimation(canvas, new Vector2(60), 5, 120, props: Items);
-        var tips = Assets.Load<Node>("ui_pub/prefab/common_reward_tips").Instantiate(canvas).GetComponent<CommonRewardTips>()!;
+        var tips = Assets.Load<Node>("kit/reward-tip").Instantiate(canvas).AddComponent<CommonRewardTips>();
         tips.ShowRewardTips(new Vector3(-4, 0, canvas.Position.Z), 50, 0, new Dictionary<int, int> { [ItemId.UnlimitedStamina] = 30 });
     }
 
     [Screen("stamina-unlimited")]
     private static void Unlimited(GameRun run)
     {
-        Scene.FindComponent<CommonRewardTips>()?.RemoveTips();
+        Scene.FindComponent<CommonRewardTips>()?.HideTips();
         RewardRule.CreditItem(ItemId.UnlimitedStamina, 30);
         ThewDialog.Show();
     }

@@ -14,13 +14,13 @@ public partial class ZoIconAnimationHelper
         STAR = 5,
     }
 
-    private static string TemplateOf(AnimationType type) => "Assets/Dazized/UI_Pub/Prefab/" + type switch
+    private static string TemplateOf(AnimationType type) => type switch
     {
-        AnimationType.DIAMOND => "Diamond_ani.prefab",
-        AnimationType.COIN => "Coin_ani.prefab",
-        AnimationType.PROPS => "Props_ani.prefab",
-        AnimationType.DAILY_TASK_SCORE => "DailyTaskScore_ani.prefab",
-        _ => "Star_ani.prefab",
+        AnimationType.DIAMOND => "Assets/Dazized/UI_Pub/Prefab/Diamond_ani.prefab",
+        AnimationType.COIN => "Assets/Dazized/UI_Pub/Prefab/Coin_ani.prefab",
+        AnimationType.PROPS => "Assets/Dazized/UI_Pub/Prefab/Props_ani.prefab",
+        AnimationType.DAILY_TASK_SCORE => "Assets/Dazized/UI_Pub/Prefab/DailyTaskScore_ani.prefab",
+        _ => "Assets/Dazized/UI_Pub/Prefab/Star_ani.prefab",
     };
 
     /// <summary>Yields none when nothing can fly: the template is missing, or the parent is gone or hidden.</summary>

@@ -53,6 +53,18 @@ public partial class CommonRewardDialog
         }
     }
 
+    /// <summary>Loads the pictures of the avatars in a reward, one after another.</summary>
+    public static async Task<List<Sprite?>> CacheAvatarResource(IReadOnlyList<int> avatars)
+    {
+        List<Sprite?> pictures = [];
+        foreach (var id in avatars)
+        {
+            pictures.Add(await ZoGameResManager.LoadAssetAsync<Sprite>(RewardPictures.Avatar(id)));
+        }
+
+        return pictures;
+    }
+
     public static async Task CacheResource()
     {
         CellTemplate = await ZoAsyncLoader.LoadAssetAsync<Node>(PropsItem.BottomTemplate) ?? CellTemplate;

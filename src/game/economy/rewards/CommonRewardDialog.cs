@@ -12,6 +12,7 @@ public partial class CommonRewardDialog : ZoqUIDialog
     [ZoUIObject("Bg")] private RewardPanel _panel = null!;
 
     private Request _request = null!;
+    private List<Sprite?> _avatarPictures = [];
     private bool PreCurrencyBarEnable;
     private bool _holdsBar;
 
@@ -43,6 +44,16 @@ public partial class CommonRewardDialog : ZoqUIDialog
         }
     }
 
+    /// <summary>The avatars' pictures load under the dialog layer's loading sign, before the dialog first shows.</summary>
+    public override async Task OnLoadRes(bool resume = false)
+    {
+        await base.OnLoadRes(resume);
+        if (!resume && Bundle.Avatars.Count > 0)
+        {
+            _avatarPictures = await CacheAvatarResource(Bundle.Avatars);
+        }
+    }
+
     public override void OnShow()
     {
         base.OnShow();
@@ -62,7 +73,7 @@ public partial class CommonRewardDialog : ZoqUIDialog
         ZoDazizedSoundsManager.Play(SoundId.RewardShown);
         if (Bundle.Avatars.Count > 0)
         {
-            _panel.ShowAvatars(Bundle.Avatars);
+            _panel.ShowAvatars(_avatarPictures);
         }
         else
         {

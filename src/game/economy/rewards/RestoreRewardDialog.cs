@@ -13,6 +13,7 @@ public class RestoreRewardDialog : ZoUIComponent, ZoEscapeListener
     [ZoUIObject("mask")] private Node _maskNode = null!;
 
     private RewardBundle _bundle = new();
+    private List<Sprite?> _avatarPictures = [];
     private bool _bAutoColletion;
     private Action? rewardedCallback;
     private CurrencyBarLoan? _barLoan;
@@ -22,10 +23,12 @@ public class RestoreRewardDialog : ZoUIComponent, ZoEscapeListener
         bool autoCollection = false, Action? completeAction = null, string? title = "")
     {
         var bundle = new RewardBundle(diamond, coin, RewardRule.PassPointsKept(goldenTicketsScore), props, avatars);
+        var avatarPictures = await CommonRewardDialog.CacheAvatarResource(bundle.Avatars);
         if (await ZoAsyncLoader.LoadAssetAsync<Node>(CommonRewardDialog.Address) is { } template)
         {
             var dialog = template.Instantiate().GetOrAddComponent<RestoreRewardDialog>();
             dialog._bundle = bundle;
+            dialog._avatarPictures = avatarPictures;
             dialog._bAutoColletion = autoCollection;
             dialog.rewardedCallback = completeAction;
             dialog._panel.SetTitles(title);
@@ -75,7 +78,7 @@ public class RestoreRewardDialog : ZoUIComponent, ZoEscapeListener
         ZoDazizedSoundsManager.Play(SoundId.RewardShown);
         if (_bundle.Avatars.Count > 0)
         {
-            _panel.ShowAvatars(_bundle.Avatars);
+            _panel.ShowAvatars(_avatarPictures);
         }
         else
         {

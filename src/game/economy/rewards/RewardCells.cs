@@ -26,7 +26,8 @@ public class RewardCells : Component
     public void Collect(Action collected) => Collect(_rewardItems, collected);
 
     /// <summary>Flies every cell, with the bar's bag on show if one needs it, and calls back when the last has landed.</summary>
-    public static void Collect(List<PropsItem> cells, Action collected, float scale = 1)
+    /// <param name="hideCells">Whether a cell goes as its icon leaves; a dialog that is closing anyway may keep its row whole.</param>
+    public static void Collect(List<PropsItem> cells, Action collected, float scale = 1, bool hideCells = true)
     {
         if (cells.Count == 0)
         {
@@ -44,7 +45,7 @@ public class RewardCells : Component
                     returnBag?.Invoke();
                     collected();
                 }
-            }, scale);
+            }, scale, hideCells);
         }
     }
 }

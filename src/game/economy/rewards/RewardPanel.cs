@@ -41,16 +41,16 @@ public class RewardPanel : ZoUIComponent
         _subTitleText.SetText(subTitle ?? "");
     }
 
-    /// <summary>Shows the first two of the avatars.</summary>
-    public void ShowAvatars(IReadOnlyList<int> avatars)
+    /// <summary>Shows the first two of the avatars' pictures, loaded beforehand so that the view comes in with them.</summary>
+    public void ShowAvatars(IReadOnlyList<Sprite?> pictures)
     {
         _avatarAnimator.Node.SetActive(true);
-        foreach (var (icon, id) in new[] { _avatarIcon1, _avatarIcon2 }.Zip(avatars))
+        foreach (var (icon, picture) in new[] { _avatarIcon1, _avatarIcon2 }.Zip(pictures))
         {
-            icon.LoadSprite(RewardPictures.Avatar(id)).Forget();
+            icon.Sprite = picture;
         }
 
-        _avatarAnimator.Play(avatars.Count > 1 ? "get_head_in2" : "get_head_in");
+        _avatarAnimator.Play(pictures.Count > 1 ? "get_head_in2" : "get_head_in");
     }
 
     /// <summary>Brings the rows in, once. With <paramref name="autoCollect"/> that runs when they are in, in place of a tap.</summary>

@@ -76,26 +76,13 @@ public sealed class DazizedUnlockDialog : MapLockDialog
     /// <summary>Credits the rewards and flies them; calls back when the last has landed, or at once when there are none.</summary>
     public void ProcessAward(Action complete)
     {
-        var kitchen = DazizedConfig!;
-        var bar = CurrencyBar.Instance;
-        bar?.Show(CurrencyType.ALL);
-        Credit(kitchen);
-
-        int flying = _awardItems.Count;
-        var returnBag = kitchen.PropsDictionary.Count > 0 ? bar?.LendBag() : null;
-        if (flying == 0)
-            complete();
-        _awardItems.ForEach(cell => cell.ShowCollectAnimation(OnLanded, inActiceSelf: false));
-
-        void OnLanded(PropsItem cell)
+        CurrencyBar.Instance?.Show(CurrencyType.ALL);
+        Credit(DazizedConfig!);
+        RewardCells.Collect(_awardItems, () =>
         {
-            if (--flying > 0)
-                return;
-
-            bar?.Show(CurrencyType.NONE);
-            returnBag?.Invoke();
+            CurrencyBar.Instance?.Show(CurrencyType.NONE);
             complete();
-        }
+        }, hideCells: false);
     }
 
     /// <summary>The kitchen is unlocked only after the flight, so a game closed during it comes to this dialog again.</summary>

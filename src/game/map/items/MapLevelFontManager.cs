@@ -7,6 +7,16 @@ public sealed class MapLevelFontManager : SingleTon<MapLevelFontManager>
 
     private const string FontAddress = "Assets/Font/font_ui.asset";
 
+    /// <summary>The colours in the order they are loaded.</summary>
+    private static readonly (string Key, string Address)[] Materials =
+    [
+        (Blue, "Assets/Font/map_level_font_blue.mat"),
+        (Pink, "Assets/Font/map_level_font_pink.mat"),
+        (Yellow, "Assets/Font/map_level_font_yellow.mat"),
+        (Gray, "Assets/Font/map_level_font_gray.mat"),
+        (Green, "Assets/Font/map_level_font_green.mat"),
+    ];
+
     private readonly Dictionary<string, Material> _cacheFontMaterialDictionary = [];
 
     public Font? FontAsset { get; set; }
@@ -18,8 +28,8 @@ public sealed class MapLevelFontManager : SingleTon<MapLevelFontManager>
         if (_cacheFontMaterialDictionary.Count > 0)
             return;
 
-        foreach (string key in new[] { Blue, Pink, Yellow, Gray, Green })
-            _cacheFontMaterialDictionary[key] = await LoadCopy<Material>($"Assets/Font/map_level_font_{key}.mat");
+        foreach (var (key, address) in Materials)
+            _cacheFontMaterialDictionary[key] = await LoadCopy<Material>(address);
         FontAsset = await LoadCopy<Font>(FontAddress);
     }
 

@@ -13,19 +13,9 @@ public sealed class NoviceAwardItemView : NoviceMilestoneView
 
     protected override void Collect(Action arrived)
     {
-        Action? returnBag = null;
-        if (CurrencyBar.Instance is { } bar)
-        {
-            bar.Show(CurrencyType.ALL);
-            bar.SetCurrencyUpdateInterrupted(true);
-            returnBag = _rewardItem.FliesToBag ? bar.LendBag() : null;
-        }
-
+        CurrencyBar.Instance?.Show(CurrencyType.ALL);
+        CurrencyBar.Instance?.SetCurrencyUpdateInterrupted(true);
         RewardRule.CreditAsCounters(Config.Reward);
-        _rewardItem.ShowCollectAnimation(_ =>
-        {
-            returnBag?.Invoke();
-            arrived();
-        }, inActiceSelf: false);
+        RewardCells.Collect([_rewardItem], arrived, hideCells: false);
     }
 }

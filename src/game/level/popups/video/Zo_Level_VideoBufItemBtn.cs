@@ -49,7 +49,7 @@ public class Zo_Level_VideoBufItemBtn : ZoUIComponent, ZoRewardAdsDelegate
         }
         else if (ZoGameConfigManager.DebugMode)
         {
-            ZoDebug.LogWarning($"OnCheckBufItemAdStatus {obstacle}");
+            ZoDebug.LogWarning(obstacle);
         }
     }
 
@@ -66,22 +66,22 @@ public class Zo_Level_VideoBufItemBtn : ZoUIComponent, ZoRewardAdsDelegate
 
     protected override void Destroyed() => Ads.RemoveDelegate(this);
 
-    /// <summary>Why no video is offered; null when one is.</summary>
+    /// <summary>The warning that says why no video is offered; null when one is.</summary>
     private string? Obstacle()
     {
         if (MapDataManager.Instance.GetLatestGloablLevel() is < FirstLevel and var latest)
         {
-            return $"LV:{latest} <= {FirstLevel - 1}";
+            return $"OnCheckBufItemAdStatus LV:{latest} <= {FirstLevel - 1}";
         }
 
         if (!Ads.IsRewardPositionAvailable(AdPosition.Booster))
         {
-            return "IsRewardPositionAvailable false";
+            return "OnCheckBufItemAdStatus IsRewardPositionAvailable false";
         }
 
         return Zo_FightUserData.Instance.CanShowBufItemAdButton(m_World, m_Dazized, m_Level, m_LevelType)
             ? null
-            : $"CanShowBufItemAdButton false [{m_World}-{m_Dazized}-{m_Level}-{m_LevelType}]";
+            : $"OnCheckBufItemAdStatus CanShowBufItemAdButton false [{m_World}-{m_Dazized}-{m_Level}-{m_LevelType}]";
     }
 
     [ZoUIButton("ani/video")]

@@ -4,7 +4,7 @@ namespace LadleLane.Game;
 [Template(Address)]
 public sealed class Zo_Popup_Confirm_DiningCar : ReplayConfirmation
 {
-    internal const string Address = DiningCarTemplates.Fight + "popup_DiningCar_warn.prefab";
+    internal const string Address = DiningCarTemplates.Fight + "popup_warn_DiningCar.prefab";
 
     protected override int CurrentLevel => Zo_DiningCarFightManager.Instance.GetUserLevel();
 

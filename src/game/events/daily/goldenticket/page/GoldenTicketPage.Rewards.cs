@@ -16,7 +16,7 @@ public sealed partial class GoldenTicketPage
     [ZoUIObject(FinalPath + "/buy_text")] private Node _buyToOpenText = null!;
     [ZoUIObject(FinalPath + "/collect_text")] private Node _collectText = null!;
     [ZoUIObject("textTip")] private GoldenTicketTextTipView _textTip = null!;
-    [ZoUIObject("giftTip")] private RewardBubble _giftTip = null!;
+    [ZoUIObject("giftTip")] private CommonRewardTips _giftTip = null!;
     [ZoUIObject("finalTip")] private GoldenTicketFinalBoxTipView _finalTip = null!;
 
     public void OnRewardItemClicked(GoldenTicketRewardItem item, bool isGiftBox)
@@ -25,7 +25,7 @@ public sealed partial class GoldenTicketPage
         var needsPass = row.IsPaid && !Pass.IsGoldenTicketPackPurchased();
         HideTips();
         if (isGiftBox)
-            _giftTip.ShowRewardTips(row, row.Reward.Rows(), item.Node.Position);
+            _giftTip.ShowRewardTips(item.Node.Position, row.Reward.Diamond, row.Reward.Coin, row.Reward.Props);
         else if (needsPass && row.IsPurchaseBonus)
             OnPurchaseBtnClicked();
         else
