@@ -29,4 +29,30 @@ public class DailyTaskTests
         Assert.Equal(2, Tasks.GetCurrentTaskCompleteCount());
         Assert.Equal(collected.Sum(id => Tasks.DailyTaskConfigs.Find(row => row.id == id)!.score), Tasks.GetCurrentUserScore());
     }
+
+    /// <summary>
+    /// A dialog that comes up over the task dialog while its bar still moves hides the bar: the taps the bar holds are let
+    /// go, or the dialog on top could never be closed. Once it closes, the reached box opens.
+    /// </summary>
+    [Fact]
+    public void ADialogOverTheMovingBarLetsTheTapsGoAndTheBoxOpensOnReturn()
+    {
+        using var stage = new UiStage();
+        GUserGuideData.Instance.SetGuideComplete(DailyTaskDialog.TutorialStep);
+        Tasks.IncreaseUserScore(Tasks.GetRewardConfigs()[0].taget);
+        DailyTaskDialog.Show();
+        stage.Run(0.5);
+        Assert.True(GlobalEventInterrupter.IsEventInterrupted(), "the bar holds the taps while it moves");
+
+        ChangeTaskPopup.Show((_, _) => { });
+        stage.Run(0.5);
+        Assert.False(GlobalEventInterrupter.IsEventInterrupted());
+        Assert.Empty(UiStage.All("zo_reward_view/btn_get"));
+
+        stage.Tap("popup_change_task/Bg/btn_close");
+        stage.Run(4);
+        Assert.Null(ZoUIDialogManager.GetDialog<ChangeTaskPopup>());
+        Assert.Single(UiStage.All("zo_reward_view/btn_get"));
+        Assert.False(GlobalEventInterrupter.IsEventInterrupted());
+    }
 }

@@ -24,6 +24,9 @@ public sealed partial class DailyTaskDialog
     /// <summary>The bar is moving or a gift is on show. Its goods may count for a task, which must not open the next box over it.</summary>
     private bool _isHandingOut;
 
+    /// <summary>The bar is moving, and holds every tap until it arrives.</summary>
+    private bool _isGrowing;
+
     /// <summary>Where a score puts the bar, from 0 to 100: every phase has the same stretch of it, however many points it needs.</summary>
     public static float BarPosition(int score, IReadOnlyList<int> thresholds)
     {
@@ -68,14 +71,29 @@ public sealed partial class DailyTaskDialog
             return;
 
         var (last, position) = (score == 0 ? 0 : Tasks.GetLastUserProgress(), BarPosition(score, thresholds));
-        _isHandingOut = true;
+        (_isHandingOut, _isGrowing) = (true, true);
         GlobalEventInterrupter.StarInterruptEvent();
         Tasks.UpdateLastUserProgress(position);
         _progress.Grow(last, position, CheckReward);
     }
 
+    /// <summary>
+    /// A bar stands still while its dialog is hidden or gone, and would hold the taps for ever: it ends where it was
+    /// going, and the boxes are checked when the dialog shows again.
+    /// </summary>
+    private void StopGrowing()
+    {
+        if (!_isGrowing)
+            return;
+
+        (_isHandingOut, _isGrowing) = (false, false);
+        _progress.SetPercent(_progress.Percent);
+        GlobalEventInterrupter.StopInterruptEvent();
+    }
+
     private void CheckReward()
     {
+        _isGrowing = false;
         GlobalEventInterrupter.StopInterruptEvent();
         if (_giftBoxes.Find(box => box.Phase.IsRewardAvailable() && !box.Phase.IsAwardObtained()) is not { } reached)
         {

@@ -4,7 +4,7 @@ namespace LadleLane.Game;
 [Template(DailyTaskDisplay.Prefabs + ScheduleName.DailyTask)]
 public sealed partial class DailyTaskDialog : PopupBase, ZoRewardAdsDelegate
 {
-    private const int TutorialStep = 1010;
+    internal const int TutorialStep = 1010;
     private const string StoppedClock = "00:00:00";
 
     private readonly List<DailyTaskItemView> _itemViews = [];
@@ -83,6 +83,12 @@ public sealed partial class DailyTaskDialog : PopupBase, ZoRewardAdsDelegate
             UpdateProgressAndGiftBoxes();
     }
 
+    public override void OnHide()
+    {
+        StopGrowing();
+        base.OnHide();
+    }
+
     public override void OnClosed()
     {
         if (_isWindingUp && !IsDestory)
@@ -97,6 +103,7 @@ public sealed partial class DailyTaskDialog : PopupBase, ZoRewardAdsDelegate
     public override void OnDestory()
     {
         Tasks.IsCheckAwardAction = false;
+        StopGrowing();
         Tasks.Delegate -= OnTaskStatusChanged;
         ZoRewardAdsManager.Instance.RemoveDelegate(this);
         base.OnDestory();
