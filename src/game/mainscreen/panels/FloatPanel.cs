@@ -15,6 +15,9 @@ public sealed partial class FloatPanel : ZoUIComponent, ZoRewardAdsDelegate, ZoR
 
     private bool _bIsDataInitialized;
 
+    /// <summary>The edge of the screen that the panel keeps to.</summary>
+    public Enum_PopupDataConfig_FloatPosition Position => _position;
+
     /// <summary>Has every panel ask the schedule again.</summary>
     public static void RebuildAll() => ZoEventDispatcher.Instance.DoEventAction(GameEvent.EventDataChanged);
 

@@ -65,6 +65,28 @@ public class ContestListTests
         }
     }
 
+    /// <summary>"Safran" is the German name of the market's "Saffron": the player who takes it meets no cook of that name.</summary>
+    [Fact]
+    public void CooksAreNamedInThePlayersLanguageAndNoneAsThePlayer()
+    {
+        using var stage = new UiStage();
+        ZoLanguageManager.Instance.SetLanguage("ger", null);
+        stage.Run(0.2);
+        AvatarDataManager.Instance.SetUserName("Safran");
+        Join();
+        Contest.SetShowGuidePopup(false);
+
+        CookingCompetitionPopup.Show();
+        stage.Run(1.2);
+        var names = UiStage.All("UserItem/avatar/text").Select(node => node.GetComponent<Text>()!.Value).ToList();
+        var german = Enumerable.Range(OpponentNames.FirstText, Contest.AiNameList.Count).Select(ZoLanguageManager.Instance.GetLanString).ToList();
+        Assert.True(names.Count > 5, $"{names.Count} rows are shown");
+        Assert.All(names, name => Assert.Contains(name, german));
+        var cooks = Contest.GetRankData()!.Where(row => !row.IsPlayer).Select(row => OpponentNames.Of(Contest.AiNameList, row.Name)).ToList();
+        Assert.Equal(49, cooks.Distinct().Count());
+        Assert.DoesNotContain("Safran", cooks);
+    }
+
     [Fact]
     public void ContestJoinedBeforeItsPeriodIsAskedStillRaces()
     {

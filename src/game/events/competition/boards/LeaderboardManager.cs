@@ -57,8 +57,11 @@ public abstract class LeaderboardManager<T>(string keyPrefix) : SingleTon<T> whe
         var start = period is null ? now : ZoTimeSystem.Instance.OrignalDateTime(period.GetCountDownStartDateTime());
         var avatars = AvatarDataManager.Instance.GetAIAvatarIds();
         var frames = AvatarDataManager.Instance.GetAIAvatarFrameIds();
+
+        // The names are compared with the player's as they will be shown, so that no opponent wears the player's name.
         ZoLocRank.Instance.StartRank(
-            rankId, AiNameList, avatars, avatars, frames, period is null, now, start, playerName: AvatarDataManager.Instance.GetUserName());
+            rankId, OpponentNames.All(AiNameList), avatars, avatars, frames, period is null, now, start,
+            playerName: AvatarDataManager.Instance.GetUserName());
         WriteMoment(RealOpenTimeKey, MomentFormat, now);
     }
 }

@@ -119,7 +119,7 @@ public sealed partial class SeasonActivityMapScene : EventMapScene
     protected override void Started()
     {
         base.Started();
-        MapCamera.SetCameraPosition(0, 0, -10);
+        MapCamera.LookAt(0);
     }
 
     protected override void Destroyed()

@@ -10,8 +10,18 @@ public abstract class EventMapCamera : ZoCameraController
 
     public override void SetCameraPosition(float x, float y, float z) => base.SetCameraPosition(x, Node.Position.Y, z);
 
-    /// <summary>Puts the view as nearly over a point as the background allows.</summary>
-    public void LookAt(float x) => SetCameraPosition(Math.Clamp(x, leftBound, rightBound), 0, 0);
+    /// <summary>The screen pixels that the side columns cover at the left and at the right edge.</summary>
+    public (float Left, float Right) Columns { get; set; }
+
+    /// <summary>
+    /// Puts a point in the middle of the part of the view between the side columns, as nearly as the background allows.
+    /// Before the background has given the limits, the point is kept; the camera eases back from beyond them.
+    /// </summary>
+    public void LookAt(float x)
+    {
+        float centre = x + (Columns.Right - Columns.Left) / 2 * 2 * CachedCamera.Size / CachedCamera.PixelSize.Y;
+        SetCameraPosition(GetUpdateBoundsAction() is null ? centre : Math.Clamp(centre, leftBound, rightBound), 0, 0);
+    }
 
     /// <summary>Where in the interface a point of the map appears.</summary>
     public Vector3 ToUi(Vector3 mapPoint) =>

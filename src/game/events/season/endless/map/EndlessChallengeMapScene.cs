@@ -127,7 +127,7 @@ public sealed class EndlessChallengeMapScene : EventMapScene
     protected override void Started()
     {
         base.Started();
-        MapCamera.SetCameraPosition(0, 0, -10);
+        MapCamera.LookAt(0);
         bool china = ZoGameConfigManager.Instance.IsChannelCN();
         _roleChina.SetActive(china);
         _roleOverseas.SetActive(!china);
