@@ -23,8 +23,6 @@ public static class ShopText
     public const int CodeInvalid = 9200049;
     public const int CodeRedeemed = 9200051;
     public const int CodeTooLong = 9200068;
-    public const int Hours = 9302010;
-    public const int Minutes = 9302015;
     public const int SevenDayOffer = 9303282;
     public const int SevenDayRunning = 9303283;
 

@@ -3,8 +3,6 @@ namespace LadleLane.Game;
 // The name dice and the button that saves or buys the chosen avatar or frame.
 public partial class UIPopupAvatar
 {
-    private const string DiamondPicture = "Assets/Dazized/UI_Pub/Sprites/icon/diamond_icon.png";
-
     [ZoUIButton("Bg/btn_close")]
     private void OnBtnClose() => OnClose();
 
@@ -119,7 +117,7 @@ public partial class UIPopupAvatar
         var diamonds = row.UnlockType_enum == Enum_AvatarConfig_UnlockType.钻石解锁;
         _costText.SetText($"{(diamonds ? row.diamon : row.coin)}");
         var picture = diamonds
-            ? await ZoGameResManager.LoadAssetAsync<Sprite>(DiamondPicture)
+            ? await ZoGameResManager.LoadAssetAsync<Sprite>(RewardPictures.Diamond)
             : CurrencyBar.Instance?.GetCurrentWorldCoinIcon();
         if (_lockCurrencyIcon.IsAlive() && picture is not null)
         {
