@@ -45,7 +45,7 @@ public partial class UIPopupAvatar
                 Profile.SetSelectedAvatarFrameId(row.id);
             }
 
-            FloatTips.ShowTips(ZoLanguageManager.Instance.GetLanString(AvatarText.Saved));
+            FloatTips.ShowTips(ZoLanguageManager.Instance.GetLanString(CommonText.Saved));
             return;
         }
 
@@ -63,7 +63,7 @@ public partial class UIPopupAvatar
 
         if (!diamonds && BalanceLedger.Coins < row.coin)
         {
-            FloatTips.ShowTips(ZoLanguageManager.Instance.GetLanString(AvatarText.NotEnoughCoins));
+            FloatTips.ShowTips(ZoLanguageManager.Instance.GetLanString(CommonText.NotEnoughCoins));
             return;
         }
 

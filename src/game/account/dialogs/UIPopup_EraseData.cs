@@ -16,7 +16,6 @@ public class UIPopup_EraseData : ZoqUIDialog
     private const int EraseFailed = 9200070;
     private const int DoneTitle = 9200067;
     private const int DoneMessage = 9200069;
-    private const int Confirm = 9100004;
     private const string EraseSucceeded = "success";
 
     [ZoUIObject("Bg/btn/input/text_input")] private InputField _inputField = null!;
@@ -79,7 +78,7 @@ public class UIPopup_EraseData : ZoqUIDialog
         Prefs.Save();
         if (ZoGameConfigManager.Instance.IsIOSCN())
             ZoAgeSDK.Instance.ClearData();
-        FinalMessageTips.ShowMessage(DoneTitle, DoneMessage, Confirm, App.Quit);
+        FinalMessageTips.ShowMessage(DoneTitle, DoneMessage, CommonText.Ok, App.Quit);
     }
 
     private static void HideCurrencies() => CurrencyBar.Instance?.Show(CurrencyType.NONE, false, Alignment.MiddleCenter);

@@ -153,7 +153,7 @@ public partial class ZoRewardAdsManager
     {
         if (!ATTGuidePopup.NeedShowATTGuide())
         {
-            ShopText.Toast(ShopText.NoVideo);
+            ShopText.Toast(CommonText.NoVideo);
         }
 
         ATTGuidePopup.Show(ATTGuidePopup.WithoutVideo, OnNativeRewardAdsClosed);

@@ -32,7 +32,7 @@ public class ZoCDKeyManager : ZoSingleton<ZoCDKeyManager>
             return;
         }
 
-        OperationLoading.Show(ShopText.PleaseWait);
+        OperationLoading.Show(CommonText.PleaseWait);
         ZoBaseSDKManager.Instance.verifyCDKey(code);
     }
 

@@ -16,7 +16,7 @@ public partial class ShopDataManager
     {
         if (needLoading)
         {
-            OperationLoading.Show(ShopText.PleaseWait);
+            OperationLoading.Show(CommonText.PleaseWait);
         }
 
         ZoIAPManager.Instance.Restore();
@@ -29,7 +29,7 @@ public partial class ShopDataManager
     {
         if (!App.IsOnline)
         {
-            CharacterMessageTips.ShowMessage(ShopText.PurchaseFailed, ShopText.StoreUnreachable, ShopText.Ok);
+            CharacterMessageTips.ShowMessage(ShopText.PurchaseFailed, ShopText.StoreUnreachable, CommonText.Ok);
             return;
         }
 
@@ -48,7 +48,7 @@ public partial class ShopDataManager
             return;
         }
 
-        OperationLoading.Show(ShopText.PleaseWait);
+        OperationLoading.Show(CommonText.PleaseWait);
         var storeId = config.GetChannelProductID();
         Log.Info("purchase chanel: " + storeId);
         ZoIAPManager.Instance.Purchase(storeId);
@@ -157,7 +157,7 @@ public partial class ShopDataManager
         Delegate?.Invoke(sPurchasePage, success, config.product_id_internal, "success!");
         if (!success)
         {
-            CharacterMessageTips.ShowMessage(ShopText.PurchaseFailed, ShopText.TryAgain, ShopText.Ok);
+            CharacterMessageTips.ShowMessage(ShopText.PurchaseFailed, ShopText.TryAgain, CommonText.Ok);
         }
         else if (!config.is_consume_product)
         {

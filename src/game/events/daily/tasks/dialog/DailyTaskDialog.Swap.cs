@@ -52,7 +52,7 @@ public sealed partial class DailyTaskDialog
             }
             else
             {
-                EventText.Toast(EventText.NoVideo);
+                EventText.Toast(CommonText.NoVideo);
             }
         });
     }
