@@ -22,6 +22,4 @@ public static class ShopText
     public const int SevenDayRunning = 9303283;
 
     public static string Get(int id) => ZoLanguageManager.Instance.GetLanString(id);
-
-    public static void Toast(int id) => FloatTips.ShowTips(Get(id));
 }

@@ -45,7 +45,7 @@ public partial class UIPopupAvatar
                 Profile.SetSelectedAvatarFrameId(row.id);
             }
 
-            FloatTips.ShowTips(ZoLanguageManager.Instance.GetLanString(CommonText.Saved));
+            FloatTips.ShowText(CommonText.Saved);
             return;
         }
 
@@ -63,7 +63,7 @@ public partial class UIPopupAvatar
 
         if (!diamonds && BalanceLedger.Coins < row.coin)
         {
-            FloatTips.ShowTips(ZoLanguageManager.Instance.GetLanString(CommonText.NotEnoughCoins));
+            FloatTips.ShowText(CommonText.NotEnoughCoins);
             return;
         }
 

@@ -51,7 +51,7 @@ public class UIPopup_EraseData : ZoqUIDialog
     {
         if (!string.Equals(_inputField.Value, ConfirmationWord, StringComparison.Ordinal))
         {
-            FloatTips.ShowTips(ZoLanguageManager.Instance.GetLanString(WrongWord), false, 0);
+            FloatTips.ShowText(WrongWord);
             return;
         }
 
@@ -61,7 +61,7 @@ public class UIPopup_EraseData : ZoqUIDialog
             OperationLoading.Remove();
             if (!success)
             {
-                FloatTips.ShowTips(ZoLanguageManager.Instance.GetLanString(EraseFailed), false, 0);
+                FloatTips.ShowText(EraseFailed);
                 return;
             }
 

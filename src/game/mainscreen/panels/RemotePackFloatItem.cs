@@ -27,7 +27,7 @@ public abstract class RemotePackFloatItem : FloatItem
             return;
         }
 
-        FloatTips.ShowTips(TextOf(EventOverText));
+        FloatTips.ShowText(EventOverText);
         FloatPanel.RebuildAll();
     }
 

@@ -63,7 +63,7 @@ public partial class ShopDataManager
         {
             if (isRestore && !success && !store.IsFirstRestoreAction)
             {
-                ShopText.Toast(ShopText.NothingToRestore);
+                FloatTips.ShowText(ShopText.NothingToRestore);
             }
 
             Log.Info("找不到对应的商品！ productId = " + productId);
@@ -110,7 +110,7 @@ public partial class ShopDataManager
         var allConsumable = rows.TrueForAll(row => row.is_consume_product || row.IsPurchased());
         if (!(allConsumable && ZoIAPManager.Instance.IsFirstRestoreAction) && !rows[0].is_consume_product)
         {
-            ShopText.Toast(allConsumable ? ShopText.NothingToRestore : ShopText.Restored);
+            FloatTips.ShowText(allConsumable ? ShopText.NothingToRestore : ShopText.Restored);
         }
     }
 
@@ -161,7 +161,7 @@ public partial class ShopDataManager
         }
         else if (!config.is_consume_product)
         {
-            ShopText.Toast(ShopText.ThankYou);
+            FloatTips.ShowText(ShopText.ThankYou);
         }
     }
 }

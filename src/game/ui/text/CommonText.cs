@@ -5,6 +5,7 @@ public static class CommonText
 {
     public const int Ok = 9100004;
     public const int NoVideo = 9100025;
+    public const int NotEnoughDiamonds = 9100027;
     public const int YourReward = 9100045;
     public const int Notice = 9100053;
     public const int Day = 9100063;

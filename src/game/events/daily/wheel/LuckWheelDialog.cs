@@ -121,7 +121,7 @@ public sealed partial class LuckWheelDialog : PopupBase, ZoRewardAdsDelegate, Zo
         var (isFree, inDiamonds) = (price.type == CurrencyType.NONE, price.type == CurrencyType.DIAMOND);
         if ((inDiamonds ? BalanceLedger.Diamonds : BalanceLedger.Coins) < price.cost)
         {
-            EventText.Toast(inDiamonds ? EventText.TooFewDiamonds : CommonText.NotEnoughCoins);
+            FloatTips.ShowText(inDiamonds ? CommonText.NotEnoughDiamonds : CommonText.NotEnoughCoins);
             return;
         }
 

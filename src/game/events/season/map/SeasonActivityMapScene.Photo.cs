@@ -40,7 +40,7 @@ public sealed partial class SeasonActivityMapScene
             _photoMask.Node.SetActive(false);
         });
         ZoBaseSDKManager.Instance.saveToAlbum(GenerateSceneSnaoShot(),
-            saved => FloatTips.ShowTips(ZoLanguageManager.Instance.GetLanString(saved ? CommonText.Saved : PhotoFailed)));
+            saved => FloatTips.ShowText(saved ? CommonText.Saved : PhotoFailed));
     }
 
     [ZoUIButton("UI/GM/TestBtn1")]
