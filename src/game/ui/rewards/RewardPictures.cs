@@ -3,13 +3,12 @@ namespace LadleLane.Game;
 /// <summary>The addresses of the pictures that stand for rewards.</summary>
 public static class RewardPictures
 {
-    public const string Diamond = Sprites + "icon/diamond_icon.png";
-    public const string UnlimitedStamina = Sprites + "icon/unlimited_icon.png";
-    public const string PassPoints = Sprites + "icon/gold_icon.png";
-    public const string SkipAd = Sprites + "skip_ads/reward_skip.png";
+    public const string Diamond = "Assets/Dazized/UI_Pub/Sprites/icon/diamond_icon.png";
+    public const string UnlimitedStamina = "Assets/Dazized/UI_Pub/Sprites/icon/unlimited_icon.png";
+    public const string PassPoints = "Assets/Dazized/UI_Pub/Sprites/icon/gold_icon.png";
+    public const string SkipAd = "Assets/Dazized/UI_Pub/Sprites/skip_ads/reward_skip.png";
     public const string ChallengeExperience = "Assets/Dazized/CookRes/UI/public/decoration/challenge_icon.png";
 
-    private const string Sprites = "Assets/Dazized/UI_Pub/Sprites/";
     private const int LastAvatarId = 9000;
 
     /// <summary>An unlimited or timed booster wears the picture of its plain booster.</summary>
