@@ -11,7 +11,6 @@ public sealed class ZoAccount : ZoSingleton<ZoAccount>
     /// <summary>Above this global level a differing server save is worth asking about.</summary>
     private const int LevelWorthAsking = 6;
 
-    private const int WaitText = 9200025;
 
     public string? m_UserId;
 
@@ -65,7 +64,7 @@ public sealed class ZoAccount : ZoSingleton<ZoAccount>
         }
 
         ZoDebug.LogWarning("远程存档为空(或者不满足同步要求)，自动使用本地存档数据！");
-        OperationLoading.Show(WaitText);
+        OperationLoading.Show(CommonText.PleaseWait);
         Storage.OnUseLocal(_ =>
         {
             Storage.EndChoice();
@@ -116,7 +115,7 @@ public sealed class ZoAccount : ZoSingleton<ZoAccount>
     {
         await ZoTask.Delay(50);
         ZoDebug.Log("初始化SDK...");
-        OperationLoading.Show(WaitText);
+        OperationLoading.Show(CommonText.PleaseWait);
         var done = new TaskCompletionSource();
         Storage.Init(
             (success, userId) =>

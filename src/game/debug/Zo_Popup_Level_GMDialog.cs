@@ -8,8 +8,6 @@ namespace LadleLane.Game;
 public sealed class Zo_Popup_Level_GMDialog : PreLevelPopup
 {
     private const string Address = "Assets/Dazized/DazizedFight/UI/Prefab/popup_level.prefab";
-    private const int NormalTitleText = 9301001;
-    private const int PinkTitleText = 9301029;
     private const int HardTitleText = 9301030;
     private const int SettleMilliseconds = 100;
     private const int LastLevelWithoutUpgrade = 4;
@@ -112,9 +110,9 @@ public sealed class Zo_Popup_Level_GMDialog : PreLevelPopup
     public void UpdateTitle(CF2_1 row, LevelType type, MapLevelConfig? mapLevelConfig)
     {
         if (type == LevelKind.Pink)
-            m_text_level.SetTextId(PinkTitleText, mapLevelConfig?.level ?? m_Level);
+            m_text_level.SetTextId(LevelLabel.BonusLevelAndStar, mapLevelConfig?.level ?? m_Level);
         else if (type == LevelKind.Main)
-            m_text_level.SetTextId(row.IsHard ? HardTitleText : NormalTitleText, m_Level, row.s);
+            m_text_level.SetTextId(row.IsHard ? HardTitleText : LevelLabel.LevelAndStar, m_Level, row.s);
     }
 
     /// <summary>A tester's level needs no stamina.</summary>

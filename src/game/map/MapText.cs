@@ -8,7 +8,4 @@ internal static class MapText
     public const int FinishEarlierWorld = 9120023;
     public const int NotOpenYet = 9120025;
     public const int Stay = 9200024;
-    public const int Quit = 9301015;
-
-    public static void Toast(int id) => FloatTips.ShowTips(ZoLanguageManager.Instance.GetLanString(id));
 }

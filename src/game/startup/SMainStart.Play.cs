@@ -106,8 +106,8 @@ public sealed partial class SMainStart
     {
         int[] items = [ItemId.DoubleIncome, ItemId.Cake, ItemId.InstantCook, ItemId.Candy, ItemId.AutoServe, ItemId.SuperCooker];
         foreach (int item in items)
-            await ZoGameResManager.LoadAssetAsync<Sprite>($"Assets/Dazized/DazizedFight/UI/Sprite/icon/{item}.png");
-        await ZoGameResManager.LoadAssetAsync<Sprite>("Assets/Dazized/UI_Pub/Sprites/skip_ads/reward_skip.png");
+            await ZoGameResManager.LoadAssetAsync<Sprite>(RewardPictures.Item(item));
+        await ZoGameResManager.LoadAssetAsync<Sprite>(RewardPictures.SkipAd);
     }
 
     private void AfterVideo(Action then)

@@ -45,16 +45,16 @@ public sealed partial class SMainStart : Component, ZoEscapeListener
     }
 
     /// <summary>The answer to the back key on a screen that has nothing to go back to.</summary>
-    public static void AskToQuit(int confirmText = 9100081, int cancelText = 9100082)
+    public static void AskToQuit(int confirmText = CommonText.Yes, int cancelText = CommonText.No)
     {
-        const int Title = 9301015, Question = 9301020;
+        const int Question = 9301020;
         if (Build.IsAndroidCN())
         {
             ZoBaseSDKManager.Instance.ExitApp();
             return;
         }
 
-        CharacterMessageTips.ShowMessage(Title, Question, confirmText, cancelText, confirmed =>
+        CharacterMessageTips.ShowMessage(CommonText.Quit, Question, confirmText, cancelText, confirmed =>
         {
             if (confirmed)
                 App.Quit();

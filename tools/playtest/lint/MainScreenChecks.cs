@@ -50,8 +50,8 @@ internal static class MainScreenChecks
         foreach (string name in new[] { ScheduleName.NoAdsPack, ScheduleName.SkipAdsPack })
             lint.Require(PopupDataConfig.Find(name) is { needAutoPopup: false }, $"PopupDataConfig {name}", "must exist and not be automatic");
         lint.Require(PopupDataConfig.Find(ScheduleName.FreeDiamonds) != null, "PopupDataConfig", "no row FreeDiamonds");
-        lint.Require(PopupDataConfig.Find(ScheduleName.PiggyBank) is null or { pn: "acivity_piggy" }, "PopupDataConfig PiggyBank",
-            "the level pages find it by the tag \"acivity_piggy\"");
+        lint.Require(PopupDataConfig.Find(ScheduleName.PiggyBank) is null or { pn: Zo_WinPiggy.ScheduleTag }, "PopupDataConfig PiggyBank",
+            $"the level pages find it by the tag \"{Zo_WinPiggy.ScheduleTag}\"");
     }
 
     [Check]

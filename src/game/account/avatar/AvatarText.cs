@@ -4,7 +4,5 @@ namespace LadleLane.Game;
 public static class AvatarText
 {
     public const int Save = 9130004;
-    public const int Saved = 9130007;
     public const int Unlock = 9100105;
-    public const int NotEnoughCoins = 9306005;
 }

@@ -3,8 +3,6 @@ namespace LadleLane.Game;
 // The name dice and the button that saves or buys the chosen avatar or frame.
 public partial class UIPopupAvatar
 {
-    private const string DiamondPicture = "Assets/Dazized/UI_Pub/Sprites/icon/diamond_icon.png";
-
     [ZoUIButton("Bg/btn_close")]
     private void OnBtnClose() => OnClose();
 
@@ -47,7 +45,7 @@ public partial class UIPopupAvatar
                 Profile.SetSelectedAvatarFrameId(row.id);
             }
 
-            FloatTips.ShowTips(ZoLanguageManager.Instance.GetLanString(AvatarText.Saved));
+            FloatTips.ShowText(CommonText.Saved);
             return;
         }
 
@@ -65,7 +63,7 @@ public partial class UIPopupAvatar
 
         if (!diamonds && BalanceLedger.Coins < row.coin)
         {
-            FloatTips.ShowTips(ZoLanguageManager.Instance.GetLanString(AvatarText.NotEnoughCoins));
+            FloatTips.ShowText(CommonText.NotEnoughCoins);
             return;
         }
 
@@ -119,7 +117,7 @@ public partial class UIPopupAvatar
         var diamonds = row.UnlockType_enum == Enum_AvatarConfig_UnlockType.钻石解锁;
         _costText.SetText($"{(diamonds ? row.diamon : row.coin)}");
         var picture = diamonds
-            ? await ZoGameResManager.LoadAssetAsync<Sprite>(DiamondPicture)
+            ? await ZoGameResManager.LoadAssetAsync<Sprite>(RewardPictures.Diamond)
             : CurrencyBar.Instance?.GetCurrentWorldCoinIcon();
         if (_lockCurrencyIcon.IsAlive() && picture is not null)
         {

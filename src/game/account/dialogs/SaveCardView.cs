@@ -3,14 +3,13 @@ namespace LadleLane.Game;
 /// <summary>Fills a card of the save choice: the save's world, level, diamonds and coins.</summary>
 public static class SaveCardView
 {
-    private const int LevelText = 9301001;
 
     public static void Fill(
         ZoRemoteStorage.AccountData save, ZoUILangText title, ZoUILangText level, ZoUILangText diamondText, ZoUILangText coinText,
         Node diamonds, Node coins)
     {
         title.SetTextId(save.worldNameId);
-        level.SetTextId(LevelText, save.globalLevel, save.starNum);
+        level.SetTextId(LevelLabel.LevelAndStar, save.globalLevel, save.starNum);
         diamondText.SetText($"{save.dimaond}");
         coinText.SetText($"{save.coin}");
 

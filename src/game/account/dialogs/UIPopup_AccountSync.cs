@@ -8,14 +8,12 @@ namespace LadleLane.Game;
 public class UIPopup_AccountSync : SaveChoiceDialog
 {
     private const string Address = "Assets/Dazized/UI_Pub/Prefab/setting/popup_accountSync.prefab";
-    private const int WaitText = 9200025;
     private const int FacebookDescription = 9200015;
     private const int AppleDescription = 9200032;
     private const int SuccessTitle = 9100065;
     private const int SuccessMessage = 9200026;
     private const int FailureTitle = 9100066;
     private const int FailureMessage = 9100067;
-    private const int Confirm = 9100004;
     private const int Retry = 9100223;
 
     [ZoUIObject("Bg/describe")] private ZoUILangText m_TextDescribe = null!;
@@ -82,12 +80,12 @@ public class UIPopup_AccountSync : SaveChoiceDialog
 
     private void Choose(Action<Action<bool>> choice)
     {
-        OperationLoading.Show(WaitText);
+        OperationLoading.Show(CommonText.PleaseWait);
         choice(success =>
         {
             OperationLoading.Remove();
             if (success)
-                MessageTips.ShowMessage(SuccessTitle, SuccessMessage, Confirm, 0, _ => OnRestartGame());
+                MessageTips.ShowMessage(SuccessTitle, SuccessMessage, CommonText.Ok, 0, _ => OnRestartGame());
             else
                 MessageTips.ShowMessage(FailureTitle, FailureMessage, Retry, 0, _ => Choose(choice), needClose: true);
         });

@@ -8,11 +8,8 @@ namespace LadleLane.Game;
 public class UIPopup_Connect : ZoqUIDialog
 {
     private const string Address = "Assets/Dazized/UI_Pub/Prefab/setting/popup_connect.prefab";
-    private const int WaitText = 9200025;
-    private const int FailureTitle = 9100053;
     private const int FacebookFailure = 9200031;
     private const int AppleFailure = 9200030;
-    private const int Confirm = 9100004;
 
     private Action? m_ConnectSuccessCallback;
     private Action? m_SyncSuccessCallback;
@@ -39,7 +36,7 @@ public class UIPopup_Connect : ZoqUIDialog
     [ZoUIButton("Bg/content/btn_fb")]
     private void OnFacebookLogin()
     {
-        OperationLoading.Show(WaitText);
+        OperationLoading.Show(CommonText.PleaseWait);
         var (platform, jl, bind, storage, update) = Callbacks(FacebookFailure, "远程存储SDK绑定Facebook账号：{0}, {1}");
         ZoAccount.Instance.LoginFacebook(platform, jl, bind, storage, update);
     }
@@ -47,7 +44,7 @@ public class UIPopup_Connect : ZoqUIDialog
     [ZoUIButton("Bg/content/btn_apple")]
     private void OnAppleLogin()
     {
-        OperationLoading.Show(WaitText);
+        OperationLoading.Show(CommonText.PleaseWait);
         var (platform, jl, bind, storage, update) = Callbacks(AppleFailure, "远程存储SDK登录回调：{0}, {1}");
         ZoAccount.Instance.LoginApple(platform, jl, bind, storage, update);
     }
@@ -103,7 +100,7 @@ public class UIPopup_Connect : ZoqUIDialog
         if (!success)
         {
             OperationLoading.Remove();
-            MessageTips.ShowMessage(FailureTitle, failureText, Confirm, 0, null, needClose: true);
+            MessageTips.ShowMessage(CommonText.Notice, failureText, CommonText.Ok, 0, null, needClose: true);
         }
 
         return success;

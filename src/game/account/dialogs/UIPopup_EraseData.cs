@@ -16,7 +16,6 @@ public class UIPopup_EraseData : ZoqUIDialog
     private const int EraseFailed = 9200070;
     private const int DoneTitle = 9200067;
     private const int DoneMessage = 9200069;
-    private const int Confirm = 9100004;
     private const string EraseSucceeded = "success";
 
     [ZoUIObject("Bg/btn/input/text_input")] private InputField _inputField = null!;
@@ -52,7 +51,7 @@ public class UIPopup_EraseData : ZoqUIDialog
     {
         if (!string.Equals(_inputField.Value, ConfirmationWord, StringComparison.Ordinal))
         {
-            FloatTips.ShowTips(ZoLanguageManager.Instance.GetLanString(WrongWord), false, 0);
+            FloatTips.ShowText(WrongWord);
             return;
         }
 
@@ -62,7 +61,7 @@ public class UIPopup_EraseData : ZoqUIDialog
             OperationLoading.Remove();
             if (!success)
             {
-                FloatTips.ShowTips(ZoLanguageManager.Instance.GetLanString(EraseFailed), false, 0);
+                FloatTips.ShowText(EraseFailed);
                 return;
             }
 
@@ -79,7 +78,7 @@ public class UIPopup_EraseData : ZoqUIDialog
         Prefs.Save();
         if (ZoGameConfigManager.Instance.IsIOSCN())
             ZoAgeSDK.Instance.ClearData();
-        FinalMessageTips.ShowMessage(DoneTitle, DoneMessage, Confirm, App.Quit);
+        FinalMessageTips.ShowMessage(DoneTitle, DoneMessage, CommonText.Ok, App.Quit);
     }
 
     private static void HideCurrencies() => CurrencyBar.Instance?.Show(CurrencyType.NONE, false, Alignment.MiddleCenter);

@@ -10,7 +10,4 @@ public static class SettingText
     public const int SocialTitle = 9200075;
     public const int SignOutFacebookQuestion = 9200062;
     public const int SignOutAppleQuestion = 9200063;
-    public const int SignOutConfirm = 9100081;
-    public const int SignOutCancel = 9100082;
-    public const int Wait = 9200025;
 }

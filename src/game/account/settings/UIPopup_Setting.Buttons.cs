@@ -39,7 +39,7 @@ public partial class UIPopup_Setting
             return;
         }
 
-        CharacterMessageTips.ShowMessage(ShopText.PurchaseFailed, ShopText.StoreUnreachable, ShopText.Ok);
+        CharacterMessageTips.ShowMessage(ShopText.PurchaseFailed, ShopText.StoreUnreachable, CommonText.Ok);
     }
 
     [ZoUIButton("Bg/setting/content/btn_code")]
@@ -82,7 +82,7 @@ public partial class UIPopup_Setting
         var message = ZoBaseSDKManager.Instance.GetAccountType() == ZoBaseSDKManager.AccountType.Apple
             ? SettingText.SignOutAppleQuestion
             : SettingText.SignOutFacebookQuestion;
-        MessageTips.ShowMessage(SettingText.SignOut, message, SettingText.SignOutConfirm, SettingText.SignOutCancel, confirmed =>
+        MessageTips.ShowMessage(SettingText.SignOut, message, CommonText.Yes, CommonText.No, confirmed =>
         {
             if (confirmed)
                 SignOut();
@@ -91,7 +91,7 @@ public partial class UIPopup_Setting
 
     private void SignOut()
     {
-        OperationLoading.Show(SettingText.Wait);
+        OperationLoading.Show(CommonText.PleaseWait);
         ZoAccount.Instance.LogoutFacebook(success =>
         {
             if (success)

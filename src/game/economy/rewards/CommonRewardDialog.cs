@@ -7,7 +7,6 @@ public partial class CommonRewardDialog : ZoqUIDialog
     public const string Address = "Assets/Dazized/UI_Pub/Prefab/common_reward_dialog.prefab";
 
     private const int itemPerRow = 5;
-    private const int DefaultTitleText = 9100045;
 
     [ZoUIObject("Bg")] private RewardPanel _panel = null!;
 
@@ -57,7 +56,7 @@ public partial class CommonRewardDialog : ZoqUIDialog
     public override void OnShow()
     {
         base.OnShow();
-        var title = string.IsNullOrEmpty(_request.Title) ? ZoLanguageManager.Instance.GetLanString(DefaultTitleText) : _request.Title;
+        var title = string.IsNullOrEmpty(_request.Title) ? ZoLanguageManager.Instance.GetLanString(CommonText.YourReward) : _request.Title;
         _panel.SetTitles(title, _request.SubTitle);
     }
 

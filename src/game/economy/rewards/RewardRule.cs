@@ -24,7 +24,7 @@ public static class RewardRule
         }
         else
         {
-            GUserData.Instance.AddConfigValueIntP2(PlayerValue.ItemCount, itemId, count);
+            GUserData.Instance.AddItemCount(itemId, count);
         }
     }
 
@@ -63,7 +63,7 @@ public static class RewardRule
     {
         var inSeconds = bundle.Props.Where(item => IsCountedInSeconds(item.Key)).ToList();
         Credit(new RewardBundle(bundle.Diamond, bundle.Coin, props: bundle.Props.Except(inSeconds).ToDictionary()));
-        inSeconds.ForEach(item => GUserData.Instance.AddConfigValueIntP2(PlayerValue.ItemCount, item.Key, item.Value));
+        inSeconds.ForEach(item => GUserData.Instance.AddItemCount(item.Key, item.Value));
     }
 
     public static void UnlockAvatars(IReadOnlyList<int> avatars)

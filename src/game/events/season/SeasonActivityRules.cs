@@ -7,6 +7,9 @@ namespace LadleLane.Game;
 /// </summary>
 public sealed class SeasonActivityRules() : EventRules<SeasonActivityPopup>([.. Season.All.Select(season => season.Name)])
 {
+    /// <summary>How long after the start of its season's last day an ended ranking still shows its final standings.</summary>
+    private const int StandingsDays = 30;
+
     private static SeasonActivityDataManager Data => SeasonActivityDataManager.Instance;
 
     public override PeriodCheck Turn => PeriodCheck.Season;
@@ -49,9 +52,9 @@ public sealed class SeasonActivityRules() : EventRules<SeasonActivityPopup>([.. 
         next();
     }
 
-    /// <summary>An ended ranking shows its standings up to 30 days after the start of its season's last day; later it is only wiped.</summary>
+    /// <summary>An ended ranking shows its standings for <see cref="StandingsDays"/>; later it is only wiped.</summary>
     private static bool ShowsFinalStandings(PopupDataConfig row) =>
-        TableDate.Parse(row.expireDate) is { } expiry && ZoTimeSystem.Instance.GetCurrentDateTime(true) <= expiry.AddDays(30);
+        TableDate.Parse(row.expireDate) is { } expiry && ZoTimeSystem.Instance.GetCurrentDateTime(true) <= expiry.AddDays(StandingsDays);
 
     /// <summary>The season whose row is open now, if any.</summary>
     public static PopupDataConfig? OpenSeasonRow() =>

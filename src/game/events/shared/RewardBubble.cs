@@ -20,4 +20,16 @@ public class RewardBubble : TipBubble
 
         ShowTips(position, callback);
     }
+
+    /// <summary>Starts loading the pictures of a gift's rewards, so that the bubble shows them at once.</summary>
+    protected static void CacheIcons(int diamonds, IEnumerable<int> items)
+    {
+        if (diamonds > 0)
+            ZoGameResManager.LoadAssetAsync<Sprite>(RewardPictures.Diamond).Forget();
+        foreach (int item in items)
+        {
+            var picture = item == ItemId.UnlimitedStamina ? RewardPictures.UnlimitedStamina : RewardPictures.Item(item);
+            ZoGameResManager.LoadAssetAsync<Sprite>(picture).Forget();
+        }
+    }
 }

@@ -10,6 +10,11 @@ public partial class ZoTimeSystem : Component
     public const long SecondsPerMinute = 60;
     public const long MinutesPerHour = 60;
 
+    /// <summary>The short units after an amount of hours and of minutes, such as "h" and "m".</summary>
+    public const int HourUnitText = 9302010;
+    public const int MinuteUnitText = 9302015;
+
+    private const int SecondUnitText = 9720502;
     private const int DaysAndHoursText = 9720501;
 
     private static ZoTimeSystem? _instance;
@@ -59,6 +64,13 @@ public partial class ZoTimeSystem : Component
     /// <summary>Days and hours, as "{0}d {1}h", in the current language; before its texts are loaded, in English.</summary>
     public static string DaysAndHours(long days, long hours) =>
         string.Format(CultureInfo.InvariantCulture, ZoLanguageManager.Instance.GetLanStringOr(DaysAndHoursText, "{0}d {1}h"), days, hours);
+
+    /// <summary>The units of hours, minutes and seconds in the current language; before its texts are loaded, in English.</summary>
+    public static string HourUnit => ZoLanguageManager.Instance.GetLanStringOr(HourUnitText, "h");
+
+    public static string MinuteUnit => ZoLanguageManager.Instance.GetLanStringOr(MinuteUnitText, "m");
+
+    public static string SecondUnit => ZoLanguageManager.Instance.GetLanStringOr(SecondUnitText, "s");
 
     /// <summary>Time left as "2d 5h", "01:05:09" or "05:09".</summary>
     public string TimeSpanFormat(long interval)

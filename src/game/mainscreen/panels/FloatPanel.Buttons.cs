@@ -86,11 +86,6 @@ public sealed partial class FloatPanel
         var item = template.Instantiate(_scrollRect.Content).GetComponent<FloatItem>()!;
         item.Node.Name = row.resourceName;
         item.UpdateItem(row);
-        if (row.resourceName == ScheduleName.WinStreakCake && item.NeedGuide())
-        {
-            item.Node.SetAsFirstSibling();
-        }
-
         _items.Add(item);
     }
 }

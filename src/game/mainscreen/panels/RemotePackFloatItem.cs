@@ -4,12 +4,10 @@ namespace LadleLane.Game;
 public abstract class RemotePackFloatItem : FloatItem
 {
     private const int EventOverText = 9303161;
-    private const int OkText = 9100004;
     private const int DownloadingTitle = 9100098;
     private const int DownloadingText = 9100086;
     private const int TimeOutTitle = 9100096;
     private const int TimeOutText = 9100097;
-    private const int OfflineTitle = 9100094;
     private const int OfflineText = 9100095;
 
     [ZoUIObject("download", Optional = true)] private Node? _downloadNode;
@@ -29,7 +27,7 @@ public abstract class RemotePackFloatItem : FloatItem
             return;
         }
 
-        FloatTips.ShowTips(TextOf(EventOverText));
+        FloatTips.ShowText(EventOverText);
         FloatPanel.RebuildAll();
     }
 
@@ -51,9 +49,9 @@ public abstract class RemotePackFloatItem : FloatItem
 
     protected void OnShowPackDownloading() => Tell(DownloadingTitle, DownloadingText);
 
-    protected void OnShowNetWorkNotReachable() => Tell(OfflineTitle, OfflineText);
+    protected void OnShowNetWorkNotReachable() => Tell(CommonText.NoConnection, OfflineText);
 
-    private static void Tell(int title, int message) => MessageTips.ShowMessage(TextOf(title), TextOf(message), TextOf(OkText));
+    private static void Tell(int title, int message) => MessageTips.ShowMessage(TextOf(title), TextOf(message), TextOf(CommonText.Ok));
 
     private static string TextOf(int id) => ZoLanguageManager.Instance.GetLanString(id);
 }

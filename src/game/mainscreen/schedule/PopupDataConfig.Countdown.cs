@@ -38,8 +38,7 @@ public sealed partial class PopupDataConfig
     /// <summary>The seconds left, negative once they have run out. Asking begins a countdown that has not begun.</summary>
     public long GetLeftCountDownTime()
     {
-        if (GetCountDownStartTime() == 0)
-            StartCountDownAt(autoTime ? Now.Date : Now);
+        EnsureCountDownStarted();
 
         var left = resourceName == ScheduleName.GoldenTicketPhasePack && Find(ScheduleName.GoldenTicket) is { } pass
             ? pass.GetLeftCountDownTime()
@@ -47,6 +46,13 @@ public sealed partial class PopupDataConfig
         if (ExsitAvailableScope() && IsProductInAvailableScope())
             left = Math.Min(left, GetProductAvailableScopeLeftTime());
         return adt.Length == 0 ? left : Math.Min(left, GetAvailableWeekDayLeftTime());
+    }
+
+    /// <summary>Begins the countdown now, or at the start of today for a row on the calendar, unless it has begun.</summary>
+    public void EnsureCountDownStarted()
+    {
+        if (GetCountDownStartTime() == 0)
+            StartCountDownAt(autoTime ? Now.Date : Now);
     }
 
     private void StartCountDownAt(DateTime start) => UpdateCountDownStartTime(GameCalendar.ToTimestamp(start));

@@ -92,10 +92,9 @@ public sealed class DazizedUnlockDialog : MapLockDialog
             return;
 
         kitchen.SetAwardObtained();
-        RewardReport.Gained(Enum_OvtProConfig_ResSourceGet.解锁餐厅, kitchen.ToBundle());
-        BalanceLedger.Raise(GameEvent.AddCoins, kitchen.coin);
-        BalanceLedger.Raise(GameEvent.AddDiamonds, kitchen.diamond);
-        RewardRule.CreditItems(kitchen.PropsDictionary);
+        var bundle = kitchen.ToBundle();
+        RewardReport.Gained(Enum_OvtProConfig_ResSourceGet.解锁餐厅, bundle);
+        RewardRule.Credit(bundle);
     }
 
     private void UpdateView()

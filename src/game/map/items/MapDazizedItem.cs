@@ -57,7 +57,7 @@ public sealed class MapDazizedItem : ZoUIComponent
             if (kitchen.InAvailableDate())
                 DazizedUnlockDialog.Show(null, null).Forget();
             else
-                MapText.Toast(MapText.NotOpenYet);
+                FloatTips.ShowText(MapText.NotOpenYet);
         }
         else if (!KeyProgress.ToKitchen(kitchen).IsMet)
         {

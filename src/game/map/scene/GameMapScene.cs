@@ -73,7 +73,7 @@ public sealed partial class GameMapScene : Component, ZoEscapeListener
     public bool OnEscapePressed()
     {
         if (EnableEscapePress)
-            SMainStart.AskToQuit(MapText.Quit, MapText.Stay);
+            SMainStart.AskToQuit(CommonText.Quit, MapText.Stay);
         return EnableEscapePress;
     }
 

@@ -90,7 +90,8 @@ public sealed class WorldChoosePage : ZoqUIDialog
         if (_isTravelling)
             GameMapScene.Current?.GotoWorldWorld(world.world_id, () => OnClose());
         else
-            MapText.Toast(MapDataManager.Instance.IsWorldComplete(world.world_id - 1) ? MapText.NotOpenYet : MapText.FinishEarlierWorld);
+            FloatTips.ShowText(
+                MapDataManager.Instance.IsWorldComplete(world.world_id - 1) ? MapText.NotOpenYet : MapText.FinishEarlierWorld);
     }
 
     private static void Unlock(WorldItem card)

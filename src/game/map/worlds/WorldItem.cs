@@ -59,7 +59,7 @@ public sealed class WorldItem : ZoUIComponent
     public void OnItemClicked()
     {
         if (Config is null)
-            MapText.Toast(MapText.MoreWorldsComing);
+            FloatTips.ShowText(MapText.MoreWorldsComing);
         else
             _clickCallback?.Invoke(this);
     }

@@ -153,7 +153,7 @@ public partial class ZoRewardAdsManager
     {
         if (!ATTGuidePopup.NeedShowATTGuide())
         {
-            ShopText.Toast(ShopText.NoVideo);
+            FloatTips.ShowText(CommonText.NoVideo);
         }
 
         ATTGuidePopup.Show(ATTGuidePopup.WithoutVideo, OnNativeRewardAdsClosed);

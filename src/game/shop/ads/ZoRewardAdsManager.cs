@@ -82,7 +82,7 @@ public partial class ZoRewardAdsManager : SingleTon<ZoRewardAdsManager>
     public int GetSkipRewardAdsChanceCount() => GUserData.Instance.GetItemCount(ItemId.SkipAd);
 
     public void AddSkipRewardAdsChanceCount(int count) =>
-        GUserData.Instance.AddConfigValueIntP2(PlayerValue.ItemCount, ItemId.SkipAd, Math.Max(count, 0));
+        GUserData.Instance.AddItemCount(ItemId.SkipAd, Math.Max(count, 0));
 
     public void ReduceSkipRewardAdsChanceCount(int count)
     {

@@ -23,7 +23,7 @@ public class ZoCDKeyDialog : ZoqUIDialog
         var code = _inputText.Value;
         if (code.Length is 0 or > LongestCode)
         {
-            ShopText.Toast(code.Length == 0 ? ShopText.CodeInvalid : ShopText.CodeTooLong);
+            FloatTips.ShowText(code.Length == 0 ? ShopText.CodeInvalid : ShopText.CodeTooLong);
             return;
         }
 

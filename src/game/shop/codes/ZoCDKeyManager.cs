@@ -32,7 +32,7 @@ public class ZoCDKeyManager : ZoSingleton<ZoCDKeyManager>
             return;
         }
 
-        OperationLoading.Show(ShopText.PleaseWait);
+        OperationLoading.Show(CommonText.PleaseWait);
         ZoBaseSDKManager.Instance.verifyCDKey(code);
     }
 
@@ -54,7 +54,7 @@ public class ZoCDKeyManager : ZoSingleton<ZoCDKeyManager>
         var gift = new GiftCodeContent();
         entries.ForEach(gift.Add);
 
-        ShopText.Toast(ShopText.CodeRedeemed);
+        FloatTips.ShowText(ShopText.CodeRedeemed);
         var goods = gift.Goods;
         OVTPro_SGameEvent.Instance.SendEvent_ResourceGet(goods.ToParam(Enum_OvtProConfig_ResSourceGet.兑换码获得));
         CommonRewardDialog.ShowReward(goods.Diamonds, goods.Coins, 0, goods.Items, goods.Avatars, worldId: gift.CoinWorld);

@@ -50,8 +50,8 @@ public class LimitedTimePopup : OfferPopup
     }
 
     private static string StaminaText(int minutes) => minutes >= ZoTimeSystem.MinutesPerHour
-        ? ((float)minutes / ZoTimeSystem.MinutesPerHour).ToString(CultureInfo.InvariantCulture) + ShopText.Get(ShopText.Hours)
-        : minutes + ShopText.Get(ShopText.Minutes);
+        ? ((float)minutes / ZoTimeSystem.MinutesPerHour).ToString(CultureInfo.InvariantCulture) + ShopText.Get(ZoTimeSystem.HourUnitText)
+        : minutes + ShopText.Get(ZoTimeSystem.MinuteUnitText);
 
     private void UpdateView(ShopDataConfig product)
     {

@@ -13,7 +13,7 @@ public class SevenDayPackDay : ZoUIComponent
         AssignNodes();
         _highlight.SetActive(isDue);
         _collectedCover.SetActive(day.IsAwardObtained());
-        _titleText.SetTextId(ShopText.Day, day.dayIndex);
+        _titleText.SetTextId(CommonText.Day, day.dayIndex);
         _countText.SetText($"x{day.diamond}");
     }
 }

@@ -10,33 +10,22 @@ public class ShopBigItem : ShopItem
     [ZoUIObject("timeLimited/time_text")] private ZoUILangText countDownTimeText = null!;
     [ZoUIObject("props")] private Node propsContainer = null!;
 
-    private int timerId;
-
     public override void UpdateComponents()
     {
         base.UpdateComponents();
         productNameText.SetTextId(config.name_id);
         countDownContainer.SetActive(config.IsCountDownProduct());
-        ZoTimeSystem.Instance.CloseCountdown(timerId);
+        LabelCountdown.Stop(countDownTimeText);
         if (config.IsCountDownProduct())
         {
-            timerId = countDownTimeText.CountDown(
-                config.RefPopupDataConfig!.GetLeftCountDownTime(), () => ZoUIDialogManager.GetDialog<Shop>()?.UpdateView());
+            LabelCountdown.Run(
+                countDownTimeText, config.RefPopupDataConfig!.GetLeftCountDownTime(), () => ZoUIDialogManager.GetDialog<Shop>()?.UpdateView());
         }
 
         propsContainer.RemoveChildren(destroyImmediate: true);
         foreach (var (itemId, count) in config.PropsDictionary)
         {
             Cell.Instantiate(propsContainer).GetComponent<PropsItem>()!.UpdateItem(itemId, count).Forget();
-        }
-    }
-
-    protected override void Destroyed()
-    {
-        base.Destroyed();
-        if (timerId != 0)
-        {
-            ZoTimeSystem.Instance.CloseCountdown(timerId);
         }
     }
 }

@@ -17,7 +17,7 @@ public class ShopLuckyWheelItem : ShopBaseItem
     private void MarkFreeSpin()
     {
         var isFree = LuckWheelDataManager.Instance.IsFreeChanceAvailable();
-        btnText.SetTextId(isFree ? ShopText.FreeSpin : ShopText.Spin);
+        btnText.SetTextId(isFree ? ShopText.FreeSpin : CommonText.Spin);
         redDot.SetActive(isFree);
     }
 

@@ -16,7 +16,7 @@ public partial class ShopDataManager
     {
         if (needLoading)
         {
-            OperationLoading.Show(ShopText.PleaseWait);
+            OperationLoading.Show(CommonText.PleaseWait);
         }
 
         ZoIAPManager.Instance.Restore();
@@ -29,7 +29,7 @@ public partial class ShopDataManager
     {
         if (!App.IsOnline)
         {
-            CharacterMessageTips.ShowMessage(ShopText.PurchaseFailed, ShopText.StoreUnreachable, ShopText.Ok);
+            CharacterMessageTips.ShowMessage(ShopText.PurchaseFailed, ShopText.StoreUnreachable, CommonText.Ok);
             return;
         }
 
@@ -48,7 +48,7 @@ public partial class ShopDataManager
             return;
         }
 
-        OperationLoading.Show(ShopText.PleaseWait);
+        OperationLoading.Show(CommonText.PleaseWait);
         var storeId = config.GetChannelProductID();
         Log.Info("purchase chanel: " + storeId);
         ZoIAPManager.Instance.Purchase(storeId);
@@ -63,7 +63,7 @@ public partial class ShopDataManager
         {
             if (isRestore && !success && !store.IsFirstRestoreAction)
             {
-                ShopText.Toast(ShopText.NothingToRestore);
+                FloatTips.ShowText(ShopText.NothingToRestore);
             }
 
             Log.Info("找不到对应的商品！ productId = " + productId);
@@ -110,7 +110,7 @@ public partial class ShopDataManager
         var allConsumable = rows.TrueForAll(row => row.is_consume_product || row.IsPurchased());
         if (!(allConsumable && ZoIAPManager.Instance.IsFirstRestoreAction) && !rows[0].is_consume_product)
         {
-            ShopText.Toast(allConsumable ? ShopText.NothingToRestore : ShopText.Restored);
+            FloatTips.ShowText(allConsumable ? ShopText.NothingToRestore : ShopText.Restored);
         }
     }
 
@@ -157,11 +157,11 @@ public partial class ShopDataManager
         Delegate?.Invoke(sPurchasePage, success, config.product_id_internal, "success!");
         if (!success)
         {
-            CharacterMessageTips.ShowMessage(ShopText.PurchaseFailed, ShopText.TryAgain, ShopText.Ok);
+            CharacterMessageTips.ShowMessage(ShopText.PurchaseFailed, ShopText.TryAgain, CommonText.Ok);
         }
         else if (!config.is_consume_product)
         {
-            ShopText.Toast(ShopText.ThankYou);
+            FloatTips.ShowText(ShopText.ThankYou);
         }
     }
 }

@@ -18,6 +18,9 @@ public class FloatTips : Toast
     public static async void ShowTips(string? msg, bool showParticle = false, int sortOrder = 0) =>
         (await Create<FloatTips>(Address, msg, sortOrder))?.Decorate(null, showParticle);
 
+    /// <summary>Shows the text of a language id.</summary>
+    public static void ShowText(int textId) => ShowTips(ZoLanguageManager.Instance.GetLanString(textId));
+
     public static async void ShowTips(string? msg, string iconPath, bool showParticle = false)
     {
         if (await ZoAsyncLoader.LoadAssetAsync<Sprite>(iconPath) is { } icon)

@@ -3,10 +3,6 @@ namespace LadleLane.Game;
 /// <summary>The icon, count and time flags by which one reward is shown. Both stay hidden until the icon has its picture.</summary>
 public abstract class RewardCell : ZoUIComponent
 {
-    private const int HourUnitText = 9302010;
-    private const int MinuteUnitText = 9302015;
-    private const int SecondUnitText = 9720502;
-
     [ZoUIObject("icon")] protected Image _propsIcon = null!;
     [ZoUIObject("num", Optional = true)] protected Text? _propsCountText;
     [ZoUIObject("icon/time_flag/infinite", Optional = true)] protected Node? _infiniteFlag;
@@ -19,10 +15,9 @@ public abstract class RewardCell : ZoUIComponent
         if (time.Days >= 1)
             return ZoTimeSystem.DaysAndHours(time.Days, time.Hours);
 
-        var texts = ZoLanguageManager.Instance;
-        return Part(time.Hours, texts.GetLanStringOr(HourUnitText, "h"))
-            + Part(time.Minutes, texts.GetLanStringOr(MinuteUnitText, "m"))
-            + Part(time.Seconds, texts.GetLanStringOr(SecondUnitText, "s"));
+        return Part(time.Hours, ZoTimeSystem.HourUnit)
+            + Part(time.Minutes, ZoTimeSystem.MinuteUnit)
+            + Part(time.Seconds, ZoTimeSystem.SecondUnit);
 
         static string Part(int amount, string unit) => amount > 0 ? amount + unit : "";
     }
@@ -30,8 +25,8 @@ public abstract class RewardCell : ZoUIComponent
     /// <summary>Unlimited stamina reads in whole hours from 60 minutes on.</summary>
     public static string GetStaminaString(int minutes) =>
         minutes >= ZoTimeSystem.MinutesPerHour
-            ? minutes / ZoTimeSystem.MinutesPerHour + ZoLanguageManager.Instance.GetLanString(HourUnitText)
-            : minutes + ZoLanguageManager.Instance.GetLanString(MinuteUnitText);
+            ? minutes / ZoTimeSystem.MinutesPerHour + ZoLanguageManager.Instance.GetLanString(ZoTimeSystem.HourUnitText)
+            : minutes + ZoLanguageManager.Instance.GetLanString(ZoTimeSystem.MinuteUnitText);
 
     public virtual Task UpdateAvatar(int avatarId)
     {

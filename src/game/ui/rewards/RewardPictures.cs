@@ -21,9 +21,7 @@ public static class RewardPictures
     };
 
     /// <summary>An avatar's picture, or a frame's for the ids above those of the avatars.</summary>
-    public static string Avatar(int id) => id > LastAvatarId
-        ? $"Assets/Dazized/UI_Pub/Sprites/setting/frame/{id}.png"
-        : $"Assets/Dazized/UI_Pub/Sprites/setting/icon/{id}.png";
+    public static string Avatar(int id) => id > LastAvatarId ? AvatarDataManager.FrameAddress(id) : AvatarDataManager.AvatarAddress(id);
 
     private static string Icon(int id) => $"Assets/Dazized/DazizedFight/UI/Sprite/icon/{id}.png";
 }

@@ -53,7 +53,7 @@ public abstract class LeaderboardManager<T>(string keyPrefix) : SingleTon<T> whe
         var now = Now;
 
         // A popup that opens before the side button has asked for the time left would find no start and leave the race invalid.
-        period?.GetLeftCountDownTime();
+        period?.EnsureCountDownStarted();
         var start = period is null ? now : ZoTimeSystem.Instance.OrignalDateTime(period.GetCountDownStartDateTime());
         var avatars = AvatarDataManager.Instance.GetAIAvatarIds();
         var frames = AvatarDataManager.Instance.GetAIAvatarFrameIds();

@@ -129,7 +129,7 @@ public abstract partial class RankingListPopup
     }
 
     /// <summary>Shows that the period is over, before it is paid.</summary>
-    protected virtual void OnPeriodOver() => _countDownText.SetTextId(PeriodOverText);
+    protected virtual void OnPeriodOver() => _countDownText.SetTextId(CommonText.Finished);
 
     /// <summary>Keeps the player's row at the edge of the view while its slot is scrolled out of sight.</summary>
     private void AdjustPlayerItemPosition()

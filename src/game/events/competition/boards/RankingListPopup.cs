@@ -7,7 +7,6 @@ namespace LadleLane.Game;
 public abstract partial class RankingListPopup : PopupBase
 {
     protected const int Gap = 10;
-    private const int PeriodOverText = 9303194;
 
     [ZoUIObject("GM")] private Node _gmNode = null!;
     [ZoUIObject("Bg/timeLimited/time_text")] protected ZoUILangText _countDownText = null!;
@@ -130,7 +129,7 @@ public abstract partial class RankingListPopup : PopupBase
     {
         if (!IsRunning)
         {
-            _countDownText.SetTextId(PeriodOverText);
+            _countDownText.SetTextId(CommonText.Finished);
             return;
         }
 

@@ -89,7 +89,7 @@ public abstract class RankingUserItem : ZoUIComponent
             return;
         }
 
-        box.Open(RankingRewardTipView.RewardOf(row), row.SetAwardObtained, complete, EventText.YourReward);
+        box.Open(RankingRewardTipView.RewardOf(row), row.SetAwardObtained, complete, CommonText.YourReward);
     }
 
     [ZoUIButton("giftbox")]

@@ -176,7 +176,8 @@ public sealed class CookingCompetitionPopup : RankingListPopup
             return;
 
         UnblockInput();
-        gift.Open(new RewardBundle(row.diamond, row.coin, 0, row.PropsDictionary), row.SetAwardObtained, box.UpdateView, EventText.YourReward);
+        gift.Open(
+            new RewardBundle(row.diamond, row.coin, 0, row.PropsDictionary), row.SetAwardObtained, box.UpdateView, CommonText.YourReward);
     }
 
     [ZoUIButton("Bg/btn_descri")]

@@ -9,7 +9,6 @@ public sealed partial class MiniLeaderBoardMainPage : ZoqUIDialog
 {
     private const string Address = "Assets/Dazized/Act_MiniLeaderBoard/map/Prefab/MainPage.prefab";
     private const float RowStagger = 0.1f;
-    private const int PeriodOverText = 9303194;
     private const int RunningText = 9303194;
     private const int WonText = 9303198;
     private const int LastPhaseWonText = 9303202;
@@ -106,7 +105,7 @@ public sealed partial class MiniLeaderBoardMainPage : ZoqUIDialog
             return;
         }
 
-        _timeLabel.SetTextId(PeriodOverText);
+        _timeLabel.SetTextId(CommonText.Finished);
         _playButton.SetActive(false);
         _descriptionText.SetTextId(Race.IsRaceWon ? WonTextOfPhase : PeriodOverLostText);
     }

@@ -3,10 +3,6 @@ namespace LadleLane.Game;
 /// <summary>Lists what a win-streak row pays: pass points in place of its coins while the pass runs.</summary>
 public sealed class WinStreakRewardTipView : RewardBubble
 {
-    private const string DiamondIcon = "Assets/Dazized/UI_Pub/Sprites/icon/diamond_icon.png";
-    private const string UnlimitedIcon = "Assets/Dazized/UI_Pub/Sprites/icon/unlimited_icon.png";
-    private const string ItemIcon = "Assets/Dazized/DazizedFight/UI/Sprite/icon/{0}.png";
-
     /// <summary>What a row pays as the player sees it now.</summary>
     public static RewardBundle RewardOf(WinStreakConfig row)
     {
@@ -18,12 +14,7 @@ public sealed class WinStreakRewardTipView : RewardBubble
     public static void CacheResource(IEnumerable<WinStreakConfig> rows)
     {
         foreach (var row in rows)
-        {
-            if (row.diamond > 0)
-                ZoGameResManager.LoadAssetAsync<Sprite>(DiamondIcon).Forget();
-            foreach (var item in row.PropsDictionary.Keys)
-                ZoGameResManager.LoadAssetAsync<Sprite>(item == ItemId.UnlimitedStamina ? UnlimitedIcon : string.Format(ItemIcon, item)).Forget();
-        }
+            CacheIcons(row.diamond, row.PropsDictionary.Keys);
     }
 
     public void ShowRewardTips(WinStreakConfig row, Vector3 position, Action? callback = null) =>

@@ -11,10 +11,7 @@ public sealed class DailyBonusPopup : PopupBase
     private const string FlashState = "light_flash";
     private const int TutorialStep = 440;
     private const int TodayText = 9100062;
-    private const int DayText = 9100063;
-    private const int NoConnectionTitle = 9100094;
     private const int NoServerTimeText = 9120015;
-    private const int OkText = 9100004;
 
     [ZoUIObject("Bg")] private Node _card = null!;
     [ZoUIObject("Bg/btn_get")] private ZoUIButton _getButton = null!;
@@ -46,7 +43,7 @@ public sealed class DailyBonusPopup : PopupBase
         _openEvents.EventDelegate = OnDayTaken;
         for (var day = 1; day <= DaysOnCard; day++)
         {
-            DayNode(day).Find("card/text")!.GetComponent<ZoUILangText>()!.SetTextId(day == _currentDay ? TodayText : DayText, day);
+            DayNode(day).Find("card/text")!.GetComponent<ZoUILangText>()!.SetTextId(day == _currentDay ? TodayText : CommonText.Day, day);
             DayNode(day).Find("card/rewards")!.AddCells(_cellTemplate, RewardOf(day).Rows());
             ShowDay(day, isTaken: day < _currentDay);
         }
@@ -82,7 +79,7 @@ public sealed class DailyBonusPopup : PopupBase
 
         if (!ZoTimeSystem.Instance.IsNetworkTimeValid)
         {
-            CharacterMessageTips.ShowMessage(NoConnectionTitle, NoServerTimeText, OkText);
+            CharacterMessageTips.ShowMessage(CommonText.NoConnection, NoServerTimeText, CommonText.Ok);
             return;
         }
 

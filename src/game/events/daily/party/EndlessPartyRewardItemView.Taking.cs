@@ -59,7 +59,7 @@ public sealed partial class EndlessPartyRewardItemView
         _animator.Play("EndlessParty_get");
         if (_giftBoxButton.GetComponentInChildren<ZoRewardGift>() is { } box)
         {
-            box.Open(step.Reward, null, Collected, EventText.YourReward);
+            box.Open(step.Reward, null, Collected, CommonText.YourReward);
             return;
         }
 

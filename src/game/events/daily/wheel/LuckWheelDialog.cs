@@ -6,7 +6,6 @@ public sealed partial class LuckWheelDialog : PopupBase, ZoRewardAdsDelegate, Zo
 {
     public const string Address = "Assets/Dazized/UI_Pub/Prefab/LuckyWheel.prefab";
 
-    private const int SpinText = 9100106;
     private const int TestDraws = 1000;
 
     private static readonly VideoOfferReport SpinVideo = new(
@@ -112,7 +111,7 @@ public sealed partial class LuckWheelDialog : PopupBase, ZoRewardAdsDelegate, Zo
         if (Ads.GetRewardPositionLeftCoolingTime(AdPosition.Wheel) is > 0 and var seconds)
             LabelCountdown.Run(_adText, seconds, UpdateView);
         else
-            _adText.SetTextId(SpinText);
+            _adText.SetTextId(CommonText.Spin);
     }
 
     [ZoUIButton("Bg/btn_spin")]
@@ -122,7 +121,7 @@ public sealed partial class LuckWheelDialog : PopupBase, ZoRewardAdsDelegate, Zo
         var (isFree, inDiamonds) = (price.type == CurrencyType.NONE, price.type == CurrencyType.DIAMOND);
         if ((inDiamonds ? BalanceLedger.Diamonds : BalanceLedger.Coins) < price.cost)
         {
-            EventText.Toast(inDiamonds ? EventText.TooFewDiamonds : EventText.TooFewCoins);
+            FloatTips.ShowText(inDiamonds ? CommonText.NotEnoughDiamonds : CommonText.NotEnoughCoins);
             return;
         }
 

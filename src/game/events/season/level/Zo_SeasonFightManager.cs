@@ -4,7 +4,6 @@ namespace LadleLane.Game;
 public sealed class Zo_SeasonFightManager : SingleTon<Zo_SeasonFightManager>
 {
     private const int FallbackKitchen = 1;
-    private const int LevelText = 9301022;
     private const int EndlessLevelText = 9301112;
 
     public int CurrentLv;
@@ -14,7 +13,7 @@ public sealed class Zo_SeasonFightManager : SingleTon<Zo_SeasonFightManager>
     private int _FightDazized = FallbackKitchen;
 
     /// <summary>The text that names the level to play, with its number as the argument.</summary>
-    public static int LevelTextId => SeasonActivityDataManager.Instance.IsEndlessMode() ? EndlessLevelText : LevelText;
+    public static int LevelTextId => SeasonActivityDataManager.Instance.IsEndlessMode() ? EndlessLevelText : LevelLabel.EventLevel;
 
     public int FightWorld => Season.World;
 

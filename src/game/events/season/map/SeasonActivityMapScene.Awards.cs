@@ -3,7 +3,6 @@ namespace LadleLane.Game;
 // The gifts of the phase bar, then the rules, the tutorials, the ranking and the level popup.
 public sealed partial class SeasonActivityMapScene
 {
-    private const int RewardTitle = 9100045;
     private const int BarTutorial = 980;
     private const int PlayTutorial = 990;
 
@@ -54,7 +53,7 @@ public sealed partial class SeasonActivityMapScene
 
             UpdateView();
             CheckAward();
-        }, ZoLanguageManager.Instance.GetLanString(RewardTitle));
+        }, ZoLanguageManager.Instance.GetLanString(CommonText.YourReward));
     }
 
     /// <summary>No gift is left to pay: the rules and the tutorials come first, and the level popup opens by itself only once.</summary>

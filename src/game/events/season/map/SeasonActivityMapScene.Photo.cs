@@ -3,7 +3,6 @@ namespace LadleLane.Game;
 // The photo of the finished room, and the testers' buttons.
 public sealed partial class SeasonActivityMapScene
 {
-    private const int PhotoSaved = 9130007;
     private const int PhotoFailed = 9130008;
     private const float FlashSeconds = 1;
     private const float PhotoScale = 0.5f;
@@ -41,7 +40,7 @@ public sealed partial class SeasonActivityMapScene
             _photoMask.Node.SetActive(false);
         });
         ZoBaseSDKManager.Instance.saveToAlbum(GenerateSceneSnaoShot(),
-            saved => FloatTips.ShowTips(ZoLanguageManager.Instance.GetLanString(saved ? PhotoSaved : PhotoFailed)));
+            saved => FloatTips.ShowText(saved ? CommonText.Saved : PhotoFailed));
     }
 
     [ZoUIButton("UI/GM/TestBtn1")]

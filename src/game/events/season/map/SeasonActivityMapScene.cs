@@ -7,7 +7,6 @@ namespace LadleLane.Game;
 public sealed partial class SeasonActivityMapScene : EventMapScene
 {
     private const int ModelSeason = 4;
-    private const int EndedText = 9303194;
     private const int FullScoreShown = 1000;
 
     [ZoUIObject("UI")] public Node UINode = null!;
@@ -165,7 +164,7 @@ public sealed partial class SeasonActivityMapScene : EventMapScene
         _rankingText.Value = $"{ranking.GetCurrentUserRanking()}";
         if (RowEnded)
         {
-            _rankingCountDownText.SetTextId(EndedText);
+            _rankingCountDownText.SetTextId(CommonText.Finished);
         }
         else if (_timerId == 0 && Data.Schedule is { } row)
         {

@@ -26,7 +26,6 @@ public sealed class SeasonActivityDoublePackPopup : PopupBase
     [ZoUIObject("")] private Animator _animator = null!;
 
     private List<SeasonActivityPurchaseItem> _activePurchaseItems = [];
-    private int _timerId;
 
     public override void Init(Node? node = null)
     {
@@ -49,7 +48,6 @@ public sealed class SeasonActivityDoublePackPopup : PopupBase
 
     public override void OnDestory()
     {
-        ZoTimeSystem.Instance.CloseCountdown(_timerId);
         ShopDataManager.Instance.Delegate -= OnPayResult;
         base.OnDestory();
     }
@@ -66,12 +64,7 @@ public sealed class SeasonActivityDoublePackPopup : PopupBase
         _activePurchaseItems.ForEach(item => item.UpdateView());
     }
 
-    public void UpdateTime()
-    {
-        var time = ZoTimeSystem.Instance;
-        time.CloseCountdown(_timerId);
-        _timerId = time.OpenCountdown(Config.GetLeftCountDownTime(), () => OnClose(), left => _timeLabel.SetText(time.TimeSpanFormat(left)));
-    }
+    public void UpdateTime() => this.CloseWhenOver(Config, _timeLabel);
 
     /// <summary>The goods were credited by the shop. With both packs bought the offer is over for the season.</summary>
     public override void OnPayResult(string page, bool success, string productID, string message)

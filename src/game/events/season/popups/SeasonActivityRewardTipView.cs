@@ -7,12 +7,7 @@ public sealed class SeasonActivityRewardTipView : RewardBubble
     public static void CacheResource(List<SeasonActivityRewardConfig> data)
     {
         foreach (var row in data)
-        {
-            if (row.diamond > 0)
-                ZoGameResManager.LoadAssetAsync<Sprite>(RewardPictures.Diamond).Forget();
-            foreach (int item in row.PropsDictionary.Keys)
-                ZoGameResManager.LoadAssetAsync<Sprite>(item == ItemId.UnlimitedStamina ? RewardPictures.UnlimitedStamina : RewardPictures.Item(item)).Forget();
-        }
+            CacheIcons(row.diamond, row.PropsDictionary.Keys);
     }
 
     public void ShowRewardTips(SeasonActivityRewardConfig config, Vector3 position, Action? callback = null) =>

@@ -8,23 +8,11 @@ public abstract class EventEntryPopup : PopupBase
     [ZoUIObject(PlayPath)] protected ZoUIButton _btnPlay = null!;
 
     [ZoUIObject("Bg/timeLimited/time_text")] private ZoUILangText _countDownText = null!;
-    private int _timerId;
-
-    public override void OnDestory()
-    {
-        ZoTimeSystem.Instance.CloseCountdown(_timerId);
-        base.OnDestory();
-    }
 
     /// <summary>Switches to the event's map, putting the given screen away.</summary>
     protected abstract void LoadMap(Node? leaving);
 
-    protected override void OnDataAssigned()
-    {
-        var time = ZoTimeSystem.Instance;
-        time.CloseCountdown(_timerId);
-        _timerId = time.OpenCountdown(Config.GetLeftCountDownTime(), () => OnClose(), left => _countDownText.SetText(time.TimeSpanFormat(left)));
-    }
+    protected override void OnDataAssigned() => this.CloseWhenOver(Config, _countDownText);
 
     [ZoUIButton(PlayPath)]
     private void OnPlayClicked()

@@ -3,8 +3,10 @@ namespace LadleLane.Game;
 /// <summary>Names the running level on the pause and quit popups.</summary>
 internal static class LevelLabel
 {
-    private const int LevelAndStar = 9301001;
-    private const int EventLevel = 9301022;
+    /// <summary>The title of a main-line level, with its number and star; of a pink level; of an event's level, with its number.</summary>
+    internal const int LevelAndStar = 9301001;
+    internal const int BonusLevelAndStar = 9301029;
+    internal const int EventLevel = 9301022;
 
     public static void Write(ZoUILangText label, LevelType type, CF2_1? row, MapLevelConfig? place)
     {

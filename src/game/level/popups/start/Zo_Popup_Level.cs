@@ -5,8 +5,6 @@ namespace LadleLane.Game;
 public class Zo_Popup_Level : PreLevelPopup
 {
     private const string Address = "Assets/Dazized/DazizedFight/UI/Prefab/popup_level.prefab";
-    private const int MainTitleText = 9301001;
-    private const int PinkTitleText = 9301029;
     private const float StarRowY = 172;
     private const float HardStarRowY = 158;
 
@@ -100,6 +98,6 @@ public class Zo_Popup_Level : PreLevelPopup
         m_pop_upgrade.OnUpdateUI(row, m_WorldId, m_DazizedId);
     }
 
-    public void UpdateTitle(CF2_1 cfg, LevelType lt, MapLevelConfig? mapLevelConfig) =>
-        m_text_level.SetTextId(lt == LevelKind.Pink ? PinkTitleText : MainTitleText, mapLevelConfig?.level ?? m_Level, cfg.s);
+    public void UpdateTitle(CF2_1 cfg, LevelType lt, MapLevelConfig? mapLevelConfig) => m_text_level.SetTextId(
+        lt == LevelKind.Pink ? LevelLabel.BonusLevelAndStar : LevelLabel.LevelAndStar, mapLevelConfig?.level ?? m_Level, cfg.s);
 }

@@ -9,6 +9,9 @@ public sealed class Zo_WinPiggy : Component
     private const int EarlyDeposit = 30, LateDeposit = 14, LateFrom = 300;
     private const int FallingDiamonds = 7, DiamondMilliseconds = 80, SettleMilliseconds = 300;
 
+    /// <summary>The tag by which the level pages find the piggy bank's schedule row.</summary>
+    internal const string ScheduleTag = "acivity_piggy";
+
     /// <summary>The number is reached with this many of the diamonds; the rest fall for show.</summary>
     private const int CountingDiamonds = 5;
 
@@ -23,7 +26,7 @@ public sealed class Zo_WinPiggy : Component
 
     /// <summary>Whether the bank takes a deposit of this win; asked before the win's progress is stored.</summary>
     public static bool TakesPart() =>
-        PopupManager.Instance.GetActivePopupByPN("acivity_piggy", true) != null && PiggyBankManager.Instance.ConllectDiamondAvailable();
+        PopupManager.Instance.GetActivePopupByPN(ScheduleTag, true) != null && PiggyBankManager.Instance.ConllectDiamondAvailable();
 
     /// <summary>Pays one win in, where <see cref="TakesPart"/> said yes, and tells the balances around it. A full bank stays as it is.</summary>
     public static (int Before, int After) Deposit()

@@ -4,18 +4,7 @@ namespace LadleLane.Game;
 internal static class LevelColumns
 {
     /// <summary>The integers of a ";"-separated column; null for an empty column.</summary>
-    public static List<int>? Ids(string? column)
-    {
-        if (string.IsNullOrEmpty(column))
-            return null;
-        var ids = new List<int>();
-        foreach (var piece in column.Split(';'))
-        {
-            if (int.TryParse(piece, out int id))
-                ids.Add(id);
-        }
-        return ids;
-    }
+    public static List<int>? Ids(string? column) => string.IsNullOrEmpty(column) ? null : column.SplitToIntList(';');
 
     public static void Append<T>(this Dictionary<int, List<T>> lists, int key, T item)
     {

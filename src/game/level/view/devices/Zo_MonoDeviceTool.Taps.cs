@@ -20,7 +20,7 @@ public sealed partial class Zo_MonoDeviceTool
 
     public void OnTouchDouble()
     {
-        if (Zo_FightManager.Instance.EnableTouch && !Zo_FightTouchObject.DiscardsOnTrebleTap)
+        if (Zo_FightTouchObject.TapDiscards(treble: false))
         {
             OnTriggerFoodDiscard();
         }
@@ -28,7 +28,7 @@ public sealed partial class Zo_MonoDeviceTool
 
     public void OnTouchTreble()
     {
-        if (Zo_FightManager.Instance.EnableTouch && Zo_FightTouchObject.DiscardsOnTrebleTap)
+        if (Zo_FightTouchObject.TapDiscards(treble: true))
         {
             OnTriggerFoodDiscard();
         }

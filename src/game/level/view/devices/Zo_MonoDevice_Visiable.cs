@@ -12,7 +12,7 @@ public sealed class Zo_MonoDevice_Visiable : Component
     {
         if (DeviceId != "" && LevelView.Rules is { } rules)
         {
-            Node.SetActive(DeviceId.Split(';').Any(part => int.TryParse(part, out var id) && rules.GetDeviceLvById(id) >= Level));
+            Node.SetActive(DeviceId.SplitToIntList(';').Exists(id => rules.GetDeviceLvById(id) >= Level));
         }
     }
 }

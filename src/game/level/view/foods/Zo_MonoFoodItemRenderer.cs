@@ -38,7 +38,7 @@ public sealed class Zo_MonoFoodItemRenderer : Component
 
     public void OnTouchDouble()
     {
-        if (Zo_FightManager.Instance.EnableTouch && !Zo_FightTouchObject.DiscardsOnTrebleTap)
+        if (Zo_FightTouchObject.TapDiscards(treble: false))
         {
             OnTriggerFoodDiscard();
         }
@@ -46,7 +46,7 @@ public sealed class Zo_MonoFoodItemRenderer : Component
 
     public void OnTouchTreble()
     {
-        if (Zo_FightManager.Instance.EnableTouch && Zo_FightTouchObject.DiscardsOnTrebleTap)
+        if (Zo_FightTouchObject.TapDiscards(treble: true))
         {
             OnTriggerFoodDiscard();
         }

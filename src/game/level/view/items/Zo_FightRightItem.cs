@@ -15,7 +15,7 @@ public sealed class Zo_FightRightItem : Component
 
     public int Item => m_Item;
 
-    private int Stock => Math.Max(0, GUserData.Instance.GetConfigValueIntP2(PlayerValue.ItemCount, m_Item, 0));
+    private int Stock => Math.Max(0, GUserData.Instance.GetItemCount(m_Item));
 
     public void Init(int item)
     {

@@ -25,6 +25,9 @@ public partial class Zo_FightTouchObject : Component, IPointerDownHandler, IPoin
     /// <summary>The player has chosen the treble tap, not the double tap, for throwing food away.</summary>
     public static bool DiscardsOnTrebleTap => GUserData.Instance.GetConfigValueIntP1(PlayerValue.DiscardMode, 0) != 0;
 
+    /// <summary>Whether a double tap, or with <paramref name="treble"/> a treble tap, throws food away now.</summary>
+    public static bool TapDiscards(bool treble) => Zo_FightManager.Instance.EnableTouch && DiscardsOnTrebleTap == treble;
+
     public void SetToucheDownCallbackAction(Action? cb) => m_TouchDownCallback = cb;
 
     public void SetTouchedDoubleCallbackAction(Action? cb) => m_TouchedDoubleCallback = cb;

@@ -5,8 +5,6 @@ namespace LadleLane.Game;
 public class MessagePopup : AuthenticationDialog
 {
     private const string Address = "Assets/Dazized/UI_Pub/Prefab/Authentication/popup_description.prefab";
-    private const int DefaultButtonText = 9100004;
-    private const int DefaultTitleText = 9100053;
 
     [ZoUIObject("Bg/title/Text")] private ZoUILangText _TitleText = null!;
     [ZoUIObject("Bg/content_text")] private ZoUILangText _contentText = null!;
@@ -23,7 +21,7 @@ public class MessagePopup : AuthenticationDialog
     public Action? DismissCallback { get; set; }
 
     public static void ShowMessage(string message, Action? dismissCallback = null, bool needFeedback = false) =>
-        ShowMessage(message, ZoLanguageManager.Instance.GetLanString(DefaultButtonText), dismissCallback, needFeedback);
+        ShowMessage(message, ZoLanguageManager.Instance.GetLanString(CommonText.Ok), dismissCallback, needFeedback);
 
     public static void ShowMessage(string message, string buttonText, Action? dismissCallback, bool needFeedback) =>
         ShowMessage(null, message, buttonText, dismissCallback, needFeedback);
@@ -41,7 +39,7 @@ public class MessagePopup : AuthenticationDialog
     public override void OnStart()
     {
         base.OnStart();
-        _TitleText.SetText(string.IsNullOrEmpty(Title) ? ZoLanguageManager.Instance.GetLanString(DefaultTitleText) : Title);
+        _TitleText.SetText(string.IsNullOrEmpty(Title) ? ZoLanguageManager.Instance.GetLanString(CommonText.Notice) : Title);
         _contentText.SetText(Message);
         _buttonText.SetText(ButtonText);
         _btnContact.SetActive(_bNeedFeedback && ZoGameConfigManager.Instance.IsIOSCN());

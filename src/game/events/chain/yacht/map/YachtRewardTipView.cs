@@ -3,22 +3,13 @@ namespace LadleLane.Game;
 /// <summary>The bubble over a gift of the sea chart, with what the gift pays right now.</summary>
 public sealed class YachtRewardTipView : RewardBubble
 {
-    private const string DiamondIcon = "Assets/Dazized/UI_Pub/Sprites/icon/diamond_icon.png";
-    private const string UnlimitedIcon = "Assets/Dazized/UI_Pub/Sprites/icon/unlimited_icon.png";
-    private const string ItemIcon = "Assets/Dazized/DazizedFight/UI/Sprite/icon/{0}.png";
-
     private YachtGift? _giftItem;
 
     /// <summary>Starts loading the icons that the bubble will show.</summary>
     public static void CacheResource(List<YachtRewardConfig> data)
     {
         foreach (var row in data)
-        {
-            if (row.diamond > 0)
-                ZoGameResManager.LoadAssetAsync<Sprite>(DiamondIcon).Forget();
-            foreach (var item in row.PropsDictionary.Keys)
-                ZoGameResManager.LoadAssetAsync<Sprite>(item == ItemId.UnlimitedStamina ? UnlimitedIcon : string.Format(ItemIcon, item)).Forget();
-        }
+            CacheIcons(row.diamond, row.PropsDictionary.Keys);
     }
 
     /// <summary>A second tap on the same gift hides the bubble.</summary>

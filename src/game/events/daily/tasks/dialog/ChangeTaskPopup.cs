@@ -35,7 +35,7 @@ public sealed class ChangeTaskPopup : ZoqUIDialog
     private void OnDiamondClicked()
     {
         if (BalanceLedger.Diamonds < Price)
-            EventText.Toast(EventText.TooFewDiamonds);
+            FloatTips.ShowText(CommonText.NotEnoughDiamonds);
         else
             Answer(true, true);
     }

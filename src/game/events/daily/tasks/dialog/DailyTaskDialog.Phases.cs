@@ -110,7 +110,7 @@ public sealed partial class DailyTaskDialog
 
             AdjustToUnObtainedReward();
             UpdateView();
-        }, EventText.YourReward);
+        }, CommonText.YourReward);
     }
 
     /// <summary>Brings the first box that is still closed to the middle.</summary>
