@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 /// <summary>Lifts the currency bar above a reward view, frozen and deaf to taps, and later puts it back as it was.</summary>
 internal sealed class CurrencyBarLoan
 {
-    private readonly CurrencyType _displayType;
+    private readonly CurrencyType _preDisplayType;
     private readonly int _sortingOrder;
     private readonly bool _touchEnable;
     private CurrencyBar? _bar = CurrencyBar.Instance;
@@ -15,7 +15,7 @@ internal sealed class CurrencyBarLoan
             return;
         }
 
-        (_displayType, _sortingOrder, _touchEnable) = (_bar.CurrentDisplayType, _bar.GetSortingOrder(), _bar.TouchEnable);
+        (_preDisplayType, _sortingOrder, _touchEnable) = (_bar.CurrentDisplayType, _bar.GetSortingOrder(), _bar.TouchEnable);
         _bar.SetCurrencyUpdateInterrupted(true);
         _bar.TouchEnable = false;
         _bar.Show(shown);
@@ -31,7 +31,7 @@ internal sealed class CurrencyBarLoan
             _bar.TouchEnable |= _touchEnable;
             _bar.SetSortingOrder(_sortingOrder);
             _bar.SetSortingLayerName("Default");
-            _bar.Show(_displayType);
+            _bar.Show(_preDisplayType);
             _bar.SetCurrencyUpdateInterrupted(false);
         }
 

@@ -5,7 +5,9 @@ public class GiftBox : ZoUIComponent
 {
     [ZoUIObject("ef_box/Particle System")] private ParticleSystem _particle = null!;
 
-    public Action? ParticleTriggerAction { get; set; }
+    private Action? _particleTriggerAction;
+
+    public Action? ParticleTriggerAction { get => _particleTriggerAction; set => _particleTriggerAction = value; }
 
     protected override void NodesAssigned()
     {

@@ -7,14 +7,20 @@ public sealed class RewardBundle(
     int diamond = 0, int coin = 0, int goldenTicketsScore = 0, IReadOnlyDictionary<int, int>? props = null,
     IReadOnlyList<int>? avatars = null)
 {
-    public int Diamond { get; } = diamond;
-
-    public int Coin { get; } = coin;
-
-    public int GoldenTicketsScore { get; } = goldenTicketsScore;
+    private readonly int _diamond = diamond;
+    private readonly int _coin = coin;
+    private readonly int _goldenTicketsScore = goldenTicketsScore;
 
     /// <summary>Counts by item id; a copy, as the views outlive their callers' collections.</summary>
-    public IReadOnlyDictionary<int, int> Props { get; } = props?.ToDictionary() ?? [];
+    private readonly IReadOnlyDictionary<int, int> _props = props?.ToDictionary() ?? [];
+
+    public int Diamond => _diamond;
+
+    public int Coin => _coin;
+
+    public int GoldenTicketsScore => _goldenTicketsScore;
+
+    public IReadOnlyDictionary<int, int> Props => _props;
 
     public IReadOnlyList<int> Avatars { get; } = [.. avatars ?? []];
 

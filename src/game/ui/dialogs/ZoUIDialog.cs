@@ -23,13 +23,16 @@ public abstract partial class ZoUIDialog
     protected ZoUIDialogState m_DialogState;
     protected List<ZoUIButton> m_BindButtons = [];
     protected bool m_AutoEnableButtons = true;
+    private string m_Key = "";
+    private int _Id;
+    private int m_DialogOrder;
 
     /// <summary>The name under which the dialog is cached: its class name.</summary>
-    public string Key { get; set; } = "";
+    public string Key { get => m_Key; set => m_Key = value; }
 
-    public int Id { get; set; }
+    public int Id { get => _Id; set => _Id = value; }
 
-    public int DialogOrder { get; set; }
+    public int DialogOrder { get => m_DialogOrder; set => m_DialogOrder = value; }
 
     public Node SceneObject => m_SceneObject;
 

@@ -25,7 +25,9 @@ public partial class ZoUIDialogManager
     static ZoUIDialogManager() => Loop.Resetting += Reset;
 
     /// <summary>The sorting order at which the next dialog's mask goes.</summary>
-    public static int CurrentDialogOrder { get; private set; } = DefaultDialogOrder;
+    public static int CurrentDialogOrder { get => _CurrentDialogOrder; private set => _CurrentDialogOrder = value; }
+
+    private static int _CurrentDialogOrder = DefaultDialogOrder;
 
     /// <summary>True while a show by address runs; another one is refused meanwhile.</summary>
     public static bool ShowingDialog { get; private set; }

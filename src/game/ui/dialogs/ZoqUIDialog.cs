@@ -14,9 +14,13 @@ public abstract class ZoqUIDialog : ZoUIDialog, ZoEscapeListener
 
     protected int _preCurrencyOrder = -1;
 
-    public CurrencyType PreCurrencyType { get; set; } = CurrencyType.NONE;
+    protected CurrencyType _preCurrencyType = CurrencyType.NONE;
 
-    public Alignment PreCurrencyAlignment { get; set; } = Alignment.MiddleCenter;
+    protected Alignment _preCurrencyAlignment = Alignment.MiddleCenter;
+
+    public CurrencyType PreCurrencyType { get => _preCurrencyType; set => _preCurrencyType = value; }
+
+    public Alignment PreCurrencyAlignment { get => _preCurrencyAlignment; set => _preCurrencyAlignment = value; }
 
     public override void Init(Node? node = null)
     {

@@ -2,8 +2,8 @@ namespace LadleLane.Game;
 
 public partial class KelvaneInputModule
 {
-    private const Key SubmitKey = Key.Enter;
-    private const Key CancelKey = Key.Escape;
+    private const Key m_SubmitButton = Key.Enter;
+    private const Key m_CancelButton = Key.Escape;
     private const float DeadZone = 0.6f;
 
     public float m_InputActionsPerSecond = 10;
@@ -43,12 +43,12 @@ public partial class KelvaneInputModule
 
     private void SendSubmitAndCancel()
     {
-        if (Input.GetKeyDown(SubmitKey))
+        if (Input.GetKeyDown(m_SubmitButton))
         {
             SendToSelected(GetBaseEvent(), ZoExecuteEvents.submitHandler);
         }
 
-        if (Input.GetKeyDown(CancelKey))
+        if (Input.GetKeyDown(m_CancelButton))
         {
             SendToSelected(GetBaseEvent(), ZoExecuteEvents.cancelHandler);
         }

@@ -36,7 +36,7 @@ public partial class KelvaneInputModule : PointerInputModule
 
     public override bool ShouldActivateModule() =>
         base.ShouldActivateModule()
-        && (m_ForceModuleActive || Input.GetKeyDown(SubmitKey) || Input.GetKeyDown(CancelKey) || Input.Navigation != Vector2.Zero
+        && (m_ForceModuleActive || Input.GetKeyDown(m_SubmitButton) || Input.GetKeyDown(m_CancelButton) || Input.Navigation != Vector2.Zero
             || m_MousePosition != m_LastMousePosition || Input.GetMouseButtonDown(0) || Input.Touches.Count > 0);
 
     public override void ActivateModule()

@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 /// <summary>
 /// One particle of a <see cref="Zo_UIParticleRenderer"/>: it ages, moves and writes its quad, in the emitter's local space.
 /// </summary>
-public sealed class Zo_UIParticle(Zo_UIParticleRenderer source, Vector2 pos, Vector3 rot, Vector2 vel, Color col, Vector3 siz, float life)
+public sealed class Zo_UIParticle(Zo_UIParticleRenderer _source, Vector2 pos, Vector3 rot, Vector2 vel, Color col, Vector3 siz, float life)
 {
     /// <summary>Canvas units a second at a speed of 1.</summary>
     private const float SpeedUnit = 100;
@@ -21,7 +21,7 @@ public sealed class Zo_UIParticle(Zo_UIParticleRenderer source, Vector2 pos, Vec
     private Vector2 _veloVelocity;
     private Vector3 _size;
     private Color _color;
-    private Vector3 _lastPosition = source.Node.Position;
+    private Vector3 _lastPosition = _source.Node.Position;
 
     /// <summary>The angles that undid the emitter's rotation at the last world-space update.</summary>
     private Vector3 _lastRotation;
@@ -34,7 +34,7 @@ public sealed class Zo_UIParticle(Zo_UIParticleRenderer source, Vector2 pos, Vec
 
     private float Age => RealLifeTime.LerpScale(0, life, 0, 1);
 
-    private Vector3 CounterRotation => Maths.ToEuler(Quaternion.Inverse(source.Node.Rotation));
+    private Vector3 CounterRotation => Maths.ToEuler(Quaternion.Inverse(_source.Node.Rotation));
 
     public static Vector3 RotatePointAroundCenter(Vector3 point, Vector3 angles) => Vector3.Transform(point, Maths.FromEuler(angles));
 
@@ -44,28 +44,28 @@ public sealed class Zo_UIParticle(Zo_UIParticleRenderer source, Vector2 pos, Vec
     public void Animate()
     {
         float age = Age;
-        RealLifeTime += source.DeltaTime;
+        RealLifeTime += _source.DeltaTime;
         if (IsDead)
             return;
 
-        var velocity = _startVelocity * source.speedOverLifetime.Evaluate(age, _speedLerp);
-        if (source.space == Simulation.World)
+        var velocity = _startVelocity * _source.speedOverLifetime.Evaluate(age, _speedLerp);
+        if (_source.space == Simulation.World)
             HoldStillInWorld();
         Animate_Velocity();
-        _position += (velocity + _veloVelocity) * source.DeltaTime * SpeedUnit;
-        _color = col * source.colorOverLifetime.Evaluate(age, _colorLerp);
-        _size = siz * source.sizeOverLifetime.Evaluate(age, _sizeLerp);
+        _position += (velocity + _veloVelocity) * _source.DeltaTime * SpeedUnit;
+        _color = col * _source.colorOverLifetime.Evaluate(age, _colorLerp);
+        _size = siz * _source.sizeOverLifetime.Evaluate(age, _sizeLerp);
     }
 
     /// <summary>Updates the velocity over lifetime; false when the emitter has none.</summary>
     public bool Animate_Velocity()
     {
-        if (!source.velocityEnabled)
+        if (!_source.velocityEnabled)
             return false;
 
-        var curves = source.velocityOverLifetime;
+        var curves = _source.velocityOverLifetime;
         var velocity = new Vector2(curves.xCurve.Evaluate(Age, _velocityXLerp), curves.yCurve.Evaluate(Age, _velocityYLerp));
-        if (source.velocitySpace == Simulation.World)
+        if (_source.velocitySpace == Simulation.World)
             _veloVelocity = Turn(velocity, CounterRotation);
         else
             _veloVelocity = curves.separated ? velocity : new Vector2(curves.mainCurve.Evaluate(Age, _velocityXLerp), 0);
@@ -77,7 +77,7 @@ public sealed class Zo_UIParticle(Zo_UIParticleRenderer source, Vector2 pos, Vec
         if (IsDead)
             return;
 
-        var curves = source.rotationOverLifetime;
+        var curves = _source.rotationOverLifetime;
         var angles = rot + (curves.separated
             ? new Vector3(TurnBy(curves.xCurve), TurnBy(curves.yCurve), TurnBy(curves.zCurve)) + CounterRotation
             : new Vector3(0, 0, TurnBy(curves.mainCurve) + CounterRotation.Z));
@@ -104,8 +104,8 @@ public sealed class Zo_UIParticle(Zo_UIParticleRenderer source, Vector2 pos, Vec
     private void HoldStillInWorld()
     {
         var turn = CounterRotation - _lastRotation;
-        _position = Turn(_position + source.Node.InverseTransformPoint(_lastPosition).XY(), turn);
+        _position = Turn(_position + _source.Node.InverseTransformPoint(_lastPosition).XY(), turn);
         _startVelocity = Turn(_startVelocity, turn);
-        (_lastPosition, _lastRotation) = (source.Node.Position, CounterRotation);
+        (_lastPosition, _lastRotation) = (_source.Node.Position, CounterRotation);
     }
 }

@@ -4,17 +4,21 @@ namespace LadleLane.Game;
 public sealed partial class Zo_UIParticleRenderer
 {
     private Zo_UIParticleRenderer? _main;
+    private bool _emitting;
+    private bool _playing;
+    private bool _stopped;
+    private bool _paused;
 
     /// <summary>On a root, the emitters on active nodes below it; null when there are none.</summary>
     public Zo_UIParticleRenderer[]? children { get; private set; }
 
-    public bool isEmitting { get; private set; }
+    public bool isEmitting { get => _emitting; private set => _emitting = value; }
 
-    public bool isPlaying { get; private set; }
+    public bool isPlaying { get => _playing; private set => _playing = value; }
 
-    public bool isStopped { get; private set; }
+    public bool isStopped { get => _stopped; private set => _stopped = value; }
 
-    public bool isPaused { get; private set; }
+    public bool isPaused { get => _paused; private set => _paused = value; }
 
     public Zo_UIParticleRenderer m_Root => _main ??= GetMain();
 

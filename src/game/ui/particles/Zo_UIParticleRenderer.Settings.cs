@@ -19,26 +19,44 @@ public sealed partial class Zo_UIParticleRenderer
     [Authored] private Vector2 _position = Vector2.Zero;
     [Authored] private Node? m_EmitterConstraintTransform;
 
-    [Authored] public Simulation space { get; set; }
-    [Authored] public Zo_UIParticle_TimeScale timeScale { get; set; } = Zo_UIParticle_TimeScale.Normal;
-    [Authored] public Zo_UIParticle_EmitterShape shape { get; set; } = Zo_UIParticle_EmitterShape.Circle;
-    [Authored] public Zo_UIParticle_SpreadType spreadType { get; set; }
-    [Authored] public float startDelay { get; set; }
-    [Authored] public float circleRadius { get; set; } = 50;
-    [Authored] public float rectWidth { get; set; } = 100;
-    [Authored] public float rectHeight { get; set; } = 100;
-    [Authored] public float lineLength { get; set; } = 100;
+    private Simulation _space;
+    private Zo_UIParticle_TimeScale _timeScale = Zo_UIParticle_TimeScale.Normal;
+    private Zo_UIParticle_EmitterShape _shape = Zo_UIParticle_EmitterShape.Circle;
+    private Zo_UIParticle_SpreadType _spread;
+    private float _startDelay;
+    private float _radius = 50;
+    private float _width = 100;
+    private float _height = 100;
+    private float _length = 100;
+    private bool _emitOnSurface = true;
+    private float _emitterThickness;
+    private MinMaxGradient _colorOverLifetime = new(new Gradient());
+    private Zo_UIParticleMinMaxCurve _sizeOverLifetime = new(new Curve(new Keyframe(0, 1), new Keyframe(1, 1)));
+    private Zo_UIParticleMinMaxCurve _rotationOverLifetime = new(0);
+    private MinMaxCurve _speedOverLifetime = 1;
+    private Simulation _velocitySpace;
+    private Zo_UIParticleMinMaxCurve _velocityOverLifetime = new(0, separated: true, separable: false);
+
+    [Authored] public Simulation space { get => _space; set => _space = value; }
+    [Authored] public Zo_UIParticle_TimeScale timeScale { get => _timeScale; set => _timeScale = value; }
+    [Authored] public Zo_UIParticle_EmitterShape shape { get => _shape; set => _shape = value; }
+    [Authored] public Zo_UIParticle_SpreadType spreadType { get => _spread; set => _spread = value; }
+    [Authored] public float startDelay { get => _startDelay; set => _startDelay = value; }
+    [Authored] public float circleRadius { get => _radius; set => _radius = value; }
+    [Authored] public float rectWidth { get => _width; set => _width = value; }
+    [Authored] public float rectHeight { get => _height; set => _height = value; }
+    [Authored] public float lineLength { get => _length; set => _length = value; }
 
     /// <summary>True fills the whole shape; false keeps to a band of <see cref="emitterThickness"/> at its edge.</summary>
-    [Authored] public bool emitOnSurface { get; set; } = true;
+    [Authored] public bool emitOnSurface { get => _emitOnSurface; set => _emitOnSurface = value; }
 
-    [Authored] public float emitterThickness { get; set; }
-    [Authored] public MinMaxGradient colorOverLifetime { get; set; } = new(new Gradient());
-    [Authored] public Zo_UIParticleMinMaxCurve sizeOverLifetime { get; set; } = new(new Curve(new Keyframe(0, 1), new Keyframe(1, 1)));
-    [Authored] public Zo_UIParticleMinMaxCurve rotationOverLifetime { get; set; } = new(0);
-    [Authored] public MinMaxCurve speedOverLifetime { get; set; } = 1;
-    [Authored] public Simulation velocitySpace { get; set; }
-    [Authored] public Zo_UIParticleMinMaxCurve velocityOverLifetime { get; set; } = new(0, separated: true, separable: false);
+    [Authored] public float emitterThickness { get => _emitterThickness; set => _emitterThickness = value; }
+    [Authored] public MinMaxGradient colorOverLifetime { get => _colorOverLifetime; set => _colorOverLifetime = value; }
+    [Authored] public Zo_UIParticleMinMaxCurve sizeOverLifetime { get => _sizeOverLifetime; set => _sizeOverLifetime = value; }
+    [Authored] public Zo_UIParticleMinMaxCurve rotationOverLifetime { get => _rotationOverLifetime; set => _rotationOverLifetime = value; }
+    [Authored] public MinMaxCurve speedOverLifetime { get => _speedOverLifetime; set => _speedOverLifetime = value; }
+    [Authored] public Simulation velocitySpace { get => _velocitySpace; set => _velocitySpace = value; }
+    [Authored] public Zo_UIParticleMinMaxCurve velocityOverLifetime { get => _velocityOverLifetime; set => _velocityOverLifetime = value; }
 
     /// <summary>The picture on every quad; plain white without one.</summary>
     [Authored]

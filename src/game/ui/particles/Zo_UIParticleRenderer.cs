@@ -11,6 +11,7 @@ public sealed partial class Zo_UIParticleRenderer : MeshGraphic
 
     private int _orderPerSec;
     private bool _mustAnimate;
+    private Node? _canvasRect;
 
     /// <summary>The live particles, newest first.</summary>
     public List<Zo_UIParticle> particles { get; } = [];
@@ -19,7 +20,7 @@ public sealed partial class Zo_UIParticleRenderer : MeshGraphic
     public float time { get; private set; }
 
     /// <summary>The node of the canvas that it is drawn in.</summary>
-    public Node? canvasRect { get; private set; }
+    public Node? canvasRect { get => _canvasRect; private set => _canvasRect = value; }
 
     public Camera? m_Camera => Camera.Main;
 

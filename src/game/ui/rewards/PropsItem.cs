@@ -14,6 +14,7 @@ public partial class PropsItem : RewardCell
     private CurrencyType _rewardType = CurrencyType.NONE;
     private int _propsID;
     private int _avatarId;
+    private bool _isTimePros;
 
     /// <summary>Where the template puts the count.</summary>
     public enum NumberAlignment
@@ -33,7 +34,7 @@ public partial class PropsItem : RewardCell
     }
 
     /// <summary>The cell shows an unlimited or timed booster.</summary>
-    public bool IsTimePros { get; private set; }
+    public bool IsTimePros { get => _isTimePros; private set => _isTimePros = value; }
 
     /// <summary>The cell shows something other than a currency.</summary>
     public bool IsPropsReward() => _rewardType == CurrencyType.NONE;

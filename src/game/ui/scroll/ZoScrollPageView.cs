@@ -24,7 +24,9 @@ public partial class ZoScrollPageView : Component
 
     public Action<int>? OnSelectGridChanged { get; set; }
 
-    public bool EnableUpdate { get; set; }
+    private bool _bEnableUpdate;
+
+    public bool EnableUpdate { get => _bEnableUpdate; set => _bEnableUpdate = value; }
 
     public Node ContentView
     {

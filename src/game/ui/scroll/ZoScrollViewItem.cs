@@ -9,7 +9,9 @@ public class ZoScrollViewItem
     public float x, y;
     public int width, height;
 
-    public Node? LinkedObject { get; private set; }
+    private Node? m_LinkedObject;
+
+    public Node? LinkedObject { get => m_LinkedObject; private set => m_LinkedObject = value; }
 
     public virtual void SetLinkedObject(Node? gobj) => LinkedObject = gobj;
 

@@ -26,7 +26,9 @@ public class ZoUILangText : Component
         }
     }
 
-    public bool NeedRefreshText { get; set; } = true;
+    private bool m_NeedRefreshText = true;
+
+    public bool NeedRefreshText { get => m_NeedRefreshText; set => m_NeedRefreshText = value; }
 
     /// <summary>The short name by which templates set <see cref="LanCfgId"/>.</summary>
     [Authored]

@@ -13,11 +13,15 @@ public class ZoCamera2DFit : CameraFitter
 
     private float CameraScaleVelocity;
 
+    private float m_CameraScale_Target = 1;
+
     /// <summary>The scale that the camera eases towards.</summary>
-    public float CameraScale { get; set; } = 1;
+    public float CameraScale { get => m_CameraScale_Target; set => m_CameraScale_Target = value; }
+
+    private float _defaultCameraOrthographicSize;
 
     /// <summary>The fitted size before the scale.</summary>
-    public float DefaultCameraOrthographicSize { get; private set; }
+    public float DefaultCameraOrthographicSize { get => _defaultCameraOrthographicSize; private set => _defaultCameraOrthographicSize = value; }
 
     /// <summary>A request to zoom. The maps are drawn for one scale, so it is deliberately not followed.</summary>
     public void ScaleCamera(float scale, float duration = ScaleSmoothTime)

@@ -15,7 +15,9 @@ public class ZoProgressBarImage : Component
     private float? animationStep;
     private Action? _animationCompleteCallback;
 
-    public float Percent { get; private set; }
+    private float _percent;
+
+    public float Percent { get => _percent; private set => _percent = value; }
 
     private Image? Bar => m_BarImage ??= GetComponent<Image>();
 

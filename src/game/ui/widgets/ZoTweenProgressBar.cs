@@ -8,10 +8,14 @@ public class ZoTweenProgressBar : Component
 
     private Action? _animationCompleteCallback;
 
-    public float Percent { get; private set; }
+    private float _percent;
+
+    public float Percent { get => _percent; private set => _percent = value; }
+
+    private Action<float>? _onPercentChangedDelegate;
 
     /// <summary>Told the percentage on show in every frame.</summary>
-    public Action<float>? OnPercentChangedDelegate { get; set; }
+    public Action<float>? OnPercentChangedDelegate { get => _onPercentChangedDelegate; set => _onPercentChangedDelegate = value; }
 
     private Node Bar => m_BarImage?.Node ?? Node;
 
