@@ -22,15 +22,23 @@ public sealed partial class MapDataManager
         }
     }
 
-    public List<MapWorldConfig> WorldConfigs { get; set; } = [];
+    private List<MapWorldConfig> _worldConfigs = [];
+    private MapWorldConfig? _currentMapWorldConfig;
+    private UserFightResultData? _currentUserFightResultData;
+
+    public List<MapWorldConfig> WorldConfigs
+    {
+        get => _worldConfigs;
+        set => _worldConfigs = value;
+    }
 
     /// <summary>The world on show; null until the map is first built.</summary>
     public MapWorldConfig? CurrentMapWorldConfig
     {
-        get;
+        get => _currentMapWorldConfig;
         set
         {
-            field = value;
+            _currentMapWorldConfig = value;
             if (value is not null)
                 CurrentWorldId = value.world_id;
             foreach (var icon in Scene.FindComponents<ZoCoinIcon>(includeInactive: true))
@@ -45,7 +53,11 @@ public sealed partial class MapDataManager
     }
 
     /// <summary>The result of the last map level, until the main screen has dealt with it.</summary>
-    public UserFightResultData? CurrentUserFightResultData { get; set; }
+    public UserFightResultData? CurrentUserFightResultData
+    {
+        get => _currentUserFightResultData;
+        set => _currentUserFightResultData = value;
+    }
 
     private static GUserMapData Progress => GUserMapData.Instance;
 

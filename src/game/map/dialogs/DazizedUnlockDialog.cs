@@ -26,13 +26,15 @@ public sealed class DazizedUnlockDialog : MapLockDialog
 
     private bool _isPaying;
 
+    private MapDazizedConfig? _dazizedConfig;
+
     /// <summary>Null for a kitchen that is not in the game yet.</summary>
     public MapDazizedConfig? DazizedConfig
     {
-        get;
+        get => _dazizedConfig;
         set
         {
-            field = value;
+            _dazizedConfig = value;
             UpdateView();
         }
     }

@@ -21,8 +21,14 @@ public abstract partial class ZoTouchAbleObject : Component, IPointerDownHandler
     private float m_TouchBeginTime;
     private Vector2 m_LongTouched_StartPos;
 
+    private bool _responseTouchEvent = true;
+
     [Authored]
-    public bool ResponseTouchEvent { get; set; } = true;
+    public bool ResponseTouchEvent
+    {
+        get => _responseTouchEvent;
+        set => _responseTouchEvent = value;
+    }
 
     /// <summary>The longest gap between the presses of a double or treble tap, in seconds.</summary>
     [Authored]

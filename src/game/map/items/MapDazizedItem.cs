@@ -15,12 +15,14 @@ public sealed class MapDazizedItem : ZoUIComponent
     [ZoUIObject("upgrade/upgrade")] private Node _upgradeContent = null!;
     [ZoUIObject("upgrade/full")] private Node _fullContent = null!;
 
+    private MapDazizedConfig? _dazizedConfig;
+
     public MapDazizedConfig? DazizedConfig
     {
-        get;
+        get => _dazizedConfig;
         set
         {
-            field = value;
+            _dazizedConfig = value;
             UpdateView();
         }
     }

@@ -18,8 +18,13 @@ public sealed class MapLevelFontManager : SingleTon<MapLevelFontManager>
     ];
 
     private readonly Dictionary<string, Material> _cacheFontMaterialDictionary = [];
+    private Font? _fontAsset;
 
-    public Font? FontAsset { get; set; }
+    public Font? FontAsset
+    {
+        get => _fontAsset;
+        set => _fontAsset = value;
+    }
 
     public Material? GetFontMaterial(string key) => _cacheFontMaterialDictionary.GetValueOrDefault(key);
 

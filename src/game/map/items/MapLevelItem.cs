@@ -21,13 +21,15 @@ public sealed class MapLevelItem : ZoUIComponent
     [ZoUIObject("key")] private Node _keyIcon = null!;
     [ZoUIObject("pin")] private Node _pin = null!;
 
+    private MapLevelConfig? _levelConfig;
+
     /// <summary>Null until the level's stage has been drawn.</summary>
     public MapLevelConfig? LevelConfig
     {
-        get;
+        get => _levelConfig;
         set
         {
-            field = value;
+            _levelConfig = value;
             UpdateView();
         }
     }

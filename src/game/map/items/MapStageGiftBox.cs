@@ -14,8 +14,13 @@ public sealed class MapStageGiftBox : ZoUIComponent
 
     private Action<MapStageConfig>? _unlockAction;
     private int _currentStageObtainedCount;
+    private MapStageConfig? _stageConfig;
 
-    public MapStageConfig? StageConfig { get; set; }
+    public MapStageConfig? StageConfig
+    {
+        get => _stageConfig;
+        set => _stageConfig = value;
+    }
 
     /// <summary>The first box of the game, which a tutorial introduces.</summary>
     public bool IsFirstBox => StageConfig is { world_id: 1, id: 1 };

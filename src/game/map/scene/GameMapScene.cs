@@ -18,8 +18,14 @@ public sealed partial class GameMapScene : Component, ZoEscapeListener
     /// <summary>The map while it is on the screen.</summary>
     public static GameMapScene? Current => Scene.FindComponent<GameMapScene>();
 
+    private MapWorldConfig _currentWorldConfig = null!;
+
     /// <summary>The world on show; set by the first <see cref="InitMapScene"/>.</summary>
-    public MapWorldConfig CurrentWorldConfig { get; set; } = null!;
+    public MapWorldConfig CurrentWorldConfig
+    {
+        get => _currentWorldConfig;
+        set => _currentWorldConfig = value;
+    }
 
     private static MapDataManager Map => MapDataManager.Instance;
 

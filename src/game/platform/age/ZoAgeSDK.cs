@@ -23,9 +23,21 @@ public partial class ZoAgeSDK : Component, IAgeSdk
 
     public static bool DebugMessage { get; set; } = true;
 
-    public Action<EventMessage>? OnReceivedMessageDelegate { get; set; }
+    private Action<EventMessage>? m_OnReceivedMessage;
 
-    public bool CanInterruptGame { get; set; } = true;
+    public Action<EventMessage>? OnReceivedMessageDelegate
+    {
+        get => m_OnReceivedMessage;
+        set => m_OnReceivedMessage = value;
+    }
+
+    private bool m_CanInterruptGame = true;
+
+    public bool CanInterruptGame
+    {
+        get => m_CanInterruptGame;
+        set => m_CanInterruptGame = value;
+    }
 
     /// <summary>The network time once it is known; until then, and when told so, the device's.</summary>
     public DateTime Now => m_ZoAgeSDKParam.UseLocalTime || m_NetTime.NeedSynNetTime ? Host.Clock.Now : m_NetTime.NowNetTime;

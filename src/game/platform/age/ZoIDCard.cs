@@ -20,19 +20,27 @@ public class ZoIDCard
     private bool cacheValidateResult;
     private DateTime? cacheBirthDate;
 
+    private string m_CardID = "";
+
     /// <summary>The number as entered; setting it validates it.</summary>
     public string CardId
     {
-        get;
+        get => m_CardID;
         set
         {
-            field = value;
+            m_CardID = value;
             cacheBirthDate = ReadBirthDate(value);
             cacheValidateResult = HasCheckCharacter(value) && cacheBirthDate > MIN_BIRTH_DATE && cacheBirthDate < Host.Clock.Now;
         }
-    } = "";
+    }
 
-    public string UserName { get; set; } = "";
+    private string m_UserName = "";
+
+    public string UserName
+    {
+        get => m_UserName;
+        set => m_UserName = value;
+    }
 
     /// <summary>The band of the birth date, whether or not the number is valid; unknown without a readable date.</summary>
     public AgeState AgeState => cacheBirthDate is { } birth ? GetAgeState(GetAge(birth)) : AgeState.未认证;

@@ -11,7 +11,9 @@ public class ZoNetTime
     private double m_SyncSeconds;
     private Task<bool>? syncing;
 
-    public bool NeedSynNetTime { get; private set; } = true;
+    private bool m_IsNetTimeGet;
+
+    public bool NeedSynNetTime => !m_IsNetTimeGet;
 
     public DateTime NowNetTime => m_NetTime_GameStart.AddSeconds(Time.PreciseReal - m_SyncSeconds);
 
@@ -47,7 +49,7 @@ public class ZoNetTime
 
         m_NetTime_GameStart = Host.Clock.ToLocal(DateTime.UnixEpoch.AddMilliseconds(answer.ts));
         m_SyncSeconds = Time.PreciseReal;
-        NeedSynNetTime = false;
+        m_IsNetTimeGet = true;
         ZoDebug.LogWarning("同步到网络时间：" + m_NetTime_GameStart.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture));
         return true;
     }

@@ -12,7 +12,13 @@ public partial class ZoBaseSDKManager
     private Action<bool, string?>? m_SetStorageCallback;
     private Action<bool>? m_DeleteDataCallback;
 
-    public bool IsStorageInited { get; private set; }
+    private bool m_IsStorageInited;
+
+    public bool IsStorageInited
+    {
+        get => m_IsStorageInited;
+        private set => m_IsStorageInited = value;
+    }
 
     public void SetData(string key, string data) => _native.Call("setData", key, data);
     public string GetData(string key) => Ask("getData", key);

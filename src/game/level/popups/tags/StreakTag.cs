@@ -4,7 +4,7 @@ namespace LadleLane.Game;
 public abstract class StreakTag(LevelStreak streak, string tierUpState) : Zo_ActFightDrop
 {
     /// <summary>The full bar's width, and how far it moves in a second.</summary>
-    private const float ProgressMax = 90;
+    private readonly float m_ProgressMax = 90;
 
     public List<Sprite> m_SpriteList = [];
 
@@ -34,7 +34,7 @@ public abstract class StreakTag(LevelStreak streak, string tierUpState) : Zo_Act
     /// <summary>Shows the pictures of the tier being worked on and of the next, and tells the wins that the tier needs.</summary>
     protected abstract int ShowTier(int phase, int wins);
 
-    protected virtual void ShowProgress(float share) => m_Mask.SetWidth(ProgressMax * share);
+    protected virtual void ShowProgress(float share) => m_Mask.SetWidth(m_ProgressMax * share);
 
     protected virtual void OnTierUp()
     {

@@ -175,7 +175,7 @@ public abstract partial class WinPopupBase : ZoqUIDialog
     /// <summary>No step may keep the player from the Continue button, as the back key is dead here.</summary>
     private async Task OnPlayAnimation()
     {
-        await Attempt(() => m_win_pig.PlayPiggyBank(m_Deposit));
+        await Attempt(() => m_win_pig.CheckAndPlayPiggyBank(m_Deposit));
         await m_ElementAnimator.PlayAsync(PanelState);
         await ZoTask.Delay(PauseMilliseconds);
         if (IsDestory)

@@ -115,10 +115,10 @@ public sealed partial class Zo_Popup_Win
     }
 
     [ZoUIButton("Bg/btn_group/btn_adDouble/btn")]
-    private void OnBtn_btn_ad() => video.Play(OnGetDoubleCoin);
+    private void OnBtn_btn_ad() => video.Play(OnGetDoubleCoinAnimation);
 
     /// <summary>The coins are paid at once; only their show waits for the count-ups under way.</summary>
-    private async void OnGetDoubleCoin()
+    private async void OnGetDoubleCoinAnimation()
     {
         if (doubledByVideo)
             return;

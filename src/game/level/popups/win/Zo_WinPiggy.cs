@@ -45,7 +45,7 @@ public sealed class Zo_WinPiggy : Component
     }
 
     /// <summary>Shows the deposit that <see cref="Deposit"/> made, if any.</summary>
-    public async Task PlayPiggyBank((int Before, int After)? deposit)
+    public async Task CheckAndPlayPiggyBank((int Before, int After)? deposit)
     {
         Node.SetActive(deposit != null);
         if (deposit is var (before, after))

@@ -19,7 +19,9 @@ public sealed partial class Zo_FightDataManager
 
     public int CurrentTargetValue => m_CurrentTargetValue;
 
-    public List<Zo_FightActData> ActDataList { get; } = [];
+    private readonly List<Zo_FightActData> m_ActDataList = [];
+
+    public List<Zo_FightActData> ActDataList => m_ActDataList;
 
     private bool CountsCoins => m_LevelCfg?.t_enum == LevelGoal.Coins;
 

@@ -12,13 +12,30 @@ public class MessagePopup : AuthenticationDialog
     [ZoUIObject("Bg/btn/btn_contact")] private Node _btnContact = null!;
 
     private bool _bNeedFeedback;
+    private string _message = "";
+    private string _buttonMessage = "";
+    private Action? _dismissCallback;
 
     public string? Title { get; set; }
-    public string Message { get; set; } = "";
-    public string ButtonText { get; set; } = "";
+
+    public string Message
+    {
+        get => _message;
+        set => _message = value;
+    }
+
+    public string ButtonText
+    {
+        get => _buttonMessage;
+        set => _buttonMessage = value;
+    }
 
     /// <summary>Runs when the box was confirmed, not when it was merely closed.</summary>
-    public Action? DismissCallback { get; set; }
+    public Action? DismissCallback
+    {
+        get => _dismissCallback;
+        set => _dismissCallback = value;
+    }
 
     public static void ShowMessage(string message, Action? dismissCallback = null, bool needFeedback = false) =>
         ShowMessage(message, ZoLanguageManager.Instance.GetLanString(CommonText.Ok), dismissCallback, needFeedback);
