@@ -11,7 +11,8 @@ internal sealed partial class Monkey
     /// <summary>Seconds of play, of taps and waits, in which nothing on the screen moved or changed.</summary>
     private const double MostSecondsUnchanged = 90;
 
-    private double withoutControl, unchanged;
+    private readonly ControlDrought withoutControl = new();
+    private double unchanged;
     private int lastLook;
 
     /// <summary>The dialog on top, or else the scene, as a name.</summary>
@@ -41,15 +42,29 @@ internal sealed partial class Monkey
         }
 
         double seconds = Math.Max(0, played.TotalSeconds);
-        withoutControl = Controls().Exists(node => NodeSearch.OpenPoint(node) != null) ? 0 : withoutControl + seconds;
+        withoutControl.MoveEnded(CanPress(), seconds);
+        FailWithoutControl();
         int look = Look();
         unchanged = look != lastLook ? 0 : unchanged + seconds;
         lastLook = look;
-        if (withoutControl > MostSecondsWithoutControl)
-            throw new PlayFailure($"a dead screen: no control could be pressed for {withoutControl:0} s; {Covers()}");
         if (unchanged > MostSecondsUnchanged)
             throw new PlayFailure($"a dead screen: nothing changed for {unchanged:0} s of taps and waits; {Covers()}");
     }
+
+    /// <summary>Looks for a control during a move, <paramref name="seconds"/> after the last look.</summary>
+    private void WatchControls(double seconds)
+    {
+        withoutControl.Look(CanPress(), seconds);
+        FailWithoutControl();
+    }
+
+    private void FailWithoutControl()
+    {
+        if (withoutControl.Seconds > MostSecondsWithoutControl)
+            throw new PlayFailure($"a dead screen: no control could be pressed for {withoutControl.Seconds:0} s; {Covers()}");
+    }
+
+    private static bool CanPress() => Controls().Exists(node => NodeSearch.OpenPoint(node) != null);
 
     /// <summary>What a press at the middle and at the corners of the screen meets.</summary>
     private static string Covers()
@@ -76,5 +91,30 @@ internal sealed partial class Monkey
         }
 
         return digest.ToHashCode();
+    }
+}
+
+/// <summary>
+/// The seconds of play for which no control could be pressed, from looks during moves and after each. A screen that
+/// is covered at the end of a long wait has been so since the last look, not for the whole wait.
+/// </summary>
+internal sealed class ControlDrought
+{
+    private double lookedDuringMove;
+
+    public double Seconds { get; private set; }
+
+    /// <summary>A look during a move, so many seconds after the last.</summary>
+    public void Look(bool canPress, double seconds)
+    {
+        Seconds = canPress ? 0 : Seconds + seconds;
+        lookedDuringMove += seconds;
+    }
+
+    /// <summary>The look after a move of so many seconds, of which those that looks during it counted already are left out.</summary>
+    public void MoveEnded(bool canPress, double seconds)
+    {
+        Look(canPress, Math.Max(0, seconds - lookedDuringMove));
+        lookedDuringMove = 0;
     }
 }
