@@ -131,6 +131,28 @@ public class CurrencyBarTests
     }
 
     [Fact]
+    public void IconsFlyToTheMarkerThatReplacedTheirsWhileTheyLoaded()
+    {
+        using var stage = new UiStage();
+        Scene.FindComponent<CurrencyCoinIcon>()!.DestroyImmediate();
+        var replaced = Marker("replaced");
+        ZoIconAnimationHelper.CreateInstance().ShowCoinFlyAnimation(Vector3.Zero, 5);
+        replaced.DestroyImmediate();
+        Marker("rebuilt");
+        stage.Run(0.5);
+        Assert.Equal(5, Scene.FindComponents<ZoCoinAni>().Length);
+        Assert.DoesNotContain(stage.Warnings, warning => warning.StartsWith("Flight skipped"));
+
+        Node Marker(string name)
+        {
+            var node = new Node(name);
+            node.SetParent(stage.Bar.Node);
+            node.AddComponent<CurrencyCoinIcon>();
+            return node;
+        }
+    }
+
+    [Fact]
     public void AnItemWhoseDialogClosedBeforeItFliesCompletesWithoutAWarning()
     {
         using var stage = new UiStage();

@@ -11,7 +11,8 @@ internal sealed partial class Monkey
     /// <summary>Seconds of play, of taps and waits, in which nothing on the screen moved or changed.</summary>
     private const double MostSecondsUnchanged = 90;
 
-    private double withoutControl, unchanged;
+    private readonly ControlDrought withoutControl = new();
+    private double unchanged;
     private int lastLook;
 
     /// <summary>The dialog on top, or else the scene, as a name.</summary>
@@ -41,15 +42,29 @@ internal sealed partial class Monkey
         }
 
         double seconds = Math.Max(0, played.TotalSeconds);
-        withoutControl = Controls().Exists(node => NodeSearch.OpenPoint(node) != null) ? 0 : withoutControl + seconds;
+        withoutControl.MoveEnded(CanPress(), seconds);
+        FailWithoutControl();
         int look = Look();
         unchanged = look != lastLook ? 0 : unchanged + seconds;
         lastLook = look;
-        if (withoutControl > MostSecondsWithoutControl)
-            throw new PlayFailure($"a dead screen: no control could be pressed for {withoutControl:0} s; {Covers()}");
         if (unchanged > MostSecondsUnchanged)
             throw new PlayFailure($"a dead screen: nothing changed for {unchanged:0} s of taps and waits; {Covers()}");
     }
+
+    /// <summary>Looks for a control during a move, <paramref name="seconds"/> after the last look.</summary>
+    private void WatchControls(double seconds)
+    {
+        withoutControl.Look(CanPress(), seconds);
+        FailWithoutControl();
+    }
+
+    private void FailWithoutControl()
+    {
+        if (withoutControl.Seconds > MostSecondsWithoutControl)
+            throw new PlayFailure($"a dead screen: no control could be pressed for {withoutControl.Seconds:0} s; {Covers()}");
+    }
+
+    private static bool CanPress() => Controls().Exists(node => NodeSearch.OpenPoint(node) != null);
 
     /// <summary>What a press at the middle and at the corners of the screen meets.</summary>
     private static string Covers()

@@ -10,6 +10,7 @@ namespace LadleLane.Playtest;
 internal sealed partial class Monkey(GameRun run, Random chance, IEnumerable<string> screensSeen, int movesBefore)
 {
     private const int MovesRemembered = 12;
+    private const int FramesPerLook = 60;
 
     private static readonly Key[] Keys = [Key.Escape, Key.Escape, Key.Escape, Key.Enter, Key.Backspace, Key.Left, Key.Right, Key.Up, Key.Down];
 
@@ -139,11 +140,18 @@ internal sealed partial class Monkey(GameRun run, Random chance, IEnumerable<str
         run.Step(2);
     }
 
+    /// <summary>Sleeps, looking for a control after every second of it but the last, which the look after the move covers.</summary>
     private void Wait(double seconds, bool note = true)
     {
         if (note)
             Note($"sleep {seconds:0.00}");
-        run.Sleep(seconds);
+        for (int left = (int)Math.Round(seconds / GameRun.FrameSeconds); left > 0; left -= FramesPerLook)
+        {
+            int frames = Math.Min(left, FramesPerLook);
+            run.Step(frames);
+            if (left > FramesPerLook)
+                WatchControls(frames * GameRun.FrameSeconds);
+        }
     }
 
     /// <summary>Moves the clock on by a few hours or just past the next midnight, Monday, first of the month or new year.</summary>

@@ -55,8 +55,12 @@ public partial class ZoIconAnimationHelper
         return node.GetComponent<T>()!;
     }
 
-    /// <summary>Flies several icons from the bar's node. It completes with the last but one, or at once when it cannot fly.</summary>
-    private static async void FlySwarm(AnimationType type, Node? target, Vector3 start, int count, float scale, Action? each, Action? done)
+    /// <summary>
+    /// Flies several icons from the bar's node to the marker. It completes with the last but one, or at once when it cannot fly.
+    /// The marker is looked up once the template has loaded: a rebuild of the side buttons may have replaced it meanwhile.
+    /// </summary>
+    private static async void FlySwarm<TMarker>(AnimationType type, Vector3 start, int count, float scale, Action? each, Action? done)
+        where TMarker : Component
     {
         var parent = CurrencyBar.Instance?.Node;
         count = Math.Min(count, LargestSwarm);
@@ -66,6 +70,7 @@ public partial class ZoIconAnimationHelper
             return;
         }
 
+        var target = Marker<TMarker>();
         var awaited = Math.Max(count - 1, 1);
         for (var i = 0; i < count; i++)
         {

@@ -11,16 +11,16 @@ public partial class ZoIconAnimationHelper
 
     /// <summary>Flies coins to the bar and releases its coin number as they land.</summary>
     public void ShowCoinFlyAnimation(Vector3 startPos, int aniNodeCount, Action? completeAction = null, float aniNodeScale = 1) =>
-        FlySwarm(AnimationType.COIN, Marker<CurrencyCoinIcon>(), startPos, aniNodeCount, aniNodeScale,
+        FlySwarm<CurrencyCoinIcon>(AnimationType.COIN, startPos, aniNodeCount, aniNodeScale,
             () => Bump(CurrencyType.COIN, SoundId.CoinArrived), Releasing(CurrencyType.COIN, completeAction));
 
     /// <summary>Flies diamonds to the bar and releases its diamond number as they land.</summary>
     public void ShowDiamondFlyAnimation(Vector3 startPos, int aniNodeCount, Action? completeAction = null, float aniNodeScale = 1) =>
-        FlySwarm(AnimationType.DIAMOND, Marker<CurrencyDiamondIcon>(), startPos, aniNodeCount, aniNodeScale,
+        FlySwarm<CurrencyDiamondIcon>(AnimationType.DIAMOND, startPos, aniNodeCount, aniNodeScale,
             () => Bump(CurrencyType.DIAMOND, SoundId.DiamondArrived), Releasing(CurrencyType.DIAMOND, completeAction));
 
     public void ShowDailyTaskScoreFlyAnimation(Vector3 startPos, int aniNodeCount, Action? completeAction = null, float aniNodeScale = 1) =>
-        FlySwarm(AnimationType.DAILY_TASK_SCORE, Marker<DailyTaskFloatItem>(), startPos, aniNodeCount, aniNodeScale, null, completeAction);
+        FlySwarm<DailyTaskFloatItem>(AnimationType.DAILY_TASK_SCORE, startPos, aniNodeCount, aniNodeScale, null, completeAction);
 
     public async void ShowStarFlyAnimation(Vector3 startPos, Node? parent, Action? completeAction = null, float aniNodeScale = 1)
     {

@@ -22,12 +22,6 @@ public sealed class WorldChoosePage : ZoqUIDialog
 
     public static Task Show() => ZoUIDialogManager.ShowDialog<WorldChoosePage>(Address);
 
-    public override void Init(Node? node = null)
-    {
-        base.Init(node);
-        GlobalEventInterrupter.StarInterruptEvent();
-    }
-
     public override void OnConfig()
     {
         base.OnConfig();
@@ -51,7 +45,18 @@ public sealed class WorldChoosePage : ZoqUIDialog
         UpdateView();
     }
 
-    public override void OnAnimationIn() => _animator.Play(InState, OnShowed);
+    /// <summary>Taps wait for the entrance and for an unlock after it; a dialog that hides the page meanwhile takes them again.</summary>
+    public override void OnAnimationIn()
+    {
+        GlobalEventInterrupter.StarInterruptEvent();
+        _animator.Play(InState, OnShowed);
+    }
+
+    public override void OnHide()
+    {
+        base.OnHide();
+        GlobalEventInterrupter.StopInterruptEvent();
+    }
 
     public override void OnShowed()
     {
