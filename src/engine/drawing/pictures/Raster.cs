@@ -12,6 +12,9 @@ internal sealed class Raster(Picture picture, float scale)
     public float Scale => scale;
     public long Bytes => (long)(picture.Size.X * picture.Size.Y * scale * scale * 4);
     public SKImage? Image { get; private set; }
+
+    /// <summary>The parts of a large image that hold anything; null to draw it whole.</summary>
+    public Coverage? Coverage { get; private set; }
     public bool IsDone => isDone;
     public bool IsUrgent { get; set; }
     public long LastUse { get; set; }
@@ -37,6 +40,7 @@ internal sealed class Raster(Picture picture, float scale)
             try
             {
                 Image = picture.Rasterise(scale);
+                Coverage = Image is null ? null : Coverage.Of(Image);
             }
             catch (AssetException error)
             {
