@@ -37,6 +37,29 @@ internal sealed class Coverage
         }
     }
 
+    /// <summary>Whether a large image has no pixel that lets anything behind it show, so that what it covers need not be drawn.</summary>
+    public static bool IsOpaque(SKImage image)
+    {
+        if (image.Width * image.Height < LeastPixels || image.PeekPixels() is not { } pixels)
+            return false;
+
+        using (pixels)
+        {
+            var bytes = pixels.GetPixelSpan();
+            for (var y = 0; y < pixels.Height; y++)
+            {
+                var row = bytes.Slice(y * pixels.RowBytes, pixels.Width * 4);
+                for (var x = 3; x < row.Length; x += 4)
+                {
+                    if (row[x] != byte.MaxValue)
+                        return false;
+                }
+            }
+
+            return true;
+        }
+    }
+
     /// <summary>Draws the parts of the image, each where it lies when the whole image fills <paramref name="area"/>.</summary>
     public void Draw(SKCanvas canvas, SKImage image, SKRect area, SKSamplingOptions sampling, SKPaint paint)
     {
