@@ -24,26 +24,39 @@ public class CoverageTests
             canvas.DrawRect(200, 31, 1, 1, ink);
         });
         var coverage = Coverage.Of(image)!;
-        using var paint = new SKPaint { Color = SKColors.White.WithAlpha(200), BlendMode = SKBlendMode.Plus };
         var area = SKRect.Create(offset, offset, 600 * scale, 400 * scale);
+        foreach (var (blend, alpha) in new[] { (SKBlendMode.SrcOver, 255), (SKBlendMode.SrcOver, 200), (SKBlendMode.Plus, 200) })
+        {
+            using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)alpha), BlendMode = blend };
+            var whole = Drawn(turn, canvas => canvas.DrawImage(image, area, Smooth, paint));
+            var parts = Drawn(turn, canvas => coverage.Draw(canvas, image, area, Smooth, paint));
 
-        var whole = Drawn(turn, canvas => canvas.DrawImage(image, area, Smooth, paint));
-        var parts = Drawn(turn, canvas => coverage.Draw(canvas, image, area, Smooth, paint));
-
-        // Drawn whole at its own size, an image may take a path of its own that rounds by a step the other way.
-        Assert.InRange(whole.Zip(parts, (a, b) => Math.Abs(a - b)).Max(), 0, 1);
+            // Drawn whole at its own size, an image may take a path of its own that rounds by a step the other way.
+            Assert.InRange(whole.Zip(parts, (a, b) => Math.Abs(a - b)).Max(), 0, 1);
+            Assert.Equal(blend, paint.BlendMode);
+        }
     }
 
+    /// <summary>A red band as wide as asked, of the given alpha, on the left of the picture.</summary>
     [Theory]
-    [InlineData(600, 400, 0, 0)]
-    [InlineData(600, 400, 600, -1)]
-    [InlineData(200, 200, 20, -1)]
-    [InlineData(600, 400, 20, 1)]
-    public void OnlyALargeImageThatIsMostlyEmptyIsDrawnInParts(int width, int height, int filledWidth, int parts)
+    [InlineData(600, 400, 0, 255, "0 opaque, 0 mixed")]
+    [InlineData(600, 400, 20, 255, "0 opaque, 1 mixed")]
+    [InlineData(600, 400, 600, 255, "1 opaque, 0 mixed, all opaque")]
+    [InlineData(600, 400, 600, 128, "none")]
+    [InlineData(600, 400, 500, 255, "1 opaque, 1 mixed")]
+    [InlineData(200, 200, 20, 255, "none")]
+    public void OnlyALargeImageWithEmptyOrOpaqueStretchesIsDrawnInParts(int width, int height, int band, int alpha, string expected)
     {
-        using var image = Picture(width, height, canvas => canvas.DrawRect(0, 0, filledWidth, height, new SKPaint { Color = SKColors.Red }));
+        using var red = new SKPaint { Color = SKColors.Red.WithAlpha((byte)alpha) };
+        using var image = Picture(width, height, canvas => canvas.DrawRect(0, 0, band, height, red));
 
-        Assert.Equal(parts, Coverage.Of(image)?.Parts.Length ?? -1);
+        Assert.Equal(expected, Coverage.Of(image) is { } coverage ? Describe(coverage) : "none");
+
+        static string Describe(Coverage coverage)
+        {
+            var opaque = coverage.Parts.Count(part => part.IsOpaque);
+            return $"{opaque} opaque, {coverage.Parts.Length - opaque} mixed" + (coverage.IsOpaque ? ", all opaque" : "");
+        }
     }
 
     private static SKImage Picture(int width, int height, Action<SKCanvas> draw)

@@ -41,7 +41,7 @@ internal sealed class Raster(Picture picture, float scale)
             {
                 Image = picture.Rasterise(scale);
                 Coverage = Image is null ? null : Coverage.Of(Image);
-                picture.IsOpaque = Image is not null && Coverage.IsOpaque(Image);
+                picture.IsOpaque = Coverage?.IsOpaque ?? false;
             }
             catch (AssetException error)
             {
