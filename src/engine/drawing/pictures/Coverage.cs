@@ -9,7 +9,7 @@ namespace LadleLane.Engine;
 internal sealed class Coverage
 {
     /// <summary>Pixels a side of the squares that are judged empty, opaque or neither.</summary>
-    public const int Tile = 32;
+    private const int Tile = 32;
 
     /// <summary>Smaller images cost little to draw whole.</summary>
     private const int LeastPixels = 256 * 256;

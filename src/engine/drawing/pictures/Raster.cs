@@ -13,8 +13,9 @@ internal sealed class Raster(Picture picture, float scale)
     public long Bytes => (long)(picture.Size.X * picture.Size.Y * scale * scale * 4);
     public SKImage? Image { get; private set; }
 
-    /// <summary>The parts of a large image that hold anything; null to draw it whole.</summary>
+    /// <summary>Where a large image is empty or opaque; null to draw it whole.</summary>
     public Coverage? Coverage { get; private set; }
+
     public bool IsDone => isDone;
     public bool IsUrgent { get; set; }
     public long LastUse { get; set; }
