@@ -31,6 +31,25 @@ public class OrderTests
         }
     }
 
+    /// <summary>The wall hides the red square and half the blue one; once its picture is known to be opaque, the red is never made.</summary>
+    [Theory]
+    [InlineData("#0f0", false, "0f0")]
+    [InlineData("#f0f", false, "f0f")]
+    [InlineData("#0f08", true, "087")]
+    public void WhatAnOpaquePictureInFrontHidesIsNotDrawn(string wallColor, bool hiddenIsDrawn, string hiddenHalf)
+    {
+        using var stage = new DrawingStage();
+        stage.Picture("wall", """viewBox="0 0 400 300" """, """<rect width="400" height="300" fill="#fff"/>""");
+        stage.Picture("red", """viewBox="0 0 100 100" """, """<rect width="100" height="100" fill="#f00"/>""");
+        stage.Picture("blue", """viewBox="0 0 100 100" """, """<rect width="100" height="100" fill="#00f"/>""");
+        stage.Build($"""<Node sprite="t/wall"><SpriteRenderer color="{wallColor}"/></Node>""");
+        stage.ColorsAt((0, 0));
+        stage.Build("""<Node><Node sprite="t/red" at="0.5 0 5"/><Node sprite="t/blue" at="2 0 5"/></Node>""");
+
+        Assert.Equal($"00f {hiddenHalf}", stage.ColorsAt((225, 0), (175, 0)));
+        Assert.Equal(hiddenIsDrawn, Assets.Load<Sprite>("t/red").Picture.Rasters.Count > 0);
+    }
+
     [Fact]
     public void EachCameraShowsItsOwnLayersAndTheLaterOneIsHitFirst()
     {

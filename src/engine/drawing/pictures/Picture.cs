@@ -11,9 +11,17 @@ internal sealed class Picture(SvgSource source)
     private readonly Lazy<SvgLibrary> library = SvgLibrary.Shared;
     private SKPicture? commands;
     private volatile bool isBroken;
+    private volatile bool isOpaque;
 
     public Vector2 Size { get; set; }
     public bool IsBroken => isBroken;
+
+    /// <summary>Whether its last finished image hides all behind it.</summary>
+    public bool IsOpaque
+    {
+        get => isOpaque;
+        set => isOpaque = value;
+    }
 
     /// <summary>Belongs to the main thread.</summary>
     public List<Raster> Rasters { get; } = [];

@@ -12,6 +12,10 @@ internal sealed class Raster(Picture picture, float scale)
     public float Scale => scale;
     public long Bytes => (long)(picture.Size.X * picture.Size.Y * scale * scale * 4);
     public SKImage? Image { get; private set; }
+
+    /// <summary>Where a large image is empty or opaque; null to draw it whole.</summary>
+    public Coverage? Coverage { get; private set; }
+
     public bool IsDone => isDone;
     public bool IsUrgent { get; set; }
     public long LastUse { get; set; }
@@ -37,6 +41,8 @@ internal sealed class Raster(Picture picture, float scale)
             try
             {
                 Image = picture.Rasterise(scale);
+                Coverage = Image is null ? null : Coverage.Of(Image);
+                picture.IsOpaque = Coverage?.IsOpaque ?? false;
             }
             catch (AssetException error)
             {

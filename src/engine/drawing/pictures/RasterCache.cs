@@ -32,9 +32,9 @@ internal static class RasterCache
             RasterWorkers.Add(Find(picture, Bucket(picture, DisplayScale)));
     }
 
-    /// <summary>The image for a scale. Unless told to wait, makes do with another scale, or with none, until that one is ready.</summary>
+    /// <summary>The finished image for a scale. Unless told to wait, makes do with another scale, or with none, until that one is ready.</summary>
     /// <param name="gpu">The graphics card that draws it, which then keeps the only copy.</param>
-    public static SKImage? Get(Picture picture, float scale, bool wait, GRContext? gpu)
+    public static Raster? Get(Picture picture, float scale, bool wait, GRContext? gpu)
     {
         var raster = Find(picture, Bucket(picture, scale));
         if (wait)
@@ -129,12 +129,12 @@ internal static class RasterCache
         }
     }
 
-    private static SKImage? ImageFor(Raster raster, GRContext? gpu)
+    private static Raster? ImageFor(Raster raster, GRContext? gpu)
     {
         if (gpu is not null)
             raster.Upload(gpu);
 
-        return raster.Image;
+        return raster.Image is null ? null : raster;
     }
 
     private static void Drop(int index, Raster raster)

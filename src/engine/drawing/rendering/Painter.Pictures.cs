@@ -13,8 +13,13 @@ internal sealed partial class Painter
 
     public void DrawSprite(Sprite sprite, SKRect area)
     {
-        if (ImageOf(sprite, new Vector2(area.Width, area.Height) / sprite.Size) is { } image)
+        if (ImageOf(sprite, new Vector2(area.Width, area.Height) / sprite.Size, Scale, out var coverage) is not { } image)
+            return;
+
+        if (coverage is null)
             Canvas.DrawImage(image, area, Smooth, Paint);
+        else
+            coverage.Draw(Canvas, image, area, Smooth, Paint);
     }
 
     /// <summary>Stretches the middle of a picture and draws its border at <paramref name="zoom"/> times its design size.</summary>
@@ -60,7 +65,7 @@ internal sealed partial class Painter
 
     public void DrawMesh(Mesh mesh, Sprite? sprite)
     {
-        var image = sprite is null ? null : ImageOf(sprite, Vector2.One, Vector2.Max(Vector2.One, Scale));
+        var image = sprite is null ? null : ImageOf(sprite, Vector2.One, Vector2.Max(Vector2.One, Scale), out _);
         if (sprite is not null && image is null)
             return;
 
@@ -72,13 +77,15 @@ internal sealed partial class Painter
         Paint.Shader = null;
     }
 
-    private SKImage? ImageOf(Sprite sprite, Vector2 zoom) => ImageOf(sprite, zoom, Scale);
+    private SKImage? ImageOf(Sprite sprite, Vector2 zoom) => ImageOf(sprite, zoom, Scale, out _);
 
-    private SKImage? ImageOf(Sprite sprite, Vector2 zoom, Vector2 scale)
+    private SKImage? ImageOf(Sprite sprite, Vector2 zoom, Vector2 scale, out Coverage? coverage)
     {
         var wanted = Vector2.Abs(zoom * scale);
         var onGpu = Canvas.Context is not null;
-        var image = RasterCache.Get(sprite.Picture, MathF.Max(wanted.X, wanted.Y), WaitsForPictures, onGpu ? SceneDrawing.Gpu : null);
+        var raster = RasterCache.Get(sprite.Picture, MathF.Max(wanted.X, wanted.Y), WaitsForPictures, onGpu ? SceneDrawing.Gpu : null);
+        var image = raster?.Image;
+        coverage = raster?.Coverage;
         MissedPicture |= image is null && !sprite.Picture.IsBroken;
         if (image is not { IsTextureBacked: true } || onGpu || Canvas is SKNoDrawCanvas)
             return image;

@@ -33,7 +33,7 @@ internal sealed partial class Painter
     {
         var matrix = node.FlatMatrix() * view;
         var box = DeviceBox(extent, matrix);
-        if (!(box.Width > 0 && box.Height > 0) || !Visible.IntersectsWith(box))
+        if (!(box.Width > 0 && box.Height > 0) || !Visible.IntersectsWith(box) || IsHidden(box))
             return false;
 
         // A centred picture of odd size falls exactly between pixels, which would blur it.

@@ -9,5 +9,8 @@ public abstract class Renderer : Component
     /// <summary>The upright world box around what is drawn.</summary>
     public abstract Bounds Bounds { get; }
 
+    /// <summary>The rectangle of its node's space that it paints over completely, hiding what was drawn there before.</summary>
+    internal virtual Rect? Cover => null;
+
     internal abstract void Draw(Painter painter, float alpha);
 }

@@ -80,12 +80,17 @@ internal static class SceneDrawing
         var saved = canvas.Save();
         var cameraZ = camera.Node.Position.Z;
         Painter.Begin(canvas, camera);
+        var entries = List.Entries;
+        Painter.FindCovers(entries, camera, cameraZ);
         try
         {
-            foreach (ref readonly var entry in List.Entries)
+            for (var i = 0; i < entries.Length; i++)
             {
-                if (entry.Item is Renderer renderer && entry.Context.Alpha > 0 && entry.IsSeenBy(camera, cameraZ))
-                    renderer.Draw(Painter, entry.Context.Alpha);
+                if (entries[i] is not { Item: Renderer renderer, Context.Alpha: > 0 } entry || !entry.IsSeenBy(camera, cameraZ))
+                    continue;
+
+                Painter.Entry = i;
+                renderer.Draw(Painter, entry.Context.Alpha);
             }
         }
         finally

@@ -21,6 +21,8 @@ public sealed class SpriteRenderer : Renderer
         }
     }
 
+    internal override Rect? Cover => Sprite is { Picture.IsOpaque: true } && Color.A >= 1 && Material is null ? LocalRect : null;
+
     internal override void Draw(Painter painter, float alpha)
     {
         if (Sprite is null || Color.A <= 0)
