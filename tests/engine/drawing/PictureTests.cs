@@ -84,6 +84,28 @@ public class PictureTests
     }
 
     [Fact]
+    public void AnImageUndrawnForAMinuteIsLetGoAndMadeAgainWhenNextDrawn()
+    {
+        using var stage = new DrawingStage();
+        stage.Picture("red", """viewBox="0 0 100 100" """, """<rect width="100" height="100" fill="#f00"/>""");
+        var root = stage.Build("""<Node><Node sprite="t/square"/><Node name="red" sprite="t/red" at="3 0"/></Node>""");
+        Assert.Equal("fff f00", stage.ColorsAt((0, 0), (300, 0)));
+
+        root.Find("red")!.SetActive(false);
+        for (int minute = 0; minute < 61; minute += 10)
+        {
+            for (int frame = 0; frame < 600; frame++)
+                RasterCache.EndFrame();
+            Assert.Equal("fff", stage.ColorsAt((0, 0)));
+        }
+
+        Assert.Empty(Assets.Load<Sprite>("t/red").Picture.Rasters);
+        Assert.NotEmpty(Assets.Load<Sprite>("t/square").Picture.Rasters);
+        root.Find("red")!.SetActive(true);
+        Assert.Equal("f00", stage.ColorsAt((300, 0)));
+    }
+
+    [Fact]
     public void AMeshIsRebuiltOnceAFrameWhenDirtyAndShowsItsPictureUpright()
     {
         using var stage = new DrawingStage();

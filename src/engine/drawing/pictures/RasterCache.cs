@@ -12,6 +12,12 @@ internal static class RasterCache
     /// <summary>A large image may be stretched this much before the next size is made, so that a bump or a zoom costs nothing.</summary>
     private const float LargeTolerance = 1.2f;
 
+    /// <summary>An image not drawn for about a minute goes, whatever the budget: the screen that drew it is most likely gone.</summary>
+    private const long IdleFrames = 60 * 60;
+
+    /// <summary>How often the idle images are looked for.</summary>
+    private const long SweepFrames = 60;
+
     private const float SmallTolerance = 1.02f;
     private const float SmallArea = 256 * 256;
 
@@ -19,6 +25,9 @@ internal static class RasterCache
     private static readonly ConcurrentQueue<string> Errors = new();
     private static long bytes;
     private static long frame;
+
+    /// <summary>Dropped images' textures, which the graphics context keeps for reuse unless told otherwise.</summary>
+    private static long droppedTextureBytes;
 
     /// <summary>Whether pictures are rasterised as soon as they load. On with a window; without one most are never drawn.</summary>
     public static bool Prefetches { get; set; }
@@ -83,6 +92,14 @@ internal static class RasterCache
 
         if (bytes > Budget)
             Evict();
+        else if (frame % SweepFrames == 0)
+            DropIdle();
+
+        if (droppedTextureBytes > 0)
+        {
+            SceneDrawing.Gpu?.PurgeUnlockedResources(droppedTextureBytes, preferScratchResources: true);
+            droppedTextureBytes = 0;
+        }
 
         frame++;
     }
@@ -129,6 +146,15 @@ internal static class RasterCache
         }
     }
 
+    private static void DropIdle()
+    {
+        for (var i = All.Count - 1; i >= 0; i--)
+        {
+            if (All[i] is { IsDone: true } raster && frame - raster.LastUse > IdleFrames)
+                Drop(i, raster);
+        }
+    }
+
     private static Raster? ImageFor(Raster raster, GRContext? gpu)
     {
         if (gpu is not null)
@@ -141,6 +167,9 @@ internal static class RasterCache
     {
         All.RemoveAt(index);
         raster.Picture.Rasters.Remove(raster);
+        if (raster.Image is { IsTextureBacked: true })
+            droppedTextureBytes += raster.Bytes;
+
         raster.Image?.Dispose();
         bytes -= raster.Bytes;
     }

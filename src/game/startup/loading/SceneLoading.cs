@@ -70,6 +70,7 @@ public sealed partial class SceneLoading : Component
     /// <summary>Ends a switch: the bar fills, the screen goes a second later, and those waiting for that are told.</summary>
     public async void Hide()
     {
+        Memory.Release();
         int ended = showing;
         m_targetPercent = 1;
         await ZoTask.Delay(500);
@@ -93,6 +94,7 @@ public sealed partial class SceneLoading : Component
     public async Task HideAsync()
     {
         await ZoTask.Delay(10);
+        Memory.Release();
         Node.SetActive(false);
     }
 
