@@ -26,7 +26,6 @@ public static class GameBoot
     /// <summary>Makes this the main thread and sets up content and services. The clock and the screen are the caller's to set.</summary>
     public static void Prepare(string dataPath, bool debug)
     {
-        Memory.KeepLargeBlocksApart();
         Loop.Attach();
         App.Identifier = "com.brovella.cooking.zizad.home.restaurant";
         App.DataPath = dataPath;
