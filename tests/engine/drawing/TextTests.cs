@@ -12,6 +12,8 @@ public class TextTests
     [InlineData("一二三四五六七", "一二三四五|六七")]
     [InlineData("一二三四五。六", "一二三四|五。六")]
     [InlineData("一二三四8個", "一二三四|8個")]
+    [InlineData("魔法のステッキ", "魔法の|ステッキ")]
+    [InlineData("スーパーコンロ", "スーパーコ|ンロ")]
     public void LinesBreakWhereTheScriptAllows(string text, string expected)
     {
         var layout = new TextLayout();
