@@ -11,18 +11,13 @@ public static partial class Memory
     public static void Release()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        OnNativeHeap(() => Trim(0));
-    }
-
-    /// <summary>Only the GNU C library has these calls; elsewhere they are skipped from the first failure on.</summary>
-    private static void OnNativeHeap(Func<int> call)
-    {
         if (!hasNativeHeap)
             return;
 
+        // Only the GNU C library has the call; elsewhere it is skipped from the first failure on.
         try
         {
-            call();
+            Trim(0);
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {

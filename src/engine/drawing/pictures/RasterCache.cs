@@ -12,11 +12,8 @@ internal static class RasterCache
     /// <summary>A large image may be stretched this much before the next size is made, so that a bump or a zoom costs nothing.</summary>
     private const float LargeTolerance = 1.2f;
 
-    /// <summary>An image not drawn for about a minute goes, whatever the budget: the screen that drew it is most likely gone.</summary>
-    private const long IdleFrames = 60 * 60;
-
-    /// <summary>How often the idle images are looked for.</summary>
-    private const long SweepFrames = 60;
+    /// <summary>An image not drawn for about so long goes, whatever the budget: the screen that drew it is most likely gone.</summary>
+    private const int IdleSeconds = 60;
 
     private const float SmallTolerance = 1.02f;
     private const float SmallArea = 256 * 256;
@@ -92,7 +89,7 @@ internal static class RasterCache
 
         if (bytes > Budget)
             Evict();
-        else if (frame % SweepFrames == 0)
+        else if (frame % Math.Max(1, App.TargetFrameRate) == 0)
             DropIdle();
 
         if (droppedTextureBytes > 0)
@@ -146,11 +143,13 @@ internal static class RasterCache
         }
     }
 
+    /// <summary>Looked for about once a second; frames stand for time at the frame rate of the moment.</summary>
     private static void DropIdle()
     {
+        long idleFrames = (long)IdleSeconds * App.TargetFrameRate;
         for (var i = All.Count - 1; i >= 0; i--)
         {
-            if (All[i] is { IsDone: true } raster && frame - raster.LastUse > IdleFrames)
+            if (All[i] is { IsDone: true } raster && frame - raster.LastUse > idleFrames)
                 Drop(i, raster);
         }
     }
