@@ -35,6 +35,25 @@ public class CurrencyBarTests
     }
 
     [Fact]
+    public void EachKindIsReleasedOnItsOwnWhileTheBalancesGoOnChanging()
+    {
+        using var stage = new UiStage();
+        var (coins, diamonds) = (BalanceLedger.Coins, BalanceLedger.Diamonds);
+        stage.Bar.SetCurrencyUpdateInterrupted(true);
+        BalanceLedger.Raise(GameEvent.AddCoins, 5);
+        BalanceLedger.Raise(GameEvent.AddDiamonds, 5);
+        BalanceLedger.Raise(GameEvent.AddStamina, -1);
+        stage.Bar.SetCurrencyUpdateInterrupted(false, CurrencyType.COIN);
+        Assert.Equal(($"{coins + 5}", $"{diamonds}", "5"), Shown());
+
+        stage.Bar.SetCurrencyUpdateInterrupted(false, CurrencyType.DIAMOND | CurrencyType.THEW);
+        Assert.Equal(($"{coins + 5}", $"{diamonds + 5}", "4"), Shown());
+
+        static (string, string, string) Shown() =>
+            (UiStage.TextOf("currency_coin/Text"), UiStage.TextOf("currency_diamond/Text"), UiStage.TextOf("thew_icon/num"));
+    }
+
+    [Fact]
     public void AnEventBeforeTheBarExistsIsNotLost()
     {
         using var stage = new PlayerStage();

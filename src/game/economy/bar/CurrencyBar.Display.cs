@@ -17,10 +17,13 @@ public partial class CurrencyBar
     [ZoUIObject("root/currency_star")] private Node _starGroup = null!;
     [ZoUIObject("root/currency_star/Text")] private ZoUILangText _starText = null!;
 
-    /// <summary>The kinds whose number stands still while icons fly towards it.</summary>
-    private CurrencyType _frozen;
+    /// <summary>Whether the number of that kind stands still while icons fly towards it.</summary>
+    private bool _interruptDiamondUpdate;
+    private bool _interruptCoinUpdate;
+    private bool _interruptThewUpdate;
     private int _iCoinValue;
     private int _iDiamondValue;
+    private int _iStarValue;
     private bool m_UpdateUI = true;
     private float m_UpdateTick;
 
@@ -36,9 +39,22 @@ public partial class CurrencyBar
     /// <summary>Freezes or releases the numbers of these kinds. The balances themselves go on changing.</summary>
     public void SetCurrencyUpdateInterrupted(bool interrupted, CurrencyType type = CurrencyType.ALL)
     {
-        var kinds = type & CurrencyType.ALL;
-        _frozen = interrupted ? _frozen | kinds : _frozen & ~kinds;
-        if (!interrupted && kinds != 0)
+        if (type.HasFlag(CurrencyType.DIAMOND))
+        {
+            _interruptDiamondUpdate = interrupted;
+        }
+
+        if (type.HasFlag(CurrencyType.COIN))
+        {
+            _interruptCoinUpdate = interrupted;
+        }
+
+        if (type.HasFlag(CurrencyType.THEW))
+        {
+            _interruptThewUpdate = interrupted;
+        }
+
+        if (!interrupted && (type & CurrencyType.ALL) != 0)
         {
             UpdateUI(true);
         }
@@ -75,7 +91,7 @@ public partial class CurrencyBar
         ShowStamina();
         ShowGroup(CurrencyType.COIN, _coinGroup, _coinText, _iCoinValue);
         ShowGroup(CurrencyType.DIAMOND, _diamondGroup, _diamondText, _iDiamondValue);
-        ShowGroup(CurrencyType.STAR, _starGroup, _starText, SeasonActivityDataManager.Instance.GetCurrentUserStar());
+        ShowGroup(CurrencyType.STAR, _starGroup, _starText, _iStarValue);
         _diamondClickTips.Node.SetActive(DiamondClickTips.NeedShowTips);
         if (updateCountDown)
         {
@@ -106,18 +122,20 @@ public partial class CurrencyBar
 
     private void AssignValues()
     {
-        if (!_frozen.HasFlag(CurrencyType.DIAMOND))
+        if (!_interruptDiamondUpdate)
         {
             _iDiamondValue = BalanceLedger.Diamonds;
         }
 
-        if (!_frozen.HasFlag(CurrencyType.COIN))
+        if (!_interruptCoinUpdate)
         {
             _iCoinValue = BalanceLedger.Coins;
             _coinIcon.Sprite = GetCurrentWorldCoinIcon();
         }
 
-        if (!_frozen.HasFlag(CurrencyType.THEW))
+        // Only diamonds, coins and stamina can be held back; the star number always follows the balance.
+        _iStarValue = SeasonActivityDataManager.Instance.GetCurrentUserStar();
+        if (!_interruptThewUpdate)
         {
             AssignStamina();
         }

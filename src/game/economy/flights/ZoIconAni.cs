@@ -13,25 +13,36 @@ public class ZoIconAni : Component
     private bool m_StartAni;
     private float m_AniTIme;
     private float m_DelaySeconds;
+    private float m_CurrentDelaySeconds;
     private Vector2 m_BezierStartPoint;
     private Vector2 m_BezierControllPoint;
     private Vector2 m_BezierEndPoint;
-    private (float From, float To)? _scaling;
+    private bool m_EnableScaleAnimation;
+    private float m_CurrentScale;
+    private float m_TargetScale;
     private bool m_DestroyOnFinish;
     private Action<Node>? m_CompletedCallback;
+
+    /// <summary>The node has been drawn at its target; it arrives on the next frame.</summary>
+    private bool m_WaitOneFrame;
 
     public void OnFlyToPosition(Vector3 target, Vector3 control, float delaySeconds, Action<Node>? completed, bool destroyOnFinish = true)
     {
         (m_BezierStartPoint, m_BezierControllPoint, m_BezierEndPoint) = (Node.Position.XY(), control.XY(), target.XY());
-        m_DelaySeconds = delaySeconds;
+        (m_DelaySeconds, m_CurrentDelaySeconds) = (delaySeconds, 0);
         m_CompletedCallback = completed;
         m_DestroyOnFinish = destroyOnFinish;
         m_AniTIme = 0;
+        m_WaitOneFrame = false;
         m_StartAni = true;
     }
 
     /// <summary>Makes the scale reach this value as the node arrives.</summary>
-    public void OnScaleAnimation(float targetScale) => _scaling = (Node.LocalScale.X, targetScale);
+    public void OnScaleAnimation(float targetScale)
+    {
+        m_EnableScaleAnimation = true;
+        (m_CurrentScale, m_TargetScale) = (Node.LocalScale.X, targetScale);
+    }
 
     protected override void Started() => m_Animator?.Play(m_AnimationName, Chance.Value);
 
@@ -42,14 +53,15 @@ public class ZoIconAni : Component
             return;
         }
 
-        if (m_DelaySeconds > 0)
+        if (m_CurrentDelaySeconds < m_DelaySeconds)
         {
-            m_DelaySeconds -= Time.Delta;
+            m_CurrentDelaySeconds += Time.Delta;
         }
-        else if (m_AniTIme < 1)
+        else if (!m_WaitOneFrame)
         {
             m_AniTIme = Maths.Clamp01(m_AniTIme + Time.Delta * Speed);
             Place();
+            m_WaitOneFrame = m_AniTIme >= 1;
         }
         else
         {
@@ -62,9 +74,9 @@ public class ZoIconAni : Component
         var point = ZoBezier.BezierV2(m_BezierStartPoint, m_BezierControllPoint, m_BezierControllPoint, m_BezierEndPoint, m_AniTIme);
         Node.Position = point.WithZ(0);
         Node.LocalPosition = Node.LocalPosition.WithZ(0);
-        if (_scaling is var (from, to))
+        if (m_EnableScaleAnimation)
         {
-            var scale = Maths.Lerp(from, to, m_AniTIme);
+            var scale = Maths.Lerp(m_CurrentScale, m_TargetScale, m_AniTIme);
             Node.LocalScale = new Vector3(scale, scale, 1);
         }
     }

@@ -4,7 +4,7 @@ namespace LadleLane.Game;
 internal sealed class CurrencyBarLoan
 {
     private readonly CurrencyType _preDisplayType;
-    private readonly int _sortingOrder;
+    private readonly int PreCurrencyBarSortingOrder;
     private readonly bool _touchEnable;
     private CurrencyBar? _bar = CurrencyBar.Instance;
 
@@ -15,7 +15,7 @@ internal sealed class CurrencyBarLoan
             return;
         }
 
-        (_preDisplayType, _sortingOrder, _touchEnable) = (_bar.CurrentDisplayType, _bar.GetSortingOrder(), _bar.TouchEnable);
+        (_preDisplayType, PreCurrencyBarSortingOrder, _touchEnable) = (_bar.CurrentDisplayType, _bar.GetSortingOrder(), _bar.TouchEnable);
         _bar.SetCurrencyUpdateInterrupted(true);
         _bar.TouchEnable = false;
         _bar.Show(shown);
@@ -29,7 +29,7 @@ internal sealed class CurrencyBarLoan
         if (_bar.IsAlive())
         {
             _bar.TouchEnable |= _touchEnable;
-            _bar.SetSortingOrder(_sortingOrder);
+            _bar.SetSortingOrder(PreCurrencyBarSortingOrder);
             _bar.SetSortingLayerName("Default");
             _bar.Show(_preDisplayType);
             _bar.SetCurrencyUpdateInterrupted(false);

@@ -11,14 +11,14 @@ public class RewardPanel : ZoUIComponent
     [ZoUIObject("title/Text")] private ZoUILangText _titleText = null!;
     [ZoUIObject("subtitle")] private ZoUILangText _subTitleText = null!;
     [ZoUIObject("rewards")] private Animator _rewardsAnimator = null!;
-    [ZoUIObject("rewards/rows")] private RewardCells _cells = null!;
+    [ZoUIObject("rewards/rows")] private RewardCells _rewardContainer = null!;
     [ZoUIObject("continue")] private Node _continueObject = null!;
     [ZoUIObject("avatars")] private Animator _avatarAnimator = null!;
     [ZoUIObject("avatars/head1/icon")] private Image _avatarIcon1 = null!;
     [ZoUIObject("avatars/head2/icon")] private Image _avatarIcon2 = null!;
     [ZoUIObject("btn_get")] private Node _getButton = null!;
 
-    private bool _hasRows;
+    private bool _bIsRewardDisplayed;
     private bool _isCollecting;
     private bool _isWaitingForRows;
 
@@ -56,14 +56,14 @@ public class RewardPanel : ZoUIComponent
     /// <summary>Brings the rows in, once. With <paramref name="autoCollect"/> that runs when they are in, in place of a tap.</summary>
     public void ShowRows(RewardBundle bundle, int itemPerRow, int coinWorldId, Action? autoCollect)
     {
-        if (_hasRows)
+        if (_bIsRewardDisplayed)
         {
             return;
         }
 
-        _hasRows = true;
+        _bIsRewardDisplayed = true;
         _avatarAnimator.Node.SetActive(false);
-        _cells.Lay(bundle.Rows(), itemPerRow, coinWorldId);
+        _rewardContainer.Lay(bundle.Rows(), itemPerRow, coinWorldId);
         OfferGet(autoCollect is null);
         _isWaitingForRows = autoCollect is not null;
         _rewardsAnimator.WhenStateEnds(RowsState, () =>
@@ -87,14 +87,14 @@ public class RewardPanel : ZoUIComponent
         await Wait.NextFrame();
         if (this.IsAlive())
         {
-            _cells.Collect(collected);
+            _rewardContainer.Collect(collected);
         }
     }
 
     /// <summary>A dialog that covered this one has put the animator back to its start.</summary>
     protected override void Enabled()
     {
-        if (_hasRows && (CanGet || _isWaitingForRows))
+        if (_bIsRewardDisplayed && (CanGet || _isWaitingForRows))
         {
             _rewardsAnimator.SetTrigger(ID_ANI_SHOW_REWARD);
         }

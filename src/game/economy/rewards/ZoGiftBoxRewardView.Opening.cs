@@ -19,8 +19,7 @@ public partial class ZoGiftBoxRewardView
             CurrencyBar.Instance?.SetCurrencyUpdateInterrupted(true);
         }
 
-        param.onProcessRewardsTriggerCallback?.Invoke();
-        RewardRule.Credit(bundle);
+        ProcessRewards(param, bundle);
         if (!bundle.HasGoods)
         {
             completeAction?.Invoke();
@@ -46,6 +45,13 @@ public partial class ZoGiftBoxRewardView
         GiftBoxParam param, IReadOnlyDictionary<int, int>? props, bool autoCollection = false, Action? completeAction = null,
         string? title = "") =>
         ShowReward(param, 0, 0, props: props, autoCollection: autoCollection, completeAction: completeAction, title: title);
+
+    /// <summary>Credits the gift, telling the caller first that it is being taken.</summary>
+    private static void ProcessRewards(GiftBoxParam param, RewardBundle bundle)
+    {
+        param.onProcessRewardsTriggerCallback?.Invoke();
+        RewardRule.Credit(bundle);
+    }
 
     private static async void ShowNext()
     {

@@ -17,7 +17,7 @@ public partial class ZoGiftBoxRewardView : ZoUIComponent, ZoEscapeListener
     [ZoUIObject("box")] private Animator giftAniAnimator = null!;
     [ZoUIObject("box")] private AnimationEventHandler _openAnimatorEventHandler = null!;
     [ZoUIObject("box/gift")] private Image giftBoxImage = null!;
-    [ZoUIObject("rewards/rows")] private RewardCells _cells = null!;
+    [ZoUIObject("rewards/rows")] private RewardCells _rewardContainer = null!;
     [ZoUIObject("title")] private Node _title = null!;
     [ZoUIObject("title/Text")] private ZoUILangText _titleText = null!;
     [ZoUIObject("continue")] private Node _continueObject = null!;
@@ -50,7 +50,7 @@ public partial class ZoGiftBoxRewardView : ZoUIComponent, ZoEscapeListener
         _barLoan = new CurrencyBarLoan(CurrencyType.NONE, BarOrder);
         _title.SetActive(!string.IsNullOrEmpty(_request.Title));
         _titleText.SetText(_request.Title ?? "");
-        _cells.Lay(_request.Bundle.Rows(withAvatars: true), itemPerRow);
+        _rewardContainer.Lay(_request.Bundle.Rows(withAvatars: true), itemPerRow);
         FlyBox(_request.Box);
     }
 
@@ -109,7 +109,7 @@ public partial class ZoGiftBoxRewardView : ZoUIComponent, ZoEscapeListener
 
         // The bar's groups take a frame to find their places.
         await Wait.NextFrame();
-        _cells.Collect(() =>
+        _rewardContainer.Collect(() =>
         {
             _barLoan?.Return();
             Node.Destroy();
