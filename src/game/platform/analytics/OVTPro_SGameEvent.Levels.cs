@@ -18,15 +18,18 @@ public partial class OVTPro_SGameEvent
 
     public void SendEvent_LevelResult(int status)
     {
-        var prefix = Zo_FightManager.Instance.m_DataManager?.m_RetryCount > 0 ? "revive_" : "";
-        var result = status switch
+        // A run in which a second chance was taken is told apart.
+        var result = (status, Zo_FightManager.Instance.m_DataManager?.m_RetryCount > 0) switch
         {
-            LevelQuit => "quit",
-            LevelFailed => "failed",
+            (LevelQuit, true) => "revive_quit",
+            (LevelQuit, false) => "quit",
+            (LevelFailed, true) => "revive_failed",
+            (LevelFailed, false) => "failed",
+            (_, true) => "revive_success",
             _ => "success",
         };
         var param = new OVTParam();
-        if (param.ParseParamFight() && param.ParseParamFightLevelResult(prefix + result))
+        if (param.ParseParamFight() && param.ParseParamFightLevelResult(result))
         {
             SendEventWithEventIdAndParam("levelresult", WithEnergy(param));
         }

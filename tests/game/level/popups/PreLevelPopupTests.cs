@@ -80,6 +80,19 @@ public class PreLevelPopupTests
     }
 
     [Fact]
+    public void PlusBadgeOfAnEmptySlotOffersTheBoosterWithoutChoosingIt()
+    {
+        using var stage = At(1, 14);
+        GUserData.Instance.SetConfigValueIntP2(PlayerValue.ItemCount, ItemId.SuperCooker, 0);
+        stage.Offer(1, 14);
+        var slots = Scene.FindComponent<Zo_Com_ItemProp>()!;
+        stage.Tap("props1/normal/plus");
+        stage.Run(1);
+        Assert.IsType<Zo_Popup_ItemBuy>(ZoUIDialogManager.CurrentDialog);
+        Assert.Empty(slots.GetUsingItemList());
+    }
+
+    [Fact]
     public void BoostersInForceAreLockedAndNotChosenAgainButTimedOnesAreNot()
     {
         using var stage = At(2, 24);

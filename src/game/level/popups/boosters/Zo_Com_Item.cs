@@ -108,7 +108,6 @@ public partial class Zo_Com_Item : ZoUIComponent
     }
 
     [ZoUIButton("normal")]
-    [ZoUIButton("normal/plus")]
     public void OnBtn_Item_Btn()
     {
         if (!IsUnlock())
@@ -125,7 +124,7 @@ public partial class Zo_Com_Item : ZoUIComponent
         m_Selected = IsOwned && !m_Selected;
         if (!IsOwned && Count == 0)
         {
-            Zo_Popup_ItemBuy.Show(Item, OnBuyCompleted).Forget();
+            OnBtn_Item_BtnPlus().Forget();
         }
 
         OnUpdateUI();
@@ -135,5 +134,23 @@ public partial class Zo_Com_Item : ZoUIComponent
         }
 
         m_OnUpdateItemre?.Invoke();
+    }
+
+    /// <summary>Offers the booster for sale while the player has none of it.</summary>
+    [ZoUIButton("normal/plus")]
+    public async Task OnBtn_Item_BtnPlus()
+    {
+        if (!IsUnlock())
+        {
+            ShowItemUnlockTip();
+        }
+        else if (!LockSelected && Count <= 0)
+        {
+            await Zo_Popup_ItemBuy.Show(Item, OnBuyCompleted);
+        }
+        else if (!LockSelected)
+        {
+            OnUpdateUI();
+        }
     }
 }

@@ -7,6 +7,9 @@ public class Zo_Com_ItemBuyAni : Zo_FightFlyAni
     private const float Swell = 1.5f;
     private const float Landing = 0.6f;
 
+    /// <summary>The scale that the flight swells towards on its way.</summary>
+    private Vector2 m_ControlScale = Vector2.One;
+
     public void FlyTo(Node parent, Vector3 start, Node target, float speed)
     {
         Node.SetParent(parent, keepWorld: false);
@@ -14,6 +17,8 @@ public class Zo_Com_ItemBuyAni : Zo_FightFlyAni
         Node.Position = start;
         Node.Layer = parent.Layer;
         SetTarget(target, start.XY(), start.XY(), speed);
+        m_ControlScale = m_StartScale * Swell;
+        m_TargetScale *= Landing;
     }
 
     protected override void Started()
@@ -24,5 +29,5 @@ public class Zo_Com_ItemBuyAni : Zo_FightFlyAni
     }
 
     protected override Vector2 ScaleAt(float t) =>
-        ZoBezier.BezierV2(m_StartScale, m_StartScale * Swell, m_StartScale * Swell, m_TargetScale * Landing, t);
+        ZoBezier.BezierV2(m_StartScale, m_ControlScale, m_ControlScale, m_TargetScale, t);
 }

@@ -31,8 +31,10 @@ public abstract class ContinueOffer(int item, LevelVideo video, int sound, int[]
     /// <summary>The player has chosen; nothing more is taken, even while the popup is still closing.</summary>
     private bool answered;
 
-    /// <summary>The time until a watched video continues the level.</summary>
-    private float? m_OnAdCloseCallbackDelay;
+    /// <summary>What a watched video does once its delay has run out: continue the level.</summary>
+    private Action? m_OnAdCloseCallback;
+
+    private float m_OnAdCloseCallbackDelay;
 
     private int Stock => GUserData.Instance.GetItemCount(item);
 
@@ -60,11 +62,10 @@ public abstract class ContinueOffer(int item, LevelVideo video, int sound, int[]
 
     public override void OnUpdateDialog(float dt)
     {
-        if (!((m_OnAdCloseCallbackDelay -= dt) <= 0))
+        if (m_OnAdCloseCallback is not { } pending || (m_OnAdCloseCallbackDelay -= dt) > 0)
             return;
-        m_OnAdCloseCallbackDelay = null;
-        m_UseItemCallback?.Invoke(0, true);
-        OnClose();
+        m_OnAdCloseCallback = null;
+        pending();
     }
 
     public override bool OnEscapePressed()
@@ -112,6 +113,13 @@ public abstract class ContinueOffer(int item, LevelVideo video, int sound, int[]
             paired.SetActive(withVideo);
     }
 
+    /// <summary>The level goes on before the popup has closed.</summary>
+    private void ContinueAfterVideo()
+    {
+        m_UseItemCallback?.Invoke(0, true);
+        OnClose();
+    }
+
     private void Continue(int diamond)
     {
         answered = true;
@@ -152,7 +160,7 @@ public abstract class ContinueOffer(int item, LevelVideo video, int sound, int[]
         video.Play(() =>
         {
             if (!answered)
-                m_OnAdCloseCallbackDelay = CloseAfterVideoSeconds;
+                (m_OnAdCloseCallback, m_OnAdCloseCallbackDelay) = (ContinueAfterVideo, CloseAfterVideoSeconds);
             answered = true;
         });
     }

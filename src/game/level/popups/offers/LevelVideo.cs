@@ -76,6 +76,11 @@ public sealed class LevelVideo(int placement, Statistic shown, Statistic rewarde
     private void ReportButton()
     {
         StatisticsManager.Send(shown);
+        OVT_SendEvent_VideoAd();
+    }
+
+    private void OVT_SendEvent_VideoAd()
+    {
         var param = new OVTParam();
         param.ParseParamFight();
         OVTPro_SGameEvent.Instance.SendEvent_VideoAd(param.AddParam("event_page", Page).AddParam("ads_status", "show_button"));

@@ -56,7 +56,10 @@ public class Zo_Popup_VideoBufItem : ZoUIComponent
     {
         Node.SetActive(true);
         await m_Animation.PlayAsync(RevealState);
-        m_VideoBufItem.ShowNewBufItenAnimation(m_RandomItem, m_icon.Node);
+        if (m_RandomItem < 1)
+            ZoDebug.LogWarning("Zo_Popup_VideoBufItem.OnAnimationStart: m_RandomItem < 1");
+        else
+            m_VideoBufItem.ShowNewBufItenAnimation(m_RandomItem, m_icon.Node);
         m_Animation.Play("addranditem_out");
         Node.SetActive(false);
         m_VideoBufItemBtn.Refresh();

@@ -19,6 +19,9 @@ public sealed partial class Zo_Popup_Win
     private readonly LevelVideo video = LevelVideo.DoubleCoins();
     private Task countUps = Task.CompletedTask;
     private int m_CurrentShowCoin;
+
+    /// <summary>The combo bonus on show that is still to be counted into the coins; the count-up takes it, so it is counted once.</summary>
+    private int m_CurrentShowComboCoin;
     private bool doubledByVideo, leaving;
 
     /// <summary>Counts the combo bonus in; the tutorial that explains the bonus calls this when it is done.</summary>
@@ -60,7 +63,8 @@ public sealed partial class Zo_Popup_Win
 
     private async Task PlayComboAnimation()
     {
-        m_ComboText.Value = $"+{ComboCoins}";
+        m_CurrentShowComboCoin = ComboCoins;
+        m_ComboText.Value = $"+{m_CurrentShowComboCoin}";
         await m_ComboAnimator.PlayAsync("combo_AddCoin_in");
         m_ComboObject.SetActive(false);
         if (Zo_Guide.Enable && m_FightData.m_LevelCfg is { } row
@@ -77,7 +81,9 @@ public sealed partial class Zo_Popup_Win
     private Task PlayComboAnimationAsync()
     {
         BumpCoin();
-        return CountUp(ComboCoins, ComboSteps);
+        int combo = m_CurrentShowComboCoin;
+        m_CurrentShowComboCoin = 0;
+        return CountUp(combo, ComboSteps);
     }
 
     private async Task PlayDoubleCoinAnimation()
@@ -118,14 +124,19 @@ public sealed partial class Zo_Popup_Win
     private void OnBtn_btn_ad() => video.Play(OnGetDoubleCoinAnimation);
 
     /// <summary>The coins are paid at once; only their show waits for the count-ups under way.</summary>
-    private async void OnGetDoubleCoinAnimation()
+    private void OnGetDoubleCoinAnimation()
     {
         if (doubledByVideo)
             return;
         doubledByVideo = true;
         m_BtnAdDouble.SetActive(false);
         CreditCoins();
+        OnGetDoubleCoin().Forget();
         OVT_SendEvent_GetAdCoin(EarnedCoins);
+    }
+
+    private async Task OnGetDoubleCoin()
+    {
         await countUps;
         await PlayDoubleCoinAnimation();
     }

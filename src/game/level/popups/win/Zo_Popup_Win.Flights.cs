@@ -26,6 +26,18 @@ public sealed partial class Zo_Popup_Win
         leaving = true;
         m_ComboObject.SetActive(false);
         m_DoubleCoinAnimator.Node.SetActive(false);
+        return OnPlayAwardAnimation();
+    }
+
+    /// <summary>Sends the diamonds off and waits for the coins, which the closing waits for.</summary>
+    private Task OnPlayAwardAnimation()
+    {
+        OnPlayAwardAnimation_Item();
+        return OnPlayAwardAnimation_Coin();
+    }
+
+    private void OnPlayAwardAnimation_Item()
+    {
         foreach (var tile in m_AwardItems)
         {
             if (tile.ShowRewardType == Zo_RewardType.钻石)
@@ -34,7 +46,6 @@ public sealed partial class Zo_Popup_Win
 
         // Hidden as one, so that the row does not close up under the diamonds.
         Find("Bg/content")?.SetActive(false);
-        return OnPlayAwardAnimation_Coin();
     }
 
     private static Node Launch(Image template, Node from, Node barIcon, float speed, int value, Action<int> landed)
