@@ -31,10 +31,8 @@ public abstract class ContinueOffer(int item, LevelVideo video, int sound, int[]
     /// <summary>The player has chosen; nothing more is taken, even while the popup is still closing.</summary>
     private bool answered;
 
-    /// <summary>What a watched video does once its delay has run out: continue the level.</summary>
-    private Action? m_OnAdCloseCallback;
-
-    private float m_OnAdCloseCallbackDelay;
+    /// <summary>The time until a watched video continues the level.</summary>
+    private float? m_OnAdCloseCallbackDelay;
 
     private int Stock => GUserData.Instance.GetItemCount(item);
 
@@ -62,10 +60,11 @@ public abstract class ContinueOffer(int item, LevelVideo video, int sound, int[]
 
     public override void OnUpdateDialog(float dt)
     {
-        if (m_OnAdCloseCallback is not { } pending || (m_OnAdCloseCallbackDelay -= dt) > 0)
+        if (!((m_OnAdCloseCallbackDelay -= dt) <= 0))
             return;
-        m_OnAdCloseCallback = null;
-        pending();
+        m_OnAdCloseCallbackDelay = null;
+        m_UseItemCallback?.Invoke(0, true);
+        OnClose();
     }
 
     public override bool OnEscapePressed()
@@ -113,13 +112,6 @@ public abstract class ContinueOffer(int item, LevelVideo video, int sound, int[]
             paired.SetActive(withVideo);
     }
 
-    /// <summary>The level goes on before the popup has closed.</summary>
-    private void ContinueAfterVideo()
-    {
-        m_UseItemCallback?.Invoke(0, true);
-        OnClose();
-    }
-
     private void Continue(int diamond)
     {
         answered = true;
@@ -160,7 +152,7 @@ public abstract class ContinueOffer(int item, LevelVideo video, int sound, int[]
         video.Play(() =>
         {
             if (!answered)
-                (m_OnAdCloseCallback, m_OnAdCloseCallbackDelay) = (ContinueAfterVideo, CloseAfterVideoSeconds);
+                m_OnAdCloseCallbackDelay = CloseAfterVideoSeconds;
             answered = true;
         });
     }

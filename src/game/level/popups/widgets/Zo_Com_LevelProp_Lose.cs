@@ -3,6 +3,9 @@ namespace LadleLane.Game;
 /// <summary>How far a lost level got towards its target, and whether its lose condition ended it.</summary>
 public class Zo_Com_LevelProp_Lose : ZoUIComponent
 {
+    private const string Red = "#fe2423ff";
+    private const string Brown = "#ac602fff";
+
     [ZoUIObject("target/icon")] private Image m_TargetIcon = null!;
     [ZoUIObject("target/text")] private Text m_TargetText = null!;
     [ZoUIObject("limit")] private Node m_LimitObject = null!;
@@ -11,10 +14,8 @@ public class Zo_Com_LevelProp_Lose : ZoUIComponent
 
     /// <summary>The target, after the amount reached where there is one; that is red while it falls short.</summary>
     public static string Progress(int? reached, int target) => reached is null
-        ? $"<color=#ac602fff>{target}</color>"
-        : reached < target
-            ? $"<color=#fe2423ff>{reached}</color><color=#ac602fff>/{target}</color>"
-            : $"<color=#ac602fff>{reached}</color><color=#ac602fff>/{target}</color>";
+        ? $"<color={Brown}>{target}</color>"
+        : $"<color={(reached < target ? Red : Brown)}>{reached}</color><color={Brown}>/{target}</color>";
 
     public void Init() => AssignNodes();
 
