@@ -86,4 +86,29 @@ public class PauseAndGiveUpTests
         Assert.False(stage.Open(checker.OnCheckActConfirm(row, null, null)));
         Assert.True(stage.Open(checker.OnCheckActConfirm(row, null, null)) && Shows("btn_giveup"));
     }
+
+    [Theory]
+    [InlineData(1, 58)] // short of the first gift, which needs 2 wins: 116 × 1 / 2
+    [InlineData(5, 335)] // past the second, which needs 4: 268 × 5 / 4
+    public void CakeBarStartsAtTheStreakAgainstTheGiftReachedAndFallsToNothing(int wins, float start)
+    {
+        using var stage = Playing(events: ScheduleName.WinStreakCake);
+        (StreakCounters.Cake.Phase, StreakCounters.Cake.Wins) = (1, wins);
+        WinStreakDataManager.Instance.GetPhaseActivityData(StreakType.Cake)[0].SetAwardObtained();
+        var row = PopupDataConfig.Find(ScheduleName.WinStreakCake)!;
+        var checker = Assets.Load<Node>(row.pn11).GetComponent<Zo_ActFightPopupConfirm>()!;
+        Assert.True(stage.Await(checker.OnCheckActConfirm(row, null, null)));
+        var bar = ZoUIDialogManager.CurrentDialog!.Find("Bg/content/bar/slider_content/Slider/FillArea")!;
+        stage.Step();
+        Assert.Equal(start, bar.Size.Y, 0.5);
+        Assert.Equal(["2", "4", "6"], Enumerable.Range(1, 3).Select(n => UiStage.TextOf($"bar/num_{n}")));
+        Assert.Equal([true, false, false], Enumerable.Range(1, 3).Select(n => UiStage.All($"bar/gift_{n}/tick").Count == 1));
+
+        stage.Until(() => bar.Size.Y < start);
+        float falling = bar.Size.Y;
+        stage.Run(0.1);
+        Assert.Equal(Math.Max(0, falling - 26.8f), bar.Size.Y, 1);
+        stage.Run(1.5);
+        Assert.Equal(0, bar.Size.Y);
+    }
 }

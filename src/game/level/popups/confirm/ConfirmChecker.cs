@@ -8,7 +8,11 @@ public abstract class ConfirmChecker<TDialog>(string address) : Zo_ActFightPopup
     protected abstract bool IsAtStake { get; }
 
     public override async Task<bool> OnCheckActConfirm(PopupDataConfig act, Action? onQuit, Action? onContinue) =>
-        IsAtStake && await ZoUIDialogManager.ShowDialog<TDialog>(address, dialog =>
+        IsAtStake && await OnShowDialog(act, onQuit, onContinue);
+
+    /// <summary>False when the dialog could not open, so that the walk asks the next event.</summary>
+    private async Task<bool> OnShowDialog(PopupDataConfig act, Action? onQuit, Action? onContinue) =>
+        await ZoUIDialogManager.ShowDialog<TDialog>(address, dialog =>
         {
             dialog.SetActCfg(act);
             dialog.SetOnQuit(onQuit);

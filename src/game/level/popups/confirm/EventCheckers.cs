@@ -9,7 +9,7 @@ public sealed class Zo_Popup_ConfirmChecker_Cake() : ConfirmChecker<Zo_Popup_Con
 /// <summary>Warns of a broken ice-cream streak.</summary>
 public sealed class Zo_Popup_ConfirmChecker_Icecream() : ConfirmChecker<Zo_Popup_Confirm_Icecream>(Zo_Popup_Confirm_Icecream.Address)
 {
-    protected override bool IsAtStake => LevelStreak.IceCream.IsAtStake;
+    protected override bool IsAtStake => LevelStreak.Icecream.IsAtStake;
 }
 
 /// <summary>Warns of a broken music-festival streak.</summary>

@@ -49,9 +49,12 @@ public abstract class GiveUpConfirmation : ZoqUIDialog
     protected void OnBtn_btn_continue() => OnClose(m_onContinue);
 
     [ZoUIButton("Bg/btn_close")]
-    [ZoUIButton("Bg/btn_giveup", Optional = true)]
     [ZoUIButton("Bg/btn_exit", Optional = true)]
     private void OnBtn_Close() => OnClose(m_onQuit);
+
+    /// <summary>Takes the loss, as closing does. The chains' dialogs have no such button.</summary>
+    [ZoUIButton("Bg/btn_giveup", Optional = true)]
+    private void OnBtn_btn_giveup() => OnClose(m_onQuit);
 
     [ZoUIButton("Bg/btn_continue")]
     private void OnMainButton() => OnMainChoice();

@@ -6,21 +6,19 @@ public sealed class Zo_Popup_Confirm_Icecream : GiveUpConfirmation
 {
     internal const string Address = "Assets/Dazized/Act_WinStreakIceCream/fight/Prefab/popup_Confirm_Icecream.prefab";
 
-    private const float ShrinkPerSecond = 352;
-
-    /// <summary>The bar's width at each scoop.</summary>
-    private static readonly float[] Widths = [70, 352, 639];
+    // The bar's width at one, two and three scoops. It melts by the second width each second.
+    private readonly float m_WidthLv1 = 70, m_WidthLv2 = 352, m_WidthLv3 = 639;
 
     [ZoUIObject("")] private Zo_Popup_SpriteAssets m_Assets = null!;
     [ZoUIObject("Bg/content/award")] private Image m_Award = null!;
     [ZoUIObject("Bg/content/bar/front")] private Node m_Front = null!;
 
-    public override void OnUpdateDialog(float dt) => m_Front.SetWidth(Math.Max(0, m_Front.Size.X - ShrinkPerSecond * dt));
+    public override void OnUpdateDialog(float dt) => m_Front.SetWidth(Math.Max(0, m_Front.Size.X - m_WidthLv2 * dt));
 
     protected override void OnUpdateUI()
     {
-        int scoops = Math.Max(1, Zo_ActFightDrop_Icecream.ScoopsFor(LevelStreak.IceCream.Now.Wins));
+        int scoops = Math.Max(1, Zo_ActFightDrop_Icecream.ScoopsFor(LevelStreak.Icecream.Now.Wins));
         m_Award.Sprite = m_Assets.GetSpriteByName($"icecream_award{scoops}");
-        m_Front.SetWidth(Widths[scoops - 1]);
+        m_Front.SetWidth(scoops switch { 1 => m_WidthLv1, 2 => m_WidthLv2, _ => m_WidthLv3 });
     }
 }

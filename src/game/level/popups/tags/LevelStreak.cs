@@ -4,10 +4,10 @@ namespace LadleLane.Game;
 public sealed class LevelStreak
 {
     public static readonly LevelStreak Cake = new(1400006, StreakType.Cake);
-    public static readonly LevelStreak IceCream = new(1400010, StreakType.IceCream);
+    public static readonly LevelStreak Icecream = new(1400010, StreakType.IceCream);
     public static readonly LevelStreak Music = new(1400032, StreakType.MusicFestival);
 
-    private static readonly LevelStreak[] All = [Cake, IceCream, Music];
+    private static readonly LevelStreak[] All = [Cake, Icecream, Music];
 
     private readonly int scheduleId;
     private readonly Enum_WinStreakConfig_ActivityType type;
@@ -53,7 +53,7 @@ public sealed class LevelStreak
             OVTPro_SGameEvent.Instance.SendEvent_LevelEnterWinningstreak(true);
         Before = Now;
         Counters.Wins++;
-        if (this == IceCream)
+        if (this == Icecream)
             WinStreakDataManager.Instance.procressIceCreamRewards();
         else
             CheckWinPhase();

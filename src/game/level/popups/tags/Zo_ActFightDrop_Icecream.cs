@@ -2,7 +2,7 @@ namespace LadleLane.Game;
 
 /// <summary>The tag of the ice-cream streak: the cone gains a scoop at each of three fixed counts.</summary>
 [Template("Assets/Dazized/Act_WinStreakIceCream/fight/Prefab/ActDrop_Icecream.prefab", Awaits = ["icon:" + TierUp])]
-public sealed class Zo_ActFightDrop_Icecream() : StreakTag(LevelStreak.IceCream, TierUp)
+public sealed class Zo_ActFightDrop_Icecream() : StreakTag(LevelStreak.Icecream, TierUp)
 {
     private const string TierUp = "activityicon_bql_up";
 

@@ -11,9 +11,15 @@ public class UpgradeStars : ZoUIComponent
     public void Show(int star)
     {
         AssignNodes();
-        m_Star.SetActive(star is > 0 and < Zo_FightConfig.MaxStar);
-        m_Star1.SetActive(star >= 1);
-        m_Star2.SetActive(star >= 2);
-        m_Star3.SetActive(star >= Zo_FightConfig.MaxStar);
+        Show(star, m_Star, m_Star1, m_Star2, m_Star3);
+    }
+
+    /// <summary>The first two stars sit in one group, which gives way to a mark of its own at the last star.</summary>
+    public static void Show(int star, Node group, Node first, Node second, Node last)
+    {
+        group.SetActive(star is > 0 and < Zo_FightConfig.MaxStar);
+        first.SetActive(star >= 1);
+        second.SetActive(star >= 2);
+        last.SetActive(star >= Zo_FightConfig.MaxStar);
     }
 }

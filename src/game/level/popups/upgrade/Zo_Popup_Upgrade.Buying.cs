@@ -3,8 +3,9 @@ namespace LadleLane.Game;
 // Paying for a step, storing it and reporting it.
 public partial class Zo_Popup_Upgrade
 {
-    /// <summary>Where the popup was opened; the level and star are 0 on the map.</summary>
-    private (int World, int Kitchen, int Level, int Star) _origin;
+    // Where the popup was opened, for the report of a step. Around a level unless told otherwise.
+    private Enum_UpgradeShowFrom m_SFrom = Enum_UpgradeShowFrom.关卡内;
+    private int m_OVT_WorldId, m_OVT_DazizedId, m_OVT_Level, m_OVT_Star;
 
     private bool m_DoUpgradeAction;
 
@@ -12,7 +13,7 @@ public partial class Zo_Popup_Upgrade
     private Zo_Popup_UpgradeItem? Upgradable => m_CurrentSelectUpgradeItem is { ShownStar: < Zo_FightConfig.MaxStar } item ? item : null;
 
     public void SetOVTParam(Enum_UpgradeShowFrom sfrom, int worldId, int dazizedId, int level, int star, LevelType lt) =>
-        _origin = sfrom == Enum_UpgradeShowFrom.关卡内 ? (worldId, dazizedId, level, star) : (worldId, dazizedId, 0, 0);
+        (m_SFrom, m_OVT_WorldId, m_OVT_DazizedId, m_OVT_Level, m_OVT_Star) = (sfrom, worldId, dazizedId, level, star);
 
     /// <summary>A tutorial's upgrade of the selected row, which takes what coins there are.</summary>
     public void OnUpgradeGuide()
@@ -63,7 +64,9 @@ public partial class Zo_Popup_Upgrade
 
     private void OVT_SendEvent_Upgrade(int diamonds, int coins)
     {
-        var report = new OVTParam().Model(1).WorldID(_origin.World).DazizedID(_origin.Kitchen).Level(_origin.Level).Star(_origin.Star);
+        var aroundLevel = m_SFrom == Enum_UpgradeShowFrom.关卡内;
+        var report = new OVTParam().Model(1).WorldID(m_OVT_WorldId).DazizedID(m_OVT_DazizedId)
+            .Level(aroundLevel ? m_OVT_Level : 0).Star(aroundLevel ? m_OVT_Star : 0);
         if (coins > 0)
         {
             report.AddParam("res_type", diamonds > 0 ? "gem_coin" : "coin");
@@ -72,7 +75,7 @@ public partial class Zo_Popup_Upgrade
                 report.AddParam("gem", diamonds);
             }
 
-            report.AddParam("coin_world", _origin.World).AddParam("coin", coins);
+            report.AddParam("coin_world", m_OVT_WorldId).AddParam("coin", coins);
         }
 
         OVTPro_SGameEvent.Instance.SendEvent_ResourceUse(report.SetResSourcePosition("use_upgrade"));

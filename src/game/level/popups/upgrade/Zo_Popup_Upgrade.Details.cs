@@ -16,7 +16,10 @@ public partial class Zo_Popup_Upgrade
     [ZoUIObject(IconPath)] private ZoAnimatorEventTrigger m_UpgradeIconAnimatorEventTrigger = null!;
     [ZoUIObject("Bg/detail/content/icon_hide")] private Image m_UpgradeIconHide = null!;
     [ZoUIObject("Bg/detail/content/icon_particle")] private Node m_UpgradeIconParticle = null!;
-    [ZoUIObject("Bg/detail/content")] private UpgradeStars m_DetailStar = null!;
+    [ZoUIObject("Bg/detail/content/star3")] private Node m_DetailStar3 = null!;
+    [ZoUIObject("Bg/detail/content/star")] private Node m_DetailStar = null!;
+    [ZoUIObject("Bg/detail/content/star/s1/s")] private Node m_DetailStar1 = null!;
+    [ZoUIObject("Bg/detail/content/star/s2/s")] private Node m_DetailStar2 = null!;
     [ZoUIObject("Bg/detail/content/upgrade/prop_1")] private UpgradeAttribute m_UpgradeProp1 = null!;
     [ZoUIObject("Bg/detail/content/upgrade/prop_2")] private UpgradeAttribute m_UpgradeProp2 = null!;
     [ZoUIObject("Bg/detail/content/upgrade/prop_3")] private UpgradeAttribute m_UpgradeProp3 = null!;
@@ -51,7 +54,7 @@ public partial class Zo_Popup_Upgrade
         }
 
         var isMax = star == Zo_FightConfig.MaxStar;
-        m_DetailStar.Show(star);
+        UpgradeStars.Show(star, m_DetailStar, m_DetailStar1, m_DetailStar2, m_DetailStar3);
         m_UpgradeProp1.Show(star, upgrade.p11, upgrade.p12, upgrade.p13);
         m_UpgradeProp2.Show(star, upgrade.p31, upgrade.p32, upgrade.p33);
         m_UpgradeProp3.Show(star, upgrade.p21, upgrade.p22, upgrade.p23);

@@ -18,6 +18,7 @@ public partial class Zo_Popup_Upgrade : ZoqUIDialog
     [ZoUIObject("Bg/title/txt")] private ZoUILangText m_DazizedNameText = null!;
 
     private readonly ZoObjectPool m_OrderItemPool = new();
+    private bool m_CountItemData;
     private List<Zo_Popup_UpgradeItem> m_OrderItemList = [];
     private Zo_Popup_UpgradeItem? m_CurrentSelectUpgradeItem;
     private Zo_FightConfig? m_DazizedData;
@@ -75,6 +76,10 @@ public partial class Zo_Popup_Upgrade : ZoqUIDialog
         {
             m_DazizedNameText.SetTextId(KitchenNameText(m_WorldId, m_DazizedId));
             m_GMObject.SetActive(ZoGameConfigManager.Instance.CanShowDebugView());
+        }
+
+        if (!m_CountItemData)
+        {
             BuildList();
         }
 
@@ -114,6 +119,7 @@ public partial class Zo_Popup_Upgrade : ZoqUIDialog
 
     private void BuildList()
     {
+        m_CountItemData = false;
         m_OrderItemScrollView.Init();
         if (m_DazizedData is not { } tables)
         {
@@ -141,10 +147,12 @@ public partial class Zo_Popup_Upgrade : ZoqUIDialog
         foreach (var item in m_OrderItemList)
         {
             item.SetSelect(OnItemSelected);
+            item.SetClearSelect(ClearSelection);
             m_OrderItemScrollView.AddItem(item);
         }
 
         m_OrderItemScrollView.OnCountItems();
+        m_CountItemData = true;
         UpdateRecommendation(tables);
         (m_OrderItemList.Find(item => item.Recommend) ?? m_OrderItemList.FirstOrDefault())?.OnSelect();
     }
@@ -156,13 +164,10 @@ public partial class Zo_Popup_Upgrade : ZoqUIDialog
         m_OrderItemScrollView.OnUpdateItems(true);
     }
 
+    private void ClearSelection() => m_CurrentSelectUpgradeItem?.ClearSelect();
+
     private void OnItemSelected(Zo_Popup_UpgradeItem item)
     {
-        if (m_CurrentSelectUpgradeItem != item)
-        {
-            m_CurrentSelectUpgradeItem?.ClearSelect();
-        }
-
         m_CurrentSelectUpgradeItem = item;
         ShowDetails(item);
     }

@@ -4,6 +4,7 @@ namespace LadleLane.Game;
 public class Zo_Popup_UpgradeItem(Zo_FightConfig tables, CF6 upgrade, int level, Zo_PopSprites? sprites) : ZoScrollViewItem
 {
     private Action<Zo_Popup_UpgradeItem>? m_SelectAction;
+    private Action? m_ClearSelectAction;
     private bool m_Selected;
 
     public Zo_FightConfig DazizedData => tables;
@@ -23,8 +24,12 @@ public class Zo_Popup_UpgradeItem(Zo_FightConfig tables, CF6 upgrade, int level,
 
     public void SetSelect(Action<Zo_Popup_UpgradeItem> selectAction) => m_SelectAction = selectAction;
 
+    /// <summary>Runs before the row is marked selected, to unmark the row selected before it.</summary>
+    public void SetClearSelect(Action clearSelectAction) => m_ClearSelectAction = clearSelectAction;
+
     public void OnSelect()
     {
+        m_ClearSelectAction?.Invoke();
         m_Selected = true;
         UpdateLinkedObject();
         m_SelectAction?.Invoke(this);
