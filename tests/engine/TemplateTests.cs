@@ -74,6 +74,12 @@ public class TemplateTests
         Assert.Same(stage.Await(load), Assets.Load<Node>("ui/pack.499"));
         Assert.False(Assets.Exists("../LadleLane.slnx"));
         Assert.False(Assets.Exists("../docs/content.md"));
+
+        // Only the prefixes handed over are left out, each once and in their order.
+        var folder = new ContentFolder(["Game/", "Art/"]);
+        Assert.Equal(["UI/Shop", "Game/UI/Shop", "Other/UI/Shop"],
+            new[] { "Game/Art/UI/Shop.prefab", "Art/Game/UI/Shop.prefab", "Other/UI/Shop.prefab" }.Select(folder.StemOf));
+        Assert.Equal("Assets/UI/Shop", new ContentFolder().StemOf("Assets/UI/Shop.prefab"));
     }
 
     [Fact]

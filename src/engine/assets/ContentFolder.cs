@@ -5,10 +5,19 @@ public sealed class ContentFolder
 {
     private readonly Dictionary<string, Func<string>> files = new(StringComparer.OrdinalIgnoreCase);
     private readonly HashSet<string> stems = new(StringComparer.OrdinalIgnoreCase);
+    private readonly string[] addressPrefixes;
+
+    /// <summary>A folder of nothing, whose addresses are plain paths.</summary>
+    public ContentFolder() : this([])
+    {
+    }
 
     /// <summary>A file in a later folder takes the place of one with the same path in an earlier one.</summary>
-    public ContentFolder(params string[] folders)
+    /// <param name="addressPrefixes">The leading folders, in order, that an address may name and content/ leaves out.</param>
+    /// <param name="folders">The folders, the later in front.</param>
+    public ContentFolder(IReadOnlyList<string> addressPrefixes, params string[] folders)
     {
+        this.addressPrefixes = [.. addressPrefixes];
         foreach (string folder in folders)
         {
             foreach (string file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
@@ -19,11 +28,12 @@ public sealed class ContentFolder
     /// <summary>Every file's path, with its extension, in order.</summary>
     public IEnumerable<string> Files => files.Keys.Order(StringComparer.Ordinal);
 
-    /// <summary>The file of an address, less its extension: "Assets/Dazized/UI/Shop.prefab" is "UI/Shop".</summary>
-    public static string StemOf(string address)
+    /// <summary>The file of an address, less its extension: with the prefixes "Assets/" and "Dazized/",
+    /// "Assets/Dazized/UI/Shop.prefab" is "UI/Shop".</summary>
+    public string StemOf(string address)
     {
         string path = address.Split('?')[0];
-        foreach (string prefix in (ReadOnlySpan<string>)["Assets/", "Dazized/"])
+        foreach (string prefix in addressPrefixes)
         {
             if (path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
                 path = path[prefix.Length..];

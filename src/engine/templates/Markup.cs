@@ -85,7 +85,7 @@ internal sealed class Markup
         var merged = user.Sibling(user.Tag);
         foreach (string address in addresses.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
-            string other = ContentFolder.StemOf(address).ToLowerInvariant();
+            string other = Assets.Content.StemOf(address).ToLowerInvariant();
             if (!Assets.Content.Contains(other, ".xml"))
                 throw user.Error($"no template at \"{address}\"");
             var arguments = new Arguments(offered, []);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace LadleLane.Services;
 
 /// <summary>A store that takes no money. An order is stored before it is announced, so one that a crash cuts short is restored.</summary>
@@ -9,10 +7,12 @@ internal sealed class BillingService : Service
     private const string Cancelled = "100";
     private const string StoreError = "6";
 
+    private readonly StorePrice _priceOf;
     private List<Product> _products = [];
 
-    public BillingService(ServiceContext context) : base(context)
+    public BillingService(ServiceContext context, StorePrice priceOf) : base(context)
     {
+        _priceOf = priceOf;
         Request("setUpBilling", call => _products = Json.Read<List<Product>>(call.Text(0)) ?? []);
         Request("queryPurchase", _ => Context.Tell("HandleIABQueryResult", new { msg = Array.Empty<object>() }));
         Request("purchaseInApp", Purchase);
@@ -23,17 +23,6 @@ internal sealed class BillingService : Service
     }
 
     private static object Failure(string sku, string errorCode) => new { type = "json", data = new { sku, errorCode } };
-
-    /// <summary>The price that a real store would ask, from the game's shop table.</summary>
-    private static string PriceOf(string sku)
-    {
-        var rows = Json.Read<ShopTable>(Assets.ReadText("cd/assets/shopdataconfig", ".json") ?? "{}")?.data ?? [];
-        var abroad = rows.Find(row => row.product_id_android_oversea == sku || row.product_id_ios_oversea == sku);
-        var china = rows.Find(row => row.product_id_android_cn == sku || row.product_id_ios_cn == sku);
-        return abroad == null && china != null
-            ? string.Create(CultureInfo.InvariantCulture, $"￥{china.price_cn:0.##}")
-            : string.Create(CultureInfo.InvariantCulture, $"${abroad?.price_us ?? 0:0.00}");
-    }
 
     private void Purchase(NativeCall call)
     {
@@ -48,7 +37,7 @@ internal sealed class BillingService : Service
         }
         else
         {
-            ServiceScreen.Show("store", call, accepted => Conclude(sku, accepted), ("product", sku), ("price", PriceOf(sku)));
+            ServiceScreen.Show("store", call, accepted => Conclude(sku, accepted), ("product", sku), ("price", _priceOf(sku)));
         }
     }
 
@@ -93,14 +82,4 @@ internal sealed class BillingService : Service
     }
 
     private sealed record Product(string sku, int type);
-
-    private sealed record ShopTable(List<ShopRow>? data);
-
-    private sealed record ShopRow(
-        float price_us,
-        float price_cn,
-        string? product_id_android_oversea,
-        string? product_id_ios_oversea,
-        string? product_id_android_cn,
-        string? product_id_ios_cn);
 }

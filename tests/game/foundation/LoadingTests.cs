@@ -28,7 +28,7 @@ public class LoadingTests
         stage.LoadTables();
         Assert.Equal(111, tables.GetAssets<CD19_Statistics_Asset>("CD19_Statistics")!.data.Count);
 
-        Assets.Mount(Path.Combine(Stage.Repository, "content"));
+        Assets.Mount(ContentAddresses.Prefixes, Path.Combine(Stage.Repository, "content"));
         Assets.Content.Remove("cd/assets/dailyawardconfig.json");
         tables = new AddressAssetManager();
         Assert.Throws<AssetException>(() => stage.Await(tables.LoadConfigs()));

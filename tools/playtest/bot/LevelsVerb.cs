@@ -45,7 +45,7 @@ internal sealed class LevelsVerb() : Verb("levels", "The bot plays every level r
 
     private static IEnumerable<LevelRow> Rows()
     {
-        Assets.Mount(GameBoot.ContentFolder);
+        Assets.Mount(ContentAddresses.Prefixes, GameBoot.ContentFolder);
         return LevelRow.Kitchens(Assets.Content.Files).SelectMany(place =>
             CF2_1.Helper.Parse(Assets.Content.Read($"{LevelRow.Folder(place.Kind, place.World, place.Kitchen)}/cf2_1.json")!).data
                 .Select(row => new LevelRow(place.Kind, place.World, place.Kitchen, row.lv, row.s)));

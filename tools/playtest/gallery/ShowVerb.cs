@@ -50,7 +50,7 @@ internal sealed class ShowVerb() : Verb("show", "Saves a PNG of a template, or a
     private static void ShowPictures(string pattern, Node canvas)
     {
         string[] files = [.. Assets.Content.Files.Where(path =>
-            System.IO.Enumeration.FileSystemName.MatchesSimpleExpression(ContentFolder.StemOf(pattern) + ".svg", path))];
+            System.IO.Enumeration.FileSystemName.MatchesSimpleExpression(Assets.Content.StemOf(pattern) + ".svg", path))];
         if (files.Length == 0)
             throw new PlayFailure($"there is no template or picture at {pattern}");
 
