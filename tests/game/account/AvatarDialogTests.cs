@@ -31,21 +31,22 @@ public class AvatarDialogTests
         stage.Run(0.5);
         Assert.Empty(UiStage.All("me/red_dot"));
 
-        Profile.UnlockItemById(8014);
+        int avatar = ProfileTests.LockedAvatar();
+        Profile.UnlockItemById(avatar);
         SettingsDialogTests.Open(stage, UIPopupAvatar.Show());
         Assert.Single(UiStage.All("me/red_dot"));
-        Assert.Single(UiStage.All("item8014/red_dot"));
-        Assert.Empty(UiStage.All("item8014/lockNode"));
+        Assert.Single(UiStage.All($"item{avatar}/red_dot"));
+        Assert.Empty(UiStage.All($"item{avatar}/lockNode"));
 
-        UiStage.All("Content/item8014").Single().GetComponent<AvatarItem>()!.SimulatedTouch();
+        UiStage.All($"Content/item{avatar}").Single().GetComponent<AvatarItem>()!.SimulatedTouch();
         stage.Run(0.2);
-        Assert.Empty(UiStage.All("item8014/red_dot"));
-        Assert.Equal(8010, Profile.GetSelectedAvatarId());
+        Assert.Empty(UiStage.All($"item{avatar}/red_dot"));
+        Assert.Equal(AvatarDataManager.DefaultAvatarId, Profile.GetSelectedAvatarId());
         stage.Tap("Bg/btn_save");
         stage.Run(0.5);
-        Assert.Equal(8014, Profile.GetSelectedAvatarId());
+        Assert.Equal(avatar, Profile.GetSelectedAvatarId());
         Assert.Empty(UiStage.All("me/red_dot"));
-        Assert.Equal("8014", PictureOf(widget.GetComponentInChildren<UserAvatarItem>()!.GetAvatarIconObject()!));
+        Assert.Equal($"{avatar}", PictureOf(widget.GetComponentInChildren<UserAvatarItem>()!.GetAvatarIconObject()!));
     }
 
     [Fact]
@@ -80,10 +81,11 @@ public class AvatarDialogTests
         var called = 0;
         stage.Await(Returning(AvatarUnlockDialog.Show([], () => called++)));
         Assert.Equal(1, called);
-        SettingsDialogTests.Open(stage, AvatarUnlockDialog.Show([8014], () => called++));
+        int avatar = ProfileTests.LockedAvatar();
+        SettingsDialogTests.Open(stage, AvatarUnlockDialog.Show([avatar], () => called++));
         Assert.Single(UiStage.All("Bg/award_1/icon"));
         Assert.Empty(UiStage.All("Bg/award_2"));
-        Assert.Equal("8014", PictureOf(UiStage.All("award_1/icon").Single()));
+        Assert.Equal($"{avatar}", PictureOf(UiStage.All("award_1/icon").Single()));
         stage.Tap("get_head_portrait/Bg");
         stage.Run(0.5);
         Assert.Equal(2, called);
