@@ -24,9 +24,12 @@ public class LoadingTests
         using var stage = new ServiceStage();
         var tables = AddressAssetManager.Instance;
         stage.LoadTables();
-        tables.GetAssets<CD19_Statistics_Asset>("CD19_Statistics")!.data.Clear();
+        var statistics = tables.GetAssets<CD19_Statistics_Asset>("CD19_Statistics")!.data;
+        int rows = statistics.Count;
+        statistics.Clear();
         stage.LoadTables();
-        Assert.Equal(111, tables.GetAssets<CD19_Statistics_Asset>("CD19_Statistics")!.data.Count);
+        Assert.True(rows > 0);
+        Assert.Equal(rows, tables.GetAssets<CD19_Statistics_Asset>("CD19_Statistics")!.data.Count);
 
         Assets.Mount(ContentAddresses.Prefixes, Path.Combine(Stage.Repository, "content"));
         Assets.Content.Remove("cd/assets/dailyawardconfig.json");
