@@ -108,7 +108,7 @@ public class SceneTests
     private sealed class Probe : Component
     {
         public bool Fails;
-        public Node? Target;
+        [Authored] public Node? Target;
         public List<int> Numbers = [];
 
         protected override void Created() => Calls.Add("Created");

@@ -110,7 +110,7 @@ public class OfflineServicesTests
         Assert.NotEmpty(stage.Bridge.GetDeviceUniqueNumber());
     }
 
-    /// <summary>Takes the place of the game's message handler.</summary>
+    /// <summary>Takes the place of the game's message handler: the services call its methods by name.</summary>
     private sealed class Inbox : Component
     {
         private readonly List<string> lines = [];
@@ -132,12 +132,12 @@ public class OfflineServicesTests
             return [.. lines];
         }
 
-        private void HandleIABPaySuccessAction(string message) => lines.Add($"Action {message}");
-        private void HandleIABPositive(string message) => lines.Add($"Positive {message}");
-        private void HandleIABPositiveInfo(string message) => lines.Add($"Info {message}");
-        private void HandleIABNegative(string message) => lines.Add($"Negative {message}");
-        private void HandleAdsResult(string message) => lines.Add($"{NativeReply.Member(message, "data", "adEvent")}");
-        private void HandleCDKEYSuccess(string message) => lines.Add(message);
-        private void HandleCDKeyFailed(string message) => lines.Add($"{NativeReply.Member(message, "data", "errorCode")}");
+        public void HandleIABPaySuccessAction(string message) => lines.Add($"Action {message}");
+        public void HandleIABPositive(string message) => lines.Add($"Positive {message}");
+        public void HandleIABPositiveInfo(string message) => lines.Add($"Info {message}");
+        public void HandleIABNegative(string message) => lines.Add($"Negative {message}");
+        public void HandleAdsResult(string message) => lines.Add($"{NativeReply.Member(message, "data", "adEvent")}");
+        public void HandleCDKEYSuccess(string message) => lines.Add(message);
+        public void HandleCDKeyFailed(string message) => lines.Add($"{NativeReply.Member(message, "data", "errorCode")}");
     }
 }
