@@ -17,6 +17,19 @@ if (args.Length != 2)
 var kept = new HashSet<string>(File.ReadLines(args[1]).Where(line => line.Length > 0 && line[0] != '#'), StringComparer.Ordinal);
 using var workspace = MSBuildWorkspace.Create(new Dictionary<string, string> { ["Configuration"] = "Release" });
 var solution = await workspace.OpenSolutionAsync(args[0]);
+foreach (var problem in workspace.Diagnostics.Where(problem => problem.Kind == WorkspaceDiagnosticKind.Failure))
+    Console.Error.WriteLine(problem.Message);
+
+// A rename on code that does not compile, or whose packages are not restored, misses the uses it cannot bind.
+foreach (var project in solution.Projects)
+{
+    var errors = (await project.GetCompilationAsync())?.GetDiagnostics().Where(error => error.Severity == DiagnosticSeverity.Error).ToList();
+    if (errors is { Count: > 0 })
+    {
+        Console.Error.WriteLine($"{project.Name} does not compile; build the solution first. {errors[0]}");
+        return 1;
+    }
+}
 var skipped = new HashSet<string>(StringComparer.Ordinal);
 int renamed = 0;
 while (await Candidates.FirstAsync(solution, kept, skipped) is { } found)
