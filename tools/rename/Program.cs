@@ -23,7 +23,8 @@ foreach (var problem in workspace.Diagnostics.Where(problem => problem.Kind == W
 // A rename on code that does not compile, or whose packages are not restored, misses the uses it cannot bind.
 foreach (var project in solution.Projects)
 {
-    var errors = (await project.GetCompilationAsync())?.GetDiagnostics().Where(error => error.Severity == DiagnosticSeverity.Error).ToList();
+    var errors = (await project.GetCompilationAsync())?.GetDiagnostics()
+        .Where(error => error.Severity == DiagnosticSeverity.Error && !error.IsWarningAsError).ToList();
     if (errors is { Count: > 0 })
     {
         Console.Error.WriteLine($"{project.Name} does not compile; build the solution first. {errors[0]}");
