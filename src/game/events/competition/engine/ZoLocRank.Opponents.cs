@@ -116,7 +116,8 @@ public sealed partial class ZoLocRank
 
         static int Pick(List<int> ids) => ids.Count == 0 ? 0 : Chance.Pick(ids);
 
-        static bool SameName(string name, string playerName) => string.Equals(name.Trim(), playerName.Trim(), StringComparison.OrdinalIgnoreCase);
+        static bool SameName(string name, string playerName) =>
+            string.Equals(name.Trim(), playerName.Trim(), StringComparison.OrdinalIgnoreCase);
     }
 
     private static CDRankScore? BandOf(CDRank row, int place)
