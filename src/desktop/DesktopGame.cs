@@ -10,7 +10,7 @@ internal static class DesktopGame
     /// <summary>Begins the line that the log prints once the first frame is on the screen.</summary>
     public const string FirstFrameText = "First frame drawn after";
 
-    private static bool wasSignalled;
+    private static bool _wasSignalled;
 
     public static int Run(string dataPath, bool debug, bool printLog)
     {
@@ -26,6 +26,7 @@ internal static class DesktopGame
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
             GameBoot.Start();
             Play(window);
+            window.RememberPlacement();
             App.NotifyQuitting();
             return 0;
         }
@@ -71,7 +72,7 @@ internal static class DesktopGame
     /// <summary>Ctrl+C and logging out close the game in good order, so that it saves. A second signal ends it at once.</summary>
     private static void CloseOnSignal(PosixSignalContext signal)
     {
-        signal.Cancel = !Interlocked.Exchange(ref wasSignalled, true);
+        signal.Cancel = !Interlocked.Exchange(ref _wasSignalled, true);
         GameWindow.RequestClose();
     }
 
