@@ -33,8 +33,16 @@ internal static class DesktopGame
         catch (Exception failure) when (failure is StartupException or AssetException or DirectoryNotFoundException)
         {
             Console.Error.WriteLine(failure.Message);
+            TellWithoutConsole(failure.Message);
             return 1;
         }
+    }
+
+    /// <summary>Started from Windows' desktop the game has no console, so a reason not to start is shown in a box of its own.</summary>
+    private static unsafe void TellWithoutConsole(string message)
+    {
+        if (OperatingSystem.IsWindows())
+            SDL.SDL3.SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Ladle Lane", message, null);
     }
 
     /// <summary>Without typefaces for Han characters, kana and Hangul the Chinese, Japanese and Korean texts draw as empty boxes; the player is told what to install.</summary>

@@ -90,4 +90,11 @@ public class WindowPlacementTests
 
         Assert.Equal(placement, placement.FitOnto([]));
     }
+
+    [Theory]
+    [InlineData(1920, 1080, 0, 0, 1920, 1080)] // within the limits: all of the window
+    [InlineData(2560, 800, 346, 0, 1867, 800)] // wider than 21:9: bars left and right
+    [InlineData(1280, 1024, 0, 32, 1280, 960)] // narrower than 4:3: bars above and below
+    public void TheGameIsDrawnOnThePartOfTheWindowThatKeepsItsShape(int width, int height, int x, int y, int gameWidth, int gameHeight) =>
+        Assert.Equal(new WindowRect(x, y, gameWidth, gameHeight), WindowPlacement.GameArea(width, height));
 }

@@ -51,7 +51,7 @@ public sealed unsafe partial class GameWindow
                 App.NotifyFocused(false);
                 break;
             default:
-                InputFeed.Pass(happening, SDL_GetWindowPixelDensity(_window));
+                InputFeed.Pass(happening, SDL_GetWindowPixelDensity(_window), new Vector2(_gameArea.X, _gameArea.Y));
                 break;
         }
 
@@ -106,8 +106,8 @@ public sealed unsafe partial class GameWindow
             var density = SDL_GetWindowPixelDensity(_window);
             var area = new SDL_Rect
             {
-                x = (int)(box.XMin / density),
-                y = (int)((Screen.Height - box.YMax) / density),
+                x = (int)((box.XMin + _gameArea.X) / density),
+                y = (int)((Screen.Height - box.YMax + _gameArea.Y) / density),
                 w = (int)(box.Width / density),
                 h = (int)(box.Height / density),
             };

@@ -21,6 +21,11 @@ public sealed unsafe partial class GameWindow : IDisposable
     private readonly Action _drawScene;
     private readonly ulong _createdAt;
     private ulong? _incompleteSince;
+
+    /// <summary>The window's size in pixels, and the part of it that the game is drawn on.</summary>
+    private (int Width, int Height) _pixels;
+
+    private WindowRect _gameArea;
     private bool _isShown;
 
     /// <param name="isScripted">A script plays: the size is that of <see cref="Screen"/>, input is ignored and nothing waits.</param>
@@ -74,7 +79,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Shows a frame drawn straight through Skia.</summary>
     public void Draw(Action<SKCanvas> draw)
     {
-        draw(_surface.Begin(Screen.Width, Screen.Height));
+        draw(BeginFrame());
         _surface.End(show: true);
         Show();
     }
@@ -105,13 +110,25 @@ public sealed unsafe partial class GameWindow : IDisposable
     private void FollowSize()
     {
         int width, height;
-        if (!_isScripted && SDL_GetWindowSizeInPixels(_window, &width, &height) && width > 0 && height > 0)
-            Screen.Resize(width, height);
+        if (_isScripted)
+        {
+            _pixels = (Screen.Width, Screen.Height);
+            _gameArea = new WindowRect(0, 0, Screen.Width, Screen.Height);
+        }
+        else if (SDL_GetWindowSizeInPixels(_window, &width, &height) && width > 0 && height > 0)
+        {
+            _pixels = (width, height);
+            _gameArea = WindowPlacement.GameArea(width, height);
+            Screen.Resize(_gameArea.Width, _gameArea.Height);
+        }
     }
+
+    private SKCanvas BeginFrame() =>
+        _surface.Begin(_pixels.Width, _pixels.Height, SKRectI.Create(_gameArea.X, _gameArea.Y, _gameArea.Width, _gameArea.Height));
 
     private void DrawSceneUnguarded()
     {
-        var isComplete = SceneDrawing.Draw(_surface.Begin(Screen.Width, Screen.Height));
+        var isComplete = SceneDrawing.Draw(BeginFrame());
         _incompleteSince = isComplete ? null : _incompleteSince ?? SDL_GetTicks();
         if (!_isShown)
         {
@@ -132,7 +149,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         Show();
         FollowSize();
-        SceneDrawing.Draw(_surface.Begin(Screen.Width, Screen.Height));
+        SceneDrawing.Draw(BeginFrame());
         _surface.End(show: true);
     }
 

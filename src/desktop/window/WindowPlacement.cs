@@ -70,6 +70,16 @@ public readonly record struct WindowPlacement(WindowRect Bounds, WindowMode Mode
         return this with { Bounds = new WindowRect(x, y, width, height) };
     }
 
+    /// <summary>
+    /// Where the game is drawn in a window of this many pixels: all of it, unless a fullscreen or maximised window is
+    /// wider or narrower than the game's shapes allow, which shows the game in its middle with black bars beside it.
+    /// </summary>
+    public static WindowRect GameArea(int width, int height)
+    {
+        var (gameWidth, gameHeight) = Shape(width, height);
+        return new WindowRect((width - gameWidth) / 2, (height - gameHeight) / 2, gameWidth, gameHeight);
+    }
+
     /// <summary>A stored size made to keep within the aspect limits, as the window itself is held.</summary>
     private static (int Width, int Height) Shape(int width, int height)
     {
