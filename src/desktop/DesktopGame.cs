@@ -10,7 +10,7 @@ internal static class DesktopGame
     /// <summary>Begins the line that the log prints once the first frame is on the screen.</summary>
     public const string FirstFrameText = "First frame drawn after";
 
-    private static bool wasSignalled;
+    private static bool _wasSignalled;
 
     public static int Run(string dataPath, bool debug, bool printLog)
     {
@@ -26,14 +26,23 @@ internal static class DesktopGame
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
             GameBoot.Start();
             Play(window);
+            window.RememberPlacement();
             App.NotifyQuitting();
             return 0;
         }
         catch (Exception failure) when (failure is StartupException or AssetException or DirectoryNotFoundException)
         {
             Console.Error.WriteLine(failure.Message);
+            TellWithoutConsole(failure.Message);
             return 1;
         }
+    }
+
+    /// <summary>Started from Windows' desktop the game has no console, so a reason not to start is shown in a box of its own.</summary>
+    private static unsafe void TellWithoutConsole(string message)
+    {
+        if (OperatingSystem.IsWindows())
+            SDL.SDL3.SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Ladle Lane", message, null);
     }
 
     /// <summary>Without typefaces for Han characters, kana and Hangul the Chinese, Japanese and Korean texts draw as empty boxes; the player is told what to install.</summary>
@@ -71,7 +80,7 @@ internal static class DesktopGame
     /// <summary>Ctrl+C and logging out close the game in good order, so that it saves. A second signal ends it at once.</summary>
     private static void CloseOnSignal(PosixSignalContext signal)
     {
-        signal.Cancel = !Interlocked.Exchange(ref wasSignalled, true);
+        signal.Cancel = !Interlocked.Exchange(ref _wasSignalled, true);
         GameWindow.RequestClose();
     }
 

@@ -5,25 +5,25 @@ namespace LadleLane.Desktop;
 
 public sealed unsafe partial class GameWindow
 {
-    private readonly bool isScripted;
-    private bool isClosed;
-    private bool isPaused;
+    private readonly bool _isScripted;
+    private bool _isClosed;
+    private bool _isPaused;
 
-    /// <summary>Passes on what has happened to the window, and does not return while it is minimised. False once it is closed.</summary>
+    /// <summary>Passes on what has happened to the _window, and does not return while it is minimised. False once it is closed.</summary>
     public bool HandleEvents()
     {
         SDL_Event happening;
-        while (!isClosed && (isPaused ? SDL_WaitEvent(&happening) : SDL_PollEvent(&happening)))
+        while (!_isClosed && (_isPaused ? SDL_WaitEvent(&happening) : SDL_PollEvent(&happening)))
         {
             if (happening.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
-                isClosed = true;
-            else if (!isScripted)
+                _isClosed = true;
+            else if (!_isScripted && !TogglesFullscreen(happening))
                 Handle(happening);
         }
 
         FollowSize();
         FollowTextEntry();
-        return !isClosed;
+        return !_isClosed;
     }
 
     /// <summary>Safe on any thread.</summary>
@@ -51,32 +51,51 @@ public sealed unsafe partial class GameWindow
                 App.NotifyFocused(false);
                 break;
             default:
-                InputFeed.Pass(happening, SDL_GetWindowPixelDensity(window));
+                InputFeed.Pass(happening, SDL_GetWindowPixelDensity(_window), new Vector2(_gameArea.X, _gameArea.Y));
                 break;
         }
+
+        if (happening.Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST)
+            FollowPlacement();
+    }
+
+    /// <summary>F11 and Alt+Enter are the window's own keys, not the game's: Escape stays the back key.</summary>
+    private bool TogglesFullscreen(in SDL_Event happening)
+    {
+        if (happening.Type is not (SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP))
+            return false;
+
+        var key = happening.key.key;
+        var isToggle = key == SDL_Keycode.SDLK_F11 ||
+            (key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (happening.key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
+        if (isToggle && happening.key.down && !happening.key.repeat)
+            ToggleFullscreen();
+
+        return isToggle;
     }
 
     private void SetPaused(bool paused)
     {
-        if (isPaused == paused)
+        if (_isPaused == paused)
             return;
 
-        isPaused = Mixer.IsPaused = paused;
+        _isPaused = Mixer.IsPaused = paused;
         Log.Info(paused ? "Window minimised." : "Window restored.");
         App.NotifyPaused(paused);
 
         // No frame will end while the game is paused, and that is when preferences are written.
+        RememberPlacement();
         Prefs.Save();
     }
 
     private void FollowTextEntry()
     {
-        if (isScripted || Input.WantsText == SDL_TextInputActive(window))
+        if (_isScripted || Input.WantsText == SDL_TextInputActive(_window))
             return;
 
         if (!Input.WantsText)
         {
-            SDL_StopTextInput(window);
+            SDL_StopTextInput(_window);
             return;
         }
 
@@ -84,17 +103,17 @@ public sealed unsafe partial class GameWindow
         if (EventSystem.Current?.Selected is { } field)
         {
             var box = field.ScreenRect();
-            var density = SDL_GetWindowPixelDensity(window);
+            var density = SDL_GetWindowPixelDensity(_window);
             var area = new SDL_Rect
             {
-                x = (int)(box.XMin / density),
-                y = (int)((Screen.Height - box.YMax) / density),
+                x = (int)((box.XMin + _gameArea.X) / density),
+                y = (int)((Screen.Height - box.YMax + _gameArea.Y) / density),
                 w = (int)(box.Width / density),
                 h = (int)(box.Height / density),
             };
-            SDL_SetTextInputArea(window, &area, 0);
+            SDL_SetTextInputArea(_window, &area, 0);
         }
 
-        SDL_StartTextInput(window);
+        SDL_StartTextInput(_window);
     }
 }

@@ -13,65 +13,82 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>How long the last complete frame stays up while the pictures of a new screen are being rasterised.</summary>
     private const ulong PatienceMilliseconds = 250;
 
-    private readonly SDL_Window* window;
-    private readonly WindowSurface surface;
-    private readonly Action drawScene;
-    private ulong? incompleteSince;
+    /// <summary>How long the hidden window waits for its first complete frame before it shows what it has.</summary>
+    private const ulong FirstFramePatienceMilliseconds = 5000;
+
+    private readonly SDL_Window* _window;
+    private readonly WindowSurface _surface;
+    private readonly Action _drawScene;
+    private readonly ulong _createdAt;
+    private ulong? _incompleteSince;
+
+    /// <summary>The window's size in pixels, and the part of it that the game is drawn on.</summary>
+    private (int Width, int Height) _pixels;
+
+    private WindowRect _gameArea;
+    private bool _isShown;
 
     /// <param name="isScripted">A script plays: the size is that of <see cref="Screen"/>, input is ignored and nothing waits.</param>
     /// <exception cref="StartupException">There is no display.</exception>
     public GameWindow(bool isScripted = false)
     {
-        this.isScripted = isScripted;
+        _isScripted = isScripted;
         StartVideo();
-        var (width, height) = isScripted ? (Screen.Width, Screen.Height) : ComfortableSize();
-        var style = isScripted ? 0 : Style;
+        var placement = isScripted ? default : StartingPlacement();
+        var (width, height) = isScripted ? (Screen.Width, Screen.Height) : (placement.Bounds.Width, placement.Bounds.Height);
+
+        // Hidden until its first frame is drawn, so that the player never sees an empty window.
+        var style = isScripted ? 0 : Style | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         GlSurface.RequestAttributes();
-        window = SDL_CreateWindow(Title, width, height, style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        WindowSurface? gl = window is null ? null : GlSurface.TryCreate(window, waitsForDisplay: !isScripted);
+        _window = SDL_CreateWindow(Title, width, height, style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        WindowSurface? gl = _window is null ? null : GlSurface.TryCreate(_window, waitsForDisplay: !isScripted);
         if (gl is null)
         {
             Log.Info($"No usable OpenGL ({SDL_GetError()}): drawing without it.");
-            if (window is not null)
-                SDL_DestroyWindow(window);
+            if (_window is not null)
+                SDL_DestroyWindow(_window);
 
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-            window = SDL_CreateWindow(Title, width, height, style);
-            if (window is null)
+            _window = SDL_CreateWindow(Title, width, height, style);
+            if (_window is null)
                 throw new StartupException($"Cannot open a window: {SDL_GetError()}");
         }
 
-        surface = gl ?? new RasterSurface(window);
-        drawScene = DrawSceneUnguarded;
+        _surface = gl ?? new RasterSurface(_window);
+        _drawScene = DrawSceneUnguarded;
+        _isShown = isScripted;
+        _createdAt = SDL_GetTicks();
         if (!isScripted)
         {
-            SDL_SetWindowMinimumSize(window, 640, 360);
-            SDL_SetWindowAspectRatio(window, 4 / 3f, 21 / 9f);
+            SDL_SetWindowMinimumSize(_window, WindowPlacement.MinimumWidth, WindowPlacement.MinimumHeight);
+            SDL_SetWindowAspectRatio(_window, WindowPlacement.NarrowestAspect, WindowPlacement.WidestAspect);
+            Place(placement);
         }
 
         FollowSize();
         RasterCache.Prefetches = true;
-        WindowIcon.SetSoon(window);
-        Log.Info($"Window of {Screen.Width} x {Screen.Height} pixels, drawn with {Backend}.");
+        WindowIcon.SetSoon(_window);
+        Log.Info($"Window of {Screen.Width} x {Screen.Height} pixels at {_restored}, drawn with {Backend}.");
     }
 
     /// <summary>"OpenGL" or "raster".</summary>
-    public string Backend => surface.Description;
+    public string Backend => _surface.Description;
 
-    public void DrawScene() => Loop.Guard(drawScene);
+    public void DrawScene() => Loop.Guard(_drawScene);
 
     /// <summary>Shows a frame drawn straight through Skia.</summary>
     public void Draw(Action<SKCanvas> draw)
     {
-        draw(surface.Begin(Screen.Width, Screen.Height));
-        surface.End(show: true);
+        draw(BeginFrame());
+        _surface.End(show: true);
+        Show();
     }
 
     public void Dispose()
     {
         RasterCache.Prefetches = false;
-        surface.Dispose();
-        SDL_DestroyWindow(window);
+        _surface.Dispose();
+        SDL_DestroyWindow(_window);
         SDL_Quit();
     }
 
@@ -90,29 +107,60 @@ public sealed unsafe partial class GameWindow : IDisposable
             throw new StartupException("No display found: start Ladle Lane from a desktop session (or set DISPLAY), or use ./playtest.");
     }
 
-    /// <summary>The design size at the desktop's scale, or less on a small display.</summary>
-    private static (int Width, int Height) ComfortableSize()
-    {
-        var display = SDL_GetPrimaryDisplay();
-        var scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
-        SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(display, &room))
-            scale = MathF.Min(scale, 0.95f * MathF.Min(room.w / (float)Screen.Width, room.h / (float)Screen.Height));
-
-        return ((int)(Screen.Width * scale), (int)(Screen.Height * scale));
-    }
-
     private void FollowSize()
     {
         int width, height;
-        if (!isScripted && SDL_GetWindowSizeInPixels(window, &width, &height) && width > 0 && height > 0)
-            Screen.Resize(width, height);
+        if (_isScripted)
+        {
+            _pixels = (Screen.Width, Screen.Height);
+            _gameArea = new WindowRect(0, 0, Screen.Width, Screen.Height);
+        }
+        else if (SDL_GetWindowSizeInPixels(_window, &width, &height) && width > 0 && height > 0)
+        {
+            _pixels = (width, height);
+            _gameArea = WindowPlacement.GameArea(width, height);
+            Screen.Resize(_gameArea.Width, _gameArea.Height);
+        }
     }
+
+    private SKCanvas BeginFrame() =>
+        _surface.Begin(_pixels.Width, _pixels.Height, SKRectI.Create(_gameArea.X, _gameArea.Y, _gameArea.Width, _gameArea.Height));
 
     private void DrawSceneUnguarded()
     {
-        var isComplete = SceneDrawing.Draw(surface.Begin(Screen.Width, Screen.Height));
-        incompleteSince = isComplete ? null : incompleteSince ?? SDL_GetTicks();
-        surface.End(show: isComplete || SDL_GetTicks() - incompleteSince > PatienceMilliseconds);
+        var isComplete = SceneDrawing.Draw(BeginFrame());
+        _incompleteSince = isComplete ? null : _incompleteSince ?? SDL_GetTicks();
+        if (!_isShown)
+        {
+            _surface.End(show: false);
+            if (isComplete || SDL_GetTicks() - _createdAt > FirstFramePatienceMilliseconds)
+                ShowWithFrame();
+            return;
+        }
+
+        _surface.End(show: isComplete || SDL_GetTicks() - _incompleteSince > PatienceMilliseconds);
+    }
+
+    /// <summary>
+    /// Maps the window and then draws the same frame into it: what a hidden window was given may be dropped, and a window
+    /// shown with nothing in it is black until the next frame.
+    /// </summary>
+    private void ShowWithFrame()
+    {
+        Show();
+        FollowSize();
+        SceneDrawing.Draw(BeginFrame());
+        _surface.End(show: true);
+    }
+
+    private void Show()
+    {
+        if (_isShown)
+            return;
+
+        _isShown = true;
+        SDL_ShowWindow(_window);
+        SDL_SyncWindow(_window);
+        Log.Info("Window shown with its first frame.");
     }
 }

@@ -51,7 +51,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         return new GlSurface(window, context, gpu);
     }
 
-    public override void End(bool show)
+    protected override void Present(bool show)
     {
         gpu.Flush(submit: true);
         if (show)
@@ -70,6 +70,8 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         gpu.Dispose();
         SDL_GL_DestroyContext(context);
     }
+
+    protected override SKSurface CreateFrame(SKImageInfo info) => SKSurface.Create(gpu, budgeted: true, info);
 
     protected override SKSurface Create(int width, int height)
     {

@@ -25,7 +25,8 @@ internal static class InputFeed
     private static readonly SDLButton[] Buttons = [SDLButton.SDL_BUTTON_LEFT, SDLButton.SDL_BUTTON_RIGHT, SDLButton.SDL_BUTTON_MIDDLE];
 
     /// <param name="density">Pixels to a window coordinate.</param>
-    public static void Pass(SDL_Event happening, float density)
+    /// <param name="gameCorner">The game's top left corner in the window, in pixels.</param>
+    public static void Pass(SDL_Event happening, float density, Vector2 gameCorner)
     {
         switch (happening.Type)
         {
@@ -51,6 +52,6 @@ internal static class InputFeed
                 break;
         }
 
-        void Move(float x, float y) => Input.FeedMove(new Vector2(x * density, Screen.Height - y * density));
+        void Move(float x, float y) => Input.FeedMove(new Vector2(x * density - gameCorner.X, Screen.Height - (y * density - gameCorner.Y)));
     }
 }

@@ -12,7 +12,7 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : WindowSurface
 
     public override string Description => "raster";
 
-    public override void End(bool show)
+    protected override void Present(bool show)
     {
         var target = SDL_GetWindowSurface(window);
         if (!show || target is null)

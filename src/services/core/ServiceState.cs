@@ -14,4 +14,7 @@ internal sealed class ServiceState
 
     public List<string> usedGiftCodes = [];
     public List<PendingNotification> notifications = [];
+
+    /// <summary>When the game last replaced its notifications, in seconds since 1970; 0 before it ever has.</summary>
+    public long notificationsSetUp;
 }

@@ -7,12 +7,16 @@ internal sealed class NotificationService : Service
 
     public NotificationService(ServiceContext context) : base(context)
     {
-        Query("getNotificationSetupTime", _ => "0");
+        Query("getNotificationSetupTime", _ => $"{State.notificationsSetUp}");
         Query("getTimeToLaunchViaNotification", _ => "0");
         Request("requestNotificationAuthorization", call =>
             Context.Reply("HandleNotificationAuthorizeComplete", call.MustFail ? "false" : "true"));
         Request("addNotification", Add);
-        Request("removeAllPendingNotifications", _ => Remove(_ => true));
+        Request("removeAllPendingNotifications", _ =>
+        {
+            State.notificationsSetUp = (long)(Host.Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+            Remove(_ => true);
+        });
         Request("removePendingNotificationWithIdentifier", call => Remove(entry => entry.Identifier == call.Text(0)));
 
         State.notifications.RemoveAll(entry => entry.Period == 0 && entry.DueUtc <= Host.Clock.UtcNow);

@@ -19,6 +19,28 @@ public class AnimatorTests
         Assert.Equal(expected, node.GetComponent<ClipEventLog>()!.Notes.Count);
     }
 
+    [Theory]
+    [InlineData("AlwaysAnimate", 1.5f)]
+    [InlineData("CullUpdateTransforms", 1f)]
+    public void AnAnimatorOffTheScreenKeepsTimeAndPosesOnceItIsBackAsItsCullingModeSays(string mode, float offScreenScale)
+    {
+        using var stage = new Stage();
+        var node = stage.Build($"""
+            <Node at="100 0"><HitArea size="1 1"/><ClipEventLog/>
+              <Animator default="a" cullingMode="{mode}">
+                <State name="a" length="1"><Track scale="0:1 1:2"/><Event at="0.25" call="Note" text="x"/></State>
+              </Animator>
+            </Node>
+            """);
+        stage.Run(0.5);
+        Assert.Equal(offScreenScale, node.LocalScale.X, 0.001f);
+        Assert.Single(node.GetComponent<ClipEventLog>()!.Notes);
+
+        node.Position = Vector3.Zero;
+        stage.Step();
+        Assert.InRange(node.LocalScale.X, 1.5f, 1.54f);
+    }
+
     [Fact]
     public void A_long_frame_fires_the_skipped_events_in_time_order()
     {

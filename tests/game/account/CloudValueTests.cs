@@ -41,7 +41,9 @@ public class CloudValueTests
         var good = ZoRemoteStorage.GetZipString([1, 2, 3, 4])!;
         var singleLayer = ZoRemoteStorage.Encode(Convert.ToBase64String(ZoZip.Zip([1, 2, 3, 4])));
         var zlibLayers = ZoRemoteStorage.Encode(Convert.ToBase64String(ZLib(ZLib([1, 2, 3]))));
-        string[] damaged = [good[..^1], good[..^4] + "!" + good[^3..], singleLayer, zlibLayers, good[..(good.Length / 2)]];
+        // The escaped value of the whole stream but its last byte: the outer member lacks the end of its trailer.
+        var cutByOneByte = ZoRemoteStorage.Encode(Convert.ToBase64String(ZoZip.Zip(ZoZip.Zip([1, 2, 3, 4]))[..^1]));
+        string[] damaged = [cutByOneByte, good[..^4] + "!" + good[^3..], singleLayer, zlibLayers, good[..(good.Length / 2)]];
 
         Assert.All(damaged, value => Assert.Null(ZoRemoteStorage.GetZipBytes(value)));
         Assert.Equal(damaged.Length, stage.Errors.Count(error => error.StartsWith("解压存档数据失败！Exception:")));
@@ -50,6 +52,21 @@ public class CloudValueTests
         Assert.Equal([], ZoRemoteStorage.GetZipBytes("")!);
         Assert.Null(ZoRemoteStorage.GetZipString(null));
         Assert.Equal(["压缩存档数据失败！Exception:Value cannot be null. (Parameter 'data')"], stage.Errors);
+    }
+
+    [Fact]
+    public void BytesAfterTheFirstGzipMemberAreIgnoredButACutMemberIsRefused()
+    {
+        var inner = ZoZip.Zip([1, 2, 3, 4]);
+        byte[] named = [.. inner[..3], 8 | 16, .. inner[4..10], .. "store\0"u8, .. "note\0"u8, .. inner[10..]];
+        foreach (var outer in new[] { ZoZip.Zip(inner), ZoZip.Zip(named) })
+        {
+            byte[][] followed = [[.. outer, 0], [.. outer, .. "not gzip at all"u8], [.. outer, .. ZoZip.Zip([9, 9])]];
+            Assert.All(followed, bytes => Assert.Equal([1, 2, 3, 4], ZoZip.Unzip(ZoZip.Unzip(bytes))));
+            Assert.All(
+                new[] { outer[..^1], outer[..^8], outer[..12], [.. outer[..^5], .. ZoZip.Zip([9, 9])] },
+                bytes => Assert.Throws<InvalidDataException>(() => ZoZip.Unzip(bytes)));
+        }
     }
 
     private static byte[] ZLib(byte[] bytes)

@@ -119,4 +119,35 @@ public class TableRuleTests
         stage.Pass(60);
         Assert.Equal((false, false), (avatar.IsUnlocked(), avatar.IsInAvailableDate()));
     }
+
+    public static TheoryData<string, Func<bool>> DatesThatNameNoDay => new()
+    {
+        { "AvatarConfig 9801", () => new AvatarConfig { id = 9801, UnlockType = 20005, availableDate = "20261301" }.IsInAvailableDate() },
+        { "AvatarConfig 9802", () => new AvatarConfig { id = 9802, UnlockType = 20005, expireDate = "20260431" }.IsInAvailableDate() },
+        { "MapWorldConfig 98", () => new MapWorldConfig { world_id = 98, availableDate = "20260431" }.IsOpened() },
+        { "MapDazizedConfig 98-1", () => new MapDazizedConfig { world = 98, dazized = 1, availableDate = "20260230" }.IsDazizedOpened() },
+    };
+
+    [Theory]
+    [MemberData(nameof(DatesThatNameNoDay))]
+    public void AnEightDigitDateThatNamesNoDayReadsAsNoDateWithOneWarning(string row, Func<bool> isOpen)
+    {
+        using var stage = new PlayerStage();
+        List<string> warnings = [];
+        void Record(string text, string stack, LogType type) => warnings.Add(text);
+        Log.Received += Record;
+
+        Assert.Equal((true, true), (isOpen(), isOpen()));
+
+        Log.Received -= Record;
+        Assert.Single(warnings, warning => warning.StartsWith(row + ":", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AnAvatarDateWithAStrayCharacterFailsTheCall()
+    {
+        using var stage = new PlayerStage();
+        var avatar = new AvatarConfig { id = 9803, UnlockType = 20005, availableDate = "2026O301" };
+        Assert.Throws<FormatException>(() => avatar.IsInAvailableDate());
+    }
 }

@@ -116,6 +116,74 @@ public class CurrencyBarTests
     }
 
     [Fact]
+    public void TheHeartBreaksAfterItsDelayWithTheTutorialFirstAndEndsBeforeItIsReset()
+    {
+        using var stage = new UiStage();
+        GUserGuideData.Instance.SetGuideComplete(870);
+        var heart = UiStage.All("BrokenHeart").Single().GetComponent<Animator>()!;
+        List<string> heard = [];
+        stage.Bar.StopThewUpdateAndAdjustThew();
+        BalanceLedger.Raise(GameEvent.AddStamina, -1);
+        stage.Bar.CheckBrokenAnimation(() => heard.Add($"started {heart.GetBool("broken")}"), () => heard.Add($"ended {heart.GetBool("broken")}"));
+
+        // A loss within the delay is taken into this break.
+        stage.Run(0.1);
+        BalanceLedger.Raise(GameEvent.AddStamina, -1);
+        stage.Run(2.5);
+        Assert.Equal(["started False", "ended True"], heard);
+        Assert.Equal("3", UiStage.TextOf("thew_icon/num"));
+
+        heard.Clear();
+        stage.Bar.CheckBrokenAnimation(() => heard.Add("started"), () => heard.Add("ended"));
+        Assert.Equal(["ended", "started"], heard);
+        Assert.False(UiStage.All("broken_ani_num").Count > 0);
+    }
+
+    [Fact]
+    public void NoTimerRunsBesideTheFullCountThatStandsUntilTheHeartBreaks()
+    {
+        using var stage = new UiStage();
+        GUserGuideData.Instance.SetGuideComplete(870);
+        Player.IncreaseTempThewCostValue();
+        stage.Bar.UpdateUI(true);
+        stage.Bar.StopThewUpdateAndAdjustThew();
+        stage.Bar.UpdateUI(true);
+        Assert.Equal(("5", true, false), (UiStage.TextOf("thew_icon/num"), Shows("thew_bg/Text_full"), Shows("thew_bg/Text")));
+
+        BalanceLedger.Raise(GameEvent.AddStamina, -1);
+        Player.ClearTempThewCostValue();
+        stage.Bar.CheckBrokenAnimation();
+        stage.Run(2.5);
+        Assert.Equal(("4", false, true), (UiStage.TextOf("thew_icon/num"), Shows("thew_bg/Text_full"), Shows("thew_bg/Text")));
+
+        static bool Shows(string tail) => UiStage.All(tail).Count > 0;
+    }
+
+    [Theory]
+    [InlineData(5, CurrencyType.COIN, true)]
+    [InlineData(7, CurrencyType.ALL, false)]
+    public void WithoutAHeartToBreakTheCallbacksRunAtOnceAndOnlyAHiddenLossIsKept(int stored, CurrencyType shown, bool kept)
+    {
+        using var stage = new UiStage();
+        GUserGuideData.Instance.SetGuideComplete(870);
+        Player.SetConfigValueIntP1(PlayerValue.Stamina, stored);
+        stage.Bar.StopThewUpdateAndAdjustThew();
+        stage.Bar.CurrentDisplayType = shown;
+        Player.IncreaseTempThewCostValue();
+        BalanceLedger.Raise(GameEvent.AddStamina, -1);
+        Player.ClearTempThewCostValue();
+        List<string> heard = [];
+        stage.Bar.CheckBrokenAnimation(() => heard.Add("started"), () => heard.Add("ended"));
+        Assert.Equal(["ended", "started"], heard);
+
+        Player.SetConfigValueIntP1(PlayerValue.Stamina, 4);
+        stage.Bar.CurrentDisplayType = CurrencyType.ALL;
+        stage.Bar.CheckBrokenAnimation();
+        stage.Run(0.1);
+        Assert.Equal(kept, UiStage.All("broken_ani_num").Count > 0);
+    }
+
+    [Fact]
     public void TheCoinAndItsBalanceFollowTheWorld()
     {
         using var stage = new UiStage();

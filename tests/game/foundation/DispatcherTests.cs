@@ -58,5 +58,54 @@ public class DispatcherTests
         Assert.Equal(["first 1"], heard);
     }
 
+    public static TheoryData<int> Arities => [0, 1, 2, 3, 4, 5];
+
+    [Theory]
+    [MemberData(nameof(Arities))]
+    public void NullEntriesAreDroppedByTheRaiseForNumberAndTextIds(int arity)
+    {
+        foreach (var (add, raise) in new[] { NumberId(arity), TextId(arity) })
+        {
+            heard.Clear();
+            add(null);
+            add(() => heard.Add("live"));
+            add(null);
+
+            raise();
+            raise();
+
+            Assert.Equal(["live", "live"], heard);
+        }
+    }
+
+    // Registers a listener of the arity under a number id (null registers a null entry) and raises that id.
+    private (Action<Action?> Add, Action Raise) NumberId(int arity) => arity switch
+    {
+        0 => (a => events.AddEventAction(Id, a is null ? null : _ => a()), () => events.DoEventAction(Id)),
+        1 => (a => events.AddEventAction<int>(Id, a is null ? null : (_, _) => a()), () => events.DoEventAction(Id, 1)),
+        2 => (a => events.AddEventAction<int, int>(Id, a is null ? null : (_, _, _) => a()),
+            () => events.DoEventAction(Id, 1, 2)),
+        3 => (a => events.AddEventAction<int, int, int>(Id, a is null ? null : (_, _, _, _) => a()),
+            () => events.DoEventAction(Id, 1, 2, 3)),
+        4 => (a => events.AddEventAction<int, int, int, int>(Id, a is null ? null : (_, _, _, _, _) => a()),
+            () => events.DoEventAction(Id, 1, 2, 3, 4)),
+        _ => (a => events.AddEventAction<int, int, int, int, int>(Id, a is null ? null : (_, _, _, _, _, _) => a()),
+            () => events.DoEventAction(Id, 1, 2, 3, 4, 5)),
+    };
+
+    private (Action<Action?> Add, Action Raise) TextId(int arity) => arity switch
+    {
+        0 => (a => events.AddEventAction("id", a is null ? null : _ => a()), () => events.DoEventAction("id")),
+        1 => (a => events.AddEventAction<int>("id", a is null ? null : (_, _) => a()), () => events.DoEventAction("id", 1)),
+        2 => (a => events.AddEventAction<int, int>("id", a is null ? null : (_, _, _) => a()),
+            () => events.DoEventAction("id", 1, 2)),
+        3 => (a => events.AddEventAction<int, int, int>("id", a is null ? null : (_, _, _, _) => a()),
+            () => events.DoEventAction("id", 1, 2, 3)),
+        4 => (a => events.AddEventAction<int, int, int, int>("id", a is null ? null : (_, _, _, _, _) => a()),
+            () => events.DoEventAction("id", 1, 2, 3, 4)),
+        _ => (a => events.AddEventAction<int, int, int, int, int>("id", a is null ? null : (_, _, _, _, _, _) => a()),
+            () => events.DoEventAction("id", 1, 2, 3, 4, 5)),
+    };
+
     private void First(int id, int amount) => heard.Add($"first {amount}");
 }

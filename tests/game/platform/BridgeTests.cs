@@ -97,4 +97,27 @@ public class BridgeTests
         Assert.Equal(new DateTime(2026, 3, 6),
             stage.Services.Notifications.Single(entry => entry.Identifier == "Brovella_1_1").DueUtc.Date);
     }
+
+    [Theory]
+    [InlineData("soon")]
+    [InlineData("")]
+    public void ASetUpTimeThatIsNoNumberKeepsTheOldSchedule(string answer)
+    {
+        using var stage = new ServiceStage(new DateTime(2026, 3, 4, 21, 0, 0), ZoCGameCFG.CHANNEL.Zo_IOS);
+        var manager = ZoLocalNotificationManager.Instance;
+        manager.NotificationConfigs = [new() { id = 1, NoticeType = 201, hourOfDay = 10 }];
+        manager.ScheduleNotifications();
+        stage.Step(3);
+        var setUp = DateTime.UnixEpoch.AddSeconds(long.Parse(stage.Bridge.GetNotificationSetupTime()));
+        Assert.Equal(Host.Clock.UtcNow, setUp, TimeSpan.FromSeconds(2));
+
+        manager.NotificationConfigs = [new() { id = 2, NoticeType = 201, hourOfDay = 10 }];
+        stage.Services.Set("getNotificationSetupTime", answer);
+        manager.ScheduleNotifications();
+        stage.Step(3);
+
+        Assert.Equal(6, stage.Services.Notifications.Count(entry => entry.Identifier.StartsWith("Brovella_1_")));
+        Assert.DoesNotContain(stage.Services.Notifications, entry => entry.Identifier.StartsWith("Brovella_2_"));
+        Assert.Single(stage.Errors);
+    }
 }

@@ -39,4 +39,27 @@ public class GiftCodeTests
         stage.Run(0.5);
         Assert.Null(Scene.FindComponent<OperationLoading>());
     }
+
+    [Fact]
+    public void TheEntryKeepsTheBarEmptyFromItsCreationAndAgainWhenADialogAboveCloses()
+    {
+        using var stage = new UiStage();
+        var barOnCreation = CurrencyType.ALL;
+        var entry = stage.Await(ZoUIDialogManager.ShowDialog<ZoCDKeyDialog>(
+            "Assets/Dazized/UI_Pub/Prefab/setting/popup_code", _ => barOnCreation = stage.Bar.CurrentDisplayType))!;
+        stage.Run(0.4);
+        Assert.Equal(CurrencyType.NONE, barOnCreation);
+
+        var above = stage.Await(ZoUIDialogManager.ShowDialog<Above>("kit/popup", dialog => dialog.m_ClosedCurrencyBarEvent = false))!;
+        stage.Run(0.4);
+        stage.Bar.Show(CurrencyType.ALL, true, Alignment.MiddleLeft);
+        above.OnClose();
+        stage.Run(0.4);
+
+        Assert.Same(entry, ZoUIDialogManager.GetDialog<ZoCDKeyDialog>());
+        Assert.Equal((CurrencyType.NONE, Alignment.MiddleCenter), (stage.Bar.CurrentDisplayType, stage.Bar.CurrencyAlignment));
+    }
+
+    /// <summary>A dialog that leaves the currency bar as it finds it when it closes.</summary>
+    private sealed class Above : ZoqUIDialog;
 }

@@ -32,6 +32,19 @@ public class VersionCheckTests
     [InlineData("{\"upgrade\":\"[1\"}")]
     public void An_unreadable_document_has_no_rules(string document) => Assert.Null(ZoUpdateCheck.Choose(document, ZoCGameCFG.CHANNEL.Zo_GOOGLEPLAY, ""));
 
+    /// <summary>Without the native side there is no running version to read; the check still answers, once.</summary>
+    [Theory]
+    [InlineData("""{"upgrade":"{\"googleplay\":{\"latestVersion\":\"9.0.0\"}}"}""", true, true)]
+    [InlineData("""{"upgrade":{"googleplay":{"latestVersion":"9.0.0"}}}""", true, false)]
+    [InlineData("""{"upgrade":"{\"googleplay\":{\"latestVersion\":\"9.0.0\"}}"}""", false, false)]
+    public void AnyFailureInReadingTheVersionsReportsNoNewVersion(string document, bool withNativeSide, bool isNewer)
+    {
+        using var stage = withNativeSide ? new ServiceStage() : new Stage();
+        List<(bool, bool)> answers = [];
+        ZoUpdateCheck.Instance.CheckVersion(document, (newer, forced) => answers.Add((newer, forced)));
+        Assert.Equal([(isNewer, false)], answers);
+    }
+
     [Theory]
     [InlineData("109140_30,,109111", "109140:30 109111:1", 0)]
     [InlineData("1_2_3,5_6", "", 1)]

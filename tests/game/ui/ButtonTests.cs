@@ -139,14 +139,32 @@ public class ButtonTests
         ZoGame.BindNodeAndEvent(faulty, root);
         Assert.Same(root, faulty.Preset);
         Assert.Same(root.Find("area"), faulty.Added.Node);
+        // Once in the pass over UI declarations, once in the pass over all object declarations.
         Assert.Collection(
             stage.Warnings,
+            warning => Assert.EndsWith("[_missing] 未找到节点:nowhere", warning),
             warning => Assert.EndsWith("[_missing] 未找到节点:nowhere", warning),
             warning => Assert.EndsWith("Method:NeedsArgument,不能带参数！", warning));
 
         stage.Tap("other");
         Assert.Contains("Error:burnt 3", Assert.Single(stage.Errors));
         stage.Errors.Clear();
+    }
+
+    [Fact]
+    public void AnInheritedDeclarationIsVisitedAgainForEachClassThatSeesIt()
+    {
+        using var stage = new UiStage();
+        var root = stage.Canvas(Buttons);
+        var view = new MissingBelow();
+        ZoUIObject.BindNode(view, root);
+        string Missing(string field) => $"ZoUIObject [{typeof(MissingBelow)}]->[{field}] 未找到节点:nowhere";
+
+        // Two passes; the base's visible field comes for the base and again for the class below, its private one only once.
+        Assert.Equal(
+            [Missing("Shared"), Missing("_ownOfBase"), Missing("Shared"), Missing("Shared"), Missing("_ownOfBase"), Missing("Shared")],
+            stage.Warnings);
+        Assert.Same(root.Find("area"), view.Area);
     }
 
     private class ViewBase
@@ -226,6 +244,19 @@ public class ButtonTests
                 Cover.Node.Parent!.SetActive(false);
             }
         }
+    }
+
+    private class MissingAbove
+    {
+        [ZoUIObject("nowhere")] public Node? Shared = null;
+        [ZoUIObject("nowhere")] private Node? _ownOfBase = null;
+
+        public Node? OwnOfBase => _ownOfBase;
+    }
+
+    private sealed class MissingBelow : MissingAbove
+    {
+        [ZoObject("area")] public Node? Area = null;
     }
 
     private sealed class Faulty

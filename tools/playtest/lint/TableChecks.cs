@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using LadleLane.Game;
 
 namespace LadleLane.Playtest;
@@ -48,18 +50,27 @@ internal static class TableChecks
     private static void ColumnsAndRewardsAreValid(Lint lint)
     {
         var avatars = Rows<AvatarConfig>().Select(row => row.id).ToHashSet();
-        foreach (var type in
-            typeof(CD0_GConfig).Assembly.GetTypes().Where(type => HolderOf(type) != null && Assets.Exists(AddressOf(type))))
+        foreach (var (type, where, row) in TableRows())
         {
-            foreach (var (index, row) in Lint.Rows(AddressOf(type)).Index())
-            {
-                string where = $"{type.Name} {row["id"] ?? index + 1}";
-                foreach (var (column, _) in row.AsObject())
-                    lint.Require(type.GetField(column) != null, where, $"no column \"{column}\"");
+            foreach (var (column, _) in row.AsObject())
+                lint.Require(type.GetField(column) != null, where, $"no column \"{column}\"");
 
-                lint.RequireItems($"{row["props"]}", where);
-                lint.RequireReadable(where, () => NumberList.Parse($"{row["avatars"] ?? row["avatarId"]}")
-                    .ForEach(avatar => lint.Require(avatars.Contains(avatar), where, $"no avatar {avatar}")));
+            lint.RequireItems($"{row["props"]}", where);
+            lint.RequireReadable(where, () => NumberList.Parse($"{row["avatars"] ?? row["avatarId"]}")
+                .ForEach(avatar => lint.Require(avatars.Contains(avatar), where, $"no avatar {avatar}")));
+        }
+    }
+
+    /// <summary>The rules read an 8-character date column as a day; one that names none is no date at all, or a failed call.</summary>
+    [Check]
+    internal static void DatesNameDays(Lint lint)
+    {
+        foreach (var (_, where, row) in TableRows())
+        {
+            foreach (var (column, value) in row.AsObject())
+            {
+                if (column.EndsWith("Date", StringComparison.Ordinal) && value?.GetValueKind() == JsonValueKind.String)
+                    lint.Require(TableDate.IsDayOrNone($"{value}"), where, $"{column} \"{value}\" is no day");
             }
         }
     }
@@ -116,6 +127,13 @@ internal static class TableChecks
         lint.Require(rows.Exists(row => row is { PositionType: AdPosition.MysteryGift, p1a: > 0, p2a: > 0 }),
             "RewardAdsDataConfig", $"{AdPosition.MysteryGift} needs diamonds in p1a and coins in p2a");
     }
+
+    /// <summary>The rows of every table under cd/assets/ as they stand in its file, each named by its table and id.</summary>
+    private static IEnumerable<(Type Table, string Where, JsonNode Row)> TableRows() =>
+        from type in typeof(CD0_GConfig).Assembly.GetTypes()
+        where HolderOf(type) != null && Assets.Exists(AddressOf(type))
+        from entry in Lint.Rows(AddressOf(type)).Index()
+        select (type, $"{type.Name} {entry.Item["id"] ?? entry.Index + 1}", entry.Item);
 
     private static Type? HolderOf(Type row) => row.Assembly.GetType($"{row.FullName}_Asset");
 

@@ -8,6 +8,8 @@ public sealed partial class Animator : ClipComponent
 {
     public List<AnimatorState> States = [];
 
+    public AnimatorCulling CullingMode = AnimatorCulling.AlwaysAnimate;
+
     private readonly Dictionary<AnimatorState, StateBehaviour[]> _behaviours = [];
     private StateBehaviour[] _currentBehaviours = [];
     private AnimatorState? _current;
@@ -91,7 +93,7 @@ public sealed partial class Animator : ClipComponent
         if (_current is not { } state)
             return;
 
-        Playhead.Advance(seconds * state.Speed);
+        Playhead.Advance(seconds * state.Speed, pose: CullingMode == AnimatorCulling.AlwaysAnimate || IsOnScreen());
         foreach (var behaviour in _currentBehaviours)
             behaviour.OnStateUpdate(this, Playing(state));
     }
@@ -117,6 +119,8 @@ public sealed partial class Animator : ClipComponent
         foreach (var behaviour in behaviours)
             behaviour.OnStateEnter(this, Playing(state));
     }
+
+    private bool IsOnScreen() => Node.ScreenRect().Overlaps(new Rect(0, 0, Screen.Width, Screen.Height));
 
     private StateInfo Playing(AnimatorState state) => new(state.Name, state.Length, Playhead.NormalizedTime);
 }

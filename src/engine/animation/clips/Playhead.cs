@@ -50,15 +50,20 @@ internal sealed class Playhead(Node root, Action<AnimationEvent> raise)
         }
     }
 
-    /// <summary>Moves on and poses the nodes, then raises the events passed on the way.</summary>
-    public void Advance(float seconds, float weight = 1)
+    /// <summary>Moves on and poses the nodes unless told not to, then raises the events passed on the way.</summary>
+    public void Advance(float seconds, float weight = 1, bool pose = true)
     {
         if (Clip is not { } clip)
             return;
 
         _time = Math.Max(_time + seconds, 0);
         CollectEvents(clip);
-        if (IsLooping || weight < 1 || _posedUntil < _keysEnd || seconds < 0)
+        if (!pose)
+        {
+            // Posed in full once it is shown again.
+            _posedUntil = float.NegativeInfinity;
+        }
+        else if (IsLooping || weight < 1 || _posedUntil < _keysEnd || seconds < 0)
         {
             _posedUntil = weight < 1 ? float.NegativeInfinity : _time;
             Pose(clip, _time + Tolerance >= _keysEnd && !IsLooping ? _keysEnd : _time, weight);

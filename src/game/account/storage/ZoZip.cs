@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.IO.Compression;
 
 namespace LadleLane.Game;
@@ -9,6 +10,15 @@ public static class ZoZip
 
     /// <summary>Each member ends with the CRC-32 and the length of its content.</summary>
     private const int TrailerSize = 8;
+
+    private const int HeaderSize = 10;
+    private const byte GzipId1 = 0x1F;
+    private const byte GzipId2 = 0x8B;
+    private const byte Deflated = 8;
+    private const int HeaderCrcFlag = 2;
+    private const int ExtraFlag = 4;
+    private const int NameFlag = 8;
+    private const int CommentFlag = 16;
 
     private static readonly uint[] CrcTable = [.. Enumerable.Range(0, 256).Select(n =>
     {
@@ -28,20 +38,28 @@ public static class ZoZip
     }
 
     /// <summary>
-    /// The content of a gzip stream. Anything but gzip framing is an error, and so is a stream cut short or altered: the
-    /// decompressor alone would hand back what it got so far, which a restore would then take for a whole store.
+    /// The content of the first member of a gzip stream; bytes after that member are ignored. Anything but gzip framing is
+    /// an error, and so is a member cut short or altered: the decompressor alone would hand back what it got so far, which
+    /// a restore would then take for a whole store.
     /// </summary>
     public static byte[] Unzip(byte[] bytes)
     {
         if (bytes.Length == 0)
             return [];
 
-        using var input = new MemoryStream(bytes);
-        using var gzip = new GZipStream(input, CompressionMode.Decompress);
+        int start = DataStart(bytes);
+        using var input = new MemoryStream(bytes, start, bytes.Length - start);
+        using var deflate = new DeflateStream(input, CompressionMode.Decompress);
         using var output = new MemoryStream();
-        CopyTo(gzip, output);
+        CopyTo(deflate, output);
         var content = output.ToArray();
-        if (bytes.Length < TrailerSize || ReadUInt32(bytes, ^8) != Crc32(content) || ReadUInt32(bytes, ^4) != (uint)content.Length)
+
+        // The deflate data ends itself, but the decompressor does not tell where: the member ends at the first place after its
+        // header that holds the trailer of what came out.
+        Span<byte> trailer = stackalloc byte[TrailerSize];
+        BinaryPrimitives.WriteUInt32LittleEndian(trailer, Crc32(content));
+        BinaryPrimitives.WriteUInt32LittleEndian(trailer[4..], (uint)content.Length);
+        if (bytes.AsSpan(start).IndexOf(trailer) < 0)
             throw new InvalidDataException("The gzip stream is incomplete or damaged.");
         return content;
     }
@@ -61,7 +79,30 @@ public static class ZoZip
     /// <summary>White space is skipped; any other character outside the alphabet, or bad padding, is an error.</summary>
     public static byte[] GetBytesFromBase64String(string str) => Convert.FromBase64String(str);
 
-    private static uint ReadUInt32(byte[] bytes, Index start) => BitConverter.ToUInt32(bytes, start.GetOffset(bytes.Length));
+    /// <summary>Where the deflate data of a gzip member begins, past its header and the optional fields the flags announce.</summary>
+    private static int DataStart(byte[] bytes)
+    {
+        if (bytes is not [GzipId1, GzipId2, Deflated, var flags, ..] || bytes.Length < HeaderSize)
+            throw new InvalidDataException("The data is not a gzip stream.");
+
+        int position = HeaderSize;
+        if ((flags & ExtraFlag) != 0)
+            position += 2 + (bytes.ElementAtOrDefault(position) | (bytes.ElementAtOrDefault(position + 1) << 8));
+        foreach (var textFlag in (ReadOnlySpan<int>)[NameFlag, CommentFlag])
+        {
+            // A name and a comment each end with a zero byte.
+            if ((flags & textFlag) == 0)
+                continue;
+            int end = position < bytes.Length ? Array.IndexOf(bytes, (byte)0, position) : -1;
+            position = end >= 0 ? end + 1 : throw CutShort();
+        }
+
+        if ((flags & HeaderCrcFlag) != 0)
+            position += 2;
+        return position <= bytes.Length ? position : throw CutShort();
+
+        static InvalidDataException CutShort() => new("The gzip header is cut short.");
+    }
 
     private static uint Crc32(byte[] content)
     {

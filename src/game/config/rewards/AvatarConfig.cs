@@ -80,14 +80,19 @@ public sealed class AvatarConfig : TableRow<AvatarConfig>
     /// <summary>Whether the avatar is listed: always when it is the player's, else within its dates.</summary>
     public bool IsInAvailableDate()
     {
-        var first = TableDate.Parse(availableDate);
-        var end = TableDate.Parse(expireDate)?.AddDays(1);
+        var first = ReadDate(availableDate);
+        var end = ReadDate(expireDate)?.AddDays(1);
         if ((first is null && end is null) || IsUnlocked())
             return true;
 
         var now = GameCalendar.Now;
         return !(now < first) && !(now > end);
     }
+
+    /// <summary>A date with a character that is no digit fails the call; a number that names no day reads as no date.</summary>
+    private DateTime? ReadDate(string text) => text.Any(character => !char.IsAsciiDigit(character))
+        ? TableDate.Parse(text)
+        : TableDate.ParseOrNone(text, nameof(AvatarConfig), id);
 
     private bool HasLapsed()
     {

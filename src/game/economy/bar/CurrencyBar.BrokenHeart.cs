@@ -40,44 +40,60 @@ public partial class CurrencyBar
     /// <summary>Breaks the heart if stamina was lost. <paramref name="complete"/> runs as that starts, the other when it ends.</summary>
     public void CheckBrokenAnimation(Action? complete = null, Action? brokenAnimationComplete = null)
     {
-        var hasLoss = _iBrokenAnimationNum > 0;
-        if (hasLoss && _thewGroup.ActiveInHierarchy)
+        if (_iBrokenAnimationNum <= 0)
         {
-            var (lost, left, cap) = (_iBrokenAnimationNum, BalanceLedger.StoredStamina, GUserData.Instance.MaxThewValue);
-            _iBrokenAnimationNum = 0;
-            if (left < cap)
-            {
-                BreakHeart(Math.Min(left + lost, cap), left, complete, brokenAnimationComplete);
-                return;
-            }
+            SetCurrencyUpdateInterrupted(false, CurrencyType.ALL);
+            brokenAnimationComplete?.Invoke();
+            complete?.Invoke();
+            return;
         }
 
-        SetCurrencyUpdateInterrupted(false, hasLoss ? CurrencyType.THEW : CurrencyType.ALL);
-        brokenAnimationComplete?.Invoke();
-        complete?.Invoke();
+        if (!_currentDisplayType.HasFlag(CurrencyType.THEW))
+        {
+            // The loss stays counted, for the heart to break once the stamina shows again.
+            brokenAnimationComplete?.Invoke();
+            SetCurrencyUpdateInterrupted(false, CurrencyType.THEW);
+            complete?.Invoke();
+            return;
+        }
+
+        var (left, cap) = (BalanceLedger.StoredStamina, GUserData.Instance.MaxThewValue);
+
+        // Stamina stored above the cap, as a reward can leave it, shows as full: there is no heart to break.
+        if (left >= cap)
+        {
+            _iBrokenAnimationNum = 0;
+            SetCurrencyUpdateInterrupted(false, CurrencyType.THEW);
+            brokenAnimationComplete?.Invoke();
+            complete?.Invoke();
+            return;
+        }
+
+        BreakHeart(left, cap, complete, brokenAnimationComplete);
     }
 
-    private async void BreakHeart(int before, int after, Action? complete, Action? brokenAnimationComplete)
+    private async void BreakHeart(int left, int cap, Action? complete, Action? brokenAnimationComplete)
     {
         _thewText.Node.SetActive(false);
-        _beforeLossText.Value = $"{before}";
+        _beforeLossText.Value = $"{Math.Clamp(left + _iBrokenAnimationNum, 0, cap)}";
         _beforeLossText.Node.SetActive(true);
-        _lossText.Value = $"-{before - after}";
+        _lossText.Value = $"-{(left + _iBrokenAnimationNum > cap ? cap - left : _iBrokenAnimationNum)}";
         await Wait.Seconds(BreakDelaySeconds);
 
         _finishBreaking = () =>
         {
             _finishBreaking = null;
-            ZoAnimationManager.Instance.RemoveAnimationLisitener(_brokenHeart);
-            _brokenHeart.SetBool(ID_ANI_BROKEN, false);
             HeartBrokenCallback();
             brokenAnimationComplete?.Invoke();
             SetCurrencyUpdateInterrupted(false, CurrencyType.THEW);
+            _brokenHeart.SetBool(ID_ANI_BROKEN, false);
+            ZoAnimationManager.Instance.RemoveAnimationLisitener(_brokenHeart);
         };
         _brokenHeart.WhenStateEnds(BrokenState, () => _finishBreaking?.Invoke());
+        CheckBrokenGuide(complete);
         _brokenHeart.SetBool(ID_ANI_BROKEN, true);
         _heartBroken.HeartBrokenDelegate = HeartBrokenCallback;
-        CheckBrokenGuide(complete);
+        _iBrokenAnimationNum = 0;
     }
 
     private void HeartBrokenCallback()

@@ -108,8 +108,10 @@ public partial class CurrencyBar
             LastInvalidThewTime = now - LastInvalidThewTime < Thew_Update_Duration ? LastInvalidThewTime : now;
         }
 
-        _fullText.SetActive(_bFullThewStatus);
-        _countdownText.Node.SetActive(!_bFullThewStatus);
+        // While the number stands still, as before the heart breaks, no timer runs beside a count that reads as full.
+        var readsFull = _interruptThewUpdate ? _iThewValue >= GUserData.Instance.MaxThewValue : _bFullThewStatus;
+        _fullText.SetActive(readsFull);
+        _countdownText.Node.SetActive(!readsFull);
     }
 
     /// <summary>Writes the countdown, books the points that have grown in this time, and returns their number.</summary>

@@ -54,7 +54,8 @@ public sealed class SeasonActivityRules() : EventRules<SeasonActivityPopup>([.. 
 
     /// <summary>An ended ranking shows its standings for <see cref="StandingsDays"/>; later it is only wiped.</summary>
     private static bool ShowsFinalStandings(PopupDataConfig row) =>
-        TableDate.Parse(row.expireDate) is { } expiry && ZoTimeSystem.Instance.GetCurrentDateTime(true) <= expiry.AddDays(StandingsDays);
+        TableDate.ParseOrNone(row.expireDate, nameof(PopupDataConfig), row.id) is { } expiry
+        && ZoTimeSystem.Instance.GetCurrentDateTime(true) <= expiry.AddDays(StandingsDays);
 
     /// <summary>The season whose row is open now, if any.</summary>
     public static PopupDataConfig? OpenSeasonRow() =>

@@ -3,47 +3,47 @@ namespace LadleLane.Game;
 // Events with a GameEvent id, carrying none to five values.
 public partial class ZoEventDispatcher
 {
-    public void AddEventAction(int id, Action<int> listener, bool removeAll = false) => Add(0, id, listener, removeAll);
+    public void AddEventAction(int id, Action<int>? listener, bool removeAll = false) => Add(0, id, listener, removeAll);
 
-    public void RemoveEventAction(int id, Action<int> listener) => _byArity[0].Remove(id, listener);
+    public void RemoveEventAction(int id, Action<int>? listener) => _byArity[0].Remove(id, listener);
 
     public void DoEventAction(int id) => Raise<Action<int>>(0, id, listener => listener(id));
 
-    public void AddEventAction<T1>(int id, Action<int, T1> listener, bool removeAll = false) => Add(1, id, listener, removeAll);
+    public void AddEventAction<T1>(int id, Action<int, T1>? listener, bool removeAll = false) => Add(1, id, listener, removeAll);
 
-    public void RemoveEventAction<T1>(int id, Action<int, T1> listener) => _byArity[1].Remove(id, listener);
+    public void RemoveEventAction<T1>(int id, Action<int, T1>? listener) => _byArity[1].Remove(id, listener);
 
     public void DoEventAction<T1>(int id, T1 value1) => Raise<Action<int, T1>>(1, id, listener => listener(id, value1));
 
-    public void AddEventAction<T1, T2>(int id, Action<int, T1, T2> listener, bool removeAll = false) =>
+    public void AddEventAction<T1, T2>(int id, Action<int, T1, T2>? listener, bool removeAll = false) =>
         Add(2, id, listener, removeAll);
 
-    public void RemoveEventAction<T1, T2>(int id, Action<int, T1, T2> listener) => _byArity[2].Remove(id, listener);
+    public void RemoveEventAction<T1, T2>(int id, Action<int, T1, T2>? listener) => _byArity[2].Remove(id, listener);
 
     public void DoEventAction<T1, T2>(int id, T1 value1, T2 value2) =>
         Raise<Action<int, T1, T2>>(2, id, listener => listener(id, value1, value2));
 
-    public void AddEventAction<T1, T2, T3>(int id, Action<int, T1, T2, T3> listener, bool removeAll = false) =>
+    public void AddEventAction<T1, T2, T3>(int id, Action<int, T1, T2, T3>? listener, bool removeAll = false) =>
         Add(3, id, listener, removeAll);
 
-    public void RemoveEventAction<T1, T2, T3>(int id, Action<int, T1, T2, T3> listener) => _byArity[3].Remove(id, listener);
+    public void RemoveEventAction<T1, T2, T3>(int id, Action<int, T1, T2, T3>? listener) => _byArity[3].Remove(id, listener);
 
     public void DoEventAction<T1, T2, T3>(int id, T1 value1, T2 value2, T3 value3) =>
         Raise<Action<int, T1, T2, T3>>(3, id, listener => listener(id, value1, value2, value3));
 
-    public void AddEventAction<T1, T2, T3, T4>(int id, Action<int, T1, T2, T3, T4> listener, bool removeAll = false) =>
+    public void AddEventAction<T1, T2, T3, T4>(int id, Action<int, T1, T2, T3, T4>? listener, bool removeAll = false) =>
         Add(4, id, listener, removeAll);
 
-    public void RemoveEventAction<T1, T2, T3, T4>(int id, Action<int, T1, T2, T3, T4> listener) =>
+    public void RemoveEventAction<T1, T2, T3, T4>(int id, Action<int, T1, T2, T3, T4>? listener) =>
         _byArity[4].Remove(id, listener);
 
     public void DoEventAction<T1, T2, T3, T4>(int id, T1 value1, T2 value2, T3 value3, T4 value4) =>
         Raise<Action<int, T1, T2, T3, T4>>(4, id, listener => listener(id, value1, value2, value3, value4));
 
-    public void AddEventAction<T1, T2, T3, T4, T5>(int id, Action<int, T1, T2, T3, T4, T5> listener, bool removeAll = false) =>
+    public void AddEventAction<T1, T2, T3, T4, T5>(int id, Action<int, T1, T2, T3, T4, T5>? listener, bool removeAll = false) =>
         Add(5, id, listener, removeAll);
 
-    public void RemoveEventAction<T1, T2, T3, T4, T5>(int id, Action<int, T1, T2, T3, T4, T5> listener) =>
+    public void RemoveEventAction<T1, T2, T3, T4, T5>(int id, Action<int, T1, T2, T3, T4, T5>? listener) =>
         _byArity[5].Remove(id, listener);
 
     public void DoEventAction<T1, T2, T3, T4, T5>(int id, T1 value1, T2 value2, T3 value3, T4 value4, T5 value5) =>

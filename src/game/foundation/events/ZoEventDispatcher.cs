@@ -9,7 +9,7 @@ public partial class ZoEventDispatcher : ZoSingleton<ZoEventDispatcher>
 
     public void RemoveAllEventAction(string id) => Array.ForEach(_byArity, observer => observer.RemovAll(id));
 
-    private void Add(int arity, object id, Delegate listener, bool removeAll)
+    private void Add(int arity, object id, Delegate? listener, bool removeAll)
     {
         if (removeAll)
         {

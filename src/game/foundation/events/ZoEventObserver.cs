@@ -3,9 +3,9 @@ namespace LadleLane.Game;
 /// <summary>The listeners of one arity, by event id (a number or a text) and in order of registration.</summary>
 public class ZoEventObserver
 {
-    private readonly Dictionary<object, List<Delegate>> actions = [];
+    private readonly Dictionary<object, List<Delegate?>> actions = [];
 
-    public void Add(object id, Delegate listener)
+    public void Add(object id, Delegate? listener)
     {
         if (!actions.TryGetValue(id, out var listeners))
         {
@@ -17,7 +17,7 @@ public class ZoEventObserver
         }
     }
 
-    public void Remove(object id, Delegate listener)
+    public void Remove(object id, Delegate? listener)
     {
         if (actions.TryGetValue(id, out var listeners) && listeners.Remove(listener) && listeners.Count == 0)
         {
@@ -33,7 +33,7 @@ public class ZoEventObserver
         }
     }
 
-    public List<Delegate>? GetActions(object id) => actions.GetValueOrDefault(id);
+    public List<Delegate?>? GetActions(object id) => actions.GetValueOrDefault(id);
 
     /// <summary>The listeners of a type, last registered first. It reads the live list, which a listener may shorten.</summary>
     internal IEnumerable<TListener> Walk<TListener>(object id)
@@ -45,7 +45,18 @@ public class ZoEventObserver
 
         for (var i = listeners.Count - 1; i >= 0; i--)
         {
-            if (i < listeners.Count && listeners[i].GetType() == typeof(TListener) && listeners[i] is TListener listener)
+            if (i >= listeners.Count)
+            {
+                continue;
+            }
+
+            // A null entry is dropped as the walk meets it; the list keeps its place in the map even when it empties.
+            var entry = listeners[i];
+            if (entry is null)
+            {
+                listeners.Remove(null);
+            }
+            else if (entry.GetType() == typeof(TListener) && entry is TListener listener)
             {
                 yield return listener;
             }

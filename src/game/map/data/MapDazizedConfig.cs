@@ -34,7 +34,7 @@ public sealed class MapDazizedConfig : MapRewardRow<MapDazizedConfig>
     /// <summary>Whether the opening date has passed; once it has, the kitchen stays open whatever the clock says later.</summary>
     public bool InAvailableDate()
     {
-        if (TableDate.Parse(availableDate) is not { } opening)
+        if (TableDate.ParseOrNone(availableDate, nameof(MapDazizedConfig), $"{world}-{dazized}") is not { } opening)
             return true;
         if (!ZoBaseSDKManager.NetworkTimeValid || opening >= GameCalendar.Now)
             return false;

@@ -36,7 +36,7 @@ public sealed partial class MapWorldConfig : TableRow<MapWorldConfig>
     {
         if (!ZoBaseSDKManager.NetworkTimeValid)
             return false;
-        if (TableDate.Parse(availableDate) is not { } opening)
+        if (TableDate.ParseOrNone(availableDate, nameof(MapWorldConfig), world_id) is not { } opening)
             return true;
         if (opening >= GameCalendar.Now)
             return false;

@@ -43,12 +43,14 @@ public class ZoLocalNotificationManager : SingleTon<ZoLocalNotificationManager>
     public List<NativeNotificationData> ParseAvailableNotificationData(bool isDebugMode)
     {
         var now = Host.Clock.Now;
+        // Only read to learn that the native side answers: an answer that is no number fails the rebuild and keeps the old schedule.
+        _ = ReadSeconds(Bridge.GetNotificationSetupTime());
         var texts = ZoLanguageManager.Instance;
         var schedule = new List<NativeNotificationData>();
         foreach (var row in NotificationConfigs)
         {
             var group = $"{row.NoticeType_enum}";
-            var lastLaunch = long.Parse(Bridge.GetTimeToLaunchViaNotification(group), CultureInfo.InvariantCulture);
+            var lastLaunch = ReadSeconds(Bridge.GetTimeToLaunchViaNotification(group));
             foreach (var (index, time) in TimesOf(row, now.Date).Where(target => IsWanted(row, target.Time, now, lastLaunch)))
             {
                 var identifier = index == null ? $"Brovella_{row.id}" : $"Brovella_{row.id}_{index}";
@@ -77,6 +79,8 @@ public class ZoLocalNotificationManager : SingleTon<ZoLocalNotificationManager>
 
     private static IEnumerable<(int? Index, DateTime Time)> Series(int length, Func<int, DateTime> timeOf) =>
         Enumerable.Range(0, length).Select(index => ((int?)index, timeOf(index)));
+
+    private static long ReadSeconds(string answer) => long.Parse(answer, CultureInfo.InvariantCulture);
 
     private static bool IsWanted(NotificationConfig row, DateTime time, DateTime now, long lastLaunch)
     {

@@ -25,11 +25,24 @@ public sealed class ZoUpdateCheck : ZoSingleton<ZoUpdateCheck>
     /// <param name="complete">Told whether there is a newer version, and whether the running one must update.</param>
     public void CheckVersion(string? configString, Action<bool, bool> complete)
     {
-        string running = ZoBaseSDKManager.Instance.GetVersionName();
-        var rules = CurrentVersionConfig = Choose(configString, ZoGameConfigManager.Instance.Channel, ZoBaseSDKManager.Instance.getChannelName());
-        complete(
-            NeedUpdate(rules?.latestVersion, running),
-            rules?.forceUpdateVersions?.Contains(running) == true || NeedUpdate(rules?.minVersion, running));
+        // The start-up waits for the answer, so whatever goes wrong while reading, it gets one, and only one.
+        (bool, bool) answer;
+        try
+        {
+            string running = ZoBaseSDKManager.Instance.GetVersionName();
+            var rules = CurrentVersionConfig =
+                Choose(configString, ZoGameConfigManager.Instance.Channel, ZoBaseSDKManager.Instance.getChannelName());
+            answer = (NeedUpdate(rules?.latestVersion, running),
+                rules?.forceUpdateVersions?.Contains(running) == true || NeedUpdate(rules?.minVersion, running));
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"The version check could not read the versions: {failure.Message}");
+            CurrentVersionConfig = null;
+            answer = (false, false);
+        }
+
+        complete(answer.Item1, answer.Item2);
     }
 
     /// <summary>Remembers the version that the player went to the store for, so that installing it can be rewarded.</summary>

@@ -5,8 +5,8 @@ namespace LadleLane.Game;
 /// <summary>Lists the members of a class in binding order: base class first, then in the order they are written.</summary>
 public static class ZoClassUtility
 {
-    private const BindingFlags OwnMembers =
-        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    /// <summary>A class's own members and those of its bases that it can see: public, protected and internal ones.</summary>
+    private const BindingFlags VisibleMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     /// <summary>The object's class and its bases, own class first.</summary>
     public static List<Type> GetAllBaseTypes(object? target) => [.. Chain(target?.GetType())];
@@ -29,8 +29,15 @@ public static class ZoClassUtility
         return declarations;
     }
 
+    /// <summary>
+    /// Class by class from the root base down; each class with every member it can see, those of its bases first. So an
+    /// inherited member that is not private comes once for the class that declares it and again for each class below.
+    /// </summary>
     private static IEnumerable<MemberInfo> MembersOf(Type? type) =>
-        Chain(type).Reverse().SelectMany(level => level.GetMembers(OwnMembers).OrderBy(member => member.MetadataToken));
+        Chain(type).Reverse().SelectMany(level => level.GetMembers(VisibleMembers)
+            .OrderBy(member => Depth(member.DeclaringType)).ThenBy(member => member.MetadataToken));
+
+    private static int Depth(Type? type) => Chain(type).Count();
 
     private static IEnumerable<Type> Chain(Type? type)
     {

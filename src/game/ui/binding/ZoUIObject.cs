@@ -8,8 +8,25 @@ public static class ZoUIObject
     /// <summary>Binds the declared fields; one that already holds a value is left alone unless <paramref name="overrideAll"/>.</summary>
     public static void BindNode(object target, Node node, bool overrideAll = false)
     {
-        foreach (var (member, declaration) in ZoClassUtility.Declarations<ZoObjectAttribute>(target.GetType()))
+        // A UI declaration is an object declaration too, so its fields come in both passes.
+        BindPass<ZoUIObjectAttribute>(target, node, overrideAll);
+        BindPass<ZoObjectAttribute>(target, node, overrideAll);
+    }
+
+    public static void BindSceneObject(object target, Node node, bool overrideAll = false) => BindNode(target, node, overrideAll);
+
+    private static void BindPass<T>(object target, Node node, bool overrideAll) where T : ZoObjectAttribute
+    {
+        MemberInfo? previous = null;
+        foreach (var (member, declaration) in ZoClassUtility.Declarations<T>(target.GetType()))
         {
+            // A field with several declarations goes by its first.
+            if (ReferenceEquals(member, previous))
+            {
+                continue;
+            }
+
+            previous = member;
             var field = (FieldInfo)member;
             if (overrideAll || !HasValue(field.GetValue(target)))
             {
@@ -17,8 +34,6 @@ public static class ZoUIObject
             }
         }
     }
-
-    public static void BindSceneObject(object target, Node node, bool overrideAll = false) => BindNode(target, node, overrideAll);
 
     private static bool HasValue(object? value) => value switch
     {

@@ -87,6 +87,28 @@ public class ContestListTests
         Assert.DoesNotContain("Safran", cooks);
     }
 
+    /// <summary>"Bob " repeats "Bob", so three names are distinct for four opponents.</summary>
+    [Theory]
+    [InlineData("", new[] { 0, 1, 3 }, 0)]
+    [InlineData(" CY", new[] { 0, 1 }, 0)]
+    [InlineData("ann", new[] { 1, 3 }, 1)]
+    public void OpponentsShareANameOnlyOnceTheDistinctNamesAreUsedUp(string player, int[] distinct, int rest)
+    {
+        using var stage = new PlayerStage();
+        var ranks = ZoLocRank.Instance;
+        ranks.Init([.. ConfigTable.Rows<CDRank>()], [.. ConfigTable.Rows<CDRankC>()]);
+        var row = ConfigTable.Rows<CDRank>().Single(rank => rank.id == 1001);
+
+        ranks.StartRank(row.id, ["Ann", "Bob", "Bob ", "Cy"], [1], [1], [1], true, stage.Now, stage.Now, playerName: player);
+        List<ZoLocRankDataAI> rows = [];
+        ranks.UpdateAllAIScore(row.id, row, rows, stage.Now, 0, false);
+
+        var names = rows.Where(entry => !entry.IsPlayer).Select(entry => entry.Name).ToList();
+        Assert.Equal(4, names.Count);
+        Assert.Equal(distinct, names.Take(distinct.Length).Order());
+        Assert.All(names.Skip(distinct.Length), name => Assert.Equal(rest, name));
+    }
+
     [Fact]
     public void ContestJoinedBeforeItsPeriodIsAskedStillRaces()
     {

@@ -17,6 +17,15 @@ public class CustomerTests
         Assert.InRange(stage.Until(() => !customer.IsInFight), 29.9, 30.1);
     }
 
+    [Fact]
+    public void EveryQueuedCustomerHasTakenItsFirstStepBeforeItsTurn()
+    {
+        using var stage = new KitchenStage();
+        stage.Build();
+        Assert.NotEmpty(Rules.m_CustomerListWaitingFight);
+        Assert.All(Rules.m_CustomerListWaitingFight, customer => Assert.Equal(Zo_Customer_Status.MovingIn, customer.m_Status));
+    }
+
     [Theory]
     [InlineData(25, 30, 1)]
     [InlineData(7, 16, 1)]

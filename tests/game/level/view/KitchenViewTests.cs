@@ -5,6 +5,26 @@ namespace LadleLane.Tests;
 
 public class KitchenViewTests
 {
+    [Theory]
+    [InlineData("Zo_FoodAni", 33)]
+    [InlineData("Zo_MonoDevice_Status_Cooking", 66)]
+    public void ACookingClipIsStretchedOverTheCookingAndPlaysOnce(string marker, int slack)
+    {
+        using var stage = new Stage();
+        var node = stage.Build($"""
+            <Node><{marker} withAni="true"/><Animator default="cook"><State name="cook" loop="true"><Track scale="0:1 2:2"/></State></Animator></Node>
+            """);
+        stage.Step();
+        var animator = node.GetComponent<Animator>()!;
+        node.GetComponent<CookingClip>()!.SetAnimationDuration(1000);
+        Assert.Equal((false, AnimatorCulling.CullUpdateTransforms), (animator.CurrentClip!.Loop, animator.CullingMode));
+        Assert.Equal(2000f / (1000 + slack), animator.Speed, 4);
+
+        // Looping, it would be back near its start by now.
+        stage.Run(2.5);
+        Assert.Equal(2, node.LocalScale.X, 0.001f);
+    }
+
     [Fact]
     public void APressSwellsTheSlotAndThePanShowsEachStage()
     {

@@ -60,18 +60,26 @@ public class LevelOpeningTests
         stage.Open(level: 8, star: 1);
         stage.Until(() => Zo_FightStory.Enable);
         var lines = stage.At("Story/Content/Scroll/Viewport/Content");
+        List<float> heights = [];
         for (int shown = 1; shown <= 3; shown++)
         {
             stage.Run(0.5);
             Assert.Equal(shown, lines.ChildCount);
+            heights.Add(lines.Size.Y);
             stage.Tap(lines.Parent!);
         }
 
-        Assert.Equal([new(-50, -100), new(50, -290), new(-50, -480)], lines.Children.Take(3).Select(line => line.AnchoredPosition));
+        // The lines, then the button below the last of them; the content grows to hold them, or fills the 700-high view.
+        heights.Add(lines.Size.Y);
+        Assert.Equal([700, 700, 760, 890], heights);
+        Assert.Equal(
+            [new(-50, -100), new(50, -290), new(-50, -480), new(0, -812.5f)], lines.Children.Select(line => line.AnchoredPosition));
         stage.Run(1.5);
         Assert.Equal(Zo_FightState.Init, stage.Manager.FightState);
 
-        stage.Tap(stage.At("Story/btn_com/btn"));
+        var button = stage.At("Story/Content/Scroll/Viewport/Content/btn_com/btn");
+        Assert.True(button.ScreenRect().YMin >= 0);
+        stage.Tap(button);
         stage.Until(() => stage.Manager.EnableTouch);
         Assert.False(Zo_FightStory.Enable);
     }

@@ -95,17 +95,19 @@ public sealed partial class ZoLocRank
         return list;
     }
 
-    /// <summary>Opponents take distinct names, none of them the player's own, and repeat them only when the list runs short.</summary>
+    /// <summary>Opponents take distinct names, none of them the player's own; when the list runs short the rest share one name.</summary>
     private static void DrawLooks(
         RankRecords records, CDRank row, List<string> names, string playerName, List<int> avatars, List<int> vips, List<int> frames)
     {
         // The player's name is left out after the shuffle, so that the draws which follow stay as they were.
         List<int> distinct = [.. Shuffled(names.Index().DistinctBy(name => name.Item.Trim()).Select(name => name.Index))
-            .Where(index => !string.Equals(names[index].Trim(), playerName.Trim(), StringComparison.OrdinalIgnoreCase))];
+            .Where(index => !SameName(names[index], playerName))];
+        // Once the distinct names are used up the rest share the first name, or the first other one when that is the player's.
+        var rest = distinct.Count > 0 && SameName(names[0], playerName) ? distinct.Min() : 0;
         for (int i = 0; i < row.OpponentCount; i++)
         {
             var ai = records[i];
-            ai.Name = distinct.Count > 0 ? distinct[i % distinct.Count] : -1;
+            ai.Name = i < distinct.Count ? distinct[i] : rest;
             ai.Id = i + 1;
             ai.Avatar = Pick(i < MinVipCount || i < row.OpponentCount * VipShare ? vips : avatars);
             ai.Frame = Pick(frames);
@@ -113,6 +115,9 @@ public sealed partial class ZoLocRank
         }
 
         static int Pick(List<int> ids) => ids.Count == 0 ? 0 : Chance.Pick(ids);
+
+        static bool SameName(string name, string playerName) =>
+            string.Equals(name.Trim(), playerName.Trim(), StringComparison.OrdinalIgnoreCase);
     }
 
     private static CDRankScore? BandOf(CDRank row, int place)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace LadleLane.Game;
 
 /// <summary>The running season: its stars, score, phase and gifts. All seasons share one set of keys, which a season's end clears.</summary>
@@ -44,7 +42,7 @@ public sealed partial class SeasonActivityDataManager : SingleTon<SeasonActivity
 
     /// <summary>A dated season is only announced during its first days, by the device's clock.</summary>
     public bool IsTrailerMode() =>
-        DateTime.TryParseExact(Schedule?.availableDate, "yyyyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var start)
+        Schedule is { } row && TableDate.ParseOrNone(row.availableDate, nameof(PopupDataConfig), row.id) is { } start
         && (ZoTimeSystem.Instance.GetCurrentDateTime() - start).TotalDays <= TeaserDays;
 
     public bool IsRankingActivity() => IsRankingActivity(CurrentSeasonActivityName);

@@ -66,6 +66,9 @@ public sealed partial class Zo_FightDataManager
         int length = Math.Clamp(m_LevelCfg.m1_Real * (IsTimeMode ? 1 : 2), MinQueueLength, MaxQueueLength);
         m_CustomerListWaitingFight.AddRange(new CustomerQueueBuilder(fightData, CfgMode2, CfgMode3, CfgMode4, $"{kitchen}-{lv}-{star}")
             .Build(length));
+        // A queued customer takes its first step at once, so that it stands ready to walk in.
+        foreach (var customer in m_CustomerListWaitingFight)
+            customer.OnUpdate(Time.Delta, m_CurrentFightTick);
         ZoDebug.Log($"当前关卡刷新顾客:{length}");
         await ZoTask.Delay(1);
     }

@@ -15,6 +15,9 @@ public abstract class CookingClip : Component
     {
         if (mileseconds > 0 && WithAni && GetComponent<Animator>() is { CurrentClip: { } clip } animator)
         {
+            // Stretched over the cooking, it plays once and then holds its last pose until the food is taken.
+            clip.Loop = false;
+            animator.CullingMode = AnimatorCulling.CullUpdateTransforms;
             animator.Speed = Math.Max(SlowestSpeed, clip.Length * 1000 / (mileseconds + SlackMilliseconds));
         }
     }

@@ -10,6 +10,7 @@ public sealed class Zo_MonoDevice_Status_Cooking : CookingClip
     {
         if (GetComponent<Animator>() is { } animator)
         {
+            animator.CullingMode = AnimatorCulling.CullUpdateTransforms;
             animator.Speed = 1;
             animator.Play(animator.CurrentState.Name);
         }

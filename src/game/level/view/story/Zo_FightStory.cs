@@ -6,16 +6,16 @@ public sealed partial class Zo_FightStory : Component
     private const int LineHeight = 190;
     private const int FirstLineY = -100;
     private const int SideOffset = 50;
-    private const int PortraitHalf = 100;
-    private const int RoomBelowLine = 10;
-    private const int RoomForButton = 35;
+    private const float ButtonLinesBelow = 1.75f;
+    private const int RoomBelowLines = 380;
+    private const int RoomBelowButton = 400;
     private const float ScrollRate = 10;
 
     [ZoUIObject("Content/Scroll/Viewport/Content")] public Node m_Content = null!;
     [ZoUIObject("Prefab")] public Node m_TemplateRoot = null!;
     [ZoUIObject("Prefab/Left")] public Node m_Left = null!;
     [ZoUIObject("Prefab/Right")] public Node m_Right = null!;
-    [ZoUIObject("btn_com")] public Node m_CompletedButton = null!;
+    [ZoUIObject("Prefab/btn_com")] public Node m_CompletedButton = null!;
     [ZoUIObject("")] public Zo_PopSprites m_Sprites = null!;
     [ZoUIObject("Content/Scroll")] public ScrollRect m_ScrollRect = null!;
     [ZoUIObject("Continue")] public Node m_Tap2Continue = null!;
@@ -37,6 +37,7 @@ public sealed partial class Zo_FightStory : Component
         Init();
         m_Completed = completed;
         StoryList = storyList;
+        CurrentIndex = 0;
         m_ShowCompletedButton = false;
         CurrentCfg = null;
         ShowStory(0);
@@ -55,8 +56,6 @@ public sealed partial class Zo_FightStory : Component
         m_TemplateRoot.SetActive(false);
         Node.SetActive(true);
         m_Tap2Continue.SetActive(false);
-        m_CompletedButton.SetActive(false);
-        m_CompletedButton.Find("btn")?.GetOrAddComponent<ZoUIButton>().SetTouchedCallBack(Stop);
         LevelView.ClearChildren(m_Content);
     }
 
@@ -85,7 +84,7 @@ public sealed partial class Zo_FightStory : Component
             bubble.PlayRight();
         }
 
-        GrowTo(BottomOfLine(index) + RoomBelowLine);
+        GrowTo(LineHeight * index + RoomBelowLines);
         m_Tap2Continue.SetActive(true);
     }
 
@@ -93,8 +92,9 @@ public sealed partial class Zo_FightStory : Component
     {
         m_Tap2Continue.SetActive(false);
         m_ShowCompletedButton = true;
-        m_CompletedButton.SetActive(true);
-        GrowTo(BottomOfLine(CurrentIndex) + RoomForButton);
+        var button = AddEntry(m_CompletedButton, 0, CurrentIndex + ButtonLinesBelow);
+        button.Find("btn")?.GetOrAddComponent<ZoUIButton>().SetTouchedCallBack(Stop);
+        GrowTo((int)button.Size.Y + RoomBelowButton + LineHeight * CurrentIndex);
     }
 
     public void Stop()
@@ -165,9 +165,6 @@ public sealed partial class Zo_FightStory : Component
         entry.AnchoredPosition = new Vector2(x, FirstLineY - LineHeight * line);
         return entry;
     }
-
-    /// <summary>How far below the top of the lines the line's portrait ends.</summary>
-    private static int BottomOfLine(int index) => -FirstLineY + LineHeight * index + PortraitHalf;
 
     private void GrowTo(int height)
     {
