@@ -11,7 +11,7 @@ public class BoosterTests
     public void Each_booster_does_its_job_and_takes_one_from_stock()
     {
         List<int> boosters = [ItemId.SuperCooker, ItemId.DoubleIncome, ItemId.InstantCook, ItemId.AutoServe];
-        using var stage = Stocked(boosters).Start(boosters);
+        using var stage = Stocked(boosters).OwnPrices().Start(boosters);
         Assert.All(boosters, booster => Assert.Equal(Owned - 1, Player.GetItemCount(booster)));
 
         stage.Tap(BatterBowl);
@@ -22,7 +22,7 @@ public class BoosterTests
         stage.Tap(Griddle);
         Seat(1, 30, Plain);
         stage.Run(2);
-        Assert.Equal((10, 20), (Rules.m_CurrentBasicCoin, Rules.CurrentTargetValue));
+        Assert.Equal((PlainPrice, 2 * PlainPrice), (Rules.m_CurrentBasicCoin, Rules.CurrentTargetValue));
     }
 
     [Theory]
@@ -82,14 +82,14 @@ public class BoosterTests
     [Fact]
     public void The_wand_serves_one_dish_and_is_not_spent_on_an_empty_counter()
     {
-        using var stage = Stocked([ItemId.MagicWand]).Start();
+        using var stage = Stocked([ItemId.MagicWand]).OwnPrices().Start();
         Flow.OnUseItem(Button(ItemId.MagicWand), ItemId.MagicWand, false);
         var customer = Seat(1, 20, WithCream, Plain);
         Flow.OnUseItem(Button(ItemId.MagicWand), ItemId.MagicWand, false);
         stage.Run(3);
 
         Assert.Equal([Plain], customer.WaitFoodList());
-        Assert.Equal((14, Owned - 1), (Rules.CurrentTargetValue, Player.GetItemCount(ItemId.MagicWand)));
+        Assert.Equal((PlainPrice + CreamPrice, Owned - 1), (Rules.CurrentTargetValue, Player.GetItemCount(ItemId.MagicWand)));
     }
 
     private static Zo_FightRightItem Button(int item) =>

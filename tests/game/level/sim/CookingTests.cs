@@ -8,10 +8,8 @@ public class CookingTests
     [Fact]
     public void A_pancake_cooks_is_plated_topped_and_served_to_the_least_patient_customer()
     {
-        using var stage = new KitchenStage();
+        using var stage = new KitchenStage().OwnPrices();
         stage.Tables.m_CF5_Craft!.data.FindAll(recipe => recipe.f1 == Batter && recipe.did == Griddle).ForEach(recipe => recipe.ts1 = 3000);
-        const int Cream = 4070;
-        (stage.Tables.GetFoodCfgById(Plain)!.p1, stage.Tables.GetFoodCfgById(Cream)!.p1) = (7, 2);
         stage.Start();
         var (calm, hurried) = (Seat(1, 30, WithCream), Seat(2, 20, WithCream));
 
@@ -28,7 +26,7 @@ public class CookingTests
         Assert.Equal((true, false), (calm.HasRequestFood, hurried.HasRequestFood));
         Assert.Equal(0, Rules.CurrentTargetValue);
         stage.Run(1);
-        Assert.Equal(7 + 2, Rules.CurrentTargetValue);
+        Assert.Equal(PlainPrice + CreamPrice, Rules.CurrentTargetValue);
         Assert.Empty(stage.Errors);
     }
 
