@@ -87,7 +87,7 @@ public class CustomerTests
     [Fact]
     public void The_third_fourth_and_fifth_dish_in_a_row_pay_combo_coins()
     {
-        using var stage = new KitchenStage().Start();
+        using var stage = new KitchenStage().OwnPrices().Start();
         Seat(1, 30, Plain, Plain, Plain);
         Seat(2, 30, Plain, Plain);
         var paid = new List<int>();
@@ -99,6 +99,6 @@ public class CustomerTests
         }
 
         Assert.Equal([0, 0, 10, 15, 15], paid);
-        Assert.Equal(5 * 10 + 40, Rules.CurrentTargetValue);
+        Assert.Equal(5 * PlainPrice + 40, Rules.CurrentTargetValue);
     }
 }

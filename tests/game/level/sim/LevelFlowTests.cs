@@ -68,7 +68,7 @@ public class LevelFlowTests
     [Fact]
     public void A_win_shows_its_effect_first_and_no_pause_can_undo_it()
     {
-        using var stage = new KitchenStage { Row = { m1_Real = 2, t1_Real = 10 } }.Start();
+        using var stage = new KitchenStage { Row = { m1_Real = 2, t1_Real = PlainPrice } }.OwnPrices().Start();
         Seat(1, 30, Plain);
         Rules.m_CurrentModeValueInt = 0;
         stage.Serve(Plain);
