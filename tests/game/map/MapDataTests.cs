@@ -72,7 +72,8 @@ public class MapDataTests
         using var stage = new PlayerStage();
         Assert.True(stage.Await(Map.Jump(new(2, 1, 12))));
         var (first, second) = (Map.GetMapCachedWorldInfo(1)!, Map.GetMapCachedWorldInfo(2)!);
-        Assert.Equal(("2_1_12_0", 132, 11), (Map.GetLatestLevelString(), Map.GetLatestGloablLevel(), second.GetCurrentKeyCount()));
+        int firstWorldLevels = first.DazizedConfigs.Sum(kitchen => kitchen.LevelDictionary.Count);
+        Assert.Equal(("2_1_12_0", firstWorldLevels + 12, 11), (Map.GetLatestLevelString(), Map.GetLatestGloablLevel(), second.GetCurrentKeyCount()));
         Assert.True(first.IsWorldComplete() && first.IsAllStageAwardObtained());
         Assert.Equal([(true, true), (true, false), (false, false)],
             second.GetStages().Take(3).Select(part => (part.IsUnlocked(), part.IsAwardObtained())));
