@@ -9,6 +9,9 @@ internal sealed class BillingService : Service
     private const string Cancelled = "100";
     private const string StoreError = "6";
 
+    /// <summary>What a text that shows a language's text id answers to.</summary>
+    private const string ShowTextId = "OnSetLanCfgId";
+
     private List<Product> _products = [];
 
     public BillingService(ServiceContext context) : base(context)
@@ -24,15 +27,15 @@ internal sealed class BillingService : Service
 
     private static object Failure(string sku, string errorCode) => new { type = "json", data = new { sku, errorCode } };
 
-    /// <summary>The price that a real store would ask, from the game's shop table.</summary>
-    private static string PriceOf(string sku)
+    /// <summary>The price that a real store would ask, and the text id of the product's name, from the game's shop table.</summary>
+    private static (string Price, int NameId) Listing(string sku)
     {
         var rows = Json.Read<ShopTable>(Assets.ReadText("cd/assets/shopdataconfig", ".json") ?? "{}")?.data ?? [];
         var abroad = rows.Find(row => row.product_id_android_oversea == sku || row.product_id_ios_oversea == sku);
         var china = rows.Find(row => row.product_id_android_cn == sku || row.product_id_ios_cn == sku);
         return abroad == null && china != null
-            ? string.Create(CultureInfo.InvariantCulture, $"￥{china.price_cn:0.##}")
-            : string.Create(CultureInfo.InvariantCulture, $"${abroad?.price_us ?? 0:0.00}");
+            ? (string.Create(CultureInfo.InvariantCulture, $"￥{china.price_cn:0.##}"), china.name_id)
+            : (string.Create(CultureInfo.InvariantCulture, $"${abroad?.price_us ?? 0:0.00}"), abroad?.name_id ?? 0);
     }
 
     private void Purchase(NativeCall call)
@@ -48,7 +51,11 @@ internal sealed class BillingService : Service
         }
         else
         {
-            ServiceScreen.Show("store", call, accepted => Conclude(sku, accepted), ("product", sku), ("price", PriceOf(sku)));
+            // The player reads the product's name, as a phone's store sheet shows its listing; the id is for the log.
+            Log.Info($"Checkout of {sku}");
+            var (price, nameId) = Listing(sku);
+            var screen = ServiceScreen.Show("store", call, accepted => Conclude(sku, accepted), ("price", price));
+            screen?.GetComponentsInChildren<Text>().FirstOrDefault(text => text.Name == "product")?.Node.SendMessage(ShowTextId, nameId);
         }
     }
 
@@ -97,6 +104,7 @@ internal sealed class BillingService : Service
     private sealed record ShopTable(List<ShopRow>? data);
 
     private sealed record ShopRow(
+        int name_id,
         float price_us,
         float price_cn,
         string? product_id_android_oversea,
