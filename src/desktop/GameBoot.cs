@@ -33,7 +33,7 @@ public static class GameBoot
         TypeCatalog.Add(Assembly.Load("LadleLane.Game"));
         TypeCatalog.Add(Assembly.Load("LadleLane.Services"));
         Assets.Mount(ContentAddresses.Prefixes, ContentFolder);
-        OfflineServices.Install(dataPath, ShopDataConfig.StorePriceOf);
+        OfflineServices.Install(dataPath, ShopDataConfig.StoreListingOf);
     }
 
     public static void Start() => ZoInitializeOnLoad.Initialize();

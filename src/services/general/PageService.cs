@@ -42,7 +42,9 @@ internal sealed class PageService : Service
     private void ShowHelp(NativeCall call)
     {
         var entrance = call.Text(0);
-        var reference = string.Join("  ", new[] { entrance, App.Version, _language, _playerTags }.Where(part => part.Length > 0));
-        ServiceScreen.Show(entrance == "E002" ? "pages/help_verification" : "pages/help", call, null, ("reference", reference));
+
+        // A help desk files a question under these; the player needs only the version to quote.
+        Log.Info($"Help asked at {string.Join(" ", new[] { entrance, App.Version, _language, _playerTags }.Where(part => part.Length > 0))}");
+        ServiceScreen.Show(entrance == "E002" ? "pages/help_verification" : "pages/help", call, null, ("reference", App.Version));
     }
 }

@@ -7,12 +7,15 @@ internal sealed class BillingService : Service
     private const string Cancelled = "100";
     private const string StoreError = "6";
 
-    private readonly StorePrice _priceOf;
+    /// <summary>What a text that shows a language's text id answers to.</summary>
+    private const string ShowTextId = "OnSetLanCfgId";
+
+    private readonly StoreListing _listingOf;
     private List<Product> _products = [];
 
-    public BillingService(ServiceContext context, StorePrice priceOf) : base(context)
+    public BillingService(ServiceContext context, StoreListing listingOf) : base(context)
     {
-        _priceOf = priceOf;
+        _listingOf = listingOf;
         Request("setUpBilling", call => _products = Json.Read<List<Product>>(call.Text(0)) ?? []);
         Request("queryPurchase", _ => Context.Tell("HandleIABQueryResult", new { msg = Array.Empty<object>() }));
         Request("purchaseInApp", Purchase);
@@ -37,7 +40,11 @@ internal sealed class BillingService : Service
         }
         else
         {
-            ServiceScreen.Show("store", call, accepted => Conclude(sku, accepted), ("product", sku), ("price", _priceOf(sku)));
+            // The player reads the product's name, as a phone's store sheet shows its listing; the id is for the log.
+            Log.Info($"Checkout of {sku}");
+            var (price, nameId) = _listingOf(sku);
+            var screen = ServiceScreen.Show("store", call, accepted => Conclude(sku, accepted), ("price", price));
+            screen?.GetComponentsInChildren<Text>().FirstOrDefault(text => text.Name == "product")?.Node.SendMessage(ShowTextId, nameId);
         }
     }
 

@@ -25,6 +25,17 @@ public class PauseAndGiveUpTests
     }
 
     [Fact]
+    public void QuitAndResumeAreSetAlike()
+    {
+        using var stage = Playing();
+        Flow.OnShowPauseDialog();
+        stage.Run(1);
+        var (quit, resume) = (UiStage.All("Bg/btn_quit").Single(), UiStage.All("Bg/btn_play").Single());
+        Assert.Equal(quit.Size, resume.Size);
+        Assert.Equal(quit.GetComponentInChildren<Text>()!.FontSize, resume.GetComponentInChildren<Text>()!.FontSize);
+    }
+
+    [Fact]
     public void QuitDoesNotAskUnderUnlimitedStamina()
     {
         using var stage = Playing();

@@ -5,6 +5,8 @@ namespace LadleLane.Tests;
 
 public class UpgradePopupTests
 {
+    private const int Espresso = 10;
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(40, 2)]
@@ -79,6 +81,21 @@ public class UpgradePopupTests
         last.OnSelect();
         stage.Tap("btn/btn_cost");
         Assert.True(Zo_FightConfig.IsAllUpgrade(1, 1));
+    }
+
+    [Fact]
+    public void ValueThatTheNextStepKeepsIsNotShownAsAGain()
+    {
+        using var stage = At(1, 5);
+        Open(stage, coins: 0).GetUpgradeItemById(Espresso)!.OnSelect();
+        stage.Run(0.5);
+
+        // The first step makes the machine quicker and leaves its two portions as they are.
+        Text Value(string line, int n) => UiStage.All($"upgrade/{line}/value{n}").Single().GetComponent<Text>()!;
+        Assert.Equal((true, true, false, false), (Shows("prop_3/arr"), Shows("prop_3/value1"), Shows("prop_2/arr"), Shows("prop_2/value1")));
+        Assert.Equal("2", Value("prop_2", 2).Value);
+        Assert.Equal(Value("prop_3", 1).Color, Value("prop_2", 2).Color);
+        Assert.NotEqual(Value("prop_3", 2).Color, Value("prop_2", 2).Color);
     }
 
     /// <summary>The first kitchen's upgrades in the order of its table.</summary>

@@ -7,16 +7,24 @@ public class UpgradeAttribute : ZoUIComponent
     [ZoUIObject("arr")] private Node _Arr = null!;
     [ZoUIObject("value2")] private Text _Txt2 = null!;
 
-    /// <summary>At the last star only the final value shows. A value of 0 hides the line.</summary>
+    private Color? _gainColor;
+
+    /// <summary>
+    /// At the last star only the final value shows, and so it does for a value that the next step leaves as it is, in the plain
+    /// colour: an arrow and the gain's colour would promise an improvement. A value of 0 hides the line.
+    /// </summary>
     public void Show(int star, params int[] valuesByStar)
     {
         AssignNodes();
+        _gainColor ??= _Txt2.Color;
         var hasNext = star < valuesByStar.Length;
         var now = valuesByStar[star - 1];
         var next = hasNext ? valuesByStar[star] : now;
+        var unchanged = hasNext && next == now;
         Node.SetActive(now != 0 && next != 0);
-        _Txt1.Node.SetActive(hasNext);
-        _Arr.SetActive(hasNext);
+        _Txt1.Node.SetActive(hasNext && !unchanged);
+        _Arr.SetActive(hasNext && !unchanged);
+        _Txt2.Color = unchanged ? _Txt1.Color : _gainColor.Value;
         _Txt1.Value = $"{now}";
         _Txt2.Value = $"{next}";
     }

@@ -46,7 +46,10 @@ public sealed partial class Zo_FightManager
     public MapLevelConfig? MapLevelConfig => m_MapLevelConfig;
 
     /// <summary>One of a new player's first two levels, which cost no stamina and cannot be paused.</summary>
-    public bool IsOpeningLevel => m_WorldId <= 1 && m_DazizedId <= 1 && m_Level <= 2 && m_Star <= 1;
+    public bool IsOpeningLevel => IsOpening(m_WorldId, m_DazizedId, m_Level, m_Star);
+
+    /// <summary>Whether that level and star is one of a new player's first two levels.</summary>
+    public static bool IsOpening(int worldId, int dazizedId, int level, int star) => worldId <= 1 && dazizedId <= 1 && level <= 2 && star <= 1;
 
     /// <summary>The level's key in the level statistics.</summary>
     private int StatisticsKey => m_WorldId * 10000 + m_DazizedId * 1000 + m_Level;
