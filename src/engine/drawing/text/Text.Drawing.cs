@@ -17,7 +17,7 @@ public partial class Text
 
         var current = Shapes();
         var extent = current.Extent;
-        if (!painter.Enter(Node, new Rect(extent.Left, -extent.Bottom, extent.Width, extent.Height)))
+        if (!painter.Enter(Node, InkArea))
             return;
 
         // The copies overlap, so they fade as one layer or the ink would show through the fill.
@@ -39,6 +39,18 @@ public partial class Text
         {
             painter.SetStyle(color ?? Color.WithAlpha(1), opacity, Material);
             painter.DrawSprite(sprite, area);
+        }
+    }
+
+    /// <summary>The rectangle that the letters and their ink cover, in the node's space; empty for no text.</summary>
+    internal Rect InkArea
+    {
+        get
+        {
+            if (Value.Length == 0 || FontSize <= 0)
+                return default;
+            var extent = Shapes().Extent;
+            return new Rect(extent.Left, -extent.Bottom, extent.Width, extent.Height);
         }
     }
 
