@@ -19,12 +19,14 @@ internal sealed class GalleryVerb() : Verb("gallery", "Saves a PNG of every scre
 
     private readonly Option<string> only = new("--only") { Description = "Only the classes of screens whose name begins so" };
     private readonly Option<bool> layout = new("--layout") { Description = "At 4:3, 16:9 and 21:9, each in a folder of its own; fails on a fault of the layout" };
+    private readonly Option<string> known = new("--known") { Description = "A file of layout faults, one a line, that are reported but do not fail" };
 
     protected override void Declare(Command command)
     {
         command.Add(folder);
         command.Add(only);
         command.Add(layout);
+        command.Add(known);
     }
 
     protected override int Execute(ParseResult arguments, RunOptions options)
@@ -45,9 +47,14 @@ internal sealed class GalleryVerb() : Verb("gallery", "Saves a PNG of every scre
         if (!checks)
             return failed == 0 ? 0 : 1;
         var faults = shapes.SelectMany(place => chosen.Select(entry => entry.FaultsIn(place.Folder))).Where(File.Exists).SelectMany(File.ReadLines).ToList();
-        faults.ForEach(Console.WriteLine);
-        Figures["layout_faults"] = faults.Count;
-        return failed == 0 && faults.Count == 0 ? 0 : 1;
+        var excused = arguments.GetValue(known) is { } list ? File.ReadLines(list).ToHashSet() : [];
+        var fresh = faults.Where(fault => !excused.Contains(fault)).ToList();
+        fresh.ForEach(fault => Console.WriteLine($"layout fault: {fault}"));
+        File.WriteAllLines(Path.Combine(target, "layout-faults.txt"), faults);
+        Figures["layout_faults"] = fresh.Count;
+        Figures["known_layout_faults"] = faults.Count - fresh.Count;
+        Figures["mended_known_faults"] = excused.Count(fault => !faults.Contains(fault));
+        return failed == 0 && fresh.Count == 0 ? 0 : 1;
     }
 
     /// <summary>Opens one of the gallery's screens. With a folder, takes its picture and closes it again.</summary>

@@ -90,12 +90,16 @@ internal static class LayoutCheck
         var panels = front.Where(piece => !piece.IsText).ToList();
         if (panels.Count == 0)
             return [];
-        var frame = panels.MaxBy(piece => LayoutGeometry.AreaOf(piece.Visible))!.Visible;
-        var beside = panels.Where(piece => !piece.LaysOver && LayoutGeometry.ShareCovered(piece.Visible, frame) < 0.5f).ToList();
-        return Targets(behind).Where(target => target.Control != null && target.OnScreen)
-            .SelectMany(target => beside.Where(piece => LayoutGeometry.ShareCovered(target.Visible, piece.Visible) > CoverShare)
-                .Take(1).Select(piece => $"{Name(target)} beneath the dialog is covered by {Name(piece)}"));
+        var frame = panels.MaxBy(piece => LayoutGeometry.AreaOf(piece.Visible))!;
+        var dialog = RootOf(frame.Node);
+        var beside = panels.Where(piece => !piece.LaysOver && RootOf(piece.Node) == dialog && !piece.Scrolls
+            && LayoutGeometry.ShareCovered(piece.Visible, frame.Visible) < 0.5f).ToList();
+        // A figure is drawn in parts, which together hide more than any one of them.
+        return Targets(behind).Where(target => target.Control != null && target.OnScreen && beside.Sum(piece => LayoutGeometry.ShareCovered(target.Visible, piece.Visible)) > CoverShare)
+            .Select(target => $"{Name(target)} beneath the dialog is covered by {Name(beside.MaxBy(piece => LayoutGeometry.ShareCovered(target.Visible, piece.Visible))!)}");
     }
+
+    private static Node RootOf(Node node) => node.Parent is { } parent && parent.Parent != null ? RootOf(parent) : node;
 
     private static string Name(LayoutPiece piece) =>
         piece.IsText ? $"{piece.Node.Path} \"{NodeSearch.TextOf(piece.Node).ReplaceLineEndings(" ")}\"" : piece.Node.Path;
