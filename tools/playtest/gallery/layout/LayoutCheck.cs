@@ -81,7 +81,7 @@ internal static class LayoutCheck
         LayoutGeometry.Meet(a, b) && LayoutGeometry.AreaOf(LayoutGeometry.Intersect(a, b)) > CrowdShare * MathF.Min(LayoutGeometry.AreaOf(a), LayoutGeometry.AreaOf(b));
 
     private static bool Hides(LayoutPiece picture, LayoutPiece target) =>
-        picture.Order > target.Order && picture.OnScreen == target.OnScreen && !picture.IsText && !picture.LaysOver && picture.Alpha >= 0.5f && !picture.IsKinOf(target)
+        picture.Order > target.Order && (picture.OnScreen == target.OnScreen || picture.OnScreen && target.IsText) && !picture.IsText && !picture.LaysOver && picture.Alpha >= 0.5f && !picture.IsKinOf(target)
         && LayoutGeometry.ShareCovered(target.Visible, picture.Visible) > CoverShare;
 
     /// <summary>Controls of the screen beneath a dialog, hidden by what the dialog draws outside its largest panel.</summary>

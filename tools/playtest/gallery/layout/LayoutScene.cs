@@ -23,7 +23,7 @@ internal static class LayoutScene
                 if (entry.Item is Canvas canvas)
                     walk.Visit(canvas.Node);
                 else if (entry.Item is SpriteRenderer sprite && sprite.Color.A * entry.Context.Alpha >= LeastAlpha)
-                    walk.Add(sprite.Node, sprite.Node.ScreenRect(), sprite.Color.A);
+                    (walk with { LaysOver = sprite.Node.GetComponentInParent<LaysOver>() != null }).Add(sprite.Node, sprite.Node.ScreenRect(), sprite.Color.A);
             }
         }
 
