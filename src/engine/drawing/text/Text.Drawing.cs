@@ -17,7 +17,7 @@ public partial class Text
 
         var current = Shapes();
         var extent = current.Extent;
-        if (!painter.Enter(Node, InkArea))
+        if (!painter.Enter(Node, new Rect(extent.Left, -extent.Bottom, extent.Width, extent.Height)))
             return;
 
         // The copies overlap, so they fade as one layer or the ink would show through the fill.
@@ -42,15 +42,15 @@ public partial class Text
         }
     }
 
-    /// <summary>The rectangle that the letters and their ink cover, in the node's space; empty for no text.</summary>
+    /// <summary>The rectangle of the lines as drawn, in the node's space; empty for no text.</summary>
     internal Rect InkArea
     {
         get
         {
             if (Value.Length == 0 || FontSize <= 0)
                 return default;
-            var extent = Shapes().Extent;
-            return new Rect(extent.Left, -extent.Bottom, extent.Width, extent.Height);
+            var letters = Shapes().Letters;
+            return new Rect(letters.Left, -letters.Bottom, letters.Width, letters.Height);
         }
     }
 

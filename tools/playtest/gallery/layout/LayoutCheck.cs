@@ -14,6 +14,9 @@ internal static class LayoutCheck
     /// <summary>Two texts or controls may share this much of the smaller, as a button's edge does with the frame's rim.</summary>
     private const float CrowdShare = 0.1f;
 
+    /// <summary>A shade at least this opaque hides the screen beneath it.</summary>
+    private const float Opaque = 0.95f;
+
     public static List<string> Faults() => Faults(LayoutScene.Gather());
 
     public static List<string> Faults(List<LayoutPiece> pieces)
@@ -45,7 +48,8 @@ internal static class LayoutCheck
                 faults.Add($"{Name(target)} is covered by {Name(over)}");
         }
 
-        if (top >= 0)
+        // Through a shade the screen beneath still shows; an opaque page hides it.
+        if (top >= 0 && pieces[top].Alpha < Opaque)
             faults.AddRange(Beneath(pieces[..top], front));
         return faults;
     }
