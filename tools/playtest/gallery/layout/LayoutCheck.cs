@@ -14,9 +14,6 @@ internal static class LayoutCheck
     /// <summary>Two texts or controls may share this much of the smaller, as a button's edge does with the frame's rim.</summary>
     private const float CrowdShare = 0.1f;
 
-    /// <summary>A shade at least this opaque hides the screen beneath it.</summary>
-    private const float Opaque = 0.95f;
-
     public static List<string> Faults() => Faults(LayoutScene.Gather());
 
     public static List<string> Faults(List<LayoutPiece> pieces)
@@ -49,7 +46,7 @@ internal static class LayoutCheck
         }
 
         // Through a shade the screen beneath still shows; an opaque page hides it.
-        if (top >= 0 && pieces[top].Alpha < Opaque)
+        if (top >= 0 && !pieces[top].IsOpaque)
             faults.AddRange(Beneath(pieces[..top], front));
         return faults;
     }

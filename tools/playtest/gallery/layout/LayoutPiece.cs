@@ -9,8 +9,9 @@ namespace LadleLane.Playtest;
 /// <param name="LaysOver">It lies below a node that is declared to lie over its neighbours.</param>
 /// <param name="Scrolls">It lies in the content of a scroll view, which its viewport is meant to cut off.</param>
 /// <param name="OnScreen">It lies on a screen canvas, rather than in the world that a camera moves over.</param>
+/// <param name="IsOpaque">Nothing behind it shows through: a plain colour or a picture without a see-through pixel, drawn at full strength.</param>
 internal sealed record LayoutPiece(
-    Node Node, int Order, Rect Area, Rect Clip, Node? ClippedBy, float Alpha, Node? Control, bool LaysOver, bool Scrolls, bool OnScreen)
+    Node Node, int Order, Rect Area, Rect Clip, Node? ClippedBy, float Alpha, Node? Control, bool LaysOver, bool Scrolls, bool OnScreen, bool IsOpaque)
 {
     public bool IsText => Node.GetComponent<Text>() is { Value: var value } && value.Trim().Length > 0;
 

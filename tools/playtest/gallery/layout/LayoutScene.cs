@@ -6,6 +6,9 @@ internal static class LayoutScene
     /// <summary>Fainter graphics are fading in or out, or are meant to be barely seen.</summary>
     private const float LeastAlpha = 0.3f;
 
+    /// <summary>A graphic at least this strong hides what lies behind it.</summary>
+    private const float Opaque = 0.95f;
+
     public static List<LayoutPiece> Gather()
     {
         var pieces = new List<LayoutPiece>();
@@ -23,7 +26,7 @@ internal static class LayoutScene
                 if (entry.Item is Canvas canvas)
                     walk.Visit(canvas.Node);
                 else if (entry.Item is SpriteRenderer sprite && sprite.Color.A * entry.Context.Alpha >= LeastAlpha)
-                    (walk with { LaysOver = sprite.Node.GetComponentInParent<LaysOver>() != null }).Add(sprite.Node, sprite.Node.ScreenRect(), sprite.Color.A);
+                    (walk with { LaysOver = sprite.Node.GetComponentInParent<LaysOver>() != null }).Add(sprite.Node, sprite.Node.ScreenRect(), sprite.Color.A, sprite.Sprite);
             }
         }
 
@@ -65,20 +68,21 @@ internal static class LayoutScene
             if (walk.Alpha <= 0)
                 return;
             if (graphic is { Color.A: > 0 } && node.GetComponent<Mask>() is not { ShowGraphic: false } && graphic.Color.A * walk.Alpha >= LeastAlpha)
-                walk.Add(node, graphic is Text text ? node.ScreenRectOf(text.InkArea) : node.ScreenRect(), graphic.Color.A);
+                walk.Add(node, graphic is Text text ? node.ScreenRectOf(text.InkArea) : node.ScreenRect(), graphic.Color.A, (graphic as Image)?.Sprite);
             if (node.GetComponent<RectMask>() is { IsEnabled: true })
                 walk = walk with { Clip = LayoutGeometry.Intersect(walk.Clip, node.ScreenRect()), ClippedBy = node };
             for (int i = 0; i < node.ChildCount; i++)
                 walk.Visit(node.GetChild(i));
         }
 
-        public void Add(Node node, Rect area, float alpha)
+        public void Add(Node node, Rect area, float alpha, Sprite? picture)
         {
             if (area.Width <= 0 || area.Height <= 0)
                 return;
             var control = PointerEvents.GetHandler<IPointerClickHandler>(node);
             bool onScreen = Owner?.RootCanvas.Mode == CanvasMode.Screen;
-            Pieces.Add(new LayoutPiece(node, Pieces.Count, area, Clip, ClippedBy, alpha * Alpha, control, LaysOver, Scrolls, onScreen));
+            bool isOpaque = alpha * Alpha >= Opaque && node.GetComponent<Text>() == null && (picture == null || !picture.Picture.IsSeeThrough);
+            Pieces.Add(new LayoutPiece(node, Pieces.Count, area, Clip, ClippedBy, alpha * Alpha, control, LaysOver, Scrolls, onScreen, isOpaque));
         }
     }
 }
