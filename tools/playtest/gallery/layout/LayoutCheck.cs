@@ -60,7 +60,7 @@ internal static class LayoutCheck
             if (piece.IsText && piece.Alpha >= 0.5f)
                 yield return piece;
             else if (piece.Control is { } control && (piece.Node == control || !front.Exists(other => other.Node == control)) && controls.Add(control))
-                yield return piece with { Node = control, Area = control.ScreenRect() };
+                yield return piece.Node == control ? piece : piece with { Node = control, Area = control.ScreenRect() };
         }
     }
 
