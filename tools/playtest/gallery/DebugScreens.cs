@@ -3,7 +3,7 @@ using LadleLane.Game;
 namespace LadleLane.Playtest;
 
 /// <summary>The testers' panels of a debug build.</summary>
-[Gallery("debug", SetUp = "with --debug; save 1-2-5 coins 50 diamonds 20; start; settle")]
+[Gallery("debug", SetUp = "with --debug; save 1-2-5 coins 50 diamonds 20; start; settle", ChecksLayout = false)]
 internal static class DebugScreens
 {
     private const string MenuAddress = "debug/gm_menu";
@@ -103,7 +103,7 @@ internal static class DebugScreens
 }
 
 /// <summary>The testers' buttons of the start screen.</summary>
-[Gallery("debug-start", SetUp = "with --debug; title")]
+[Gallery("debug-start", SetUp = "with --debug; title", ChecksLayout = false)]
 internal static class DebugStartScreens
 {
     [Screen("title")]

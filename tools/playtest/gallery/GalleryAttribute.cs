@@ -9,4 +9,7 @@ internal sealed class GalleryAttribute(string name) : Attribute
 
     /// <summary>The steps that lead to where the screens are opened from, parted by semicolons.</summary>
     public string SetUp { get; init; } = "start";
+
+    /// <summary>Whether the layout of its screens is judged: not for the developers' own tools, which are built for use and not for show.</summary>
+    public bool ChecksLayout { get; init; } = true;
 }

@@ -14,36 +14,84 @@ internal sealed class GalleryVerb() : Verb("gallery", "Saves a PNG of every scre
     ];
 
     private readonly Argument<string> folder = new("dir");
+    /// <summary>The window shapes that the layout is checked at: 4:3, 16:9 and 21:9.</summary>
+    private static readonly string[] Shapes = ["1024x768", "1440x720", "1680x720"];
+
     private readonly Option<string> only = new("--only") { Description = "Only the classes of screens whose name begins so" };
+    private readonly Option<bool> layout = new("--layout") { Description = "At 4:3, 16:9 and 21:9, each in a folder of its own; fails on a fault of the layout" };
+    private readonly Option<string> known = new("--known") { Description = "A file of layout faults, one a line, that are reported but do not fail" };
 
     protected override void Declare(Command command)
     {
         command.Add(folder);
         command.Add(only);
+        command.Add(layout);
+        command.Add(known);
     }
 
     protected override int Execute(ParseResult arguments, RunOptions options)
     {
         string target = Path.GetFullPath(arguments.GetRequiredValue(folder));
         var chosen = Entries.Where(entry => entry.Gallery.Name.StartsWith(arguments.GetValue(only) ?? "")).ToList();
-        var scripts = chosen.GroupBy(entry => entry.Method.DeclaringType).Select(group => new Script(
-            $"gallery-{group.First().Gallery.Name}",
-            [.. group.First().Gallery.SetUp.Split(';'), .. group.Select(entry => $"screen {entry.Name} \"{target}\"")]));
+        bool checks = arguments.GetValue(layout);
+        var shapes = checks ? Shapes.Select(shape => (Folder: Path.Combine(target, shape), Shape: shape)).ToList() : [(target, "")];
+        var scripts = shapes.SelectMany(place => chosen.GroupBy(entry => entry.Method.DeclaringType).Select(group => new Script(
+            $"gallery-{group.First().Gallery.Name}{(checks ? "-" + place.Shape : "")}",
+            [
+                .. checks ? [$"with --size {place.Shape}"] : Array.Empty<string>(), .. group.First().Gallery.SetUp.Split(';'),
+                .. group.Select(entry => $"{(checks && entry.Gallery.ChecksLayout ? "layout" : "screen")} {entry.Name} \"{place.Folder}\""),
+            ])));
         int failed = ScriptRunner.PlayAll(scripts, options).Count(result => !result.Passed);
-        Figures["screens"] = chosen.Count(entry => File.Exists(entry.FileIn(target)));
+        Figures["screens"] = shapes.Sum(place => chosen.Count(entry => File.Exists(entry.FileIn(place.Folder))));
         Figures["failed"] = failed;
-        return failed == 0 ? 0 : 1;
+        if (!checks)
+            return failed == 0 ? 0 : 1;
+        var faults = shapes.SelectMany(place => chosen.Select(entry => entry.FaultsIn(place.Folder))).Where(File.Exists).SelectMany(File.ReadLines).ToList();
+        var excused = arguments.GetValue(known) is { } list ? File.ReadLines(list).ToHashSet() : [];
+        var fresh = faults.Where(fault => !excused.Contains(fault)).ToList();
+        fresh.ForEach(fault => Console.WriteLine($"layout fault: {fault}"));
+        File.WriteAllLines(Path.Combine(target, "layout-faults.txt"), faults);
+        Figures["layout_faults"] = fresh.Count;
+        Figures["known_layout_faults"] = faults.Count - fresh.Count;
+        Figures["mended_known_faults"] = excused.Count(fault => !faults.Contains(fault));
+        return failed == 0 && fresh.Count == 0 ? 0 : 1;
     }
 
     /// <summary>Opens one of the gallery's screens. With a folder, takes its picture and closes it again.</summary>
     [Step("screen")]
     private static void Open(GameRun run, string name, string? folder = null)
     {
+        var entry = Open(run, name);
+        if (folder != null)
+            Shoot(run, entry, folder);
+    }
+
+    /// <summary>Opens one of the gallery's screens, takes its picture, and lists the faults of its layout beside it.</summary>
+    [Step("layout")]
+    private static void CheckLayout(GameRun run, string name, string folder)
+    {
+        var entry = Open(run, name);
+        var faults = LayoutCheck.Faults();
+        Directory.CreateDirectory(folder);
+        string file = entry.FaultsIn(folder);
+        string shape = $"{Screen.Width}x{Screen.Height}";
+        if (faults.Count > 0)
+            File.WriteAllLines(file, faults.Select(fault => $"{name} at {shape}: {fault}"));
+        else
+            File.Delete(file);
+        Shoot(run, entry, folder);
+    }
+
+    private static Entry Open(GameRun run, string name)
+    {
         var entry = Entries.Find(candidate => candidate.Name == name) ?? throw new PlayFailure($"the gallery has no screen {name}");
         entry.Method.Call(run);
         run.Sleep(entry.Screen.After);
-        if (folder == null)
-            return;
+        return entry;
+    }
+
+    private static void Shoot(GameRun run, Entry entry, string folder)
+    {
         run.Shot(entry.FileIn(folder));
         if (NodeSearch.Active().Find(node => node.GetComponent<Text>()?.Value is { } text && (text.Contains("Lan_") || text.Contains("{0}"))) is { } raw)
             throw new PlayFailure($"{raw.Path} reads \"{NodeSearch.TextOf(raw)}\"");
@@ -62,5 +110,7 @@ internal sealed class GalleryVerb() : Verb("gallery", "Saves a PNG of every scre
         public string Name => $"{Gallery.Name}-{Screen.Name}";
 
         public string FileIn(string folder) => Path.Combine(folder, Name + ".png");
+
+        public string FaultsIn(string folder) => Path.Combine(folder, Name + ".layout.txt");
     }
 }

@@ -10,6 +10,9 @@ public static class ScreenSpace
         return WorldBox(node) is { } box ? box.Transform(view) : Geometry.Around(Vector2.Transform(node.Position.XY(), view), Vector2.Zero);
     }
 
+    /// <summary>The box around a rectangle of the node's own space, in screen pixels.</summary>
+    public static Rect ScreenRectOf(this Node node, Rect local) => local.Transform(node.FlatMatrix()).Transform(ViewOf(node));
+
     /// <summary>Whether a screen point lies in the node's rectangle.</summary>
     public static bool ContainsScreenPoint(this Node node, Vector2 screenPoint) => node.Covers(node.Rect, ToWorld(node, screenPoint));
 

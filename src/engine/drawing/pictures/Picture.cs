@@ -42,6 +42,21 @@ internal sealed class Picture(SvgSource source)
         return surface.Snapshot();
     }
 
+    /// <summary>Whether some pixel lets what is behind it show, judged on a small copy of the image; measured once.</summary>
+    public bool IsSeeThrough => seeThrough ??= MeasureSeeThrough();
+
+    private bool? seeThrough;
+
+    private bool MeasureSeeThrough()
+    {
+        const float Side = 48;
+        using var image = Rasterise(Side / MathF.Max(1, MathF.Max(Size.X, Size.Y)));
+        if (image is null)
+            return true;
+        using var pixels = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        return !image.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0) || pixels.Pixels.Any(pixel => pixel.Alpha < 250);
+    }
+
     private SKPicture? Parse()
     {
         lock (gate)

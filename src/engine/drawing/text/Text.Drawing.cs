@@ -42,6 +42,18 @@ public partial class Text
         }
     }
 
+    /// <summary>The rectangle of the lines as drawn, in the node's space; empty for no text.</summary>
+    internal Rect InkArea
+    {
+        get
+        {
+            if (Value.Length == 0 || FontSize <= 0)
+                return default;
+            var letters = Shapes().Letters;
+            return new Rect(letters.Left, -letters.Bottom, letters.Width, letters.Height);
+        }
+    }
+
     protected override void Destroyed() => DropShapes();
 
     private void DrawInk(SKCanvas canvas, TextShapes current)

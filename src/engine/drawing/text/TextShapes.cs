@@ -23,6 +23,7 @@ internal sealed class TextShapes : IDisposable
         var across = (int)alignment % 3 / 2f;
         var extent = SKRect.Create(box.Left + (box.Width - layout.Width) * across, top, layout.Width, height);
         Extent = SKRect.Inflate(extent, Size / 2, Size / 2 + MathF.Abs(arc));
+        Letters = new SKRect(extent.Left, extent.Top - MathF.Max(-arc, 0), extent.Right, extent.Bottom + MathF.Max(arc, 0));
         (FirstBaseline, Pitch) = (baseline, pitch);
         foreach (var line in layout.Lines)
         {
@@ -37,6 +38,9 @@ internal sealed class TextShapes : IDisposable
 
     /// <summary>A box that holds all the ink.</summary>
     public SKRect Extent { get; }
+
+    /// <summary>The box of the lines themselves, as a reader sees them: tighter than <see cref="Extent"/>, which leaves room for any stroke.</summary>
+    public SKRect Letters { get; }
 
     public List<Run> Runs { get; } = [];
     public List<(Sprite Sprite, SKRect Area, Color? Color)> Pictures { get; } = [];

@@ -7,10 +7,19 @@ public sealed class TabletPlace : Component
     public float ShiftX;
     public float ShiftY;
 
+    /// <summary>Leaves the figure out, where the dialog leaves it no room clear of the screen's own buttons.</summary>
+    public bool Hides;
+
     protected override void Created()
     {
         if (!Zo_FightManager.IsPad)
             return;
+
+        if (Hides)
+        {
+            Node.SetActive(false);
+            return;
+        }
 
         Node.AnchoredPosition += new Vector2(ShiftX, ShiftY);
         Node.LocalScale = new Vector3(Node.LocalScale.X * Scale, Node.LocalScale.Y * Scale, Node.LocalScale.Z);

@@ -1,0 +1,67 @@
+using LadleLane.Playtest;
+
+namespace LadleLane.Tests;
+
+public class LayoutCheckTests
+{
+    private static readonly Rect Whole = new(0, 0, 1440, 720);
+
+    [Theory]
+    [InlineData("crowded texts", "overlap")]
+    [InlineData("badge over a text", "")]
+    [InlineData("picture over a text", "is covered by")]
+    [InlineData("text off the screen", "cut off by the screen")]
+    [InlineData("text cut by its frame", "cut off by")]
+    [InlineData("scrolled text cut by the viewport", "")]
+    [InlineData("figure beside a dialog over a button beneath", "beneath the dialog is covered by")]
+    [InlineData("figure beside a page over a button beneath", "")]
+    public void FindsTheFaultsOfAScreenAndLetsDeclaredAndHiddenOnesBe(string screen, string expected)
+    {
+        using var stage = new Stage();
+        var faults = LayoutCheck.Faults([.. Screens()[screen].Select((piece, order) => piece with { Order = order })]);
+        if (expected == "")
+            Assert.Empty(faults);
+        else
+            Assert.Contains(faults, fault => fault.Contains(expected, StringComparison.Ordinal));
+    }
+
+    private static Dictionary<string, List<LayoutPiece>> Screens()
+    {
+        var root = new Node("screen");
+        var backdrop = Picture(root, "backdrop", Whole);
+        var frame = new Node("frame", root);
+        return new()
+        {
+            ["crowded texts"] = [backdrop, Text(root, "a", new(100, 100, 200, 40)), Text(root, "b", new(150, 110, 200, 40))],
+            ["badge over a text"] = [backdrop, Text(root, "a", new(100, 100, 200, 40)), Text(root, "b", new(150, 110, 200, 40)) with { LaysOver = true }],
+            ["picture over a text"] = [backdrop, Text(root, "a", new(100, 100, 200, 40)), Picture(root, "cloud", new(80, 90, 200, 80))],
+            ["text off the screen"] = [backdrop, Text(root, "a", new(1300, 100, 200, 40))],
+            ["text cut by its frame"] = [backdrop, Text(frame, "a", new(100, 100, 200, 40)) with { Clip = new(0, 0, 250, 720), ClippedBy = frame }],
+            ["scrolled text cut by the viewport"] = [backdrop, Text(frame, "a", new(100, 100, 200, 40)) with { Clip = new(0, 0, 250, 720), ClippedBy = frame, Scrolls = true }],
+            ["figure beside a dialog over a button beneath"] = Beneath(root, backdrop, shade: Picture(root, "shade", Whole) with { IsOpaque = false }),
+            ["figure beside a page over a button beneath"] = Beneath(root, backdrop, shade: Picture(root, "page", Whole)),
+        };
+    }
+
+    private static List<LayoutPiece> Beneath(Node root, LayoutPiece backdrop, LayoutPiece shade)
+    {
+        var button = Picture(root, "btn_shop", new(20, 20, 140, 90));
+        var dialog = new Node("dialog", root);
+        return
+        [
+            backdrop, button with { Control = button.Node }, shade,
+            Picture(dialog, "window", new(400, 60, 640, 600)), Picture(dialog, "chef", new(40, 0, 260, 320)),
+        ];
+    }
+
+    private static LayoutPiece Text(Node parent, string name, Rect area)
+    {
+        var node = new Node(name, parent);
+        node.AddComponent<Text>().Value = "Goal";
+        return Piece(node, area) with { IsOpaque = false };
+    }
+
+    private static LayoutPiece Picture(Node parent, string name, Rect area) => Piece(new Node(name, parent), area);
+
+    private static LayoutPiece Piece(Node node, Rect area) => new(node, 0, area, Whole, null, 1, null, false, false, true, true);
+}

@@ -1,0 +1,107 @@
+namespace LadleLane.Playtest;
+
+/// <summary>
+/// Finds the faults of a screen's layout: a text or control cut off by the screen or by a frame that masks it, two
+/// texts or controls that crowd each other, and a picture that hides one. Only what is drawn after the last thing that
+/// fills the screen (the backdrop, or the shade of the topmost dialog) is judged, and a node declared to lie over its
+/// neighbours is let be. Beneath a shade, a control may still not be hidden by what a dialog puts beside its frame.
+/// </summary>
+internal static class LayoutCheck
+{
+    /// <summary>A picture may hide this share of a text or control, as a frame's rim or a ribbon's tail does.</summary>
+    private const float CoverShare = 0.25f;
+
+    /// <summary>Two texts or controls may share this much of the smaller, as a button's edge does with the frame's rim.</summary>
+    private const float CrowdShare = 0.1f;
+
+    public static List<string> Faults() => Faults(LayoutScene.Gather());
+
+    public static List<string> Faults(List<LayoutPiece> pieces)
+    {
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        int top = pieces.FindLastIndex(piece => !piece.IsText && piece.Alpha >= 0.5f && !LayoutGeometry.StandsOut(screen, piece.Area));
+        var front = pieces.Skip(top + 1).ToList();
+        var targets = Targets(front).ToList();
+        var faults = new List<string>();
+        foreach (var target in targets)
+        {
+            if (Cut(target, screen) is { } cut)
+                faults.Add(cut);
+        }
+
+        for (int i = 0; i < targets.Count; i++)
+        {
+            for (int j = i + 1; j < targets.Count; j++)
+            {
+                var (a, b) = (targets[i], targets[j]);
+                if (Crowd(a, b))
+                    faults.Add($"{Name(a)} and {Name(b)} overlap");
+            }
+        }
+
+        foreach (var target in targets)
+        {
+            if (front.Find(picture => Hides(picture, target)) is { } over)
+                faults.Add($"{Name(target)} is covered by {Name(over)}");
+        }
+
+        // Through a shade the screen beneath still shows; an opaque page hides it.
+        if (top >= 0 && !pieces[top].IsOpaque)
+            faults.AddRange(Beneath(pieces[..top], front));
+        return faults;
+    }
+
+    /// <summary>The texts, and one piece a control: its own graphic, or else the first of its parts.</summary>
+    private static IEnumerable<LayoutPiece> Targets(List<LayoutPiece> front)
+    {
+        var controls = new HashSet<Node>();
+        foreach (var piece in front)
+        {
+            if (piece.IsText && piece.Alpha >= 0.5f)
+                yield return piece;
+            else if (piece.Control is { } control && (piece.Node == control || !front.Exists(other => other.Node == control)) && controls.Add(control))
+                yield return piece.Node == control ? piece : piece with { Node = control, Area = control.ScreenRect() };
+        }
+    }
+
+    private static string? Cut(LayoutPiece target, Rect screen)
+    {
+        var area = target.Area;
+        if (LayoutGeometry.AreaOf(target.Visible) <= 0 || target.Scrolls)
+            return null;
+        if (target.OnScreen && LayoutGeometry.StandsOut(area, screen))
+            return $"{Name(target)} is cut off by the screen";
+        return target.ClippedBy is { } frame && LayoutGeometry.StandsOut(area, target.Clip) ? $"{Name(target)} is cut off by {frame.Path}" : null;
+    }
+
+    /// <summary>Two texts whose letters meet, or two controls of which neither lies inside the other. A text on a control is its label or its badge.</summary>
+    private static bool Crowd(LayoutPiece a, LayoutPiece b) =>
+        a.IsText == b.IsText && !a.LaysOver && !b.LaysOver && a.OnScreen == b.OnScreen && !a.IsKinOf(b) && Crowd(a.Visible, b.Visible);
+
+    private static bool Crowd(Rect a, Rect b) =>
+        LayoutGeometry.Meet(a, b) && LayoutGeometry.AreaOf(LayoutGeometry.Intersect(a, b)) > CrowdShare * MathF.Min(LayoutGeometry.AreaOf(a), LayoutGeometry.AreaOf(b));
+
+    private static bool Hides(LayoutPiece picture, LayoutPiece target) =>
+        picture.Order > target.Order && (picture.OnScreen == target.OnScreen || picture.OnScreen && target.IsText) && !picture.IsText && !picture.LaysOver && picture.Alpha >= 0.5f && !picture.IsKinOf(target)
+        && LayoutGeometry.ShareCovered(target.Visible, picture.Visible) > CoverShare;
+
+    /// <summary>Controls of the screen beneath a dialog, hidden by what the dialog draws outside its largest panel.</summary>
+    private static IEnumerable<string> Beneath(List<LayoutPiece> behind, List<LayoutPiece> front)
+    {
+        var panels = front.Where(piece => !piece.IsText).ToList();
+        if (panels.Count == 0)
+            return [];
+        var frame = panels.MaxBy(piece => LayoutGeometry.AreaOf(piece.Visible))!;
+        var dialog = RootOf(frame.Node);
+        var beside = panels.Where(piece => !piece.LaysOver && RootOf(piece.Node) == dialog && !piece.Scrolls
+            && LayoutGeometry.ShareCovered(piece.Visible, frame.Visible) < 0.5f).ToList();
+        // A figure is drawn in parts, which together hide more than any one of them.
+        return Targets(behind).Where(target => target.Control != null && target.OnScreen && beside.Sum(piece => LayoutGeometry.ShareCovered(target.Visible, piece.Visible)) > CoverShare)
+            .Select(target => $"{Name(target)} beneath the dialog is covered by {Name(beside.MaxBy(piece => LayoutGeometry.ShareCovered(target.Visible, piece.Visible))!)}");
+    }
+
+    private static Node RootOf(Node node) => node.Parent is { } parent && parent.Parent != null ? RootOf(parent) : node;
+
+    private static string Name(LayoutPiece piece) =>
+        piece.IsText ? $"{piece.Node.Path} \"{NodeSearch.TextOf(piece.Node).ReplaceLineEndings(" ")}\"" : piece.Node.Path;
+}

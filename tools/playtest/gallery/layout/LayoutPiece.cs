@@ -1,0 +1,24 @@
+namespace LadleLane.Playtest;
+
+/// <summary>One graphic as the screen shows it: where it is drawn, what cuts it off, and what it belongs to.</summary>
+/// <param name="Order">Its place in the drawing order; later pieces lie over earlier ones.</param>
+/// <param name="Area">The box it is drawn in, in screen pixels; for a text, the box of its letters.</param>
+/// <param name="Clip">The box that the masks above it leave, within the screen.</param>
+/// <param name="ClippedBy">The masking node nearest above it, or null when only the screen cuts it off.</param>
+/// <param name="Control">The control that a press on it reaches, if any.</param>
+/// <param name="LaysOver">It lies below a node that is declared to lie over its neighbours.</param>
+/// <param name="Scrolls">It lies in the content of a scroll view, which its viewport is meant to cut off.</param>
+/// <param name="OnScreen">It lies on a screen canvas, rather than in the world that a camera moves over.</param>
+/// <param name="IsOpaque">Nothing behind it shows through: a plain colour or a picture without a see-through pixel, drawn at full strength.</param>
+internal sealed record LayoutPiece(
+    Node Node, int Order, Rect Area, Rect Clip, Node? ClippedBy, float Alpha, Node? Control, bool LaysOver, bool Scrolls, bool OnScreen, bool IsOpaque)
+{
+    public bool IsText => Node.GetComponent<Text>() is { Value: var value } && value.Trim().Length > 0;
+
+    /// <summary>What of it can be seen at all.</summary>
+    public Rect Visible => LayoutGeometry.Intersect(Area, Clip);
+
+    /// <summary>Whether the other piece is this one's own: above or below it, or a part of the same control.</summary>
+    public bool IsKinOf(LayoutPiece other) =>
+        Node.IsChildOf(other.Node) || other.Node.IsChildOf(Node) || Control != null && Control == other.Control;
+}

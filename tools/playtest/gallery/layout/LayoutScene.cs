@@ -1,0 +1,88 @@
+namespace LadleLane.Playtest;
+
+/// <summary>Lists what the screen shows, back to front, in the order and with the masks that drawing it uses.</summary>
+internal static class LayoutScene
+{
+    /// <summary>Fainter graphics are fading in or out, or are meant to be barely seen.</summary>
+    private const float LeastAlpha = 0.3f;
+
+    /// <summary>A graphic at least this strong hides what lies behind it.</summary>
+    private const float Opaque = 0.95f;
+
+    public static List<LayoutPiece> Gather()
+    {
+        var pieces = new List<LayoutPiece>();
+        var list = new DrawList(listsSprites: true);
+        list.Gather();
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        foreach (var camera in Camera.InOrder.Where(camera => camera.Target is null))
+        {
+            float cameraZ = camera.Node.Position.Z;
+            foreach (var entry in list.Entries)
+            {
+                if (entry.Context.Alpha <= 0 || !entry.IsSeenBy(camera, cameraZ))
+                    continue;
+                var walk = new Walk(pieces, entry.Item as Canvas, entry.Context.Alpha, screen, null, false, false);
+                if (entry.Item is Canvas canvas)
+                    walk.Visit(canvas.Node);
+                else if (entry.Item is SpriteRenderer sprite && sprite.Color.A * entry.Context.Alpha >= LeastAlpha)
+                    (walk with { LaysOver = sprite.Node.GetComponentInParent<LaysOver>() != null }).Add(sprite.Node, sprite.Node.ScreenRect(), sprite.Color.A, sprite.Sprite);
+            }
+        }
+
+        return pieces;
+    }
+
+    /// <summary>What a node inherits from the canvas and the nodes above it.</summary>
+    private readonly record struct Walk(List<LayoutPiece> Pieces, Canvas? Owner, float Alpha, Rect Clip, Node? ClippedBy, bool LaysOver, bool Scrolls)
+    {
+        public void Visit(Node node)
+        {
+            if (!node.ActiveSelf)
+                return;
+            var walk = this;
+            Graphic? graphic = null;
+            foreach (var component in node.Components)
+            {
+                switch (component)
+                {
+                    case Canvas canvas when canvas != Owner && (canvas.OverrideSorting || !canvas.IsEnabled):
+                        return;
+                    case { IsEnabled: false }:
+                        break;
+                    case Graphic found:
+                        graphic = found;
+                        break;
+                    case CanvasGroup group:
+                        walk = walk with { Alpha = walk.Alpha * group.Alpha };
+                        break;
+                    case LadleLane.Engine.LaysOver:
+                        walk = walk with { LaysOver = true };
+                        break;
+                    case ScrollRect:
+                        walk = walk with { Scrolls = true };
+                        break;
+                }
+            }
+
+            if (walk.Alpha <= 0)
+                return;
+            if (graphic is { Color.A: > 0 } && node.GetComponent<Mask>() is not { ShowGraphic: false } && graphic.Color.A * walk.Alpha >= LeastAlpha)
+                walk.Add(node, graphic is Text text ? node.ScreenRectOf(text.InkArea) : node.ScreenRect(), graphic.Color.A, (graphic as Image)?.Sprite);
+            if (node.GetComponent<RectMask>() is { IsEnabled: true })
+                walk = walk with { Clip = LayoutGeometry.Intersect(walk.Clip, node.ScreenRect()), ClippedBy = node };
+            for (int i = 0; i < node.ChildCount; i++)
+                walk.Visit(node.GetChild(i));
+        }
+
+        public void Add(Node node, Rect area, float alpha, Sprite? picture)
+        {
+            if (area.Width <= 0 || area.Height <= 0)
+                return;
+            var control = PointerEvents.GetHandler<IPointerClickHandler>(node);
+            bool onScreen = Owner?.RootCanvas.Mode == CanvasMode.Screen;
+            bool isOpaque = alpha * Alpha >= Opaque && node.GetComponent<Text>() == null && (picture == null || !picture.Picture.IsSeeThrough);
+            Pieces.Add(new LayoutPiece(node, Pieces.Count, area, Clip, ClippedBy, alpha * Alpha, control, LaysOver, Scrolls, onScreen, isOpaque));
+        }
+    }
+}
