@@ -5,7 +5,8 @@ namespace LadleLane.Engine;
 /// <summary>A picture in a rectangle; without a picture, a rectangle of its colour.</summary>
 public class Image : Graphic, ILayoutElement
 {
-    private static readonly SKPathBuilder Wedge = new();
+    /// <summary>Rebuilt in place for each radial fill, so that a filling bar allocates nothing a frame.</summary>
+    private static readonly SKPath Wedge = new();
 
     public Image() => CatchesHits = true;
 
@@ -131,10 +132,13 @@ public class Image : Graphic, ILayoutElement
     {
         if (FillMethod == FillMethod.Radial)
         {
+            // The builder hands out a new path object each time; the mutable path is kept on purpose, being reused.
+#pragma warning disable CS0618
+            Wedge.Rewind();
             Wedge.MoveTo(area.MidX, area.MidY);
             Wedge.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, (FillReversed ? -360 : 360) * FillAmount, false);
-            using var wedge = Wedge.Detach();
-            canvas.ClipPath(wedge, antialias: true);
+#pragma warning restore CS0618
+            canvas.ClipPath(Wedge, antialias: true);
             return;
         }
 

@@ -114,14 +114,22 @@ public partial class ZoTimeSystem : Component
     private void Advance(Timer timer, long seconds)
     {
         timer.TimeCount -= seconds;
-        if (seconds > 0)
+        // Guarded in place rather than through a closure, so that a second's step makes no garbage.
+        if (seconds > 0 && timer.Step is { } step)
         {
-            Loop.Guard(() => timer.Step?.Invoke(timer.TimeCount));
+            try
+            {
+                step(timer.TimeCount);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
         }
 
         if (timer.TimeCount <= 0)
         {
-            Loop.Guard(() => timer.Complete?.Invoke());
+            Loop.Guard(timer.Complete);
             CloseCountdown(timer.TimerID);
         }
     }
