@@ -1,15 +1,22 @@
+using SkiaSharp;
+
 namespace LadleLane.Playtest;
 
 /// <summary>Steps that check what frames allocate: garbage made every frame is a collection, and so a hitch, later.</summary>
 internal static class AllocationSteps
 {
-    /// <summary>Fails if any frame in so many seconds allocates more than so many bytes, none by default.</summary>
+    /// <summary>
+    /// Fails unless the middle frame of so many seconds allocates nothing and none allocates more than so many bytes
+    /// (none by default): garbage made every frame, or a frame that makes a lot of it at once.
+    /// </summary>
     [Step("expect-no-allocation")]
-    private static void ExpectNoAllocation(GameRun run, double seconds, long bytes = 0)
+    private static void ExpectNoAllocation(GameRun run, double seconds, long most = 0)
     {
         var frames = FrameBytes(run, seconds);
-        if (frames.Count(count => count > bytes) is var over and > 0)
-            throw new PlayFailure($"{over} of {frames.Length} frames allocated more than {bytes} bytes: {Listed(frames)}");
+        long middle = frames.Order().ElementAt(frames.Length / 2);
+        if (middle > 0 || frames.Max() > most)
+            throw new PlayFailure($"the middle frame allocated {middle} bytes and the most {frames.Max()}, " +
+                $"where {most} at most were allowed: {Listed(frames)}");
     }
 
     /// <summary>Fails if more than a tenth of the frames in so many seconds allocate. A figure that picks a new clip may.</summary>
@@ -21,14 +28,24 @@ internal static class AllocationSteps
             throw new PlayFailure($"{wasteful} of {frames.Length} frames allocated, bytes: {Listed(frames)}");
     }
 
-    /// <summary>Plays so many seconds, and gives the bytes that each frame allocated on the game's thread.</summary>
+    /// <summary>
+    /// Plays so many seconds, and gives the bytes that each frame allocated on the game's thread. Without a window
+    /// each frame is drawn in memory as well, so that what drawing allocates counts too.
+    /// </summary>
     private static long[] FrameBytes(GameRun run, double seconds)
     {
         var bytes = new long[Math.Max(1, (int)Math.Round(seconds / GameRun.FrameSeconds))];
+        using var surface = run.Window is null ? SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height)) : null;
+
+        // The first frame drawn on a new surface fills caches of its own; it is not the game's garbage.
+        if (surface is not null)
+            SceneDrawing.Draw(surface.Canvas);
         for (int frame = 0; frame < bytes.Length; frame++)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             run.Step();
+            if (surface is not null)
+                SceneDrawing.Draw(surface.Canvas);
             bytes[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
         }
 

@@ -5,8 +5,11 @@ namespace LadleLane.Engine;
 /// <summary>A picture in a rectangle; without a picture, a rectangle of its colour.</summary>
 public class Image : Graphic, ILayoutElement
 {
-    /// <summary>Rebuilt in place for each radial fill, so that a filling bar allocates nothing a frame.</summary>
-    private static readonly SKPath Wedge = new();
+    private static readonly SKPathBuilder Wedge = new();
+
+    /// <summary>A radial fill's picture as a shader, with the image and area it was made for: drawn as a pie, a
+    /// draining ring makes no new path each frame.</summary>
+    private (SKImage? Image, SKRect Area, SKShader? Shader) _pie;
 
     public Image() => CatchesHits = true;
 
@@ -83,6 +86,12 @@ public class Image : Graphic, ILayoutElement
         DrawFilled(painter, Node.Rect.ToSkia());
     }
 
+    protected override void Destroyed()
+    {
+        _pie.Shader?.Dispose();
+        _pie = default;
+    }
+
     protected override void Loaded()
     {
         if (Node.SizeDelta == Vector2.Zero && Node.AnchorMin == Node.AnchorMax)
@@ -97,6 +106,10 @@ public class Image : Graphic, ILayoutElement
         if (Type != ImageType.Filled || FillAmount >= 1)
         {
             DrawWhole(painter, area);
+        }
+        else if (FillAmount > 0 && FillMethod == FillMethod.Radial && Sprite is not null && Type != ImageType.Tiled && !IsSliced)
+        {
+            painter.DrawSpritePie(Sprite, area, (FillReversed ? -360 : 360) * FillAmount, ref _pie);
         }
         else if (FillAmount > 0)
         {
@@ -132,13 +145,10 @@ public class Image : Graphic, ILayoutElement
     {
         if (FillMethod == FillMethod.Radial)
         {
-            // The builder hands out a new path object each time; the mutable path is kept on purpose, being reused.
-#pragma warning disable CS0618
-            Wedge.Rewind();
             Wedge.MoveTo(area.MidX, area.MidY);
             Wedge.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, (FillReversed ? -360 : 360) * FillAmount, false);
-#pragma warning restore CS0618
-            canvas.ClipPath(Wedge, antialias: true);
+            using var wedge = Wedge.Detach();
+            canvas.ClipPath(wedge, antialias: true);
             return;
         }
 
