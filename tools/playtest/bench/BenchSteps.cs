@@ -67,18 +67,20 @@ internal static class BenchSteps
         double resident = ResidentMegabytes();
         Print("memory_mb", resident);
 
-        // Where it goes, so that the next cut can be aimed: the managed heap, pictures in memory, the graphics
-        // context's textures and caches, Skia's glyph cache, and the rest (code, the runtime, drivers, sound).
+        // Where it goes, so that the next cut can be aimed: the managed heap, pictures in memory and as textures (a
+        // software driver keeps those in the process too), the graphics context's own cache, Skia's glyph cache, what
+        // the native heap holds in all, and the rest (code, the runtime, drivers, sound).
         double managed = Megabytes(GC.GetGCMemoryInfo().TotalCommittedBytes);
-        double pictures = Megabytes(RasterCache.PixelBytes);
-        long textures = 0;
-        SceneDrawing.Gpu?.GetResourceCacheUsage(out _, out textures);
-        double glyphs = Megabytes(SkiaSharp.SKGraphics.GetFontCacheUsed());
+        long cached = 0;
+        SceneDrawing.Gpu?.GetResourceCacheUsage(out _, out cached);
         Print("memory_managed_mb", managed);
-        Print("memory_pictures_mb", pictures);
-        Print("memory_textures_mb", Megabytes(textures));
-        Print("memory_glyphs_mb", glyphs);
-        Print("memory_rest_mb", resident - managed - pictures - Megabytes(textures) - glyphs);
+        Print("memory_pictures_mb", Megabytes(RasterCache.HeldBytes(asTextures: false)));
+        Print("memory_textures_mb", Megabytes(RasterCache.HeldBytes(asTextures: true)));
+        Print("memory_gpu_cache_mb", Megabytes(cached));
+        Print("memory_glyphs_mb", Megabytes(SkiaSharp.SKGraphics.GetFontCacheUsed()));
+        double native = Megabytes(NativeHeap.BytesInUse());
+        Print("memory_native_heap_mb", native);
+        Print("memory_rest_mb", resident - managed - native);
     }
 
     /// <summary>The level played by the bot to its end: the median frame, and the median of its logic alone.</summary>
