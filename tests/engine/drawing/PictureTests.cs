@@ -83,6 +83,19 @@ public class PictureTests
         Assert.Equal(expected, stage.ColorsAt((-180, 50), (180, 50), (180, -50), (-180, -50)));
     }
 
+    [Theory]
+    [InlineData("fillAmount='0.75'", "000 fff fff fff")]
+    [InlineData("fillAmount='0.25' fillReversed='true'", "fff 000 000 000")]
+    [InlineData("fillAmount='0'", "000 000 000 000")]
+    public void ARadialFillOfAPlainPictureShowsItsPieFromTheTop(string settings, string expected)
+    {
+        using var stage = new DrawingStage();
+        stage.Picture("white", """viewBox="0 0 40 40" """, """<rect width="40" height="40" fill="#fff"/>""");
+        stage.OnCanvas($"""<Node image="t/white" size="400 200"><Image type='Filled' fillMethod='Radial' {settings}/></Node>""");
+
+        Assert.Equal(expected, stage.ColorsAt((-180, 50), (180, 50), (180, -50), (-180, -50)));
+    }
+
     [Fact]
     public void AnImageUndrawnForAMinuteIsLetGoAndMadeAgainWhenNextDrawn()
     {

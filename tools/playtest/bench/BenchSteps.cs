@@ -8,6 +8,10 @@ internal static class BenchSteps
     public const string FigureMark = "bench-figure";
 
     private const int MapFrames = 600;
+    private const int Drags = 12, DragFrames = 40;
+
+    /// <summary>The stretch of a level's play over which full collections are counted.</summary>
+    private const double CollectedSeconds = 60;
     private const double WorstTripPlaySeconds = 20, TripPlaySeconds = 3;
     private const int WorstTrips = 3, EarlyTrips = 5;
 
@@ -22,6 +26,19 @@ internal static class BenchSteps
         var frames = Record(run, () => run.Step(MapFrames));
         Print("map_ms", FrameRecord.Median(frames.Select(frame => frame.Milliseconds)));
         Print("alloc_bytes", frames.Average(frame => (double)frame.Bytes));
+
+        // Back and forth across the middle of the screen, so that the map moves and never runs into its edge.
+        var middle = Screen.Size / 2;
+        var reach = new Vector2(Screen.Width / 5f, 0);
+        frames = Record(run, () =>
+        {
+            for (int drag = 0; drag < Drags; drag++)
+            {
+                var sign = drag % 2 == 0 ? 1 : -1;
+                run.Drag(middle + reach * sign, middle - reach * sign, DragFrames);
+            }
+        });
+        Print("drag_alloc_bytes", frames.Average(frame => (double)frame.Bytes));
     }
 
     /// <summary>The worst frame of a trip to a level and back, dialogs included and loading screens aside: best of three.</summary>
@@ -47,7 +64,23 @@ internal static class BenchSteps
                 Print("memory_5_mb", ResidentMegabytes());
         }
 
-        Print("memory_mb", ResidentMegabytes());
+        double resident = ResidentMegabytes();
+        Print("memory_mb", resident);
+
+        // Where it goes, so that the next cut can be aimed: the managed heap, pictures in memory and as textures (a
+        // software driver keeps those in the process too), the graphics context's own cache, Skia's glyph cache, what
+        // the native heap holds in all, and the rest (code, the runtime, drivers, sound).
+        double managed = Megabytes(GC.GetGCMemoryInfo().TotalCommittedBytes);
+        long cached = 0;
+        SceneDrawing.Gpu?.GetResourceCacheUsage(out _, out cached);
+        Print("memory_managed_mb", managed);
+        Print("memory_pictures_mb", Megabytes(RasterCache.HeldBytes(asTextures: false)));
+        Print("memory_textures_mb", Megabytes(RasterCache.HeldBytes(asTextures: true)));
+        Print("memory_gpu_cache_mb", Megabytes(cached));
+        Print("memory_glyphs_mb", Megabytes(SkiaSharp.SKGraphics.GetFontCacheUsed()));
+        double native = Megabytes(NativeHeap.BytesInUse());
+        Print("memory_native_heap_mb", native);
+        Print("memory_rest_mb", resident - managed - native);
     }
 
     /// <summary>The level played by the bot to its end: the median frame, and the median of its logic alone.</summary>
@@ -59,6 +92,10 @@ internal static class BenchSteps
         var frames = Record(run, () => new Bot(run).Play());
         Print("level_ms", FrameRecord.Median(frames.Select(frame => frame.Milliseconds)));
         Print("logic_ms", FrameRecord.Median(frames.Select(frame => frame.LogicMilliseconds)));
+        Print("level_alloc_bytes", FrameRecord.Median(frames.Select(frame => (double)frame.Bytes)));
+        Print("level_alloc_max_bytes", frames.Max(frame => frame.Bytes));
+        var collected = frames.Take((int)(CollectedSeconds / GameRun.FrameSeconds)).ToList();
+        Print("gen2_collections", collected[^1].FullCollections - collected[0].FullCollections);
     }
 
     private static List<FrameRecord.Frame> Record(GameRun run, Action play)
@@ -99,8 +136,10 @@ internal static class BenchSteps
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
-        return Environment.WorkingSet / (1024.0 * 1024);
+        return Megabytes(Environment.WorkingSet);
     }
+
+    private static double Megabytes(long bytes) => bytes / (1024.0 * 1024);
 
     private static void Print(string figure, double value) => Console.WriteLine($"{FigureMark} {figure} {Math.Round(value, 3)}");
 }

@@ -3,7 +3,7 @@ using LadleLane.Game;
 
 namespace LadleLane.Playtest;
 
-/// <summary>What each frame of a run took: its logic, the whole frame with drawing, and the bytes it allocated.</summary>
+/// <summary>What each frame of a run took: its logic, the whole frame with drawing, the bytes it allocated and the full collections so far.</summary>
 internal sealed class FrameRecord
 {
     private readonly List<Frame> frames = [];
@@ -28,10 +28,11 @@ internal sealed class FrameRecord
         long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         loading |= SceneLoading.Active != null;
         frames.Add(new Frame(Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds,
-            Stopwatch.GetElapsedTime(start, end).TotalMilliseconds, bytes, loading));
+            Stopwatch.GetElapsedTime(start, end).TotalMilliseconds, bytes, GC.CollectionCount(2), loading));
     }
 
     public static double Median(IEnumerable<double> values) => values.Order().ElementAtOrDefault(values.Count() / 2);
 
-    public readonly record struct Frame(double LogicMilliseconds, double Milliseconds, long Bytes, bool Loading);
+    /// <summary>One frame; <paramref name="FullCollections"/> counts the full collections of the process up to its end.</summary>
+    public readonly record struct Frame(double LogicMilliseconds, double Milliseconds, long Bytes, int FullCollections, bool Loading);
 }

@@ -81,22 +81,6 @@ internal static class MapSteps
         run.WaitUntil(() => Math.Abs(Offset(found)) < Screen.Width / 2f == (answer == "yes"), $"{node} in view: {answer}", seconds: 5);
     }
 
-    /// <summary>Fails if more than a tenth of the frames in so many seconds allocate. A figure that picks a new clip may.</summary>
-    [Step("expect-no-garbage")]
-    private static void ExpectNoGarbage(GameRun run, double seconds)
-    {
-        var bytes = new long[(int)(seconds / GameRun.FrameSeconds)];
-        for (int frame = 0; frame < bytes.Length; frame++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            run.Step();
-            bytes[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-
-        if (bytes.Count(count => count > 0) is var wasteful && wasteful > bytes.Length / 10)
-            throw new PlayFailure($"{wasteful} of {bytes.Length} frames allocated, bytes: {string.Join(' ', bytes.Where(count => count > 0))}");
-    }
-
     private static MapLevelConfig Level(GameRun run, string level) =>
         (MapPosition.TryParse(level.Replace('-', '_'), out var place)
             ? run.Await(MapDataManager.Instance.GetMapWorldInfo(place.World))?.GetLevelCfg(place.Kitchen, place.Level)

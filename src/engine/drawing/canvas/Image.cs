@@ -7,6 +7,10 @@ public class Image : Graphic, ILayoutElement
 {
     private static readonly SKPathBuilder Wedge = new();
 
+    /// <summary>A radial fill's picture as a shader, with the image and area it was made for: drawn as a pie, a
+    /// draining ring makes no new path each frame.</summary>
+    private (SKImage? Image, SKRect Area, SKShader? Shader) _pie;
+
     public Image() => CatchesHits = true;
 
     [Authored] public Sprite? Sprite { get; set; }
@@ -82,6 +86,12 @@ public class Image : Graphic, ILayoutElement
         DrawFilled(painter, Node.Rect.ToSkia());
     }
 
+    protected override void Destroyed()
+    {
+        _pie.Shader?.Dispose();
+        _pie = default;
+    }
+
     protected override void Loaded()
     {
         if (Node.SizeDelta == Vector2.Zero && Node.AnchorMin == Node.AnchorMax)
@@ -96,6 +106,10 @@ public class Image : Graphic, ILayoutElement
         if (Type != ImageType.Filled || FillAmount >= 1)
         {
             DrawWhole(painter, area);
+        }
+        else if (FillAmount > 0 && FillMethod == FillMethod.Radial && Sprite is not null && Type != ImageType.Tiled && !IsSliced)
+        {
+            painter.DrawSpritePie(Sprite, area, (FillReversed ? -360 : 360) * FillAmount, ref _pie);
         }
         else if (FillAmount > 0)
         {

@@ -32,6 +32,19 @@ internal static class RasterCache
     /// <summary>Screen pixels to a design pixel, in steps so that dragging the window's edge does not redo every picture.</summary>
     private static float DisplayScale => MathF.Max(1, MathF.Ceiling(MathF.Min(Screen.Width / 1440f, Screen.Height / 720f) * 6 - 0.01f)) / 6;
 
+    /// <summary>The bytes of the finished images held, either in the process's own memory or as the graphics card's textures.</summary>
+    public static long HeldBytes(bool asTextures)
+    {
+        long held = 0;
+        foreach (var raster in All)
+        {
+            if (raster is { IsDone: true, Image: { } image } && image.IsTextureBacked == asTextures)
+                held += raster.Bytes;
+        }
+
+        return held;
+    }
+
     public static void Prefetch(Picture picture)
     {
         if (Prefetches && bytes < Budget * 3 / 4)

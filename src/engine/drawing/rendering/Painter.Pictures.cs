@@ -22,6 +22,30 @@ internal sealed partial class Painter
             coverage.Draw(Canvas, image, area, Smooth, Paint);
     }
 
+    /// <summary>
+    /// Draws the pie of a picture that a radial fill shows, clockwise from the top for a positive sweep. The shader is
+    /// the caller's to keep, and is made again only for another image or area.
+    /// </summary>
+    public void DrawSpritePie(Sprite sprite, SKRect area, float sweep, ref (SKImage? Image, SKRect Area, SKShader? Shader) kept)
+    {
+        if (ImageOf(sprite, new Vector2(area.Width, area.Height) / sprite.Size, Scale, out _) is not { } image)
+            return;
+
+        if (kept.Shader is null || kept.Image != image || kept.Area != area)
+        {
+            kept.Shader?.Dispose();
+            var placement = SKMatrix.CreateScaleTranslation(area.Width / image.Width, area.Height / image.Height, area.Left, area.Top);
+            kept = (image, area, image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth, placement));
+        }
+
+        var smooth = Paint.IsAntialias;
+        Paint.Shader = kept.Shader;
+        Paint.IsAntialias = true;
+        Canvas.DrawArc(SKRect.Inflate(area, area.Width, area.Height), -90, sweep, true, Paint);
+        Paint.Shader = null;
+        Paint.IsAntialias = smooth;
+    }
+
     /// <summary>Stretches the middle of a picture and draws its border at <paramref name="zoom"/> times its design size.</summary>
     public void DrawSliced(Sprite sprite, SKRect area, float zoom)
     {

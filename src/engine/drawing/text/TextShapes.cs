@@ -10,6 +10,12 @@ internal sealed class TextShapes : IDisposable
 
     private static readonly SKTextBlobBuilder Builder = new();
 
+    // Scratch for the run being built, kept between texts so that a changing label (a countdown) allocates little.
+    private static readonly List<(Letter Letter, float X)> Pending = [];
+    private static ushort[] _glyphs = new ushort[64];
+    private static float[] _places = new float[64];
+    private static SKRotationScaleMatrix[] _turns = new SKRotationScaleMatrix[64];
+
     /// <param name="box">The room for the text, y down.</param>
     /// <param name="arc">How far the ends of the box droop below its middle.</param>
     public TextShapes(TextLayout layout, SKRect box, Alignment alignment, float lineSpacing, float arc)
@@ -45,11 +51,16 @@ internal sealed class TextShapes : IDisposable
     public List<Run> Runs { get; } = [];
     public List<(Sprite Sprite, SKRect Area, Color? Color)> Pictures { get; } = [];
 
-    public void Dispose() => Runs.ForEach(run => run.Blob.Dispose());
+    public void Dispose()
+    {
+        foreach (var run in Runs)
+            run.Blob.Dispose();
+    }
 
     private void AddLine(TextLayout layout, TextLayout.Line line, Vector2 pen, float middle, float curve)
     {
-        List<(Letter Letter, float X)> run = [];
+        var run = Pending;
+        run.Clear();
         for (var i = line.Start; i < line.End; pen.X += layout.Step(i++))
         {
             var letter = layout.Letters[i];
@@ -74,12 +85,23 @@ internal sealed class TextShapes : IDisposable
     {
         var first = run[0].Letter;
         var font = first.Glyph.Font;
-        var glyphs = run.Select(item => item.Letter.Glyph.Id).ToArray();
+        int count = run.Count;
+        if (_glyphs.Length < count)
+            (_glyphs, _places, _turns) = (new ushort[count * 2], new float[count * 2], new SKRotationScaleMatrix[count * 2]);
+        for (int i = 0; i < count; i++)
+        {
+            _glyphs[i] = run[i].Letter.Glyph.Id;
+            if (curve == 0)
+                _places[i] = run[i].X;
+            else
+                _turns[i] = OnArc(run[i].X, run[i].Letter.Advance * Size / 2);
+        }
+
         font.Size = Size;
         if (curve == 0)
-            Builder.AddHorizontalRun(glyphs, font, [.. run.Select(item => item.X)], baseline);
+            Builder.AddHorizontalRun(_glyphs.AsSpan(0, count), font, _places.AsSpan(0, count), baseline);
         else
-            Builder.AddRotationScaleRun(glyphs, font, [.. run.Select(item => OnArc(item.X, item.Letter.Advance * Size / 2))]);
+            Builder.AddRotationScaleRun(_glyphs.AsSpan(0, count), font, _turns.AsSpan(0, count));
 
         // The house face is thickened a little; dense Han characters would clog.
         var weight = (first.Glyph.IsFallback ? 0 : 0.03f) + (first.IsBold ? 0.035f : 0);

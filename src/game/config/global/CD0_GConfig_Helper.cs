@@ -89,7 +89,17 @@ public sealed class CD0_GConfig_Helper : ZoSingleton<CD0_GConfig_Helper>
     public List<CD0_Item> GetUserOwendPropsList() =>
         m_CachedGConfigs_ItemKeyList.FindAll(item => !NotInInventory.Contains(item.id) && item.Count() > 0);
 
-    private static CD0_GConfig? RowOf(List<CD0_GConfig> rows, int p1) => rows.Find(row => row.p1_vint == p1);
+    /// <summary>Item counts are looked up every frame by the boosters shown: a plain loop, which makes no closure.</summary>
+    private static CD0_GConfig? RowOf(List<CD0_GConfig> rows, int p1)
+    {
+        foreach (var row in rows)
+        {
+            if (row.p1_vint == p1)
+                return row;
+        }
+
+        return null;
+    }
 
     private static string KeyOf(CD0_GConfig row) => $"k:{row.k_enum}";
 

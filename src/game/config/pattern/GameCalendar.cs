@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 /// <summary>Calendar sums on the game clock, for the rules that renew by the day, week or month.</summary>
 public static class GameCalendar
 {
-    private const int DaysPerWeek = 7;
+    public const int DaysPerWeek = 7;
 
     public static DateTime Now => ZoBaseSDKManager.GetCurrentTime(false);
 

@@ -48,9 +48,15 @@ public sealed partial class ShopDataConfig : PropsRow<ShopDataConfig>
         if (productID.Length == 0)
             return null;
 
+        // The internal id is asked for every frame by the currency bar: a plain loop, which makes no predicate.
         var rows = ConfigTable.Rows<ShopDataConfig>();
-        return rows.Find(row => row.product_id_internal == productID)
-            ?? rows.Find(row => row.GetChannelProductID() == productID)
+        foreach (var row in rows)
+        {
+            if (row.product_id_internal == productID)
+                return row;
+        }
+
+        return rows.Find(row => row.GetChannelProductID() == productID)
             ?? rows.Find(row => Enum.GetValues<ZoCGameCFG.CHANNEL>().Any(channel => row.GetChannelProductID(channel) == productID));
     }
 

@@ -25,6 +25,7 @@ public partial class CurrencyBar
     private int _iDiamondValue;
     private int _iStarValue;
     private bool m_UpdateUI = true;
+    private readonly Dictionary<CurrencyType, (int Value, string Text)> _shownBalances = [];
     private float m_UpdateTick;
 
     /// <summary>A balance as the bar writes it, such as "15k"; coins have no step for thousands.</summary>
@@ -144,7 +145,11 @@ public partial class CurrencyBar
     private void ShowGroup(CurrencyType kind, Node group, ZoUILangText text, int value)
     {
         group.SetActive(_currentDisplayType.HasFlag(kind));
-        text.OnSetText(ParseCurrencyValueString(kind, value));
+
+        // The bar is refreshed every second; a balance that stayed the same keeps its words rather than new ones.
+        if (!_shownBalances.TryGetValue(kind, out var shown) || shown.Value != value)
+            _shownBalances[kind] = shown = (value, ParseCurrencyValueString(kind, value));
+        text.OnSetText(shown.Text);
     }
 
     private void Pulse<T>() where T : CurrencyBar_IconAni => GetComponentInChildren<T>()?.TriggerScale();

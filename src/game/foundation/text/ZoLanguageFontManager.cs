@@ -11,7 +11,17 @@ public class ZoLanguageFontManager : Component
         private set;
     }
 
-    public Font GetLanguageFont(string fontname) => m_LanguageFontList.Find(entry => entry.fontName == fontname)?.font ?? Font.Default;
+    /// <summary>Looked up on every text change: a plain loop, so that a ticking countdown makes no predicate.</summary>
+    public Font GetLanguageFont(string fontname)
+    {
+        foreach (var entry in m_LanguageFontList)
+        {
+            if (entry.fontName == fontname)
+                return entry.font ?? Font.Default;
+        }
+
+        return Font.Default;
+    }
 
     protected override void Created() => Instance = this;
 

@@ -17,6 +17,13 @@ public partial class ZoTimeSystem : Component
     private const int SecondUnitText = 9720502;
     private const int DaysAndHoursText = 9720501;
 
+    /// <summary>Words for long countdowns change once an hour, yet labels ask for them every second or more often.</summary>
+    private const int KeptDaysAndHours = 64;
+
+    private const int KeptClocks = 64;
+
+    private static readonly Dictionary<(string Format, long Days, long Hours), string> _daysAndHours = [];
+    private static readonly Dictionary<long, string> _clocks = [];
     private static ZoTimeSystem? _instance;
     private static int ID;
 
@@ -62,8 +69,16 @@ public partial class ZoTimeSystem : Component
     public void ClearTimeout(int timerId) => CloseCountdown(timerId);
 
     /// <summary>Days and hours, as "{0}d {1}h", in the current language; before its texts are loaded, in English.</summary>
-    public static string DaysAndHours(long days, long hours) =>
-        string.Format(CultureInfo.InvariantCulture, ZoLanguageManager.Instance.GetLanStringOr(DaysAndHoursText, "{0}d {1}h"), days, hours);
+    public static string DaysAndHours(long days, long hours)
+    {
+        var format = ZoLanguageManager.Instance.GetLanStringOr(DaysAndHoursText, "{0}d {1}h");
+        if (_daysAndHours.TryGetValue((format, days, hours), out var known))
+            return known;
+
+        if (_daysAndHours.Count >= KeptDaysAndHours)
+            _daysAndHours.Clear();
+        return _daysAndHours[(format, days, hours)] = string.Format(CultureInfo.InvariantCulture, format, days, hours);
+    }
 
     /// <summary>The units of hours, minutes and seconds in the current language; before its texts are loaded, in English.</summary>
     public static string HourUnit => ZoLanguageManager.Instance.GetLanStringOr(HourUnitText, "h");
@@ -82,8 +97,14 @@ public partial class ZoTimeSystem : Component
             return DaysAndHours(days, hours);
         }
 
+        // Labels ask again several times a second; the same second keeps its words.
+        if (_clocks.TryGetValue(rest, out var known))
+            return known;
+
+        if (_clocks.Count >= KeptClocks)
+            _clocks.Clear();
         var clock = $"{rest % SecondsPerHour / SecondsPerMinute:00}:{rest % SecondsPerMinute:00}";
-        return hours >= 1 ? $"{hours:00}:{clock}" : clock;
+        return _clocks[rest] = hours >= 1 ? $"{hours:00}:{clock}" : clock;
     }
 
     protected override void Created()
@@ -114,14 +135,22 @@ public partial class ZoTimeSystem : Component
     private void Advance(Timer timer, long seconds)
     {
         timer.TimeCount -= seconds;
-        if (seconds > 0)
+        // Guarded in place rather than through a closure, so that a second's step makes no garbage.
+        if (seconds > 0 && timer.Step is { } step)
         {
-            Loop.Guard(() => timer.Step?.Invoke(timer.TimeCount));
+            try
+            {
+                step(timer.TimeCount);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
         }
 
         if (timer.TimeCount <= 0)
         {
-            Loop.Guard(() => timer.Complete?.Invoke());
+            Loop.Guard(timer.Complete);
             CloseCountdown(timer.TimerID);
         }
     }

@@ -39,23 +39,31 @@ public sealed partial class PopupDataConfig
     /// <summary>The seconds to the end of the next run of consecutive listed weekdays, today included.</summary>
     public long GetAvailableWeekDayLeftTime()
     {
+        // The next date of each listed weekday falls within the coming week, today first: marked by its distance from
+        // today, without a set or split strings, as a label asks for it several times a second.
         var today = Now.Date;
-        SortedSet<DateTime> days = [];
-        foreach (var entry in adt.Split(','))
+        Span<bool> marked = stackalloc bool[GameCalendar.DaysPerWeek + 1];
+        bool any = false;
+        foreach (var range in adt.AsSpan().Split(','))
         {
-            if (int.TryParse(entry, out var weekday))
-                days.Add(GameCalendar.Next((DayOfWeek)(weekday % 7), today.AddDays(-1)));
+            if (int.TryParse(adt.AsSpan(range), out var weekday))
+            {
+                var day = GameCalendar.Next((DayOfWeek)(weekday % GameCalendar.DaysPerWeek), today.AddDays(-1));
+                marked[(int)(day - today).TotalDays] = any = true;
+            }
             else
+            {
                 Log.Error("数据配置错误!");
+            }
         }
 
-        if (days.Count == 0)
+        if (!any)
             return 0;
 
-        var end = days.Min;
-        while (days.Contains(end))
-            end = end.AddDays(1);
-        return SecondsUntil(end);
+        int end = marked.IndexOf(true);
+        while (marked[end])
+            end++;
+        return SecondsUntil(today.AddDays(end));
     }
 
     public bool IsProductInAvailableLevel()

@@ -72,8 +72,17 @@ public sealed partial class PopupDataConfig : TableRow<PopupDataConfig>
     private static DateTime Now => GameCalendar.ToDate(GameCalendar.Timestamp);
 
     /// <summary>The first row with this resource name.</summary>
-    public static PopupDataConfig? Find(string resourceName) =>
-        ConfigTable.Rows<PopupDataConfig>().Find(row => row.resourceName == resourceName);
+    /// <summary>Asked every second by the countdowns on the map: a plain loop, which makes no predicate.</summary>
+    public static PopupDataConfig? Find(string resourceName)
+    {
+        foreach (var row in ConfigTable.Rows<PopupDataConfig>())
+        {
+            if (row.resourceName == resourceName)
+                return row;
+        }
+
+        return null;
+    }
 
     public bool CheckAvailableCountFromLevel(int count) =>
         availableCountFromLevel.Length == 0 || NumberList.Parse(availableCountFromLevel).Contains(count);

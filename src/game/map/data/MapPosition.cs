@@ -12,9 +12,14 @@ public readonly record struct MapPosition(int World, int Kitchen, int Level)
     /// <summary>Reads the first three numbers of a text such as "1_2_7" or "1_2_7_3".</summary>
     public static bool TryParse(string text, out MapPosition position)
     {
+        // Read in place: the booster cells ask for the latest level several times a second. A fourth slot takes
+        // whatever follows the third part, which is ignored.
         position = default;
-        if (text.Split('_') is not [var w, var k, var l, ..]
-            || !int.TryParse(w, out var world) || !int.TryParse(k, out var kitchen) || !int.TryParse(l, out var level))
+        var span = text.AsSpan();
+        Span<Range> parts = stackalloc Range[4];
+        if (span.Split(parts, '_') < 3
+            || !int.TryParse(span[parts[0]], out var world) || !int.TryParse(span[parts[1]], out var kitchen)
+            || !int.TryParse(span[parts[2]], out var level))
         {
             return false;
         }

@@ -118,12 +118,25 @@ public sealed partial class GUserData
     /// <summary>A value id with up to two sub-ids.</summary>
     private readonly record struct ValueKey(int Key, int? P1 = null, int? P2 = null)
     {
+        /// <summary>The words of keys already asked for: values that were never saved are looked for in the file at every
+        /// read, several times a frame on some screens. Kept for good, one short string for each value the game uses.</summary>
+        private static readonly Dictionary<ValueKey, string> _written = [];
+
         /// <summary>The key in the file.</summary>
-        public string ckey => (P1, P2) switch
+        public string ckey
         {
-            (null, _) => $"k.{Key}",
-            (_, null) => $"k.{Key},p1.{P1}",
-            _ => $"k.{Key},p1.{P1},p2.{P2}",
-        };
+            get
+            {
+                if (_written.TryGetValue(this, out var known))
+                    return known;
+
+                return _written[this] = (P1, P2) switch
+                {
+                    (null, _) => $"k.{Key}",
+                    (_, null) => $"k.{Key},p1.{P1}",
+                    _ => $"k.{Key},p1.{P1},p2.{P2}",
+                };
+            }
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LadleLane.Game;
 
 // What a slot shows in each of its states.
@@ -45,7 +47,8 @@ public partial class Zo_Com_Item
         m_Item_Btn_Plus.SetActive(look == Look.Empty);
         m_Item_Bg_Number.SetActive(showsCount);
         m_Item_Text_Number.Node.SetActive(showsCount);
-        m_Item_Text_Number.Value = $"{Count}";
+        // The runtime keeps the words of small numbers; an interpolated string would be new at every refresh.
+        m_Item_Text_Number.Value = Count.ToString(CultureInfo.InvariantCulture);
         m_Item_Select_Number.SetActive(look == Look.Stocked && m_Selected);
         m_Inf.SetActive(look == Look.Unlimited);
         if (look == Look.Unlimited)

@@ -20,6 +20,9 @@ public sealed partial class Zo_FightDataManager
     private CF0_7.Helper? m_CustomerDazizedConfigHelper;
     private float m_WaitNextCustomerTimer;
 
+    /// <summary>The free places at the counter, filled anew by every update so that a frame of play allocates nothing.</summary>
+    private readonly List<int> _freePositions = new(OrderPositions);
+
     // The hurry after a quickly served order: whether one is due, in how long, and its cool-down.
     private bool m_TriggerNextCustomer;
     private float m_TriggerNextCustomerTick, m_TriggerNextCustomerTickTimer;
@@ -82,9 +85,13 @@ public sealed partial class Zo_FightDataManager
     }
 
     /// <summary>Updates the customers in the kitchen, drops those who have left and returns the free places at the counter.</summary>
+    /// <remarks>The list is the same one each time, valid until the next update.</remarks>
     public List<int> OnUpdateCustomer(float dt)
     {
-        var sList = Enumerable.Range(1, OrderPositions).ToList();
+        var sList = _freePositions;
+        sList.Clear();
+        for (int position = 1; position <= OrderPositions; position++)
+            sList.Add(position);
         foreach (var customer in m_CustomerListInFight)
         {
             customer.OnUpdate(dt, m_CurrentFightTick);
@@ -164,8 +171,22 @@ public sealed partial class Zo_FightDataManager
 
     private void RemoveDepartedCustomers()
     {
+        // Most frames nobody leaves: looked for first, so that such a frame makes no iterator or predicate.
+        if (!AnyDeparted())
+            return;
         foreach (var customer in m_CustomerListInFight.Where(customer => customer.NeedDestory))
             customer.Destory();
         m_CustomerListInFight.RemoveAll(customer => customer.NeedDestory);
+    }
+
+    private bool AnyDeparted()
+    {
+        foreach (var customer in m_CustomerListInFight)
+        {
+            if (customer.NeedDestory)
+                return true;
+        }
+
+        return false;
     }
 }
