@@ -10,6 +10,8 @@ public class LayoutCheckTests
     [InlineData("crowded texts", "overlap")]
     [InlineData("badge over a text", "")]
     [InlineData("picture over a text", "is covered by")]
+    [InlineData("text in the hole of a ring", "")]
+    [InlineData("text under the band of a ring", "is covered by")]
     [InlineData("text off the screen", "cut off by the screen")]
     [InlineData("text cut by its frame", "cut off by")]
     [InlineData("scrolled text cut by the viewport", "")]
@@ -35,6 +37,8 @@ public class LayoutCheckTests
             ["crowded texts"] = [backdrop, Text(root, "a", new(100, 100, 200, 40)), Text(root, "b", new(150, 110, 200, 40))],
             ["badge over a text"] = [backdrop, Text(root, "a", new(100, 100, 200, 40)), Text(root, "b", new(150, 110, 200, 40)) with { LaysOver = true }],
             ["picture over a text"] = [backdrop, Text(root, "a", new(100, 100, 200, 40)), Picture(root, "cloud", new(80, 90, 200, 80))],
+            ["text in the hole of a ring"] = [backdrop, Text(root, "a", new(560, 340, 80, 40)), Ring(root)],
+            ["text under the band of a ring"] = [backdrop, Text(root, "a", new(560, 520, 80, 40)), Ring(root)],
             ["text off the screen"] = [backdrop, Text(root, "a", new(1300, 100, 200, 40))],
             ["text cut by its frame"] = [backdrop, Text(frame, "a", new(100, 100, 200, 40)) with { Clip = new(0, 0, 250, 720), ClippedBy = frame }],
             ["scrolled text cut by the viewport"] = [backdrop, Text(frame, "a", new(100, 100, 200, 40)) with { Clip = new(0, 0, 250, 720), ClippedBy = frame, Scrolls = true }],
@@ -53,6 +57,10 @@ public class LayoutCheckTests
             Picture(dialog, "window", new(400, 60, 640, 600)), Picture(dialog, "chef", new(40, 0, 260, 320)),
         ];
     }
+
+    /// <summary>A rim whose box holds all the screen's middle, inked only between 150 and 200 pixels from its centre.</summary>
+    private static LayoutPiece Ring(Node root) =>
+        Picture(root, "rim", new(400, 160, 400, 400)) with { Inked = point => Vector2.Distance(point, new(600, 360)) is >= 150 and <= 200 };
 
     private static LayoutPiece Text(Node parent, string name, Rect area)
     {
