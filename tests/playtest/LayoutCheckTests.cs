@@ -27,6 +27,24 @@ public class LayoutCheckTests
             Assert.Contains(faults, fault => fault.Contains(expected, StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void JudgesATurnedPictureByWhereItIsPainted()
+    {
+        using var stage = new DrawingStage();
+        stage.Picture("half", """viewBox="0 0 100 100" """, """<rect width="100" height="50" fill="#fff"/>""");
+        // Turned upside down, the painted top half lies over the lower text and leaves the upper one bare.
+        stage.OnCanvas("""
+            <Node name="upper" size="160 50" at="0 100"><Text value="Goal" fontSize="40"/></Node>
+            <Node name="lower" size="160 50" at="0 -100"><Text value="Goal" fontSize="40"/></Node>
+            <Node name="half" image="t/half" size="400" rotation="180"/>
+            """);
+        stage.Step();
+
+        var covered = LayoutCheck.Faults().Where(fault => fault.Contains("is covered by", StringComparison.Ordinal)).ToList();
+        Assert.Contains(covered, fault => fault.Contains("/lower ", StringComparison.Ordinal));
+        Assert.DoesNotContain(covered, fault => fault.Contains("/upper ", StringComparison.Ordinal));
+    }
+
     private static Dictionary<string, List<LayoutPiece>> Screens()
     {
         var root = new Node("screen");
