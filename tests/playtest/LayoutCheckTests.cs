@@ -10,6 +10,8 @@ public class LayoutCheckTests
     [InlineData("crowded texts", "overlap")]
     [InlineData("badge over a text", "")]
     [InlineData("picture over a text", "is covered by")]
+    [InlineData("text in the hole of a ring", "")]
+    [InlineData("text under the band of a ring", "is covered by")]
     [InlineData("text off the screen", "cut off by the screen")]
     [InlineData("text cut by its frame", "cut off by")]
     [InlineData("scrolled text cut by the viewport", "")]
@@ -25,6 +27,24 @@ public class LayoutCheckTests
             Assert.Contains(faults, fault => fault.Contains(expected, StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void JudgesATurnedPictureByWhereItIsPainted()
+    {
+        using var stage = new DrawingStage();
+        stage.Picture("half", """viewBox="0 0 100 100" """, """<rect width="100" height="50" fill="#fff"/>""");
+        // Turned upside down, the painted top half lies over the lower text and leaves the upper one bare.
+        stage.OnCanvas("""
+            <Node name="upper" size="160 50" at="0 100"><Text value="Goal" fontSize="40"/></Node>
+            <Node name="lower" size="160 50" at="0 -100"><Text value="Goal" fontSize="40"/></Node>
+            <Node name="half" image="t/half" size="400" rotation="180"/>
+            """);
+        stage.Step();
+
+        var covered = LayoutCheck.Faults().Where(fault => fault.Contains("is covered by", StringComparison.Ordinal)).ToList();
+        Assert.Contains(covered, fault => fault.Contains("/lower ", StringComparison.Ordinal));
+        Assert.DoesNotContain(covered, fault => fault.Contains("/upper ", StringComparison.Ordinal));
+    }
+
     private static Dictionary<string, List<LayoutPiece>> Screens()
     {
         var root = new Node("screen");
@@ -35,6 +55,8 @@ public class LayoutCheckTests
             ["crowded texts"] = [backdrop, Text(root, "a", new(100, 100, 200, 40)), Text(root, "b", new(150, 110, 200, 40))],
             ["badge over a text"] = [backdrop, Text(root, "a", new(100, 100, 200, 40)), Text(root, "b", new(150, 110, 200, 40)) with { LaysOver = true }],
             ["picture over a text"] = [backdrop, Text(root, "a", new(100, 100, 200, 40)), Picture(root, "cloud", new(80, 90, 200, 80))],
+            ["text in the hole of a ring"] = [backdrop, Text(root, "a", new(560, 340, 80, 40)), Ring(root)],
+            ["text under the band of a ring"] = [backdrop, Text(root, "a", new(560, 520, 80, 40)), Ring(root)],
             ["text off the screen"] = [backdrop, Text(root, "a", new(1300, 100, 200, 40))],
             ["text cut by its frame"] = [backdrop, Text(frame, "a", new(100, 100, 200, 40)) with { Clip = new(0, 0, 250, 720), ClippedBy = frame }],
             ["scrolled text cut by the viewport"] = [backdrop, Text(frame, "a", new(100, 100, 200, 40)) with { Clip = new(0, 0, 250, 720), ClippedBy = frame, Scrolls = true }],
@@ -53,6 +75,10 @@ public class LayoutCheckTests
             Picture(dialog, "window", new(400, 60, 640, 600)), Picture(dialog, "chef", new(40, 0, 260, 320)),
         ];
     }
+
+    /// <summary>A rim whose box holds all the screen's middle, inked only between 150 and 200 pixels from its centre.</summary>
+    private static LayoutPiece Ring(Node root) =>
+        Picture(root, "rim", new(400, 160, 400, 400)) with { Inked = point => Vector2.Distance(point, new(600, 360)) is >= 150 and <= 200 };
 
     private static LayoutPiece Text(Node parent, string name, Rect area)
     {

@@ -82,5 +82,7 @@ internal static class LevelSteps
             title.Node.DestroyImmediate();
         }
         Scene.FindComponent<SMain>()?.Node.SetActive(false);
+        // A level started from an event's map puts that map away, as its level popup does.
+        EventMapScene.Current?.Node.Destroy();
     }
 }

@@ -37,10 +37,12 @@ public static class ScreenSpace
         if (own.Width > 0 && own.Height > 0)
             return own.Transform(node.FlatMatrix());
 
+        // Indexed, so that a box asked for every frame (an animator that culls off the screen) makes no enumerator.
         Rect? all = null;
-        foreach (var child in node.Children)
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child.ActiveSelf && WorldBox(child) is { } box)
+            if (children[i].ActiveSelf && WorldBox(children[i]) is { } box)
                 all = all?.Union(box) ?? box;
         }
 

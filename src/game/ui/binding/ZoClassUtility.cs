@@ -8,6 +8,8 @@ public static class ZoClassUtility
     /// <summary>A class's own members and those of its bases that it can see: public, protected and internal ones.</summary>
     private const BindingFlags VisibleMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
+    private static readonly Dictionary<Type, (MemberInfo, NodePathAttribute)[]> _declarationsByClass = [];
+
     /// <summary>The object's class and its bases, own class first.</summary>
     public static List<Type> GetAllBaseTypes(object? target) => [.. Chain(target?.GetType())];
 
@@ -23,7 +25,7 @@ public static class ZoClassUtility
         if (!Cache<T>.ByClass.TryGetValue(type, out var declarations))
         {
             Cache<T>.ByClass[type] = declarations =
-                [.. MembersOf(type).SelectMany(member => member.GetCustomAttributes<T>(false).Select(found => (member, found)))];
+                [.. AllDeclarations(type).Where(pair => pair.Declaration is T).Select(pair => (pair.Member, (T)pair.Declaration))];
         }
 
         return declarations;
@@ -36,6 +38,23 @@ public static class ZoClassUtility
     private static IEnumerable<MemberInfo> MembersOf(Type? type) =>
         Chain(type).Reverse().SelectMany(level => level.GetMembers(VisibleMembers)
             .OrderBy(member => Depth(member.DeclaringType)).ThenBy(member => member.MetadataToken));
+
+    /// <summary>
+    /// Every declaration of any kind, read once for each class: the binding passes of each kind filter it, and the first
+    /// of a kind of list cell binds while the level plays. Declarations stand only on fields and methods.
+    /// </summary>
+    private static (MemberInfo Member, NodePathAttribute Declaration)[] AllDeclarations(Type type)
+    {
+        if (!_declarationsByClass.TryGetValue(type, out var declarations))
+        {
+            _declarationsByClass[type] = declarations =
+                [.. MembersOf(type)
+                    .Where(member => member.MemberType is MemberTypes.Field or MemberTypes.Method && member.IsDefined(typeof(NodePathAttribute), false))
+                    .SelectMany(member => member.GetCustomAttributes<NodePathAttribute>(false).Select(found => (member, found)))];
+        }
+
+        return declarations;
+    }
 
     private static int Depth(Type? type) => Chain(type).Count();
 

@@ -83,7 +83,8 @@ internal static class LayoutCheck
 
     private static bool Hides(LayoutPiece picture, LayoutPiece target) =>
         picture.Order > target.Order && (picture.OnScreen == target.OnScreen || picture.OnScreen && target.IsText) && !picture.IsText && !picture.LaysOver && picture.Alpha >= 0.5f && !picture.IsKinOf(target)
-        && LayoutGeometry.ShareCovered(target.Visible, picture.Visible) > CoverShare;
+        && LayoutGeometry.ShareCovered(target.Visible, picture.Visible) > CoverShare
+        && (picture.Inked is not { } inked || LayoutInk.ShareCovered(LayoutGeometry.Intersect(target.Visible, picture.Visible), inked) * LayoutGeometry.ShareCovered(target.Visible, picture.Visible) > CoverShare);
 
     /// <summary>Controls of the screen beneath a dialog, hidden by what the dialog draws outside its largest panel.</summary>
     private static IEnumerable<string> Beneath(List<LayoutPiece> behind, List<LayoutPiece> front)

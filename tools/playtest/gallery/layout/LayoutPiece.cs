@@ -10,8 +10,10 @@ namespace LadleLane.Playtest;
 /// <param name="Scrolls">It lies in the content of a scroll view, which its viewport is meant to cut off.</param>
 /// <param name="OnScreen">It lies on a screen canvas, rather than in the world that a camera moves over.</param>
 /// <param name="IsOpaque">Nothing behind it shows through: a plain colour or a picture without a see-through pixel, drawn at full strength.</param>
+/// <param name="Inked">Whether its paint lies at a screen point, for a picture whose box overstates it; null when the whole box counts.</param>
 internal sealed record LayoutPiece(
-    Node Node, int Order, Rect Area, Rect Clip, Node? ClippedBy, float Alpha, Node? Control, bool LaysOver, bool Scrolls, bool OnScreen, bool IsOpaque)
+    Node Node, int Order, Rect Area, Rect Clip, Node? ClippedBy, float Alpha, Node? Control, bool LaysOver, bool Scrolls, bool OnScreen, bool IsOpaque,
+    Func<Vector2, bool>? Inked = null)
 {
     public bool IsText => Node.GetComponent<Text>() is { Value: var value } && value.Trim().Length > 0;
 

@@ -26,7 +26,8 @@ internal static class LayoutScene
                 if (entry.Item is Canvas canvas)
                     walk.Visit(canvas.Node);
                 else if (entry.Item is SpriteRenderer sprite && sprite.Color.A * entry.Context.Alpha >= LeastAlpha)
-                    (walk with { LaysOver = sprite.Node.GetComponentInParent<LaysOver>() != null }).Add(sprite.Node, sprite.Node.ScreenRect(), sprite.Color.A, sprite.Sprite);
+                    (walk with { LaysOver = sprite.Node.GetComponentInParent<LaysOver>() != null }).Add(sprite.Node, sprite.Node.ScreenRect(), sprite.Color.A, sprite.Sprite,
+                        sprite.Sprite is { } drawn ? LayoutInk.Of(sprite.Node, sprite.LocalRect, drawn) : null);
             }
         }
 
@@ -68,21 +69,25 @@ internal static class LayoutScene
             if (walk.Alpha <= 0)
                 return;
             if (graphic is { Color.A: > 0 } && node.GetComponent<Mask>() is not { ShowGraphic: false } && graphic.Color.A * walk.Alpha >= LeastAlpha)
-                walk.Add(node, graphic is Text text ? node.ScreenRectOf(text.InkArea) : node.ScreenRect(), graphic.Color.A, (graphic as Image)?.Sprite);
+                walk.Add(node, graphic is Text text ? node.ScreenRectOf(text.InkArea) : node.ScreenRect(), graphic.Color.A, (graphic as Image)?.Sprite, InkOf(node, graphic));
             if (node.GetComponent<RectMask>() is { IsEnabled: true })
                 walk = walk with { Clip = LayoutGeometry.Intersect(walk.Clip, node.ScreenRect()), ClippedBy = node };
             for (int i = 0; i < node.ChildCount; i++)
                 walk.Visit(node.GetChild(i));
         }
 
-        public void Add(Node node, Rect area, float alpha, Sprite? picture)
+        /// <summary>Only a picture stretched whole over its rectangle is inked where its own pixels say.</summary>
+        private static Func<Vector2, bool>? InkOf(Node node, Graphic graphic) =>
+            graphic is Image { Sprite: { } sprite, Type: ImageType.Simple or ImageType.Sliced, PreserveAspect: false, Zoom: 1 } ? LayoutInk.Of(node, node.Rect, sprite) : null;
+
+        public void Add(Node node, Rect area, float alpha, Sprite? picture, Func<Vector2, bool>? inked)
         {
             if (area.Width <= 0 || area.Height <= 0)
                 return;
             var control = PointerEvents.GetHandler<IPointerClickHandler>(node);
             bool onScreen = Owner?.RootCanvas.Mode == CanvasMode.Screen;
             bool isOpaque = alpha * Alpha >= Opaque && node.GetComponent<Text>() == null && (picture == null || !picture.Picture.IsSeeThrough);
-            Pieces.Add(new LayoutPiece(node, Pieces.Count, area, Clip, ClippedBy, alpha * Alpha, control, LaysOver, Scrolls, onScreen, isOpaque));
+            Pieces.Add(new LayoutPiece(node, Pieces.Count, area, Clip, ClippedBy, alpha * Alpha, control, LaysOver, Scrolls, onScreen, isOpaque, inked));
         }
     }
 }
