@@ -7,7 +7,7 @@ namespace LadleLane.Engine;
 /// <summary>Loads content by address. The same address and type always give the same object.</summary>
 public static class Assets
 {
-    private static readonly Dictionary<(Type, string), object> Cache = [];
+    private static readonly Dictionary<(Type, string), object> _cache = [];
 
     public static ContentFolder Content { get; private set; } = new();
 
@@ -17,7 +17,7 @@ public static class Assets
     public static void Mount(IReadOnlyList<string> addressPrefixes, params string[] folders)
     {
         Content = new ContentFolder(addressPrefixes, folders);
-        Cache.Clear();
+        _cache.Clear();
         Markup.ForgetFiles();
     }
 
@@ -56,13 +56,13 @@ public static class Assets
         string stem = Content.StemOf(address);
         string query = address.Split('?', 2).ElementAtOrDefault(1) ?? "";
         var key = (type, $"{stem.ToLowerInvariant()}?{query}");
-        if (Cache.TryGetValue(key, out object? asset))
+        if (_cache.TryGetValue(key, out object? asset))
             return asset;
 
         string file = stem.ToLowerInvariant() + ExtensionOf(type);
         string text = Content.Read(file) ?? throw new AssetException($"no {type.Name} at \"{address}\" (content/{file})") { IsMissing = true };
         string name = Path.GetFileName(stem);
-        return Cache[key] = type == typeof(Node) ? TemplateBuilder.Build(file, name) : Read(type, new AssetSource(file, text, query), name, address);
+        return _cache[key] = type == typeof(Node) ? TemplateBuilder.Build(file, name) : Read(type, new AssetSource(file, text, query), name, address);
     }
 
     private static string ExtensionOf(Type type) =>

@@ -7,7 +7,7 @@ public class AvatarDialogTests
     private static AvatarDataManager Profile => AvatarDataManager.Instance;
 
     [Fact]
-    public void Cells_fill_rows_of_four_from_the_top_left_and_the_list_is_as_tall_as_its_rows()
+    public void CellsFillRowsOfFourFromTheTopLeftAndTheListIsAsTallAsItsRows()
     {
         using var stage = new UiStage();
         Profile.AvatarConfigs = [.. Enumerable.Range(9002, 9).Select(id => new AvatarConfig { id = id, Type = 1002 })];
@@ -24,7 +24,7 @@ public class AvatarDialogTests
     }
 
     [Fact]
-    public void A_new_unlock_shows_a_red_dot_on_its_cell_and_on_the_avatar_until_it_has_been_seen()
+    public void ANewUnlockShowsARedDotOnItsCellAndOnTheAvatarUntilItHasBeenSeen()
     {
         using var stage = new UiStage();
         var widget = stage.Canvas("""<Node name="me" use="kit/avatar"><Node name="red_dot" image="kit/art/dot"/><UserAvatarItem/></Node>""");
@@ -50,7 +50,7 @@ public class AvatarDialogTests
     }
 
     [Fact]
-    public void On_a_china_channel_the_name_cannot_be_typed_but_the_dice_draws_a_chinese_one()
+    public void OnAChinaChannelTheNameCannotBeTypedButTheDiceDrawsAChineseOne()
     {
         using var stage = new UiStage();
         ZoGameConfigManager.Instance.Channel = ZoCGameCFG.CHANNEL.Zo_Android_CN;
@@ -66,7 +66,7 @@ public class AvatarDialogTests
     }
 
     [Fact]
-    public void The_icon_chooser_moves_its_highlight_and_the_announcement_calls_back_when_it_closes()
+    public void TheIconChooserMovesItsHighlightAndTheAnnouncementCallsBackWhenItCloses()
     {
         using var stage = new UiStage();
         SettingsDialogTests.Open(stage, UIPopup_ChooseIcon.Show());

@@ -7,7 +7,7 @@ public class ProfileTests
     private static AvatarDataManager Profile => AvatarDataManager.Instance;
 
     [Fact]
-    public void A_new_player_gets_the_default_avatar_and_frame_and_a_random_name_that_stays()
+    public void ANewPlayerGetsTheDefaultAvatarAndFrameAndARandomNameThatStays()
     {
         using var stage = new PlayerStage();
         Assert.Equal((DefaultAvatar, DefaultFrame), (Profile.GetSelectedAvatarId(), Profile.GetSelectedAvatarFrameId()));
@@ -26,7 +26,7 @@ public class ProfileTests
     [Theory]
     [InlineData(ZoCGameCFG.CHANNEL.Zo_Android_CN, true)]
     [InlineData(ZoCGameCFG.CHANNEL.Zo_GOOGLEPLAY, false)]
-    public void The_name_comes_from_the_list_of_the_build_s_market(ZoCGameCFG.CHANNEL channel, bool chinese)
+    public void TheNameComesFromTheListOfTheBuildSMarket(ZoCGameCFG.CHANNEL channel, bool chinese)
     {
         using var stage = new PlayerStage();
         ZoGameConfigManager.Instance.Channel = channel;
@@ -35,7 +35,7 @@ public class ProfileTests
     }
 
     [Fact]
-    public void A_lapsed_monthly_frame_and_a_frame_without_a_row_give_way_to_the_default_but_an_avatar_stays()
+    public void ALapsedMonthlyFrameAndAFrameWithoutARowGiveWayToTheDefaultButAnAvatarStays()
     {
         using var stage = new PlayerStage(new DateTime(2026, 1, 20, 12, 0, 0));
         var monthly = PlayerStage.AddRow(new AvatarConfig { id = 9500, Type = 1002, UnlockType = 20004, PurchaseResetType = 3001 });
@@ -56,7 +56,7 @@ public class ProfileTests
     }
 
     [Fact]
-    public void Opponents_may_wear_every_avatar_and_frame_but_the_player_s_own_locked_ones_included()
+    public void OpponentsMayWearEveryAvatarAndFrameButThePlayerSOwnLockedOnesIncluded()
     {
         using var stage = new PlayerStage();
         var all = Profile.GetAllConfigsByType(Enum_AvatarConfig_Type.头像);
@@ -69,7 +69,7 @@ public class ProfileTests
     }
 
     [Fact]
-    public void Unlocking_an_unknown_id_changes_nothing_and_a_row_never_unlocked_has_no_time()
+    public void UnlockingAnUnknownIdChangesNothingAndARowNeverUnlockedHasNoTime()
     {
         using var stage = new PlayerStage();
         Profile.UnlockItemById(1234);

@@ -8,7 +8,7 @@ public class BoosterTests
     private const int Owned = 5;
 
     [Fact]
-    public void Each_booster_does_its_job_and_takes_one_from_stock()
+    public void EachBoosterDoesItsJobAndTakesOneFromStock()
     {
         List<int> boosters = [ItemId.SuperCooker, ItemId.DoubleIncome, ItemId.InstantCook, ItemId.AutoServe];
         using var stage = Stocked(boosters).OwnPrices().Start(boosters);
@@ -29,7 +29,7 @@ public class BoosterTests
     [InlineData(true, false, 1, Owned)]
     [InlineData(false, true, 2, Owned)]
     [InlineData(false, false, 2, Owned - 1)]
-    public void Double_income_chosen_in_the_pause_is_paid_for_only_when_it_is_not_free(bool freeAtStart, bool freeLater, int factor,
+    public void DoubleIncomeChosenInThePauseIsPaidForOnlyWhenItIsNotFree(bool freeAtStart, bool freeLater, int factor,
         int left)
     {
         using var stage = Stocked([ItemId.DoubleIncome]);
@@ -45,7 +45,7 @@ public class BoosterTests
     }
 
     [Fact]
-    public void A_booster_won_by_advertisement_lasts_one_level_and_gives_way_to_a_bought_one()
+    public void ABoosterWonByAdvertisementLastsOneLevelAndGivesWayToABoughtOne()
     {
         using var stage = Stocked([ItemId.SuperCooker]);
         var won = Zo_FightUserData.Instance;
@@ -65,7 +65,7 @@ public class BoosterTests
     [InlineData(ItemId.Candy, true, 33, 20)]
     [InlineData(ItemId.Cake, false, 40, 40)]
     [InlineData(ItemId.Cake, true, 40, 40)]
-    public void Treats_restore_patience_once_in_a_while_and_a_free_one_costs_nothing(int item, bool free, float first, float second)
+    public void TreatsRestorePatienceOnceInAWhileAndAFreeOneCostsNothing(int item, bool free, float first, float second)
     {
         using var stage = Stocked([item]).Start();
         var (hurried, calm) = (Seat(1, 10, Plain), Seat(2, 20, Plain));
@@ -80,7 +80,7 @@ public class BoosterTests
     }
 
     [Fact]
-    public void The_wand_serves_one_dish_and_is_not_spent_on_an_empty_counter()
+    public void TheWandServesOneDishAndIsNotSpentOnAnEmptyCounter()
     {
         using var stage = Stocked([ItemId.MagicWand]).OwnPrices().Start();
         Flow.OnUseItem(Button(ItemId.MagicWand), ItemId.MagicWand, false);
