@@ -17,8 +17,17 @@ public static class Scene
             .FirstOrDefault(node => node != null);
     }
 
-    public static T? FindComponent<T>(bool includeInactive = false) where T : class =>
-        SearchedRoots(includeInactive).Select(root => root.GetComponentInChildren<T>(includeInactive)).FirstOrDefault(hit => hit != null);
+    /// <summary>The first such component under the searched roots. A plain loop, as the map asks every frame of a drag.</summary>
+    public static T? FindComponent<T>(bool includeInactive = false) where T : class
+    {
+        foreach (var root in RootList)
+        {
+            if (IsSearched(root, includeInactive) && root.GetComponentInChildren<T>(includeInactive) is { } hit)
+                return hit;
+        }
+
+        return null;
+    }
 
     public static T[] FindComponents<T>(bool includeInactive = false) where T : class =>
         [.. SearchedRoots(includeInactive).SelectMany(root => root.GetComponentsInChildren<T>(includeInactive))];
@@ -40,6 +49,7 @@ public static class Scene
         }
     }
 
-    private static IEnumerable<Node> SearchedRoots(bool includeInactive) =>
-        RootList.Where(root => !root.KeepAlive && (includeInactive || root.ActiveSelf));
+    private static IEnumerable<Node> SearchedRoots(bool includeInactive) => RootList.Where(root => IsSearched(root, includeInactive));
+
+    private static bool IsSearched(Node root, bool includeInactive) => !root.KeepAlive && (includeInactive || root.ActiveSelf);
 }

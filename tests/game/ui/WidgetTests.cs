@@ -23,6 +23,31 @@ public class WidgetTests
     }
 
     [Fact]
+    public void AOneArgumentTextShownAgainKeepsItsWordsUntilTheArgumentTheIdOrTheLabelChanges()
+    {
+        using var stage = new UiStage();
+        var label = stage.Canvas("""<Node name="label" use="kit/label" text="9708001"/>""").GetComponentInChildren<ZoUILangText>()!;
+        var text = label.GetComponent<Text>()!;
+        label.OnSetText(15);
+        var words = text.Value;
+        label.OnSetText(15);
+        Assert.Same(words, text.Value);
+
+        text.Value = "written over";
+        label.OnSetText(15);
+        Assert.Equal("15", text.Value);
+
+        label.OnSetText("15k");
+        Assert.Equal("15k", text.Value);
+        label.SetTextId(9708004, 3, 5);
+        label.OnSetText("15k");
+        Assert.Equal("3/5", text.Value);
+        label.LanCfgId = 9708001;
+        label.OnSetText("15k");
+        Assert.Equal("15k", text.Value);
+    }
+
+    [Fact]
     public void ATextNamedByItsIdFollowsTheLanguageAndAnythingElseShowsAsItStands()
     {
         using var stage = new UiStage();

@@ -56,9 +56,19 @@ public sealed partial class ShopDataConfig : PropsRow<ShopDataConfig>
                 return row;
         }
 
-        return rows.Find(row => row.GetChannelProductID() == productID)
-            ?? rows.Find(row => Enum.GetValues<ZoCGameCFG.CHANNEL>().Any(channel => row.GetChannelProductID(channel) == productID));
+        // The stamina cap asks for a store id every second, so this channel's ids are looked through the same way.
+        foreach (var row in rows)
+        {
+            if (row.GetChannelProductID() == productID)
+                return row;
+        }
+
+        return FindOnAnyChannel(rows, productID);
     }
+
+    // Apart, as its closure would otherwise be made on every call of the lookup above, found or not.
+    private static ShopDataConfig? FindOnAnyChannel(List<ShopDataConfig> rows, string productID) =>
+        rows.Find(row => Enum.GetValues<ZoCGameCFG.CHANNEL>().Any(channel => row.GetChannelProductID(channel) == productID));
 
     public int GetThewTotalMinutes() => PropsDictionary.GetValueOrDefault(ItemId.UnlimitedStamina);
 

@@ -144,13 +144,16 @@ public partial class CurrencyBar
 
     private void ShowGroup(CurrencyType kind, Node group, ZoUILangText text, int value)
     {
-        group.SetActive(_currentDisplayType.HasFlag(kind));
+        group.SetActive(Shows(kind));
 
         // The bar is refreshed every second; a balance that stayed the same keeps its words rather than new ones.
         if (!_shownBalances.TryGetValue(kind, out var shown) || shown.Value != value)
             _shownBalances[kind] = shown = (value, ParseCurrencyValueString(kind, value));
         text.OnSetText(shown.Text);
     }
+
+    // A bit test rather than HasFlag, which boxes both enums until the method is optimised; the bar asks every second.
+    private bool Shows(CurrencyType kind) => (_currentDisplayType & kind) == kind;
 
     private void Pulse<T>() where T : CurrencyBar_IconAni => GetComponentInChildren<T>()?.TriggerScale();
 }

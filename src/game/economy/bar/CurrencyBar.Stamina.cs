@@ -69,7 +69,7 @@ public partial class CurrencyBar
 
     private void ShowStamina()
     {
-        var isShown = _currentDisplayType.HasFlag(CurrencyType.THEW);
+        var isShown = Shows(CurrencyType.THEW);
         _thewGroup.SetActive(isShown && !_bInfinityStatus);
         _unlimitedGroup.SetActive(isShown && _bInfinityStatus);
         _thewText.OnSetText(_iThewValue);

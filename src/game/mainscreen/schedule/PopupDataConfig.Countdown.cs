@@ -4,6 +4,8 @@ public sealed partial class PopupDataConfig
 {
     public const string CountDownRecordPrefix = "CountDownRecordPrefix";
 
+    private (int Id, string Key)? _countDownKey;
+
     /// <summary>The countdown's length in hours; 0 when the row has none.</summary>
     public int CountDown
     {
@@ -19,21 +21,32 @@ public sealed partial class PopupDataConfig
         }
     }
 
+    /// <summary>The saved key of the countdown's start, made once for the row's id: side buttons read it every second.</summary>
+    private string CountDownKey
+    {
+        get
+        {
+            if (_countDownKey is not { } keyed || keyed.Id != id)
+                _countDownKey = keyed = (id, CountDownRecordPrefix + id);
+            return keyed.Key;
+        }
+    }
+
     private long CountDownEnd => GetCountDownStartTime() + CountDown * TimeSpan.SecondsPerHour;
 
     public bool IsCountDownProduct() => CountDown > 0;
 
     /// <summary>0 when the countdown has not begun.</summary>
-    public long GetCountDownStartTime() => Store.ReadLong(CountDownRecordPrefix + id);
+    public long GetCountDownStartTime() => Store.ReadLong(CountDownKey);
 
     /// <summary>The start as a date counted from 1970, the time system's shifted form.</summary>
     public DateTime GetCountDownStartDateTime() => new((GameCalendar.ToDate(GetCountDownStartTime()) - DateTime.UnixEpoch).Ticks);
 
     /// <summary>Stores the start; 0 stands for now.</summary>
     public void UpdateCountDownStartTime(long timeStamp = 0) =>
-        Store.WriteLong(CountDownRecordPrefix + id, timeStamp == 0 ? GameCalendar.Timestamp : timeStamp);
+        Store.WriteLong(CountDownKey, timeStamp == 0 ? GameCalendar.Timestamp : timeStamp);
 
-    public void ClearCountDownStartTime() => Store.Delete(CountDownRecordPrefix + id);
+    public void ClearCountDownStartTime() => Store.Delete(CountDownKey);
 
     /// <summary>The seconds left, negative once they have run out. Asking begins a countdown that has not begun.</summary>
     public long GetLeftCountDownTime()

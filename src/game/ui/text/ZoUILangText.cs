@@ -13,6 +13,9 @@ public class ZoUILangText : Component
     private int m_LanCfgId;
     private object?[] text_args = [];
 
+    /// <summary>The id's text and the words last made from it by a one-argument call, so that a repeat can be told.</summary>
+    private string? _formatShown, _wordsShown;
+
     static ZoUILangText() => Loop.Resetting += () => m_ZoLanguageManager = null;
 
     /// <summary>The text id; a new one shows from the next frame on.</summary>
@@ -77,6 +80,12 @@ public class ZoUILangText : Component
         }
     }
 
+    /// <summary>Fills the id's one placeholder with a word.</summary>
+    public void OnSetText(string? arg) => SetOne(arg);
+
+    /// <summary>Fills the id's one placeholder with a number.</summary>
+    public void OnSetText(int arg) => SetOne(arg);
+
     /// <summary>Sets the id and fills its placeholders, both at once.</summary>
     public void SetTextId(int id, params object?[] args)
     {
@@ -110,6 +119,20 @@ public class ZoUILangText : Component
             NeedRefreshText = false;
             RefreshText();
         }
+    }
+
+    // Balances and counts are shown again every second; the same argument under the same text keeps the words it made
+    // rather than boxing and formatting new ones, unless something else has written the label since.
+    private void SetOne<T>(T arg)
+    {
+        if (IdText() is { } format && format == _formatShown && text_args is [T shown]
+            && EqualityComparer<T>.Default.Equals(shown, arg) && GetComponent<Text>() is { } text && ReferenceEquals(text.Value, _wordsShown))
+        {
+            return;
+        }
+
+        OnSetText(new object?[] { arg });
+        (_formatShown, _wordsShown) = (IdText(), GetComponent<Text>()?.Value);
     }
 
     private string? IdText() => m_LanCfgId > 0 ? m_ZoLanguageManager?.GetLanString(m_LanCfgId) : null;
