@@ -1,3 +1,5 @@
+using LadleLane.Game;
+
 namespace LadleLane.Tests;
 
 /// <summary>
@@ -13,7 +15,7 @@ public class Stage : IDisposable
         Loop.Reset();
         TypeCatalog.Add(typeof(Stage).Assembly);
         TypeCatalog.Add(System.Reflection.Assembly.Load("LadleLane.Game"));
-        Assets.Mount(Path.Combine(Repository, "content"));
+        Assets.Mount(ContentAddresses.Prefixes, Path.Combine(Repository, "content"));
         App.DataPath = Directory.CreateTempSubdirectory("ladle-test-").FullName;
         App.IsOnline = true;
         App.SystemLanguage = System.Globalization.CultureInfo.InvariantCulture;

@@ -32,8 +32,8 @@ public static class GameBoot
         App.IsDebugBuild = debug;
         TypeCatalog.Add(Assembly.Load("LadleLane.Game"));
         TypeCatalog.Add(Assembly.Load("LadleLane.Services"));
-        Assets.Mount(ContentFolder);
-        OfflineServices.Install(dataPath);
+        Assets.Mount(ContentAddresses.Prefixes, ContentFolder);
+        OfflineServices.Install(dataPath, ShopDataConfig.StoreListingOf);
     }
 
     public static void Start() => ZoInitializeOnLoad.Initialize();

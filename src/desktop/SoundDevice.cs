@@ -10,11 +10,11 @@ public sealed unsafe class SoundDevice : IDisposable
 {
     private const int ChunkSamples = 1024 * Mixer.Channels;
 
-    private readonly SDL_AudioStream* stream;
+    private readonly SDL_AudioStream* _stream;
 
     private SoundDevice(SDL_AudioStream* stream)
     {
-        this.stream = stream;
+        this._stream = stream;
         Mixer.Open();
         SDL_ResumeAudioStreamDevice(stream);
     }
@@ -35,7 +35,7 @@ public sealed unsafe class SoundDevice : IDisposable
 
     public void Dispose()
     {
-        SDL_DestroyAudioStream(stream);
+        SDL_DestroyAudioStream(_stream);
         Mixer.Close();
     }
 

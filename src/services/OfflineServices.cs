@@ -9,7 +9,8 @@ public sealed class OfflineServices : INativeGateway, IHttpTransport
 
     /// <param name="dataPath">The player's data folder; the services keep a folder of their own in it.</param>
     /// <param name="network">Carries the requests that name a real host.</param>
-    public OfflineServices(string dataPath, IHttpTransport network)
+    /// <param name="listingOf">The game's products as the store shows them.</param>
+    public OfflineServices(string dataPath, IHttpTransport network, StoreListing listingOf)
     {
         _context = new ServiceContext(Path.Combine(dataPath, "offline-services"));
         _web = new LocalWebService(_context, network);
@@ -18,7 +19,7 @@ public sealed class OfflineServices : INativeGateway, IHttpTransport
             new DeviceService(_context),
             new AccountService(_context),
             new CloudService(_context),
-            new BillingService(_context),
+            new BillingService(_context, listingOf),
             new AdService(_context),
             new GiftCodeService(_context),
             new PageService(_context),
@@ -36,9 +37,9 @@ public sealed class OfflineServices : INativeGateway, IHttpTransport
     public IReadOnlyList<PendingNotification> Notifications => _context.State.notifications;
 
     /// <summary>Makes new services the host's gateway and web transport.</summary>
-    public static OfflineServices Install(string dataPath)
+    public static OfflineServices Install(string dataPath, StoreListing listingOf)
     {
-        var services = new OfflineServices(dataPath, new NetworkTransport());
+        var services = new OfflineServices(dataPath, new NetworkTransport(), listingOf);
         Host.Gateway = services;
         Host.Http = services;
         return services;

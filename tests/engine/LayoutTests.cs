@@ -3,7 +3,7 @@ namespace LadleLane.Tests;
 public class LayoutTests
 {
     [Fact]
-    public void Groups_skip_inactive_children_and_nested_sizes_settle_in_one_frame()
+    public void GroupsSkipInactiveChildrenAndNestedSizesSettleInOneFrame()
     {
         using var stage = new Stage();
         var column = stage.Build("""
@@ -26,7 +26,7 @@ public class LayoutTests
     }
 
     [Fact]
-    public void A_scroll_view_is_positioned_from_the_top_and_comes_to_rest_within_its_ends()
+    public void AScrollViewIsPositionedFromTheTopAndComesToRestWithinItsEnds()
     {
         using var stage = new Stage();
         var scroll = stage.Build("""

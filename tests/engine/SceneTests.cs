@@ -4,34 +4,34 @@ namespace LadleLane.Tests;
 
 public class SceneTests
 {
-    private static readonly List<string> Calls = [];
+    private static readonly List<string> _calls = [];
 
-    public SceneTests() => Calls.Clear();
+    public SceneTests() => _calls.Clear();
 
     [Fact]
-    public void Hooks_run_in_order_and_only_once_the_node_is_active()
+    public void HooksRunInOrderAndOnlyOnceTheNodeIsActive()
     {
         using var stage = new Stage();
         var root = new Node();
         root.SetActive(false);
         var probe = new Node("child", root).AddComponent<Probe>();
         stage.Step();
-        Assert.Empty(Calls);
+        Assert.Empty(_calls);
         Assert.Same(probe, root.GetComponentInChildren<Probe>());
 
         root.SetActive(true);
-        Assert.Equal(["Created", "Enabled"], Calls);
+        Assert.Equal(["Created", "Enabled"], _calls);
         root.Destroy();
         Assert.True(probe.IsAlive());
         stage.Step(2);
 
-        Assert.Equal(["Created", "Enabled", "Started", "Tick", "LateTick", "Disabled", "Destroyed"], Calls);
+        Assert.Equal(["Created", "Enabled", "Started", "Tick", "LateTick", "Disabled", "Destroyed"], _calls);
         Assert.False(probe.IsAlive());
         Assert.Equal("child", probe.Name);
     }
 
     [Fact]
-    public void A_failing_hook_or_task_is_logged_and_the_frame_goes_on()
+    public void AFailingHookOrTaskIsLoggedAndTheFrameGoesOn()
     {
         using var stage = new Stage();
         new Node().AddComponent<Probe>().Fails = true;
@@ -40,7 +40,7 @@ public class SceneTests
         stage.Step();
 
         Assert.Equal(2, stage.Errors.Count);
-        Assert.Equal(2, Calls.Count(call => call == "LateTick"));
+        Assert.Equal(2, _calls.Count(call => call == "LateTick"));
 
         static async Task Fail()
         {
@@ -50,12 +50,12 @@ public class SceneTests
     }
 
     [Fact]
-    public void Waits_end_on_a_fixed_frame_and_those_of_a_component_end_with_its_activity()
+    public void WaitsEndOnAFixedFrameAndThoseOfAComponentEndWithItsActivity()
     {
         using var stage = new Stage();
         var probe = new Node().AddComponent<Probe>();
         var halfSecond = Wait.Milliseconds(500);
-        probe.After(1, () => Calls.Add("late"));
+        probe.After(1, () => _calls.Add("late"));
         probe.StartRoutine(Steps());
         stage.Step(29);
         Assert.False(halfSecond.IsCompleted);
@@ -65,20 +65,20 @@ public class SceneTests
         probe.Node.SetActive(false);
         probe.Node.SetActive(true);
         stage.Run(2);
-        Assert.Contains("first", Calls);
-        Assert.DoesNotContain("late", Calls);
+        Assert.Contains("first", _calls);
+        Assert.DoesNotContain("late", _calls);
 
         static IEnumerator Steps()
         {
             yield return 0.2f;
-            Calls.Add("first");
+            _calls.Add("first");
             yield return 1;
-            Calls.Add("late");
+            _calls.Add("late");
         }
     }
 
     [Fact]
-    public void Reparenting_keeps_the_place_in_the_world_and_a_zero_scale_gives_no_NaN()
+    public void ReparentingKeepsThePlaceInTheWorldAndAZeroScaleGivesNoNaN()
     {
         using var stage = new Stage();
         var parent = stage.Build("""<Node at="3 1" scale="2 2 0" rotation="90" size="200 100" pivot="left"/>""");
@@ -93,7 +93,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void A_copy_refers_to_its_own_nodes_and_has_its_own_lists()
+    public void ACopyRefersToItsOwnNodesAndHasItsOwnLists()
     {
         using var stage = new Stage();
         var first = stage.Build("""<Node name="a"><Probe target="b" numbers="1 2"/><Node name="b"/></Node>""");
@@ -108,21 +108,21 @@ public class SceneTests
     private sealed class Probe : Component
     {
         public bool Fails;
-        public Node? Target;
+        [Authored] public Node? Target;
         public List<int> Numbers = [];
 
-        protected override void Created() => Calls.Add("Created");
+        protected override void Created() => _calls.Add("Created");
 
-        protected override void Enabled() => Calls.Add("Enabled");
+        protected override void Enabled() => _calls.Add("Enabled");
 
-        protected override void Started() => Calls.Add("Started");
+        protected override void Started() => _calls.Add("Started");
 
-        protected override void Tick() => Calls.Add(Fails ? throw new InvalidOperationException() : "Tick");
+        protected override void Tick() => _calls.Add(Fails ? throw new InvalidOperationException() : "Tick");
 
-        protected override void LateTick() => Calls.Add("LateTick");
+        protected override void LateTick() => _calls.Add("LateTick");
 
-        protected override void Disabled() => Calls.Add("Disabled");
+        protected override void Disabled() => _calls.Add("Disabled");
 
-        protected override void Destroyed() => Calls.Add("Destroyed");
+        protected override void Destroyed() => _calls.Add("Destroyed");
     }
 }

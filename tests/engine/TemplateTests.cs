@@ -3,7 +3,7 @@ namespace LadleLane.Tests;
 public class TemplateTests
 {
     [Fact]
-    public void A_template_is_laid_over_the_ones_it_uses()
+    public void ATemplateIsLaidOverTheOnesItUses()
     {
         using var stage = new Stage();
         Assets.Content.Add("t/row.xml", """
@@ -32,7 +32,7 @@ public class TemplateTests
     [InlineData("size='50'", "stretch='10'", 180)]
     [InlineData("stretch='10'", "size='50'", 50)]
     [InlineData("stretch='10'", "size='50' if='t/picture?class=red'", 50)]
-    public void The_later_of_size_and_stretch_decides(string first, string then, float width)
+    public void TheLaterOfSizeAndStretchDecides(string first, string then, float width)
     {
         using var stage = new Stage();
 
@@ -49,7 +49,7 @@ public class TemplateTests
     [InlineData("<Node use='t/bad'/>", "uses itself")]
     [InlineData("<Node at='${x}'/>", "neither a number")]
     [InlineData("<Node at='1 2></Node>", "")]
-    public void A_fault_names_its_file_and_line(string secondLine, string problem)
+    public void AFaultNamesItsFileAndLine(string secondLine, string problem)
     {
         using var stage = new Stage();
         Assets.Content.Add("t/bad.xml", $"<Node>\n{secondLine}</Node>");
@@ -64,7 +64,7 @@ public class TemplateTests
     }
 
     [Fact]
-    public void An_address_finds_its_file_in_any_spelling_and_nothing_outside_the_content()
+    public void AnAddressFindsItsFileInAnySpellingAndNothingOutsideTheContent()
     {
         using var stage = new Stage();
         Assets.Content.Add("ui/pack.499.xml", "<Node/>");
@@ -74,10 +74,16 @@ public class TemplateTests
         Assert.Same(stage.Await(load), Assets.Load<Node>("ui/pack.499"));
         Assert.False(Assets.Exists("../LadleLane.slnx"));
         Assert.False(Assets.Exists("../docs/content.md"));
+
+        // Only the prefixes handed over are left out, each once and in their order.
+        var folder = new ContentFolder(["Game/", "Art/"]);
+        Assert.Equal(["UI/Shop", "Game/UI/Shop", "Other/UI/Shop"],
+            new[] { "Game/Art/UI/Shop.prefab", "Art/Game/UI/Shop.prefab", "Other/UI/Shop.prefab" }.Select(folder.StemOf));
+        Assert.Equal("Assets/UI/Shop", new ContentFolder().StemOf("Assets/UI/Shop.prefab"));
     }
 
     [Fact]
-    public void Preferences_survive_a_restart_and_a_damaged_file_reads_as_empty()
+    public void PreferencesSurviveARestartAndADamagedFileReadsAsEmpty()
     {
         using var stage = new Stage();
         Prefs.SetInt("n", 7);

@@ -39,7 +39,7 @@ public class PlayerStage : Stage
     private void Launch(Action? whileLoading = null)
     {
         var now = Now;
-        Offline = OfflineServices.Install(App.DataPath);
+        Offline = OfflineServices.Install(App.DataPath, ShopDataConfig.StoreListingOf);
         ZoBaseSDKManager.EnableNetWorkTime = false;
         var services = new Node(nameof(ZoBaseSDKManager));
         services.AddComponent<ZoBaseSDKManager>();

@@ -5,7 +5,7 @@ namespace LadleLane.Tests;
 public class LanguageCheckTests
 {
     [Fact]
-    public void A_table_that_strays_from_English_is_reported_by_table_and_id()
+    public void ATableThatStraysFromEnglishIsReportedByTableAndId()
     {
         using var stage = new Stage();
         Assets.Content.Add("cdlan/cd9_lan_en.json", """

@@ -4,7 +4,7 @@ namespace LadleLane.Tests;
 
 public class LayoutCheckTests
 {
-    private static readonly Rect Whole = new(0, 0, 1440, 720);
+    private static readonly Rect _whole = new(0, 0, 1440, 720);
 
     [Theory]
     [InlineData("crowded texts", "overlap")]
@@ -48,7 +48,7 @@ public class LayoutCheckTests
     private static Dictionary<string, List<LayoutPiece>> Screens()
     {
         var root = new Node("screen");
-        var backdrop = Picture(root, "backdrop", Whole);
+        var backdrop = Picture(root, "backdrop", _whole);
         var frame = new Node("frame", root);
         return new()
         {
@@ -60,8 +60,8 @@ public class LayoutCheckTests
             ["text off the screen"] = [backdrop, Text(root, "a", new(1300, 100, 200, 40))],
             ["text cut by its frame"] = [backdrop, Text(frame, "a", new(100, 100, 200, 40)) with { Clip = new(0, 0, 250, 720), ClippedBy = frame }],
             ["scrolled text cut by the viewport"] = [backdrop, Text(frame, "a", new(100, 100, 200, 40)) with { Clip = new(0, 0, 250, 720), ClippedBy = frame, Scrolls = true }],
-            ["figure beside a dialog over a button beneath"] = Beneath(root, backdrop, shade: Picture(root, "shade", Whole) with { IsOpaque = false }),
-            ["figure beside a page over a button beneath"] = Beneath(root, backdrop, shade: Picture(root, "page", Whole)),
+            ["figure beside a dialog over a button beneath"] = Beneath(root, backdrop, shade: Picture(root, "shade", _whole) with { IsOpaque = false }),
+            ["figure beside a page over a button beneath"] = Beneath(root, backdrop, shade: Picture(root, "page", _whole)),
         };
     }
 
@@ -89,5 +89,5 @@ public class LayoutCheckTests
 
     private static LayoutPiece Picture(Node parent, string name, Rect area) => Piece(new Node(name, parent), area);
 
-    private static LayoutPiece Piece(Node node, Rect area) => new(node, 0, area, Whole, null, 1, null, false, false, true, true);
+    private static LayoutPiece Piece(Node node, Rect area) => new(node, 0, area, _whole, null, 1, null, false, false, true, true);
 }

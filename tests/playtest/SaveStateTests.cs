@@ -5,27 +5,27 @@ namespace LadleLane.Tests;
 
 public class SaveStateTests
 {
-    private static readonly string Coins = $"k.{PlayerValue.Coins},p1.1", Diamonds = $"k.{PlayerValue.Diamonds}";
-    private static readonly string Cooker = $"k.{PlayerValue.ItemCount},p1.{ItemId.SuperCooker}";
+    private static readonly string _coins = $"k.{PlayerValue.Coins},p1.1", _diamonds = $"k.{PlayerValue.Diamonds}";
+    private static readonly string _cooker = $"k.{PlayerValue.ItemCount},p1.{ItemId.SuperCooker}";
 
-    private static readonly (string File, string Key, string Value)[] Records =
+    private static readonly (string File, string Key, string Value)[] _records =
     [
-        ("ud.ndb", Coins, "100"), ("ud.ndb", Diamonds, "5"), ("ud.ndb", "KEY_LATEST_EXIT_TIME_KEY", "1"),
+        ("ud.ndb", _coins, "100"), ("ud.ndb", _diamonds, "5"), ("ud.ndb", "KEY_LATEST_EXIT_TIME_KEY", "1"),
         ("umapdata.ndb", "star_1_1_3", "2"), ("umapdata.ndb", "award_obtained_1_1_1", "True"),
     ];
 
-    private static readonly SaveState Left = Save(Records);
+    private static readonly SaveState _left = Save(_records);
 
     private static SaveState Save(IEnumerable<(string File, string Key, string Value)> records)
     {
         Dictionary<string, Dictionary<string, string>> stores = new() { ["ud.ndb"] = [], ["umapdata.ndb"] = [] };
         foreach (var (file, key, value) in records)
             (stores.TryGetValue(file, out var store) ? store : stores[file] = [])[key] = value;
-        return new(default, stores) { Starting = new() { [Cooker] = 2 } };
+        return new(default, stores) { Starting = new() { [_cooker] = 2 } };
     }
 
     /// <summary>The save as it was left, with these records changed.</summary>
-    private static SaveState Opened(params (string File, string Key, string Value)[] changes) => Save([.. Records, .. changes]);
+    private static SaveState Opened(params (string File, string Key, string Value)[] changes) => Save([.. _records, .. changes]);
 
     [Theory]
     [InlineData("umapdata.ndb", "star_1_1_3", "1", "star_1_1_3 fell from 2 to 1")]
@@ -36,7 +36,7 @@ public class SaveStateTests
     [InlineData("ud.ndb", "COOKER", "1", null)]
     public void OpenedSaveKeepsStarsClaimsAndUnpaidBalances(string file, string key, string value, string? fault)
     {
-        var faults = Left.FaultsOf(Opened((file, key switch { "COINS" => Coins, "COOKER" => Cooker, _ => key }, value)), whole: false);
+        var faults = _left.FaultsOf(Opened((file, key switch { "COINS" => _coins, "COOKER" => _cooker, _ => key }, value)), whole: false);
         if (fault == null)
             Assert.Empty(faults);
         else
@@ -50,12 +50,12 @@ public class SaveStateTests
     [InlineData("dailytaskdata.ndb", "1015_奖励是否已经领取", "True")]
     [InlineData("ud.ndb", "StatisticsCountEvent_8010", "7")]
     public void BalanceMayRiseWithTheRecordThatPaysIt(string file, string key, string value) =>
-        Assert.Empty(Left.FaultsOf(Opened(("ud.ndb", Coins, "140"), (file, key == "DIAMONDS" ? Diamonds : key, value)), whole: false));
+        Assert.Empty(_left.FaultsOf(Opened(("ud.ndb", _coins, "140"), (file, key == "DIAMONDS" ? _diamonds : key, value)), whole: false));
 
     [Fact]
     public void EmptyStoreAndAnyChangeWhenWholeAreFaults()
     {
-        Assert.Contains("ud.ndb opened empty; it held 3 records", Left.FaultsOf(Left with { Stores = new() { ["ud.ndb"] = [] } }, whole: false));
-        Assert.Equal(["ud.ndb: KEY_LATEST_EXIT_TIME_KEY was 1 and is 2"], Left.FaultsOf(Opened(("ud.ndb", "KEY_LATEST_EXIT_TIME_KEY", "2")), whole: true));
+        Assert.Contains("ud.ndb opened empty; it held 3 records", _left.FaultsOf(_left with { Stores = new() { ["ud.ndb"] = [] } }, whole: false));
+        Assert.Equal(["ud.ndb: KEY_LATEST_EXIT_TIME_KEY was 1 and is 2"], _left.FaultsOf(Opened(("ud.ndb", "KEY_LATEST_EXIT_TIME_KEY", "2")), whole: true));
     }
 }

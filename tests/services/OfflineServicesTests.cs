@@ -6,26 +6,26 @@ public class OfflineServicesTests
 {
     private const string Products = """[{"sku":"gems","type":1},{"sku":"noads","type":0}]""";
 
-    private static readonly NativeObject Native = new(NativeClass.General);
+    private static readonly NativeObject _native = new(NativeClass.General);
 
     [Fact]
-    public void A_purchase_is_announced_in_order_and_only_unfinished_or_lasting_ones_are_restored()
+    public void APurchaseIsAnnouncedInOrderAndOnlyUnfinishedOrLastingOnesAreRestored()
     {
         using var stage = new ServiceStage();
         var inbox = Inbox.Register(stage);
-        Native.Call("setUpBilling", Products);
+        _native.Call("setUpBilling", Products);
         stage.Services.Set("purchaseInApp", "decline");
         Assert.Equal(["""Negative {"type":"json","data":{"sku":"gems","errorCode":"100"}}"""], inbox.After("purchaseInApp", "gems"));
         Assert.Equal(["""Negative {"type":"restore","isRestore":"true"}"""], inbox.After("restorePurchase"));
 
         stage.Services.Set("purchaseInApp", "accept");
         Assert.Equal(["Action", "Positive", "Info"], inbox.After("purchaseInApp", "noads").Select(line => line.Split(' ')[0]));
-        Native.Call("notifySkuFinished", "noads");
+        _native.Call("notifySkuFinished", "noads");
         inbox.After("purchaseInApp", "gems");
 
         stage.RelaunchServices();
         Assert.Equal(["""Positive {"msg":"gems,noads","freeRestore":"yes"}"""], inbox.After("restorePurchase"));
-        Native.Call("notifySkuFinished", "gems");
+        _native.Call("notifySkuFinished", "gems");
         Assert.Equal(["""Positive {"msg":"noads","freeRestore":"yes"}"""], inbox.After("restorePurchase"));
     }
 
@@ -33,7 +33,7 @@ public class OfflineServicesTests
     [InlineData("accept", "AdsExpanded AdsRewarded AdsCollapsed")]
     [InlineData("decline", "AdsExpanded AdsCollapsed")]
     [InlineData("fail", "AdsFailed AdsCollapsed")]
-    public void A_video_always_ends_collapsed_and_pays_only_when_watched(string conduct, string events)
+    public void AVideoAlwaysEndsCollapsedAndPaysOnlyWhenWatched(string conduct, string events)
     {
         using var stage = new ServiceStage();
         stage.Services.Set("showVideoAds", conduct);
@@ -41,7 +41,7 @@ public class OfflineServicesTests
     }
 
     [Fact]
-    public void A_gift_code_works_once_and_bad_ones_are_told_apart()
+    public void AGiftCodeWorksOnceAndBadOnesAreToldApart()
     {
         using var stage = new ServiceStage();
         var inbox = Inbox.Register(stage);
@@ -54,7 +54,7 @@ public class OfflineServicesTests
     }
 
     [Fact]
-    public void Signing_in_ends_with_the_storage_update_and_lasts_for_the_run()
+    public void SigningInEndsWithTheStorageUpdateAndLastsForTheRun()
     {
         using var stage = new ServiceStage();
         List<string> steps = [];
@@ -73,7 +73,7 @@ public class OfflineServicesTests
     }
 
     [Fact]
-    public void The_cloud_copy_changes_only_on_a_good_commit_and_can_be_taken_back_or_deleted()
+    public void TheCloudCopyChangesOnlyOnAGoodCommitAndCanBeTakenBackOrDeleted()
     {
         using var stage = new ServiceStage();
         var bridge = stage.Bridge;
@@ -96,48 +96,48 @@ public class OfflineServicesTests
     }
 
     [Fact]
-    public void Unknown_methods_malformed_calls_and_damaged_files_do_not_stop_the_game()
+    public void UnknownMethodsMalformedCallsAndDamagedFilesDoNotStopTheGame()
     {
         using var stage = new ServiceStage();
         Host.Files.WriteText(Path.Combine(App.DataPath, "offline-services", "state.json"), "{ cut off");
         stage.RelaunchServices();
 
-        Native.Call("noSuchMethod");
-        Native.Call("setData", 5);
-        Native.Call("setUpBilling", "not json");
+        _native.Call("noSuchMethod");
+        _native.Call("setData", 5);
+        _native.Call("setUpBilling", "not json");
 
         Assert.Equal(3, stage.Errors.Count);
         Assert.NotEmpty(stage.Bridge.GetDeviceUniqueNumber());
     }
 
-    /// <summary>Takes the place of the game's message handler.</summary>
+    /// <summary>Takes the place of the game's message handler: the services call its methods by name.</summary>
     private sealed class Inbox : Component
     {
-        private readonly List<string> lines = [];
-        private Stage stage = null!;
+        private readonly List<string> _lines = [];
+        private Stage _stage = null!;
 
         public static Inbox Register(Stage stage)
         {
             var inbox = new Node("SDKMessageHandler").AddComponent<Inbox>();
-            inbox.stage = stage;
+            inbox._stage = stage;
             return inbox;
         }
 
         /// <summary>The messages that a call brings.</summary>
         public List<string> After(string method, params object[] args)
         {
-            lines.Clear();
-            Native.Call(method, args);
-            stage.Step(2);
-            return [.. lines];
+            _lines.Clear();
+            _native.Call(method, args);
+            _stage.Step(2);
+            return [.. _lines];
         }
 
-        private void HandleIABPaySuccessAction(string message) => lines.Add($"Action {message}");
-        private void HandleIABPositive(string message) => lines.Add($"Positive {message}");
-        private void HandleIABPositiveInfo(string message) => lines.Add($"Info {message}");
-        private void HandleIABNegative(string message) => lines.Add($"Negative {message}");
-        private void HandleAdsResult(string message) => lines.Add($"{NativeReply.Member(message, "data", "adEvent")}");
-        private void HandleCDKEYSuccess(string message) => lines.Add(message);
-        private void HandleCDKeyFailed(string message) => lines.Add($"{NativeReply.Member(message, "data", "errorCode")}");
+        public void HandleIABPaySuccessAction(string message) => _lines.Add($"Action {message}");
+        public void HandleIABPositive(string message) => _lines.Add($"Positive {message}");
+        public void HandleIABPositiveInfo(string message) => _lines.Add($"Info {message}");
+        public void HandleIABNegative(string message) => _lines.Add($"Negative {message}");
+        public void HandleAdsResult(string message) => _lines.Add($"{NativeReply.Member(message, "data", "adEvent")}");
+        public void HandleCDKEYSuccess(string message) => _lines.Add(message);
+        public void HandleCDKeyFailed(string message) => _lines.Add($"{NativeReply.Member(message, "data", "errorCode")}");
     }
 }

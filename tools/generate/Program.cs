@@ -3,7 +3,7 @@ namespace LadleLane.Generate;
 /// <summary>Writes the long regular tables under content/ from their designs: dotnet run --project tools/generate -- VERB.</summary>
 internal static class Program
 {
-    private static readonly SortedDictionary<string, Action<ContentWriter>> Verbs = new()
+    private static readonly SortedDictionary<string, Action<ContentWriter>> _verbs = new()
     {
         ["levels"] = LevelTables.Write,
         ["map"] = MapTables.Write,
@@ -12,9 +12,9 @@ internal static class Program
 
     private static int Main(string[] args)
     {
-        if (args is not [var verb] || !Verbs.TryGetValue(verb, out var write) || !Directory.Exists("content"))
+        if (args is not [var verb] || !_verbs.TryGetValue(verb, out var write) || !Directory.Exists("content"))
         {
-            Console.Error.WriteLine($"usage, in the repository's root: generate {string.Join('|', Verbs.Keys)}");
+            Console.Error.WriteLine($"usage, in the repository's root: generate {string.Join('|', _verbs.Keys)}");
             return 2;
         }
 

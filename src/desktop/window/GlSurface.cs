@@ -12,7 +12,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
     /// <summary>For layers, render textures and glyphs; the pictures' images are the raster cache's to keep.</summary>
     private const long TextureBudget = 128 << 20;
 
-    private GRBackendRenderTarget? target;
+    private GRBackendRenderTarget? _target;
 
     public override string Description => "OpenGL";
 
@@ -61,7 +61,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
     public override void Dispose()
     {
         base.Dispose();
-        target?.Dispose();
+        _target?.Dispose();
         SceneDrawing.Gpu = null;
         RasterCache.DropTextures();
 
@@ -75,9 +75,9 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
 
     protected override SKSurface Create(int width, int height)
     {
-        target?.Dispose();
+        _target?.Dispose();
         var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-        target = new GRBackendRenderTarget(width, height, 0, StencilBits, framebuffer);
-        return SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        _target = new GRBackendRenderTarget(width, height, 0, StencilBits, framebuffer);
+        return SKSurface.Create(gpu, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 }

@@ -5,7 +5,7 @@ namespace LadleLane.Desktop;
 /// <summary>Turns SDL's pointer, key and text events into the engine's. Fingers arrive as the left button.</summary>
 internal static class InputFeed
 {
-    private static readonly Dictionary<SDL_Keycode, Key> Keys = new()
+    private static readonly Dictionary<SDL_Keycode, Key> _keys = new()
     {
         [SDL_Keycode.SDLK_ESCAPE] = Key.Escape,
         [SDL_Keycode.SDLK_AC_BACK] = Key.Escape,
@@ -22,7 +22,7 @@ internal static class InputFeed
     };
 
     /// <summary>In the order of the engine's button numbers.</summary>
-    private static readonly SDLButton[] Buttons = [SDLButton.SDL_BUTTON_LEFT, SDLButton.SDL_BUTTON_RIGHT, SDLButton.SDL_BUTTON_MIDDLE];
+    private static readonly SDLButton[] _buttons = [SDLButton.SDL_BUTTON_LEFT, SDLButton.SDL_BUTTON_RIGHT, SDLButton.SDL_BUTTON_MIDDLE];
 
     /// <param name="density">Pixels to a window coordinate.</param>
     /// <param name="gameCorner">The game's top left corner in the window, in pixels.</param>
@@ -34,14 +34,14 @@ internal static class InputFeed
                 Move(happening.motion.x, happening.motion.y);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
-                when Array.IndexOf(Buttons, happening.button.Button) is >= 0 and var button:
+                when Array.IndexOf(_buttons, happening.button.Button) is >= 0 and var button:
                 Move(happening.button.x, happening.button.y);
                 Input.FeedButton(button, happening.button.down);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.FeedWheel(new Vector2(happening.wheel.x, happening.wheel.y));
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when Keys.TryGetValue(happening.key.key, out var key):
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when _keys.TryGetValue(happening.key.key, out var key):
                 Input.FeedKey(key, happening.key.down);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:

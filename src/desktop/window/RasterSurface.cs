@@ -7,8 +7,8 @@ namespace LadleLane.Desktop;
 /// <summary>Skia drawing in memory, copied to the window: slow, but it needs no OpenGL.</summary>
 internal sealed unsafe class RasterSurface(SDL_Window* window) : WindowSurface
 {
-    private SKBitmap? pixels;
-    private SDL_Surface* source;
+    private SKBitmap? _pixels;
+    private SDL_Surface* _source;
 
     public override string Description => "raster";
 
@@ -18,7 +18,7 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : WindowSurface
         if (!show || target is null)
             return;
 
-        SDL_BlitSurface(source, null, target, null);
+        SDL_BlitSurface(_source, null, target, null);
         SDL_UpdateWindowSurface(window);
     }
 
@@ -31,14 +31,14 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : WindowSurface
     protected override SKSurface Create(int width, int height)
     {
         ReleasePixels();
-        pixels = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        source = SDL_CreateSurfaceFrom(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes);
-        return SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+        _pixels = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        _source = SDL_CreateSurfaceFrom(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, _pixels.GetPixels(), _pixels.RowBytes);
+        return SKSurface.Create(_pixels.Info, _pixels.GetPixels(), _pixels.RowBytes);
     }
 
     private void ReleasePixels()
     {
-        SDL_DestroySurface(source);
-        pixels?.Dispose();
+        SDL_DestroySurface(_source);
+        _pixels?.Dispose();
     }
 }

@@ -7,24 +7,26 @@ namespace LadleLane.Engine;
 /// <summary>Loads content by address. The same address and type always give the same object.</summary>
 public static class Assets
 {
-    private static readonly Dictionary<(Type, string), object> Cache = [];
+    private static readonly Dictionary<(Type, string), object> _cache = [];
 
     public static ContentFolder Content { get; private set; } = new();
 
     /// <summary>Takes content from these folders from now on, and forgets what was loaded.</summary>
-    public static void Mount(params string[] folders)
+    /// <param name="addressPrefixes">The game's leading address folders that content/ leaves out.</param>
+    /// <param name="folders">The folders, the later in front.</param>
+    public static void Mount(IReadOnlyList<string> addressPrefixes, params string[] folders)
     {
-        Content = new ContentFolder(folders);
-        Cache.Clear();
+        Content = new ContentFolder(addressPrefixes, folders);
+        _cache.Clear();
         Markup.ForgetFiles();
     }
 
     /// <summary>Whether the address leads to a file of any kind.</summary>
-    public static bool Exists(string? address) => address != null && Content.Contains(ContentFolder.StemOf(address));
+    public static bool Exists(string? address) => address != null && Content.Contains(Content.StemOf(address));
 
-    public static bool Exists<T>(string? address) => address != null && Content.Contains(ContentFolder.StemOf(address), ExtensionOf(typeof(T)));
+    public static bool Exists<T>(string? address) => address != null && Content.Contains(Content.StemOf(address), ExtensionOf(typeof(T)));
 
-    public static string? ReadText(string address, string extension) => Content.Read(ContentFolder.StemOf(address) + extension);
+    public static string? ReadText(string address, string extension) => Content.Read(Content.StemOf(address) + extension);
 
     /// <summary>A built-in text of content/resources/, or null.</summary>
     public static string? Resource(string name) => ReadText("resources/" + name, ".json");
@@ -51,16 +53,16 @@ public static class Assets
 
     public static object Load(Type type, string address)
     {
-        string stem = ContentFolder.StemOf(address);
+        string stem = Content.StemOf(address);
         string query = address.Split('?', 2).ElementAtOrDefault(1) ?? "";
         var key = (type, $"{stem.ToLowerInvariant()}?{query}");
-        if (Cache.TryGetValue(key, out object? asset))
+        if (_cache.TryGetValue(key, out object? asset))
             return asset;
 
         string file = stem.ToLowerInvariant() + ExtensionOf(type);
         string text = Content.Read(file) ?? throw new AssetException($"no {type.Name} at \"{address}\" (content/{file})") { IsMissing = true };
         string name = Path.GetFileName(stem);
-        return Cache[key] = type == typeof(Node) ? TemplateBuilder.Build(file, name) : Read(type, new AssetSource(file, text, query), name, address);
+        return _cache[key] = type == typeof(Node) ? TemplateBuilder.Build(file, name) : Read(type, new AssetSource(file, text, query), name, address);
     }
 
     private static string ExtensionOf(Type type) =>

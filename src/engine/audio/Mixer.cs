@@ -11,7 +11,7 @@ public static class Mixer
     /// <summary>A stopped voice dies away over 15 ms, since a sudden cut would click.</summary>
     private const float FadePerFrame = 1 / (0.015f * SampleRate);
 
-    private static readonly List<Voice> s_voices = [];
+    private static readonly List<Voice> _voices = [];
 
     static Mixer() => Loop.Resetting += Close;
 
@@ -29,8 +29,8 @@ public static class Mixer
     public static void Close()
     {
         IsOpen = false;
-        lock (s_voices)
-            s_voices.Clear();
+        lock (_voices)
+            _voices.Clear();
     }
 
     /// <summary>Fills the buffer with the next interleaved stereo samples. Any thread may call this.</summary>
@@ -40,12 +40,12 @@ public static class Mixer
         if (IsPaused)
             return;
 
-        lock (s_voices)
+        lock (_voices)
         {
-            for (int i = s_voices.Count - 1; i >= 0; i--)
+            for (int i = _voices.Count - 1; i >= 0; i--)
             {
-                if (!s_voices[i].AddTo(output))
-                    s_voices.RemoveAt(i);
+                if (!_voices[i].AddTo(output))
+                    _voices.RemoveAt(i);
             }
         }
         foreach (ref float sample in output)
@@ -59,18 +59,18 @@ public static class Mixer
             return;
 
         var voice = new Voice(source, clip.RenderInBackground(), volume, isOneShot, source.Loop && !isOneShot);
-        lock (s_voices)
+        lock (_voices)
         {
-            if (!isOneShot || s_voices.Count < MostVoices)
-                s_voices.Add(voice);
+            if (!isOneShot || _voices.Count < MostVoices)
+                _voices.Add(voice);
         }
     }
 
     internal static void Stop(AudioSource source, bool includingOneShots)
     {
-        lock (s_voices)
+        lock (_voices)
         {
-            foreach (var voice in s_voices)
+            foreach (var voice in _voices)
                 voice.IsStopping |= voice.Source == source && (includingOneShots || !voice.IsOneShot);
         }
     }

@@ -3,14 +3,14 @@ namespace LadleLane.Engine;
 /// <summary>The one source of randomness, so that a seed repeats a run.</summary>
 public static class Chance
 {
-    private static Random random = new();
+    private static Random _random = new();
 
-    public static float Value => random.NextSingle();
+    public static float Value => _random.NextSingle();
 
-    public static void Seed(int seed) => random = new Random(seed);
+    public static void Seed(int seed) => _random = new Random(seed);
 
     /// <summary>A number from <paramref name="min"/> up to but not including <paramref name="max"/>; min when the range is empty.</summary>
-    public static int Range(int min, int max) => max > min ? random.Next(min, max) : min;
+    public static int Range(int min, int max) => max > min ? _random.Next(min, max) : min;
 
     public static float Range(float min, float max) => min + (max - min) * Value;
 
@@ -28,7 +28,7 @@ public static class Chance
     public static Guid NewGuid()
     {
         Span<byte> bytes = stackalloc byte[16];
-        random.NextBytes(bytes);
+        _random.NextBytes(bytes);
         return new Guid(bytes);
     }
 }

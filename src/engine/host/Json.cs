@@ -10,7 +10,7 @@ namespace LadleLane.Engine;
 /// <summary>JSON to and from public fields, by exact name and in declaration order. Unknown keys are ignored; missing ones keep their default.</summary>
 public static class Json
 {
-    private static readonly JsonSerializerOptions Compact = new()
+    private static readonly JsonSerializerOptions _compact = new()
     {
         IncludeFields = true,
         AllowTrailingCommas = true,
@@ -20,14 +20,14 @@ public static class Json
         Converters = { new LenientText() },
     };
 
-    private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
+    private static readonly JsonSerializerOptions _indented = new(_compact) { WriteIndented = true };
 
     /// <exception cref="JsonException">The text is not JSON of that shape.</exception>
     public static T? Read<T>(string text) => (T?)Read(text, typeof(T));
 
-    public static object? Read(string text, Type type) => JsonSerializer.Deserialize(text, type, Compact);
+    public static object? Read(string text, Type type) => JsonSerializer.Deserialize(text, type, _compact);
 
-    public static string Write(object? value, bool indented = false) => JsonSerializer.Serialize(value, indented ? Indented : Compact);
+    public static string Write(object? value, bool indented = false) => JsonSerializer.Serialize(value, indented ? _indented : _compact);
 
     private static void KeepFields(JsonTypeInfo type)
     {

@@ -4,7 +4,7 @@ namespace LadleLane.Engine;
 public static class Log
 {
     [ThreadStatic]
-    private static bool isWriting;
+    private static bool _isWriting;
 
     /// <summary>An entry's text, stack trace (empty below an error) and kind.</summary>
     public static event Action<string, string, LogType>? Received;
@@ -23,9 +23,9 @@ public static class Log
     public static void Write(string text, string stack, LogType type)
     {
         // A listener that logs would otherwise call itself for ever.
-        if (isWriting)
+        if (_isWriting)
             return;
-        isWriting = true;
+        _isWriting = true;
         foreach (var listener in Delegate.EnumerateInvocationList(Received))
         {
             try
@@ -38,6 +38,6 @@ public static class Log
             }
         }
 
-        isWriting = false;
+        _isWriting = false;
     }
 }

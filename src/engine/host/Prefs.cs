@@ -5,14 +5,14 @@ namespace LadleLane.Engine;
 /// <summary>A few integers and texts kept by key in one small file. Every change is written at the end of its frame.</summary>
 public static class Prefs
 {
-    private static Dictionary<string, string>? values;
-    private static bool isDirty;
+    private static Dictionary<string, string>? _values;
+    private static bool _isDirty;
 
-    static Prefs() => Loop.Resetting += () => (values, isDirty) = (null, false);
+    static Prefs() => Loop.Resetting += () => (_values, _isDirty) = (null, false);
 
     private static string FilePath => Path.Combine(App.DataPath, "preferences.json");
 
-    private static Dictionary<string, string> Values => values ??= Read();
+    private static Dictionary<string, string> Values => _values ??= Read();
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
@@ -30,16 +30,16 @@ public static class Prefs
 
     public static void Save()
     {
-        if (!isDirty)
+        if (!_isDirty)
             return;
-        isDirty = false;
+        _isDirty = false;
         Loop.Guard(() => Host.Files.WriteText(FilePath, Json.Write(Values, indented: true)));
     }
 
     private static void Change(Action<Dictionary<string, string>> change)
     {
         change(Values);
-        isDirty = true;
+        _isDirty = true;
         Loop.EndOfFrame(Save);
     }
 

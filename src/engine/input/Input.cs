@@ -6,19 +6,19 @@ namespace LadleLane.Engine;
 /// </summary>
 public static class Input
 {
-    private static readonly Queue<(Action Apply, bool EndsFrame)> Pending = new();
-    private static readonly List<Touch> TouchList = [];
-    private static int buttons;
-    private static int buttonsBefore;
-    private static int keys;
-    private static Key? keyDown;
-    private static Key? keyUp;
+    private static readonly Queue<(Action Apply, bool EndsFrame)> _pending = new();
+    private static readonly List<Touch> _touchList = [];
+    private static int _buttons;
+    private static int _buttonsBefore;
+    private static int _keys;
+    private static Key? _keyDown;
+    private static Key? _keyUp;
 
     static Input() => Loop.Resetting += () =>
     {
-        Pending.Clear();
-        TouchList.Clear();
-        (buttons, keys, MousePosition, Composition, WantsText) = (0, 0, default, "", false);
+        _pending.Clear();
+        _touchList.Clear();
+        (_buttons, _keys, MousePosition, Composition, WantsText) = (0, 0, default, "", false);
     };
 
     /// <summary>In pixels from the lower left of the screen.</summary>
@@ -27,7 +27,7 @@ public static class Input
     /// <summary>Notches turned in this frame; y is positive away from the player.</summary>
     public static Vector2 Wheel { get; private set; }
 
-    public static IReadOnlyList<Touch> Touches => TouchList;
+    public static IReadOnlyList<Touch> Touches => _touchList;
 
     /// <summary>The text entered in this frame.</summary>
     public static string TypedText { get; private set; } = "";
@@ -42,31 +42,31 @@ public static class Input
     public static Vector2 Navigation => new(Axis(Key.Left, Key.Right), Axis(Key.Down, Key.Up));
 
     /// <summary>Buttons are 0 left, 1 right, 2 middle.</summary>
-    public static bool GetMouseButton(int button) => (buttons & 1 << button) != 0;
+    public static bool GetMouseButton(int button) => (_buttons & 1 << button) != 0;
 
-    public static bool GetMouseButtonDown(int button) => (buttons & ~buttonsBefore & 1 << button) != 0;
+    public static bool GetMouseButtonDown(int button) => (_buttons & ~_buttonsBefore & 1 << button) != 0;
 
-    public static bool GetMouseButtonUp(int button) => (~buttons & buttonsBefore & 1 << button) != 0;
+    public static bool GetMouseButtonUp(int button) => (~_buttons & _buttonsBefore & 1 << button) != 0;
 
-    public static bool GetKey(Key key) => (keys & 1 << (int)key) != 0;
+    public static bool GetKey(Key key) => (_keys & 1 << (int)key) != 0;
 
     /// <summary>Also true for each repeat of a held key.</summary>
-    public static bool GetKeyDown(Key key) => keyDown == key;
+    public static bool GetKeyDown(Key key) => _keyDown == key;
 
-    public static bool GetKeyUp(Key key) => keyUp == key;
+    public static bool GetKeyUp(Key key) => _keyUp == key;
 
     /// <summary>As <see cref="GetKeyUp"/>, but nobody who asks later in the frame sees the release.</summary>
     public static bool TakeKeyUp(Key key)
     {
-        if (keyUp != key)
+        if (_keyUp != key)
             return false;
-        keyUp = null;
+        _keyUp = null;
         return true;
     }
 
     public static void FeedMove(Vector2 position) => Feed(false, () => MousePosition = position);
 
-    public static void FeedButton(int button, bool down) => Feed(true, () => buttons = WithBit(buttons, button, down));
+    public static void FeedButton(int button, bool down) => Feed(true, () => _buttons = WithBit(_buttons, button, down));
 
     public static void FeedWheel(Vector2 notches) => Feed(false, () => Wheel += notches);
 
@@ -76,27 +76,27 @@ public static class Input
 
     public static void FeedKey(Key key, bool down) => Feed(true, () =>
     {
-        keys = WithBit(keys, (int)key, down);
-        keyDown = down ? key : null;
-        keyUp = down ? null : key;
+        _keys = WithBit(_keys, (int)key, down);
+        _keyDown = down ? key : null;
+        _keyUp = down ? null : key;
     });
 
     public static void FeedTouch(int fingerId, Vector2 position, TouchPhase phase) => Feed(phase != TouchPhase.Moved, () =>
     {
-        int index = TouchList.FindIndex(touch => touch.FingerId == fingerId);
+        int index = _touchList.FindIndex(touch => touch.FingerId == fingerId);
         if (index < 0)
-            TouchList.Add(new Touch(fingerId, position, phase));
+            _touchList.Add(new Touch(fingerId, position, phase));
         else
-            TouchList[index] = new Touch(fingerId, position, phase, position - TouchList[index].Position);
+            _touchList[index] = new Touch(fingerId, position, phase, position - _touchList[index].Position);
     });
 
     internal static void BeginFrame()
     {
-        (buttonsBefore, keyDown, keyUp, Wheel, TypedText) = (buttons, null, null, default, "");
-        TouchList.RemoveAll(static touch => touch.Phase is TouchPhase.Ended or TouchPhase.Canceled);
-        for (int i = 0; i < TouchList.Count; i++)
-            TouchList[i] = TouchList[i] with { Phase = TouchPhase.Stationary, Delta = default };
-        while (Pending.TryDequeue(out var next))
+        (_buttonsBefore, _keyDown, _keyUp, Wheel, TypedText) = (_buttons, null, null, default, "");
+        _touchList.RemoveAll(static touch => touch.Phase is TouchPhase.Ended or TouchPhase.Canceled);
+        for (int i = 0; i < _touchList.Count; i++)
+            _touchList[i] = _touchList[i] with { Phase = TouchPhase.Stationary, Delta = default };
+        while (_pending.TryDequeue(out var next))
         {
             next.Apply();
             if (next.EndsFrame)
@@ -104,7 +104,7 @@ public static class Input
         }
     }
 
-    private static void Feed(bool endsFrame, Action apply) => Pending.Enqueue((apply, endsFrame));
+    private static void Feed(bool endsFrame, Action apply) => _pending.Enqueue((apply, endsFrame));
 
     private static int WithBit(int bits, int index, bool on) => on ? bits | 1 << index : bits & ~(1 << index);
 

@@ -8,15 +8,15 @@ public static class Loop
     internal static readonly TimerQueue GameTimers = new();
     internal static readonly TimerQueue RealTimers = new();
 
-    private static readonly MainThreadContext Context = new();
-    private static readonly ConcurrentQueue<Action> Posted = new();
-    private static readonly Queue<Action> AtEndOfFrame = new();
-    private static readonly Queue<Component> Starting = new();
-    private static readonly Queue<SceneObject> Doomed = new();
-    private static readonly TickList FixedTicks = new(Hook.FixedTick);
-    private static readonly TickList Ticks = new(Hook.Tick);
-    private static readonly TickList LateTicks = new(Hook.LateTick);
-    private static double fixedTime;
+    private static readonly MainThreadContext _context = new();
+    private static readonly ConcurrentQueue<Action> _posted = new();
+    private static readonly Queue<Action> _atEndOfFrame = new();
+    private static readonly Queue<Component> _starting = new();
+    private static readonly Queue<SceneObject> _doomed = new();
+    private static readonly TickList _fixedTicks = new(Hook.FixedTick);
+    private static readonly TickList _ticks = new(Hook.Tick);
+    private static readonly TickList _lateTicks = new(Hook.LateTick);
+    private static double _fixedTime;
 
     static Loop() => TaskScheduler.UnobservedTaskException += (_, failure) => Post(() => Log.Exception(failure.Exception.GetBaseException()));
 
@@ -33,7 +33,7 @@ public static class Loop
     public static event Action? Resetting;
 
     /// <summary>Makes the calling thread the main thread: awaits begun on it resume inside <see cref="Step"/>.</summary>
-    public static void Attach() => SynchronizationContext.SetSynchronizationContext(Context);
+    public static void Attach() => SynchronizationContext.SetSynchronizationContext(_context);
 
     public static void Step(double realSeconds)
     {
@@ -43,31 +43,31 @@ public static class Loop
         GameTimers.Admit();
         RealTimers.Admit();
         Settle();
-        for (; fixedTime + Time.FixedDelta <= Time.Precise + 1e-4; fixedTime += 1.0 / 60)
-            FixedTicks.Run();
+        for (; _fixedTime + Time.FixedDelta <= Time.Precise + 1e-4; _fixedTime += 1.0 / 60)
+            _fixedTicks.Run();
         Raise(BeforeTick);
         RealTimers.RunDue(Time.PreciseReal);
         Settle();
-        Ticks.Run();
+        _ticks.Run();
         GameTimers.RunDue(Time.Precise);
         Settle();
-        LateTicks.Run();
+        _lateTicks.Run();
         Raise(AfterLateTick);
         Settle();
         DestroyDoomed();
         Raise(BeforeDraw);
-        for (int count = AtEndOfFrame.Count; count > 0; count--)
-            Guard(AtEndOfFrame.Dequeue());
+        for (int count = _atEndOfFrame.Count; count > 0; count--)
+            Guard(_atEndOfFrame.Dequeue());
         DestroyDoomed();
     }
 
     /// <summary>Runs the action on the main thread as soon as it can. Any thread may call this.</summary>
-    public static void Post(Action action) => Posted.Enqueue(action);
+    public static void Post(Action action) => _posted.Enqueue(action);
 
     /// <summary>Runs the action in the next frame, after those queued before it.</summary>
     public static void NextFrame(Action action) => RealTimers.Add(0, action);
 
-    public static void EndOfFrame(Action action) => AtEndOfFrame.Enqueue(action);
+    public static void EndOfFrame(Action action) => _atEndOfFrame.Enqueue(action);
 
     /// <summary>Runs the action and logs what it throws.</summary>
     public static void Guard(Action? action)
@@ -91,20 +91,20 @@ public static class Loop
         Raise(Resetting);
         GameTimers.Clear();
         RealTimers.Clear();
-        Posted.Clear();
-        AtEndOfFrame.Clear();
-        Starting.Clear();
-        Doomed.Clear();
-        FixedTicks.Clear();
-        Ticks.Clear();
-        LateTicks.Clear();
+        _posted.Clear();
+        _atEndOfFrame.Clear();
+        _starting.Clear();
+        _doomed.Clear();
+        _fixedTicks.Clear();
+        _ticks.Clear();
+        _lateTicks.Clear();
         Time.Reset();
-        fixedTime = 0;
+        _fixedTime = 0;
     }
 
-    internal static void StartLater(Component component) => Starting.Enqueue(component);
+    internal static void StartLater(Component component) => _starting.Enqueue(component);
 
-    internal static void DestroyLater(SceneObject target) => Doomed.Enqueue(target);
+    internal static void DestroyLater(SceneObject target) => _doomed.Enqueue(target);
 
     private static void Raise(Action? listeners)
     {
@@ -114,22 +114,22 @@ public static class Loop
 
     private static void Settle()
     {
-        for (int count = Posted.Count; count > 0 && Posted.TryDequeue(out var action); count--)
+        for (int count = _posted.Count; count > 0 && _posted.TryDequeue(out var action); count--)
             Guard(action);
-        while (Starting.TryDequeue(out var component))
+        while (_starting.TryDequeue(out var component))
         {
             if (!component.IsActiveAndEnabled)
                 continue;
             component.EnsureStarted();
-            FixedTicks.Add(component);
-            Ticks.Add(component);
-            LateTicks.Add(component);
+            _fixedTicks.Add(component);
+            _ticks.Add(component);
+            _lateTicks.Add(component);
         }
     }
 
     private static void DestroyDoomed()
     {
-        while (Doomed.TryDequeue(out var target))
+        while (_doomed.TryDequeue(out var target))
             target.DestroyImmediate();
     }
 

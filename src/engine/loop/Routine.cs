@@ -10,13 +10,13 @@ public sealed class Routine
 {
     public static readonly object EndOfFrame = new();
 
-    private readonly Stack<IEnumerator> steps = new();
-    private readonly Action resume;
+    private readonly Stack<IEnumerator> _steps = new();
+    private readonly Action _resume;
 
     internal Routine(IEnumerator first)
     {
-        steps.Push(first);
-        resume = Resume;
+        _steps.Push(first);
+        _resume = Resume;
     }
 
     public bool IsDone { get; private set; }
@@ -28,7 +28,7 @@ public sealed class Routine
         try
         {
             while (!IsDone && !Advance())
-                IsDone |= steps.Count == 0;
+                IsDone |= _steps.Count == 0;
         }
         catch (Exception exception)
         {
@@ -46,13 +46,13 @@ public sealed class Routine
     /// <summary>Runs one step and tells whether the routine now waits.</summary>
     private bool Advance()
     {
-        if (!steps.Peek().MoveNext())
+        if (!_steps.Peek().MoveNext())
         {
-            steps.Pop();
+            _steps.Pop();
             return false;
         }
 
-        object? wanted = steps.Peek().Current;
+        object? wanted = _steps.Peek().Current;
         var inner = wanted switch
         {
             Task task => While(() => !task.IsCompleted),
@@ -60,11 +60,11 @@ public sealed class Routine
             _ => wanted as IEnumerator,
         };
         if (inner != null)
-            steps.Push(inner);
+            _steps.Push(inner);
         else if (wanted == EndOfFrame)
-            Loop.EndOfFrame(resume);
+            Loop.EndOfFrame(_resume);
         else
-            Loop.GameTimers.Add(Time.Precise + Convert.ToDouble(wanted), resume);
+            Loop.GameTimers.Add(Time.Precise + Convert.ToDouble(wanted), _resume);
         return inner == null;
     }
 }

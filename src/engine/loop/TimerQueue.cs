@@ -6,29 +6,29 @@ internal sealed class TimerQueue
     // Keeps a wait of a whole number of frames from slipping by one through rounding.
     private const double Tolerance = 1e-6;
 
-    private readonly PriorityQueue<Action, (double Due, long Order)> waiting = new();
-    private readonly List<(Action Action, double Due)> added = [];
-    private long order;
+    private readonly PriorityQueue<Action, (double Due, long Order)> _waiting = new();
+    private readonly List<(Action Action, double Due)> _added = [];
+    private long _order;
 
-    public void Add(double due, Action action) => added.Add((action, due));
+    public void Add(double due, Action action) => _added.Add((action, due));
 
     /// <summary>Called at the start of a frame: what was added before it may now run.</summary>
     public void Admit()
     {
-        foreach (var (action, due) in added)
-            waiting.Enqueue(action, (due, order++));
-        added.Clear();
+        foreach (var (action, due) in _added)
+            _waiting.Enqueue(action, (due, _order++));
+        _added.Clear();
     }
 
     public void RunDue(double now)
     {
-        while (waiting.TryPeek(out _, out var next) && next.Due <= now + Tolerance)
-            Loop.Guard(waiting.Dequeue());
+        while (_waiting.TryPeek(out _, out var next) && next.Due <= now + Tolerance)
+            Loop.Guard(_waiting.Dequeue());
     }
 
     public void Clear()
     {
-        waiting.Clear();
-        added.Clear();
+        _waiting.Clear();
+        _added.Clear();
     }
 }

@@ -7,13 +7,13 @@ internal sealed class AuthoredMember
 {
     private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<Type, AuthoredMember[]> ByType = [];
+    private static readonly Dictionary<Type, AuthoredMember[]> _byType = [];
 
-    private readonly MemberInfo member;
+    private readonly MemberInfo _member;
 
     private AuthoredMember(MemberInfo member, Type type)
     {
-        this.member = member;
+        this._member = member;
         Type = type;
         Key = KeyOf(member.Name);
     }
@@ -22,15 +22,15 @@ internal sealed class AuthoredMember
 
     public string Key { get; }
 
-    public string Name => member.Name;
+    public string Name => _member.Name;
 
     /// <summary>The authored members of a type, those of its base classes first.</summary>
     public static AuthoredMember[] Of(Type type)
     {
-        if (!ByType.TryGetValue(type, out var members))
+        if (!_byType.TryGetValue(type, out var members))
         {
             var own = type.GetMembers(Declared).Select(Wrap).OfType<AuthoredMember>();
-            ByType[type] = members = [.. type.BaseType == null ? [] : Of(type.BaseType), .. own];
+            _byType[type] = members = [.. type.BaseType == null ? [] : Of(type.BaseType), .. own];
         }
 
         return members;
@@ -46,14 +46,14 @@ internal sealed class AuthoredMember
             ?? members.LastOrDefault(m => m.Key == "is" + key);
     }
 
-    public object? Get(object target) => member is FieldInfo field ? field.GetValue(target) : ((PropertyInfo)member).GetValue(target);
+    public object? Get(object target) => _member is FieldInfo field ? field.GetValue(target) : ((PropertyInfo)_member).GetValue(target);
 
     public void Set(object target, object? value)
     {
-        if (member is FieldInfo field)
+        if (_member is FieldInfo field)
             field.SetValue(target, value);
         else
-            ((PropertyInfo)member).SetValue(target, value, BindingFlags.DoNotWrapExceptions, null, null, null);
+            ((PropertyInfo)_member).SetValue(target, value, BindingFlags.DoNotWrapExceptions, null, null, null);
     }
 
     private static string KeyOf(string name) =>

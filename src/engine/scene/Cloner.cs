@@ -5,16 +5,16 @@ namespace LadleLane.Engine;
 /// <summary>Deep copies of subtrees and records. Only authored members are copied; assets and outside references are shared.</summary>
 internal sealed class Cloner
 {
-    private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
-    private readonly List<Component> originals = [];
+    private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Component> _originals = [];
 
     /// <summary>A dormant copy: it has no parent yet and has run no hook.</summary>
     public static Node Clone(Node source)
     {
         var cloner = new Cloner();
         var root = cloner.CopyTree(source, null);
-        foreach (var component in cloner.originals)
-            cloner.CopyMembers(component, cloner.copies[component]);
+        foreach (var component in cloner._originals)
+            cloner.CopyMembers(component, cloner._copies[component]);
         return root;
     }
 
@@ -23,14 +23,14 @@ internal sealed class Cloner
     private Node CopyTree(Node source, Node? parent)
     {
         var node = new Node(source.Name, null, isTemplate: false);
-        copies[source] = node;
+        _copies[source] = node;
         if (parent != null)
             node.Link(parent);
         node.CopyPlacement(source);
         foreach (var component in source.Components)
         {
-            originals.Add(component);
-            copies[component] = node.AddComponent(component.GetType());
+            _originals.Add(component);
+            _copies[component] = node.AddComponent(component.GetType());
         }
 
         foreach (var child in source.Children)
@@ -48,7 +48,7 @@ internal sealed class Cloner
     {
         if (value is null or string or ValueType or Asset)
             return value;
-        if (copies.TryGetValue(value, out var known))
+        if (_copies.TryGetValue(value, out var known))
             return known;
         return value switch
         {
@@ -66,7 +66,7 @@ internal sealed class Cloner
 
     private object CopyRecord(object source)
     {
-        object copy = copies[source] = Activator.CreateInstance(source.GetType(), nonPublic: true)!;
+        object copy = _copies[source] = Activator.CreateInstance(source.GetType(), nonPublic: true)!;
         CopyMembers(source, copy);
         return copy;
     }

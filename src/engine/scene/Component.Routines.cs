@@ -4,22 +4,22 @@ namespace LadleLane.Engine;
 
 public abstract partial class Component
 {
-    private List<Routine>? routines;
-    private int callGeneration;
+    private List<Routine>? _routines;
+    private int _callGeneration;
 
     /// <summary>Runs the steps up to their first yield now, and the rest over the coming frames while the node is active.</summary>
     public Routine StartRoutine(IEnumerator steps)
     {
         var routine = new Routine(steps);
-        if (!Node.ActiveInHierarchy || isDying)
+        if (!Node.ActiveInHierarchy || _isDying)
         {
             routine.Stop();
             return routine;
         }
 
-        routines ??= [];
-        routines.RemoveAll(static old => old.IsDone);
-        routines.Add(routine);
+        _routines ??= [];
+        _routines.RemoveAll(static old => old.IsDone);
+        _routines.Add(routine);
         routine.Resume();
         return routine;
     }
@@ -28,20 +28,20 @@ public abstract partial class Component
 
     public void StopAllRoutines()
     {
-        routines?.ForEach(static routine => routine.Stop());
-        routines?.Clear();
+        _routines?.ForEach(static routine => routine.Stop());
+        _routines?.Clear();
     }
 
     /// <summary>Calls the action after so much game time, next frame at the earliest, unless the node is deactivated first.</summary>
     public void After(float seconds, Action action)
     {
-        int generation = callGeneration;
+        int generation = _callGeneration;
         Loop.GameTimers.Add(Time.Precise + seconds, () =>
         {
-            if (generation == callGeneration && !isDying)
+            if (generation == _callGeneration && !_isDying)
                 action();
         });
     }
 
-    public void CancelCalls() => callGeneration++;
+    public void CancelCalls() => _callGeneration++;
 }

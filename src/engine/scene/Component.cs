@@ -3,10 +3,10 @@ namespace LadleLane.Engine;
 /// <summary>Behaviour attached to a node and driven by the engine through the hooks below.</summary>
 public abstract partial class Component : SceneObject
 {
-    private bool isEnabled = true;
-    private bool isCreated;
-    private bool isStarted;
-    private bool isDying;
+    private bool _isEnabled = true;
+    private bool _isCreated;
+    private bool _isStarted;
+    private bool _isDying;
 
     public Node Node { get; internal set; } = null!;
 
@@ -15,10 +15,10 @@ public abstract partial class Component : SceneObject
     [Authored]
     public bool IsEnabled
     {
-        get => isEnabled;
+        get => _isEnabled;
         set
         {
-            isEnabled = value;
+            _isEnabled = value;
             if (Node != null)
                 RefreshState();
         }
@@ -90,18 +90,18 @@ public abstract partial class Component : SceneObject
     /// <summary>Runs whichever hooks are due after a change of the node's activity or of <see cref="IsEnabled"/>.</summary>
     internal void RefreshState()
     {
-        if (!Node.ActiveInHierarchy || isDying)
+        if (!Node.ActiveInHierarchy || _isDying)
         {
             StopAllRoutines();
             CancelCalls();
         }
-        else if (!isCreated)
+        else if (!_isCreated)
         {
-            isCreated = true;
+            _isCreated = true;
             Run(Hook.Created);
         }
 
-        bool running = isEnabled && !isDying && Node.ActiveInHierarchy;
+        bool running = _isEnabled && !_isDying && Node.ActiveInHierarchy;
         if (running == IsActiveAndEnabled)
             return;
         IsActiveAndEnabled = running;
@@ -112,17 +112,17 @@ public abstract partial class Component : SceneObject
 
     internal void EnsureStarted()
     {
-        if (isStarted)
+        if (_isStarted)
             return;
-        isStarted = true;
+        _isStarted = true;
         Run(Hook.Started);
     }
 
     internal void Die()
     {
-        if (isDying)
+        if (_isDying)
             return;
-        isDying = true;
+        _isDying = true;
         RefreshState();
         Run(Hook.Destroyed);
         IsDestroyed = true;
@@ -130,7 +130,7 @@ public abstract partial class Component : SceneObject
 
     internal void Run(Hook hook)
     {
-        if (!isCreated)
+        if (!_isCreated)
             return;
         try
         {

@@ -4,9 +4,9 @@ namespace LadleLane.Engine;
 
 public sealed partial class Node
 {
-    private readonly List<Component> components = [];
+    private readonly List<Component> _components = [];
 
-    public IReadOnlyList<Component> Components => components;
+    public IReadOnlyList<Component> Components => _components;
 
     public T AddComponent<T>() where T : Component => (T)AddComponent(typeof(T));
 
@@ -23,7 +23,7 @@ public sealed partial class Node
     private Component Attach(Component component)
     {
         component.Node = this;
-        components.Add(component);
+        _components.Add(component);
         component.RefreshState();
         return component;
     }
@@ -32,7 +32,7 @@ public sealed partial class Node
 
     public T? GetComponent<T>() where T : class
     {
-        foreach (var component in components)
+        foreach (var component in _components)
         {
             if (component is T match)
                 return match;
@@ -41,18 +41,18 @@ public sealed partial class Node
         return null;
     }
 
-    public Component? GetComponent(Type type) => components.Find(type.IsInstanceOfType);
+    public Component? GetComponent(Type type) => _components.Find(type.IsInstanceOfType);
 
-    public T[] GetComponents<T>() where T : class => [.. components.OfType<T>()];
+    public T[] GetComponents<T>() where T : class => [.. _components.OfType<T>()];
 
     /// <summary>Searches this node, then depth first. Activity is judged from this node down, not including it.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
         var found = GetComponent<T>();
-        for (int i = 0; found == null && i < children.Count; i++)
+        for (int i = 0; found == null && i < _children.Count; i++)
         {
-            if (includeInactive || children[i].ActiveSelf)
-                found = children[i].GetComponentInChildren<T>(includeInactive);
+            if (includeInactive || _children[i].ActiveSelf)
+                found = _children[i].GetComponentInChildren<T>(includeInactive);
         }
 
         return found;
@@ -72,7 +72,7 @@ public sealed partial class Node
     public bool SendMessage(string method, object? argument = null)
     {
         bool received = false;
-        foreach (var component in components.ToArray())
+        foreach (var component in _components.ToArray())
         {
             if (component.IsDestroyed || FindReceiver(component.GetType(), method, argument) is not { } receiver)
                 continue;
@@ -99,24 +99,24 @@ public sealed partial class Node
 
     internal void CollectComponents<T>(List<T> found, bool includeInactive) where T : class
     {
-        foreach (var component in components)
+        foreach (var component in _components)
         {
             if (component is T match)
                 found.Add(match);
         }
 
-        foreach (var child in children)
+        foreach (var child in _children)
         {
             if (includeInactive || child.ActiveSelf)
                 child.CollectComponents(found, includeInactive);
         }
     }
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component) => _components.Remove(component);
 
     private void Notify(Hook hook)
     {
-        for (int i = 0; ActiveInHierarchy && i < components.Count; i++)
-            components[i].Run(hook);
+        for (int i = 0; ActiveInHierarchy && i < _components.Count; i++)
+            _components[i].Run(hook);
     }
 }

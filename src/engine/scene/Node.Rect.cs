@@ -2,38 +2,38 @@ namespace LadleLane.Engine;
 
 public sealed partial class Node
 {
-    private Vector3 anchoredPosition;
-    private Vector2 anchorMin = new(0.5f);
-    private Vector2 anchorMax = new(0.5f);
-    private Vector2 pivot = new(0.5f);
-    private Vector2 sizeDelta;
+    private Vector3 _anchoredPosition;
+    private Vector2 _anchorMin = new(0.5f);
+    private Vector2 _anchorMax = new(0.5f);
+    private Vector2 _pivot = new(0.5f);
+    private Vector2 _sizeDelta;
 
     /// <summary>The rectangle in the node's own space, whose origin is the pivot. Empty for a node that has no size.</summary>
     public Rect Rect { get; private set; }
 
     public Vector2 AnchorMin
     {
-        get => anchorMin;
-        set => Reshape(ref anchorMin, value);
+        get => _anchorMin;
+        set => Reshape(ref _anchorMin, value);
     }
 
     public Vector2 AnchorMax
     {
-        get => anchorMax;
-        set => Reshape(ref anchorMax, value);
+        get => _anchorMax;
+        set => Reshape(ref _anchorMax, value);
     }
 
     public Vector2 Pivot
     {
-        get => pivot;
-        set => Reshape(ref pivot, value);
+        get => _pivot;
+        set => Reshape(ref _pivot, value);
     }
 
     /// <summary>How much larger the node is than the box between its anchors.</summary>
     public Vector2 SizeDelta
     {
-        get => sizeDelta;
-        set => Reshape(ref sizeDelta, value);
+        get => _sizeDelta;
+        set => Reshape(ref _sizeDelta, value);
     }
 
     public Vector2 Size
@@ -44,37 +44,37 @@ public sealed partial class Node
 
     public Vector3 AnchoredPosition3D
     {
-        get => anchoredPosition;
-        set => Move(ref anchoredPosition, value);
+        get => _anchoredPosition;
+        set => Move(ref _anchoredPosition, value);
     }
 
     public Vector2 AnchoredPosition
     {
-        get => anchoredPosition.XY();
-        set => AnchoredPosition3D = value.WithZ(anchoredPosition.Z);
+        get => _anchoredPosition.XY();
+        set => AnchoredPosition3D = value.WithZ(_anchoredPosition.Z);
     }
 
     public Vector2 OffsetMin
     {
-        get => AnchoredPosition - sizeDelta * pivot;
+        get => AnchoredPosition - _sizeDelta * _pivot;
         set => SetOffsets(value, OffsetMax);
     }
 
     public Vector2 OffsetMax
     {
-        get => OffsetMin + sizeDelta;
+        get => OffsetMin + _sizeDelta;
         set => SetOffsets(OffsetMin, value);
     }
 
     private Rect ParentRect => Parent?.Rect ?? default;
 
-    private Vector2 AnchorSpan => ParentRect.Size * (anchorMax - anchorMin);
+    private Vector2 AnchorSpan => ParentRect.Size * (_anchorMax - _anchorMin);
 
-    private Vector2 AnchorPoint => ParentRect.Min + ParentRect.Size * anchorMin + AnchorSpan * pivot;
+    private Vector2 AnchorPoint => ParentRect.Min + ParentRect.Size * _anchorMin + AnchorSpan * _pivot;
 
-    public void SetWidth(float width) => SizeDelta = sizeDelta.WithX(width - AnchorSpan.X);
+    public void SetWidth(float width) => SizeDelta = _sizeDelta.WithX(width - AnchorSpan.X);
 
-    public void SetHeight(float height) => SizeDelta = sizeDelta.WithY(height - AnchorSpan.Y);
+    public void SetHeight(float height) => SizeDelta = _sizeDelta.WithY(height - AnchorSpan.Y);
 
     /// <summary>Makes the node fill its parent, less the insets.</summary>
     public void Stretch(float left = 0, float bottom = 0, float right = 0, float top = 0)
@@ -95,15 +95,15 @@ public sealed partial class Node
 
     internal void CopyPlacement(Node source)
     {
-        (anchorMin, anchorMax, pivot, sizeDelta) = (source.anchorMin, source.anchorMax, source.pivot, source.sizeDelta);
-        (anchoredPosition, localScale, localEulerAngles) = (source.anchoredPosition, source.localScale, source.localEulerAngles);
+        (_anchorMin, _anchorMax, _pivot, _sizeDelta) = (source._anchorMin, source._anchorMax, source._pivot, source._sizeDelta);
+        (_anchoredPosition, _localScale, _localEulerAngles) = (source._anchoredPosition, source._localScale, source._localEulerAngles);
         (Layer, ActiveSelf) = (source.Layer, source.ActiveSelf);
         RefreshRect();
     }
 
     private void SetOffsets(Vector2 min, Vector2 max)
     {
-        AnchoredPosition = min + (max - min) * pivot;
+        AnchoredPosition = min + (max - min) * _pivot;
         SizeDelta = max - min;
     }
 
@@ -118,13 +118,13 @@ public sealed partial class Node
     private void RefreshRect()
     {
         Invalidate();
-        var size = AnchorSpan + sizeDelta;
-        var rect = new Rect(-pivot * size, size);
+        var size = AnchorSpan + _sizeDelta;
+        var rect = new Rect(-_pivot * size, size);
         if (rect == Rect)
             return;
         Rect = rect;
-        for (int i = 0; i < children.Count; i++)
-            children[i].RefreshRect();
+        for (int i = 0; i < _children.Count; i++)
+            _children[i].RefreshRect();
         Notify(Hook.RectChanged);
     }
 }

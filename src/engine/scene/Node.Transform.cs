@@ -2,36 +2,36 @@ namespace LadleLane.Engine;
 
 public sealed partial class Node
 {
-    private Vector3 localScale = Vector3.One;
-    private Vector3 localEulerAngles;
-    private Matrix4x4 localToWorld;
-    private bool isMatrixStale = true;
+    private Vector3 _localScale = Vector3.One;
+    private Vector3 _localEulerAngles;
+    private Matrix4x4 _localToWorld;
+    private bool _isMatrixStale = true;
 
     /// <summary>Set whenever the node or one above it moves; its reader clears it.</summary>
     public bool HasChanged { get; set; } = true;
 
     public Vector3 LocalPosition
     {
-        get => anchoredPosition + AnchorPoint.WithZ(0);
+        get => _anchoredPosition + AnchorPoint.WithZ(0);
         set => AnchoredPosition3D = value - AnchorPoint.WithZ(0);
     }
 
     public Vector3 LocalScale
     {
-        get => localScale;
-        set => Move(ref localScale, value);
+        get => _localScale;
+        set => Move(ref _localScale, value);
     }
 
     /// <summary>Degrees, kept as they were set: a value beyond 360 reads back unchanged.</summary>
     public Vector3 LocalEulerAngles
     {
-        get => localEulerAngles;
-        set => Move(ref localEulerAngles, value);
+        get => _localEulerAngles;
+        set => Move(ref _localEulerAngles, value);
     }
 
     public Quaternion LocalRotation
     {
-        get => Maths.FromEuler(localEulerAngles);
+        get => Maths.FromEuler(_localEulerAngles);
         set => LocalEulerAngles = Maths.ToEuler(value);
     }
 
@@ -55,23 +55,23 @@ public sealed partial class Node
 
     public Vector3 WorldScale
     {
-        get => Parent == null ? localScale : Parent.WorldScale * localScale;
-        set => LocalScale = Divide(value, Parent?.WorldScale ?? Vector3.One, localScale);
+        get => Parent == null ? _localScale : Parent.WorldScale * _localScale;
+        set => LocalScale = Divide(value, Parent?.WorldScale ?? Vector3.One, _localScale);
     }
 
     public Matrix4x4 LocalToWorld
     {
         get
         {
-            if (!isMatrixStale)
-                return localToWorld;
-            var local = Matrix4x4.CreateScale(localScale);
-            if (localEulerAngles != Vector3.Zero)
+            if (!_isMatrixStale)
+                return _localToWorld;
+            var local = Matrix4x4.CreateScale(_localScale);
+            if (_localEulerAngles != Vector3.Zero)
                 local *= Matrix4x4.CreateFromQuaternion(LocalRotation);
             local.Translation = LocalPosition;
-            localToWorld = Parent == null ? local : local * Parent.LocalToWorld;
-            isMatrixStale = false;
-            return localToWorld;
+            _localToWorld = Parent == null ? local : local * Parent.LocalToWorld;
+            _isMatrixStale = false;
+            return _localToWorld;
         }
     }
 
@@ -81,9 +81,9 @@ public sealed partial class Node
     public Vector3 InverseTransformPoint(Vector3 world)
     {
         var point = (Parent?.InverseTransformPoint(world) ?? world) - LocalPosition;
-        if (localEulerAngles != Vector3.Zero)
+        if (_localEulerAngles != Vector3.Zero)
             point = Vector3.Transform(point, Quaternion.Inverse(LocalRotation));
-        return Divide(point, localScale, Vector3.Zero);
+        return Divide(point, _localScale, Vector3.Zero);
     }
 
     public void SetLayerRecursively(Layer layer)
@@ -105,9 +105,9 @@ public sealed partial class Node
 
     private void Invalidate()
     {
-        isMatrixStale = true;
+        _isMatrixStale = true;
         HasChanged = true;
-        foreach (var child in children)
+        foreach (var child in _children)
             child.Invalidate();
     }
 }

@@ -3,8 +3,8 @@ namespace LadleLane.Engine;
 /// <summary>An object of the scene: a named place in the hierarchy with a transform, a rectangle and components.</summary>
 public sealed partial class Node : SceneObject
 {
-    private readonly List<Node> children = [];
-    private bool isDying;
+    private readonly List<Node> _children = [];
+    private bool _isDying;
 
     public Node(string name = "Node", Node? parent = null) : this(name, parent, parent?.IsTemplate ?? false)
     {
@@ -28,9 +28,9 @@ public sealed partial class Node : SceneObject
 
     public Node? Parent { get; private set; }
 
-    public IReadOnlyList<Node> Children => children;
+    public IReadOnlyList<Node> Children => _children;
 
-    public int ChildCount => children.Count;
+    public int ChildCount => _children.Count;
 
     public bool ActiveSelf { get; private set; } = true;
 
@@ -58,9 +58,9 @@ public sealed partial class Node : SceneObject
         }
     }
 
-    private List<Node> Siblings => Parent?.children ?? Scene.RootList;
+    private List<Node> Siblings => Parent?._children ?? Scene.RootList;
 
-    public Node GetChild(int index) => children[index];
+    public Node GetChild(int index) => _children[index];
 
     public void SetAsFirstSibling() => SiblingIndex = 0;
 
@@ -85,7 +85,7 @@ public sealed partial class Node : SceneObject
     }
 
     /// <summary>This node and all below it, depth first.</summary>
-    public IEnumerable<Node> SelfAndDescendants() => children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+    public IEnumerable<Node> SelfAndDescendants() => _children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
 
     public void SetActive(bool active)
     {
@@ -95,7 +95,7 @@ public sealed partial class Node : SceneObject
 
     public void SetParent(Node? parent, bool keepWorld = true)
     {
-        if (parent == Parent || isDying)
+        if (parent == Parent || _isDying)
             return;
         if (parent?.IsChildOf(this) == true)
             throw new InvalidOperationException($"{Path} cannot be put below itself");
@@ -124,7 +124,7 @@ public sealed partial class Node : SceneObject
 
     public override void DestroyImmediate()
     {
-        if (isDying)
+        if (_isDying)
             return;
         SetActivity(false);
         Die();
@@ -166,7 +166,7 @@ public sealed partial class Node : SceneObject
 
     private Node? FindChild(ReadOnlySpan<char> name)
     {
-        foreach (var child in children)
+        foreach (var child in _children)
         {
             if (name.SequenceEqual(child.Name))
                 return child;
@@ -175,7 +175,7 @@ public sealed partial class Node : SceneObject
         return null;
     }
 
-    private void RefreshActivity() => SetActivity(ActiveSelf && !IsTemplate && !isDying && (Parent?.ActiveInHierarchy ?? true));
+    private void RefreshActivity() => SetActivity(ActiveSelf && !IsTemplate && !_isDying && (Parent?.ActiveInHierarchy ?? true));
 
     // All flags change before any hook runs, so that a hook sees the whole subtree in its new state.
     private void SetActivity(bool active)
@@ -191,8 +191,8 @@ public sealed partial class Node : SceneObject
     private void MarkActivity(bool active, List<Component> affected)
     {
         ActiveInHierarchy = active;
-        affected.AddRange(components);
-        foreach (var child in children)
+        affected.AddRange(_components);
+        foreach (var child in _children)
         {
             if (child.ActiveSelf)
                 child.MarkActivity(active, affected);
@@ -201,10 +201,10 @@ public sealed partial class Node : SceneObject
 
     private void Die()
     {
-        isDying = true;
-        foreach (var component in components.ToArray())
+        _isDying = true;
+        foreach (var component in _components.ToArray())
             component.Die();
-        foreach (var child in children.ToArray())
+        foreach (var child in _children.ToArray())
             child.Die();
         IsDestroyed = true;
     }
@@ -212,7 +212,7 @@ public sealed partial class Node : SceneObject
     private void NotifyParentChanged()
     {
         Notify(Hook.ParentChanged);
-        for (int i = 0; i < children.Count; i++)
-            children[i].NotifyParentChanged();
+        for (int i = 0; i < _children.Count; i++)
+            _children[i].NotifyParentChanged();
     }
 }

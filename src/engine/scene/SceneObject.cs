@@ -3,9 +3,9 @@ namespace LadleLane.Engine;
 /// <summary>What nodes and components share: an identity, and a life that can end while references remain.</summary>
 public abstract class SceneObject
 {
-    private static int lastId;
+    private static int _lastId;
 
-    public int Id { get; } = ++lastId;
+    public int Id { get; } = ++_lastId;
 
     public bool IsDestroyed { get; private protected set; }
 

@@ -8,13 +8,13 @@ internal sealed partial class Expression
 {
     private const StringSplitOptions Tidy = StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries;
 
-    private readonly Queue<string> tokens;
-    private readonly Dictionary<string, string> scope;
+    private readonly Queue<string> _tokens;
+    private readonly Dictionary<string, string> _scope;
 
     private Expression(string text, Dictionary<string, string> scope)
     {
-        tokens = new Queue<string>(Token().Matches(text).Select(match => match.Value));
-        this.scope = scope;
+        _tokens = new Queue<string>(Token().Matches(text).Select(match => match.Value));
+        this._scope = scope;
     }
 
     public static string Fill(string text, Dictionary<string, string> scope) => !text.Contains('$')
@@ -45,12 +45,12 @@ internal sealed partial class Expression
     private string Evaluate()
     {
         double value = Sum();
-        return tokens.Count == 0
+        return _tokens.Count == 0
             ? Math.Round(value + 0.0, 5).ToString(CultureInfo.InvariantCulture)
-            : throw new FormatException($"unexpected \"{tokens.Peek()}\"");
+            : throw new FormatException($"unexpected \"{_tokens.Peek()}\"");
     }
 
-    private bool Accept(string token) => tokens.TryPeek(out string? next) && next == token && tokens.TryDequeue(out _);
+    private bool Accept(string token) => _tokens.TryPeek(out string? next) && next == token && _tokens.TryDequeue(out _);
 
     private double Sum()
     {
@@ -94,8 +94,8 @@ internal sealed partial class Expression
             return Accept(")") ? inner : throw new FormatException("a bracket is not closed");
         }
 
-        string word = tokens.TryDequeue(out string? next) ? next : "";
-        return double.TryParse(scope.GetValueOrDefault(word, word), CultureInfo.InvariantCulture, out double number)
+        string word = _tokens.TryDequeue(out string? next) ? next : "";
+        return double.TryParse(_scope.GetValueOrDefault(word, word), CultureInfo.InvariantCulture, out double number)
             ? number
             : throw new FormatException($"\"{word}\" is neither a number nor a numeric parameter");
     }

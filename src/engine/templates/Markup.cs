@@ -8,14 +8,14 @@ internal sealed class Markup
 {
     private const int DeepestUse = 32;
 
-    private static readonly Dictionary<string, XElement> Parsed = [];
+    private static readonly Dictionary<string, XElement> _parsed = [];
 
-    private readonly string file;
-    private readonly int depth;
+    private readonly string _file;
+    private readonly int _depth;
 
-    private Markup(string file, int depth) => (this.file, this.depth) = (file, depth);
+    private Markup(string file, int depth) => (this._file, this._depth) = (file, depth);
 
-    public static void ForgetFiles() => Parsed.Clear();
+    public static void ForgetFiles() => _parsed.Clear();
 
     public static Element Read(string file) => new Markup(file, 0).ReadRoot(new Arguments([], []));
 
@@ -25,13 +25,13 @@ internal sealed class Markup
     {
         try
         {
-            if (!Parsed.TryGetValue(file, out var root))
-                Parsed[file] = root = XElement.Parse(Assets.Content.Read(file)!, LoadOptions.SetLineInfo);
+            if (!_parsed.TryGetValue(_file, out var root))
+                _parsed[_file] = root = XElement.Parse(Assets.Content.Read(_file)!, LoadOptions.SetLineInfo);
             return root;
         }
         catch (XmlException failure)
         {
-            throw new AssetException(file, failure.LineNumber, failure.Message, failure);
+            throw new AssetException(_file, failure.LineNumber, failure.Message, failure);
         }
     }
 
@@ -46,7 +46,7 @@ internal sealed class Markup
             arguments.Taken.Add(name);
         }
 
-        var result = new Element(root.Name.LocalName, file, LineOf(root));
+        var result = new Element(root.Name.LocalName, _file, LineOf(root));
         result.Merge(Expand(root, scope, arguments));
         return result;
     }
@@ -54,7 +54,7 @@ internal sealed class Markup
     /// <param name="passedOn">What the user of this file offers: the bases of its root may take from it too.</param>
     private Element Expand(XElement source, Dictionary<string, string> scope, Arguments? passedOn = null)
     {
-        var own = new Element(source.Name.LocalName, file, LineOf(source));
+        var own = new Element(source.Name.LocalName, _file, LineOf(source));
         foreach (var attribute in source.Attributes().Where(a => a.Name.LocalName is not ("if" or "unless")))
             own.Set(attribute.Name.LocalName, Fill(attribute.Value, source, scope));
         var bases = ReadBases(own, passedOn);
@@ -71,7 +71,7 @@ internal sealed class Markup
     {
         if (user.Take("use") is not { Length: > 0 } addresses)
             return null;
-        if (depth > DeepestUse)
+        if (_depth > DeepestUse)
             throw user.Error("the template uses itself");
 
         var offered = user.Attributes.ToDictionary(pair => pair.Key, pair => pair.Value.Text);
@@ -85,11 +85,11 @@ internal sealed class Markup
         var merged = user.Sibling(user.Tag);
         foreach (string address in addresses.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
-            string other = ContentFolder.StemOf(address).ToLowerInvariant();
+            string other = Assets.Content.StemOf(address).ToLowerInvariant();
             if (!Assets.Content.Contains(other, ".xml"))
                 throw user.Error($"no template at \"{address}\"");
             var arguments = new Arguments(offered, []);
-            merged.Merge(new Markup(other + ".xml", depth + 1).ReadRoot(arguments));
+            merged.Merge(new Markup(other + ".xml", _depth + 1).ReadRoot(arguments));
             taken.UnionWith(arguments.Taken);
         }
 
@@ -118,7 +118,7 @@ internal sealed class Markup
             foreach (var (index, row) in Expression.Rows(Required(child, "each", scope), names.Length).Index())
             {
                 if (row.Length != names.Length)
-                    throw new AssetException(file, LineOf(child), $"\"{string.Join(' ', row)}\" is not {names.Length} values");
+                    throw new AssetException(_file, LineOf(child), $"\"{string.Join(' ', row)}\" is not {names.Length} values");
                 var inner = new Dictionary<string, string>(scope) { ["index"] = $"{index}" };
                 foreach (var (name, value) in names.Zip(row))
                     inner[name] = value;
@@ -135,7 +135,7 @@ internal sealed class Markup
     }
 
     private string Required(XElement source, string attribute, Dictionary<string, string> scope) => Fill(
-        source.Attribute(attribute)?.Value ?? throw new AssetException(file, LineOf(source), $"{source} needs a value for \"{attribute}\""),
+        source.Attribute(attribute)?.Value ?? throw new AssetException(_file, LineOf(source), $"{source} needs a value for \"{attribute}\""),
         source,
         scope);
 
@@ -147,7 +147,7 @@ internal sealed class Markup
         }
         catch (FormatException failure)
         {
-            throw new AssetException(file, LineOf(source), $"\"{text}\": {failure.Message}", failure);
+            throw new AssetException(_file, LineOf(source), $"\"{text}\": {failure.Message}", failure);
         }
     }
 

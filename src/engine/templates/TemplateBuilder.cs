@@ -5,14 +5,14 @@ namespace LadleLane.Engine;
 /// <summary>Builds the dormant node tree of a template file, from which instances are cloned.</summary>
 internal sealed class TemplateBuilder
 {
-    private static readonly HashSet<string> UnderWay = [];
+    private static readonly HashSet<string> _underWay = [];
 
-    private readonly List<(Component Component, Element Source)> components = [];
-    private readonly List<(Node Node, Element.Value Color)> tints = [];
+    private readonly List<(Component Component, Element Source)> _components = [];
+    private readonly List<(Node Node, Element.Value Color)> _tints = [];
 
     public static Node Build(string file, string defaultName)
     {
-        if (!UnderWay.Add(file))
+        if (!_underWay.Add(file))
             throw new AssetException(file, 1, "the template refers to itself");
         try
         {
@@ -21,7 +21,7 @@ internal sealed class TemplateBuilder
         }
         finally
         {
-            UnderWay.Remove(file);
+            _underWay.Remove(file);
         }
     }
 
@@ -83,11 +83,11 @@ internal sealed class TemplateBuilder
     private Node BuildRoot(Element markup, string defaultName)
     {
         var root = BuildNode(markup, null, defaultName);
-        foreach (var (component, source) in components)
+        foreach (var (component, source) in _components)
             Fill(component, source, component.Node);
-        foreach (var (node, color) in tints)
+        foreach (var (node, color) in _tints)
             Attempt("color", color, () => Tint(node, Color.Parse(color.Text)));
-        foreach (var (component, source) in components)
+        foreach (var (component, source) in _components)
         {
             try
             {
@@ -113,7 +113,7 @@ internal sealed class TemplateBuilder
     {
         var node = new Node(defaultName, parent, isTemplate: true);
         if (source.Attributes.Remove("color", out var color))
-            tints.Add((node, color));
+            _tints.Add((node, color));
         foreach (var (name, value) in source.Attributes.OrderBy(pair => Array.IndexOf(NodeShorthand.Order, pair.Key)))
         {
             if (!NodeShorthand.Order.Contains(name))
@@ -127,7 +127,7 @@ internal sealed class TemplateBuilder
             if (child.IsNode)
                 BuildNode(child, node, Element.NodeTag);
             else
-                components.Add((node.AddComponent(TypeCatalog.Find(child.Tag, typeof(Component)) ?? throw child.Error($"there is no component {child.Tag}")), child));
+                _components.Add((node.AddComponent(TypeCatalog.Find(child.Tag, typeof(Component)) ?? throw child.Error($"there is no component {child.Tag}")), child));
         }
 
         return node;

@@ -4,7 +4,7 @@ namespace LadleLane.Game;
 public sealed class GMLogManager : SingleTon<GMLogManager>
 {
     private readonly List<LogData> m_ErrorLogs = [];
-    private bool m_Listening;
+    private bool _listening;
 
     static GMLogManager() => Loop.Resetting += () => Log.Received -= OnReceived;
 
@@ -14,9 +14,9 @@ public sealed class GMLogManager : SingleTon<GMLogManager>
     /// <summary>Starts collecting; a second call changes nothing.</summary>
     public void InitLogo()
     {
-        if (m_Listening)
+        if (_listening)
             return;
-        m_Listening = true;
+        _listening = true;
         Log.Received += OnReceived;
     }
 

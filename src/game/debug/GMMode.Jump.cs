@@ -11,18 +11,18 @@ public sealed partial class GMMode
     private const string NoSuchWorld = "找不到对应世界!";
     private const string NoSuchLevel = "餐厅或者关卡输入错误!";
 
-    [ZoUIObject("Panel/Jump/world/input")] private InputField m_InputWorld = null!;
-    [ZoUIObject("Panel/Jump/kitchen/input")] private InputField m_InputDazized = null!;
-    [ZoUIObject("Panel/Jump/level/input")] private InputField m_InputLevel = null!;
-    [ZoUIObject("Panel/Jump/star/input")] private InputField m_InputStar = null!;
-    [ZoUIObject("Panel/Jump/total/input")] private InputField m_InputTotalLevel = null!;
-    [ZoUIObject("Panel/Jump/totalStar/input")] private InputField m_InputTotalStar = null!;
-    [ZoUIObject("Panel/Jump/allThree")] private Toggle m_AllThreeStars = null!;
-    [ZoUIObject("Panel/Jump/unlock")] private Toggle m_Unlock = null!;
+    [ZoUIObject("Panel/Jump/world/input")] private InputField _inputWorld = null!;
+    [ZoUIObject("Panel/Jump/kitchen/input")] private InputField _inputDazized = null!;
+    [ZoUIObject("Panel/Jump/level/input")] private InputField _inputLevel = null!;
+    [ZoUIObject("Panel/Jump/star/input")] private InputField _inputStar = null!;
+    [ZoUIObject("Panel/Jump/total/input")] private InputField _inputTotalLevel = null!;
+    [ZoUIObject("Panel/Jump/totalStar/input")] private InputField _inputTotalStar = null!;
+    [ZoUIObject("Panel/Jump/allThree")] private Toggle _allThreeStars = null!;
+    [ZoUIObject("Panel/Jump/unlock")] private Toggle _unlock = null!;
 
-    private InputField[] SplitInputs => [m_InputWorld, m_InputDazized, m_InputLevel, m_InputStar];
+    private InputField[] SplitInputs => [_inputWorld, _inputDazized, _inputLevel, _inputStar];
 
-    private InputField[] TotalInputs => [m_InputTotalLevel, m_InputTotalStar];
+    private InputField[] TotalInputs => [_inputTotalLevel, _inputTotalStar];
 
     /// <summary>The two forms exclude each other: finishing an edit in one empties the other.</summary>
     private void BindJumpInputs()
@@ -46,19 +46,19 @@ public sealed partial class GMMode
     [ZoUIButton("Panel/Jump/btn_jump")]
     private async void UnlockLevel()
     {
-        var splitLength = m_InputWorld.Value.Length + m_InputDazized.Value.Length + m_InputLevel.Value.Length;
-        if (splitLength < ShortestSplitInput && m_InputTotalLevel.Value.Length == 0)
+        var splitLength = _inputWorld.Value.Length + _inputDazized.Value.Length + _inputLevel.Value.Length;
+        if (splitLength < ShortestSplitInput && _inputTotalLevel.Value.Length == 0)
         {
             FloatTips.ShowTips(BadInput);
             return;
         }
 
-        var allThree = m_AllThreeStars.IsOn;
+        var allThree = _allThreeStars.IsOn;
         MapPosition place;
         int star;
-        if (m_InputTotalLevel.Value.Length > 0)
+        if (_inputTotalLevel.Value.Length > 0)
         {
-            if (!TryRead(m_InputTotalLevel, out var number) || !TryReadOptional(m_InputTotalStar, out star))
+            if (!TryRead(_inputTotalLevel, out var number) || !TryReadOptional(_inputTotalStar, out star))
             {
                 FloatTips.ShowTips(BadInput);
                 return;
@@ -78,8 +78,8 @@ public sealed partial class GMMode
         }
         else
         {
-            if (!TryRead(m_InputWorld, out var world) || !TryRead(m_InputDazized, out var kitchen) || !TryRead(m_InputLevel, out var level)
-                || !TryReadOptional(m_InputStar, out star))
+            if (!TryRead(_inputWorld, out var world) || !TryRead(_inputDazized, out var kitchen) || !TryRead(_inputLevel, out var level)
+                || !TryReadOptional(_inputStar, out star))
             {
                 FloatTips.ShowTips(BadInput);
                 return;
@@ -103,13 +103,13 @@ public sealed partial class GMMode
         if (IsDestroyed)
             return;
         ZoDebug.Log($"解锁到世界:{place.World} 餐厅:{place.Kitchen} 关卡:{place.Level} 星级:{star} 前置关卡全三星:{allThree}");
-        m_Loading.SetActive(true);
+        _loading.SetActive(true);
         MapDataManager.Instance.JumpToLevle(place.World, place.Kitchen, place.Level, star, allThree, () =>
         {
             if (!IsDestroyed)
-                m_Loading.SetActive(false);
+                _loading.SetActive(false);
             GameMapScene.Current?.RefresMapScene(true);
-        }, m_Unlock.IsOn, updateCurrentWorldInfo: false);
+        }, _unlock.IsOn, updateCurrentWorldInfo: false);
     }
 
     private static bool TryRead(InputField input, out int value) =>

@@ -15,17 +15,17 @@ public sealed partial class GMMode : ZoUIComponent
 
     [ZoUIObject("btn_show")] private Node m_ZoUIButtonShow = null!;
     [ZoUIObject("Panel/Top/btn_hide")] private Node m_ZoUIButtonHide = null!;
-    [ZoUIObject("Panel/Top/btn_props")] private Node m_ZoUIButtonProps = null!;
-    [ZoUIObject("Panel/Top/btn_props/Text")] private ZoUILangText m_PropsButtonText = null!;
-    [ZoUIObject("Panel/Props")] private Node m_PropPanel = null!;
-    [ZoUIObject("Panel/Top/pay")] private ZoUILangText m_PaymentText = null!;
-    [ZoUIObject("Panel")] private Node m_Panel = null!;
+    [ZoUIObject("Panel/Top/btn_props")] private Node _zoUIButtonProps = null!;
+    [ZoUIObject("Panel/Top/btn_props/Text")] private ZoUILangText _propsButtonText = null!;
+    [ZoUIObject("Panel/Props")] private Node _propPanel = null!;
+    [ZoUIObject("Panel/Top/pay")] private ZoUILangText _paymentText = null!;
+    [ZoUIObject("Panel")] private Node _panel = null!;
     [ZoUIObject("Mask")] private Node m_Mask = null!;
-    [ZoUIObject("Panel/loading")] private Node m_Loading = null!;
-    [ZoUIObject("Panel/Ads/test")] private Toggle m_TestRewardAds = null!;
-    [ZoUIObject("Panel/Ads/skipTip")] private Toggle m_AlwaysShowSkipTip = null!;
-    [ZoUIObject("Panel/Ads/cached")] private Toggle m_AlwaysCachedAds = null!;
-    [ZoUIObject("Panel/Logs")] private GM_LogPanel m_LogPanel = null!;
+    [ZoUIObject("Panel/loading")] private Node _loading = null!;
+    [ZoUIObject("Panel/Ads/test")] private Toggle _testRewardAds = null!;
+    [ZoUIObject("Panel/Ads/skipTip")] private Toggle _alwaysShowSkipTip = null!;
+    [ZoUIObject("Panel/Ads/cached")] private Toggle _alwaysCachedAds = null!;
+    [ZoUIObject("Panel/Logs")] private GM_LogPanel _logPanel = null!;
 
     private static ZoRewardAdsManager Ads => ZoRewardAdsManager.Instance;
 
@@ -33,31 +33,31 @@ public sealed partial class GMMode : ZoUIComponent
     {
         Node.SetActive(ZoGameConfigManager.Instance.CanShowDebugView());
         BindJumpInputs();
-        m_TestRewardAds.IsOn = m_AlwaysShowSkipTip.IsOn = false;
-        m_AlwaysCachedAds.IsOn = Ads.AlwaysCachedRewardAds;
-        m_TestRewardAds.Changed += on => Ads.TestRewardAdsMode = on;
-        m_AlwaysShowSkipTip.Changed += on => Ads.AlwaysShowSkipAdsTips = on;
-        m_AlwaysCachedAds.Changed += on =>
+        _testRewardAds.IsOn = _alwaysShowSkipTip.IsOn = false;
+        _alwaysCachedAds.IsOn = Ads.AlwaysCachedRewardAds;
+        _testRewardAds.Changed += on => Ads.TestRewardAdsMode = on;
+        _alwaysShowSkipTip.Changed += on => Ads.AlwaysShowSkipAdsTips = on;
+        _alwaysCachedAds.Changed += on =>
         {
             Ads.AlwaysCachedRewardAds = on;
             Ads.RewardAdsStatusChanged();
         };
-        m_AlwaysShowSkipTip.Node.SetActive(ZoGameConfigManager.Instance.IsChannelCN());
-        m_LogPanel.Node.SetActive(false);
-        m_Loading.SetActive(false);
+        _alwaysShowSkipTip.Node.SetActive(ZoGameConfigManager.Instance.IsChannelCN());
+        _logPanel.Node.SetActive(false);
+        _loading.SetActive(false);
         Refresh();
     }
 
     private void Refresh()
     {
-        m_PropsButtonText.SetText(ShowPropPanel ? PropPanelShownLabel : PropPanelHiddenLabel);
-        m_PropPanel.SetActive(ShowPropPanel);
-        m_PaymentText.SetText(PaymentLabel + StatisticsManager.Instance.GetEventCount(StatisticsCounter.Purchases));
-        m_Panel.SetActive(ShowGMPanel);
+        _propsButtonText.SetText(ShowPropPanel ? PropPanelShownLabel : PropPanelHiddenLabel);
+        _propPanel.SetActive(ShowPropPanel);
+        _paymentText.SetText(PaymentLabel + StatisticsManager.Instance.GetEventCount(StatisticsCounter.Purchases));
+        _panel.SetActive(ShowGMPanel);
         m_Mask.SetActive(ShowGMPanel);
         m_ZoUIButtonShow.SetActive(!ShowGMPanel);
         m_ZoUIButtonHide.SetActive(ShowGMPanel);
-        m_ZoUIButtonProps.SetActive(ShowGMPanel);
+        _zoUIButtonProps.SetActive(ShowGMPanel);
     }
 
     [ZoUIButton("btn_show")]
@@ -71,7 +71,7 @@ public sealed partial class GMMode : ZoUIComponent
     private void OnHidetn()
     {
         ShowGMPanel = ShowPropPanel = false;
-        m_LogPanel.Node.SetActive(false);
+        _logPanel.Node.SetActive(false);
         Refresh();
     }
 
@@ -86,9 +86,9 @@ public sealed partial class GMMode : ZoUIComponent
     [ZoUIButton("Panel/Top/btn_logs")]
     private void OnLogsBtn()
     {
-        bool open = !m_LogPanel.Node.ActiveSelf;
-        m_LogPanel.Node.SetActive(open);
+        bool open = !_logPanel.Node.ActiveSelf;
+        _logPanel.Node.SetActive(open);
         if (open)
-            m_LogPanel.ShowLogs();
+            _logPanel.ShowLogs();
     }
 }

@@ -15,7 +15,7 @@ public sealed class GMNode : ZoUIComponent
     private const string TutorialsOn = "停用当前新手引导\r\n[目前启用]";
 
     /// <summary>The tutorials that the early-levels button marks done; it moves no level.</summary>
-    private static readonly int[] EarlyTutorials =
+    private static readonly int[] _earlyTutorials =
     [
         1002, 1003, 1005, 1004, 1006, 1007,
         .. Enumerable.Range(2001, 9), .. Enumerable.Range(2011, 4), .. Enumerable.Range(3001, 6),
@@ -30,7 +30,7 @@ public sealed class GMNode : ZoUIComponent
     /// <summary>Erases every store and data file, false when it could not; replaceable so that a failure can be tried.</summary>
     internal static Func<Task<bool>> ClearAllData { get; set; } = ZoRemoteStorage.ClearAllData;
 
-    internal static IReadOnlyList<int> MarkedTutorials => EarlyTutorials;
+    internal static IReadOnlyList<int> MarkedTutorials => _earlyTutorials;
 
     private static ZoKVDataBase MainStore => GUserData.Instance.GetDataBase();
 
@@ -77,7 +77,7 @@ public sealed class GMNode : ZoUIComponent
         GUserData.Instance.SaveAndClose();
         GUserFlagSata.Instance.Clear();
         GUserFlagSata.Instance.SaveAndClose();
-        foreach (var id in EarlyTutorials)
+        foreach (var id in _earlyTutorials)
             GUserGuideData.Instance.SetGuideComplete(id, GUserGuideState.Complete);
         GUserGuideData.Instance.SaveAndClose();
         GUserData.Instance.SaveAndClose();

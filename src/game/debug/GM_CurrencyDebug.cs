@@ -6,23 +6,23 @@ public sealed class GM_CurrencyDebug : ZoUIComponent
     private const int LongestAmount = 6;
     private const int DefaultAmount = 100;
 
-    [ZoUIObject("amount/input")] private InputField m_Input = null!;
-    [ZoUIObject("coins")] private Toggle m_Coins = null!;
-    [ZoUIObject("diamonds")] private Toggle m_Diamonds = null!;
-    [ZoUIObject("stamina")] private Toggle m_Stamina = null!;
+    [ZoUIObject("amount/input")] private InputField _input = null!;
+    [ZoUIObject("coins")] private Toggle _coins = null!;
+    [ZoUIObject("diamonds")] private Toggle _diamonds = null!;
+    [ZoUIObject("stamina")] private Toggle _stamina = null!;
 
-    protected override void NodesAssigned() => m_Input.EditEnded += text =>
+    protected override void NodesAssigned() => _input.EditEnded += text =>
     {
         if (text.Length > LongestAmount)
-            m_Input.Value = "";
+            _input.Value = "";
     };
 
     [ZoUIButton("btn_add")]
     private void OnButtonClicked()
     {
-        if (!DebugItems.TryReadAmount(m_Input, DefaultAmount, out var amount))
+        if (!DebugItems.TryReadAmount(_input, DefaultAmount, out var amount))
             return;
-        foreach (var (toggle, change) in new[] { (m_Coins, GameEvent.AddCoins), (m_Diamonds, GameEvent.AddDiamonds), (m_Stamina, GameEvent.AddStamina) })
+        foreach (var (toggle, change) in new[] { (_coins, GameEvent.AddCoins), (_diamonds, GameEvent.AddDiamonds), (_stamina, GameEvent.AddStamina) })
         {
             if (toggle.IsOn)
                 BalanceLedger.Raise(change, amount);

@@ -17,10 +17,10 @@ public sealed class GM_Debug : ZoUIComponent
     [ZoUIObject("Content/HideLog")] private Node m_Btn_HideLog = null!;
     [ZoUIObject("Content/Scroll")] private Node m_Scroll = null!;
     [ZoUIObject("Content/Scroll/Viewport/Content")] private Node m_ScrollContent = null!;
-    [ZoUIObject("Content/LogText")] private Node m_LogText = null!;
+    [ZoUIObject("Content/LogText")] private Node _logText = null!;
 
     private readonly List<Node> m_LogTextList = [];
-    private bool m_Listening;
+    private bool _listening;
 
     static GM_Debug() => Loop.Resetting += () => MessageIndex = 0;
 
@@ -45,9 +45,9 @@ public sealed class GM_Debug : ZoUIComponent
 
     protected override void Created()
     {
-        if (!m_Listening)
+        if (!_listening)
         {
-            m_Listening = true;
+            _listening = true;
             Log.Received += HandleLog;
         }
 
@@ -96,7 +96,7 @@ public sealed class GM_Debug : ZoUIComponent
             m_LogTextList.RemoveAt(0);
         }
 
-        var entry = m_LogText.Instantiate(m_ScrollContent);
+        var entry = _logText.Instantiate(m_ScrollContent);
         entry.Name = $"Log_{MessageIndex++}";
         var time = "[" + Host.Clock.Now.ToString("HH:mm:ss", CultureInfo.InvariantCulture) + "]";
         entry.GetComponentInChildren<Text>()!.Value = type switch

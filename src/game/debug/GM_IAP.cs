@@ -9,7 +9,7 @@ public sealed class GM_IAP : ZoqUIDialog
     private const string NoAdsPack = "com.brovella.noadspack";
     private const string PlainNoAdsPack = "com.brovella.noadspack1.099";
 
-    [ZoUIObject("Bg/Prefab/item")] private Node m_ItemTemplate = null!;
+    [ZoUIObject("Bg/Prefab/item")] private Node _itemTemplate = null!;
     [ZoUIObject("Bg/list/Viewport/Content")] private Node m_Content = null!;
 
     /// <summary>The callback is not used: the list stays open until it is closed.</summary>
@@ -27,11 +27,11 @@ public sealed class GM_IAP : ZoqUIDialog
     public override void Init(Node? node = null)
     {
         base.Init(node);
-        m_ItemTemplate.SetActive(false);
+        _itemTemplate.SetActive(false);
         ShopDataManager.Instance.Delegate += OnPayResult;
         foreach (var row in ShopDataManager.Instance.GetAllConfig())
         {
-            var item = m_ItemTemplate.Instantiate(m_Content);
+            var item = _itemTemplate.Instantiate(m_Content);
             item.SetActive(true);
             item.GetOrAddComponent<GM_IapItem>().SetData(row, OnItemClicked);
         }

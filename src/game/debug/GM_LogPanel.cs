@@ -4,14 +4,14 @@ namespace LadleLane.Game;
 public sealed class GM_LogPanel : ZoUIComponent
 {
     [ZoUIObject("ScrollView/Viewport/Content")] private Node m_Content = null!;
-    [ZoUIObject("Templates/error")] private Node m_ErrorTemplate = null!;
-    [ZoUIObject("Templates/warning")] private Node m_WarningTemplate = null!;
-    [ZoUIObject("Templates/info")] private Node m_InfoTemplate = null!;
-    [ZoUIObject("Templates/exception")] private Node m_ExceptionTemplate = null!;
+    [ZoUIObject("Templates/error")] private Node _errorTemplate = null!;
+    [ZoUIObject("Templates/warning")] private Node _warningTemplate = null!;
+    [ZoUIObject("Templates/info")] private Node _infoTemplate = null!;
+    [ZoUIObject("Templates/exception")] private Node _exceptionTemplate = null!;
 
     private static GMLogManager Logs => GMLogManager.Instance;
 
-    protected override void NodesAssigned() => m_ErrorTemplate.Parent!.SetActive(false);
+    protected override void NodesAssigned() => _errorTemplate.Parent!.SetActive(false);
 
     /// <summary>Lists what has been collected and goes on listing what arrives, in place of any earlier viewer.</summary>
     public void ShowLogs()
@@ -34,10 +34,10 @@ public sealed class GM_LogPanel : ZoUIComponent
             return;
         var template = data.logType switch
         {
-            LogType.Error or LogType.Assert => m_ErrorTemplate,
-            LogType.Warning => m_WarningTemplate,
-            LogType.Exception => m_ExceptionTemplate,
-            _ => m_InfoTemplate,
+            LogType.Error or LogType.Assert => _errorTemplate,
+            LogType.Warning => _warningTemplate,
+            LogType.Exception => _exceptionTemplate,
+            _ => _infoTemplate,
         };
         var row = template.Instantiate(m_Content);
         row.SetActive(true);

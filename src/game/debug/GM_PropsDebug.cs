@@ -5,7 +5,7 @@ public sealed class GM_PropsDebug : ZoUIComponent
 {
     private const int DefaultAmount = 1;
 
-    [ZoUIObject("amount/input")] private InputField m_Input = null!;
+    [ZoUIObject("amount/input")] private InputField _input = null!;
     [ZoUIObject("Items")] private Node m_Items = null!;
 
     /// <summary>The item panel's toggles are named by the items' ids.</summary>
@@ -18,7 +18,7 @@ public sealed class GM_PropsDebug : ZoUIComponent
     [ZoUIButton("btn_add")]
     private void OnButtonClicked()
     {
-        if (!DebugItems.TryReadAmount(m_Input, DefaultAmount, out var amount))
+        if (!DebugItems.TryReadAmount(_input, DefaultAmount, out var amount))
             return;
         foreach (var (item, toggle) in Toggles)
         {

@@ -3,10 +3,10 @@ namespace LadleLane.Game;
 /// <summary>The one listener of the balance events: it applies and saves each change, whether or not the currency bar exists yet.</summary>
 public static class BalanceLedger
 {
-    private static readonly int[] Events =
+    private static readonly int[] _events =
         [GameEvent.AddCoins, GameEvent.AddDiamonds, GameEvent.AddStamina, GameEvent.AddMoney, GameEvent.AddUnlimitedStaminaTime];
 
-    private static readonly (int Spent, Enum_CD19_Statistics_event_description Event)[] DiamondMilestones =
+    private static readonly (int Spent, Enum_CD19_Statistics_event_description Event)[] _diamondMilestones =
     [
         (1, Enum_CD19_Statistics_event_description.使用过钻石用户),
         (10, Enum_CD19_Statistics_event_description.累计使用10颗钻石的用户),
@@ -38,7 +38,7 @@ public static class BalanceLedger
     /// <summary>Takes the balance events over; calling it again changes nothing.</summary>
     public static void Listen()
     {
-        foreach (var id in Events)
+        foreach (var id in _events)
         {
             ZoEventDispatcher.Instance.AddEventAction<int>(id, OnCurrencyStatusChanged, removeAll: true);
         }
@@ -87,7 +87,7 @@ public static class BalanceLedger
         statistics.IncreaseEventCount(StatisticsCounter.TimesDiamondsSpent, 1);
         statistics.IncreaseEventCount(StatisticsCounter.DiamondsSpent, -change);
         var spent = statistics.GetEventCount(StatisticsCounter.DiamondsSpent);
-        foreach (var milestone in DiamondMilestones.Where(milestone => spent >= milestone.Spent))
+        foreach (var milestone in _diamondMilestones.Where(milestone => spent >= milestone.Spent))
         {
             statistics.SendEvent(milestone.Event);
         }

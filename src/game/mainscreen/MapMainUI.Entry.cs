@@ -6,7 +6,7 @@ public sealed partial class MapMainUI
     private const float GuideDelaySeconds = 0.5f;
     private const float RestoreDelaySeconds = 1;
 
-    private static readonly MapPosition FirstLevel = new(1, 1, 1);
+    private static readonly MapPosition _firstLevel = new(1, 1, 1);
 
     /// <summary>Purchases are restored after the first arrival of a launch only.</summary>
     private static bool isLaunchMode = true;
@@ -18,7 +18,7 @@ public sealed partial class MapMainUI
     public async void ShowMainUIAndCheckMainProcess()
     {
         CurrentGameMapScene.EnableEscapePress = false;
-        if (CurrentGameMapScene.CurrentWorldConfig.world_id == FirstLevel.World)
+        if (CurrentGameMapScene.CurrentWorldConfig.world_id == _firstLevel.World)
         {
             ZoDazizedSoundsManager.PlayM(SoundId.MapMusic);
         }
@@ -27,7 +27,7 @@ public sealed partial class MapMainUI
         {
             LookAtNextGoal(travelToGiftBox: false);
         }
-        else if (LastResult.levelConfig?.Position == FirstLevel)
+        else if (LastResult.levelConfig?.Position == _firstLevel)
         {
             CurrentGameMapScene.LocateToBlueLevel(false, false);
         }

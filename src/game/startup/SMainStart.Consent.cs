@@ -8,7 +8,7 @@ public sealed partial class SMainStart
     private float m_loadingProgress;
     private float m_UMPCheckTick;
     private float m_UMPWaitTime;
-    private bool m_ConditionComplete;
+    private bool _conditionComplete;
 
     private enum Consent
     {
@@ -58,9 +58,9 @@ public sealed partial class SMainStart
 
     private void CheckCondition()
     {
-        if (m_ConditionComplete || !ResourceLoaded || UMPStatusCode == Consent.Undetermined && !GaveUpOnConsent)
+        if (_conditionComplete || !ResourceLoaded || UMPStatusCode == Consent.Undetermined && !GaveUpOnConsent)
             return;
-        m_ConditionComplete = true;
+        _conditionComplete = true;
         OnCheckConditionComplete();
     }
 

@@ -58,7 +58,7 @@ public sealed partial class SMainStart
         catch
         {
             m_ZoProgressBar.SetActive(false);
-            m_LoadFailed.SetActive(true);
+            _loadFailed.SetActive(true);
             throw;
         }
 

@@ -8,7 +8,7 @@ public sealed partial class SMainStart
     private const string EndlessChallengeAddress = "Assets/Dazized/Act_EndlessChallenge/map/Prefab/SceneEndlessChallenge.prefab";
 
     /// <summary>The event maps that are being loaded; a second switch to one of them is ignored.</summary>
-    private static readonly HashSet<string> BusySwitches = [];
+    private static readonly HashSet<string> _busySwitches = [];
 
     /// <summary>Goes to the world map, leaving the given screen. A map that was only put aside is used again.</summary>
     public static void LoadingMainScene(Node? gobj, Action? loadedCallback = null)
@@ -95,7 +95,7 @@ public sealed partial class SMainStart
     /// <param name="prepare">Given the new map and a callback, gets the map ready before the loading screen goes.</param>
     private static void LoadEventMap(string logLine, string address, Node? leaving, Action<Node, Action>? prepare = null)
     {
-        if (!BusySwitches.Add(address))
+        if (!_busySwitches.Add(address))
             return;
         ZoDebug.Log(logLine);
         PopupManager.Instance.ClearAllPopup();
@@ -104,14 +104,14 @@ public sealed partial class SMainStart
             if (result.ResultData.Result?.Instantiate() is not { } map)
             {
                 ZoDebug.LogError($"LoadAssetAsync Error:{result.Success}");
-                BusySwitches.Remove(address);
+                _busySwitches.Remove(address);
                 LoadingMainScene(null);
                 return;
             }
 
             (prepare ?? ((_, ready) => ready()))(map, () =>
             {
-                BusySwitches.Remove(address);
+                _busySwitches.Remove(address);
                 done();
             });
         }, (next, _) =>

@@ -24,7 +24,7 @@ public sealed partial class SMainStart : Component, ZoEscapeListener
     [ZoUIObject("Canvas/ProgressBar")] private Node m_ZoProgressBar = null!;
     [ZoUIObject("Canvas/ProgressBar/text_progress")] private Text m_ZoProgressBarText = null!;
     [ZoUIObject("Canvas/ProgressBar/bar_color")] private ZoProgressBarImage m_ZoProgressBarImage = null!;
-    [ZoUIObject("Canvas/load_failed")] private Node m_LoadFailed = null!;
+    [ZoUIObject("Canvas/load_failed")] private Node _loadFailed = null!;
     [ZoUIObject("CanvasGMMenu/GMMenu")] private Node m_GMNode = null!;
 
     public Node? m_DebugCanvas;

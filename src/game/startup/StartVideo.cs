@@ -10,7 +10,7 @@ public sealed class StartVideo : Component
     [ZoUIObject("SkipButton")] private Node m_ZoUIButton = null!;
     [ZoUIObject("BG")] private Node m_BackgroundImage = null!;
     [ZoUIObject("RawImage")] private RawImage m_VideoImage = null!;
-    [ZoUIObject("VideoText")] private Node m_VideoText = null!;
+    [ZoUIObject("VideoText")] private Node _videoText = null!;
 
     private bool m_PlayCompleted;
     private Action? m_PlayCompletedAction;
@@ -48,7 +48,7 @@ public sealed class StartVideo : Component
 
     private void Play(Action endCallback)
     {
-        m_VideoText.SetActive(false);
+        _videoText.SetActive(false);
         m_ZoUIButton.SetActive(false);
         ShowPicture(false);
         var player = GetComponentInChildren<FilmPlayer>()!;

@@ -8,7 +8,7 @@ internal sealed class PageService : Service
     /// <summary>
     /// A word of a web address, and its page. The children's pages come first, as their addresses hold the other words too.
     /// </summary>
-    private static readonly (string Word, string Page)[] Websites =
+    private static readonly (string Word, string Page)[] _websites =
     [
         ("kids_privacy", "kids_privacy"),
         ("kids_user_protocol", "kids_terms"),
@@ -34,7 +34,7 @@ internal sealed class PageService : Service
     }
 
     private static void ShowWebsite(NativeCall call) =>
-        ServiceScreen.Show($"pages/{Websites.FirstOrDefault(site => call.Text(0).Contains(site.Word)).Page ?? "registration"}", call);
+        ServiceScreen.Show($"pages/{_websites.FirstOrDefault(site => call.Text(0).Contains(site.Word)).Page ?? "registration"}", call);
 
     private void ShowSocialPage(NativeCall call, string network) =>
         ServiceScreen.Show("pages/community", call, _ => Context.Tell("HandleResumeFromMarket", new { msg = network }));

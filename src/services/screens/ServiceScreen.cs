@@ -12,16 +12,16 @@ public sealed class ServiceScreen : Component
     /// <summary>A modal screen keeps the back key from the game, and is declined by it.</summary>
     public bool IsModal = true;
 
-    private static readonly List<ServiceScreen> Modals = [];
+    private static readonly List<ServiceScreen> _modals = [];
 
     private Action<bool>? _closed;
     private float _elapsed;
 
     static ServiceScreen() => Loop.BeforeTick += () =>
     {
-        if (Modals.Count > 0 && Input.TakeKeyUp(Key.Escape))
+        if (_modals.Count > 0 && Input.TakeKeyUp(Key.Escape))
         {
-            Modals[^1].Decline();
+            _modals[^1].Decline();
         }
     };
 
@@ -70,11 +70,11 @@ public sealed class ServiceScreen : Component
     {
         if (IsModal)
         {
-            Modals.Add(this);
+            _modals.Add(this);
         }
     }
 
-    protected override void Disabled() => Modals.Remove(this);
+    protected override void Disabled() => _modals.Remove(this);
 
     protected override void Tick()
     {

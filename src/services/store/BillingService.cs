@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace LadleLane.Services;
 
 /// <summary>A store that takes no money. An order is stored before it is announced, so one that a crash cuts short is restored.</summary>
@@ -12,10 +10,12 @@ internal sealed class BillingService : Service
     /// <summary>What a text that shows a language's text id answers to.</summary>
     private const string ShowTextId = "OnSetLanCfgId";
 
+    private readonly StoreListing _listingOf;
     private List<Product> _products = [];
 
-    public BillingService(ServiceContext context) : base(context)
+    public BillingService(ServiceContext context, StoreListing listingOf) : base(context)
     {
+        _listingOf = listingOf;
         Request("setUpBilling", call => _products = Json.Read<List<Product>>(call.Text(0)) ?? []);
         Request("queryPurchase", _ => Context.Tell("HandleIABQueryResult", new { msg = Array.Empty<object>() }));
         Request("purchaseInApp", Purchase);
@@ -26,17 +26,6 @@ internal sealed class BillingService : Service
     }
 
     private static object Failure(string sku, string errorCode) => new { type = "json", data = new { sku, errorCode } };
-
-    /// <summary>The price that a real store would ask, and the text id of the product's name, from the game's shop table.</summary>
-    private static (string Price, int NameId) Listing(string sku)
-    {
-        var rows = Json.Read<ShopTable>(Assets.ReadText("cd/assets/shopdataconfig", ".json") ?? "{}")?.data ?? [];
-        var abroad = rows.Find(row => row.product_id_android_oversea == sku || row.product_id_ios_oversea == sku);
-        var china = rows.Find(row => row.product_id_android_cn == sku || row.product_id_ios_cn == sku);
-        return abroad == null && china != null
-            ? (string.Create(CultureInfo.InvariantCulture, $"￥{china.price_cn:0.##}"), china.name_id)
-            : (string.Create(CultureInfo.InvariantCulture, $"${abroad?.price_us ?? 0:0.00}"), abroad?.name_id ?? 0);
-    }
 
     private void Purchase(NativeCall call)
     {
@@ -53,7 +42,7 @@ internal sealed class BillingService : Service
         {
             // The player reads the product's name, as a phone's store sheet shows its listing; the id is for the log.
             Log.Info($"Checkout of {sku}");
-            var (price, nameId) = Listing(sku);
+            var (price, nameId) = _listingOf(sku);
             var screen = ServiceScreen.Show("store", call, accepted => Conclude(sku, accepted), ("price", price));
             screen?.GetComponentsInChildren<Text>().FirstOrDefault(text => text.Name == "product")?.Node.SendMessage(ShowTextId, nameId);
         }
@@ -100,15 +89,4 @@ internal sealed class BillingService : Service
     }
 
     private sealed record Product(string sku, int type);
-
-    private sealed record ShopTable(List<ShopRow>? data);
-
-    private sealed record ShopRow(
-        int name_id,
-        float price_us,
-        float price_cn,
-        string? product_id_android_oversea,
-        string? product_id_ios_oversea,
-        string? product_id_android_cn,
-        string? product_id_ios_cn);
 }

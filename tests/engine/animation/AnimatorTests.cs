@@ -7,7 +7,7 @@ public class AnimatorTests
     [InlineData("true", "1", 3)]
     [InlineData("true", "end", 3)]
     [InlineData("true", "0", 4)]
-    public void An_event_at_the_edge_of_a_clip_fires_once_a_pass(string loop, string at, int expected)
+    public void AnEventAtTheEdgeOfAClipFiresOnceAPass(string loop, string at, int expected)
     {
         using var stage = new Stage();
         var node = stage.Build($"""
@@ -42,7 +42,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void A_long_frame_fires_the_skipped_events_in_time_order()
+    public void ALongFrameFiresTheSkippedEventsInTimeOrder()
     {
         using var stage = new Stage();
         var node = stage.Build("""
@@ -55,7 +55,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void Parameters_steer_the_states()
+    public void ParametersSteerTheStates()
     {
         using var stage = new Stage();
         var animator = stage.Build("""
@@ -90,7 +90,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void Relative_tracks_keep_to_the_resting_pose_however_often_they_are_cut_short()
+    public void RelativeTracksKeepToTheRestingPoseHoweverOftenTheyAreCutShort()
     {
         using var stage = new Stage();
         var node = stage.Build("""
@@ -117,7 +117,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void Deactivation_resets_it_and_calls_made_meanwhile_wait()
+    public void DeactivationResetsItAndCallsMadeMeanwhileWait()
     {
         using var stage = new Stage();
         var node = stage.Build("""
@@ -142,7 +142,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void A_wildcard_staggers_the_children_and_lengthens_the_clip()
+    public void AWildcardStaggersTheChildrenAndLengthensTheClip()
     {
         using var stage = new Stage();
         var node = stage.Build("""
@@ -157,7 +157,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void Animators_rigs_tweens_and_particles_allocate_nothing_once_warm()
+    public void AnimatorsRigsTweensAndParticlesAllocateNothingOnceWarm()
     {
         using var stage = new Stage();
         var node = stage.Build("""
@@ -180,7 +180,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void A_film_is_drawn_into_its_texture_and_reports_its_start_and_end()
+    public void AFilmIsDrawnIntoItsTextureAndReportsItsStartAndEnd()
     {
         using var stage = new Stage();
         Assets.Content.Add("film.xml", """

@@ -5,7 +5,7 @@ public class ParticleSystemTests
     [Theory]
     [InlineData("")]
     [InlineData("<Canvas/>")]
-    public void A_burst_is_measured_in_pixels_in_the_world_and_in_UI_and_reports_its_end(string canvas)
+    public void ABurstIsMeasuredInPixelsInTheWorldAndInUIAndReportsItsEnd(string canvas)
     {
         using var stage = new Stage();
         stage.Build("""<Node at="0 0 -10"><Camera background="#000"/></Node>""");

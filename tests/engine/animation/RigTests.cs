@@ -10,7 +10,7 @@ public class RigTests
         """;
 
     [Fact]
-    public void Entries_report_their_course_and_the_queue_follows()
+    public void EntriesReportTheirCourseAndTheQueueFollows()
     {
         using var stage = new Stage();
         var rig = stage.Build(Figure).GetComponent<Rig>()!;
@@ -30,7 +30,7 @@ public class RigTests
     }
 
     [Fact]
-    public void A_change_cross_fades_and_what_the_new_clip_leaves_alone_goes_to_rest()
+    public void AChangeCrossFadesAndWhatTheNewClipLeavesAloneGoesToRest()
     {
         using var stage = new Stage();
         var node = stage.Build(Figure);

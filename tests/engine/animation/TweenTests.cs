@@ -3,7 +3,7 @@ namespace LadleLane.Tests;
 public class TweenTests
 {
     [Fact]
-    public void Every_ease_runs_from_start_to_end_without_a_jump()
+    public void EveryEaseRunsFromStartToEndWithoutAJump()
     {
         foreach (var ease in Enum.GetValues<Ease>().Where(ease => ease != Ease.Step))
         {
@@ -14,7 +14,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void A_smooth_curve_passes_through_its_keys_and_never_overshoots()
+    public void ASmoothCurvePassesThroughItsKeysAndNeverOvershoots()
     {
         var curve = Curve.Parse("0:0 0.1:0.9 0.8:1 1:0.5");
         Assert.Equal(0.9f, curve.Evaluate(0.1f));
@@ -23,7 +23,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void A_sequence_starts_each_step_from_where_the_last_left_off_even_on_an_inactive_node()
+    public void ASequenceStartsEachStepFromWhereTheLastLeftOffEvenOnAnInactiveNode()
     {
         using var stage = new Stage();
         var node = new Node("mover");
@@ -43,7 +43,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void Killed_and_orphaned_tweens_end_without_completing()
+    public void KilledAndOrphanedTweensEndWithoutCompleting()
     {
         using var stage = new Stage();
         var node = new Node("doomed");

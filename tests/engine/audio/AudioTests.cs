@@ -9,7 +9,7 @@ public class AudioTests
     [InlineData("play beep C4 wobble=2", 2, "wobble")]
     [InlineData("section a\nbeep C4 . | C4", 3, "8 steps")]
     [InlineData("level", 2, "incomplete")]
-    public void A_fault_names_its_file_and_line(string text, int line, string mention)
+    public void AFaultNamesItsFileAndLine(string text, int line, string mention)
     {
         var failure = Assert.Throws<AssetException>(() => Clip(Beep + text));
         Assert.StartsWith($"test.sound:{line}:", failure.Message);
@@ -20,7 +20,7 @@ public class AudioTests
     [InlineData("instrument it partials=1:1\nplay it A5 for=1", 880)]
     [InlineData("instrument it pluck=0.01 lowpass=500\nplay it A4 for=1", 440)]
     [InlineData("instrument it partials=1:1 lowest=C4\nsection a\nchords Dm\nit 5 - - - - - - -\nform a", 440)]
-    public void Notes_are_in_tune(string text, int hertz)
+    public void NotesAreInTune(string text, int hertz)
     {
         float[] samples = Clip(text).Render();
         int rises = Enumerable.Range(Mixer.SampleRate / 4, Mixer.SampleRate / 2).Count(i => samples[2 * i] <= 0 && samples[2 * i + 2] > 0);
@@ -28,7 +28,7 @@ public class AudioTests
     }
 
     [Fact]
-    public void The_mixer_loops_a_clip_limits_a_pile_up_and_falls_silent_on_stop()
+    public void TheMixerLoopsAClipLimitsAPileUpAndFallsSilentOnStop()
     {
         using var stage = new Stage();
         var source = new Node("speaker").AddComponent<AudioSource>();

@@ -4,7 +4,7 @@ namespace LadleLane.Tests;
 
 public class CoverageTests
 {
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
 
     /// <summary>Shapes that touch tile edges from either side: a line on the first column of a tile, a dot on the last row of one.</summary>
     [Theory]
@@ -28,8 +28,8 @@ public class CoverageTests
         foreach (var (blend, alpha) in new[] { (SKBlendMode.SrcOver, 255), (SKBlendMode.SrcOver, 200), (SKBlendMode.Plus, 200) })
         {
             using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)alpha), BlendMode = blend };
-            var whole = Drawn(turn, canvas => canvas.DrawImage(image, area, Smooth, paint));
-            var parts = Drawn(turn, canvas => coverage.Draw(canvas, image, area, Smooth, paint));
+            var whole = Drawn(turn, canvas => canvas.DrawImage(image, area, _smooth, paint));
+            var parts = Drawn(turn, canvas => coverage.Draw(canvas, image, area, _smooth, paint));
 
             // Drawn whole at its own size, an image may take a path of its own that rounds by a step the other way.
             Assert.InRange(whole.Zip(parts, (a, b) => Math.Abs(a - b)).Max(), 0, 1);

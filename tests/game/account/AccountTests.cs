@@ -10,14 +10,14 @@ public class AccountTests
     [InlineData(10, 60, 10, 60, false)]
     [InlineData(3, 500, 8, 100, true)]
     [InlineData(1, 0, 1, 0, false)]
-    public void The_player_chooses_only_when_the_server_save_is_past_level_6_and_ahead_in_level_or_diamonds(
+    public void ThePlayerChoosesOnlyWhenTheServerSaveIsPastLevel6AndAheadInLevelOrDiamonds(
         int localLevel, int localDiamonds, int remoteLevel, int remoteDiamonds, bool asks) =>
         Assert.Equal(asks, ZoAccount.MustChoose(
             new() { globalLevel = localLevel, dimaond = localDiamonds },
             new() { globalLevel = remoteLevel, dimaond = remoteDiamonds }));
 
     [Fact]
-    public void The_devices_summary_comes_from_the_live_stores_so_that_a_wiped_device_is_asked_before_it_overwrites_the_server()
+    public void TheDevicesSummaryComesFromTheLiveStoresSoThatAWipedDeviceIsAskedBeforeItOverwritesTheServer()
     {
         using var stage = new CloudStage();
         GUserMapData.Instance.SetLatestGlobalLevel(50, 2);
@@ -37,7 +37,7 @@ public class AccountTests
     }
 
     [Fact]
-    public void A_sign_in_keeps_the_user_id_and_sends_the_first_login_once_and_a_sign_out_empties_the_id()
+    public void ASignInKeepsTheUserIdAndSendsTheFirstLoginOnceAndASignOutEmptiesTheId()
     {
         using var stage = new CloudStage();
         stage.SignIn();
@@ -57,7 +57,7 @@ public class AccountTests
     }
 
     [Fact]
-    public void A_declined_sign_in_keeps_the_devices_save_and_no_user_id()
+    public void ADeclinedSignInKeepsTheDevicesSaveAndNoUserId()
     {
         using var stage = new CloudStage();
         stage.Offline.Set("bindFacebookAccount", "decline");

@@ -7,7 +7,7 @@ public class AvatarDialogTests
     private static AvatarDataManager Profile => AvatarDataManager.Instance;
 
     [Fact]
-    public void Cells_fill_rows_of_four_from_the_top_left_and_the_list_is_as_tall_as_its_rows()
+    public void CellsFillRowsOfFourFromTheTopLeftAndTheListIsAsTallAsItsRows()
     {
         using var stage = new UiStage();
         Profile.AvatarConfigs = [.. Enumerable.Range(9002, 9).Select(id => new AvatarConfig { id = id, Type = 1002 })];
@@ -24,32 +24,33 @@ public class AvatarDialogTests
     }
 
     [Fact]
-    public void A_new_unlock_shows_a_red_dot_on_its_cell_and_on_the_avatar_until_it_has_been_seen()
+    public void ANewUnlockShowsARedDotOnItsCellAndOnTheAvatarUntilItHasBeenSeen()
     {
         using var stage = new UiStage();
         var widget = stage.Canvas("""<Node name="me" use="kit/avatar"><Node name="red_dot" image="kit/art/dot"/><UserAvatarItem/></Node>""");
         stage.Run(0.5);
         Assert.Empty(UiStage.All("me/red_dot"));
 
-        Profile.UnlockItemById(8014);
+        int avatar = ProfileTests.LockedAvatar();
+        Profile.UnlockItemById(avatar);
         SettingsDialogTests.Open(stage, UIPopupAvatar.Show());
         Assert.Single(UiStage.All("me/red_dot"));
-        Assert.Single(UiStage.All("item8014/red_dot"));
-        Assert.Empty(UiStage.All("item8014/lockNode"));
+        Assert.Single(UiStage.All($"item{avatar}/red_dot"));
+        Assert.Empty(UiStage.All($"item{avatar}/lockNode"));
 
-        UiStage.All("Content/item8014").Single().GetComponent<AvatarItem>()!.SimulatedTouch();
+        UiStage.All($"Content/item{avatar}").Single().GetComponent<AvatarItem>()!.SimulatedTouch();
         stage.Run(0.2);
-        Assert.Empty(UiStage.All("item8014/red_dot"));
-        Assert.Equal(8010, Profile.GetSelectedAvatarId());
+        Assert.Empty(UiStage.All($"item{avatar}/red_dot"));
+        Assert.Equal(AvatarDataManager.DefaultAvatarId, Profile.GetSelectedAvatarId());
         stage.Tap("Bg/btn_save");
         stage.Run(0.5);
-        Assert.Equal(8014, Profile.GetSelectedAvatarId());
+        Assert.Equal(avatar, Profile.GetSelectedAvatarId());
         Assert.Empty(UiStage.All("me/red_dot"));
-        Assert.Equal("8014", PictureOf(widget.GetComponentInChildren<UserAvatarItem>()!.GetAvatarIconObject()!));
+        Assert.Equal($"{avatar}", PictureOf(widget.GetComponentInChildren<UserAvatarItem>()!.GetAvatarIconObject()!));
     }
 
     [Fact]
-    public void On_a_china_channel_the_name_cannot_be_typed_but_the_dice_draws_a_chinese_one()
+    public void OnAChinaChannelTheNameCannotBeTypedButTheDiceDrawsAChineseOne()
     {
         using var stage = new UiStage();
         ZoGameConfigManager.Instance.Channel = ZoCGameCFG.CHANNEL.Zo_Android_CN;
@@ -65,7 +66,7 @@ public class AvatarDialogTests
     }
 
     [Fact]
-    public void The_icon_chooser_moves_its_highlight_and_the_announcement_calls_back_when_it_closes()
+    public void TheIconChooserMovesItsHighlightAndTheAnnouncementCallsBackWhenItCloses()
     {
         using var stage = new UiStage();
         SettingsDialogTests.Open(stage, UIPopup_ChooseIcon.Show());
@@ -80,10 +81,11 @@ public class AvatarDialogTests
         var called = 0;
         stage.Await(Returning(AvatarUnlockDialog.Show([], () => called++)));
         Assert.Equal(1, called);
-        SettingsDialogTests.Open(stage, AvatarUnlockDialog.Show([8014], () => called++));
+        int avatar = ProfileTests.LockedAvatar();
+        SettingsDialogTests.Open(stage, AvatarUnlockDialog.Show([avatar], () => called++));
         Assert.Single(UiStage.All("Bg/award_1/icon"));
         Assert.Empty(UiStage.All("Bg/award_2"));
-        Assert.Equal("8014", PictureOf(UiStage.All("award_1/icon").Single()));
+        Assert.Equal($"{avatar}", PictureOf(UiStage.All("award_1/icon").Single()));
         stage.Tap("get_head_portrait/Bg");
         stage.Run(0.5);
         Assert.Equal(2, called);

@@ -7,7 +7,7 @@ public class CloudRestoreTests
     private const int TutorialId = 101;
 
     [Fact]
-    public void Taking_the_servers_save_rebuilds_the_carried_stores_and_empties_the_others()
+    public void TakingTheServersSaveRebuildsTheCarriedStoresAndEmptiesTheOthers()
     {
         using var stage = new CloudStage();
         MakeDevice(level: 3, diamonds: 40);
@@ -26,7 +26,7 @@ public class CloudRestoreTests
     [InlineData("damaged")]
     [InlineData("refused")]
     [InlineData("unlisted")]
-    public void A_choice_that_cannot_be_carried_out_reports_failure_and_a_damaged_or_refused_one_changes_nothing(string failure)
+    public void AChoiceThatCannotBeCarriedOutReportsFailureAndADamagedOrRefusedOneChangesNothing(string failure)
     {
         using var stage = new CloudStage();
         MakeDevice(level: 30, diamonds: 40);
@@ -52,7 +52,7 @@ public class CloudRestoreTests
     }
 
     [Fact]
-    public void Clearing_closes_the_leaderboard_and_decoration_files_so_that_old_data_goes_and_new_data_stays()
+    public void ClearingClosesTheLeaderboardAndDecorationFilesSoThatOldDataGoesAndNewDataStays()
     {
         using var stage = new CloudStage();
         var ranks = ZoLocRank.Instance;

@@ -4,10 +4,10 @@ namespace LadleLane.Tests;
 
 public class CloudSaveTests
 {
-    private static readonly string StaminaKey = GUserData.KeyOfP1(PlayerValue.Stamina);
+    private static readonly string _staminaKey = GUserData.KeyOfP1(PlayerValue.Stamina);
 
     [Fact]
-    public void Nothing_is_written_or_committed_until_a_save_choice_succeeds_and_then_every_carried_store_is()
+    public void NothingIsWrittenOrCommittedUntilASaveChoiceSucceedsAndThenEveryCarriedStoreIs()
     {
         using var stage = new CloudStage();
         stage.Offline.Set("setStorage", "fail");
@@ -33,14 +33,14 @@ public class CloudSaveTests
     [InlineData(1, 3, false, 0)]
     [InlineData(null, 0, false, 0)]
     [InlineData(9, 0, false, GUserData.MAX_THEW_VALUE)]
-    public void The_uploaded_stamina_takes_off_a_pending_level_and_leaves_unlimited_stamina_behind(
+    public void TheUploadedStaminaTakesOffAPendingLevelAndLeavesUnlimitedStaminaBehind(
         int? stamina, int pending, bool won, int uploaded)
     {
         using var stage = new CloudStage();
         stage.KeepDeviceSave();
         var live = CloudStage.Player.GetDataBase();
         if (stamina is { } value)
-            live.WriteInt(StaminaKey, value);
+            live.WriteInt(_staminaKey, value);
         live.WriteInt(GUserData.KEY_TEMP_THEW_COST_VALUE, pending);
         CloudStage.Player.SetConfigValueIntP1(PlayerValue.UnlimitedStaminaEnd, 12345);
         MapDataManager.Instance.CurrentUserFightResultData = new(null, won, false, false);
@@ -48,13 +48,13 @@ public class CloudSaveTests
         ZoRemoteStorage.SaveAllData();
 
         var copy = stage.Uploaded("a0");
-        Assert.Equal((uploaded, false, false), (copy.ReadInt(StaminaKey, -1), copy.HasKey(GUserData.KEY_TEMP_THEW_COST_VALUE),
+        Assert.Equal((uploaded, false, false), (copy.ReadInt(_staminaKey, -1), copy.HasKey(GUserData.KEY_TEMP_THEW_COST_VALUE),
             copy.HasKey(GUserData.KeyOfP1(PlayerValue.UnlimitedStaminaEnd))));
         Assert.True(live.HasKey(GUserData.KEY_TEMP_THEW_COST_VALUE) && live.HasKey(GUserData.KeyOfP1(PlayerValue.UnlimitedStaminaEnd)));
     }
 
     [Fact]
-    public void The_uploaded_statistics_leave_out_the_counters_that_belong_to_this_device()
+    public void TheUploadedStatisticsLeaveOutTheCountersThatBelongToThisDevice()
     {
         using var stage = new CloudStage();
         stage.KeepDeviceSave();
@@ -77,7 +77,7 @@ public class CloudSaveTests
     }
 
     [Fact]
-    public void Background_commits_come_a_minute_after_play_and_then_every_half_minute_with_immediate_ones_resetting_the_wait()
+    public void BackgroundCommitsComeAMinuteAfterPlayAndThenEveryHalfMinuteWithImmediateOnesResettingTheWait()
     {
         using var stage = new CloudStage();
         stage.SignIn();
@@ -99,7 +99,7 @@ public class CloudSaveTests
     }
 
     [Fact]
-    public void After_a_sign_out_neither_background_nor_immediate_commits_reach_the_server()
+    public void AfterASignOutNeitherBackgroundNorImmediateCommitsReachTheServer()
     {
         using var stage = new CloudStage();
         stage.SignIn();
@@ -120,7 +120,7 @@ public class CloudSaveTests
     }
 
     [Fact]
-    public void A_sign_in_holds_saving_and_commits_until_its_save_choice_has_ended()
+    public void ASignInHoldsSavingAndCommitsUntilItsSaveChoiceHasEnded()
     {
         using var stage = new CloudStage();
         stage.SignIn();

@@ -10,7 +10,7 @@ public class CloudValueTests
     [InlineData("", "ZOEX")]
     [InlineData("A+/=", "ZOEXAAACADAB")]
     [InlineData("xyz09", "ZOEXxyz09")]
-    public void The_escape_turns_base64_into_letters_and_digits_and_back(string base64, string value)
+    public void TheEscapeTurnsBase64IntoLettersAndDigitsAndBack(string base64, string value)
     {
         Assert.Equal(value, ZoRemoteStorage.Encode(base64));
         Assert.Equal(base64, ZoRemoteStorage.Decode(value));
@@ -21,11 +21,11 @@ public class CloudValueTests
     [InlineData("ZOEXAz", "A")]
     [InlineData("ZOEXxA", "xA")]
     [InlineData("ZOEXAAA", "AA")]
-    public void Values_that_the_escape_never_writes_decode_by_the_fixed_rules(string value, string base64) =>
+    public void ValuesThatTheEscapeNeverWritesDecodeByTheFixedRules(string value, string base64) =>
         Assert.Equal(base64, ZoRemoteStorage.Decode(value));
 
     [Fact]
-    public void Any_store_image_comes_back_exactly_from_its_value() =>
+    public void AnyStoreImageComesBackExactlyFromItsValue() =>
         Gen.Byte.Array[0, 5000].Sample(image =>
         {
             var value = ZoRemoteStorage.GetZipString(image)!;
@@ -35,7 +35,7 @@ public class CloudValueTests
         });
 
     [Fact]
-    public void A_damaged_value_is_reported_and_gives_nothing_while_a_missing_one_gives_an_empty_image()
+    public void ADamagedValueIsReportedAndGivesNothingWhileAMissingOneGivesAnEmptyImage()
     {
         using var stage = new Stage();
         var good = ZoRemoteStorage.GetZipString([1, 2, 3, 4])!;

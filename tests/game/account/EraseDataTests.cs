@@ -10,7 +10,7 @@ public class EraseDataTests
     [InlineData("eb266 ", "Please check what you typed.")]
     [InlineData("", "Please check what you typed.")]
     [InlineData("eb266", "The data could not be erased. Please try again later.")]
-    public void Only_the_exact_word_is_sent_and_a_refusal_by_the_server_changes_nothing(string typed, string tip)
+    public void OnlyTheExactWordIsSentAndARefusalByTheServerChangesNothing(string typed, string tip)
     {
         using var stage = new UiStage();
         var bridge = ZoBaseSDKManager.Instance;

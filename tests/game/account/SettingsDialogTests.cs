@@ -8,7 +8,7 @@ public class SettingsDialogTests
     [InlineData(1, "3_icon", "btn1")]
     [InlineData(0, "2_icon", "btn")]
     [InlineData(5, "2_icon", "btn")]
-    public void The_stored_discard_mode_picks_the_picture_and_the_tick(int mode, string picture, string ticked)
+    public void TheStoredDiscardModePicksThePictureAndTheTick(int mode, string picture, string ticked)
     {
         using var stage = new UiStage();
         GUserData.Instance.SetConfigValueIntP1(PlayerValue.DiscardMode, mode);
@@ -23,7 +23,7 @@ public class SettingsDialogTests
     }
 
     [Fact]
-    public void The_switches_act_at_once_and_the_first_look_at_the_social_page_puts_its_dots_out()
+    public void TheSwitchesActAtOnceAndTheFirstLookAtTheSocialPagePutsItsDotsOut()
     {
         using var stage = new UiStage();
         UIPopup_Setting.NeedShowSocialDot = true;
@@ -48,7 +48,7 @@ public class SettingsDialogTests
     [InlineData(ZoCGameCFG.CHANNEL.Zo_WX, SDKMessageHandler.KEY_BIND_FB, false)]
     [InlineData(ZoCGameCFG.CHANNEL.Zo_WX, SDKMessageHandler.KEY_BIND_WEIBO, true)]
     [InlineData(ZoCGameCFG.CHANNEL.Zo_WX, "", true)]
-    public void The_social_dot_follows_the_reward_flag_of_the_channel_until_the_social_page_is_first_shown(
+    public void TheSocialDotFollowsTheRewardFlagOfTheChannelUntilTheSocialPageIsFirstShown(
         ZoCGameCFG.CHANNEL channel, string paid, bool shown)
     {
         using var stage = new UiStage();
@@ -71,7 +71,7 @@ public class SettingsDialogTests
     }
 
     [Fact]
-    public void The_hidden_sign_in_button_signs_in_shows_the_id_and_signs_out_after_asking()
+    public void TheHiddenSignInButtonSignsInShowsTheIdAndSignsOutAfterAsking()
     {
         using var stage = new UiStage();
         stage.Offline.Set("bindFacebookAccount", "accept");
@@ -118,7 +118,7 @@ public class SettingsDialogTests
     }
 
     [Fact]
-    public void Without_the_social_page_the_android_china_build_shows_only_the_settings()
+    public void WithoutTheSocialPageTheAndroidChinaBuildShowsOnlyTheSettings()
     {
         using var stage = new UiStage();
         ZoGameConfigManager.Instance.Channel = ZoCGameCFG.CHANNEL.Zo_Android_CN;
@@ -131,7 +131,7 @@ public class SettingsDialogTests
     }
 
     [Fact]
-    public void Choosing_the_current_language_reloads_without_a_change_and_a_language_without_texts_is_refused()
+    public void ChoosingTheCurrentLanguageReloadsWithoutAChangeAndALanguageWithoutTextsIsRefused()
     {
         using var stage = new UiStage();
         Assets.Content.Remove("cdlan/cd9_lan_fr.json"); // as if its texts had not shipped
@@ -160,7 +160,7 @@ public class SettingsDialogTests
     [Theory]
     [InlineData("jp", "言語", "ja")]
     [InlineData("ko", "언어", "ko")]
-    public void Japanese_and_Korean_draw_with_the_typefaces_of_their_language(string language, string title, string tag)
+    public void JapaneseAndKoreanDrawWithTheTypefacesOfTheirLanguage(string language, string title, string tag)
     {
         using var stage = new UiStage();
         Open(stage, ZoDialog_popup_language.Show());
@@ -172,7 +172,7 @@ public class SettingsDialogTests
     }
 
     [Fact]
-    public void The_hidden_help_and_icon_buttons_still_work_when_shown()
+    public void TheHiddenHelpAndIconButtonsStillWorkWhenShown()
     {
         using var stage = new UiStage();
         var calls = new List<string>();
@@ -192,7 +192,7 @@ public class SettingsDialogTests
     }
 
     [Fact]
-    public void The_hidden_erase_button_of_the_about_dialog_opens_the_erase_dialog()
+    public void TheHiddenEraseButtonOfTheAboutDialogOpensTheEraseDialog()
     {
         using var stage = new UiStage();
         Open(stage, UIPopup_About.Show());

@@ -5,7 +5,7 @@ namespace LadleLane.Tests;
 public class TablePatternTests
 {
     [Fact]
-    public void An_item_list_is_read_up_to_its_first_bad_entry()
+    public void AnItemListIsReadUpToItsFirstBadEntry()
     {
         using var stage = new Stage();
         var row = new DailyAwardConfig { dayIndex = 3, props = "109101_2,109123,1_2_3,109121" };
@@ -22,7 +22,7 @@ public class TablePatternTests
     [Theory]
     [InlineData("{}", "Get JSON Null!")]
     [InlineData("{\"data\":[", "JSON Decode Error!")]
-    public void A_text_that_is_no_table_keeps_the_rows(string json, string error)
+    public void ATextThatIsNoTableKeepsTheRows(string json, string error)
     {
         using var stage = new Stage();
         var table = CD11_Sounds.Helper.DataInstance;
@@ -32,7 +32,7 @@ public class TablePatternTests
     }
 
     [Fact]
-    public void The_first_of_repeated_parameter_rows_wins_and_caching_can_be_repeated()
+    public void TheFirstOfRepeatedParameterRowsWinsAndCachingCanBeRepeated()
     {
         using var stage = new Stage();
         List<CD0_GConfig> rows =
@@ -53,7 +53,7 @@ public class TablePatternTests
     }
 
     [Fact]
-    public void The_inventory_lists_held_items_but_no_unlimited_booster()
+    public void TheInventoryListsHeldItemsButNoUnlimitedBooster()
     {
         using var stage = new Stage();
         int[] items = [ItemId.UnlimitedDoubleIncome, ItemId.Cake, ItemId.Candy];

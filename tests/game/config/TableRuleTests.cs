@@ -15,7 +15,7 @@ public class TableRuleTests
     [InlineData(2004, "2026-03-02 15:00", "2026-03-16 00:00")]
     [InlineData(2003, "2026-03-02 15:00", "2026-04-01 00:00")]
     [InlineData(2007, "2026-12-02 15:00", "2027-01-01 00:00")]
-    public void A_bought_consumable_goes_on_sale_again_at_its_refresh(int refresh, DateTime bought, DateTime again)
+    public void ABoughtConsumableGoesOnSaleAgainAtItsRefresh(int refresh, DateTime bought, DateTime again)
     {
         using var stage = new PlayerStage(bought);
         var product = new ShopDataConfig { id = 12, is_consume_product = true, PurchaseRefreshType = refresh };
@@ -27,7 +27,7 @@ public class TableRuleTests
     }
 
     [Fact]
-    public void Without_a_refresh_a_consumable_is_never_bought_and_anything_else_is_for_good()
+    public void WithoutARefreshAConsumableIsNeverBoughtAndAnythingElseIsForGood()
     {
         using var stage = new PlayerStage();
         var diamonds = new ShopDataConfig { id = 11, is_consume_product = true };
@@ -41,7 +41,7 @@ public class TableRuleTests
     }
 
     [Fact]
-    public void The_stores_price_wins_and_the_undiscounted_price_is_rounded_up()
+    public void TheStoresPriceWinsAndTheUndiscountedPriceIsRoundedUp()
     {
         using var stage = new PlayerStage();
         var product = new ShopDataConfig { price_us = 4.99f, price_cn = 30, discount = 50 };
@@ -53,7 +53,7 @@ public class TableRuleTests
     }
 
     [Fact]
-    public void A_placement_cools_down_and_stops_at_its_daily_limit_which_a_purchase_changes()
+    public void APlacementCoolsDownAndStopsAtItsDailyLimitWhichAPurchaseChanges()
     {
         using var stage = new PlayerStage();
         var placement =
@@ -80,7 +80,7 @@ public class TableRuleTests
     }
 
     [Fact]
-    public void A_permanent_pack_is_offered_on_its_weekdays_until_it_is_bought()
+    public void APermanentPackIsOfferedOnItsWeekdaysUntilItIsBought()
     {
         using var stage = new PlayerStage();
         var product = PlayerStage.AddRow(new ShopDataConfig { id = 1, product_id_internal = "weekend" });
@@ -100,7 +100,7 @@ public class TableRuleTests
     [InlineData(12, 1, false)]
     [InlineData(12, 2, true)]
     [InlineData(13, 0, true)]
-    public void An_avatar_unlocks_at_its_level(int level, int stars, bool unlocked)
+    public void AnAvatarUnlocksAtItsLevel(int level, int stars, bool unlocked)
     {
         using var stage = new PlayerStage();
         GUserMapData.Instance.SetLatestGlobalLevel(level, stars);
@@ -108,7 +108,7 @@ public class TableRuleTests
     }
 
     [Fact]
-    public void A_monthly_avatar_is_lost_with_its_month_and_then_leaves_the_list()
+    public void AMonthlyAvatarIsLostWithItsMonthAndThenLeavesTheList()
     {
         using var stage = new PlayerStage(new DateTime(2026, 1, 7, 23, 0, 0));
         var avatar = new AvatarConfig { id = 1, UnlockType = 20005, PurchaseResetType = 3001, expireDate = "20260107" };

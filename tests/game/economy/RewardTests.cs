@@ -4,7 +4,7 @@ namespace LadleLane.Tests;
 
 public class RewardTests
 {
-    private static readonly Dictionary<int, int> Items = new()
+    private static readonly Dictionary<int, int> _items = new()
     {
         [ItemId.UnlimitedSuperCooker] = 600, [ItemId.TimedInstantCook] = 90, [ItemId.UnlimitedStamina] = 30, [ItemId.Candy] = 2,
     };
@@ -16,7 +16,7 @@ public class RewardTests
     {
         using var stage = new UiStage();
         var (candy, coins) = (Player.GetItemCount(ItemId.Candy), BalanceLedger.Coins);
-        RewardRule.Credit(new RewardBundle(coin: 40, props: Items), coinWorldId: 2);
+        RewardRule.Credit(new RewardBundle(coin: 40, props: _items), coinWorldId: 2);
         Assert.True(Player.HaveItemUnlimited(ItemId.SuperCooker));
         Assert.Equal((90, 1800), (Player.GetItemBufSeconds(ItemId.TimedInstantCook), Player.GetIthewTimeSeconds()));
         Assert.Equal((candy + 2, 0), (Player.GetItemCount(ItemId.Candy), Player.GetItemCount(ItemId.UnlimitedSuperCooker)));
@@ -28,7 +28,7 @@ public class RewardTests
     {
         using var stage = new UiStage();
         var (diamonds, completions) = (BalanceLedger.Diamonds, 0);
-        CommonRewardDialog.ShowReward(3, 100, props: Items, completeAction: () => completions++);
+        CommonRewardDialog.ShowReward(3, 100, props: _items, completeAction: () => completions++);
         CommonRewardDialog.DelayAutoCollectReward(2);
         stage.Run(1.5);
         stage.Escape();
@@ -76,7 +76,7 @@ public class RewardTests
         stage.Run(0.5);
         stage.Escape();
         stage.Run(4);
-        RestoreRewardDialog.ShowReward(180, 0, props: Items, autoCollection: true, completeAction: () => completions++);
+        RestoreRewardDialog.ShowReward(180, 0, props: _items, autoCollection: true, completeAction: () => completions++);
         stage.Run(1);
         Assert.Equal([4, 1], RowSizes());
         stage.Run(4);
@@ -100,7 +100,7 @@ public class RewardTests
         using var stage = new UiStage();
         List<string> heard = [];
         var diamonds = BalanceLedger.Diamonds;
-        ZoGiftBoxRewardView.ShowReward(new(), 2, 50, props: Items, avatars: [8003], completeAction: () => heard.Add("first"));
+        ZoGiftBoxRewardView.ShowReward(new(), 2, 50, props: _items, avatars: [8003], completeAction: () => heard.Add("first"));
         ZoGiftBoxRewardView.ShowDiamondReward(new(), 5, autoCollection: true, completeAction: () => heard.Add("second"));
         stage.Run(0.5);
         stage.Escape();

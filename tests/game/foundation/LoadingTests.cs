@@ -6,7 +6,7 @@ namespace LadleLane.Tests;
 public class LoadingTests
 {
     [Fact]
-    public void Missing_assets_come_back_empty_and_silently()
+    public void MissingAssetsComeBackEmptyAndSilently()
     {
         using var stage = new Stage();
         var list = stage.Await(ZoAsyncLoader.LoadAssetListAsync<TextAsset>(["resources/gcfg", "Assets/None.json", "resources/settings"]));
@@ -19,16 +19,19 @@ public class LoadingTests
     }
 
     [Fact]
-    public void The_table_batch_hands_out_copies_and_stops_at_a_missing_table()
+    public void TheTableBatchHandsOutCopiesAndStopsAtAMissingTable()
     {
         using var stage = new ServiceStage();
         var tables = AddressAssetManager.Instance;
         stage.LoadTables();
-        tables.GetAssets<CD19_Statistics_Asset>("CD19_Statistics")!.data.Clear();
+        var statistics = tables.GetAssets<CD19_Statistics_Asset>("CD19_Statistics")!.data;
+        int rows = statistics.Count;
+        statistics.Clear();
         stage.LoadTables();
-        Assert.Equal(111, tables.GetAssets<CD19_Statistics_Asset>("CD19_Statistics")!.data.Count);
+        Assert.True(rows > 0);
+        Assert.Equal(rows, tables.GetAssets<CD19_Statistics_Asset>("CD19_Statistics")!.data.Count);
 
-        Assets.Mount(Path.Combine(Stage.Repository, "content"));
+        Assets.Mount(ContentAddresses.Prefixes, Path.Combine(Stage.Repository, "content"));
         Assets.Content.Remove("cd/assets/dailyawardconfig.json");
         tables = new AddressAssetManager();
         Assert.Throws<AssetException>(() => stage.Await(tables.LoadConfigs()));
@@ -41,7 +44,7 @@ public class LoadingTests
     [InlineData("", "it-IT", "en")]
     [InlineData("en", "zh-CN", "en")]
     [InlineData("no-such-table", "zh-CN", "zhcn")]
-    public void The_game_starts_in_the_stored_choice_else_the_systems_language_else_English(string stored, string system, string expected)
+    public void TheGameStartsInTheStoredChoiceElseTheSystemsLanguageElseEnglish(string stored, string system, string expected)
     {
         using var stage = new ServiceStage();
         App.SystemLanguage = new CultureInfo(system);
@@ -53,7 +56,7 @@ public class LoadingTests
     }
 
     [Fact]
-    public void Switching_language_changes_the_texts_stores_the_choice_and_announces_only_a_change()
+    public void SwitchingLanguageChangesTheTextsStoresTheChoiceAndAnnouncesOnlyAChange()
     {
         using var stage = new ServiceStage();
         Assets.Content.Add("cdlan/cd9_lan_fr.json", """{"data":[{"id":9700002,"lan":"Annuler"}]}""");
@@ -72,7 +75,7 @@ public class LoadingTests
     [InlineData(null, ZoCGameCFG.CHANNEL.Zo_GOOGLEPLAY, false)]
     [InlineData("""{"channel":"Zo_Android_CN","tm":true}""", ZoCGameCFG.CHANNEL.Zo_Android_CN, true)]
     [InlineData("""{"channel":"17"}""", ZoCGameCFG.CHANNEL.Zo_GOOGLEPLAY, false)]
-    public void The_build_configuration_decides_channel_and_debug_views(string? json, ZoCGameCFG.CHANNEL channel, bool debugViews)
+    public void TheBuildConfigurationDecidesChannelAndDebugViews(string? json, ZoCGameCFG.CHANNEL channel, bool debugViews)
     {
         using var stage = new Stage();
         var build = ZoGameConfigManager.Instance;

@@ -6,7 +6,7 @@ namespace LadleLane.Tests;
 public class NetworkTests
 {
     [Fact]
-    public void Online_parameters_are_empty_without_a_host_or_a_network_and_fetched_once_until_eight_the_next_day()
+    public void OnlineParametersAreEmptyWithoutAHostOrANetworkAndFetchedOnceUntilEightTheNextDay()
     {
         using var stage = new Stage(new DateTime(2026, 3, 4, 23, 30, 0));
         var web = new FakeWeb(HttpReply.Unreachable("no route"));
@@ -29,7 +29,7 @@ public class NetworkTests
     }
 
     [Fact]
-    public void Log_lines_leave_in_order_a_hundred_at_a_time()
+    public void LogLinesLeaveInOrderAHundredAtATime()
     {
         var lines = new ConcurrentQueue<LogData>(Enumerable.Range(0, 101).Select(i => new LogData { c = $"{i}", t = LogType.Warning }));
 
@@ -39,7 +39,7 @@ public class NetworkTests
     }
 
     [Fact]
-    public void The_log_upload_skips_a_repeated_batch_and_backs_off_after_a_failure()
+    public void TheLogUploadSkipsARepeatedBatchAndBacksOffAfterAFailure()
     {
         using var stage = new Stage();
         var web = new FakeWeb(HttpReply.Ok(""));
@@ -60,7 +60,7 @@ public class NetworkTests
     }
 
     [Fact]
-    public void A_failed_request_logs_its_kind_and_withholds_the_body()
+    public void AFailedRequestLogsItsKindAndWithholdsTheBody()
     {
         using var stage = new Stage();
         _ = new FakeWeb(new HttpReply(HttpOutcome.StatusError, 404, "body", "HTTP 404"));
@@ -74,7 +74,7 @@ public class NetworkTests
     }
 
     [Fact]
-    public void A_time_servers_reply_is_read_to_the_millisecond()
+    public void ATimeServersReplyIsReadToTheMillisecond()
     {
         byte[] reply = [.. new byte[40], 0x83, 0xAA, 0x7E, 0x80, 0x80, 0, 0, 0];
         Assert.Equal(DateTime.UnixEpoch.AddMilliseconds(500), ZoNTP.ReadTransmitTime(reply));

@@ -10,7 +10,7 @@ public sealed class SoundTableTests(ITestOutputHelper output)
     private const double FullScale = 0.9;
 
     [Fact]
-    public void Every_sound_renders_unclipped_and_every_use_has_its_own_tune_looping_seamlessly_at_an_even_loudness()
+    public void EverySoundRendersUnclippedAndEveryUseHasItsOwnTuneLoopingSeamlesslyAtAnEvenLoudness()
     {
         using var stage = new Stage();
         var table = Assets.Load<CD11_Sounds_Asset>("cd/assets/cd11_sounds").data;

@@ -4,21 +4,21 @@ namespace LadleLane.Tests;
 
 public sealed class SoundTests : IDisposable
 {
-    private readonly List<AudioClip> played = [];
+    private readonly List<AudioClip> _played = [];
 
-    public SoundTests() => Mixer.Played += played.Add;
+    public SoundTests() => Mixer.Played += _played.Add;
 
-    public void Dispose() => Mixer.Played -= played.Add;
+    public void Dispose() => Mixer.Played -= _played.Add;
 
     [Fact]
-    public void An_effect_sounds_once_in_a_tenth_of_a_second_and_not_at_all_when_it_loaded_late()
+    public void AnEffectSoundsOnceInATenthOfASecondAndNotAtAllWhenItLoadedLate()
     {
         using var stage = new ServiceStage();
         var sounds = Launch(stage);
         sounds.PlaySound(SoundId.DialogOpen);
         Loop.Step(0.3);
         stage.Step(2);
-        Assert.Empty(played);
+        Assert.Empty(_played);
 
         foreach (double pause in new[] { 0.05, 0.06, 0 })
         {
@@ -26,11 +26,11 @@ public sealed class SoundTests : IDisposable
             Loop.Step(pause);
         }
 
-        Assert.Equal(2, played.Count);
+        Assert.Equal(2, _played.Count);
     }
 
     [Fact]
-    public void Music_stays_off_across_a_restart_and_resumes_with_the_last_track_asked_for()
+    public void MusicStaysOffAcrossARestartAndResumesWithTheLastTrackAskedFor()
     {
         using var stage = new ServiceStage();
         var sounds = Launch(stage);

@@ -7,7 +7,7 @@ public class TimeSystemTests
     private static ZoTimeSystem Times => ZoTimeSystem.Instance;
 
     [Fact]
-    public void A_countdown_steps_each_second_and_completes_once_even_behind_a_broken_one()
+    public void ACountdownStepsEachSecondAndCompletesOnceEvenBehindABrokenOne()
     {
         using var stage = new ServiceStage();
         List<string> seen = [];
@@ -21,7 +21,7 @@ public class TimeSystemTests
     }
 
     [Fact]
-    public void A_long_frame_ticks_all_its_seconds_except_for_paused_and_closed_countdowns()
+    public void ALongFrameTicksAllItsSecondsExceptForPausedAndClosedCountdowns()
     {
         using var stage = new ServiceStage();
         long[] left = new long[3];
@@ -42,7 +42,7 @@ public class TimeSystemTests
     [InlineData(90061, "en", "1d 1h")]
     [InlineData(90061, "zhcn", "1天1时")]
     [InlineData(-4, "en", "00:00")]
-    public void Time_left_is_formatted_in_the_language_whatever_the_channel(long seconds, string language, string expected)
+    public void TimeLeftIsFormattedInTheLanguageWhateverTheChannel(long seconds, string language, string expected)
     {
         foreach (var channel in (ZoCGameCFG.CHANNEL[])[ZoCGameCFG.CHANNEL.Zo_GOOGLEPLAY, ZoCGameCFG.CHANNEL.Zo_WX])
         {
@@ -53,7 +53,7 @@ public class TimeSystemTests
     }
 
     [Fact]
-    public void On_a_Sunday_the_coming_Saturday_and_this_weeks_are_a_week_apart()
+    public void OnASundayTheComingSaturdayAndThisWeeksAreAWeekApart()
     {
         using var stage = new ServiceStage(new DateTime(2026, 3, 8, 15, 0, 0));
         static string Stamp(int day) => $"{new DateTimeOffset(2026, 3, day, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds()}";

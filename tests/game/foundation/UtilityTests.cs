@@ -5,7 +5,7 @@ namespace LadleLane.Tests;
 public class UtilityTests
 {
     [Fact]
-    public void A_weighted_draw_deals_every_ticket_once_a_round_across_reopening_and_recovers_from_a_lowered_weight()
+    public void AWeightedDrawDealsEveryTicketOnceARoundAcrossReopeningAndRecoversFromALoweredWeight()
     {
         using var stage = new Stage();
         static int Draw(params int[] weights)
@@ -21,7 +21,7 @@ public class UtilityTests
     }
 
     [Fact]
-    public void Erasing_the_data_folder_closes_every_store_so_that_later_writes_reach_a_new_file()
+    public void ErasingTheDataFolderClosesEveryStoreSoThatLaterWritesReachANewFile()
     {
         using var stage = new ServiceStage();
         SGameLevelStats.Instance.Set(StatId.CakeWins, 7);
@@ -35,7 +35,7 @@ public class UtilityTests
     }
 
     [Fact]
-    public void A_component_on_a_root_is_listed_once_and_inactive_ones_only_on_request()
+    public void AComponentOnARootIsListedOnceAndInactiveOnesOnlyOnRequest()
     {
         using var stage = new Stage();
         stage.Build("""<Node><Camera/><Node active="false"><Camera/></Node></Node>""");
@@ -45,7 +45,7 @@ public class UtilityTests
     }
 
     [Fact]
-    public void A_snapshot_frames_the_target_less_the_culled_parts_and_puts_everything_back()
+    public void ASnapshotFramesTheTargetLessTheCulledPartsAndPutsEverythingBack()
     {
         using var stage = new Stage();
         var camera = stage.Build("""<Node at="0 0 -10"><Camera/></Node>""").GetComponent<Camera>()!;
@@ -61,7 +61,7 @@ public class UtilityTests
     }
 
     [Fact]
-    public void Rectangle_setters_move_or_stretch()
+    public void RectangleSettersMoveOrStretch()
     {
         using var stage = new Stage();
         var node = stage.Build("""<Node at="0 20" size="40 20"/>""").SetY(100).SetLeft(-50);
@@ -69,7 +69,7 @@ public class UtilityTests
     }
 
     [Fact]
-    public void Small_helpers_keep_their_rounding_and_bounds()
+    public void SmallHelpersKeepTheirRoundingAndBounds()
     {
         Assert.Equal((-2, -1), (ZoBezier.Lerp(0, -3, 0.5f), ZoMath.Lerp(0, -3, 0.5f)));
         Assert.Equal(1, ZoBezier.Bezier3(0.75f, 1.15f, 1, 1.5f));

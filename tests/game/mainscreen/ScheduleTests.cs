@@ -15,7 +15,7 @@ public class ScheduleTests
     [InlineData(1013, "03-03 00:00", "03-08 00:00:00", "03-08 00:00")]
     [InlineData(1016, "03-04 12:00", "03-11 00:00:00", "03-11 00:00")]
     [InlineData(1017, "03-04 00:00", "03-07 00:00:00", "03-07 00:00")]
-    public void A_countdown_that_has_run_out_renews_at_its_boundary(int refresh, string start, string renewal, string aligned)
+    public void ACountdownThatHasRunOutRenewsAtItsBoundary(int refresh, string start, string renewal, string aligned)
     {
         using var stage = new PlayerStage(In2026(start));
         var row = new PopupDataConfig { count_down = 1, DisplayRefreshType = refresh, autoTime = true };
@@ -35,7 +35,7 @@ public class ScheduleTests
     [InlineData("Any", 1016, true)]
     [InlineData("Any", 0, true)]
     [InlineData("NoviceChef", 1001, true)]
-    public void Only_some_periods_reopen_a_finished_event(string name, int refresh, bool staysFinished)
+    public void OnlySomePeriodsReopenAFinishedEvent(string name, int refresh, bool staysFinished)
     {
         using var stage = new PlayerStage();
         var row = new PopupDataConfig { resourceName = name, DisplayRefreshType = refresh };
@@ -46,7 +46,7 @@ public class ScheduleTests
     }
 
     [Fact]
-    public void A_countdown_without_a_period_begins_when_it_is_shown_and_runs_once()
+    public void ACountdownWithoutAPeriodBeginsWhenItIsShownAndRunsOnce()
     {
         using var stage = new PlayerStage();
         var row = new PopupDataConfig { count_down = 24 };
@@ -59,7 +59,7 @@ public class ScheduleTests
     }
 
     [Fact]
-    public void A_dated_row_counts_down_to_the_end_of_its_last_day_and_is_then_finished()
+    public void ADatedRowCountsDownToTheEndOfItsLastDayAndIsThenFinished()
     {
         using var stage = new PlayerStage(In2026("01-01 23:00"));
         var row = new PopupDataConfig { availableDate = "20260102", expireDate = "20260108" };
@@ -77,7 +77,7 @@ public class ScheduleTests
     [InlineData("", "5,6,7", "03-07 12:00", 36)]
     [InlineData("", "0,1,3", "03-08 12:00", 36)]
     [InlineData("", "5,6,7", "03-05 12:00", null)]
-    public void A_scope_or_a_run_of_weekdays_cuts_the_countdown_short(string scope, string weekdays, string now, int? hoursLeft)
+    public void AScopeOrARunOfWeekdaysCutsTheCountdownShort(string scope, string weekdays, string now, int? hoursLeft)
     {
         using var stage = new PlayerStage(In2026(now));
         var row = new PopupDataConfig { count_down = 1000, availableScope = scope, adt = weekdays };
@@ -85,7 +85,7 @@ public class ScheduleTests
     }
 
     [Fact]
-    public void The_level_the_channel_and_a_purchase_each_close_a_row()
+    public void TheLevelTheChannelAndAPurchaseEachCloseARow()
     {
         using var stage = new PlayerStage();
         var product = PlayerStage.AddRow(new ShopDataConfig { id = 1, product_id_internal = "pack" });
@@ -102,7 +102,7 @@ public class ScheduleTests
     }
 
     [Fact]
-    public void The_daily_show_limit_outlasts_a_restart_and_the_one_for_a_launch_does_not()
+    public void TheDailyShowLimitOutlastsARestartAndTheOneForALaunchDoesNot()
     {
         using var stage = new PlayerStage();
         var row = new PopupDataConfig { displayCountPerDay = 1, displayCountPerSession = 1 };
@@ -115,7 +115,7 @@ public class ScheduleTests
     }
 
     [Fact]
-    public void A_new_period_restarts_the_cake_streak()
+    public void ANewPeriodRestartsTheCakeStreak()
     {
         using var stage = new PlayerStage();
         var cake = PopupDataConfig.Find(ScheduleName.WinStreakCake)!;
@@ -129,7 +129,7 @@ public class ScheduleTests
     }
 
     [Fact]
-    public void The_shipped_seasons_never_overlap_and_each_is_open_throughout_its_dates()
+    public void TheShippedSeasonsNeverOverlapAndEachIsOpenThroughoutItsDates()
     {
         using var stage = new PlayerStage();
         stage.Await(MapDataManager.Instance.Jump(new(2, 1, 1)));

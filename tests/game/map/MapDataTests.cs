@@ -7,7 +7,7 @@ public class MapDataTests
     private static MapDataManager Map => MapDataManager.Instance;
 
     [Fact]
-    public void Following_the_blue_level_earns_every_key_of_the_map()
+    public void FollowingTheBlueLevelEarnsEveryKeyOfTheMap()
     {
         using var stage = new PlayerStage();
         foreach (var (worldId, keys) in new[] { (1, 120), (2, 40) })
@@ -34,7 +34,7 @@ public class MapDataTests
     }
 
     [Fact]
-    public void A_win_moves_the_frontier_and_sends_a_key_flying_only_the_first_time()
+    public void AWinMovesTheFrontierAndSendsAKeyFlyingOnlyTheFirstTime()
     {
         using var stage = new PlayerStage();
         var first = stage.Await(Map.GetMapWorldInfo(1))!.GetLevelCfg(1, 1)!;
@@ -50,7 +50,7 @@ public class MapDataTests
     }
 
     [Fact]
-    public void The_pink_mark_needs_two_mastered_levels_and_never_stays_after_a_draw()
+    public void ThePinkMarkNeedsTwoMasteredLevelsAndNeverStaysAfterADraw()
     {
         using var stage = new PlayerStage();
         var world = stage.Await(Map.GetMapWorldInfo(1))!;
@@ -67,12 +67,13 @@ public class MapDataTests
     }
 
     [Fact]
-    public void A_jump_completes_what_lies_before_its_level_and_locks_what_lies_behind()
+    public void AJumpCompletesWhatLiesBeforeItsLevelAndLocksWhatLiesBehind()
     {
         using var stage = new PlayerStage();
         Assert.True(stage.Await(Map.Jump(new(2, 1, 12))));
         var (first, second) = (Map.GetMapCachedWorldInfo(1)!, Map.GetMapCachedWorldInfo(2)!);
-        Assert.Equal(("2_1_12_0", 132, 11), (Map.GetLatestLevelString(), Map.GetLatestGloablLevel(), second.GetCurrentKeyCount()));
+        int firstWorldLevels = first.DazizedConfigs.Sum(kitchen => kitchen.LevelDictionary.Count);
+        Assert.Equal(("2_1_12_0", firstWorldLevels + 12, 11), (Map.GetLatestLevelString(), Map.GetLatestGloablLevel(), second.GetCurrentKeyCount()));
         Assert.True(first.IsWorldComplete() && first.IsAllStageAwardObtained());
         Assert.Equal([(true, true), (true, false), (false, false)],
             second.GetStages().Take(3).Select(part => (part.IsUnlocked(), part.IsAwardObtained())));
@@ -92,7 +93,7 @@ public class MapDataTests
     [InlineData(1, 9, 1)]
     [InlineData(2, 3, 1)]
     [InlineData(3, 1, 1)]
-    public void A_jump_to_a_missing_or_closed_level_changes_nothing(int world, int kitchen, int level)
+    public void AJumpToAMissingOrClosedLevelChangesNothing(int world, int kitchen, int level)
     {
         using var stage = new PlayerStage();
         stage.Await(Map.Jump(new(1, 1, 4)));
@@ -105,7 +106,7 @@ public class MapDataTests
     }
 
     [Fact]
-    public void A_dated_world_loads_once_its_day_has_come_and_then_stays_open()
+    public void ADatedWorldLoadsOnceItsDayHasComeAndThenStaysOpen()
     {
         using var stage = new PlayerStage();
         Map.WorldConfigs[1].availableDate = "20260305";

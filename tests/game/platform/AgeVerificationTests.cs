@@ -7,7 +7,7 @@ public class AgeVerificationTests
     private const string Adult = "990000199001010017";
     private const string Twelve = "990000201401010016";
 
-    private readonly List<EventMessage> messages = [];
+    private readonly List<EventMessage> _messages = [];
 
     private static ZoAgeSDK Module => ZoAgeSDK.Instance;
 
@@ -22,7 +22,7 @@ public class AgeVerificationTests
     [InlineData("990000203001010016", false, AgeState.未认证)]
     [InlineData("990000199001010018", false, AgeState.成年)]
     [InlineData("9900", false, AgeState.未认证)]
-    public void An_identity_number_is_checked_and_banded(string number, bool isValid, AgeState band)
+    public void AnIdentityNumberIsCheckedAndBanded(string number, bool isValid, AgeState band)
     {
         using var stage = new Stage();
         var card = new ZoIDCard { CardId = number };
@@ -34,15 +34,15 @@ public class AgeVerificationTests
     [InlineData("2026-03-06 19:00", false, "2026-03-06 20:00")]
     [InlineData("2026-03-07 20:30", true, "2026-03-07 20:30")]
     [InlineData("2026-03-08 21:01", false, "2026-03-13 20:00")]
-    public void A_minor_is_stopped_outside_the_weekend_hour(string now, bool mayPlay, string nextLogin)
+    public void AMinorIsStoppedOutsideTheWeekendHour(string now, bool mayPlay, string nextLogin)
     {
         using var stage = new ServiceStage(DateTime.Parse(now));
         Submit(stage, Twelve);
-        messages.Clear();
+        _messages.Clear();
 
         stage.Run(6);
 
-        Assert.Equal(mayPlay ? [] : [EventMessage.未成年人非游戏时间], messages);
+        Assert.Equal(mayPlay ? [] : [EventMessage.未成年人非游戏时间], _messages);
         Assert.Equal(DateTime.Parse(nextLogin), Module.GetNextLoginDateTime(), TimeSpan.FromSeconds(10));
     }
 
@@ -53,7 +53,7 @@ public class AgeVerificationTests
     [InlineData("/nppa/verify", """{"suc":0}""", EventMessage.网络错误, -3)]
     [InlineData("/nppa/verify", "fail", EventMessage.网络错误, -4)]
     [InlineData("/timer/now", "<html>", EventMessage.时间同步失败, 0)]
-    public void Every_submission_gets_an_answer(string path, string reply, EventMessage message, int code)
+    public void EverySubmissionGetsAnAnswer(string path, string reply, EventMessage message, int code)
     {
         using var stage = new ServiceStage();
         stage.Services.Set(path, reply);
@@ -63,7 +63,7 @@ public class AgeVerificationTests
     }
 
     [Fact]
-    public void Callers_that_ask_for_the_time_together_share_one_request()
+    public void CallersThatAskForTheTimeTogetherShareOneRequest()
     {
         using var stage = new Stage();
         var web = new FakeWeb(HttpReply.Ok("""{"rd":{"suc":0,"ts":1000}}"""));
@@ -74,7 +74,7 @@ public class AgeVerificationTests
     }
 
     [Fact]
-    public void The_record_is_private_and_a_provisional_identity_that_is_later_refused_is_asked_for_again()
+    public void TheRecordIsPrivateAndAProvisionalIdentityThatIsLaterRefusedIsAskedForAgain()
     {
         using var stage = new ServiceStage();
         stage.Services.Set("/nppa/verify", """{"rd":{"st":1}}""");
@@ -83,12 +83,12 @@ public class AgeVerificationTests
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(RecordPath));
 
         Module.Node.DestroyImmediate();
-        messages.Clear();
+        _messages.Clear();
         stage.Services.Set("/nppa/verify", """{"rd":{"st":2}}""");
         Start();
         stage.Run(6);
 
-        Assert.Equal([EventMessage.显示认证窗口, EventMessage.显示认证窗口], messages);
+        Assert.Equal([EventMessage.显示认证窗口, EventMessage.显示认证窗口], _messages);
         Assert.DoesNotContain(Adult, File.ReadAllText(RecordPath));
     }
 
@@ -96,7 +96,7 @@ public class AgeVerificationTests
     [InlineData(1, 18100, 1900)]
     [InlineData(31, 100, 5000)]
     [InlineData(365, 100, 5000)]
-    public void Payments_add_up_within_a_calendar_month_only(int daysLater, int total, int nextAllowed)
+    public void PaymentsAddUpWithinACalendarMonthOnly(int daysLater, int total, int nextAllowed)
     {
         using var stage = new ServiceStage();
         Submit(stage, Twelve);
@@ -108,7 +108,7 @@ public class AgeVerificationTests
         Assert.Equal((total, nextAllowed), (Module.GetCurrentMonthPayAmount(), Module.GetNextCanPayAmount()));
     }
 
-    private void Start() => Module.Init(messages.Add, new ZoAgeSDKParam { AppId = ServiceSettings.Current.ageAppId });
+    private void Start() => Module.Init(_messages.Add, new ZoAgeSDKParam { AppId = ServiceSettings.Current.ageAppId });
 
     private (EventMessage, int) Submit(Stage stage, string number)
     {

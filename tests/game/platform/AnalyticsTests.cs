@@ -6,7 +6,7 @@ namespace LadleLane.Tests;
 public class AnalyticsTests
 {
     [Fact]
-    public void Parameters_keep_their_first_place_are_escaped_and_name_their_resources()
+    public void ParametersKeepTheirFirstPlaceAreEscapedAndNameTheirResources()
     {
         using var stage = new ServiceStage();
         stage.LoadTables();
@@ -21,7 +21,7 @@ public class AnalyticsTests
     }
 
     [Fact]
-    public void An_event_carries_the_players_place_and_holdings()
+    public void AnEventCarriesThePlayersPlaceAndHoldings()
     {
         using var stage = new ServiceStage();
         GUserData.Instance.SetConfigValueIntP2(PlayerValue.Coins, 2, 70);
@@ -33,7 +33,7 @@ public class AnalyticsTests
     }
 
     [Fact]
-    public void An_error_text_is_reported_once_and_a_warning_never()
+    public void AnErrorTextIsReportedOnceAndAWarningNever()
     {
         using var stage = new ServiceStage();
         OVTPro_SGameEvent.Instance.InitErrorMessageEvent();
@@ -50,7 +50,7 @@ public class AnalyticsTests
     [InlineData(ZoCGameCFG.CHANNEL.Zo_IOS, "adjustTrack token|sendEvent 2_always|adjustTrack token|sendEvent 2_always")]
     [InlineData(ZoCGameCFG.CHANNEL.Zo_Android_CN, "sendEvent 1_cn")]
     [InlineData(ZoCGameCFG.CHANNEL.Zo_IOS_CN, "")]
-    public void A_statistics_row_sent_twice_reaches_its_channels_trackers_as_often_as_its_name_says(
+    public void AStatisticsRowSentTwiceReachesItsChannelsTrackersAsOftenAsItsNameSays(
         ZoCGameCFG.CHANNEL channel, string calls)
     {
         using var stage = new ServiceStage(channel: channel);
@@ -72,7 +72,7 @@ public class AnalyticsTests
     }
 
     [Fact]
-    public void The_item_milestone_is_sent_when_fifty_are_reached()
+    public void TheItemMilestoneIsSentWhenFiftyAreReached()
     {
         using var stage = new ServiceStage();
         stage.LoadTables();

@@ -7,7 +7,7 @@ public class BridgeTests
     private static double Lead => (ZoBaseSDKManager.NetworkTime - Host.Clock.Now).TotalSeconds;
 
     [Fact]
-    public void The_game_follows_the_servers_clock_and_ignores_changes_of_the_devices()
+    public void TheGameFollowsTheServersClockAndIgnoresChangesOfTheDevices()
     {
         using var stage = new ServiceStage();
         stage.Services.Set("clock", "1800");
@@ -29,7 +29,7 @@ public class BridgeTests
     [InlineData("""{"msg":"202603041200"}""")]
     [InlineData("""{"msg":"20261304120000"}""")]
     [InlineData("nonsense")]
-    public void An_unanswered_or_badly_answered_time_request_is_repeated_after_thirty_seconds(string? reply)
+    public void AnUnansweredOrBadlyAnsweredTimeRequestIsRepeatedAfterThirtySeconds(string? reply)
     {
         using var stage = new ServiceStage();
         int announced = 0;
@@ -50,7 +50,7 @@ public class BridgeTests
     [Theory]
     [InlineData(59, true)]
     [InlineData(61, false)]
-    public void A_pause_of_over_a_minute_drops_the_held_time(int seconds, bool staysValid)
+    public void APauseOfOverAMinuteDropsTheHeldTime(int seconds, bool staysValid)
     {
         using var stage = new ServiceStage();
         App.NotifyPaused(true);
@@ -60,7 +60,7 @@ public class BridgeTests
     }
 
     [Fact]
-    public void A_second_request_replaces_the_firsts_callback_and_a_callback_may_ask_again()
+    public void ASecondRequestReplacesTheFirstsCallbackAndACallbackMayAskAgain()
     {
         using var stage = new ServiceStage();
         List<string> called = [];
@@ -74,7 +74,7 @@ public class BridgeTests
     }
 
     [Fact]
-    public void Each_kind_of_notification_is_scheduled_and_one_that_fires_rebuilds_the_list()
+    public void EachKindOfNotificationIsScheduledAndOneThatFiresRebuildsTheList()
     {
         using var stage = new ServiceStage(new DateTime(2026, 3, 4, 21, 0, 0), ZoCGameCFG.CHANNEL.Zo_IOS);
         var manager = ZoLocalNotificationManager.Instance;

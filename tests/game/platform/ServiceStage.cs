@@ -9,7 +9,7 @@ public sealed class ServiceStage : Stage
     public ServiceStage(DateTime? start = null, ZoCGameCFG.CHANNEL channel = ZoCGameCFG.CHANNEL.Zo_GOOGLEPLAY) : base(start)
     {
         TypeCatalog.Add(typeof(OfflineServices).Assembly);
-        Services = OfflineServices.Install(App.DataPath);
+        Services = OfflineServices.Install(App.DataPath, ShopDataConfig.StoreListingOf);
         ZoGameConfigManager.Instance.Channel = channel;
         new Node("ZoBaseSDKManager").AddComponent<ZoBaseSDKManager>();
         new Node("ZoTimeSystem").AddComponent<ZoTimeSystem>();
@@ -23,6 +23,6 @@ public sealed class ServiceStage : Stage
     public IReadOnlyList<string> Journal => Services.Journal.Lines;
 
     /// <summary>Starts the services afresh on the same files, as the next launch would.</summary>
-    public void RelaunchServices() => Services = OfflineServices.Install(App.DataPath);
+    public void RelaunchServices() => Services = OfflineServices.Install(App.DataPath, ShopDataConfig.StoreListingOf);
 
     public void LoadTables() => Await(AddressAssetManager.Instance.LoadConfigs());}

@@ -11,6 +11,7 @@ public class GiftCodeTests
     {
         using var stage = new ShopStage();
         var cakes = GUserData.Instance.GetItemCount(ItemId.Cake);
+        ShopStage.Stock("com.brovella.noadspack3.299", diamonds: 7);
         var entries = new (int Type, string Data)[]
         {
             (3, "many"), (2, "109121_2,109121,109121_3"), (4, "2_100"), (4, "3_50"), (5, "1_3"), (7, "later"), (2, ""), (3, "5"),
@@ -19,7 +20,7 @@ public class GiftCodeTests
         object data = entriesAsText ? Json.Write(entries) : entries;
         ZoCDKeyManager.Instance.OnUseCDKEYSucceed(Json.Write(new { data = new { cdkey = "MIXED", type = new { data } } }));
 
-        Assert.Equal(205, BalanceLedger.Diamonds);
+        Assert.Equal(5 + 7, BalanceLedger.Diamonds);
         Assert.Equal(cakes + 5, GUserData.Instance.GetItemCount(ItemId.Cake));
         Assert.Equal(150, GUserData.Instance.GetConfigValueIntP2(PlayerValue.Coins, 3));
         Assert.True(GUserData.Instance.IsInterstitialRemoved());

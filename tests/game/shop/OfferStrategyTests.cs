@@ -17,7 +17,7 @@ public class OfferStrategyTests
         ]}
         """;
 
-    private static readonly DateTime Start = new(2026, 3, 4, 12, 0, 0);
+    private static readonly DateTime _start = new(2026, 3, 4, 12, 0, 0);
 
     private static string RecordFile => Path.Combine(App.DataPath, "player", "__pr.jdb");
 
@@ -26,12 +26,12 @@ public class OfferStrategyTests
     {
         using var stage = new Stage();
         var first = Offer(Launch(), 0)!;
-        Assert.Equal((3, Start.AddHours(24)), (first.lv, first.exp));
+        Assert.Equal((3, _start.AddHours(24)), (first.lv, first.exp));
 
         var strategy = Launch();
         Assert.Equal(first, Offer(strategy, 24));
         Assert.Null(Offer(strategy, 36));
-        Assert.Equal(new DGift(first.id == 31 ? 32 : 31, 3, Start.AddHours(61)), Offer(strategy, 37));
+        Assert.Equal(new DGift(first.id == 31 ? 32 : 31, 3, _start.AddHours(61)), Offer(strategy, 37));
         Assert.Equal(41, Offer(strategy, 169)!.id);
         Assert.Equal(41, Offer(strategy, 400)!.id);
 
@@ -85,8 +85,8 @@ public class OfferStrategyTests
         var strategy = Launch();
         Ask(strategy, 0, 新手礼包);
 
-        Assert.Equal([new DGift(61, 0, Start.AddHours(5))], Ask(strategy, 100, 新手礼包));
-        Assert.Equal(3, strategy.GetActiveGiftConfigList(2, 1, 1, Start, 新手礼包).Count);
+        Assert.Equal([new DGift(61, 0, _start.AddHours(5))], Ask(strategy, 100, 新手礼包));
+        Assert.Equal(3, strategy.GetActiveGiftConfigList(2, 1, 1, _start, 新手礼包).Count);
         Assert.Empty(Ask(strategy, 0, 节日礼包));
     }
 
@@ -138,15 +138,15 @@ public class OfferStrategyTests
     private static ZoGiftManagerSDK Launch(string rules = Rules)
     {
         var strategy = new ZoGiftManagerSDK();
-        strategy.Init(rules, Start, false, RecordFile);
+        strategy.Init(rules, _start, false, RecordFile);
         return strategy;
     }
 
     private static List<DGift> Ask(ZoGiftManagerSDK strategy, double hours, Enum_ZoGiftConfig_t kind) =>
-        strategy.GetActiveGiftConfigList(1, 2, 10, Start.AddHours(hours), kind);
+        strategy.GetActiveGiftConfigList(1, 2, 10, _start.AddHours(hours), kind);
 
     private static DGift? Offer(ZoGiftManagerSDK strategy, double hours) => Ask(strategy, hours, 限时特惠).SingleOrDefault();
 
     private static void Pay(ZoGiftManagerSDK strategy, int cents, int product, double hours) =>
-        strategy.PaySuccess(1, 2, 10, cents, product, Start.AddHours(hours));
+        strategy.PaySuccess(1, 2, 10, cents, product, _start.AddHours(hours));
 }

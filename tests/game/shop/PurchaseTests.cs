@@ -6,17 +6,20 @@ public class PurchaseTests
 {
     private const string Diamonds60 = "com.brovella.diamonds1.099";
     private const string NoAdsGift = "com.brovella.noadspack2.499";
+    private const string CoffeeBreak = "com.brovella.coffeebreak.199";
 
     [Fact]
     public void AListIsDeliveredPastAnUnknownIdAndReportedByTheFirstKnown()
     {
         using var stage = new ShopStage();
         const string List = $"gone.product,{Diamonds60},com.brovella.ioscn.coffeebreak.199";
+        ShopStage.Stock(Diamonds60, diamonds: 3);
+        ShopStage.Stock(CoffeeBreak, diamonds: 5, props: $"{ItemId.UnlimitedStamina}_2");
         ShopDataManager.Instance.PurchaseItem(ShopDataConfig.Find(Diamonds60), "Page");
         ShopStage.Deliver(List);
 
-        Assert.Equal(140, BalanceLedger.Diamonds);
-        Assert.InRange(GUserData.Instance.GetIthewTimeSeconds(), 3599, 3600);
+        Assert.Equal(8, BalanceLedger.Diamonds);
+        Assert.InRange(GUserData.Instance.GetIthewTimeSeconds(), 119, 120);
         Assert.Equal([$"Page True {Diamonds60}"], stage.PayResults);
         Assert.Single(stage.Calls, "notifySkuFinished " + List);
         Assert.Equal(1, ShopStage.Purchases);
@@ -48,20 +51,22 @@ public class PurchaseTests
     public void ARestoreCreditsAndCountsOnlyWhatWasNotOwned()
     {
         using var stage = new ShopStage();
+        ShopStage.Stock(ProductId.StarterPackSmall, diamonds: 11);
+        ShopStage.Stock(Diamonds60, diamonds: 3);
         ShopStage.Deliver(ProductId.StarterPackSmall);
         ShopStage.Deliver(ProductId.StarterPackSmall, restore: true);
-        Assert.Equal((400, 1, false), (BalanceLedger.Diamonds, ShopStage.Purchases, ZoIAPManager.Instance.LastDelivery.HasGoods));
+        Assert.Equal((11, 1, false), (BalanceLedger.Diamonds, ShopStage.Purchases, ZoIAPManager.Instance.LastDelivery.HasGoods));
 
         ShopStage.Deliver($"{ProductId.StarterPackSmall},{Diamonds60},{NoAdsGift}", restore: true);
-        Assert.Equal((460, 2, 60), (BalanceLedger.Diamonds, ShopStage.Purchases, ZoIAPManager.Instance.LastDelivery.Diamonds));
+        Assert.Equal((14, 2, 3), (BalanceLedger.Diamonds, ShopStage.Purchases, ZoIAPManager.Instance.LastDelivery.Diamonds));
         Assert.True(GUserData.Instance.IsInterstitialRemoved());
         Assert.Single(stage.PayResults);
     }
 
     [Theory]
-    [InlineData(299, 450)]
-    [InlineData(300, 300)]
-    [InlineData(380, 380)]
+    [InlineData(PiggyBankManager.availableDiamondCount - 1, PiggyBankManager.maxDiamondCount)]
+    [InlineData(PiggyBankManager.availableDiamondCount, PiggyBankManager.availableDiamondCount)]
+    [InlineData(PiggyBankManager.maxDiamondCount - 1, PiggyBankManager.maxDiamondCount - 1)]
     public void ThePiggyBankPaysItsBalance(int balance, int paid)
     {
         using var stage = new ShopStage();
@@ -75,9 +80,10 @@ public class PurchaseTests
     public void APaymentIsRecordedToTheNearestCent()
     {
         using var stage = new ShopStage();
-        ShopStage.Deliver("com.brovella.diamonds3.499");
+        ShopDataConfig.Find(Diamonds60)!.price_us = 2.37f; // a hundred times it is just under 237 as a float
+        ShopStage.Deliver(Diamonds60);
 
-        Assert.Equal(499, ZoGiftManagerSDK.Instance.Record.GetLast7DayPayAmount(stage.Now));
+        Assert.Equal(237, ZoGiftManagerSDK.Instance.Record.GetLast7DayPayAmount(stage.Now));
     }
 
     [Fact]
@@ -85,8 +91,9 @@ public class PurchaseTests
     {
         using var stage = new ShopStage();
         var product = ShopDataConfig.Find(Diamonds60)!;
+        product.price_us = 2.5f;
         var sign = stage.Build("""<Node use="kit/money"/>""").Find("sign")!.GetComponent<Text>()!;
-        Assert.Equal("$0.99", sign.Value + product.GetPriceString());
+        Assert.Equal("$2.50", sign.Value + product.GetPriceString());
 
         foreach (var (code, micros, shown) in new[] { ("EUR", 6_990_000, "€6.99"), ("KRW", 1_200_000_000, "₩1200"), ("XTS", 500_000, "XTS0.50") })
         {

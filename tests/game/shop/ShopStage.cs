@@ -18,6 +18,13 @@ internal sealed class ShopStage : PlayerStage, INativeGateway
 
     public static int Purchases => StatisticsManager.Instance.GetEventCount(StatisticsCounter.Purchases);
 
+    /// <summary>Gives a product the test's own goods in place of the shipped ones.</summary>
+    public static void Stock(string sku, int diamonds, string? props = null)
+    {
+        var row = ShopDataConfig.Find(sku)!;
+        (row.diamond, row.props) = (diamonds, props ?? row.props);
+    }
+
     public static void Deliver(string products, bool restore = false) =>
         ZoIAPManager.Instance.OnPurchaseSucceed(Json.Write(new { msg = products, freeRestore = restore ? "yes" : "no" }));
 

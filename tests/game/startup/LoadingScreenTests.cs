@@ -4,13 +4,13 @@ namespace LadleLane.Tests;
 
 public class LoadingScreenTests
 {
-    private static readonly int[] Tips = [.. Enumerable.Range(9100107, 6), .. Enumerable.Range(9100114, 12)];
+    private static readonly int[] _tips = [.. Enumerable.Range(9100107, 6), .. Enumerable.Range(9100114, 12)];
 
     [Fact]
-    public void A_switch_shows_a_tip_fills_its_bar_within_ten_seconds_and_goes_a_second_after_it_ends()
+    public void ASwitchShowsATipFillsItsBarWithinTenSecondsAndGoesASecondAfterItEnds()
     {
         using var stage = new UiStage();
-        var tips = Tips.Select(ZoLanguageManager.Instance.GetLanString).ToList();
+        var tips = _tips.Select(ZoLanguageManager.Instance.GetLanString).ToList();
         Action? hide = null;
         Action? load = null;
         SceneLoading.LoadAssetAsync<Node>(null, (_, _, done) => hide = done, preLoadAction: (next, _) => load = next);
@@ -33,7 +33,7 @@ public class LoadingScreenTests
     }
 
     [Fact]
-    public void An_address_that_yields_nothing_is_a_failure_and_no_address_a_success()
+    public void AnAddressThatYieldsNothingIsAFailureAndNoAddressASuccess()
     {
         using var stage = new UiStage();
         var results = new List<bool>();
@@ -50,10 +50,10 @@ public class LoadingScreenTests
     [Theory]
     [InlineData("en")]
     [InlineData("zhcn")]
-    public void Every_tip_has_a_text(string language)
+    public void EveryTipHasAText(string language)
     {
         using var stage = new UiStage();
         ZoLanguageManager.Instance.SetLanguage(language, null);
-        Assert.All(Tips, id => Assert.NotEqual("", ZoLanguageManager.Instance.GetLanString(id)));
+        Assert.All(_tips, id => Assert.NotEqual("", ZoLanguageManager.Instance.GetLanString(id)));
     }
 }

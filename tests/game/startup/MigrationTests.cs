@@ -8,7 +8,7 @@ public class MigrationTests
     [InlineData(10001, 2000020, true, 0)]
     [InlineData(10002, 0, false, 50)]
     [InlineData(10001, 2000021, true, 250)]
-    public void An_old_player_is_thanked_by_progress_and_purchases(int kitchen, int level, bool paid, int diamonds)
+    public void AnOldPlayerIsThankedByProgressAndPurchases(int kitchen, int level, bool paid, int diamonds)
     {
         using var stage = new Stage();
         string file = Path.Combine(App.DataPath, "old.ndb");
@@ -23,7 +23,7 @@ public class MigrationTests
     }
 
     [Fact]
-    public void The_old_data_stays_until_its_reward_is_confirmed()
+    public void TheOldDataStaysUntilItsRewardIsConfirmed()
     {
         using var stage = new UiStage();
         string folder = ZoGameUserData.gameOldVersionPersistentDataPath;

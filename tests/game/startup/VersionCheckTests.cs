@@ -4,7 +4,7 @@ namespace LadleLane.Tests;
 
 public class VersionCheckTests
 {
-    private static readonly string Document = Json.Write(new ZoVersionConfigData
+    private static readonly string _document = Json.Write(new ZoVersionConfigData
     {
         upgrade = """{"googleplay":{"latestVersion":"1.0.0"},"android_cn":{"latestVersion":"2.0.0"},"hykb":{"latestVersion":"3.0.0"},"taptap":{}}""",
     });
@@ -15,7 +15,7 @@ public class VersionCheckTests
     [InlineData("1.2.9", "1.2.9", false)]
     [InlineData("1.3", "1.2.9", false)]
     [InlineData(null, "1.2.9", false)]
-    public void Versions_are_compared_as_three_numbers(string? offered, string running, bool isNewer) =>
+    public void VersionsAreComparedAsThreeNumbers(string? offered, string running, bool isNewer) =>
         Assert.Equal(isNewer, ZoUpdateCheck.NeedUpdate(offered, running));
 
     [Theory]
@@ -24,13 +24,13 @@ public class VersionCheckTests
     [InlineData(ZoCGameCFG.CHANNEL.Zo_Android_CN, "taptap", "2.0.0")]
     [InlineData(ZoCGameCFG.CHANNEL.Zo_Android_CN, "huawei", null)]
     [InlineData(ZoCGameCFG.CHANNEL.Zo_IOS, "", null)]
-    public void The_store_overrides_the_build_when_it_has_rules(ZoCGameCFG.CHANNEL build, string store, string? latest) =>
-        Assert.Equal(latest, ZoUpdateCheck.Choose(Document, build, store)?.latestVersion);
+    public void TheStoreOverridesTheBuildWhenItHasRules(ZoCGameCFG.CHANNEL build, string store, string? latest) =>
+        Assert.Equal(latest, ZoUpdateCheck.Choose(_document, build, store)?.latestVersion);
 
     [Theory]
     [InlineData("")]
     [InlineData("{\"upgrade\":\"[1\"}")]
-    public void An_unreadable_document_has_no_rules(string document) => Assert.Null(ZoUpdateCheck.Choose(document, ZoCGameCFG.CHANNEL.Zo_GOOGLEPLAY, ""));
+    public void AnUnreadableDocumentHasNoRules(string document) => Assert.Null(ZoUpdateCheck.Choose(document, ZoCGameCFG.CHANNEL.Zo_GOOGLEPLAY, ""));
 
     /// <summary>Without the native side there is no running version to read; the check still answers, once.</summary>
     [Theory]
@@ -50,7 +50,7 @@ public class VersionCheckTests
     [InlineData("1_2_3,5_6", "", 1)]
     [InlineData("1_2,x_3,5", "1:2", 1)]
     [InlineData("1_2,1_3,5", "1:2", 1)]
-    public void Reward_items_are_read_up_to_the_first_bad_entry(string props, string items, int errors)
+    public void RewardItemsAreReadUpToTheFirstBadEntry(string props, string items, int errors)
     {
         using var stage = new Stage();
         Assert.Equal(items, string.Join(' ', new ZoVersionConfig { props = props }.PropsDictionary.Select(item => $"{item.Key}:{item.Value}")));

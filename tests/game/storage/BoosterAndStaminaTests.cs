@@ -10,7 +10,7 @@ public class BoosterAndStaminaTests
     [InlineData(1000, 3600, 4600)]
     [InlineData(7200, 1800, 7200)]
     [InlineData(-50, 600, 600)]
-    public void A_grant_extends_an_unlimited_booster_up_to_two_hours(int left, int granted, int expected)
+    public void AGrantExtendsAnUnlimitedBoosterUpToTwoHours(int left, int granted, int expected)
     {
         using var stage = new PlayerStage();
         Player.SetItemUnlimited(ItemId.SuperCooker, left);
@@ -25,7 +25,7 @@ public class BoosterAndStaminaTests
     [InlineData(59, true, true)]
     [InlineData(63, false, true)]
     [InlineData(65, false, false)]
-    public void A_level_gets_a_booster_that_ended_a_moment_ago(int elapsed, bool shown, bool usable)
+    public void ALevelGetsABoosterThatEndedAMomentAgo(int elapsed, bool shown, bool usable)
     {
         using var stage = new PlayerStage();
         Player.AddItemUnlimited(ItemId.AutoServe, 60);
@@ -35,7 +35,7 @@ public class BoosterAndStaminaTests
     }
 
     [Fact]
-    public void Turning_the_clock_back_past_the_last_look_ends_the_booster_for_good()
+    public void TurningTheClockBackPastTheLastLookEndsTheBoosterForGood()
     {
         using var stage = new PlayerStage();
         Player.AddItemUnlimited(ItemId.InstantCook, 3600);
@@ -49,7 +49,7 @@ public class BoosterAndStaminaTests
     }
 
     [Fact]
-    public void Timed_boosters_wait_until_they_are_taken()
+    public void TimedBoostersWaitUntilTheyAreTaken()
     {
         using var stage = new PlayerStage();
         Player.AddItemBuf(ItemId.TimedAutoServe, 20);
@@ -72,7 +72,7 @@ public class BoosterAndStaminaTests
     [InlineData("2_1_1_0", ItemId.AutoServe, true)]
     [InlineData("2_1_1_0", ItemId.Retry, false)]
     [InlineData("damaged", ItemId.SuperCooker, false)]
-    public void Items_unlock_with_the_map(string latest, int item, bool unlocked)
+    public void ItemsUnlockWithTheMap(string latest, int item, bool unlocked)
     {
         using var stage = new Stage();
         GUserMapData.Instance.GetDataBase().WriteString("key_latest_level", latest);
@@ -80,7 +80,7 @@ public class BoosterAndStaminaTests
     }
 
     [Fact]
-    public void A_started_level_holds_its_stamina_until_it_is_won()
+    public void AStartedLevelHoldsItsStaminaUntilItIsWon()
     {
         using var stage = new PlayerStage();
         Player.SetCurrentThewValue(1);
@@ -92,7 +92,7 @@ public class BoosterAndStaminaTests
     }
 
     [Fact]
-    public void The_pass_raises_the_stamina_cap()
+    public void ThePassRaisesTheStaminaCap()
     {
         using var stage = new PlayerStage();
         Player.SetCurrentThewValue(8);
@@ -106,7 +106,7 @@ public class BoosterAndStaminaTests
     }
 
     [Fact]
-    public void Infinite_stamina_is_extended_by_each_grant_and_makes_levels_free()
+    public void InfiniteStaminaIsExtendedByEachGrantAndMakesLevelsFree()
     {
         using var stage = new PlayerStage();
         Player.IncreaseTempThewCostValue();
@@ -128,7 +128,7 @@ public class BoosterAndStaminaTests
     [Theory]
     [InlineData(-100, 0)]
     [InlineData(100, 100)]
-    public void An_end_time_of_the_old_version_is_converted_once(int fromNow, int left)
+    public void AnEndTimeOfTheOldVersionIsConvertedOnce(int fromNow, int left)
     {
         using var stage = new PlayerStage();
         Player.SetConfigValueIntP1(PlayerValue.UnlimitedStaminaEnd, (int)(stage.Now - new DateTime(2021, 1, 1)).TotalSeconds + fromNow);

@@ -9,7 +9,7 @@ public class DatabaseFormatTests
     private const int ChainSlot = 320;
 
     [Fact]
-    public void A_fresh_file_is_a_header_and_grows_by_whole_blocks()
+    public void AFreshFileIsAHeaderAndGrowsByWholeBlocks()
     {
         using var stage = new Stage();
         string path = Path.Combine(App.DataPath, "deep", "a.ndb");
@@ -32,7 +32,7 @@ public class DatabaseFormatTests
     }
 
     [Fact]
-    public void Every_type_is_stored_under_its_code_and_read_back_only_as_itself()
+    public void EveryTypeIsStoredUnderItsCodeAndReadBackOnlyAsItself()
     {
         (Action<ZoKVDataBase> Write, object Value, int Code, string Hex)[] cases =
         [
@@ -69,7 +69,7 @@ public class DatabaseFormatTests
     [InlineData(555, 1)]
     [InlineData(556, 2)]
     [InlineData(1000, 3)]
-    public void A_long_text_is_chained_and_its_slots_are_zeroed_on_deletion(int length, int links)
+    public void ALongTextIsChainedAndItsSlotsAreZeroedOnDeletion(int length, int links)
     {
         string text = string.Concat(Enumerable.Range(0, length).Select(i => (char)('a' + i % 23)));
         var database = new ZoKVDataBase([]);
@@ -95,7 +95,7 @@ public class DatabaseFormatTests
     }
 
     [Fact]
-    public void Keys_that_do_not_fit_are_refused_and_leave_nothing_behind()
+    public void KeysThatDoNotFitAreRefusedAndLeaveNothingBehind()
     {
         using var stage = new Stage();
         var database = new ZoKVDataBase([]);
@@ -107,7 +107,7 @@ public class DatabaseFormatTests
     }
 
     [Fact]
-    public void A_repeated_key_and_a_cut_block_are_skipped_at_open()
+    public void ARepeatedKeyAndACutBlockAreSkippedAtOpen()
     {
         using var stage = new Stage();
         var database = new ZoKVDataBase([]);
@@ -126,7 +126,7 @@ public class DatabaseFormatTests
     }
 
     [Fact]
-    public void A_second_opener_and_a_closed_database_give_defaults_and_store_nothing()
+    public void ASecondOpenerAndAClosedDatabaseGiveDefaultsAndStoreNothing()
     {
         using var stage = new Stage();
         string path = Path.Combine(App.DataPath, "a.ndb");
@@ -141,7 +141,7 @@ public class DatabaseFormatTests
     }
 
     [Fact]
-    public void A_failed_replacement_keeps_the_old_file()
+    public void AFailedReplacementKeepsTheOldFile()
     {
         using var stage = new Stage();
         string path = Path.Combine(App.DataPath, "a.ndb");

@@ -8,7 +8,7 @@ public class DatabaseSafetyTests
     private const int FirstSlot = 1088;
 
     /// <summary>A key with the value to give it; null deletes it. Few keys, so that rewrites and type changes are common.</summary>
-    private static readonly Gen<(string Key, object? Value)> Change = Gen.Select(
+    private static readonly Gen<(string Key, object? Value)> _change = Gen.Select(
         Gen.Int[0, 7].Select(number => $"键{number}"),
         Gen.OneOf(
             Gen.Const<object?>(() => null),
@@ -18,8 +18,8 @@ public class DatabaseSafetyTests
             Gen.Byte.Array[1, 9000].Select(object? (bytes) => bytes)));
 
     [Fact]
-    public void Random_changes_agree_with_a_dictionary_across_reopening() =>
-        Gen.Select(Change, Gen.Int[0, 5]).List[1, 60].Sample(steps =>
+    public void RandomChangesAgreeWithADictionaryAcrossReopening() =>
+        Gen.Select(_change, Gen.Int[0, 5]).List[1, 60].Sample(steps =>
         {
             var database = new ZoKVDataBase([]);
             Dictionary<string, object?> model = [];
@@ -38,8 +38,8 @@ public class DatabaseSafetyTests
         }, threads: 1);
 
     [Fact]
-    public void A_process_killed_after_any_write_leaves_each_key_its_old_or_its_new_value() =>
-        Change.List[1, 12].Sample(changes =>
+    public void AProcessKilledAfterAnyWriteLeavesEachKeyItsOldOrItsNewValue() =>
+        _change.List[1, 12].Sample(changes =>
         {
             var file = new RecordingStream();
             var database = new ZoKVDataBase("recorded", file);
@@ -56,7 +56,7 @@ public class DatabaseSafetyTests
         }, threads: 1);
 
     [Fact]
-    public void Random_damage_never_throws_or_yields_more_than_the_file_holds()
+    public void RandomDamageNeverThrowsOrYieldsMoreThanTheFileHolds()
     {
         var sound = new ZoKVDataBase([]);
         sound.WriteString("text", new string('字', 500));
@@ -93,7 +93,7 @@ public class DatabaseSafetyTests
     [InlineData(1000, FirstSlot + 4 * 320L, null)]
     [InlineData(1000, FirstSlot + 321L, "KV数据库,删除数据出现错误,无法找到区块:0,地址对应的数据记录，File:_memory_temp_db.mdb,addr:1409")]
     [InlineData(int.MaxValue, FirstSlot + 320L, null)]
-    public void A_damaged_chain_reads_as_the_default_and_its_rewrite_spares_other_keys(int length, long secondLink, string? freeingError)
+    public void ADamagedChainReadsAsTheDefaultAndItsRewriteSparesOtherKeys(int length, long secondLink, string? freeingError)
     {
         using var stage = new Stage();
         var database = new ZoKVDataBase([]);

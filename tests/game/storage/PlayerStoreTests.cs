@@ -9,7 +9,7 @@ public class PlayerStoreTests
     private static GUserGuideData Guide => GUserGuideData.Instance;
 
     [Fact]
-    public void Balances_start_from_the_table_and_are_in_the_file_at_once()
+    public void BalancesStartFromTheTableAndAreInTheFileAtOnce()
     {
         using var stage = new PlayerStage();
         int starting = CD0_GConfig_Helper.Instance.GetCfgP1ValueByK(PlayerValue.Diamonds);
@@ -37,7 +37,7 @@ public class PlayerStoreTests
     }
 
     [Fact]
-    public void Minimising_records_the_exit_time_only_once_the_map_has_been_shown()
+    public void MinimisingRecordsTheExitTimeOnlyOnceTheMapHasBeenShown()
     {
         using var stage = new PlayerStage(new DateTime(2026, 3, 4, 12, 30, 5));
         new Node(nameof(ZoSaveManager)).AddComponent<ZoSaveManager>();
@@ -54,7 +54,7 @@ public class PlayerStoreTests
     }
 
     [Fact]
-    public void A_balance_neither_falls_below_zero_nor_wraps_around()
+    public void ABalanceNeitherFallsBelowZeroNorWrapsAround()
     {
         using var stage = new PlayerStage();
         Player.AddConfigValueIntP1(PlayerValue.Diamonds, int.MaxValue);
@@ -65,7 +65,7 @@ public class PlayerStoreTests
     }
 
     [Fact]
-    public void A_restore_brings_back_the_saved_state_in_the_same_run()
+    public void ARestoreBringsBackTheSavedStateInTheSameRun()
     {
         using var stage = new PlayerStage();
         Play(1);
@@ -87,7 +87,7 @@ public class PlayerStoreTests
     }
 
     [Fact]
-    public void After_the_data_folder_is_erased_every_store_starts_anew_on_a_new_file()
+    public void AfterTheDataFolderIsErasedEveryStoreStartsAnewOnANewFile()
     {
         using var stage = new PlayerStage();
         Play(2);
@@ -102,7 +102,7 @@ public class PlayerStoreTests
     }
 
     [Fact]
-    public void Clearing_a_kitchens_upgrades_spares_kitchens_with_a_longer_number()
+    public void ClearingAKitchensUpgradesSparesKitchensWithALongerNumber()
     {
         using var stage = new Stage();
         var upgrades = GUserFightData.Instance;
@@ -118,7 +118,7 @@ public class PlayerStoreTests
     }
 
     [Fact]
-    public void Counters_live_for_good_for_the_day_or_for_the_run()
+    public void CountersLiveForGoodForTheDayOrForTheRun()
     {
         const int dishesThisLevel = 1005, challengesToday = 9010;
         using var stage = new PlayerStage();

@@ -9,23 +9,23 @@ namespace LadleLane.Tests;
 /// </summary>
 internal sealed class WriteLog : FileStore
 {
-    private readonly Dictionary<string, byte[]> opened = [];
-    private readonly Dictionary<string, byte[]> latest = [];
-    private readonly List<(string File, byte[] Image)> written = [];
+    private readonly Dictionary<string, byte[]> _opened = [];
+    private readonly Dictionary<string, byte[]> _latest = [];
+    private readonly List<(string File, byte[] Image)> _written = [];
 
     /// <summary>Opens the file as the last write left it; the disk is read only the first time, and never written.</summary>
     public override Stream Open(string path)
     {
         string name = Path.GetFileName(path);
-        byte[] image = latest.GetValueOrDefault(name) ?? (base.Exists(path) ? File.ReadAllBytes(path) : []);
-        opened.TryAdd(name, image);
+        byte[] image = _latest.GetValueOrDefault(name) ?? (base.Exists(path) ? File.ReadAllBytes(path) : []);
+        _opened.TryAdd(name, image);
         var stream = new LoggedStream(image =>
         {
-            written.Add((name, image));
-            latest[name] = image;
+            _written.Add((name, image));
+            _latest[name] = image;
         });
         stream.Write(image);
-        written.RemoveAt(written.Count - 1);
+        _written.RemoveAt(_written.Count - 1);
         stream.Position = 0;
         return stream;
     }
@@ -33,9 +33,9 @@ internal sealed class WriteLog : FileStore
     /// <summary>The named files as a kill before the first write and after each later one would leave them.</summary>
     public IEnumerable<Dictionary<string, Dictionary<string, object?>>> KillPoints(params string[] names)
     {
-        var files = names.ToDictionary(name => name, name => opened.GetValueOrDefault(name) ?? []);
+        var files = names.ToDictionary(name => name, name => _opened.GetValueOrDefault(name) ?? []);
         yield return Read(files);
-        foreach (var (file, image) in written.Where(write => files.ContainsKey(write.File)))
+        foreach (var (file, image) in _written.Where(write => files.ContainsKey(write.File)))
         {
             files[file] = image;
             yield return Read(files);

@@ -7,24 +7,24 @@ public sealed class TutorialRunnerTests : IDisposable
 {
     private const int Saved = 440, Unsaved = 1000;
 
-    private static readonly Vector2 Elsewhere = new(20, 700);
+    private static readonly Vector2 _elsewhere = new(20, 700);
 
-    private readonly UiStage stage = new();
-    private readonly Node target;
-    private int callbacks;
+    private readonly UiStage _stage = new();
+    private readonly Node _target;
+    private int _callbacks;
 
     public TutorialRunnerTests()
     {
         Assets.Load<Node>("tutorial/overlay").Instantiate();
         CD2_1_Guide_Helper.Instance.CacheData(Assets.Load<CD2_1_Guide_Asset>("cd/assets/cd2_1_guide"));
-        target = stage.Canvas("""<Node name="target" size="200 90" at="300 -200"/>""").Find("target")!;
+        _target = _stage.Canvas("""<Node name="target" size="200 90" at="300 -200"/>""").Find("target")!;
     }
 
     private static Zo_Guide Guide => Zo_Guide.Instance!;
 
-    private Vector2 OnTarget => target.ScreenRect().Center;
+    private Vector2 OnTarget => _target.ScreenRect().Center;
 
-    public void Dispose() => stage.Dispose();
+    public void Dispose() => _stage.Dispose();
 
     [Theory]
     [InlineData(GuideAdvance.Target, true, "advances")]
@@ -35,47 +35,47 @@ public sealed class TutorialRunnerTests : IDisposable
     [InlineData(GuideAdvance.TargetOrDismiss, true, "advances")]
     [InlineData(GuideAdvance.TargetOrDismiss, false, "closes")]
     [InlineData(GuideAdvance.Completion, true, "stays")]
-    public void A_tap_means_what_the_row_says(Enum_CD2_1_Guide_c advance, bool onTarget, string expected)
+    public void ATapMeansWhatTheRowSays(Enum_CD2_1_Guide_c advance, bool onTarget, string expected)
     {
         Row(Unsaved).c = (int)advance;
         Show(Unsaved);
-        Tap(onTarget ? OnTarget : Elsewhere);
+        Tap(onTarget ? OnTarget : _elsewhere);
 
-        Assert.Equal(expected, Zo_Guide.Active ? "stays" : callbacks == 1 ? "advances" : "closes");
+        Assert.Equal(expected, Zo_Guide.Active ? "stays" : _callbacks == 1 ? "advances" : "closes");
     }
 
     [Fact]
-    public void A_hasty_tap_is_ignored_and_only_rows_that_ask_for_it_are_recorded()
+    public void AHastyTapIsIgnoredAndOnlyRowsThatAskForItAreRecorded()
     {
-        Zo_GuideMap.Show(target, Saved, () => callbacks++);
-        stage.Run(0.3);
+        Zo_GuideMap.Show(_target, Saved, () => _callbacks++);
+        _stage.Run(0.3);
         Tap(OnTarget);
-        Assert.Equal(0, callbacks);
+        Assert.Equal(0, _callbacks);
 
         Tap(OnTarget);
         Show(Unsaved);
         Tap(OnTarget);
-        Assert.Equal((2, false, true), (callbacks, Zo_GuideCore.IsPending(Saved), Zo_GuideCore.IsPending(Unsaved)));
+        Assert.Equal((2, false, true), (_callbacks, Zo_GuideCore.IsPending(Saved), Zo_GuideCore.IsPending(Unsaved)));
     }
 
     [Fact]
-    public void A_request_in_the_same_frame_as_another_is_dropped_and_its_caller_goes_on()
+    public void ARequestInTheSameFrameAsAnotherIsDroppedAndItsCallerGoesOn()
     {
-        Zo_GuideMap.Show(target, Saved, null);
+        Zo_GuideMap.Show(_target, Saved, null);
         Show(Unsaved);
 
-        Assert.Equal((Saved, 1), (Guide.CurrentStep!.m_GuideType, callbacks));
+        Assert.Equal((Saved, 1), (Guide.CurrentStep!.m_GuideType, _callbacks));
     }
 
     [Fact]
-    public void A_step_without_its_target_closes_is_recorded_and_calls_back_once()
+    public void AStepWithoutItsTargetClosesIsRecordedAndCallsBackOnce()
     {
-        Zo_GuideMap.Show(null, Saved, () => callbacks++);
-        stage.Run(1);
+        Zo_GuideMap.Show(null, Saved, () => _callbacks++);
+        _stage.Run(1);
 
-        Assert.Equal((false, 1, false), (Zo_Guide.Active, callbacks, Zo_GuideCore.IsPending(Saved)));
-        Assert.Equal(["找不到引导目标节点", "新手引导异常中断:_440_高亮第一天奖励"], stage.Errors);
-        stage.Errors.Clear();
+        Assert.Equal((false, 1, false), (Zo_Guide.Active, _callbacks, Zo_GuideCore.IsPending(Saved)));
+        Assert.Equal(["找不到引导目标节点", "新手引导异常中断:_440_高亮第一天奖励"], _stage.Errors);
+        _stage.Errors.Clear();
     }
 
     [Theory]
@@ -83,46 +83,46 @@ public sealed class TutorialRunnerTests : IDisposable
     [InlineData(nameof(Zo_GuideCore.Show))]
     [InlineData(nameof(Zo_GuideCore.OnShow))]
     [InlineData(nameof(Zo_GuideCore.OnNext))]
-    public void An_exception_in_a_step_gives_the_screen_back(string hook)
+    public void AnExceptionInAStepGivesTheScreenBack(string hook)
     {
-        Zo_Guide.ShowSync<TrialStep>(hook, (Action)(() => callbacks++));
-        stage.Run(1);
-        Tap(Elsewhere);
+        Zo_Guide.ShowSync<TrialStep>(hook, (Action)(() => _callbacks++));
+        _stage.Run(1);
+        Tap(_elsewhere);
 
-        Assert.Equal((false, false, 1), (Zo_Guide.Active, Guide.Node.ActiveSelf, callbacks));
-        Assert.Contains(hook, Assert.Single(stage.Errors));
-        stage.Errors.Clear();
+        Assert.Equal((false, false, 1), (Zo_Guide.Active, Guide.Node.ActiveSelf, _callbacks));
+        Assert.Contains(hook, Assert.Single(_stage.Errors));
+        _stage.Errors.Clear();
     }
 
     [Fact]
-    public void A_step_that_shows_no_target_is_left_by_any_tap()
+    public void AStepThatShowsNoTargetIsLeftByAnyTap()
     {
-        Zo_Guide.ShowSync<TrialStep>(null, (Action)(() => callbacks++));
-        stage.Run(1);
-        Tap(Elsewhere);
+        Zo_Guide.ShowSync<TrialStep>(null, (Action)(() => _callbacks++));
+        _stage.Run(1);
+        Tap(_elsewhere);
 
-        Assert.Equal((false, 1), (Zo_Guide.Active, callbacks));
+        Assert.Equal((false, 1), (Zo_Guide.Active, _callbacks));
     }
 
     [Fact]
-    public void An_overlay_switched_off_by_a_change_of_screen_takes_the_next_step()
+    public void AnOverlaySwitchedOffByAChangeOfScreenTakesTheNextStep()
     {
         Show(Unsaved);
-        stage.Click(OnTarget);
+        _stage.Click(OnTarget);
         ZoGameUtil.DeactiveComponentInScene<Zo_Guide>();
         Assert.False(Zo_Guide.Active);
 
         Show(Saved);
         Tap(OnTarget);
-        Assert.Equal((1, false), (callbacks, Zo_GuideCore.IsPending(Saved)));
+        Assert.Equal((1, false), (_callbacks, Zo_GuideCore.IsPending(Saved)));
     }
 
     [Fact]
-    public void Holes_take_their_shapes_from_the_targets_and_five_at_most_are_cut()
+    public void HolesTakeTheirShapesFromTheTargetsAndFiveAtMostAreCut()
     {
-        var icon = stage.Canvas("""<Node name="icon" size="90 92"/>""").Find("icon")!;
-        Zo_GuideMap_MultiTarget.Show([target, icon, icon, icon, icon, icon], Unsaved, null);
-        stage.Run(1);
+        var icon = _stage.Canvas("""<Node name="icon" size="90 92"/>""").Find("icon")!;
+        Zo_GuideMap_MultiTarget.Show([_target, icon, icon, icon, icon, icon], Unsaved, null);
+        _stage.Run(1);
 
         var mask = Guide.Node.Find("Image_Mask")!.GetComponent<Image>()!;
         var holes = mask.Material!.GetVectorArray("_PosListV").Select(hole => Vector4.Round(hole * new Vector4(1440, 720, 1440, 720)));
@@ -133,9 +133,9 @@ public sealed class TutorialRunnerTests : IDisposable
     }
 
     [Fact]
-    public void The_guide_steps_aside_for_a_target_in_her_place()
+    public void TheGuideStepsAsideForATargetInHerPlace()
     {
-        target.AnchoredPosition = Vector2.Zero;
+        _target.AnchoredPosition = Vector2.Zero;
         Show(Unsaved);
 
         var character = Guide.Node.Find("character")!.ScreenRect();
@@ -147,24 +147,24 @@ public sealed class TutorialRunnerTests : IDisposable
 
     private void Show(int step)
     {
-        Zo_GuideMap.Show(target, step, () => callbacks++);
-        stage.Run(1);
+        Zo_GuideMap.Show(_target, step, () => _callbacks++);
+        _stage.Run(1);
     }
 
     private void Tap(Vector2 point)
     {
-        stage.Click(point);
-        stage.Run(0.6);
+        _stage.Click(point);
+        _stage.Run(0.6);
     }
 
     /// <summary>Waits for a tap on a target that it never names, and throws in the hook that it is told to.</summary>
     private sealed class TrialStep : Zo_GuideCore
     {
-        private string? failing;
+        private string? _failing;
 
         public override void OnInit(Zo_Guide guide, object? param1, object? param2, object? param3)
         {
-            (m_GuideType, failing, m_Complete) = (Unsaved, param1 as string, param2 as Action);
+            (m_GuideType, _failing, m_Complete) = (Unsaved, param1 as string, param2 as Action);
             Pass(nameof(OnInit));
         }
 
@@ -189,7 +189,7 @@ public sealed class TutorialRunnerTests : IDisposable
 
         private void Pass(string hook)
         {
-            if (hook == failing)
+            if (hook == _failing)
                 throw new InvalidOperationException(hook);
         }
     }

@@ -12,7 +12,7 @@ public class AnimatorUtilityTests
         """;
 
     [Fact]
-    public void Play_calls_only_the_latest_callback_once_and_a_callback_may_start_the_next()
+    public void PlayCallsOnlyTheLatestCallbackOnceAndACallbackMayStartTheNext()
     {
         using var stage = new Stage();
         var animator = stage.Build(Template).GetComponent<Animator>()!;
@@ -30,7 +30,7 @@ public class AnimatorUtilityTests
     }
 
     [Fact]
-    public void PlayAsync_activates_the_node_keeps_authored_events_and_refuses_what_it_does_not_know()
+    public void PlayAsyncActivatesTheNodeKeepsAuthoredEventsAndRefusesWhatItDoesNotKnow()
     {
         using var stage = new Stage();
         var animator = stage.Build(Template).GetComponent<Animator>()!;
@@ -53,7 +53,7 @@ public class AnimatorUtilityTests
     }
 
     [Fact]
-    public void Each_entry_into_a_state_reports_one_begin_and_one_end_to_the_latest_listener()
+    public void EachEntryIntoAStateReportsOneBeginAndOneEndToTheLatestListener()
     {
         using var stage = new Stage();
         var animator = stage.Build(Template).GetComponent<Animator>()!;

@@ -7,7 +7,7 @@ public class PressedLookTests
     [Theory]
     [InlineData(true, "kit/art/button-pressed?class=orange")]
     [InlineData(false, "kit/art/button?class=orange")]
-    public void A_kit_button_sinks_while_it_holds_a_press(bool enabled, string heldPicture)
+    public void AKitButtonSinksWhileItHoldsAPress(bool enabled, string heldPicture)
     {
         using var stage = new Stage();
         var scene = stage.Build($"""

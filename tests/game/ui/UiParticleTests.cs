@@ -5,7 +5,7 @@ namespace LadleLane.Tests;
 public class UiParticleTests
 {
     [Fact]
-    public void One_cycle_makes_its_particles_stays_inside_its_mask_and_stops_by_itself()
+    public void OneCycleMakesItsParticlesStaysInsideItsMaskAndStopsByItself()
     {
         using var stage = new Stage();
         stage.Build("""<Node at="0 0 -10"><Camera background="#000"/></Node>""");
@@ -29,7 +29,7 @@ public class UiParticleTests
     }
 
     [Fact]
-    public void A_particle_moves_turns_and_is_coloured_as_set()
+    public void AParticleMovesTurnsAndIsColouredAsSet()
     {
         using var stage = new Stage();
         var emitter = Burst(stage, 1, """shape="Line" lineLength="0" fitRect="false" rotationOverLifetime="360" """);
@@ -45,7 +45,7 @@ public class UiParticleTests
     [InlineData("Circle", 0, 50, -50, 0)]
     [InlineData("Rectangle", 100, 0, 0, 50)]
     [InlineData("Line", -100, 0, -50, 0)]
-    public void A_uniform_burst_is_spaced_evenly_along_the_edge(string shape, float x0, float y0, float x2, float y2)
+    public void AUniformBurstIsSpacedEvenlyAlongTheEdge(string shape, float x0, float y0, float x2, float y2)
     {
         using var stage = new Stage();
         var emitter = Burst(stage, 8, $"""shape="{shape}" spreadType="Uniform" emitOnSurface="false" startSpeed="0" """);
@@ -55,7 +55,7 @@ public class UiParticleTests
     }
 
     [Fact]
-    public void World_particles_stay_behind_when_the_emitter_follows_its_target()
+    public void WorldParticlesStayBehindWhenTheEmitterFollowsItsTarget()
     {
         using var stage = new Stage();
         var emitter = Burst(stage, 1, """shape="Point" space="World" startSpeed="0" """);
@@ -69,7 +69,7 @@ public class UiParticleTests
     }
 
     [Fact]
-    public void A_group_plays_pauses_and_stops_as_one()
+    public void AGroupPlaysPausesAndStopsAsOne()
     {
         using var stage = new Stage();
         var group = stage.Build("""

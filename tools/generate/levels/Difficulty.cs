@@ -6,10 +6,10 @@ internal readonly record struct Difficulty(double Value)
     private const double StepPerStar = 0.13, HardLevelStep = 0.08;
 
     /// <summary>How many dishes each of six customers orders, from the gentlest crowd to the hungriest.</summary>
-    private static readonly int[][] Crowds =
+    private static readonly int[][] _crowds =
         [[1, 1, 1, 1, 1, 2], [1, 1, 1, 2, 2, 2], [1, 1, 2, 2, 2, 3], [1, 2, 2, 2, 3, 3], [2, 2, 2, 3, 3, 3]];
 
-    public int[] Crowd => Crowds[(int)Math.Round(Between(0, Crowds.Length - 1))];
+    public int[] Crowd => _crowds[(int)Math.Round(Between(0, _crowds.Length - 1))];
 
     /// <summary>The taps a second it takes to keep up with the customers.</summary>
     public double Pace => Between(0.45, 1.9);

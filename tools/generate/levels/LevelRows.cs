@@ -16,19 +16,19 @@ internal sealed class LevelRows
 
     private const double RandomSpread = 1.1;
 
-    private static readonly (Enum_CF2_1_m Mode, Enum_CF2_1_t Target)[] Goals =
+    private static readonly (Enum_CF2_1_m Mode, Enum_CF2_1_t Target)[] _goals =
     [
         (CustomerMode, Coins), (TimeMode, Coins), (CustomerMode, Dishes), (CustomerMode, Likes),
         (TimeMode, Dishes), (CustomerMode, Coins), (TimeMode, Likes),
     ];
 
-    private readonly KitchenDesign design;
-    private readonly Progression progress;
-    private readonly Dictionary<int, double> income = [];
+    private readonly KitchenDesign _design;
+    private readonly Progression _progress;
+    private readonly Dictionary<int, double> _income = [];
 
     public LevelRows(KitchenDesign design, Progression progress)
     {
-        (this.design, this.progress) = (design, progress);
+        (this._design, this._progress) = (design, progress);
         AddEquipment();
         for (int level = 1; level <= Plan.Levels; level++)
         {
@@ -44,18 +44,18 @@ internal sealed class LevelRows
 
     public ParameterRows Parameters { get; } = new();
 
-    private KitchenPlan Plan => design.Plan;
+    private KitchenPlan Plan => _design.Plan;
 
     /// <summary>What the first star of a level around there earns; the mean of a few levels, as their goals pay differently.</summary>
-    public double Income(int level) => income.Where(entry => Math.Abs(entry.Key - level) <= 1).Average(entry => entry.Value);
+    public double Income(int level) => _income.Where(entry => Math.Abs(entry.Key - level) <= 1).Average(entry => entry.Value);
 
     private void AddEquipment()
     {
-        foreach (int device in progress.DevicesUnlockedAt(1))
+        foreach (int device in _progress.DevicesUnlockedAt(1))
             Parameters.Add(KitchenParam.InitialDeviceLevel, device, 1);
-        foreach (var (food, level) in design.InitialFoodLevels)
+        foreach (var (food, level) in _design.InitialFoodLevels)
             Parameters.Add(KitchenParam.InitialFoodLevel, food, level);
-        foreach (var upgrade in design.Upgrades.Where(_ => Plan.MinimumLevel > 1))
+        foreach (var upgrade in _design.Upgrades.Where(_ => Plan.MinimumLevel > 1))
         {
             Array.ForEach(upgrade.Devices, device => Parameters.Add(KitchenParam.MinimumDeviceLevel, device, Plan.MinimumLevel));
             Array.ForEach(upgrade.Foods, food => Parameters.Add(KitchenParam.MinimumFoodLevel, food, Plan.MinimumLevel));
@@ -64,10 +64,10 @@ internal sealed class LevelRows
 
     private CF2_1 Build(int level, int star)
     {
-        var fixedPart = design.Level(level, star);
+        var fixedPart = _design.Level(level, star);
         bool hard = Plan.Kind == LevelKind.Main && level % HardEvery == 0;
         var difficulty = Difficulty.Of(Plan, level, star, hard);
-        var (mode, target) = Goals[(level - 1 + (star - 1) * 2) % Goals.Length];
+        var (mode, target) = _goals[(level - 1 + (star - 1) * 2) % _goals.Length];
         var row = new CF2_1
         {
             id = Plan.Kind == LevelKind.Season ? level : level * RowsPerLevel + star, lv = level, s = star, lt = hard ? 1 : 0,
@@ -82,14 +82,14 @@ internal sealed class LevelRows
         row.m1 = fixedPart.Length ?? (row.m_enum == TimeMode ? difficulty.Seconds : difficulty.Customers);
         if (star == 1)
         {
-            row.u1 = level > 1 ? string.Join(';', progress.DevicesUnlockedAt(level)) : "";
-            row.up1 = progress.TipsAt(level);
+            row.u1 = level > 1 ? string.Join(';', _progress.DevicesUnlockedAt(level)) : "";
+            row.up1 = _progress.TipsAt(level);
             row.up = row.up1 == "" ? 0 : 1;
         }
         fixedPart.Placed.ForEach(detail => detail.id = row.id);
         Details.AddRange(fixedPart.Placed);
 
-        var menu = progress.MenuAt(level);
+        var menu = _progress.MenuAt(level);
         SetTarget(row, fixedPart, difficulty, menu, SetCustomers(row, fixedPart, difficulty, menu));
         if (Plan.IsRandom)
             (row.m2, row.t2) = ((int)Math.Ceiling(row.m1 * RandomSpread), row.t1 + (row.t_enum == Coins ? 10 : 0));
@@ -138,8 +138,8 @@ internal sealed class LevelRows
         // The crowd is listed smallest order first, so a last, incomplete round counts as the unluckiest shuffle.
         int drawn = Enumerable.Range(0, Math.Max(customers - fixedOrders.Count, 0)).Sum(i => difficulty.Crowd[i % difficulty.Crowd.Length]);
         int dishes = fixedDishes.Count + drawn;
-        double coins = fixedDishes.Sum(dish => progress.Price(dish, row.lv))
-            + drawn * Mean(menu, dish => progress.Price(dish.Food, row.lv));
+        double coins = fixedDishes.Sum(dish => _progress.Price(dish, row.lv))
+            + drawn * Mean(menu, dish => _progress.Price(dish.Food, row.lv));
 
         double share = difficulty.TargetShare;
         (row.t1, double earned) = row.t_enum switch
@@ -148,7 +148,7 @@ internal sealed class LevelRows
             Likes => ((int)(customers * share * LikeShare), customers * ParameterRows.CoinsPerLike),
             _ => ((int)(coins * share / 5) * 5, coins),
         };
-        income.TryAdd(row.lv, earned);
+        _income.TryAdd(row.lv, earned);
     }
 
     private static double Mean(List<DishDesign> menu, Func<DishDesign, int> value) =>

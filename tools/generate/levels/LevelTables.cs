@@ -3,7 +3,7 @@ namespace LadleLane.Generate;
 /// <summary>Writes the tables of every <see cref="KitchenDesign"/>, and the list of who visits which kitchen.</summary>
 internal static class LevelTables
 {
-    private static readonly int[] DefaultLooks = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12];
+    private static readonly int[] _defaultLooks = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12];
 
     public static void Write(ContentWriter content)
     {
@@ -17,7 +17,7 @@ internal static class LevelTables
 
         var visitors = designs.Select(design => design.Plan).Where(plan => plan.Looks.Length > 0)
             .DistinctBy(plan => (plan.World, plan.Kitchen))
-            .Select(plan => (plan.World, plan.Kitchen, plan.Looks)).Prepend((World: 0, Kitchen: 0, Looks: DefaultLooks));
+            .Select(plan => (plan.World, plan.Kitchen, plan.Looks)).Prepend((World: 0, Kitchen: 0, Looks: _defaultLooks));
         content.Table("dazizedfight/cd/cf0_7.json", visitors.Select((row, index) =>
             new CF0_7 { id = index + 1, w = row.World, k = row.Kitchen, p1 = string.Join(';', row.Looks) }));
     }

@@ -8,8 +8,8 @@ internal sealed class ParameterRows
     private const int HurryCooldownMilliseconds = 4000, HurryWindowMilliseconds = 5000;
     private const int LikePercent = 50, RegainPercent = 25;
 
-    private readonly List<CF1> rows = [];
-    private readonly Dictionary<string, int> pools = [];
+    private readonly List<CF1> _rows = [];
+    private readonly Dictionary<string, int> _pools = [];
 
     public ParameterRows()
     {
@@ -20,7 +20,7 @@ internal sealed class ParameterRows
     }
 
     /// <summary>Sorted by kind and key, which keeps the rows of a pool together, and numbered.</summary>
-    public IEnumerable<CF1> Rows => rows.OrderBy(row => (row.p, row.p1)).Select((row, index) =>
+    public IEnumerable<CF1> Rows => _rows.OrderBy(row => (row.p, row.p1)).Select((row, index) =>
     {
         row.id = index + 1;
         return row;
@@ -29,8 +29,8 @@ internal sealed class ParameterRows
     /// <summary>Adds a row unless its key is taken, and returns the key.</summary>
     public int Add(Enum_CF1_p kind, int key, int p2 = 0, int p3 = 0, int p4 = 0, int p5 = 0)
     {
-        if (!rows.Exists(row => row.p_enum == kind && row.p1 == key))
-            rows.Add(new CF1 { p = (int)kind, p1 = key, p2 = p2, p3 = p3, p4 = p4, p5 = p5 });
+        if (!_rows.Exists(row => row.p_enum == kind && row.p1 == key))
+            _rows.Add(new CF1 { p = (int)kind, p1 = key, p2 = p2, p3 = p3, p4 = p4, p5 = p5 });
         return key;
     }
 
@@ -47,13 +47,13 @@ internal sealed class ParameterRows
         if (members.Count == 0)
             return 0;
         string content = $"{kind}{Json.Write(members)}";
-        if (pools.TryGetValue(content, out int known))
+        if (_pools.TryGetValue(content, out int known))
             return known;
-        int key = pools[content] = rows.Where(row => row.p_enum == kind).Select(row => row.p1).DefaultIfEmpty().Max() + 1;
+        int key = _pools[content] = _rows.Where(row => row.p_enum == kind).Select(row => row.p1).DefaultIfEmpty().Max() + 1;
         foreach (var row in members.Select(member => member.Clone()))
         {
             (row.p, row.p1) = ((int)kind, key);
-            rows.Add(row);
+            _rows.Add(row);
         }
         return key;
     }
@@ -61,6 +61,6 @@ internal sealed class ParameterRows
     public void Guide(int level, List<CF1> steps)
     {
         steps.ForEach(step => step.p1 = level);
-        rows.AddRange(steps);
+        _rows.AddRange(steps);
     }
 }

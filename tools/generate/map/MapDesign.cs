@@ -11,7 +11,7 @@ internal static class MapDesign
     private const int HalfHour = 1800;
 
     /// <summary>In a long kitchen about one key in five needs a second win, and two need a third.</summary>
-    private static readonly Dictionary<int, int> LongKitchenKeyGrades = new()
+    private static readonly Dictionary<int, int> _longKitchenKeyGrades = new()
     {
         [3] = 2, [7] = 2, [13] = 2, [18] = 3, [23] = 2, [28] = 2, [34] = 3, [37] = 2,
     };
@@ -31,12 +31,12 @@ internal static class MapDesign
                 new(8, new(5, 300, $"{InstantCook},{Cake}")),
                 new(9, new(10, 400, $"{DoubleIncome},{MagicWand}")),
             ]),
-            new(9710913, new(15, 400, $"{UnlimitedStamina}_30,{AutoServe}"), LongKitchenKeyGrades, LongKitchenStages(300)),
-            new(9710914, new(15, 500, $"{UnlimitedStamina}_30,{InstantCook}"), LongKitchenKeyGrades, LongKitchenStages(400)),
+            new(9710913, new(15, 400, $"{UnlimitedStamina}_30,{AutoServe}"), _longKitchenKeyGrades, LongKitchenStages(300)),
+            new(9710914, new(15, 500, $"{UnlimitedStamina}_30,{InstantCook}"), _longKitchenKeyGrades, LongKitchenStages(400)),
         ]),
         new(Name: 9710902, Coins: 500,
         [
-            new(9710921, new(20, 300, $"{UnlimitedStamina}_30"), LongKitchenKeyGrades, LongKitchenStages(300)),
+            new(9710921, new(20, 300, $"{UnlimitedStamina}_30"), _longKitchenKeyGrades, LongKitchenStages(300)),
             new(9710922, new(15, 400, $"{DoubleIncome}"), [], []) { OpensOn = NotYet },
             new(9710923, new(15, 500, $"{AutoServe}"), [], []) { IsClosed = true },
         ]),

@@ -6,29 +6,29 @@ namespace LadleLane.Playtest;
 /// <summary>What each frame of a run took: its logic, the whole frame with drawing, the bytes it allocated and the full collections so far.</summary>
 internal sealed class FrameRecord
 {
-    private readonly List<Frame> frames = [];
-    private long start, stepped, allocated;
-    private bool loading;
+    private readonly List<Frame> _frames = [];
+    private long _start, _stepped, _allocated;
+    private bool _loading;
 
     /// <summary>Frames while a loading screen is up are kept apart.</summary>
-    public IEnumerable<Frame> Played => frames.Where(frame => !frame.Loading);
+    public IEnumerable<Frame> Played => _frames.Where(frame => !frame.Loading);
 
     public void Begin()
     {
-        loading = SceneLoading.Active != null;
-        allocated = GC.GetAllocatedBytesForCurrentThread();
-        start = Stopwatch.GetTimestamp();
+        _loading = SceneLoading.Active != null;
+        _allocated = GC.GetAllocatedBytesForCurrentThread();
+        _start = Stopwatch.GetTimestamp();
     }
 
-    public void Stepped() => stepped = Stopwatch.GetTimestamp();
+    public void Stepped() => _stepped = Stopwatch.GetTimestamp();
 
     public void End()
     {
         long end = Stopwatch.GetTimestamp();
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        loading |= SceneLoading.Active != null;
-        frames.Add(new Frame(Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds,
-            Stopwatch.GetElapsedTime(start, end).TotalMilliseconds, bytes, GC.CollectionCount(2), loading));
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - _allocated;
+        _loading |= SceneLoading.Active != null;
+        _frames.Add(new Frame(Stopwatch.GetElapsedTime(_start, _stepped).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(_start, end).TotalMilliseconds, bytes, GC.CollectionCount(2), _loading));
     }
 
     public static double Median(IEnumerable<double> values) => values.Order().ElementAtOrDefault(values.Count() / 2);

@@ -5,12 +5,12 @@ namespace LadleLane.Playtest;
 /// <summary>Runs one kind of frame many times and keeps what each took.</summary>
 internal sealed class FrameTimer(Action frame)
 {
-    private readonly List<double> milliseconds = [];
-    private long bytes;
+    private readonly List<double> _milliseconds = [];
+    private long _bytes;
 
-    public double MedianMilliseconds => milliseconds.Order().ElementAt(milliseconds.Count / 2);
+    public double MedianMilliseconds => _milliseconds.Order().ElementAt(_milliseconds.Count / 2);
 
-    public double BytesPerFrame => (double)bytes / milliseconds.Count;
+    public double BytesPerFrame => (double)_bytes / _milliseconds.Count;
 
     public void WarmUp(int frames)
     {
@@ -26,8 +26,8 @@ internal sealed class FrameTimer(Action frame)
             long start = Stopwatch.GetTimestamp();
             frame();
             var taken = Stopwatch.GetElapsedTime(start);
-            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
-            milliseconds.Add(taken.TotalMilliseconds);
+            _bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            _milliseconds.Add(taken.TotalMilliseconds);
         }
     }
 }

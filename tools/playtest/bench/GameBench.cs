@@ -14,7 +14,7 @@ internal static class GameBench
     /// <summary>What the program logs once its first frame is on the screen, followed by the seconds since its start.</summary>
     private const string FirstFrameText = "First frame drawn after";
 
-    private static readonly TimeSpan LongestLaunch = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan _longestLaunch = TimeSpan.FromSeconds(60);
 
     /// <summary>Adds the figures, and tells whether every one was measured.</summary>
     public static bool Measure(RunOptions options, IDictionary<string, object> figures)
@@ -79,7 +79,7 @@ internal static class GameBench
 
                 return double.NaN;
             });
-            bool inTime = found.Wait(LongestLaunch);
+            bool inTime = found.Wait(_longestLaunch);
             process.Kill();
             process.WaitForExit();
             return inTime && !double.IsNaN(found.Result) ? found.Result : throw new PlayFailure("the program drew no frame");

@@ -8,26 +8,26 @@ internal sealed class SpriteCrowd : IDisposable
     private const int Count = 300;
     private const float Side = 90;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
 
-    private readonly Node root = new("Crowd");
-    private readonly SKImage backdropImage;
-    private readonly SKImage coinImage;
-    private int bareFrame;
+    private readonly Node _root = new("Crowd");
+    private readonly SKImage _backdropImage;
+    private readonly SKImage _coinImage;
+    private int _bareFrame;
 
     public SpriteCrowd()
     {
         var backdrop = Picture(
             $"""viewBox="0 0 {Screen.Width} {Screen.Height}" """, """<rect width="100%" height="100%" fill="url(#g-teal)"/>""");
         var coin = Picture($"""width="{Side}" height="{Side}" viewBox="-32 -32 64 64" """, """<use href="#coin"/>""");
-        backdropImage = backdrop.Picture.Rasterise(1)!;
-        coinImage = coin.Picture.Rasterise(1)!;
+        _backdropImage = backdrop.Picture.Rasterise(1)!;
+        _coinImage = coin.Picture.Rasterise(1)!;
 
-        root.AddComponent<Camera>().Size = Screen.Height / 2f / Sprite.PixelsPerUnit;
-        new Node("Backdrop", root).AddComponent<SpriteRenderer>().Sprite = backdrop;
+        _root.AddComponent<Camera>().Size = Screen.Height / 2f / Sprite.PixelsPerUnit;
+        new Node("Backdrop", _root).AddComponent<SpriteRenderer>().Sprite = backdrop;
         for (int i = 0; i < Count; i++)
         {
-            var node = new Node("Coin", root);
+            var node = new Node("Coin", _root);
             node.AddComponent<SpriteRenderer>().Sprite = coin;
             node.AddComponent<Circling>().Index = i;
         }
@@ -35,21 +35,21 @@ internal sealed class SpriteCrowd : IDisposable
 
     public void DrawBare(SKCanvas canvas)
     {
-        bareFrame++;
+        _bareFrame++;
         canvas.Clear();
-        canvas.DrawImage(backdropImage, 0, 0, Smooth);
+        canvas.DrawImage(_backdropImage, 0, 0, _smooth);
         for (int i = 0; i < Count; i++)
         {
-            var place = Place(i, bareFrame);
-            canvas.DrawImage(coinImage, (Screen.Width - Side) / 2 + place.X, (Screen.Height - Side) / 2 - place.Y, Smooth);
+            var place = Place(i, _bareFrame);
+            canvas.DrawImage(_coinImage, (Screen.Width - Side) / 2 + place.X, (Screen.Height - Side) / 2 - place.Y, _smooth);
         }
     }
 
     public void Dispose()
     {
-        root.DestroyImmediate();
-        backdropImage.Dispose();
-        coinImage.Dispose();
+        _root.DestroyImmediate();
+        _backdropImage.Dispose();
+        _coinImage.Dispose();
     }
 
     private static Sprite Picture(string measures, string body) => Sprite.FromSvg($"<svg {measures}>{body}</svg>", nameof(SpriteCrowd));

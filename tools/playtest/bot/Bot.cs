@@ -13,7 +13,7 @@ internal sealed class Bot(GameRun run, double rate = Bot.TopRate)
     /// <summary>A slot is left alone this long, or the next tap would throw its food away.</summary>
     private const double RestSeconds = 0.35;
 
-    private readonly Dictionary<int, double> lastTaps = [];
+    private readonly Dictionary<int, double> _lastTaps = [];
 
     public int Taps { get; private set; }
 
@@ -50,7 +50,7 @@ internal sealed class Bot(GameRun run, double rate = Bot.TopRate)
         return IsWon;
     }
 
-    private bool IsResting(int slot) => lastTaps.TryGetValue(slot, out double last) && Time.RealTime - last < RestSeconds;
+    private bool IsResting(int slot) => _lastTaps.TryGetValue(slot, out double last) && Time.RealTime - last < RestSeconds;
 
     /// <summary>Taps through whatever holds the level until the player has read it.</summary>
     private bool AnswerPrompt()
@@ -69,7 +69,7 @@ internal sealed class Bot(GameRun run, double rate = Bot.TopRate)
         int presses = !move.Discards ? 1 : Zo_FightTouchObject.DiscardsOnTrebleTap ? 3 : 2;
         for (int press = 1; press <= presses; press++)
         {
-            double start = lastTaps[move.Slot] = Time.RealTime;
+            double start = _lastTaps[move.Slot] = Time.RealTime;
             run.Click(NodeSearch.OpenPoint(slot.Touch!.Node) ?? (press > 1 ? Input.MousePosition : Uncovered(slot)));
             Taps++;
             run.Sleep(1 / (press < presses ? TopRate : rate) - (Time.RealTime - start));

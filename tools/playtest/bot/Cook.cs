@@ -10,19 +10,19 @@ internal sealed class Cook
     /// <summary>How far a food may be on its way to spoiling before it is moved on, and before it is rather thrown away.</summary>
     private const float RescuePercent = 45, LastChancePercent = 85;
 
-    private readonly Zo_FightDataManager rules;
-    private readonly KitchenModel kitchen;
-    private readonly Planner planner;
-    private readonly bool mayDiscard, mayBurn;
+    private readonly Zo_FightDataManager _rules;
+    private readonly KitchenModel _kitchen;
+    private readonly Planner _planner;
+    private readonly bool _mayDiscard, _mayBurn;
 
     public Cook(Zo_FightManager level)
     {
-        rules = level.FightData!;
-        kitchen = KitchenModel.Of(level);
-        var condition = rules.LevelCfg!.lc_enum_Real;
-        (mayDiscard, mayBurn) = (!condition.Forbids(Mishap.Trashed), !condition.Forbids(Mishap.Burnt));
-        planner = new Planner(kitchen, mayDiscard);
-        Tools = [.. rules.AllTools];
+        _rules = level.FightData!;
+        _kitchen = KitchenModel.Of(level);
+        var condition = _rules.LevelCfg!.lc_enum_Real;
+        (_mayDiscard, _mayBurn) = (!condition.Forbids(Mishap.Trashed), !condition.Forbids(Mishap.Burnt));
+        _planner = new Planner(_kitchen, _mayDiscard);
+        Tools = [.. _rules.AllTools];
     }
 
     public List<Zo_DeviceTool> Tools { get; }
@@ -30,17 +30,17 @@ internal sealed class Cook
     /// <summary>The best move now, or null to wait. A slot that <paramref name="isResting"/> was tapped a moment ago.</summary>
     public Move? Choose(Func<int, bool> isResting)
     {
-        var (key, pending) = Sketch.Foresee(kitchen, rules);
+        var (key, pending) = Sketch.Foresee(_kitchen, _rules);
         bool Possible(Move move) => !isResting(move.Slot)
-            && planner.After(key, move).Touched is not 0 and var touched && ((touched | 1UL << move.Slot) & pending) == 0;
+            && _planner.After(key, move).Touched is not 0 and var touched && ((touched | 1UL << move.Slot) & pending) == 0;
 
         var endangered = Enumerable.Range(0, Tools.Count).Where(slot => Spoiling(slot) > RescuePercent).OrderByDescending(Spoiling)
             .ToList();
         var rescues = endangered.Select(slot => new Move(slot)).Where(move => Possible(move) && MovesAway(key, move))
-            .Concat(endangered.Where(slot => !mayBurn && mayDiscard && Spoiling(slot) > LastChancePercent)
+            .Concat(endangered.Where(slot => !_mayBurn && _mayDiscard && Spoiling(slot) > LastChancePercent)
                 .Select(slot => new Move(slot, true)));
-        var spoilt = Enumerable.Range(0, Tools.Count).Where(slot => mayDiscard && Tools[slot].Status == Zo_DeviceTool_Status.Cooking2_Done);
-        return First(rescues.Where(move => !mayBurn && Possible(move)))
+        var spoilt = Enumerable.Range(0, Tools.Count).Where(slot => _mayDiscard && Tools[slot].Status == Zo_DeviceTool_Status.Cooking2_Done);
+        return First(rescues.Where(move => !_mayBurn && Possible(move)))
             ?? Serving(isResting)
             ?? First(rescues.Where(Possible))
             ?? Progress(key, Possible)
@@ -50,7 +50,7 @@ internal sealed class Cook
     private static Move? First(IEnumerable<Move> moves) => moves.Cast<Move?>().FirstOrDefault();
 
     private bool MovesAway(string key, Move move) =>
-        Sketch.FoodAt(planner.After(key, move).Key, move.Slot) != Sketch.FoodAt(key, move.Slot);
+        Sketch.FoodAt(_planner.After(key, move).Key, move.Slot) != Sketch.FoodAt(key, move.Slot);
 
     private float Spoiling(int slot) =>
         Tools[slot] is { Status: Zo_DeviceTool_Status.Cooking2, m_Food: { IsGone: false, CanCooking2: true } food }
@@ -58,9 +58,9 @@ internal sealed class Cook
 
     private Move? Serving(Func<int, bool> isResting)
     {
-        foreach (var customer in rules.CustomerListInFight.OrderBy(customer => customer.m_Patience))
+        foreach (var customer in _rules.CustomerListInFight.OrderBy(customer => customer.m_Patience))
         {
-            foreach (int slot in kitchen.SlotsByOrder.OrderByDescending(Spoiling))
+            foreach (int slot in _kitchen.SlotsByOrder.OrderByDescending(Spoiling))
             {
                 if (!isResting(slot) && Tools[slot].m_Food is { CanServe: true } food
                     && (customer.WantFood(food.Id) || customer.WantFood(food.Cfg!.ServeFoodId)))
@@ -74,15 +74,15 @@ internal sealed class Cook
     private Move? Progress(string key, Func<Move, bool> possible)
     {
         var dishes = Orders().Take(DishesInMind).ToList();
-        var (taps, first) = planner.Total(key, dishes);
+        var (taps, first) = _planner.Total(key, dishes);
         (Move Move, int Taps, long Urgency)? best = null;
-        foreach (var move in planner.AllMoves.Where(possible))
+        foreach (var move in _planner.AllMoves.Where(possible))
         {
-            string after = planner.After(key, move).Key;
-            int left = planner.Total(after, dishes).Taps;
+            string after = _planner.After(key, move).Key;
+            int left = _planner.Total(after, dishes).Taps;
             if (left >= taps)
                 continue;
-            long urgency = dishes.Aggregate(0L, (rank, dish) => rank * (Planner.Hopeless + 1) + planner.Taps(after, dish));
+            long urgency = dishes.Aggregate(0L, (rank, dish) => rank * (Planner.Hopeless + 1) + _planner.Taps(after, dish));
             if (best is not { } rival || (left, urgency).CompareTo((rival.Taps, rival.Urgency)) < 0)
                 best = (move, left, urgency);
         }
@@ -93,5 +93,5 @@ internal sealed class Cook
     /// The dishes in the bubbles, most urgent first. Like a player, the bot does not know what those walking in will order.
     /// </summary>
     private IEnumerable<int> Orders() =>
-        rules.CustomerListInFight.OrderBy(customer => customer.m_Patience).SelectMany(customer => customer.WaitFoodList() ?? []);
+        _rules.CustomerListInFight.OrderBy(customer => customer.m_Patience).SelectMany(customer => customer.WaitFoodList() ?? []);
 }

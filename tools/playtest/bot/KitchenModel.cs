@@ -5,14 +5,14 @@ namespace LadleLane.Playtest;
 /// <summary>What is fixed about a kitchen during a level, as far as planning needs it: slots, levels and stack limits.</summary>
 internal sealed class KitchenModel
 {
-    private readonly Dictionary<int, int> stackLimits = [];
-    private readonly Zo_FightLvMono templates;
+    private readonly Dictionary<int, int> _stackLimits = [];
+    private readonly Zo_FightLvMono _templates;
 
     /// <param name="devices">The level's devices in the rules engine's order, with their slot views in template order.</param>
     public KitchenModel(Zo_FightConfig tables, Zo_FightLvMono templates, Func<int, int> foodLevel,
         IEnumerable<(int Id, int Level, IEnumerable<Zo_MonoDeviceTool> Views)> devices)
     {
-        (Tables, this.templates, FoodLevel) = (tables, templates, foodLevel);
+        (Tables, this._templates, FoodLevel) = (tables, templates, foodLevel);
         tables.CountFoodMergeConfig();
         foreach (var (id, level, views) in devices)
         {
@@ -63,11 +63,11 @@ internal sealed class KitchenModel
     /// <summary>How high the food stacks by its upgrade; 0 if its frame is not stackable.</summary>
     public int StackLimit(int food)
     {
-        if (stackLimits.TryGetValue(food, out int known))
+        if (_stackLimits.TryGetValue(food, out int known))
             return known;
         int frame = Tables.m_VisualConfig?.GetVisualFoodExtends(food)?.p2 ?? food;
-        bool stackable = templates.GetFoodById(frame)?.GetComponent<Zo_MonoFood>()?.Stackable == true;
-        return stackLimits[food] = stackable ? Zo_Food.MaxSize(Tables, food) : 0;
+        bool stackable = _templates.GetFoodById(frame)?.GetComponent<Zo_MonoFood>()?.Stackable == true;
+        return _stackLimits[food] = stackable ? Zo_Food.MaxSize(Tables, food) : 0;
     }
 
     /// <summary>How high the food stacks by the scripts.</summary>

@@ -5,7 +5,7 @@ namespace LadleLane.Playtest;
 /// <summary>Names a level row as "W-K-L", with "*STAR" for a higher star and "@KIND" for a level of an event.</summary>
 internal sealed record LevelRow(LevelType Kind, int World, int Kitchen, int Level, int Star)
 {
-    private static readonly LevelType[] KindsWithFolders = [LevelKind.Main, LevelKind.DiningCar, LevelKind.Season, LevelKind.Endless];
+    private static readonly LevelType[] _kindsWithFolders = [LevelKind.Main, LevelKind.DiningCar, LevelKind.Season, LevelKind.Endless];
 
     /// <summary>The kind, world and kitchen of every set of level tables under content/.</summary>
     public static IEnumerable<(LevelType Kind, int World, int Kitchen)> Kitchens(IEnumerable<string> files)
@@ -14,7 +14,7 @@ internal sealed record LevelRow(LevelType Kind, int World, int Kitchen, int Leve
         {
             var numbers = System.Text.RegularExpressions.Regex.Match(file, @"(\d+)_(\d+)/").Groups;
             var (world, kitchen) = (int.Parse(numbers[1].Value), int.Parse(numbers[2].Value));
-            var kind = KindsWithFolders.First(kind => file.StartsWith(Folder(kind, world, kitchen)));
+            var kind = _kindsWithFolders.First(kind => file.StartsWith(Folder(kind, world, kitchen)));
             yield return (world == (int)LevelKind.Yacht ? LevelKind.Yacht : kind, world, kitchen);
         }
     }

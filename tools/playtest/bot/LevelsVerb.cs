@@ -9,23 +9,23 @@ internal sealed class LevelsVerb() : Verb("levels", "The bot plays every level r
 {
     private const int RowsPerProcess = 15;
 
-    private readonly Option<string> kitchen = new("--kitchen") { Description = "Only the kitchens with these numbers, such as 1-2" };
-    private readonly Option<double> rate = new("--rate") { Description = "Taps a second; 0 does nothing",
+    private readonly Option<string> _kitchen = new("--kitchen") { Description = "Only the kitchens with these numbers, such as 1-2" };
+    private readonly Option<double> _rate = new("--rate") { Description = "Taps a second; 0 does nothing",
         DefaultValueFactory = _ => Bot.TopRate };
-    private readonly Option<bool> noUpgrades = new("--no-upgrades") { Description = "Play without any upgrade" };
+    private readonly Option<bool> _noUpgrades = new("--no-upgrades") { Description = "Play without any upgrade" };
 
     protected override void Declare(Command command)
     {
-        command.Add(kitchen);
-        command.Add(rate);
-        command.Add(noUpgrades);
+        command.Add(_kitchen);
+        command.Add(_rate);
+        command.Add(_noUpgrades);
     }
 
     protected override int Execute(ParseResult arguments, RunOptions options)
     {
-        double taps = Math.Min(arguments.GetValue(rate), Bot.TopRate);
-        bool upgraded = !arguments.GetValue(noUpgrades);
-        var rows = Rows().Where(row => arguments.GetValue(kitchen) is not { } only || only == $"{row.World}-{row.Kitchen}").ToList();
+        double taps = Math.Min(arguments.GetValue(_rate), Bot.TopRate);
+        bool upgraded = !arguments.GetValue(_noUpgrades);
+        var rows = Rows().Where(row => arguments.GetValue(_kitchen) is not { } only || only == $"{row.World}-{row.Kitchen}").ToList();
         if (rows.Count == 0)
             throw new PlayFailure("there is no such kitchen");
 
@@ -45,7 +45,7 @@ internal sealed class LevelsVerb() : Verb("levels", "The bot plays every level r
 
     private static IEnumerable<LevelRow> Rows()
     {
-        Assets.Mount(GameBoot.ContentFolder);
+        Assets.Mount(ContentAddresses.Prefixes, GameBoot.ContentFolder);
         return LevelRow.Kitchens(Assets.Content.Files).SelectMany(place =>
             CF2_1.Helper.Parse(Assets.Content.Read($"{LevelRow.Folder(place.Kind, place.World, place.Kitchen)}/cf2_1.json")!).data
                 .Select(row => new LevelRow(place.Kind, place.World, place.Kitchen, row.lv, row.s)));

@@ -8,9 +8,9 @@ internal sealed class Planner(KitchenModel kitchen, bool mayDiscard)
 
     private const int MaxTaps = 12, MaxSketches = 4000, MaxSketchesFromScratch = 200_000;
 
-    private readonly Dictionary<(string, Move), (string Key, ulong Touched)> outcomes = [];
-    private readonly Dictionary<(string, int), Plan?> plans = [];
-    private readonly Dictionary<int, Move[]?> usefulMoves = [];
+    private readonly Dictionary<(string, Move), (string Key, ulong Touched)> _outcomes = [];
+    private readonly Dictionary<(string, int), Plan?> _plans = [];
+    private readonly Dictionary<int, Move[]?> _usefulMoves = [];
 
     public IEnumerable<Move> AllMoves => MovesOn(kitchen.Devices.Keys, mayDiscard);
 
@@ -20,7 +20,7 @@ internal sealed class Planner(KitchenModel kitchen, bool mayDiscard)
     /// <summary>Where a move leads, and the slots it changes by itself, before any automatic device reacts.</summary>
     public (string Key, ulong Touched) After(string key, Move move)
     {
-        if (outcomes.TryGetValue((key, move), out var known))
+        if (_outcomes.TryGetValue((key, move), out var known))
             return known;
         var sketch = new Sketch(kitchen, key);
         if (!move.Discards)
@@ -30,7 +30,7 @@ internal sealed class Planner(KitchenModel kitchen, bool mayDiscard)
         ulong touched = sketch.Touched;
         if (touched != 0)
             sketch.Settle();
-        return outcomes[(key, move)] = (touched == 0 ? key : sketch.Key, touched);
+        return _outcomes[(key, move)] = (touched == 0 ? key : sketch.Key, touched);
     }
 
     public int Taps(string key, int dish) => Find(key, dish)?.Moves.Length ?? Hopeless;
@@ -53,7 +53,7 @@ internal sealed class Planner(KitchenModel kitchen, bool mayDiscard)
     }
 
     private Plan? Find(string key, int dish) =>
-        plans.TryGetValue((key, dish), out var known) ? known : plans[(key, dish)] = Search(key, dish, MovesFor(dish) ?? [], MaxSketches);
+        _plans.TryGetValue((key, dish), out var known) ? known : _plans[(key, dish)] = Search(key, dish, MovesFor(dish) ?? [], MaxSketches);
 
     private IEnumerable<Move> MovesOn(IEnumerable<int> devices, bool discards) => devices.SelectMany(kitchen.SlotsOf)
         .SelectMany(slot => discards && kitchen.Slots[slot].Holds
@@ -62,13 +62,13 @@ internal sealed class Planner(KitchenModel kitchen, bool mayDiscard)
     /// <summary>Searches stay small by using only the devices that the dish passes through when it is made from scratch.</summary>
     private Move[]? MovesFor(int dish)
     {
-        if (usefulMoves.TryGetValue(dish, out var known))
+        if (_usefulMoves.TryGetValue(dish, out var known))
             return known;
         var empty = new Sketch(kitchen);
         empty.Settle();
         string key = empty.Key;
         if (Search(key, dish, [.. MovesOn(kitchen.Devices.Keys, false)], MaxSketchesFromScratch) is not { } plan)
-            return usefulMoves[dish] = null;
+            return _usefulMoves[dish] = null;
 
         ulong used = 0;
         foreach (var move in plan.Moves)
@@ -77,7 +77,7 @@ internal sealed class Planner(KitchenModel kitchen, bool mayDiscard)
             used |= touched | 1UL << move.Slot;
         }
         var devices = kitchen.Slots.Where((_, slot) => (used >> slot & 1) != 0).Select(slot => slot.Device).Distinct();
-        return usefulMoves[dish] = [.. MovesOn(devices, mayDiscard)];
+        return _usefulMoves[dish] = [.. MovesOn(devices, mayDiscard)];
     }
 
     private Plan? Search(string start, int dish, Move[] moves, int limit)

@@ -11,18 +11,18 @@ internal sealed partial class Sketch
     private const int Fields = 3, FoodField = 0, UnitsField = 1, ReadyField = 2;
     private const int MaxSettleRounds = 12;
 
-    private readonly KitchenModel kitchen;
-    private readonly char[] cells;
-    private int writes;
+    private readonly KitchenModel _kitchen;
+    private readonly char[] _cells;
+    private int _writes;
 
     public Sketch(KitchenModel kitchen, string? key = null)
     {
-        this.kitchen = kitchen;
-        cells = key?.ToCharArray() ?? new char[kitchen.Slots.Count * Fields];
+        this._kitchen = kitchen;
+        _cells = key?.ToCharArray() ?? new char[kitchen.Slots.Count * Fields];
     }
 
     /// <summary>The contents as text, to compare and to make a copy from.</summary>
-    public string Key => new(cells);
+    public string Key => new(_cells);
 
     /// <summary>A bit for each slot that has been written to.</summary>
     public ulong Touched { get; private set; }
@@ -40,7 +40,7 @@ internal sealed partial class Sketch
             if (tool.m_Food is not { IsGone: false } food)
                 continue;
             sketch.Put(slot, food.Id, food.Units);
-            sketch.cells[slot * Fields + ReadyField] = (char)(tool.Status == Zo_DeviceTool_Status.Ready ? 1 : 0);
+            sketch._cells[slot * Fields + ReadyField] = (char)(tool.Status == Zo_DeviceTool_Status.Ready ? 1 : 0);
             if (tool.Status == Zo_DeviceTool_Status.Cooking1)
                 cooking.Add(slot);
         }
@@ -64,68 +64,68 @@ internal sealed partial class Sketch
     {
         if (TapSlot(slot))
             return true;
-        var device = kitchen.Devices[kitchen.Slots[slot].Device];
-        int link = passedOn ? 0 : kitchen.Tables.m_VisualConfig?.GetVisualDeviceTouchLink(device.Row.id) ?? 0;
+        var device = _kitchen.Devices[_kitchen.Slots[slot].Device];
+        int link = passedOn ? 0 : _kitchen.Tables.m_VisualConfig?.GetVisualDeviceTouchLink(device.Row.id) ?? 0;
         if (link <= 0 && device.Row.p11 == 1 && device.SlotsByOrder.Any(other => other != slot && TapSlot(other)))
             return true;
         link = link > 0 ? link : device.Row.p13;
         if (link > 0 && !passedOn)
-            _ = kitchen.SlotsOf(link).Any(linked => Tap(linked, passedOn: true));
+            _ = _kitchen.SlotsOf(link).Any(linked => Tap(linked, passedOn: true));
         return link > 0;
     }
 
     /// <summary>Lets the automatic devices and scripts work until they have nothing left to do.</summary>
     public void Settle()
     {
-        for (int round = 0, before = -1; before != writes && round < MaxSettleRounds; round++)
+        for (int round = 0, before = -1; before != _writes && round < MaxSettleRounds; round++)
         {
-            before = writes;
-            foreach (var device in kitchen.Devices.Values)
+            before = _writes;
+            foreach (var device in _kitchen.Devices.Values)
             {
                 if (device.IsScripted || !(device.Row.CooksAlways || (device.Row.CooksUntilFull && HasRoom(device.Row.m1, false))))
                     continue;
                 foreach (int slot in device.Slots.Where(slot => Food(slot) == 0))
                     device.Row.CreateFoodList?.Exists(food => Make(food, slot) >= 0);
             }
-            foreach (var trigger in kitchen.Tables.m_VisualConfig?.ListAuto ?? [])
+            foreach (var trigger in _kitchen.Tables.m_VisualConfig?.ListAuto ?? [])
             {
-                foreach (int slot in kitchen.SlotsOf(trigger.p1))
+                foreach (int slot in _kitchen.SlotsOf(trigger.p1))
                     Start(trigger, slot);
             }
         }
     }
 
-    private int Food(int slot) => cells[slot * Fields + FoodField];
+    private int Food(int slot) => _cells[slot * Fields + FoodField];
 
-    private int Units(int slot) => cells[slot * Fields + UnitsField];
+    private int Units(int slot) => _cells[slot * Fields + UnitsField];
 
     private void Put(int slot, int food, int units = 1)
     {
-        (cells[slot * Fields + FoodField], cells[slot * Fields + UnitsField]) = ((char)food, (char)units);
+        (_cells[slot * Fields + FoodField], _cells[slot * Fields + UnitsField]) = ((char)food, (char)units);
         if (food == 0)
-            cells[slot * Fields + ReadyField] = (char)0;
+            _cells[slot * Fields + ReadyField] = (char)0;
         Touched |= 1UL << slot;
-        writes++;
+        _writes++;
     }
 
     private void Take(int slot, int units = 1)
     {
         if (Food(slot) == 0)
             return;
-        if (kitchen.StackLimit(Food(slot)) > 0 && units < Units(slot))
+        if (_kitchen.StackLimit(Food(slot)) > 0 && units < Units(slot))
             Put(slot, Food(slot), Units(slot) - units);
         else
             Clear(slot);
     }
 
-    private int Limit(int food, bool scripted) => Math.Max(kitchen.StackLimit(food), scripted ? kitchen.ScriptedStackLimit(food) : 0);
+    private int Limit(int food, bool scripted) => Math.Max(_kitchen.StackLimit(food), scripted ? _kitchen.ScriptedStackLimit(food) : 0);
 
     private bool HasRoom(int device, bool scripted) =>
-        kitchen.SlotsOf(device).Any(slot => Food(slot) == 0 ? kitchen.Slots[slot].Holds : Units(slot) < Limit(Food(slot), scripted));
+        _kitchen.SlotsOf(device).Any(slot => Food(slot) == 0 ? _kitchen.Slots[slot].Holds : Units(slot) < Limit(Food(slot), scripted));
 
     private void Add(int device, int food, int count)
     {
-        foreach (int slot in kitchen.SlotsOf(device))
+        foreach (int slot in _kitchen.SlotsOf(device))
         {
             if (Food(slot) == 0)
             {
@@ -143,9 +143,9 @@ internal sealed partial class Sketch
 
     private bool TapSlot(int slot)
     {
-        var device = kitchen.Devices[kitchen.Slots[slot].Device];
+        var device = _kitchen.Devices[_kitchen.Slots[slot].Device];
         if (device.IsScripted
-            && kitchen.Tables.m_VisualConfig!.ListTouch.Count(trigger => trigger.p1 == device.Row.id && Start(trigger, slot)) > 0)
+            && _kitchen.Tables.m_VisualConfig!.ListTouch.Count(trigger => trigger.p1 == device.Row.id && Start(trigger, slot)) > 0)
             return true;
         return (Food(slot) > 0 && MoveOn(slot))
             || (device.Row.IsManual && device.Row.CreateFoodList?.Exists(food => Make(food, slot) >= 0) == true);
@@ -155,8 +155,8 @@ internal sealed partial class Sketch
     {
         int food = Food(slot), target = Merge(food);
         if (target < 0)
-            target = Place(food, slot, except: kitchen.Slots[slot].Device);
-        foreach (var recipe in kitchen.Recipes[food].Where(recipe => recipe.did <= 0))
+            target = Place(food, slot, except: _kitchen.Slots[slot].Device);
+        foreach (var recipe in _kitchen.Recipes[food].Where(recipe => recipe.did <= 0))
             target = target < 0 ? Make(recipe.fr, slot) : target;
         if (target >= 0 && target != slot)
             Take(slot);
@@ -168,9 +168,9 @@ internal sealed partial class Sketch
 
     private int Merge(int food)
     {
-        if (kitchen.Tables.GetFoodMergeCfgById(food) is not { } rules)
+        if (_kitchen.Tables.GetFoodMergeCfgById(food) is not { } rules)
             return -1;
-        foreach (int slot in kitchen.SlotsByOrder)
+        foreach (int slot in _kitchen.SlotsByOrder)
         {
             if (Food(slot) > 0 && rules.Find(rule => rule.Id2 == Food(slot)) is { } merge)
             {
@@ -184,13 +184,13 @@ internal sealed partial class Sketch
     private int Place(int food, int tapped, int except)
     {
         (int Slot, CF5? Recipe) best = (-1, null);
-        foreach (var recipe in kitchen.Recipes[food].Where(recipe => recipe.did != except))
+        foreach (var recipe in _kitchen.Recipes[food].Where(recipe => recipe.did != except))
         {
-            foreach (int slot in kitchen.SlotsOf(recipe.did))
+            foreach (int slot in _kitchen.SlotsOf(recipe.did))
             {
                 bool fits = Food(slot) == 0 || (recipe.IsBatch && Food(slot) == recipe.fr && Units(slot) < Limit(recipe.fr, false));
                 if (fits && best.Slot != tapped
-                    && (best.Slot < 0 || slot == tapped || kitchen.Slots[slot].Order < kitchen.Slots[best.Slot].Order))
+                    && (best.Slot < 0 || slot == tapped || _kitchen.Slots[slot].Order < _kitchen.Slots[best.Slot].Order))
                     best = (slot, recipe);
             }
         }

@@ -8,14 +8,14 @@ internal sealed partial class Campaign
     private const double StaminaSeconds = 3 * 3600, ReadingSeconds = 0.5, CountUpSeconds = 4, CoverSeconds = 6;
 
     /// <summary>Names of buttons that close or accept and never cost anything, in the order they are tried.</summary>
-    private static readonly string[] WaysOut =
+    private static readonly string[] _waysOut =
     [
         "btn_giveup", "btn_exit", "btn_get*", "btn_claim*", "btn_continue/btn", "btn_continue", "btn_ok",
         "*close*", "btn_return", "btn_back",
     ];
 
-    private Node? obstacle;
-    private int attempts;
+    private Node? _obstacle;
+    private int _attempts;
 
     private void Answer(ZoUIDialog dialog)
     {
@@ -42,7 +42,7 @@ internal sealed partial class Campaign
                 Dismiss(dialog.SceneObject);
                 run.StepBy(StaminaSeconds);
                 SecondsAway += StaminaSeconds;
-                lastLevelEnd += StaminaSeconds;
+                _lastLevelEnd += StaminaSeconds;
                 break;
             case WorldChoosePage when NextWorld(dialog) is { } card:
                 run.ScrollTo(card.Node);
@@ -94,10 +94,10 @@ internal sealed partial class Campaign
     /// <summary>Makes the next attempt to get rid of something: each of its harmless buttons, the back key, a tap on it.</summary>
     private void Dismiss(Node root)
     {
-        attempts = root == obstacle ? attempts + 1 : 0;
-        obstacle = root;
-        var buttons = WaysOut.SelectMany(NodeSearch.All).Where(node => node.IsChildOf(root) && NodeSearch.OpenPoint(node) != null).ToList();
-        int way = attempts % (buttons.Count + 2);
+        _attempts = root == _obstacle ? _attempts + 1 : 0;
+        _obstacle = root;
+        var buttons = _waysOut.SelectMany(NodeSearch.All).Where(node => node.IsChildOf(root) && NodeSearch.OpenPoint(node) != null).ToList();
+        int way = _attempts % (buttons.Count + 2);
         if (way < buttons.Count)
             TryTap(buttons[way]);
         else if (way == buttons.Count)

@@ -24,8 +24,8 @@ internal sealed partial class Campaign
         var world = map.CurrentWorldConfig;
         if (IsGoalWon)
         {
-            furthest = goal!.Value > furthest ? goal.Value : furthest;
-            isFinished = true;
+            _furthest = goal!.Value > _furthest ? goal.Value : _furthest;
+            _isFinished = true;
         }
         else if (Scene.FindComponent<MapStageGiftBox>() is { StageConfig: { } stage } box && IsReady(stage))
         {
@@ -45,7 +45,7 @@ internal sealed partial class Campaign
         }
         else
         {
-            isFinished = true;
+            _isFinished = true;
         }
     }
 

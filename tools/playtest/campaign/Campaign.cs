@@ -8,16 +8,16 @@ internal sealed partial class Campaign(GameRun run, MapPosition? goal, double ra
     private const double LongestSecondsBetweenLevels = 240;
     private const int MostLossesInARow = 12;
 
-    private readonly HashSet<string> pictured = [];
-    private MapPosition furthest;
-    private double lastLevelEnd;
-    private int lossesInARow;
-    private bool isFinished;
+    private readonly HashSet<string> _pictured = [];
+    private MapPosition _furthest;
+    private double _lastLevelEnd;
+    private int _lossesInARow;
+    private bool _isFinished;
 
     public string? ShotFolder { get; init; }
 
     /// <summary>The furthest level won.</summary>
-    public string Reached => $"{furthest.World}-{furthest.Kitchen}-{furthest.Level}";
+    public string Reached => $"{_furthest.World}-{_furthest.Kitchen}-{_furthest.Level}";
 
     public int Won { get; private set; }
 
@@ -41,9 +41,9 @@ internal sealed partial class Campaign(GameRun run, MapPosition? goal, double ra
 
     public void Play()
     {
-        for (lastLevelEnd = Time.RealTime; !isFinished; run.Step())
+        for (_lastLevelEnd = Time.RealTime; !_isFinished; run.Step())
         {
-            if (Time.RealTime - lastLevelEnd > LongestSecondsBetweenLevels)
+            if (Time.RealTime - _lastLevelEnd > LongestSecondsBetweenLevels)
                 throw new PlayFailure($"no way on; the dialog on top is {ZoUIDialogManager.CurrentDialog?.GetType().Name ?? "none"}");
             if (SceneLoading.Active != null)
                 TryTap("SkipButton");
@@ -72,14 +72,14 @@ internal sealed partial class Campaign(GameRun run, MapPosition? goal, double ra
     {
         var place = new MapPosition(Level.WorldId, Level.DazizedId, Level.Level);
         bool won = new Bot(run, rate) { BeforeAnswer = PictureStep }.Play();
-        lastLevelEnd = Time.RealTime;
+        _lastLevelEnd = Time.RealTime;
         var row = new LevelRow(Level.LevelTypeD, place.World, place.Kitchen, place.Level, Level.Star);
         Console.WriteLine($"{(won ? LevelSteps.WonMark : LevelSteps.LostMark)} {row,-14} {LevelSteps.Score()}");
-        (Won, Lost, lossesInARow) = won ? (Won + 1, Lost, 0) : (Won, Lost + 1, lossesInARow + 1);
-        if (won && place > furthest)
-            furthest = place;
-        if (lossesInARow >= MostLossesInARow)
-            throw new PlayFailure($"{row} was lost {lossesInARow} times");
+        (Won, Lost, _lossesInARow) = won ? (Won + 1, Lost, 0) : (Won, Lost + 1, _lossesInARow + 1);
+        if (won && place > _furthest)
+            _furthest = place;
+        if (_lossesInARow >= MostLossesInARow)
+            throw new PlayFailure($"{row} was lost {_lossesInARow} times");
     }
 
     private void PictureStep()
@@ -90,7 +90,7 @@ internal sealed partial class Campaign(GameRun run, MapPosition? goal, double ra
 
     private void Picture(string name)
     {
-        if (ShotFolder != null && pictured.Add(name))
+        if (ShotFolder != null && _pictured.Add(name))
             run.Shot(Path.Combine(ShotFolder, $"{name}.png"));
     }
 }

@@ -8,45 +8,45 @@ internal sealed class CampaignVerb() : Verb("campaign", "The bot plays a new sav
 {
     private const string FailureShot = "artifacts/failures/campaign.png";
 
-    private readonly Option<string> until = new("--until") { Description = "The last level to win, such as 1-2-25; by default all" };
-    private readonly Option<string> shots = new("--shots") { Description = "A folder for a picture of every tutorial step and popup met" };
-    private readonly Option<double> rate = new("--rate")
+    private readonly Option<string> _until = new("--until") { Description = "The last level to win, such as 1-2-25; by default all" };
+    private readonly Option<string> _shots = new("--shots") { Description = "A folder for a picture of every tutorial step and popup met" };
+    private readonly Option<double> _rate = new("--rate")
     {
         Description = "Taps a second in a level; a slow bot meets the offers, losses and waits for stamina",
         DefaultValueFactory = _ => Bot.TopRate,
     };
 
-    private readonly Option<string> ledger = new("--ledger")
+    private readonly Option<string> _ledger = new("--ledger")
     {
         Description = "A file of save states: the save must open as the last one left it, and each frame adds one",
     };
 
-    private readonly Option<bool> whole = new("--whole") { Description = "With --ledger: every record must be as it was" };
+    private readonly Option<bool> _whole = new("--whole") { Description = "With --ledger: every record must be as it was" };
 
-    private readonly Option<string[]> excuse = new("--excuse") { Description = "Logged errors with this text do not fail the run" };
+    private readonly Option<string[]> _excuse = new("--excuse") { Description = "Logged errors with this text do not fail the run" };
 
     protected override void Declare(Command command)
     {
-        command.Add(excuse);
-        command.Add(ledger);
-        command.Add(whole);
-        command.Add(until);
-        command.Add(shots);
-        command.Add(rate);
+        command.Add(_excuse);
+        command.Add(_ledger);
+        command.Add(_whole);
+        command.Add(_until);
+        command.Add(_shots);
+        command.Add(_rate);
     }
 
     protected override int Execute(ParseResult arguments, RunOptions options)
     {
-        MapPosition? goal = arguments.GetValue(until) is { } level ? Campaign.ParseLevel(level) : null;
+        MapPosition? goal = arguments.GetValue(_until) is { } level ? Campaign.ParseLevel(level) : null;
         using var run = new GameRun(options);
-        var campaign = new Campaign(run, goal, Math.Min(arguments.GetValue(rate), Bot.TopRate)) { ShotFolder = arguments.GetValue(shots) };
-        foreach (string text in arguments.GetValue(excuse) ?? [])
+        var campaign = new Campaign(run, goal, Math.Min(arguments.GetValue(_rate), Bot.TopRate)) { ShotFolder = arguments.GetValue(_shots) };
+        foreach (string text in arguments.GetValue(_excuse) ?? [])
             run.Excuse(text);
         try
         {
             run.Boot();
-            if (arguments.GetValue(ledger) is { } file)
-                KeepLedger(run, file, arguments.GetValue(whole));
+            if (arguments.GetValue(_ledger) is { } file)
+                KeepLedger(run, file, arguments.GetValue(_whole));
             StartupSteps.Start(run);
             campaign.Play();
             App.NotifyPaused(true);

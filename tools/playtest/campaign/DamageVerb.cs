@@ -11,15 +11,15 @@ internal sealed class DamageVerb() : Verb("damage", "Each data file of a save tr
 {
     private const string MapFile = "umapdata.ndb";
 
-    private static readonly string[] Ways = ["truncated", "noise", "missing"];
+    private static readonly string[] _ways = ["truncated", "noise", "missing"];
 
-    private readonly Option<string> played = new("--played") { Description = "The level up to which the save is played; the game then wins the next of that kitchen", DefaultValueFactory = _ => "1-1-14" };
-    private readonly Option<string> only = new("--only") { Description = "Damages only the files whose names contain this" };
+    private readonly Option<string> _played = new("--played") { Description = "The level up to which the save is played; the game then wins the next of that kitchen", DefaultValueFactory = _ => "1-1-14" };
+    private readonly Option<string> _only = new("--only") { Description = "Damages only the files whose names contain this" };
 
     protected override void Declare(Command command)
     {
-        command.Add(played);
-        command.Add(only);
+        command.Add(_played);
+        command.Add(_only);
     }
 
     protected override int Execute(ParseResult arguments, RunOptions options)
@@ -28,14 +28,14 @@ internal sealed class DamageVerb() : Verb("damage", "Each data file of a save tr
         var folder = Directory.CreateTempSubdirectory("ladle-damage-");
         try
         {
-            string level = arguments.GetValue(played)!, next = NextLevel(level);
+            string level = arguments.GetValue(_played)!, next = NextLevel(level);
             string data = Path.Combine(folder.FullName, "save", "data"), ledger = Path.Combine(folder.FullName, "save", "ledger.jsonl");
             if (Campaign(data, ledger, "--until", level) is { Code: not 0 } failed)
                 throw new PlayFailure($"the save could not be played: {failed.Output.Trim()}");
             var left = SaveLedger.Latest(ledger)!;
             var files = Directory.GetFiles(Path.Combine(data, "__TobrelDataV2__")).Append(Path.Combine(data, "preferences.json"))
-                .Select(file => Path.GetRelativePath(data, file)).Where(file => file.Contains(arguments.GetValue(only) ?? "")).Order().ToList();
-            var cases = files.SelectMany(file => Ways.Select(way => (File: file, Way: way))).ToList();
+                .Select(file => Path.GetRelativePath(data, file)).Where(file => file.Contains(arguments.GetValue(_only) ?? "")).Order().ToList();
+            var cases = files.SelectMany(file => _ways.Select(way => (File: file, Way: way))).ToList();
             var faults = new string?[cases.Count];
             Parallel.For(0, cases.Count, i =>
             {

@@ -12,13 +12,13 @@ internal sealed class KillsVerb() : Verb("kills", "The campaign, killed at rando
 {
     private const string FirstStarred = "1-1-2";
 
-    private readonly Option<int> kills = new("--kills") { Description = "How many kills in all", DefaultValueFactory = _ => 200 };
-    private readonly Option<int> saves = new("--saves")
+    private readonly Option<int> _kills = new("--kills") { Description = "How many kills in all", DefaultValueFactory = _ => 200 };
+    private readonly Option<int> _saves = new("--saves")
     {
         Description = "How many saves are played side by side, sharing the kills",
         DefaultValueFactory = _ => Math.Clamp(Environment.ProcessorCount / 2, 1, 8),
     };
-    private readonly Option<double> longest = new("--longest")
+    private readonly Option<double> _longest = new("--longest")
     {
         Description = "The longest play of a process in seconds, from the moment its save has opened; each is killed at a random moment before that",
         DefaultValueFactory = _ => 8,
@@ -26,20 +26,20 @@ internal sealed class KillsVerb() : Verb("kills", "The campaign, killed at rando
 
     protected override void Declare(Command command)
     {
-        command.Add(kills);
-        command.Add(saves);
-        command.Add(longest);
+        command.Add(_kills);
+        command.Add(_saves);
+        command.Add(_longest);
     }
 
     protected override int Execute(ParseResult arguments, RunOptions options)
     {
         var watch = Stopwatch.StartNew();
-        int all = arguments.GetValue(kills), count = Math.Clamp(arguments.GetValue(saves), 1, Math.Max(all, 1));
+        int all = arguments.GetValue(_kills), count = Math.Clamp(arguments.GetValue(_saves), 1, Math.Max(all, 1));
         var folder = Directory.CreateTempSubdirectory("ladle-kills-");
         try
         {
             var chains = Enumerable.Range(0, count).Select(i => new Chain(
-                Path.Combine(folder.FullName, $"{i}"), options, i, all / count + (i < all % count ? 1 : 0), arguments.GetValue(longest))).ToList();
+                Path.Combine(folder.FullName, $"{i}"), options, i, all / count + (i < all % count ? 1 : 0), arguments.GetValue(_longest))).ToList();
             Parallel.ForEach(chains, chain => chain.Play());
             foreach (string fault in chains.SelectMany(chain => chain.Faults))
                 Console.WriteLine(fault);
@@ -61,9 +61,9 @@ internal sealed class KillsVerb() : Verb("kills", "The campaign, killed at rando
     /// <summary>One save, played by one process after another.</summary>
     private sealed class Chain(string folder, RunOptions options, int index, int kills, double longest)
     {
-        private readonly Random chance = new(options.Seed * 1000 + index);
-        private string data = "", ledger = "";
-        private int saves;
+        private readonly Random _chance = new(options.Seed * 1000 + index);
+        private string _data = "", _ledger = "";
+        private int _saves;
 
         public List<string> Faults { get; } = [];
 
@@ -84,13 +84,13 @@ internal sealed class KillsVerb() : Verb("kills", "The campaign, killed at rando
             NewSave();
             while (Faults.Count == 0 && Kills < kills)
             {
-                double life = longest * chance.NextDouble();
-                int states = StatesIn(ledger);
+                double life = longest * _chance.NextDouble();
+                int states = StatesIn(_ledger);
                 var (code, output) = Live(life, "--seed", $"{options.Seed * 100000 + index * 1000 + Lives}");
                 if (code == null)
                 {
                     Kills++;
-                    KillsInPlay += StatesIn(ledger) - states > 1 ? 1 : 0;
+                    KillsInPlay += StatesIn(_ledger) - states > 1 ? 1 : 0;
                 }
                 else if (code == 0)
                 {
@@ -104,15 +104,15 @@ internal sealed class KillsVerb() : Verb("kills", "The campaign, killed at rando
             // The save left by the last kill must open too: a life that goes no further than the map.
             if (Faults.Count == 0 && Live(null, "--until", FirstStarred) is { Code: not 0 } last)
                 Faults.Add($"save {index}, after the last kill: {last.Output.Trim()}");
-            Stars += StarsOf(SaveLedger.Latest(ledger));
+            Stars += StarsOf(SaveLedger.Latest(_ledger));
         }
 
         /// <summary>A save past the level before which every launch starts afresh, played to there without a kill.</summary>
         private void NewSave()
         {
-            Stars += StarsOf(SaveLedger.Latest(ledger));
-            data = Path.Combine(folder, $"save{saves}", "data");
-            ledger = Path.Combine(folder, $"save{saves++}", "ledger.jsonl");
+            Stars += StarsOf(SaveLedger.Latest(_ledger));
+            _data = Path.Combine(folder, $"save{_saves}", "data");
+            _ledger = Path.Combine(folder, $"save{_saves++}", "ledger.jsonl");
             if (Live(null, "--until", FirstStarred) is { Code: not 0 } first)
                 Faults.Add($"save {index}, before any kill: {first.Output.Trim()}");
         }
@@ -121,14 +121,14 @@ internal sealed class KillsVerb() : Verb("kills", "The campaign, killed at rando
         private (int? Code, string Output) Live(double? seconds, params string[] words)
         {
             Lives++;
-            var clock = (SaveLedger.Latest(ledger)?.Clock ?? options.Clock).AddMinutes(1);
+            var clock = (SaveLedger.Latest(_ledger)?.Clock ?? options.Clock).AddMinutes(1);
             using var process = Process.Start(ScriptRunner.Self([
-                "campaign", "--data", data, "--ledger", ledger, "--clock", clock.ToString("s", CultureInfo.InvariantCulture), .. words]))!;
+                "campaign", "--data", _data, "--ledger", _ledger, "--clock", clock.ToString("s", CultureInfo.InvariantCulture), .. words]))!;
             var printed = process.StandardOutput.ReadToEndAsync();
 
             // The moment is drawn from the campaign's play: it begins once the save has opened and been checked.
-            long size = SizeOf(ledger);
-            while (seconds != null && SizeOf(ledger) == size && !process.WaitForExit(10))
+            long size = SizeOf(_ledger);
+            while (seconds != null && SizeOf(_ledger) == size && !process.WaitForExit(10))
             {
             }
 

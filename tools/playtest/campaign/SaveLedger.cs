@@ -9,22 +9,22 @@ namespace LadleLane.Playtest;
 /// </summary>
 internal sealed record SaveState(DateTime Clock, Dictionary<string, Dictionary<string, string>> Stores)
 {
-    private static readonly Regex Star = new(@"^star_\d+_\d+_\d+$");
-    private static readonly Regex Claim = new(@"^award_obtained_|Obtain", RegexOptions.IgnoreCase);
+    private static readonly Regex _star = new(@"^star_\d+_\d+_\d+$");
+    private static readonly Regex _claim = new(@"^award_obtained_|Obtain", RegexOptions.IgnoreCase);
 
     /// <summary>
     /// Records that tell why a balance rose: a level won (a pink replay changes no star, only the count of levels won), a
     /// key, a reward or an upgrade taken, a day of the login bonus or a daily task collected.
     /// </summary>
-    private static readonly Regex Cause = new(
+    private static readonly Regex _cause = new(
         $@"^(star_|award_obtained_|current_key_count_|KEY_DAILY_AWARD$|StatisticsCountEvent_{(int)StatisticsCounter.MainLevelsPassed}$)"
         + "|Obtain|Reward|Claim|Finished|level_passed|^up|_奖励是否已经领取$",
         RegexOptions.IgnoreCase);
 
-    private static readonly Regex Balance = new($@"^k\.({PlayerValue.Coins},p1\.\d+|{PlayerValue.Diamonds}|{PlayerValue.ItemCount},p1\.\d+)$");
+    private static readonly Regex _balance = new($@"^k\.({PlayerValue.Coins},p1\.\d+|{PlayerValue.Diamonds}|{PlayerValue.ItemCount},p1\.\d+)$");
 
     /// <summary>The stores of progress, balances and claims, by file name.</summary>
-    private static readonly (string File, Func<ZoKVDataBase> Open)[] Sources =
+    private static readonly (string File, Func<ZoKVDataBase> Open)[] _sources =
     [
         ("ud.ndb", () => GUserData.Instance.GetDataBase()),
         ("umapdata.ndb", () => GUserMapData.Instance.GetDataBase()),
@@ -39,7 +39,7 @@ internal sealed record SaveState(DateTime Clock, Dictionary<string, Dictionary<s
     /// <summary>What a balance holds while it has no record: the parameter table's starting amount, by key.</summary>
     public Dictionary<string, long> Starting { get; init; } = [];
 
-    public static SaveState Read() => new(Host.Clock.UtcNow, Sources.ToDictionary(source => source.File, source =>
+    public static SaveState Read() => new(Host.Clock.UtcNow, _sources.ToDictionary(source => source.File, source =>
         source.Open().ReadAllData().ToDictionary(entry => entry.Key, entry => Text(entry.Value))))
     {
         Starting = StartingBalances(),
@@ -65,9 +65,9 @@ internal sealed record SaveState(DateTime Clock, Dictionary<string, Dictionary<s
             foreach (var (key, value) in before)
             {
                 string? now = after.GetValueOrDefault(key);
-                if (Star.IsMatch(key) && Number(now) < Number(value))
+                if (_star.IsMatch(key) && Number(now) < Number(value))
                     faults.Add($"{file}: {key} fell from {value} to {now ?? "nothing"}");
-                else if (Claim.IsMatch(key) && IsSet(value) && !IsSet(now))
+                else if (_claim.IsMatch(key) && IsSet(value) && !IsSet(now))
                     faults.Add($"{file}: {key} was taken and is on offer again ({value} -> {now ?? "nothing"})");
                 else if (whole && now != value)
                     faults.Add($"{file}: {key} was {value} and is {now ?? "gone"}");
@@ -108,10 +108,10 @@ internal sealed record SaveState(DateTime Clock, Dictionary<string, Dictionary<s
     }
 
     private bool HasNewCause(SaveState opened) => opened.Stores.Any(store => store.Value.Any(record =>
-        Cause.IsMatch(record.Key) && Stores.GetValueOrDefault(store.Key)?.GetValueOrDefault(record.Key) != record.Value));
+        _cause.IsMatch(record.Key) && Stores.GetValueOrDefault(store.Key)?.GetValueOrDefault(record.Key) != record.Value));
 
     private static Dictionary<string, long> Balances(SaveState state) =>
-        (state.Stores.GetValueOrDefault("ud.ndb") ?? []).Where(record => Balance.IsMatch(record.Key))
+        (state.Stores.GetValueOrDefault("ud.ndb") ?? []).Where(record => _balance.IsMatch(record.Key))
             .ToDictionary(record => record.Key, record => Number(record.Value));
 
     private static long Number(string? text) => long.TryParse(text, out long number) ? number : 0;
@@ -129,7 +129,7 @@ internal sealed record SaveState(DateTime Clock, Dictionary<string, Dictionary<s
 /// <summary>A file of save states, one JSON line each, appended by every life of a game and read by the next.</summary>
 internal sealed class SaveLedger(string file)
 {
-    private SaveState? last;
+    private SaveState? _last;
 
     /// <summary>The latest state written whole; a line cut short by a kill is passed over.</summary>
     public static SaveState? Latest(string file)
@@ -158,11 +158,11 @@ internal sealed class SaveLedger(string file)
     public void Record()
     {
         var state = SaveState.Read();
-        if (last != null && last.SameRecords(state))
+        if (_last != null && _last.SameRecords(state))
             return;
-        if (last?.UnpaidRises(state).ToList() is [_, ..] rises)
+        if (_last?.UnpaidRises(state).ToList() is [_, ..] rises)
             throw new PlayFailure($"a kill after this frame would leave {string.Join("; ", rises)}");
-        last = state;
+        _last = state;
         File.AppendAllText(file, Json.Write(state) + "\n");
     }
 }

@@ -3,10 +3,10 @@ namespace LadleLane.Playtest;
 /// <summary>Warnings that the game survives but that always mean a fault in the content, so a run fails on them.</summary>
 internal static class FatalWarnings
 {
-    private static readonly string[] Texts =
+    private static readonly string[] _texts =
     [
         "No receiver for", "Flight skipped", "ZoUIObject [", "ZoUITouchMaskAttribute [", "未找到对象", "必须要设置对象路径", "不能带参数",
     ];
 
-    public static bool Match(string warning) => Texts.Any(warning.Contains);
+    public static bool Match(string warning) => _texts.Any(warning.Contains);
 }

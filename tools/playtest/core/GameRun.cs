@@ -9,14 +9,14 @@ internal sealed partial class GameRun(RunOptions options) : IDisposable
     public const double FrameSeconds = 1.0 / 60;
     public const double DefaultPatience = 20;
 
-    private static readonly Dictionary<string, string> Cultures = new()
+    private static readonly Dictionary<string, string> _cultures = new()
     {
         ["zhcn"] = "zh-CN", ["zhtw"] = "zh-TW", ["jp"] = "ja", ["ptbr"] = "pt-BR", ["ger"] = "de",
     };
 
-    private readonly List<string> expectedErrors = [];
-    private readonly List<string> excusedErrors = [];
-    private string? temporaryData;
+    private readonly List<string> _expectedErrors = [];
+    private readonly List<string> _excusedErrors = [];
+    private string? _temporaryData;
 
     public RunOptions Options { get; set; } = options;
 
@@ -62,10 +62,10 @@ internal sealed partial class GameRun(RunOptions options) : IDisposable
         Log.Received += Record;
         Chance.Seed(Options.Seed);
         Host.Clock = Clock = new SteppedClock(Options.Clock);
-        App.SystemLanguage = new CultureInfo(Cultures.GetValueOrDefault(Options.Language, Options.Language));
+        App.SystemLanguage = new CultureInfo(_cultures.GetValueOrDefault(Options.Language, Options.Language));
         int[] size = [.. Options.Size.Split('x').Select(int.Parse)];
         Screen.Resize(size[0], size[1]);
-        GameBoot.Prepare(Options.Data ?? (temporaryData = Directory.CreateTempSubdirectory("ladle-").FullName), Options.Debug);
+        GameBoot.Prepare(Options.Data ?? (_temporaryData = Directory.CreateTempSubdirectory("ladle-").FullName), Options.Debug);
         if (Options.Channel != null)
             UseChannel(Options.Channel);
         if (Options.Window)
@@ -130,17 +130,17 @@ internal sealed partial class GameRun(RunOptions options) : IDisposable
     /// <summary>From now on errors with this text do not fail the run; <see cref="CheckExpectedErrors"/> fails if none came.</summary>
     public void ExpectError(string text)
     {
-        expectedErrors.Add(text);
-        excusedErrors.Add(text);
+        _expectedErrors.Add(text);
+        _excusedErrors.Add(text);
     }
 
     /// <summary>From now on errors with this text do not fail the run, whether they come or not.</summary>
-    public void Excuse(string text) => excusedErrors.Add(text);
+    public void Excuse(string text) => _excusedErrors.Add(text);
 
     public void CheckExpectedErrors()
     {
-        if (expectedErrors.Count > 0)
-            throw new PlayFailure($"the error \"{expectedErrors[0]}\" was never logged");
+        if (_expectedErrors.Count > 0)
+            throw new PlayFailure($"the error \"{_expectedErrors[0]}\" was never logged");
     }
 
     public void Shot(string file)
@@ -153,8 +153,8 @@ internal sealed partial class GameRun(RunOptions options) : IDisposable
     {
         Log.Received -= Record;
         Window?.Dispose();
-        if (temporaryData != null)
-            Directory.Delete(temporaryData, recursive: true);
+        if (_temporaryData != null)
+            Directory.Delete(_temporaryData, recursive: true);
     }
 
     private void Show(GameWindow window)
@@ -182,8 +182,8 @@ internal sealed partial class GameRun(RunOptions options) : IDisposable
             Console.WriteLine($"{Time.RealTime,8:0.00} {type}: {text}");
         if (type is LogType.Log || type is LogType.Warning && !FatalWarnings.Match(text))
             return;
-        expectedErrors.RemoveAll(text.Contains);
-        if (excusedErrors.Any(text.Contains))
+        _expectedErrors.RemoveAll(text.Contains);
+        if (_excusedErrors.Any(text.Contains))
             return;
         var frames = stack.Split('\n').Where(frame => frame.Contains("LadleLane.") && !frame.Contains("Engine.Log.")).Take(6);
         Errors.Add(string.Join('\n', frames.Prepend(text)));

@@ -8,7 +8,7 @@ namespace LadleLane.Playtest;
 /// </summary>
 internal static class NodeSearch
 {
-    private static readonly Vector2[] Probes =
+    private static readonly Vector2[] _probes =
     [
         new(0.5f, 0.5f), new(0.5f, 0.75f), new(0.5f, 0.25f), new(0.25f, 0.5f), new(0.75f, 0.5f),
         new(0.15f, 0.85f), new(0.85f, 0.85f), new(0.15f, 0.15f), new(0.85f, 0.15f),
@@ -55,7 +55,7 @@ internal static class NodeSearch
             return null;
         var area = Area(node);
         var control = PointerEvents.GetHandler<IPointerDownHandler>(node);
-        foreach (var probe in Probes)
+        foreach (var probe in _probes)
         {
             var point = area.Min + area.Size * probe;
             if (TopmostAt(point) is { } hit && (hit.IsChildOf(node) || control != null && PointerEvents.GetHandler<IPointerDownHandler>(hit) == control))

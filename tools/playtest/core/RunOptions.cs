@@ -6,15 +6,15 @@ namespace LadleLane.Playtest;
 /// <summary>The circumstances of a run. The same options and the same steps give the same run.</summary>
 internal sealed record RunOptions
 {
-    private static readonly Option<string> DataOption = new("--data") { Description = "Data folder; by default a new temporary one" };
-    private static readonly Option<int?> SeedOption = new("--seed") { Description = "Seed of all chance" };
-    private static readonly Option<string> ClockOption = new("--clock") { Description = "Start time, such as 2026-03-04T12:00" };
-    private static readonly Option<string> SizeOption = new("--size") { Description = "Screen size, such as 1024x768" };
-    private static readonly Option<string> LanguageOption = new("--language") { Description = "System language, as the game's code for it" };
-    private static readonly Option<string> ChannelOption = new("--channel") { Description = "Build channel, such as Zo_IOS" };
-    private static readonly Option<bool> DebugOption = new("--debug") { Description = "Run as a debug build" };
-    private static readonly Option<bool> WindowOption = new("--window") { Description = "Show the run in a window" };
-    private static readonly Option<bool> LogOption = new("--log") { Description = "Print the game's log" };
+    private static readonly Option<string> _dataOption = new("--data") { Description = "Data folder; by default a new temporary one" };
+    private static readonly Option<int?> _seedOption = new("--seed") { Description = "Seed of all chance" };
+    private static readonly Option<string> _clockOption = new("--clock") { Description = "Start time, such as 2026-03-04T12:00" };
+    private static readonly Option<string> _sizeOption = new("--size") { Description = "Screen size, such as 1024x768" };
+    private static readonly Option<string> _languageOption = new("--language") { Description = "System language, as the game's code for it" };
+    private static readonly Option<string> _channelOption = new("--channel") { Description = "Build channel, such as Zo_IOS" };
+    private static readonly Option<bool> _debugOption = new("--debug") { Description = "Run as a debug build" };
+    private static readonly Option<bool> _windowOption = new("--window") { Description = "Show the run in a window" };
+    private static readonly Option<bool> _logOption = new("--log") { Description = "Print the game's log" };
 
     public string? Data { get; init; }
     public int Seed { get; init; } = 1;
@@ -28,7 +28,7 @@ internal sealed record RunOptions
 
     public static void AddTo(Command root)
     {
-        Option[] all = [DataOption, SeedOption, ClockOption, SizeOption, LanguageOption, ChannelOption, DebugOption, WindowOption, LogOption];
+        Option[] all = [_dataOption, _seedOption, _clockOption, _sizeOption, _languageOption, _channelOption, _debugOption, _windowOption, _logOption];
         foreach (var option in all)
         {
             option.Recursive = true;
@@ -49,14 +49,14 @@ internal sealed record RunOptions
 
     private RunOptions With(ParseResult arguments) => new()
     {
-        Data = arguments.GetValue(DataOption) is { } data ? Path.GetFullPath(data) : Data,
-        Seed = arguments.GetValue(SeedOption) ?? Seed,
-        Clock = arguments.GetValue(ClockOption) is { } clock ? DateTime.Parse(clock, CultureInfo.InvariantCulture) : Clock,
-        Size = arguments.GetValue(SizeOption) ?? Size,
-        Language = arguments.GetValue(LanguageOption) ?? Language,
-        Channel = arguments.GetValue(ChannelOption) ?? Channel,
-        Debug = Debug || arguments.GetValue(DebugOption),
-        Window = Window || arguments.GetValue(WindowOption),
-        PrintLog = PrintLog || arguments.GetValue(LogOption),
+        Data = arguments.GetValue(_dataOption) is { } data ? Path.GetFullPath(data) : Data,
+        Seed = arguments.GetValue(_seedOption) ?? Seed,
+        Clock = arguments.GetValue(_clockOption) is { } clock ? DateTime.Parse(clock, CultureInfo.InvariantCulture) : Clock,
+        Size = arguments.GetValue(_sizeOption) ?? Size,
+        Language = arguments.GetValue(_languageOption) ?? Language,
+        Channel = arguments.GetValue(_channelOption) ?? Channel,
+        Debug = Debug || arguments.GetValue(_debugOption),
+        Window = Window || arguments.GetValue(_windowOption),
+        PrintLog = PrintLog || arguments.GetValue(_logOption),
     };
 }

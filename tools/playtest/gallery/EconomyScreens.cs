@@ -6,7 +6,7 @@ namespace LadleLane.Playtest;
 [Gallery("economy", SetUp = "title; tutorials off; showbar; balance coins 2450; balance diamonds 36")]
 internal static class EconomyScreens
 {
-    private static readonly Dictionary<int, int> Items = new()
+    private static readonly Dictionary<int, int> _items = new()
     {
         [ItemId.SuperCooker] = 3, [ItemId.UnlimitedDoubleIncome] = 1800, [ItemId.TimedInstantCook] = 600, [ItemId.Candy] = 2,
     };
@@ -43,7 +43,7 @@ internal static class EconomyScreens
     private static void Avatars(GameRun run) => CommonRewardDialog.ShowReward(10, 0, avatars: [8003, 8007]);
 
     [Screen("reward", KeepOpen = true)]
-    private static void Reward(GameRun run) => CommonRewardDialog.ShowReward(3, 100, props: Items);
+    private static void Reward(GameRun run) => CommonRewardDialog.ShowReward(3, 100, props: _items);
 
     [Screen("reward-flight", After = 0.3, KeepOpen = true)]
     private static void Flight(GameRun run) => run.Tap("btn_get");
@@ -54,7 +54,7 @@ internal static class EconomyScreens
         run.WaitUntil(() => ZoUIDialogManager.IsIdle, "the dialogs to close");
         var box =
             new ZoGiftBoxRewardView.GiftBoxParam { worldPosition = new(-4, -2, 0), Sprite = Assets.Load<Sprite>("ui_pub/sprites/giftbox/gift2") };
-        ZoGiftBoxRewardView.ShowReward(box, 2, 50, props: Items, title: ZoLanguageManager.Instance.GetLanString(9710008));
+        ZoGiftBoxRewardView.ShowReward(box, 2, 50, props: _items, title: ZoLanguageManager.Instance.GetLanString(9710008));
     }
 
     [Screen("restored", After = 1.2)]
@@ -62,7 +62,7 @@ internal static class EconomyScreens
     {
         run.Tap("btn_get");
         run.WaitUntil(() => Scene.FindComponent<ZoGiftBoxRewardView>() == null, "the gift to be collected");
-        RestoreRewardDialog.ShowReward(180, 0, props: Items, autoCollection: true, title: ZoLanguageManager.Instance.GetLanString(9100030));
+        RestoreRewardDialog.ShowReward(180, 0, props: _items, autoCollection: true, title: ZoLanguageManager.Instance.GetLanString(9100030));
     }
 
     [Screen("floating", After = 0.6)]
@@ -70,7 +70,7 @@ internal static class EconomyScreens
     {
         run.WaitUntil(() => Scene.FindComponent<RestoreRewardDialog>() == null, "the restored goods to be collected");
         var canvas = CurrencyBar.Instance!.Node;
-        ZoFloatAnimationHelper.ShowFloatAnimation(canvas, new Vector2(60), 5, 120, props: Items);
+        ZoFloatAnimationHelper.ShowFloatAnimation(canvas, new Vector2(60), 5, 120, props: _items);
         var tips = Assets.Load<Node>("kit/reward-tip").Instantiate(canvas).AddComponent<CommonRewardTips>();
         tips.ShowRewardTips(new Vector3(-4, 0, canvas.Position.Z), 50, 0, new Dictionary<int, int> { [ItemId.UnlimitedStamina] = 30 });
     }

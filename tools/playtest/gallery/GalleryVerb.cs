@@ -7,34 +7,34 @@ namespace LadleLane.Playtest;
 /// <summary>Takes a picture of every screen and dialog.</summary>
 internal sealed class GalleryVerb() : Verb("gallery", "Saves a PNG of every screen and dialog")
 {
-    private static readonly List<Entry> Entries =
+    private static readonly List<Entry> _entries =
     [
         .. Marked.Methods<ScreenAttribute>().Select(screen =>
             new Entry(screen.Method.DeclaringType!.GetCustomAttribute<GalleryAttribute>()!, screen.Mark, screen.Method)),
     ];
 
-    private readonly Argument<string> folder = new("dir");
+    private readonly Argument<string> _folder = new("dir");
     /// <summary>The window shapes that the layout is checked at: 4:3, 16:9 and 21:9.</summary>
-    private static readonly string[] Shapes = ["1024x768", "1440x720", "1680x720"];
+    private static readonly string[] _shapes = ["1024x768", "1440x720", "1680x720"];
 
-    private readonly Option<string> only = new("--only") { Description = "Only the classes of screens whose name begins so" };
-    private readonly Option<bool> layout = new("--layout") { Description = "At 4:3, 16:9 and 21:9, each in a folder of its own; fails on a fault of the layout" };
-    private readonly Option<string> known = new("--known") { Description = "A file of layout faults, one a line, that are reported but do not fail" };
+    private readonly Option<string> _only = new("--only") { Description = "Only the classes of screens whose name begins so" };
+    private readonly Option<bool> _layout = new("--layout") { Description = "At 4:3, 16:9 and 21:9, each in a folder of its own; fails on a fault of the layout" };
+    private readonly Option<string> _known = new("--known") { Description = "A file of layout faults, one a line, that are reported but do not fail" };
 
     protected override void Declare(Command command)
     {
-        command.Add(folder);
-        command.Add(only);
-        command.Add(layout);
-        command.Add(known);
+        command.Add(_folder);
+        command.Add(_only);
+        command.Add(_layout);
+        command.Add(_known);
     }
 
     protected override int Execute(ParseResult arguments, RunOptions options)
     {
-        string target = Path.GetFullPath(arguments.GetRequiredValue(folder));
-        var chosen = Entries.Where(entry => entry.Gallery.Name.StartsWith(arguments.GetValue(only) ?? "")).ToList();
-        bool checks = arguments.GetValue(layout);
-        var shapes = checks ? Shapes.Select(shape => (Folder: Path.Combine(target, shape), Shape: shape)).ToList() : [(target, "")];
+        string target = Path.GetFullPath(arguments.GetRequiredValue(_folder));
+        var chosen = _entries.Where(entry => entry.Gallery.Name.StartsWith(arguments.GetValue(_only) ?? "")).ToList();
+        bool checks = arguments.GetValue(_layout);
+        var shapes = checks ? _shapes.Select(shape => (Folder: Path.Combine(target, shape), Shape: shape)).ToList() : [(target, "")];
         var scripts = shapes.SelectMany(place => chosen.GroupBy(entry => entry.Method.DeclaringType).Select(group => new Script(
             $"gallery-{group.First().Gallery.Name}{(checks ? "-" + place.Shape : "")}",
             [
@@ -47,7 +47,7 @@ internal sealed class GalleryVerb() : Verb("gallery", "Saves a PNG of every scre
         if (!checks)
             return failed == 0 ? 0 : 1;
         var faults = shapes.SelectMany(place => chosen.Select(entry => entry.FaultsIn(place.Folder))).Where(File.Exists).SelectMany(File.ReadLines).ToList();
-        var excused = arguments.GetValue(known) is { } list ? File.ReadLines(list).ToHashSet() : [];
+        var excused = arguments.GetValue(_known) is { } list ? File.ReadLines(list).ToHashSet() : [];
         var fresh = faults.Where(fault => !excused.Contains(fault)).ToList();
         fresh.ForEach(fault => Console.WriteLine($"layout fault: {fault}"));
         File.WriteAllLines(Path.Combine(target, "layout-faults.txt"), faults);
@@ -84,7 +84,7 @@ internal sealed class GalleryVerb() : Verb("gallery", "Saves a PNG of every scre
 
     private static Entry Open(GameRun run, string name)
     {
-        var entry = Entries.Find(candidate => candidate.Name == name) ?? throw new PlayFailure($"the gallery has no screen {name}");
+        var entry = _entries.Find(candidate => candidate.Name == name) ?? throw new PlayFailure($"the gallery has no screen {name}");
         entry.Method.Call(run);
         run.Sleep(entry.Screen.After);
         return entry;

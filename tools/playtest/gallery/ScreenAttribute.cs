@@ -2,6 +2,7 @@ namespace LadleLane.Playtest;
 
 /// <summary>Marks a static method that opens a screen on the <see cref="GameRun"/> it is given. Its picture is taken afterwards.</summary>
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
+[BindsByReflection]
 internal sealed class ScreenAttribute(string name) : Attribute
 {
     public string Name => name;

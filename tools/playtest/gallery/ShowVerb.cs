@@ -8,18 +8,18 @@ internal sealed class ShowVerb() : Verb("show", "Saves a PNG of a template, or a
 {
     private const float SheetLabelHeight = 18;
 
-    private readonly Argument<string> address = new("address") { Description = "A template, or a picture; \"*\" matches many pictures" };
-    private readonly Argument<string> file = new("png");
-    private readonly Option<double> after = new("--after") { Description = "Seconds to let pass", DefaultValueFactory = _ => 1 };
-    private readonly Option<bool> world = new("--world") { Description = "The template belongs in the world, not in a canvas" };
-    private readonly Option<bool> withCode = new("--code") { Description = "Keep the game's own components running" };
-    private readonly Option<string> play = new("--play") { Description = "An animator state or rig animation to play" };
+    private readonly Argument<string> _address = new("address") { Description = "A template, or a picture; \"*\" matches many pictures" };
+    private readonly Argument<string> _file = new("png");
+    private readonly Option<double> _after = new("--after") { Description = "Seconds to let pass", DefaultValueFactory = _ => 1 };
+    private readonly Option<bool> _world = new("--world") { Description = "The template belongs in the world, not in a canvas" };
+    private readonly Option<bool> _withCode = new("--code") { Description = "Keep the game's own components running" };
+    private readonly Option<string> _play = new("--play") { Description = "An animator state or rig animation to play" };
 
     protected override void Declare(Command command)
     {
-        command.Add(address);
-        command.Add(file);
-        foreach (var option in (Option[])[after, world, withCode, play])
+        command.Add(_address);
+        command.Add(_file);
+        foreach (var option in (Option[])[_after, _world, _withCode, _play])
             command.Add(option);
     }
 
@@ -28,11 +28,11 @@ internal sealed class ShowVerb() : Verb("show", "Saves a PNG of a template, or a
         using var run = new GameRun(options);
         run.Prepare();
         var canvas = Assets.Load<Node>("kit/preview").Instantiate().Find("Canvas")!;
-        string wanted = arguments.GetRequiredValue(address);
+        string wanted = arguments.GetRequiredValue(_address);
         try
         {
             if (Assets.Exists<Node>(wanted))
-                ShowTemplate(run, Assets.Load<Node>(wanted), arguments.GetValue(world) ? null : canvas, arguments);
+                ShowTemplate(run, Assets.Load<Node>(wanted), arguments.GetValue(_world) ? null : canvas, arguments);
             else
                 ShowPictures(wanted, canvas);
         }
@@ -41,8 +41,8 @@ internal sealed class ShowVerb() : Verb("show", "Saves a PNG of a template, or a
             throw new PlayFailure(failure.Message);
         }
 
-        run.Sleep(arguments.GetValue(after));
-        run.Shot(arguments.GetRequiredValue(file));
+        run.Sleep(arguments.GetValue(_after));
+        run.Shot(arguments.GetRequiredValue(_file));
         Figures["screens"] = 1;
         return 0;
     }
@@ -50,7 +50,7 @@ internal sealed class ShowVerb() : Verb("show", "Saves a PNG of a template, or a
     private static void ShowPictures(string pattern, Node canvas)
     {
         string[] files = [.. Assets.Content.Files.Where(path =>
-            System.IO.Enumeration.FileSystemName.MatchesSimpleExpression(ContentFolder.StemOf(pattern) + ".svg", path))];
+            System.IO.Enumeration.FileSystemName.MatchesSimpleExpression(Assets.Content.StemOf(pattern) + ".svg", path))];
         if (files.Length == 0)
             throw new PlayFailure($"there is no template or picture at {pattern}");
 
@@ -79,7 +79,7 @@ internal sealed class ShowVerb() : Verb("show", "Saves a PNG of a template, or a
         holder.SetActive(false);
         holder.Stretch();
         var shown = template.Instantiate(holder);
-        if (!arguments.GetValue(withCode))
+        if (!arguments.GetValue(_withCode))
         {
             foreach (var component in shown.GetComponentsInChildren<Component>(includeInactive: true).Where(NeedsTheGame))
                 component.DestroyImmediate();
@@ -87,7 +87,7 @@ internal sealed class ShowVerb() : Verb("show", "Saves a PNG of a template, or a
 
         run.Await(ZoLanguageManager.Instance.Init());
         holder.SetActive(true);
-        if (arguments.GetValue(play) is not { } state)
+        if (arguments.GetValue(_play) is not { } state)
             return;
         foreach (var animator in shown.GetComponentsInChildren<Animator>())
             animator.Play(state);

@@ -5,13 +5,13 @@ namespace LadleLane.Playtest;
 /// <summary>Renders a sound by itself, for whoever is making it.</summary>
 internal sealed class SoundVerb() : Verb("sound", "Saves an effect or a tune as a WAV file")
 {
-    private readonly Argument<string> address = new("address");
-    private readonly Argument<string> file = new("wav");
+    private readonly Argument<string> _address = new("address");
+    private readonly Argument<string> _file = new("wav");
 
     protected override void Declare(Command command)
     {
-        command.Add(address);
-        command.Add(file);
+        command.Add(_address);
+        command.Add(_file);
     }
 
     protected override int Execute(ParseResult arguments, RunOptions options)
@@ -20,8 +20,8 @@ internal sealed class SoundVerb() : Verb("sound", "Saves an effect or a tune as 
         run.Prepare();
         try
         {
-            var clip = Assets.Load<AudioClip>(arguments.GetRequiredValue(address));
-            WriteWave(arguments.GetRequiredValue(file), clip.Render());
+            var clip = Assets.Load<AudioClip>(arguments.GetRequiredValue(_address));
+            WriteWave(arguments.GetRequiredValue(_file), clip.Render());
             Figures["seconds"] = Math.Round(clip.Length, 2);
             return 0;
         }

@@ -7,7 +7,7 @@ internal static class DailyEventChecks
 {
     private const int PassSets = 1001, PassLevels = GoldenTicketManager.MaxLevel + 1, PurchaseBonus = ItemId.ThirtySeconds;
     private const int MostTimedSeconds = 7200;
-    private static readonly int[] TimedBoosters = [109111, 109112, 109113, 109114];
+    private static readonly int[] _timedBoosters = [109111, 109112, 109113, 109114];
 
     [Check]
     private static void EveryPassSetHasTwoTracksOfThirtySixLevels(Lint lint)
@@ -29,7 +29,7 @@ internal static class DailyEventChecks
             var bonus = rows.Find(row => row.IsPurchaseBonus);
             lint.Require(bonus is not null && bonus.Reward.Rows().Count() == 1 && bonus.PropsDictionary.GetValueOrDefault(PurchaseBonus) == 1,
                 where, $"paid level 0 must give {PurchaseBonus} x 1, which the thank-you popup shows");
-            foreach (int booster in TimedBoosters)
+            foreach (int booster in _timedBoosters)
             {
                 int seconds = rows.Sum(row => row.PropsDictionary.GetValueOrDefault(booster));
                 lint.Require(seconds <= MostTimedSeconds, where, $"item {booster} sums to {seconds} s, above {MostTimedSeconds}");

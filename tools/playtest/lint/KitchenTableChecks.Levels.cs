@@ -7,7 +7,7 @@ internal sealed partial class KitchenTableChecks
 {
     private const int MaxCustomers = 150, MaxLevelNumber = 999, MaxSpeedBound = 20;
 
-    private readonly Dictionary<string, Planner> planners = [];
+    private readonly Dictionary<string, Planner> _planners = [];
 
     private static bool YieldsDish(CF1 customer) => customer is { p4: > 0 } or { p5: > 0 } or { p6: > 0 } or { p8: > 0, p9: > 0 };
 
@@ -70,7 +70,7 @@ internal sealed partial class KitchenTableChecks
             .Select(device => (device.Id, Level: Math.Max(device.Level, Parameters.GetDeviceMinLv(device.Id))))
             .Where(device => tables.m_CF3_Device!.GetDeviceByIdLv(device.Id, device.Level) != null).ToList();
         string key = string.Join(' ', devices);
-        return planners.TryGetValue(key, out var known) ? known : planners[key] = new Planner(new KitchenModel(tables, templates,
+        return _planners.TryGetValue(key, out var known) ? known : _planners[key] = new Planner(new KitchenModel(tables, templates,
             food => Math.Max(Parameters.GetFoodMinLv(food), 1),
                 devices.Select(device => (device.Id, device.Level, Slots(device.Id, device.Level)))), false);
     }

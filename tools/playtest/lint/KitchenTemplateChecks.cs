@@ -8,10 +8,10 @@ internal static class KitchenTemplateChecks
 {
     private const string KitchenFile = "/gamelv.xml";
 
-    private static readonly string[] Effects =
+    private static readonly string[] _effects =
         ["eff_star1", "eff_star2", "eff_star3", "eff_star4", "eff_heart", "eff_face", "eff_bling", "FoodTrashEffect"];
 
-    private static readonly string[] Bars = ["ProgressBar_Normal", "ProgressBar_TimeOut", "ProgressBar_TimeOutIce", "ProgressBar_UseItem"];
+    private static readonly string[] _bars = ["ProgressBar_Normal", "ProgressBar_TimeOut", "ProgressBar_TimeOutIce", "ProgressBar_UseItem"];
 
     private static Zo_FightMonoRes Shared => Assets.Load<Node>(Zo_FightManager.LevelTemplate).GetComponent<Zo_FightMonoRes>()!;
 
@@ -19,9 +19,9 @@ internal static class KitchenTemplateChecks
     private static void LevelHasItsSharedTemplates(Lint lint)
     {
         const string Where = Zo_FightManager.LevelTemplate;
-        foreach (string effect in Effects)
+        foreach (string effect in _effects)
             lint.Require(Shared.GetEffectByName(effect) != null, Where, $"no effect {effect}");
-        foreach (string bar in Bars)
+        foreach (string bar in _bars)
             lint.Require(Shared.GetProgressbarByName(bar) != null, Where, $"no bar {bar}");
         foreach (var look in Lint.Rows(CF0_6.Helper.Address))
             lint.Require(Shared.GetCustomerById((int)look["id"]!, out _) != null, Where, $"no customer {look["id"]}");

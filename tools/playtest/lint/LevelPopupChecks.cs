@@ -5,13 +5,13 @@ namespace LadleLane.Playtest;
 /// <summary>Checks of what the pre-level, booster and upgrade popups take for granted in the tables.</summary>
 internal static class LevelPopupChecks
 {
-    private static readonly int[] ItemsOnSale =
+    private static readonly int[] _itemsOnSale =
         [ItemId.SuperCooker, ItemId.DoubleIncome, ItemId.InstantCook, ItemId.AutoServe, ItemId.Cake, ItemId.MagicWand, ItemId.Candy];
 
     [Check]
     private static void ItemsCanBeSold(Lint lint)
     {
-        foreach (int item in ItemsOnSale)
+        foreach (int item in _itemsOnSale)
         {
             string where = $"item {item}";
             var row = CD0_GConfig_Helper.Instance.GetCD0_GConfigItemPrice(item);

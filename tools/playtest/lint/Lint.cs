@@ -5,7 +5,7 @@ namespace LadleLane.Playtest;
 /// <summary>What a content check works with: a started game with its tables loaded, every template, and the list of findings.</summary>
 internal sealed class Lint(GameRun run)
 {
-    private HashSet<int>? textIds;
+    private HashSet<int>? _textIds;
 
     public GameRun Run => run;
 
@@ -29,8 +29,8 @@ internal sealed class Lint(GameRun run)
 
     public void RequireText(int id, string where)
     {
-        textIds ??= [.. Rows("cdlan/cd9_lan_en").Select(row => (int)row["id"]!)];
-        Require(textIds.Contains(id), where, $"no text {id}");
+        _textIds ??= [.. Rows("cdlan/cd9_lan_en").Select(row => (int)row["id"]!)];
+        Require(_textIds.Contains(id), where, $"no text {id}");
     }
 
     /// <summary>Reports each path that is missing below the node.</summary>

@@ -7,7 +7,7 @@ namespace LadleLane.Playtest;
 internal static class MainScreenChecks
 {
     /// <summary>Ids that the code itself names, so that stored keys stay the same.</summary>
-    private static readonly Dictionary<string, int> FixedIds = new()
+    private static readonly Dictionary<string, int> _fixedIds = new()
     {
         [ScheduleName.WinStreakCake] = 1400006,
         [ScheduleName.YachtActivity] = 1400008,
@@ -17,7 +17,7 @@ internal static class MainScreenChecks
     };
 
     /// <summary>An event's data is reset only at the start of one of these periods.</summary>
-    private static readonly Dictionary<string, Enum_PopupDataConfig_DisplayRefreshType[]> ResetPeriods = new()
+    private static readonly Dictionary<string, Enum_PopupDataConfig_DisplayRefreshType[]> _resetPeriods = new()
     {
         [ScheduleName.WinStreakCake] = [每周六0点刷新, 每周二周六0点刷新, 每周一周三0点刷新],
         [ScheduleName.WinStreakIceCream] = [每天0点刷新],
@@ -29,7 +29,7 @@ internal static class MainScreenChecks
         [ScheduleName.CookingCompetition] = [每周三周六0点刷新],
     };
 
-    private static readonly int[] Panels = [0, .. Enum.GetValues<Enum_PopupDataConfig_FloatPosition>().Select(side => (int)side)];
+    private static readonly int[] _panels = [0, .. Enum.GetValues<Enum_PopupDataConfig_FloatPosition>().Select(side => (int)side)];
 
     [Check]
     private static void RowsFindTheirRulesAndButtons(Lint lint)
@@ -38,11 +38,11 @@ internal static class MainScreenChecks
         {
             string where = $"PopupDataConfig {row.resourceName}";
             lint.Require(EventRules.All.Count(rules => rules.Governs(row)) <= 1, where, "more than one class claims the row");
-            if (FixedIds.TryGetValue(row.resourceName, out int id))
+            if (_fixedIds.TryGetValue(row.resourceName, out int id))
                 lint.Require(row.id == id, where, $"its id must be {id}");
-            if (ResetPeriods.TryGetValue(row.resourceName, out var periods))
+            if (_resetPeriods.TryGetValue(row.resourceName, out var periods))
                 lint.Require(periods.Contains(row.DisplayRefreshType_enum), where, "its data is never reset under this period");
-            lint.Require(Panels.Contains(row.FloatPosition), where, $"no panel {row.FloatPosition}");
+            lint.Require(_panels.Contains(row.FloatPosition), where, $"no panel {row.FloatPosition}");
             if (row.GetFloatResourcePath() is { Length: > 0 } button && Assets.Exists<Node>(button))
                 lint.Attempt(() => lint.Require(Assets.Load<Node>(button).GetComponent<FloatItem>() != null, where, "its button is no FloatItem"));
         }

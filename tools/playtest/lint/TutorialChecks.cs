@@ -6,7 +6,7 @@ namespace LadleLane.Playtest;
 internal static class TutorialChecks
 {
     /// <summary>The guide only speaks in these.</summary>
-    private static readonly int[] WithoutTarget = [10, 290];
+    private static readonly int[] _withoutTarget = [10, 290];
 
     [Check]
     private static void EveryStepHasARowThatCanBeLeft(Lint lint)
@@ -20,7 +20,7 @@ internal static class TutorialChecks
         foreach (var row in rows)
         {
             string where = $"tutorial {row.gt}";
-            bool hasTarget = !WithoutTarget.Contains(row.gt);
+            bool hasTarget = !_withoutTarget.Contains(row.gt);
             bool needsTarget = row.c_enum is GuideAdvance.Target or GuideAdvance.PausedTarget or GuideAdvance.TargetOrDismiss;
             lint.Require(Enum.IsDefined(row.c_enum) && Enum.IsDefined(row.ht_enum), where, "unknown advance condition or highlight");
             lint.Require(!needsTarget || (hasTarget && row.ht != 0), where, "it waits for a tap on a target that it does not show");

@@ -5,7 +5,7 @@ namespace LadleLane.Playtest;
 /// <summary>Checks each world's template against its tables, and the world page against the list of worlds.</summary>
 internal static class WorldTemplateChecks
 {
-    private static readonly string[] LevelStates = ["levelltem_normal", "levelltem_in_jump", "levelltem_in_scale", "item_shake_standby"];
+    private static readonly string[] _levelStates = ["levelltem_normal", "levelltem_in_jump", "levelltem_in_scale", "item_shake_standby"];
 
     [Check]
     private static void WorldsHoldTheirLevelsAndKitchens(Lint lint)
@@ -40,7 +40,7 @@ internal static class WorldTemplateChecks
         RequireNumbered<MapDazizedUnlockPosition>(world.DazizedConfigs.Select(kitchen => kitchen.dazized));
         lint.RequireNodes(template, where, "lastStageGiftBoxPosition", "new_world", "stageGift", "arrowNode");
         kitchens.ForEach(kitchen => lint.RequireAsset<Sprite>(DazizedUnlockDialog.PictureOf(kitchen), where));
-        RequireStates(lint, template.GetComponentInChildren<MapLevelItem>(true)?.Node.Find("touchNode/icon"), where, LevelStates);
+        RequireStates(lint, template.GetComponentInChildren<MapLevelItem>(true)?.Node.Find("touchNode/icon"), where, _levelStates);
         foreach (var touch in template.GetComponentsInChildren<MapTouchAbleObject>(includeInactive: true))
             lint.Require(touch.GetComponent<HitArea>() != null, where, $"{touch.Node.Path} has no hit area");
 

@@ -6,7 +6,7 @@ namespace LadleLane.Playtest;
 /// </summary>
 internal sealed class ControlDrought
 {
-    private double lookedDuringMove;
+    private double _lookedDuringMove;
 
     public double Seconds { get; private set; }
 
@@ -14,13 +14,13 @@ internal sealed class ControlDrought
     public void Look(bool canPress, double seconds)
     {
         Seconds = canPress ? 0 : Seconds + seconds;
-        lookedDuringMove += seconds;
+        _lookedDuringMove += seconds;
     }
 
     /// <summary>The look after a move of so many seconds, of which those that looks during it counted already are left out.</summary>
     public void MoveEnded(bool canPress, double seconds)
     {
-        Look(canPress, Math.Max(0, seconds - lookedDuringMove));
-        lookedDuringMove = 0;
+        Look(canPress, Math.Max(0, seconds - _lookedDuringMove));
+        _lookedDuringMove = 0;
     }
 }

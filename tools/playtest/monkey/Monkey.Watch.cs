@@ -11,9 +11,9 @@ internal sealed partial class Monkey
     /// <summary>Seconds of play, of taps and waits, in which nothing on the screen moved or changed.</summary>
     private const double MostSecondsUnchanged = 90;
 
-    private readonly ControlDrought withoutControl = new();
-    private double unchanged;
-    private int lastLook;
+    private readonly ControlDrought _withoutControl = new();
+    private double _unchanged;
+    private int _lastLook;
 
     /// <summary>The dialog on top, or else the scene, as a name.</summary>
     public string ScreenName =>
@@ -42,26 +42,26 @@ internal sealed partial class Monkey
         }
 
         double seconds = Math.Max(0, played.TotalSeconds);
-        withoutControl.MoveEnded(CanPress(), seconds);
+        _withoutControl.MoveEnded(CanPress(), seconds);
         FailWithoutControl();
         int look = Look();
-        unchanged = look != lastLook ? 0 : unchanged + seconds;
-        lastLook = look;
-        if (unchanged > MostSecondsUnchanged)
-            throw new PlayFailure($"a dead screen: nothing changed for {unchanged:0} s of taps and waits; {Covers()}");
+        _unchanged = look != _lastLook ? 0 : _unchanged + seconds;
+        _lastLook = look;
+        if (_unchanged > MostSecondsUnchanged)
+            throw new PlayFailure($"a dead screen: nothing changed for {_unchanged:0} s of taps and waits; {Covers()}");
     }
 
     /// <summary>Looks for a control during a move, <paramref name="seconds"/> after the last look.</summary>
     private void WatchControls(double seconds)
     {
-        withoutControl.Look(CanPress(), seconds);
+        _withoutControl.Look(CanPress(), seconds);
         FailWithoutControl();
     }
 
     private void FailWithoutControl()
     {
-        if (withoutControl.Seconds > MostSecondsWithoutControl)
-            throw new PlayFailure($"a dead screen: no control could be pressed for {withoutControl.Seconds:0} s; {Covers()}");
+        if (_withoutControl.Seconds > MostSecondsWithoutControl)
+            throw new PlayFailure($"a dead screen: no control could be pressed for {_withoutControl.Seconds:0} s; {Covers()}");
     }
 
     private static bool CanPress() => Controls().Exists(node => NodeSearch.OpenPoint(node) != null);

@@ -12,9 +12,9 @@ internal sealed partial class Monkey(GameRun run, Random chance, IEnumerable<str
     private const int MovesRemembered = 12;
     private const int FramesPerLook = 60;
 
-    private static readonly Key[] Keys = [Key.Escape, Key.Escape, Key.Escape, Key.Enter, Key.Backspace, Key.Left, Key.Right, Key.Up, Key.Down];
+    private static readonly Key[] _keys = [Key.Escape, Key.Escape, Key.Escape, Key.Enter, Key.Backspace, Key.Left, Key.Right, Key.Up, Key.Down];
 
-    private readonly Queue<string> lastMoves = [];
+    private readonly Queue<string> _lastMoves = [];
 
     public enum Ending
     {
@@ -26,7 +26,7 @@ internal sealed partial class Monkey(GameRun run, Random chance, IEnumerable<str
 
     public HashSet<string> Screens { get; } = [.. screensSeen];
 
-    public IEnumerable<string> LastMoves => lastMoves;
+    public IEnumerable<string> LastMoves => _lastMoves;
 
     /// <summary>Makes so many moves, or fewer when a move ends this life of the game.</summary>
     public Ending Play(int moves)
@@ -56,7 +56,7 @@ internal sealed partial class Monkey(GameRun run, Random chance, IEnumerable<str
         else if (roll < 680)
             DragAnywhere();
         else if (roll < 740)
-            Press(Keys[chance.Next(Keys.Length)]);
+            Press(_keys[chance.Next(_keys.Length)]);
         else if (roll < 745)
             Type();
         else if (roll < 900)
@@ -215,8 +215,8 @@ internal sealed partial class Monkey(GameRun run, Random chance, IEnumerable<str
 
     private void Note(string move)
     {
-        lastMoves.Enqueue($"{movesBefore + Moves}: {move}");
-        if (lastMoves.Count > MovesRemembered)
-            lastMoves.Dequeue();
+        _lastMoves.Enqueue($"{movesBefore + Moves}: {move}");
+        if (_lastMoves.Count > MovesRemembered)
+            _lastMoves.Dequeue();
     }
 }

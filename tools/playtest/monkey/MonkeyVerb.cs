@@ -9,33 +9,33 @@ namespace LadleLane.Playtest;
 internal sealed class MonkeyVerb() : Verb("monkey", "Random taps, drags, keys, restarts and clock jumps; fails on an error or a dead screen")
 {
     /// <summary>The saves to start from by name, as the level that is next and whether it is won; any other word is a level W-K-L.</summary>
-    private static readonly Dictionary<string, (string? Level, bool Won)> Saves = new()
+    private static readonly Dictionary<string, (string? Level, bool Won)> _saves = new()
     {
         ["new"] = (null, false), ["mid"] = ("1-2-10", false), ["end"] = ("2-1-40", true),
     };
 
-    private readonly Option<int> steps = new("--steps") { Description = "How many moves to make from each save", DefaultValueFactory = _ => 2000 };
-    private readonly Option<string> from = new("--from")
+    private readonly Option<int> _steps = new("--steps") { Description = "How many moves to make from each save", DefaultValueFactory = _ => 2000 };
+    private readonly Option<string> _from = new("--from")
     {
         Description = "The save to start from: new, mid, end, or a level W-K-L; several, parted by commas, run side by side", DefaultValueFactory = _ => "new",
     };
 
     protected override void Declare(Command command)
     {
-        command.Add(steps);
-        command.Add(from);
+        command.Add(_steps);
+        command.Add(_from);
     }
 
     protected override int Execute(ParseResult arguments, RunOptions options)
     {
-        string[] starts = arguments.GetValue(from)!.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        string[] starts = arguments.GetValue(_from)!.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
         if (starts.Length > 1 && options.Data != null)
             throw new PlayFailure("one data folder cannot hold several saves at once");
         var results = new (int Code, MonkeyProgress Progress)[starts.Length];
         Parallel.For(0, starts.Length, i =>
         {
             string output = "";
-            results[i] = Play(starts[i], arguments.GetValue(steps), options, ref output);
+            results[i] = Play(starts[i], arguments.GetValue(_steps), options, ref output);
             lock (results)
                 Console.Write(output);
         });
@@ -52,7 +52,7 @@ internal sealed class MonkeyVerb() : Verb("monkey", "Random taps, drags, keys, r
     /// <summary>Plays every life of one run, from one save, and returns the exit code of the last.</summary>
     private static (int Code, MonkeyProgress Progress) Play(string start, int steps, RunOptions options, ref string output)
     {
-        var (save, won) = Saves.TryGetValue(start, out var named) ? named : (start, false);
+        var (save, won) = _saves.TryGetValue(start, out var named) ? named : (start, false);
         var folder = Directory.CreateTempSubdirectory("ladle-");
         try
         {

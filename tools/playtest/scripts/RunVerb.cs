@@ -5,19 +5,19 @@ namespace LadleLane.Playtest;
 /// <summary>Plays script files, every script under a folder, or steps given on the command line.</summary>
 internal sealed class RunVerb() : Verb("run", "Plays scripts")
 {
-    private readonly Argument<string[]> paths = new("script") { Description = "Script files or folders", Arity = ArgumentArity.ZeroOrMore };
-    private readonly Option<string> steps = new("--steps", "-e") { Description = "Steps parted by semicolons, in place of a file" };
+    private readonly Argument<string[]> _paths = new("script") { Description = "Script files or folders", Arity = ArgumentArity.ZeroOrMore };
+    private readonly Option<string> _steps = new("--steps", "-e") { Description = "Steps parted by semicolons, in place of a file" };
 
     protected override void Declare(Command command)
     {
-        command.Add(paths);
-        command.Add(steps);
+        command.Add(_paths);
+        command.Add(_steps);
     }
 
     protected override int Execute(ParseResult arguments, RunOptions options)
     {
-        var scripts = (arguments.GetValue(paths) ?? []).SelectMany(FilesAt).Select(Script.Load).ToList();
-        if (arguments.GetValue(steps) is { } given)
+        var scripts = (arguments.GetValue(_paths) ?? []).SelectMany(FilesAt).Select(Script.Load).ToList();
+        if (arguments.GetValue(_steps) is { } given)
             scripts.Add(new Script("steps", given.Split([';', '\n'], StringSplitOptions.TrimEntries)));
         if (scripts.Count == 0)
             throw new PlayFailure("no script was given");

@@ -6,20 +6,20 @@ namespace LadleLane.Playtest;
 /// <summary>A named list of steps, one a line. "#" begins a comment; quotes keep words together.</summary>
 internal sealed partial record Script(string Name, string[] Lines)
 {
-    private static readonly Dictionary<string, (MethodInfo Method, StepAttribute Mark)> Steps =
+    private static readonly Dictionary<string, (MethodInfo Method, StepAttribute Mark)> _steps =
         Marked.Methods<StepAttribute>().ToDictionary(step => step.Mark.Name);
 
     public static Script Load(string file) => new(file, File.ReadAllLines(file));
 
-    public static bool IsSetUp(string line) => WordsOf(line) is [var name, ..] && Steps.TryGetValue(name, out var step) && step.Mark.IsSetUp;
+    public static bool IsSetUp(string line) => WordsOf(line) is [var name, ..] && _steps.TryGetValue(name, out var step) && step.Mark.IsSetUp;
 
     /// <summary>Plays one line.</summary>
     public static void Play(GameRun run, string line)
     {
         if (WordsOf(line) is not [var name, .. var words])
             return;
-        if (!Steps.TryGetValue(name, out var step))
-            throw new PlayFailure($"there is no step \"{name}\"; there are: {string.Join(' ', Steps.Keys.Order())}");
+        if (!_steps.TryGetValue(name, out var step))
+            throw new PlayFailure($"there is no step \"{name}\"; there are: {string.Join(' ', _steps.Keys.Order())}");
         object?[] arguments = [run, .. ArgumentsFor(step.Method.GetParameters()[1..], words)];
         if (step.Mark is { IsSetUp: false, StartsGame: true })
             run.Boot();

@@ -8,7 +8,7 @@ internal static class ScriptRunner
     /// <summary>The exit code with which a process asks for the next one.</summary>
     public const int RestartCode = 75;
 
-    private static readonly TimeSpan LongestLife = TimeSpan.FromMinutes(30);
+    private static readonly TimeSpan _longestLife = TimeSpan.FromMinutes(30);
 
     /// <summary>Plays the scripts, prints how each went, and returns what each printed and whether it passed.</summary>
     public static List<(bool Passed, string Output)> PlayAll(IEnumerable<Script> scripts, RunOptions options)
@@ -60,7 +60,7 @@ internal static class ScriptRunner
     {
         using var process = Process.Start(Self(verb, progressFile))!;
         var printed = process.StandardOutput.ReadToEndAsync();
-        if (!process.WaitForExit(LongestLife))
+        if (!process.WaitForExit(_longestLife))
             process.Kill();
         process.WaitForExit();
         output += printed.Result;

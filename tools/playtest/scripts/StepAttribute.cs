@@ -5,6 +5,7 @@ namespace LadleLane.Playtest;
 /// which may be texts, numbers, optional, or a final array of the remaining words.
 /// </summary>
 [AttributeUsage(AttributeTargets.Method)]
+[BindsByReflection]
 internal sealed class StepAttribute(string name) : Attribute
 {
     public string Name => name;

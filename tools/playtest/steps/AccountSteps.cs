@@ -7,7 +7,7 @@ internal static class AccountSteps
 {
     private const int FramesBetweenTaps = 5;
 
-    private static readonly Dictionary<string, string> Kept = [];
+    private static readonly Dictionary<string, string> _kept = [];
 
     /// <summary>The node's picture comes to be the one whose address ends so.</summary>
     [Step("expect-picture")]
@@ -31,17 +31,17 @@ internal static class AccountSteps
 
     /// <summary>Remembers the texts at and below the node, for a later comparison in the same process.</summary>
     [Step("keep-text")]
-    private static void KeepText(GameRun run, string node) => Kept[node] = NodeSearch.TextOf(run.WaitFor(node));
+    private static void KeepText(GameRun run, string node) => _kept[node] = NodeSearch.TextOf(run.WaitFor(node));
 
     /// <summary>The texts at and below the node come to differ from those kept, and are not empty.</summary>
     [Step("expect-changed")]
     private static void ExpectChanged(GameRun run, string node) => run.WaitUntil(
-        () => NodeSearch.First(node) is { } found && NodeSearch.TextOf(found) is { Length: > 0 } now && now != Kept[node],
-        $"{node} to read other than \"{Kept[node]}\"");
+        () => NodeSearch.First(node) is { } found && NodeSearch.TextOf(found) is { Length: > 0 } now && now != _kept[node],
+        $"{node} to read other than \"{_kept[node]}\"");
 
     [Step("expect-kept")]
     private static void ExpectKept(GameRun run, string node) => run.WaitUntil(
-        () => NodeSearch.First(node) is { } found && NodeSearch.TextOf(found) == Kept[node], $"{node} to read \"{Kept[node]}\"");
+        () => NodeSearch.First(node) is { } found && NodeSearch.TextOf(found) == _kept[node], $"{node} to read \"{_kept[node]}\"");
 
     /// <summary>Taps the slot that holds the food so many times, as quickly as a series allows.</summary>
     [Step("taps-on-food")]

@@ -24,7 +24,7 @@ internal static class LayoutSteps
     [Step("replaced")]
     private static void Replaced(GameRun run, string address, string file)
     {
-        string stem = ContentFolder.StemOf(address);
+        string stem = Assets.Content.StemOf(address);
         string path = Assets.Content.Files.FirstOrDefault(candidate => Path.ChangeExtension(candidate, null).Equals(stem, StringComparison.OrdinalIgnoreCase))
             ?? throw new PlayFailure($"the content holds no file for {address}");
         Assets.Content.Add(path, File.ReadAllText(file));

@@ -8,7 +8,7 @@ internal static class MapSteps
     private const int MostDrags = 40;
 
     /// <summary>The world map as <c>keep-map</c> saw it.</summary>
-    private static GameMapScene? s_keptMap;
+    private static GameMapScene? _keptMap;
 
     private static float CameraX => SceneCameraController.Instance!.Node.Position.X;
 
@@ -17,7 +17,7 @@ internal static class MapSteps
     private static void KeepMap(GameRun run)
     {
         run.WaitUntil(() => GameMapScene.Current != null && SceneLoading.Active == null, "the map");
-        s_keptMap = GameMapScene.Current;
+        _keptMap = GameMapScene.Current;
     }
 
     /// <summary>Waits for the world map to be back, with the loading screen gone, and to be the very one kept: it was not built again.</summary>
@@ -25,7 +25,7 @@ internal static class MapSteps
     private static void ExpectSameMap(GameRun run)
     {
         run.WaitUntil(() => GameMapScene.Current is { } map && map.Node.ActiveInHierarchy && SceneLoading.Active == null, "the map back");
-        if (!ReferenceEquals(GameMapScene.Current, s_keptMap ?? throw new PlayFailure("no map was kept")))
+        if (!ReferenceEquals(GameMapScene.Current, _keptMap ?? throw new PlayFailure("no map was kept")))
             throw new PlayFailure("the map was built again");
     }
 

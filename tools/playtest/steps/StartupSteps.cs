@@ -42,7 +42,7 @@ internal static class StartupSteps
     [Step("missing")]
     private static void Missing(GameRun run, string address)
     {
-        string stem = ContentFolder.StemOf(address);
+        string stem = Assets.Content.StemOf(address);
         if (Assets.Content.Files.FirstOrDefault(file => Path.ChangeExtension(file, null).Equals(stem, StringComparison.OrdinalIgnoreCase))
             is not { } file || !Assets.Content.Remove(file))
             throw new PlayFailure($"the content holds no file for {address}");

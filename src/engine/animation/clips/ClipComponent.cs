@@ -10,7 +10,7 @@ public abstract class ClipComponent : Component
 
     public float Speed = 1;
 
-    private static readonly List<ClipComponent> s_running = [];
+    private static readonly List<ClipComponent> _running = [];
 
     private Playhead? _playhead;
     private bool _isListed;
@@ -18,7 +18,7 @@ public abstract class ClipComponent : Component
     static ClipComponent()
     {
         Loop.AfterLateTick += AdvanceAll;
-        Loop.Resetting += s_running.Clear;
+        Loop.Resetting += _running.Clear;
     }
 
     public abstract IReadOnlyList<AnimationClip> AllClips { get; }
@@ -57,7 +57,7 @@ public abstract class ClipComponent : Component
     protected override void Enabled()
     {
         if (!_isListed)
-            s_running.Add(this);
+            _running.Add(this);
         _isListed = true;
     }
 
@@ -68,9 +68,9 @@ public abstract class ClipComponent : Component
     private static void AdvanceAll()
     {
         // By index: a track that activates a node appends that node's players, and they too must pose this frame.
-        for (int i = 0; i < s_running.Count; i++)
+        for (int i = 0; i < _running.Count; i++)
         {
-            var player = s_running[i];
+            var player = _running[i];
             try
             {
                 if (player.IsAlive() && player.IsActiveAndEnabled)
@@ -81,6 +81,6 @@ public abstract class ClipComponent : Component
                 Log.Exception(exception);
             }
         }
-        s_running.RemoveAll(static player => !(player._isListed = player.IsAlive() && player.IsActiveAndEnabled));
+        _running.RemoveAll(static player => !(player._isListed = player.IsAlive() && player.IsActiveAndEnabled));
     }
 }

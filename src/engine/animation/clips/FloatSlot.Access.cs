@@ -5,7 +5,7 @@ namespace LadleLane.Engine;
 
 internal sealed partial class FloatSlot
 {
-    private static readonly Dictionary<MemberInfo, (Func<Component, float> Get, Action<Component, float> Set)> s_accessors = [];
+    private static readonly Dictionary<MemberInfo, (Func<Component, float> Get, Action<Component, float> Set)> _accessors = [];
 
     private Component? _component;
     private (Func<Component, float> Get, Action<Component, float> Set) _field;
@@ -46,11 +46,11 @@ internal sealed partial class FloatSlot
         if (owner?.GetType().GetMember(name[^1]) is not [var member, ..])
             return null;
 
-        if (!s_accessors.TryGetValue(member, out _field))
+        if (!_accessors.TryGetValue(member, out _field))
         {
             var (target, value) = (Code.Parameter(typeof(Component)), Code.Parameter(typeof(float)));
             var access = Code.MakeMemberAccess(Code.Convert(target, member.DeclaringType!), member);
-            s_accessors[member] = _field = (
+            _accessors[member] = _field = (
                 Code.Lambda<Func<Component, float>>(access, target).Compile(),
                 Code.Lambda<Action<Component, float>>(Code.Assign(access, value), target, value).Compile());
         }

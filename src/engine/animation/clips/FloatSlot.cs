@@ -5,7 +5,7 @@ namespace LadleLane.Engine;
 /// <summary>One animated number of a node. All players share it, so that none mistakes another's work for the resting value.</summary>
 internal sealed partial class FloatSlot : Slot
 {
-    private static readonly ConditionalWeakTable<Node, Dictionary<(NodeProperty, string?), FloatSlot>> s_slots = [];
+    private static readonly ConditionalWeakTable<Node, Dictionary<(NodeProperty, string?), FloatSlot>> _slots = [];
 
     private readonly NodeProperty _property;
     private float _rest;
@@ -19,7 +19,7 @@ internal sealed partial class FloatSlot : Slot
     /// <summary>The slot, or null when the node has no such property.</summary>
     public static FloatSlot? Of(Node node, NodeProperty property, string? field)
     {
-        var slots = s_slots.GetOrCreateValue(node);
+        var slots = _slots.GetOrCreateValue(node);
         var key = (property, property == NodeProperty.Field ? field : null);
         if (slots.TryGetValue(key, out var slot))
             return slot;

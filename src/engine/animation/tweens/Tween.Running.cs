@@ -2,12 +2,12 @@ namespace LadleLane.Engine;
 
 public partial class Tween
 {
-    private static readonly List<Tween> s_running = [];
+    private static readonly List<Tween> _running = [];
 
     static Tween()
     {
         Loop.BeforeTick += AdvanceAll;
-        Loop.Resetting += s_running.Clear;
+        Loop.Resetting += _running.Clear;
     }
 
     public static Tween Float(float from, float to, float seconds, Action<float> update) =>
@@ -24,7 +24,7 @@ public partial class Tween
     /// <summary>Kills every tween with this id, or with this node or component as its target.</summary>
     public static void Kill(object? idOrTarget)
     {
-        foreach (var tween in s_running)
+        foreach (var tween in _running)
         {
             if (idOrTarget is not null && (idOrTarget.Equals(tween.Id) || idOrTarget == tween._node || idOrTarget == tween._component))
                 tween.Kill();
@@ -34,9 +34,9 @@ public partial class Tween
     private static void AdvanceAll()
     {
         // Tweens made by a callback start on the next frame.
-        for (int i = 0, count = s_running.Count; i < count; i++)
+        for (int i = 0, count = _running.Count; i < count; i++)
         {
-            var tween = s_running[i];
+            var tween = _running[i];
             try
             {
                 if (!tween._isInSequence)
@@ -48,6 +48,6 @@ public partial class Tween
                 Log.Exception(exception);
             }
         }
-        s_running.RemoveAll(static tween => !tween.IsActive || tween._isInSequence);
+        _running.RemoveAll(static tween => !tween.IsActive || tween._isInSequence);
     }
 }

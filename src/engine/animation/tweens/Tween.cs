@@ -23,7 +23,7 @@ public partial class Tween
     internal Tween(float seconds, Action? begin, Action<float>? apply)
     {
         (Duration, _begin, _apply) = (seconds, begin, apply);
-        s_running.Add(this);
+        _running.Add(this);
     }
 
     public float Duration { get; private protected set; }

@@ -3,7 +3,7 @@ namespace LadleLane.Engine;
 /// <summary>Draws the graphics below it in sibling order, as one thing among the sprites and other canvases.</summary>
 public sealed class Canvas : Renderer
 {
-    private bool? catchesHits;
+    private bool? _catchesHits;
 
     [Authored] public CanvasMode Mode { get; set; }
 
@@ -29,8 +29,8 @@ public sealed class Canvas : Renderer
     [Authored]
     public bool CatchesHits
     {
-        get => catchesHits ?? Mode == CanvasMode.Screen;
-        set => catchesHits = value;
+        get => _catchesHits ?? Mode == CanvasMode.Screen;
+        set => _catchesHits = value;
     }
 
     public Canvas RootCanvas => RootAbove(Node) ?? this;

@@ -5,7 +5,7 @@ namespace LadleLane.Engine;
 /// <summary>Walks the nodes of one canvas, to draw them or to find those under a point.</summary>
 internal static class CanvasWalk
 {
-    private static readonly SKPaint KeepCovered = new() { BlendMode = SKBlendMode.DstIn };
+    private static readonly SKPaint _keepCovered = new() { BlendMode = SKBlendMode.DstIn };
 
     public static void Draw(Node node, Canvas owner, Painter painter, float alpha)
     {
@@ -60,7 +60,7 @@ internal static class CanvasWalk
         DrawChildren(node, owner, painter, alpha);
         if (isShaped)
         {
-            painter.Canvas.SaveLayer(KeepCovered);
+            painter.Canvas.SaveLayer(_keepCovered);
             shape!.DrawShape(painter);
         }
 

@@ -5,7 +5,7 @@ namespace LadleLane.Engine;
 /// <summary>A picture in a rectangle; without a picture, a rectangle of its colour.</summary>
 public class Image : Graphic, ILayoutElement
 {
-    private static readonly SKPathBuilder Wedge = new();
+    private static readonly SKPathBuilder _wedge = new();
 
     /// <summary>A radial fill's picture as a shader, with the image and area it was made for: drawn as a pie, a
     /// draining ring makes no new path each frame.</summary>
@@ -145,9 +145,9 @@ public class Image : Graphic, ILayoutElement
     {
         if (FillMethod == FillMethod.Radial)
         {
-            Wedge.MoveTo(area.MidX, area.MidY);
-            Wedge.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, (FillReversed ? -360 : 360) * FillAmount, false);
-            using var wedge = Wedge.Detach();
+            _wedge.MoveTo(area.MidX, area.MidY);
+            _wedge.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, (FillReversed ? -360 : 360) * FillAmount, false);
+            using var wedge = _wedge.Detach();
             canvas.ClipPath(wedge, antialias: true);
             return;
         }

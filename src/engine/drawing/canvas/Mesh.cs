@@ -5,44 +5,44 @@ namespace LadleLane.Engine;
 /// <summary>Coloured, textured triangles in a node's own space. Texture coordinates run from 0 to 1, bottom up.</summary>
 public sealed class Mesh
 {
-    private readonly List<Vertex> vertices = [];
-    private readonly List<ushort> indices = [];
-    private SKVertices? built;
+    private readonly List<Vertex> _vertices = [];
+    private readonly List<ushort> _indices = [];
+    private SKVertices? _built;
 
-    public int VertexCount => vertices.Count;
-    public int TriangleCount => indices.Count / 3;
+    public int VertexCount => _vertices.Count;
+    public int TriangleCount => _indices.Count / 3;
 
     /// <summary>The box around the vertices.</summary>
     internal Rect Extent
     {
         get
         {
-            var box = Geometry.Around(vertices[0].Position, Vector2.Zero);
-            foreach (var vertex in vertices)
+            var box = Geometry.Around(_vertices[0].Position, Vector2.Zero);
+            foreach (var vertex in _vertices)
                 box = box.Union(Geometry.Around(vertex.Position, Vector2.Zero));
 
             return box;
         }
     }
 
-    internal SKVertices Vertices => built ??= SKVertices.CreateCopy(
+    internal SKVertices Vertices => _built ??= SKVertices.CreateCopy(
         SKVertexMode.Triangles,
-        [.. vertices.Select(vertex => new SKPoint(vertex.Position.X, -vertex.Position.Y))],
-        [.. vertices.Select(vertex => new SKPoint(vertex.Uv.X, vertex.Uv.Y))],
-        [.. vertices.Select(vertex => vertex.Color.ToSkia())],
-        [.. indices]);
+        [.. _vertices.Select(vertex => new SKPoint(vertex.Position.X, -vertex.Position.Y))],
+        [.. _vertices.Select(vertex => new SKPoint(vertex.Uv.X, vertex.Uv.Y))],
+        [.. _vertices.Select(vertex => vertex.Color.ToSkia())],
+        [.. _indices]);
 
-    public Vertex this[int index] => vertices[index];
+    public Vertex this[int index] => _vertices[index];
 
     public void Clear()
     {
-        vertices.Clear();
-        indices.Clear();
-        built?.Dispose();
-        built = null;
+        _vertices.Clear();
+        _indices.Clear();
+        _built?.Dispose();
+        _built = null;
     }
 
-    public void AddVertex(Vector2 position, Color color, Vector2 uv) => vertices.Add(new Vertex(position, color, uv));
+    public void AddVertex(Vector2 position, Color color, Vector2 uv) => _vertices.Add(new Vertex(position, color, uv));
 
     public void AddVertex(Vector3 position, Color color, Vector2 uv) => AddVertex(position.XY(), color, uv);
 
@@ -50,9 +50,9 @@ public sealed class Mesh
     public void AddTriangle(int a, int b, int c)
     {
         var highest = Math.Max(a, Math.Max(b, c));
-        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(highest, vertices.Count);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(highest, _vertices.Count);
         if (highest <= ushort.MaxValue)
-            indices.AddRange((ushort)a, (ushort)b, (ushort)c);
+            _indices.AddRange((ushort)a, (ushort)b, (ushort)c);
     }
 
     /// <summary>Adds the whole picture as a quad, turned anticlockwise about its centre.</summary>

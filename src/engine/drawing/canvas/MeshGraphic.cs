@@ -3,16 +3,16 @@ namespace LadleLane.Engine;
 /// <summary>A graphic made of its own triangles, rebuilt at most once a frame, drawn or not, after it is marked dirty.</summary>
 public abstract class MeshGraphic : Graphic
 {
-    private static readonly Queue<MeshGraphic> Dirty = new();
+    private static readonly Queue<MeshGraphic> _dirty = new();
 
-    private readonly Mesh mesh = new();
-    private Rect? builtFor;
-    private bool isDirty;
+    private readonly Mesh _mesh = new();
+    private Rect? _builtFor;
+    private bool _isDirty;
 
     static MeshGraphic()
     {
         Loop.BeforeDraw += RebuildDirty;
-        Loop.Resetting += Dirty.Clear;
+        Loop.Resetting += _dirty.Clear;
     }
 
     /// <summary>The texture; plain white without one.</summary>
@@ -20,10 +20,10 @@ public abstract class MeshGraphic : Graphic
 
     public void SetVerticesDirty()
     {
-        if (!isDirty)
-            Dirty.Enqueue(this);
+        if (!_isDirty)
+            _dirty.Enqueue(this);
 
-        isDirty = true;
+        _isDirty = true;
     }
 
     /// <summary>Fills the emptied mesh. The graphic's colour multiplies that of the vertices.</summary>
@@ -31,36 +31,36 @@ public abstract class MeshGraphic : Graphic
 
     internal override void Draw(Painter painter, float alpha)
     {
-        if (builtFor?.Equals(Node.Rect) != true)
+        if (_builtFor?.Equals(Node.Rect) != true)
             Rebuild();
 
-        if (mesh.TriangleCount == 0 || !painter.Enter(Node, mesh.Extent))
+        if (_mesh.TriangleCount == 0 || !painter.Enter(Node, _mesh.Extent))
             return;
 
         painter.SetStyle(Color, alpha, Material);
-        painter.DrawMesh(mesh, Sprite);
+        painter.DrawMesh(_mesh, Sprite);
     }
 
     private static void RebuildDirty()
     {
-        for (var count = Dirty.Count; count > 0; count--)
+        for (var count = _dirty.Count; count > 0; count--)
         {
-            var graphic = Dirty.Dequeue();
-            graphic.isDirty = false;
+            var graphic = _dirty.Dequeue();
+            graphic._isDirty = false;
             if (graphic.IsAlive() && graphic.IsActiveAndEnabled)
                 graphic.Rebuild();
             else
-                graphic.builtFor = null;
+                graphic._builtFor = null;
         }
     }
 
     private void Rebuild()
     {
-        builtFor = Node.Rect;
-        mesh.Clear();
+        _builtFor = Node.Rect;
+        _mesh.Clear();
         try
         {
-            PopulateMesh(mesh);
+            PopulateMesh(_mesh);
         }
         catch (Exception error)
         {

@@ -3,13 +3,13 @@ namespace LadleLane.Engine;
 /// <summary>Finds what lies under a screen point.</summary>
 public static class Hits
 {
-    private static readonly DrawList List = new(listsSprites: false);
+    private static readonly DrawList _list = new(listsSprites: false);
 
     /// <summary>Replaces the list's content with everything under a point, topmost first: the reverse of the drawing order.</summary>
     public static void Collect(Vector2 screenPoint, List<RaycastHit> hits)
     {
         hits.Clear();
-        List.Gather();
+        _list.Gather();
         var cameras = Camera.InOrder;
         for (var i = cameras.Count - 1; i >= 0; i--)
         {
@@ -21,7 +21,7 @@ public static class Hits
     private static void Collect(Camera camera, Vector2 screenPoint, List<RaycastHit> hits)
     {
         var world = camera.ScreenToWorld(screenPoint);
-        var entries = List.Entries;
+        var entries = _list.Entries;
         for (var i = entries.Length - 1; i >= 0; i--)
         {
             ref readonly var entry = ref entries[i];

@@ -11,8 +11,8 @@ internal static class Effects
     /// <summary>The corner radius of a box-shaped hole, as a fraction of the screen's height.</summary>
     private const float HoleRadius = 20f / 720;
 
-    private static readonly SKRoundRect Hole = new();
-    private static readonly SKPaint Shine = new()
+    private static readonly SKRoundRect _hole = new();
+    private static readonly SKPaint _shine = new()
     {
         BlendMode = SKBlendMode.SrcATop,
         Shader = SKShader.CreateLinearGradient(
@@ -31,7 +31,7 @@ internal static class Effects
     {
         canvas.Translate(area.Left + area.Width * (position * 1.7f - 0.35f), area.MidY);
         canvas.Scale(area.Width, area.Height);
-        canvas.DrawPaint(Shine);
+        canvas.DrawPaint(_shine);
     }
 
     public static void CutHoles(Painter painter, Material material)
@@ -45,11 +45,11 @@ internal static class Effects
         {
             var box = new SKRect(boxes[i].X * size.X, (1 - boxes[i].W) * size.Y, boxes[i].Z * size.X, (1 - boxes[i].Y) * size.Y);
             if (i < shapes.Length && shapes[i] > 0.5f)
-                Hole.SetRect(box, HoleRadius * size.Y, HoleRadius * size.Y);
+                _hole.SetRect(box, HoleRadius * size.Y, HoleRadius * size.Y);
             else
-                Hole.SetOval(box);
+                _hole.SetOval(box);
 
-            painter.Canvas.ClipRoundRect(Hole, SKClipOperation.Difference, antialias: true);
+            painter.Canvas.ClipRoundRect(_hole, SKClipOperation.Difference, antialias: true);
         }
 
         painter.Canvas.SetMatrix(matrix);

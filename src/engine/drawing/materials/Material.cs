@@ -19,8 +19,8 @@ public sealed class Material : Asset
 
     public Dictionary<string, float> Floats = [];
 
-    private Dictionary<string, float[]>? floatArrays;
-    private Dictionary<string, Vector4[]>? vectorArrays;
+    private Dictionary<string, float[]>? _floatArrays;
+    private Dictionary<string, Vector4[]>? _vectorArrays;
 
     public float GetFloat(string name, float fallback = 0) => Floats.GetValueOrDefault(name, fallback);
 
@@ -30,13 +30,13 @@ public sealed class Material : Asset
 
     public void SetInt(string name, int value) => Floats[name] = value;
 
-    public float[] GetFloatArray(string name) => floatArrays?.GetValueOrDefault(name) ?? [];
+    public float[] GetFloatArray(string name) => _floatArrays?.GetValueOrDefault(name) ?? [];
 
-    public void SetFloatArray(string name, IReadOnlyList<float> values) => Store(floatArrays ??= [], name, values);
+    public void SetFloatArray(string name, IReadOnlyList<float> values) => Store(_floatArrays ??= [], name, values);
 
-    public Vector4[] GetVectorArray(string name) => vectorArrays?.GetValueOrDefault(name) ?? [];
+    public Vector4[] GetVectorArray(string name) => _vectorArrays?.GetValueOrDefault(name) ?? [];
 
-    public void SetVectorArray(string name, IReadOnlyList<Vector4> values) => Store(vectorArrays ??= [], name, values);
+    public void SetVectorArray(string name, IReadOnlyList<Vector4> values) => Store(_vectorArrays ??= [], name, values);
 
     private static void Store<T>(Dictionary<string, T[]> arrays, string name, IReadOnlyList<T> values)
     {

@@ -7,26 +7,26 @@ namespace LadleLane.Engine;
 /// <summary>The drawable side of a sprite: its drawing commands, parsed once, and its images at the scales in use.</summary>
 internal sealed class Picture(SvgSource source)
 {
-    private readonly Lock gate = new();
-    private readonly Lazy<SvgLibrary> library = SvgLibrary.Shared;
-    private SKPicture? commands;
-    private volatile bool isBroken;
-    private volatile bool isOpaque;
+    private readonly Lock _gate = new();
+    private readonly Lazy<SvgLibrary> _library = SvgLibrary.Shared;
+    private SKPicture? _commands;
+    private volatile bool _isBroken;
+    private volatile bool _isOpaque;
 
     public Vector2 Size { get; set; }
-    public bool IsBroken => isBroken;
+    public bool IsBroken => _isBroken;
 
     /// <summary>Whether its last finished image hides all behind it.</summary>
     public bool IsOpaque
     {
-        get => isOpaque;
-        set => isOpaque = value;
+        get => _isOpaque;
+        set => _isOpaque = value;
     }
 
     /// <summary>Belongs to the main thread.</summary>
     public List<Raster> Rasters { get; } = [];
 
-    public string Compose() => SvgComposer.Compose(source, library.Value);
+    public string Compose() => SvgComposer.Compose(source, _library.Value);
 
     /// <summary>Safe on any thread. A picture that cannot be drawn throws once and yields null from then on.</summary>
     public SKImage? Rasterise(float scale)
@@ -43,9 +43,9 @@ internal sealed class Picture(SvgSource source)
     }
 
     /// <summary>Whether some pixel lets what is behind it show, judged on a small copy of the image; measured once.</summary>
-    public bool IsSeeThrough => seeThrough ??= MeasureSeeThrough();
+    public bool IsSeeThrough => _seeThrough ??= MeasureSeeThrough();
 
-    private bool? seeThrough;
+    private bool? _seeThrough;
 
     private bool MeasureSeeThrough()
     {
@@ -59,18 +59,18 @@ internal sealed class Picture(SvgSource source)
 
     private SKPicture? Parse()
     {
-        lock (gate)
+        lock (_gate)
         {
-            if (commands is not null || isBroken)
-                return commands;
+            if (_commands is not null || _isBroken)
+                return _commands;
 
             try
             {
-                return commands = Record();
+                return _commands = Record();
             }
             catch (Exception error)
             {
-                isBroken = true;
+                _isBroken = true;
                 throw error as AssetException ?? source.Error(1, error.Message);
             }
         }

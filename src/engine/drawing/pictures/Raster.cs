@@ -5,8 +5,8 @@ namespace LadleLane.Engine;
 /// <summary>A picture's image at one scale, from the moment it is asked for.</summary>
 internal sealed class Raster(Picture picture, float scale)
 {
-    private readonly Lock gate = new();
-    private volatile bool isDone;
+    private readonly Lock _gate = new();
+    private volatile bool _isDone;
 
     public Picture Picture => picture;
     public float Scale => scale;
@@ -16,7 +16,7 @@ internal sealed class Raster(Picture picture, float scale)
     /// <summary>Where a large image is empty or opaque; null to draw it whole.</summary>
     public Coverage? Coverage { get; private set; }
 
-    public bool IsDone => isDone;
+    public bool IsDone => _isDone;
     public bool IsUrgent { get; set; }
     public long LastUse { get; set; }
 
@@ -33,9 +33,9 @@ internal sealed class Raster(Picture picture, float scale)
     /// <summary>Makes the image, or waits for the thread that is making it.</summary>
     public void Complete()
     {
-        lock (gate)
+        lock (_gate)
         {
-            if (isDone)
+            if (_isDone)
                 return;
 
             try
@@ -49,7 +49,7 @@ internal sealed class Raster(Picture picture, float scale)
                 RasterCache.Report(error.Message);
             }
 
-            isDone = true;
+            _isDone = true;
         }
     }
 }

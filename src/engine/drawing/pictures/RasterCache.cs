@@ -18,13 +18,13 @@ internal static class RasterCache
     private const float SmallTolerance = 1.02f;
     private const float SmallArea = 256 * 256;
 
-    private static readonly List<Raster> All = [];
-    private static readonly ConcurrentQueue<string> Errors = new();
-    private static long bytes;
-    private static long frame;
+    private static readonly List<Raster> _all = [];
+    private static readonly ConcurrentQueue<string> _errors = new();
+    private static long _bytes;
+    private static long _frame;
 
     /// <summary>Dropped images' textures, which the graphics context keeps for reuse unless told otherwise.</summary>
-    private static long droppedTextureBytes;
+    private static long _droppedTextureBytes;
 
     /// <summary>Whether pictures are rasterised as soon as they load. On with a window; without one most are never drawn.</summary>
     public static bool Prefetches { get; set; }
@@ -36,7 +36,7 @@ internal static class RasterCache
     public static long HeldBytes(bool asTextures)
     {
         long held = 0;
-        foreach (var raster in All)
+        foreach (var raster in _all)
         {
             if (raster is { IsDone: true, Image: { } image } && image.IsTextureBacked == asTextures)
                 held += raster.Bytes;
@@ -47,7 +47,7 @@ internal static class RasterCache
 
     public static void Prefetch(Picture picture)
     {
-        if (Prefetches && bytes < Budget * 3 / 4)
+        if (Prefetches && _bytes < Budget * 3 / 4)
             RasterWorkers.Add(Find(picture, Bucket(picture, DisplayScale)));
     }
 
@@ -78,40 +78,40 @@ internal static class RasterCache
         if (best is null)
             return null;
 
-        best.LastUse = frame;
+        best.LastUse = _frame;
         return ImageFor(best, gpu);
     }
 
     /// <summary>Lets go of the images in the graphics card's memory, before its context goes; they are made again if wanted.</summary>
     public static void DropTextures()
     {
-        for (var i = All.Count - 1; i >= 0; i--)
+        for (var i = _all.Count - 1; i >= 0; i--)
         {
-            if (All[i] is { IsDone: true, Image.IsTextureBacked: true } raster)
+            if (_all[i] is { IsDone: true, Image.IsTextureBacked: true } raster)
                 Drop(i, raster);
         }
     }
 
     /// <summary>Safe on any thread; the message is logged at the end of the frame.</summary>
-    public static void Report(string error) => Errors.Enqueue(error);
+    public static void Report(string error) => _errors.Enqueue(error);
 
     public static void EndFrame()
     {
-        while (Errors.TryDequeue(out var error))
+        while (_errors.TryDequeue(out var error))
             Log.Error(error);
 
-        if (bytes > Budget)
+        if (_bytes > Budget)
             Evict();
-        else if (frame % Math.Max(1, App.TargetFrameRate) == 0)
+        else if (_frame % Math.Max(1, App.TargetFrameRate) == 0)
             DropIdle();
 
-        if (droppedTextureBytes > 0)
+        if (_droppedTextureBytes > 0)
         {
-            SceneDrawing.Gpu?.PurgeUnlockedResources(droppedTextureBytes, preferScratchResources: true);
-            droppedTextureBytes = 0;
+            SceneDrawing.Gpu?.PurgeUnlockedResources(_droppedTextureBytes, preferScratchResources: true);
+            _droppedTextureBytes = 0;
         }
 
-        frame++;
+        _frame++;
     }
 
     private static float Bucket(Picture picture, float scale)
@@ -132,23 +132,23 @@ internal static class RasterCache
             if (known.Scale != scale)
                 continue;
 
-            known.LastUse = frame;
+            known.LastUse = _frame;
             return known;
         }
 
-        var raster = new Raster(picture, scale) { LastUse = frame };
+        var raster = new Raster(picture, scale) { LastUse = _frame };
         picture.Rasters.Add(raster);
-        All.Add(raster);
-        bytes += raster.Bytes;
+        _all.Add(raster);
+        _bytes += raster.Bytes;
         return raster;
     }
 
     private static void Evict()
     {
-        All.Sort(static (a, b) => b.LastUse.CompareTo(a.LastUse));
-        for (var i = All.Count - 1; i >= 0 && bytes > Budget * 3 / 4 && All[i].LastUse < frame; i--)
+        _all.Sort(static (a, b) => b.LastUse.CompareTo(a.LastUse));
+        for (var i = _all.Count - 1; i >= 0 && _bytes > Budget * 3 / 4 && _all[i].LastUse < _frame; i--)
         {
-            var raster = All[i];
+            var raster = _all[i];
             if (!raster.IsDone)
                 continue;
 
@@ -160,9 +160,9 @@ internal static class RasterCache
     private static void DropIdle()
     {
         long idleFrames = (long)IdleSeconds * App.TargetFrameRate;
-        for (var i = All.Count - 1; i >= 0; i--)
+        for (var i = _all.Count - 1; i >= 0; i--)
         {
-            if (All[i] is { IsDone: true } raster && frame - raster.LastUse > idleFrames)
+            if (_all[i] is { IsDone: true } raster && _frame - raster.LastUse > idleFrames)
                 Drop(i, raster);
         }
     }
@@ -177,12 +177,12 @@ internal static class RasterCache
 
     private static void Drop(int index, Raster raster)
     {
-        All.RemoveAt(index);
+        _all.RemoveAt(index);
         raster.Picture.Rasters.Remove(raster);
         if (raster.Image is { IsTextureBacked: true })
-            droppedTextureBytes += raster.Bytes;
+            _droppedTextureBytes += raster.Bytes;
 
         raster.Image?.Dispose();
-        bytes -= raster.Bytes;
+        _bytes -= raster.Bytes;
     }
 }

@@ -5,9 +5,9 @@ namespace LadleLane.Engine;
 /// <summary>The background threads that rasterise pictures, those wanted on screen before those merely loaded.</summary>
 internal static class RasterWorkers
 {
-    private static readonly ConcurrentQueue<Raster> Urgent = new();
-    private static readonly ConcurrentQueue<Raster> Ahead = new();
-    private static readonly SemaphoreSlim Work = new(0);
+    private static readonly ConcurrentQueue<Raster> _urgent = new();
+    private static readonly ConcurrentQueue<Raster> _ahead = new();
+    private static readonly SemaphoreSlim _work = new(0);
 
     static RasterWorkers()
     {
@@ -17,16 +17,16 @@ internal static class RasterWorkers
 
     public static void Add(Raster raster)
     {
-        (raster.IsUrgent ? Urgent : Ahead).Enqueue(raster);
-        Work.Release();
+        (raster.IsUrgent ? _urgent : _ahead).Enqueue(raster);
+        _work.Release();
     }
 
     private static void Run()
     {
         while (true)
         {
-            Work.Wait();
-            if (Urgent.TryDequeue(out var raster) || Ahead.TryDequeue(out raster))
+            _work.Wait();
+            if (_urgent.TryDequeue(out var raster) || _ahead.TryDequeue(out raster))
                 raster.Complete();
         }
     }

@@ -7,23 +7,23 @@ namespace LadleLane.Engine;
 /// <summary>Makes a picture self-contained: fills in its variables and copies in just the library pieces that it needs.</summary>
 internal sealed partial class SvgComposer
 {
-    private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
+    private static readonly XNamespace _svg = "http://www.w3.org/2000/svg";
 
-    private static readonly (string Name, string Value)[] HouseStyle =
+    private static readonly (string Name, string Value)[] _houseStyle =
     [
         ("stroke-linejoin", "round"), ("stroke-linecap", "round"),
         ("font-family", "Inter"), ("font-weight", "bold"), ("text-anchor", "middle"),
     ];
 
-    private readonly SvgLibrary library;
-    private readonly Dictionary<string, string> variables = [];
-    private readonly HashSet<string> ids = [];
-    private readonly HashSet<string> classes = [];
-    private readonly HashSet<string> ownClasses = [];
-    private readonly SortedDictionary<int, string> borrowedRules = [];
-    private readonly XElement borrowed = new(Svg + "defs");
+    private readonly SvgLibrary _library;
+    private readonly Dictionary<string, string> _variables = [];
+    private readonly HashSet<string> _ids = [];
+    private readonly HashSet<string> _classes = [];
+    private readonly HashSet<string> _ownClasses = [];
+    private readonly SortedDictionary<int, string> _borrowedRules = [];
+    private readonly XElement _borrowed = new(_svg + "defs");
 
-    private SvgComposer(SvgLibrary library) => this.library = library;
+    private SvgComposer(SvgLibrary library) => this._library = library;
 
     public static string Compose(SvgSource source, SvgLibrary library)
     {
@@ -31,33 +31,33 @@ internal sealed partial class SvgComposer
         foreach (var pair in source.Query.Split('&', StringSplitOptions.RemoveEmptyEntries))
         {
             if (pair.Split('=', 2) is [var name, var value])
-                composer.variables[name] = value;
+                composer._variables[name] = value;
         }
 
         var root = SvgLibrary.Parse(source);
         root.AddAnnotation(source);
-        if (composer.variables.TryGetValue("class", out var rootClass))
+        if (composer._variables.TryGetValue("class", out var rootClass))
             root.SetAttributeValue("class", rootClass.Replace('+', ' '));
 
-        composer.ownClasses.UnionWith(SvgLibrary.RulesOf(root).SelectMany(rule => rule.Classes));
+        composer._ownClasses.UnionWith(SvgLibrary.RulesOf(root).SelectMany(rule => rule.Classes));
         var result = composer.Import(root);
-        foreach (var (name, value) in HouseStyle.Where(style => result.Attribute(style.Name) is null))
+        foreach (var (name, value) in _houseStyle.Where(style => result.Attribute(style.Name) is null))
             result.SetAttributeValue(name, value);
 
         // Library rules come first, so that the picture's own override them.
-        result.AddFirst(new XElement(Svg + "style", string.Join('\n', composer.borrowedRules.Values)), composer.borrowed);
+        result.AddFirst(new XElement(_svg + "style", string.Join('\n', composer._borrowedRules.Values)), composer._borrowed);
         return result.ToString(SaveOptions.DisableFormatting);
     }
 
     private XElement Import(XElement original)
     {
-        ids.UnionWith(original.DescendantsAndSelf().Attributes("id").Select(id => id.Value));
+        _ids.UnionWith(original.DescendantsAndSelf().Attributes("id").Select(id => id.Value));
         return Copy(original);
     }
 
     private XElement Copy(XElement original)
     {
-        var copy = new XElement(Svg + original.Name.LocalName);
+        var copy = new XElement(_svg + original.Name.LocalName);
         foreach (var attribute in original.Attributes().Where(attribute => !attribute.IsNamespaceDeclaration))
         {
             var name = attribute.Name.LocalName;
@@ -84,7 +84,7 @@ internal sealed partial class SvgComposer
     private string Resolve(string value, XElement user, bool useFallback)
     {
         value = VariablePattern().Replace(value, use =>
-            variables.GetValueOrDefault(use.Groups[1].Value) ?? (useFallback && use.Groups[2].Success ? use.Groups[2].Value : use.Value));
+            _variables.GetValueOrDefault(use.Groups[1].Value) ?? (useFallback && use.Groups[2].Success ? use.Groups[2].Value : use.Value));
         foreach (Match reference in UrlPattern().Matches(value))
             NeedId(reference.Groups[1].Value, user);
 
@@ -93,24 +93,24 @@ internal sealed partial class SvgComposer
 
     private void NeedId(string id, XElement user)
     {
-        if (!ids.Contains(id))
-            borrowed.Add(Import(library.Find(id) ?? throw Unknown($"id \"{id}\"", user)));
+        if (!_ids.Contains(id))
+            _borrowed.Add(Import(_library.Find(id) ?? throw Unknown($"id \"{id}\"", user)));
     }
 
     private void NeedClass(string name, XElement user)
     {
-        if (!classes.Add(name))
+        if (!_classes.Add(name))
             return;
 
-        var isKnown = ownClasses.Contains(name);
-        for (var i = 0; i < library.Rules.Count; i++)
+        var isKnown = _ownClasses.Contains(name);
+        for (var i = 0; i < _library.Rules.Count; i++)
         {
-            var rule = library.Rules[i];
+            var rule = _library.Rules[i];
             if (!rule.Classes.Contains(name))
                 continue;
 
             isKnown = true;
-            borrowedRules[i] = Resolve(rule.Text, rule.Origin, useFallback: false);
+            _borrowedRules[i] = Resolve(rule.Text, rule.Origin, useFallback: false);
         }
 
         if (!isKnown)

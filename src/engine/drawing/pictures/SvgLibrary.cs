@@ -7,10 +7,10 @@ namespace LadleLane.Engine;
 /// <summary>The shapes, gradients and style rules of content/art/*.svg, which every picture may use without defining them.</summary>
 internal sealed partial class SvgLibrary
 {
-    private static (ContentFolder Content, Lazy<SvgLibrary> Library)? shared;
+    private static (ContentFolder Content, Lazy<SvgLibrary> Library)? _shared;
 
-    private readonly Dictionary<string, XElement> elements = [];
-    private readonly List<Rule> rules = [];
+    private readonly Dictionary<string, XElement> _elements = [];
+    private readonly List<Rule> _rules = [];
 
     public SvgLibrary(IEnumerable<SvgSource> files)
     {
@@ -18,11 +18,11 @@ internal sealed partial class SvgLibrary
         {
             var root = Parse(file);
             root.AddAnnotation(file);
-            rules.AddRange(RulesOf(root));
+            _rules.AddRange(RulesOf(root));
             foreach (var element in root.Descendants())
             {
                 if (element.Attribute("id") is { } id)
-                    elements.TryAdd(id.Value, element);
+                    _elements.TryAdd(id.Value, element);
             }
         }
     }
@@ -33,19 +33,19 @@ internal sealed partial class SvgLibrary
         get
         {
             var content = Assets.Content;
-            if (shared?.Content != content)
+            if (_shared?.Content != content)
             {
                 var files = content.Files.Where(IsLibrary).Select(file => new SvgSource(content.Read(file)!, file, "")).ToArray();
-                shared = (content, new Lazy<SvgLibrary>(() => new SvgLibrary(files)));
+                _shared = (content, new Lazy<SvgLibrary>(() => new SvgLibrary(files)));
             }
 
-            return shared.Value.Library;
+            return _shared.Value.Library;
         }
     }
 
-    public IReadOnlyList<Rule> Rules => rules;
+    public IReadOnlyList<Rule> Rules => _rules;
 
-    public XElement? Find(string id) => elements.GetValueOrDefault(id);
+    public XElement? Find(string id) => _elements.GetValueOrDefault(id);
 
     public static XElement Parse(SvgSource source)
     {

@@ -6,13 +6,13 @@ namespace LadleLane.Engine;
 /// <summary>A block of pixels made at run time. Pixel rows run from the bottom up.</summary>
 public class Texture(int width, int height) : Asset
 {
-    private SKSurface? surface;
+    private SKSurface? _surface;
 
     public int Width { get; } = Math.Max(1, width);
     public int Height { get; } = Math.Max(1, height);
 
     /// <summary>Made on first use, since a run without a window may never draw into it.</summary>
-    internal SKSurface Surface => surface ??= CreateSurface(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+    internal SKSurface Surface => _surface ??= CreateSurface(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
 
     private SKImageInfo ColorLayout => new(Width, Height, SKColorType.RgbaF32, SKAlphaType.Unpremul);
 
@@ -55,8 +55,8 @@ public class Texture(int width, int height) : Asset
     /// <summary>Frees the pixels. The texture is transparent when it is next used.</summary>
     public void Release()
     {
-        surface?.Dispose();
-        surface = null;
+        _surface?.Dispose();
+        _surface = null;
     }
 
     private protected virtual SKSurface CreateSurface(SKImageInfo info) => SKSurface.Create(info);

@@ -3,12 +3,12 @@ namespace LadleLane.Engine;
 /// <summary>An orthographic view along z. Cameras draw in order of depth, each the layers in its mask.</summary>
 public sealed class Camera : Component
 {
-    private static readonly List<Camera> Live = [];
+    private static readonly List<Camera> _live = [];
 
-    static Camera() => Loop.Resetting += Live.Clear;
+    static Camera() => Loop.Resetting += _live.Clear;
 
     /// <summary>The enabled camera marked as main, or else the first that draws to the screen.</summary>
-    public static Camera? Main => Live.Find(static camera => camera.IsMain) ?? Live.Find(static camera => camera.Target is null);
+    public static Camera? Main => _live.Find(static camera => camera.IsMain) ?? _live.Find(static camera => camera.Target is null);
 
     /// <summary>Half the visible height, in world units.</summary>
     [Authored] public float Size { get; set; } = 3.6f;
@@ -37,13 +37,13 @@ public sealed class Camera : Component
         get
         {
             // An insertion sort: it is stable, and there are two or three.
-            for (var i = 1; i < Live.Count; i++)
+            for (var i = 1; i < _live.Count; i++)
             {
-                for (var j = i; j > 0 && Live[j - 1].Depth > Live[j].Depth; j--)
-                    (Live[j - 1], Live[j]) = (Live[j], Live[j - 1]);
+                for (var j = i; j > 0 && _live[j - 1].Depth > _live[j].Depth; j--)
+                    (_live[j - 1], _live[j]) = (_live[j], _live[j - 1]);
             }
 
-            return Live;
+            return _live;
         }
     }
 
@@ -97,7 +97,7 @@ public sealed class Camera : Component
         return null;
     }
 
-    protected override void Enabled() => Live.Add(this);
+    protected override void Enabled() => _live.Add(this);
 
-    protected override void Disabled() => Live.Remove(this);
+    protected override void Disabled() => _live.Remove(this);
 }

@@ -6,18 +6,18 @@ namespace LadleLane.Engine;
 /// <param name="listsSprites">False for hit tests, which run every frame and have no use for sprites.</param>
 internal sealed class DrawList(bool listsSprites)
 {
-    private readonly List<Entry> entries = [];
+    private readonly List<Entry> _entries = [];
 
-    public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(entries);
+    public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(_entries);
 
     public void Gather()
     {
-        entries.Clear();
+        _entries.Clear();
         var roots = Scene.Roots;
         for (var i = 0; i < roots.Count; i++)
             Visit(roots[i], new Context(Layer.Default, null, 1, true));
 
-        CollectionsMarshal.AsSpan(entries).Sort();
+        CollectionsMarshal.AsSpan(_entries).Sort();
     }
 
     private void Visit(Node node, Context context)
@@ -76,7 +76,7 @@ internal sealed class DrawList(bool listsSprites)
     }
 
     private void Add(Component item, SortingLayer layer, int order, Context context) =>
-        entries.Add(new Entry(item, ((long)layer << 32) + order, item.Node.Position.Z, entries.Count, context));
+        _entries.Add(new Entry(item, ((long)layer << 32) + order, item.Node.Position.Z, _entries.Count, context));
 
     /// <summary>What a node inherits from those above it. A node on the default layer takes its parent's.</summary>
     public record struct Context(Layer Layer, Canvas? Root, float Alpha, bool BlocksHits);

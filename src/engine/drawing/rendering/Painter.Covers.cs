@@ -12,9 +12,9 @@ internal sealed partial class Painter
     private const float EdgeMargin = 1;
 
     /// <summary>Device rectangles, front first, with the place in the draw list of what paints them.</summary>
-    private readonly List<(SKRect Box, int Entry)> covers = [];
+    private readonly List<(SKRect Box, int Entry)> _covers = [];
 
-    private readonly List<SKRect> uncovered = [];
+    private readonly List<SKRect> _uncovered = [];
 
     /// <summary>The place in the draw list of what is being drawn; only what comes after it can hide it.</summary>
     public int Entry { get; set; }
@@ -22,57 +22,57 @@ internal sealed partial class Painter
     /// <summary>Finds what the camera's opaque pictures will paint over. Call after <see cref="Begin"/>.</summary>
     public void FindCovers(ReadOnlySpan<DrawList.Entry> entries, Camera camera, float cameraZ)
     {
-        covers.Clear();
-        for (var i = entries.Length - 1; i >= 0 && covers.Count < MostCovers; i--)
+        _covers.Clear();
+        for (var i = entries.Length - 1; i >= 0 && _covers.Count < MostCovers; i--)
         {
             if (entries[i] is not { Item: Renderer { Cover: { } rect } renderer, Context.Alpha: >= 1 } || !entries[i].IsSeenBy(camera, cameraZ))
                 continue;
 
-            var matrix = renderer.Node.FlatMatrix() * view;
+            var matrix = renderer.Node.FlatMatrix() * _view;
             if (matrix.M12 != 0 || matrix.M21 != 0)
                 continue;
 
             var box = DeviceBox(rect, matrix);
             box.Inflate(-EdgeMargin, -EdgeMargin);
             if (box.Width > 0 && box.Height > 0 && box.IntersectsWith(Visible))
-                covers.Add((box, i));
+                _covers.Add((box, i));
         }
     }
 
     /// <summary>Whether what comes later paints over all that is visible of a device box.</summary>
     private bool IsHidden(SKRect box)
     {
-        if (covers.Count == 0 || covers[0].Entry <= Entry)
+        if (_covers.Count == 0 || _covers[0].Entry <= Entry)
             return false;
 
-        uncovered.Clear();
-        uncovered.Add(SKRect.Intersect(box, Visible));
-        foreach (var (cover, entry) in covers)
+        _uncovered.Clear();
+        _uncovered.Add(SKRect.Intersect(box, Visible));
+        foreach (var (cover, entry) in _covers)
         {
             if (entry <= Entry)
                 break;
 
-            for (var i = uncovered.Count - 1; i >= 0; i--)
+            for (var i = _uncovered.Count - 1; i >= 0; i--)
             {
-                var piece = uncovered[i];
+                var piece = _uncovered[i];
                 if (!piece.IntersectsWith(cover))
                     continue;
 
                 // What the cover leaves of the piece: a band above and below it, and one either side.
-                uncovered.RemoveAt(i);
+                _uncovered.RemoveAt(i);
                 var top = MathF.Max(piece.Top, cover.Top);
                 var bottom = MathF.Min(piece.Bottom, cover.Bottom);
                 if (piece.Top < cover.Top)
-                    uncovered.Add(piece with { Bottom = cover.Top });
+                    _uncovered.Add(piece with { Bottom = cover.Top });
                 if (piece.Bottom > cover.Bottom)
-                    uncovered.Add(piece with { Top = cover.Bottom });
+                    _uncovered.Add(piece with { Top = cover.Bottom });
                 if (piece.Left < cover.Left)
-                    uncovered.Add(new SKRect(piece.Left, top, cover.Left, bottom));
+                    _uncovered.Add(new SKRect(piece.Left, top, cover.Left, bottom));
                 if (piece.Right > cover.Right)
-                    uncovered.Add(new SKRect(cover.Right, top, piece.Right, bottom));
+                    _uncovered.Add(new SKRect(cover.Right, top, piece.Right, bottom));
             }
 
-            if (uncovered.Count == 0)
+            if (_uncovered.Count == 0)
                 return true;
         }
 

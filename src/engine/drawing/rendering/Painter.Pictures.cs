@@ -4,12 +4,12 @@ namespace LadleLane.Engine;
 
 internal sealed partial class Painter
 {
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
 
-    private readonly List<SKImage> readBacks = [];
+    private readonly List<SKImage> _readBacks = [];
 
     /// <summary>Device pixels to a unit of the entered node, along each of its axes.</summary>
-    private Vector2 Scale => new(new Vector2(toDevice.M11, toDevice.M12).Length(), new Vector2(toDevice.M21, toDevice.M22).Length());
+    private Vector2 Scale => new(new Vector2(_toDevice.M11, _toDevice.M12).Length(), new Vector2(_toDevice.M21, _toDevice.M22).Length());
 
     public void DrawSprite(Sprite sprite, SKRect area)
     {
@@ -17,9 +17,9 @@ internal sealed partial class Painter
             return;
 
         if (coverage is null)
-            Canvas.DrawImage(image, area, Smooth, Paint);
+            Canvas.DrawImage(image, area, _smooth, Paint);
         else
-            coverage.Draw(Canvas, image, area, Smooth, Paint);
+            coverage.Draw(Canvas, image, area, _smooth, Paint);
     }
 
     /// <summary>
@@ -35,7 +35,7 @@ internal sealed partial class Painter
         {
             kept.Shader?.Dispose();
             var placement = SKMatrix.CreateScaleTranslation(area.Width / image.Width, area.Height / image.Height, area.Left, area.Top);
-            kept = (image, area, image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth, placement));
+            kept = (image, area, image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, _smooth, placement));
         }
 
         var smooth = Paint.IsAntialias;
@@ -72,7 +72,7 @@ internal sealed partial class Painter
 
         var tile = sprite.Size * zoom;
         var placement = SKMatrix.CreateScaleTranslation(tile.X / image.Width, tile.Y / image.Height, area.Left, area.Bottom);
-        using var shader = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth, placement);
+        using var shader = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, _smooth, placement);
         Paint.Shader = shader;
         Canvas.DrawRect(area, Paint);
         Paint.Shader = null;
@@ -84,7 +84,7 @@ internal sealed partial class Painter
 
         // A screenshot taken beside a window cannot draw from the graphics card's memory.
         using var readBack = snapshot.IsTextureBacked && Canvas.Context is null ? snapshot.ToRasterImage() : null;
-        Canvas.DrawImage(readBack ?? snapshot, area, Smooth, Paint);
+        Canvas.DrawImage(readBack ?? snapshot, area, _smooth, Paint);
     }
 
     public void DrawMesh(Mesh mesh, Sprite? sprite)
@@ -95,7 +95,7 @@ internal sealed partial class Painter
 
         // Texture coordinates run from 0 to 1, bottom up.
         var unitSquare = SKMatrix.CreateScaleTranslation(1f / (image?.Width ?? 1), -1f / (image?.Height ?? 1), 0, 1);
-        using var shader = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, unitSquare);
+        using var shader = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, _smooth, unitSquare);
         Paint.Shader = shader;
         Canvas.DrawVertices(mesh.Vertices, SKBlendMode.Modulate, Paint);
         Paint.Shader = null;
@@ -116,17 +116,17 @@ internal sealed partial class Painter
 
         // A screenshot taken beside a window reads the picture back from the graphics card.
         var readBack = image.ToRasterImage();
-        readBacks.Add(readBack);
+        _readBacks.Add(readBack);
         return readBack;
     }
 
     /// <summary>Frees the copies read back for this frame, once it is drawn.</summary>
     public void EndFrame()
     {
-        foreach (var image in readBacks)
+        foreach (var image in _readBacks)
             image.Dispose();
 
-        readBacks.Clear();
+        _readBacks.Clear();
     }
 
     /// <summary>The stretching run of pixels between two borders: at least one.</summary>

@@ -5,10 +5,10 @@ namespace LadleLane.Engine;
 /// <summary>Draws for one camera at a time. After <see cref="Enter"/>, coordinates are the node's own with y turned down.</summary>
 internal sealed partial class Painter
 {
-    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+    private static readonly Matrix3x2 _flipY = Matrix3x2.CreateScale(1, -1);
 
-    private Matrix3x2 view;
-    private Matrix3x2 toDevice;
+    private Matrix3x2 _view;
+    private Matrix3x2 _toDevice;
 
     public SKCanvas Canvas { get; private set; } = null!;
     public SKPaint Paint { get; } = new();
@@ -25,21 +25,21 @@ internal sealed partial class Painter
         Canvas = canvas;
         DeviceSize = camera.PixelSize;
         Visible = SKRect.Create(DeviceSize.X, DeviceSize.Y);
-        view = camera.View * new Matrix3x2(1, 0, 0, -1, 0, DeviceSize.Y);
+        _view = camera.View * new Matrix3x2(1, 0, 0, -1, 0, DeviceSize.Y);
     }
 
     /// <summary>Moves to a node's space. False when nothing of <paramref name="extent"/> would be seen.</summary>
     public bool Enter(Node node, Rect extent)
     {
-        var matrix = node.FlatMatrix() * view;
+        var matrix = node.FlatMatrix() * _view;
         var box = DeviceBox(extent, matrix);
         if (!(box.Width > 0 && box.Height > 0) || !Visible.IntersectsWith(box) || IsHidden(box))
             return false;
 
         // A centred picture of odd size falls exactly between pixels, which would blur it.
-        toDevice = FlipY * matrix;
-        toDevice.Translation += new Vector2(HalfPixel(box.Left), HalfPixel(box.Top));
-        Canvas.SetMatrix(new SKMatrix(toDevice.M11, toDevice.M21, toDevice.M31, toDevice.M12, toDevice.M22, toDevice.M32, 0, 0, 1));
+        _toDevice = _flipY * matrix;
+        _toDevice.Translation += new Vector2(HalfPixel(box.Left), HalfPixel(box.Top));
+        Canvas.SetMatrix(new SKMatrix(_toDevice.M11, _toDevice.M21, _toDevice.M31, _toDevice.M12, _toDevice.M22, _toDevice.M32, 0, 0, 1));
         return true;
     }
 
@@ -47,7 +47,7 @@ internal sealed partial class Painter
     public void Clip(Rect rect)
     {
         Canvas.ClipRect(rect.ToSkia());
-        Visible = SKRect.Intersect(Visible, DeviceBox(rect, FlipY * toDevice));
+        Visible = SKRect.Intersect(Visible, DeviceBox(rect, _flipY * _toDevice));
     }
 
     /// <summary>Sets <see cref="Paint"/> to draw a picture in a tint, through a material.</summary>

@@ -5,9 +5,9 @@ namespace LadleLane.Engine;
 /// <summary>Draws the scene through its cameras.</summary>
 internal static class SceneDrawing
 {
-    private static readonly SKColor Backdrop = new(0x12, 0x1C, 0x52);
-    private static readonly DrawList List = new(listsSprites: true);
-    private static readonly Painter Painter = new();
+    private static readonly SKColor _backdrop = new(0x12, 0x1C, 0x52);
+    private static readonly DrawList _list = new(listsSprites: true);
+    private static readonly Painter _painter = new();
 
     /// <summary>The window's graphics context, when there is one.</summary>
     public static GRContext? Gpu { get; set; }
@@ -15,12 +15,12 @@ internal static class SceneDrawing
     /// <summary>Draws a frame without waiting for pictures. False when one that should be in it was not ready.</summary>
     public static bool Draw(SKCanvas screen)
     {
-        List.Gather();
-        Painter.WaitsForPictures = false;
-        Painter.MissedPicture = false;
+        _list.Gather();
+        _painter.WaitsForPictures = false;
+        _painter.MissedPicture = false;
         DrawCameras(screen);
         EndFrame();
-        return !Painter.MissedPicture;
+        return !_painter.MissedPicture;
     }
 
     /// <summary>Draws a frame with every picture at its proper scale, so that one scene always gives the same pixels.</summary>
@@ -30,22 +30,22 @@ internal static class SceneDrawing
         using (var rehearsal = new SKNoDrawCanvas(Screen.Width, Screen.Height))
             Draw(rehearsal);
 
-        Painter.WaitsForPictures = true;
+        _painter.WaitsForPictures = true;
         DrawCameras(screen);
         EndFrame();
     }
 
     public static void Render(Camera camera, RenderTexture target)
     {
-        List.Gather();
-        Painter.WaitsForPictures = true;
+        _list.Gather();
+        _painter.WaitsForPictures = true;
         DrawToTexture(camera, target);
         EndFrame();
     }
 
     private static void EndFrame()
     {
-        Painter.EndFrame();
+        _painter.EndFrame();
         RasterCache.EndFrame();
     }
 
@@ -58,7 +58,7 @@ internal static class SceneDrawing
                 DrawToTexture(cameras[i], target);
         }
 
-        screen.Clear(Backdrop);
+        screen.Clear(_backdrop);
         for (var i = 0; i < cameras.Count; i++)
         {
             if (cameras[i].Target is null)
@@ -79,9 +79,9 @@ internal static class SceneDrawing
 
         var saved = canvas.Save();
         var cameraZ = camera.Node.Position.Z;
-        Painter.Begin(canvas, camera);
-        var entries = List.Entries;
-        Painter.FindCovers(entries, camera, cameraZ);
+        _painter.Begin(canvas, camera);
+        var entries = _list.Entries;
+        _painter.FindCovers(entries, camera, cameraZ);
         try
         {
             for (var i = 0; i < entries.Length; i++)
@@ -89,8 +89,8 @@ internal static class SceneDrawing
                 if (entries[i] is not { Item: Renderer renderer, Context.Alpha: > 0 } entry || !entry.IsSeenBy(camera, cameraZ))
                     continue;
 
-                Painter.Entry = i;
-                renderer.Draw(Painter, entry.Context.Alpha);
+                _painter.Entry = i;
+                renderer.Draw(_painter, entry.Context.Alpha);
             }
         }
         finally

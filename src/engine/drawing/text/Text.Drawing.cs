@@ -4,11 +4,11 @@ namespace LadleLane.Engine;
 
 public partial class Text
 {
-    private static readonly SKPaint Pen = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private static readonly SKPaint _pen = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
-    private TextShapes? shapes;
-    private Placement? placement;
-    private (SKColor Top, SKColor Bottom, SKShader Shader)? gradient;
+    private TextShapes? _shapes;
+    private Placement? _placement;
+    private (SKColor Top, SKColor Bottom, SKShader Shader)? _gradient;
 
     internal override void Draw(Painter painter, float alpha)
     {
@@ -29,7 +29,7 @@ public partial class Text
             painter.Canvas.SaveLayer(extent, painter.Paint);
         }
 
-        Pen.ColorFilter = ColorFilters.For(SKColors.White, Material?.Effect == MaterialEffect.Grey);
+        _pen.ColorFilter = ColorFilters.For(SKColors.White, Material?.Effect == MaterialEffect.Grey);
         DrawInk(painter.Canvas, current);
         DrawFill(painter.Canvas, current);
         if (isLayered)
@@ -62,13 +62,13 @@ public partial class Text
             return;
 
         var drop = current.Size * 0.07f + 0.4f;
-        Pen.Color = EffectiveInk.ToSkia();
-        Pen.Style = SKPaintStyle.Stroke;
-        Pen.StrokeWidth = OutlineWidth(current.Size);
+        _pen.Color = EffectiveInk.ToSkia();
+        _pen.Style = SKPaintStyle.Stroke;
+        _pen.StrokeWidth = OutlineWidth(current.Size);
         foreach (var run in current.Runs)
         {
-            canvas.DrawText(run.Blob, 0, drop, Pen);
-            canvas.DrawText(run.Blob, 0, 0, Pen);
+            canvas.DrawText(run.Blob, 0, drop, _pen);
+            canvas.DrawText(run.Blob, 0, 0, _pen);
         }
     }
 
@@ -79,32 +79,32 @@ public partial class Text
         var shader = top.A > 0 ? Gradient(top.ToSkia(), fill, current) : null;
         foreach (var run in current.Runs)
         {
-            Pen.Color = run.Color?.ToSkia() ?? fill;
-            Pen.Shader = run.Color is null ? shader : null;
-            Pen.Style = SKPaintStyle.Fill;
-            canvas.DrawText(run.Blob, 0, 0, Pen);
+            _pen.Color = run.Color?.ToSkia() ?? fill;
+            _pen.Shader = run.Color is null ? shader : null;
+            _pen.Style = SKPaintStyle.Fill;
+            canvas.DrawText(run.Blob, 0, 0, _pen);
             if (run.Weight <= 0)
                 continue;
 
-            Pen.Style = SKPaintStyle.Stroke;
-            Pen.StrokeWidth = run.Weight;
-            canvas.DrawText(run.Blob, 0, 0, Pen);
+            _pen.Style = SKPaintStyle.Stroke;
+            _pen.StrokeWidth = run.Weight;
+            canvas.DrawText(run.Blob, 0, 0, _pen);
         }
 
-        Pen.Shader = null;
+        _pen.Shader = null;
     }
 
     /// <summary>Repeats once a line: the top colour at the height of the capitals, the bottom colour a little above the baseline.</summary>
     private SKShader Gradient(SKColor top, SKColor bottom, TextShapes current)
     {
-        if (gradient is { } known && known.Top == top && known.Bottom == bottom)
+        if (_gradient is { } known && known.Top == top && known.Bottom == bottom)
             return known.Shader;
 
-        gradient?.Shader.Dispose();
+        _gradient?.Shader.Dispose();
         var start = new SKPoint(0, current.FirstBaseline - current.Size * 0.95f);
         var tiling = Arc == 0 ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
         var shader = SKShader.CreateLinearGradient(start, start + new SKPoint(0, current.Pitch), [top, bottom], [0.2f, 0.7f], tiling);
-        gradient = (top, bottom, shader);
+        _gradient = (top, bottom, shader);
         return shader;
     }
 
@@ -112,21 +112,21 @@ public partial class Text
     {
         ReadLetters();
         var box = Node.Rect.ToSkia();
-        var now = new Placement(wording!.Value, box, Alignment, Wrap, Shrink, LineSpacing, Arc);
-        if (shapes is not null && placement == now)
-            return shapes;
+        var now = new Placement(_wording!.Value, box, Alignment, Wrap, Shrink, LineSpacing, Arc);
+        if (_shapes is not null && _placement == now)
+            return _shapes;
 
         DropShapes();
-        placement = now;
+        _placement = now;
         box.Inflate((Room.X - box.Width) / 2, 0);
-        return shapes = new TextShapes(Arrange(), box, Alignment, LineSpacing, Arc);
+        return _shapes = new TextShapes(Arrange(), box, Alignment, LineSpacing, Arc);
     }
 
     private void DropShapes()
     {
-        shapes?.Dispose();
-        gradient?.Shader.Dispose();
-        (shapes, gradient) = (null, null);
+        _shapes?.Dispose();
+        _gradient?.Shader.Dispose();
+        (_shapes, _gradient) = (null, null);
     }
 
     /// <summary>Everything that the glyphs' places depend on.</summary>

@@ -5,10 +5,10 @@ public partial class Text : Graphic, ILayoutElement
 {
     private const float InkedSpacing = 1.2f;
 
-    private readonly TextLayout layout = new();
-    private Wording? wording;
-    private float naturalWidth;
-    private (float Width, int Count)? wrapped;
+    private readonly TextLayout _layout = new();
+    private Wording? _wording;
+    private float _naturalWidth;
+    private (float Width, int Count)? _wrapped;
 
     [Authored]
     public string Value
@@ -46,7 +46,7 @@ public partial class Text : Graphic, ILayoutElement
         get
         {
             ReadLetters();
-            return Value.Length == 0 ? 0 : MathF.Ceiling(naturalWidth + OutlineWidth(FontSize));
+            return Value.Length == 0 ? 0 : MathF.Ceiling(_naturalWidth + OutlineWidth(FontSize));
         }
     }
 
@@ -56,13 +56,13 @@ public partial class Text : Graphic, ILayoutElement
         {
             ReadLetters();
             var width = Wrap && Room.X > 0 ? Room.X + 0.05f : float.MaxValue;
-            if (wrapped?.Width != width)
+            if (_wrapped?.Width != width)
             {
-                layout.Break(FontSize, width);
-                wrapped = (width, layout.Lines.Count);
+                _layout.Break(FontSize, width);
+                _wrapped = (width, _layout.Lines.Count);
             }
 
-            return MathF.Ceiling(FontSize * TextLayout.HeightOf(wrapped.Value.Count, LineSpacing) + OutlineWidth(FontSize));
+            return MathF.Ceiling(FontSize * TextLayout.HeightOf(_wrapped.Value.Count, LineSpacing) + OutlineWidth(FontSize));
         }
     }
 
@@ -86,8 +86,8 @@ public partial class Text : Graphic, ILayoutElement
     public float EndOfLine()
     {
         var (width, rect) = (Arrange().Lines[0].Width, Node.Rect);
-        for (var i = layout.Lines[0].End; i < layout.Letters.Count && layout.Letters[i].IsSpace; i++)
-            width += layout.Step(i);
+        for (var i = _layout.Lines[0].End; i < _layout.Letters.Count && _layout.Letters[i].IsSpace; i++)
+            width += _layout.Step(i);
 
         return rect.XMin + (rect.Width - width) * ((int)Alignment % 3) / 2 + width;
     }
@@ -97,20 +97,20 @@ public partial class Text : Graphic, ILayoutElement
     private TextLayout Arrange()
     {
         ReadLetters();
-        layout.Fit(FontSize, Room, Wrap, Shrink, LineSpacing, OutlineWidth(FontSize));
-        return layout;
+        _layout.Fit(FontSize, Room, Wrap, Shrink, LineSpacing, OutlineWidth(FontSize));
+        return _layout;
     }
 
     private void ReadLetters()
     {
         var now = new Wording(Value, Font ?? Font.Default, FontSize, RichText, LetterSpacing + (EffectiveInk.A > 0 ? InkedSpacing : 0));
-        if (wording == now)
+        if (_wording == now)
             return;
 
-        TextTags.Read(now.Value, now.Font, now.HasTags, layout.Letters);
-        layout.Tracking = FontSize > 0 ? now.Spacing / FontSize : 0;
-        layout.Break(FontSize, float.MaxValue);
-        (wording, naturalWidth, wrapped) = (now, layout.Width, null);
+        TextTags.Read(now.Value, now.Font, now.HasTags, _layout.Letters);
+        _layout.Tracking = FontSize > 0 ? now.Spacing / FontSize : 0;
+        _layout.Break(FontSize, float.MaxValue);
+        (_wording, _naturalWidth, _wrapped) = (now, _layout.Width, null);
     }
 
     /// <summary>Everything that the letters and their widths depend on.</summary>

@@ -8,10 +8,10 @@ internal sealed class TextShapes : IDisposable
     /// <summary>Lines are centred on their capitals, which are this fraction of the size high.</summary>
     public const float CapHeight = 0.727f;
 
-    private static readonly SKTextBlobBuilder Builder = new();
+    private static readonly SKTextBlobBuilder _builder = new();
 
     // Scratch for the run being built, kept between texts so that a changing label (a countdown) allocates little.
-    private static readonly List<(Letter Letter, float X)> Pending = [];
+    private static readonly List<(Letter Letter, float X)> _pending = [];
     private static ushort[] _glyphs = new ushort[64];
     private static float[] _places = new float[64];
     private static SKRotationScaleMatrix[] _turns = new SKRotationScaleMatrix[64];
@@ -59,7 +59,7 @@ internal sealed class TextShapes : IDisposable
 
     private void AddLine(TextLayout layout, TextLayout.Line line, Vector2 pen, float middle, float curve)
     {
-        var run = Pending;
+        var run = _pending;
         run.Clear();
         for (var i = line.Start; i < line.End; pen.X += layout.Step(i++))
         {
@@ -99,13 +99,13 @@ internal sealed class TextShapes : IDisposable
 
         font.Size = Size;
         if (curve == 0)
-            Builder.AddHorizontalRun(_glyphs.AsSpan(0, count), font, _places.AsSpan(0, count), baseline);
+            _builder.AddHorizontalRun(_glyphs.AsSpan(0, count), font, _places.AsSpan(0, count), baseline);
         else
-            Builder.AddRotationScaleRun(_glyphs.AsSpan(0, count), font, _turns.AsSpan(0, count));
+            _builder.AddRotationScaleRun(_glyphs.AsSpan(0, count), font, _turns.AsSpan(0, count));
 
         // The house face is thickened a little; dense Han characters would clog.
         var weight = (first.Glyph.IsFallback ? 0 : 0.03f) + (first.IsBold ? 0.035f : 0);
-        if (Builder.Build() is { } blob)
+        if (_builder.Build() is { } blob)
             Runs.Add(new Run(blob, first.Color, weight * Size));
 
         run.Clear();

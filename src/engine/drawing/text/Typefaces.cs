@@ -8,11 +8,11 @@ internal static class Typefaces
 {
     private const float MeasuringSize = 256;
 
-    private static readonly Lazy<SKTypeface> Embedded = new(ReadHouse);
-    private static readonly Dictionary<(int Character, string Language), Glyph> Glyphs = [];
-    private static readonly Dictionary<string, SKFont> Fonts = [];
+    private static readonly Lazy<SKTypeface> _embedded = new(ReadHouse);
+    private static readonly Dictionary<(int Character, string Language), Glyph> _glyphs = [];
+    private static readonly Dictionary<string, SKFont> _fonts = [];
 
-    public static SKTypeface House => Embedded.Value;
+    public static SKTypeface House => _embedded.Value;
 
     /// <summary>Whether the system has typefaces for Han characters, kana and Hangul, which the game's own lacks.</summary>
     public static bool HasEastAsian() => HasGlyph(0x4E2D, "zh-Hans") && HasGlyph(0x3042, "ja") && HasGlyph(0xD55C, "ko");
@@ -30,7 +30,7 @@ internal static class Typefaces
     /// <summary>The language picks among the regional forms of Han characters.</summary>
     public static Glyph Find(int character, string language)
     {
-        if (Glyphs.TryGetValue((character, language), out var glyph))
+        if (_glyphs.TryGetValue((character, language), out var glyph))
             return glyph;
 
         var font = FontOf(House);
@@ -39,15 +39,15 @@ internal static class Typefaces
 
         var id = font.GetGlyph(character);
         font.Size = MeasuringSize;
-        return Glyphs[(character, language)] = new Glyph(font, id, font.GetGlyphWidths([id])[0] / MeasuringSize, font != FontOf(House));
+        return _glyphs[(character, language)] = new Glyph(font, id, font.GetGlyphWidths([id])[0] / MeasuringSize, font != FontOf(House));
     }
 
     private static SKFont FontOf(SKTypeface typeface)
     {
-        if (Fonts.TryGetValue(typeface.FamilyName, out var font))
+        if (_fonts.TryGetValue(typeface.FamilyName, out var font))
             return font;
 
-        return Fonts[typeface.FamilyName] = new SKFont(typeface)
+        return _fonts[typeface.FamilyName] = new SKFont(typeface)
         {
             Subpixel = true,
             LinearMetrics = true,

@@ -5,7 +5,7 @@ namespace LadleLane.Engine;
 /// <summary>The real network.</summary>
 public sealed class NetworkTransport : IHttpTransport
 {
-    private readonly Lazy<HttpClient> client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
+    private readonly Lazy<HttpClient> _client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
 
     public async Task<HttpReply> Send(HttpCall call)
     {
@@ -19,7 +19,7 @@ public sealed class NetworkTransport : IHttpTransport
         using var timeout = new CancellationTokenSource(call.Timeout);
         try
         {
-            using var response = await client.Value.SendAsync(request, timeout.Token).ConfigureAwait(false);
+            using var response = await _client.Value.SendAsync(request, timeout.Token).ConfigureAwait(false);
             string text = await response.Content.ReadAsStringAsync(timeout.Token).ConfigureAwait(false);
             int status = (int)response.StatusCode;
             return response.IsSuccessStatusCode

@@ -3,8 +3,8 @@ namespace LadleLane.Engine;
 /// <summary>Drives the input module on its node each frame, and keeps the selection.</summary>
 public sealed class EventSystem : Component
 {
-    private readonly List<RaycastHit> hits = [];
-    private readonly BaseEvent selection = new();
+    private readonly List<RaycastHit> _hits = [];
+    private readonly BaseEvent _selection = new();
 
     /// <summary>How far a press may move, in pixels, before it is a drag.</summary>
     public float DragThreshold = 10;
@@ -28,8 +28,8 @@ public sealed class EventSystem : Component
                 return;
             var before = field;
             field = value;
-            PointerEvents.Execute<IDeselectHandler, BaseEvent>(before, selection, static (handler, data) => handler.OnDeselect(data));
-            PointerEvents.Execute<ISelectHandler, BaseEvent>(value, selection, static (handler, data) => handler.OnSelect(data));
+            PointerEvents.Execute<IDeselectHandler, BaseEvent>(before, _selection, static (handler, data) => handler.OnDeselect(data));
+            PointerEvents.Execute<ISelectHandler, BaseEvent>(value, _selection, static (handler, data) => handler.OnSelect(data));
         }
     }
 
@@ -42,12 +42,12 @@ public sealed class EventSystem : Component
 
     public Node? TopmostAt(Vector2 point)
     {
-        RaycastAll(point, hits);
-        return hits.Count > 0 ? hits[0].Node : null;
+        RaycastAll(point, _hits);
+        return _hits.Count > 0 ? _hits[0].Node : null;
     }
 
     /// <summary>Whether the mouse, or the given point, is over a graphic that takes hits, as opposed to the world.</summary>
-    public bool IsPointerOverUi(Vector2? point = null) => TopmostAt(point ?? Input.MousePosition) != null && hits[0].IsUi;
+    public bool IsPointerOverUi(Vector2? point = null) => TopmostAt(point ?? Input.MousePosition) != null && _hits[0].IsUi;
 
     protected override void Enabled() => Current = this;
 

@@ -3,9 +3,9 @@ namespace LadleLane.Engine;
 /// <summary>The base of an input module: it tracks pointers, hit-tests them, and sends enter, exit, move and drag events.</summary>
 public abstract class PointerInputModule : Component
 {
-    private readonly Dictionary<int, PointerEvent> pointers = [];
-    private readonly BaseEvent baseEvent = new();
-    private readonly AxisEvent axisEvent = new();
+    private readonly Dictionary<int, PointerEvent> _pointers = [];
+    private readonly BaseEvent _baseEvent = new();
+    private readonly AxisEvent _axisEvent = new();
 
     protected EventSystem EventSystem => field ??= GetComponent<EventSystem>()!;
 
@@ -25,35 +25,35 @@ public abstract class PointerInputModule : Component
     {
         var pointer = Track(-1 - button, button, Input.MousePosition);
         pointer.ScrollDelta = Input.Wheel;
-        pointer.CurrentHit = button > 0 && pointers.TryGetValue(-1, out var left) ? left.CurrentHit : EventSystem.TopmostAt(pointer.Position);
+        pointer.CurrentHit = button > 0 && _pointers.TryGetValue(-1, out var left) ? left.CurrentHit : EventSystem.TopmostAt(pointer.Position);
         return pointer;
     }
 
     protected PointerEvent GetTouchEvent(Touch touch, out bool pressed, out bool released)
     {
-        pressed = touch.Phase == TouchPhase.Began || !pointers.ContainsKey(touch.FingerId);
+        pressed = touch.Phase == TouchPhase.Began || !_pointers.ContainsKey(touch.FingerId);
         released = touch.Phase is TouchPhase.Ended or TouchPhase.Canceled;
         var pointer = Track(touch.FingerId, 0, touch.Position);
         pointer.CurrentHit = touch.Phase == TouchPhase.Canceled ? null : EventSystem.TopmostAt(touch.Position);
         return pointer;
     }
 
-    protected void RemovePointer(PointerEvent pointer) => pointers.Remove(pointer.PointerId);
+    protected void RemovePointer(PointerEvent pointer) => _pointers.Remove(pointer.PointerId);
 
     protected BaseEvent GetBaseEvent()
     {
-        baseEvent.Reset();
-        return baseEvent;
+        _baseEvent.Reset();
+        return _baseEvent;
     }
 
     protected AxisEvent GetAxisEvent(Vector2 move, float deadZone)
     {
-        axisEvent.Reset();
-        axisEvent.MoveVector = move;
-        axisEvent.Direction = move.Length() < deadZone ? MoveDirection.None
+        _axisEvent.Reset();
+        _axisEvent.MoveVector = move;
+        _axisEvent.Direction = move.Length() < deadZone ? MoveDirection.None
             : MathF.Abs(move.X) > MathF.Abs(move.Y) ? (move.X > 0 ? MoveDirection.Right : MoveDirection.Left)
             : move.Y > 0 ? MoveDirection.Up : MoveDirection.Down;
-        return axisEvent;
+        return _axisEvent;
     }
 
     protected void ProcessMove(PointerEvent pointer)
@@ -118,16 +118,16 @@ public abstract class PointerInputModule : Component
     /// <summary>Lets go of every pointer and of the selection.</summary>
     protected void ClearSelection()
     {
-        foreach (var pointer in pointers.Values)
+        foreach (var pointer in _pointers.Values)
             HandleExitAndEnter(pointer, null);
-        pointers.Clear();
+        _pointers.Clear();
         EventSystem.Selected = null;
     }
 
     private PointerEvent Track(int id, int button, Vector2 position)
     {
-        if (!pointers.TryGetValue(id, out var pointer))
-            pointers[id] = pointer = new PointerEvent { PointerId = id, Button = button, Position = position };
+        if (!_pointers.TryGetValue(id, out var pointer))
+            _pointers[id] = pointer = new PointerEvent { PointerId = id, Button = button, Position = position };
         pointer.Reset();
         (pointer.Delta, pointer.Position) = (position - pointer.Position, position);
         return pointer;

@@ -5,7 +5,7 @@ public class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointe
 {
     private const float PressedScale = 1.08f;
 
-    private Vector3? restingScale;
+    private Vector3? _restingScale;
 
     public bool Interactable = true;
 
@@ -17,9 +17,9 @@ public class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointe
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (!Interactable || pointer.Button != 0 || restingScale != null)
+        if (!Interactable || pointer.Button != 0 || _restingScale != null)
             return;
-        restingScale = Node.LocalScale;
+        _restingScale = Node.LocalScale;
         Node.LocalScale *= PressedScale;
     }
 
@@ -45,7 +45,7 @@ public class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointe
 
     private void Relax()
     {
-        Node.LocalScale = restingScale ?? Node.LocalScale;
-        restingScale = null;
+        Node.LocalScale = _restingScale ?? Node.LocalScale;
+        _restingScale = null;
     }
 }

@@ -7,7 +7,7 @@ public sealed class InputField : Component, IPointerDownHandler, ISelectHandler,
 {
     private const string CaretMark = "|";
 
-    private int caret;
+    private int _caret;
 
     public Text? Label;
 
@@ -34,7 +34,7 @@ public sealed class InputField : Component, IPointerDownHandler, ISelectHandler,
             if (value == field)
                 return;
             field = value;
-            caret = value.Length;
+            _caret = value.Length;
             Show();
             Changed?.Invoke(value);
         }
@@ -79,26 +79,26 @@ public sealed class InputField : Component, IPointerDownHandler, ISelectHandler,
     private void SetEditing(bool editing)
     {
         Input.WantsText = IsEditing = editing;
-        caret = Value.Length;
+        _caret = Value.Length;
         Show();
     }
 
     private void HandleKeys()
     {
-        int before = StringInfo.ParseCombiningCharacters(Value[..caret]).LastOrDefault();
-        int after = caret + StringInfo.GetNextTextElementLength(Value, caret);
+        int before = StringInfo.ParseCombiningCharacters(Value[.._caret]).LastOrDefault();
+        int after = _caret + StringInfo.GetNextTextElementLength(Value, _caret);
         if (Input.GetKeyDown(Key.Backspace))
-            Replace(before, caret, "");
+            Replace(before, _caret, "");
         else if (Input.GetKeyDown(Key.Delete))
-            Replace(caret, after, "");
+            Replace(_caret, after, "");
         else if (Input.GetKeyDown(Key.Left))
-            caret = before;
+            _caret = before;
         else if (Input.GetKeyDown(Key.Right))
-            caret = after;
+            _caret = after;
         else if (Input.GetKeyDown(Key.Home))
-            caret = 0;
+            _caret = 0;
         else if (Input.GetKeyDown(Key.End))
-            caret = Value.Length;
+            _caret = Value.Length;
         else if (Input.GetKeyDown(Key.Enter))
             EventSystem.Current?.Selected = null;
     }
@@ -107,18 +107,18 @@ public sealed class InputField : Component, IPointerDownHandler, ISelectHandler,
     {
         var accepted = typed.EnumerateRunes().Where(rune => DigitsOnly ? rune.Value is >= '0' and <= '9' or '-' : rune.Value >= ' ');
         int room = CharacterLimit > 0 ? CharacterLimit - Value.EnumerateRunes().Count() : int.MaxValue;
-        Replace(caret, caret, string.Concat(accepted.Take(room)));
+        Replace(_caret, _caret, string.Concat(accepted.Take(room)));
     }
 
     private void Replace(int from, int to, string text)
     {
         Value = Value[..from] + text + Value[to..];
-        caret = Math.Min(from + text.Length, Value.Length);
+        _caret = Math.Min(from + text.Length, Value.Length);
     }
 
     private void Show()
     {
         Placeholder?.SetActive(Value == "" && !IsEditing);
-        Label?.Value = IsEditing ? Value.Insert(caret, Input.Composition + CaretMark) : Value;
+        Label?.Value = IsEditing ? Value.Insert(_caret, Input.Composition + CaretMark) : Value;
     }
 }

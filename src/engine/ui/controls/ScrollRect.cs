@@ -7,9 +7,9 @@ public class ScrollRect : Component, IInitializePotentialDragHandler, IBeginDrag
     private const float StopSpeed = 1;
     private const float WheelStep = 70;
 
-    private Vector2 grabPoint;
-    private Vector2 grabbedPosition;
-    private Vector2 lastPosition;
+    private Vector2 _grabPoint;
+    private Vector2 _grabbedPosition;
+    private Vector2 _lastPosition;
 
     public Node Content = null!;
 
@@ -66,14 +66,14 @@ public class ScrollRect : Component, IInitializePotentialDragHandler, IBeginDrag
     public virtual void OnBeginDrag(PointerEvent pointer)
     {
         if (pointer.Button == 0)
-            (IsDragging, grabPoint, grabbedPosition) = (true, PointInView(pointer), Content.AnchoredPosition);
+            (IsDragging, _grabPoint, _grabbedPosition) = (true, PointInView(pointer), Content.AnchoredPosition);
     }
 
     public virtual void OnDrag(PointerEvent pointer)
     {
         if (!IsDragging || Axes == Vector2.Zero)
             return;
-        Content.AnchoredPosition += (grabbedPosition + PointInView(pointer) - grabPoint - Content.AnchoredPosition) * Axes;
+        Content.AnchoredPosition += (_grabbedPosition + PointInView(pointer) - _grabPoint - Content.AnchoredPosition) * Axes;
         var excess = Excess();
         var give = Elastic ? excess / (Vector2.Abs(excess) * 2 / Vector2.Max(View.Size, Vector2.One) + new Vector2(2)) : Vector2.Zero;
         Content.AnchoredPosition += give - excess;
@@ -105,10 +105,10 @@ public class ScrollRect : Component, IInitializePotentialDragHandler, IBeginDrag
         if (!IsDragging)
             Glide(seconds);
         else if (Inertia)
-            Velocity = Vector2.Lerp(Velocity, (Content.AnchoredPosition - lastPosition) / seconds, MathF.Min(1, seconds * 10));
-        if (Content.AnchoredPosition == lastPosition)
+            Velocity = Vector2.Lerp(Velocity, (Content.AnchoredPosition - _lastPosition) / seconds, MathF.Min(1, seconds * 10));
+        if (Content.AnchoredPosition == _lastPosition)
             return;
-        lastPosition = Content.AnchoredPosition;
+        _lastPosition = Content.AnchoredPosition;
         Changed?.Invoke(NormalizedPosition);
     }
 

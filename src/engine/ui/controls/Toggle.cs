@@ -3,7 +3,7 @@ namespace LadleLane.Engine;
 /// <summary>A button with two states, shown by activating one of two nodes.</summary>
 public sealed class Toggle : Button
 {
-    private bool isOn;
+    private bool _isOn;
 
     public Node? OnLook;
     public Node? OffLook;
@@ -13,10 +13,10 @@ public sealed class Toggle : Button
     [Authored]
     public bool IsOn
     {
-        get => isOn;
+        get => _isOn;
         set
         {
-            if (value == isOn)
+            if (value == _isOn)
                 return;
             SetWithoutNotify(value);
             Changed?.Invoke(value);
@@ -25,12 +25,12 @@ public sealed class Toggle : Button
 
     public void SetWithoutNotify(bool on)
     {
-        isOn = on;
+        _isOn = on;
         OnLook?.SetActive(on);
         OffLook?.SetActive(!on);
     }
 
-    protected override void Loaded() => SetWithoutNotify(isOn);
+    protected override void Loaded() => SetWithoutNotify(_isOn);
 
     protected override void Press()
     {

@@ -8,9 +8,9 @@ public abstract class Layout : Component
 {
     private const int MostPasses = 4;
 
-    private static readonly List<Layout> Running = [];
+    private static readonly List<Layout> _running = [];
 
-    private int appliedInputs;
+    private int _appliedInputs;
 
     static Layout() => Loop.BeforeDraw += RefreshAll;
 
@@ -18,7 +18,7 @@ public abstract class Layout : Component
     public static void Rebuild(Node root)
     {
         var layouts = root.GetComponentsInChildren<Layout>().Where(layout => layout.IsEnabled).Reverse().ToList();
-        layouts.ForEach(layout => layout.appliedInputs = 0);
+        layouts.ForEach(layout => layout._appliedInputs = 0);
         Refresh(layouts);
     }
 
@@ -33,13 +33,13 @@ public abstract class Layout : Component
 
     protected override void Enabled()
     {
-        appliedInputs = 0;
-        Running.Add(this);
+        _appliedInputs = 0;
+        _running.Add(this);
     }
 
-    protected override void Disabled() => Running.Remove(this);
+    protected override void Disabled() => _running.Remove(this);
 
-    private static void RefreshAll() => Refresh(Running);
+    private static void RefreshAll() => Refresh(_running);
 
     // One layout's result can be another's input, so passes are made until nothing changes.
     private static void Refresh(List<Layout> layouts)
@@ -58,9 +58,9 @@ public abstract class Layout : Component
         var hash = new HashCode();
         HashInputs(ref hash);
         int inputs = hash.ToHashCode() | 1;
-        if (inputs == appliedInputs)
+        if (inputs == _appliedInputs)
             return false;
-        appliedInputs = inputs;
+        _appliedInputs = inputs;
         Apply();
         return true;
     }

@@ -3,7 +3,7 @@ namespace LadleLane.Engine;
 /// <summary>Places the active children of its node, each at its own size.</summary>
 public abstract class LayoutGroup : Layout, ILayoutElement
 {
-    private readonly List<Node> items = [];
+    private readonly List<Node> _items = [];
 
     /// <summary>Left, bottom, right and top.</summary>
     public Vector4 Padding;
@@ -30,7 +30,7 @@ public abstract class LayoutGroup : Layout, ILayoutElement
     protected override void HashInputs(ref HashCode hash)
     {
         hash.Add((Node.Size, Padding, (int)Alignment, Measure(Items())));
-        foreach (var item in items)
+        foreach (var item in _items)
             hash.Add((item.Id, item.Size));
     }
 
@@ -46,14 +46,14 @@ public abstract class LayoutGroup : Layout, ILayoutElement
 
     private List<Node> Items()
     {
-        items.Clear();
+        _items.Clear();
         for (int i = 0; i < Node.ChildCount; i++)
         {
             var child = Node.GetChild(i);
             if (child.ActiveSelf && child.GetComponent<IgnoreLayout>() == null)
-                items.Add(child);
+                _items.Add(child);
         }
 
-        return items;
+        return _items;
     }
 }

@@ -16,7 +16,6 @@ public class UIPopup_EraseData : ZoqUIDialog
     private const int EraseFailed = 9200070;
     private const int DoneTitle = 9200067;
     private const int DoneMessage = 9200069;
-    private const string EraseSucceeded = "success";
 
     [ZoUIObject("Bg/btn/input/text_input")] private InputField _inputField = null!;
 

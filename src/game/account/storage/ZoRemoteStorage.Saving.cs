@@ -6,7 +6,7 @@ public sealed partial class ZoRemoteStorage
     private const float CommitInterval = 30;
 
     /// <summary>Statistics left out of the upload: the yacht's place, the win-streak counters and the starts per level.</summary>
-    private static readonly int[] DeviceOnlyStatistics =
+    private static readonly int[] _deviceOnlyStatistics =
     [
         9020, 9021, 9022, 9023, 2303, 2302, 2304, 2307, 2306, 2308, 2311, 2310, 2312, 2101,
     ];
@@ -14,7 +14,7 @@ public sealed partial class ZoRemoteStorage
     /// <summary>Real time at which the last commit started.</summary>
     public static float CommiteToServerTimer { get; private set; }
 
-    private static ZoRemoteStorageMono? s_uploader;
+    private static ZoRemoteStorageMono? _uploader;
 
     private static string StaminaKey => GUserData.KeyOfP1(PlayerValue.Stamina);
 
@@ -81,8 +81,8 @@ public sealed partial class ZoRemoteStorage
     /// </summary>
     public static void AddRemoteBackgroundUpload()
     {
-        if (!s_uploader.IsAlive())
-            s_uploader = new Node(ZoRemoteStorageMono.ObjectName) { KeepAlive = true }.AddComponent<ZoRemoteStorageMono>();
+        if (!_uploader.IsAlive())
+            _uploader = new Node(ZoRemoteStorageMono.ObjectName) { KeepAlive = true }.AddComponent<ZoRemoteStorageMono>();
     }
 
     /// <summary>The main store as it travels: without unlimited stamina, and with a pending level cost taken off the stamina.</summary>
@@ -108,7 +108,7 @@ public sealed partial class ZoRemoteStorage
     private static void SaveLevelStats()
     {
         using var copy = new ZoKVDataBase(SGameLevelStats.Instance.GetDataBase().GetBytes());
-        foreach (var statistic in DeviceOnlyStatistics)
+        foreach (var statistic in _deviceOnlyStatistics)
             SGameLevelStats.DeleteKey(copy, statistic);
         copy.DeleteAll(WinStreakConfig.WinStreakAwardObtainPrefix);
         Write(KEY_SGameLevelStats, copy.GetBytes());

@@ -20,7 +20,7 @@ public static class ZoZip
     private const int NameFlag = 8;
     private const int CommentFlag = 16;
 
-    private static readonly uint[] CrcTable = [.. Enumerable.Range(0, 256).Select(n =>
+    private static readonly uint[] _crcTable = [.. Enumerable.Range(0, 256).Select(n =>
     {
         var c = (uint)n;
         for (int k = 0; k < 8; k++)
@@ -108,7 +108,7 @@ public static class ZoZip
     {
         var crc = 0xFFFFFFFF;
         foreach (var b in content)
-            crc = CrcTable[(crc ^ b) & 0xFF] ^ (crc >> 8);
+            crc = _crcTable[(crc ^ b) & 0xFF] ^ (crc >> 8);
         return ~crc;
     }
 }

@@ -7,7 +7,7 @@ public sealed class CD0_GConfig_Helper : ZoSingleton<CD0_GConfig_Helper>
 {
     private const int DefaultNewestWorld = 10001;
 
-    private static readonly int[] NotInInventory =
+    private static readonly int[] _notInInventory =
     [
         ItemId.UnlimitedSuperCooker, ItemId.UnlimitedDoubleIncome, ItemId.UnlimitedInstantCook, ItemId.UnlimitedAutoServe,
         ItemId.UnlimitedStamina,
@@ -87,7 +87,7 @@ public sealed class CD0_GConfig_Helper : ZoSingleton<CD0_GConfig_Helper>
 
     /// <summary>The items of which the player holds at least one, without those that are only a running time.</summary>
     public List<CD0_Item> GetUserOwendPropsList() =>
-        m_CachedGConfigs_ItemKeyList.FindAll(item => !NotInInventory.Contains(item.id) && item.Count() > 0);
+        m_CachedGConfigs_ItemKeyList.FindAll(item => !_notInInventory.Contains(item.id) && item.Count() > 0);
 
     /// <summary>Item counts are looked up every frame by the boosters shown: a plain loop, which makes no closure.</summary>
     private static CD0_GConfig? RowOf(List<CD0_GConfig> rows, int p1)

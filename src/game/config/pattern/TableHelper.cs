@@ -37,8 +37,5 @@ public abstract class TableHelper<THelper, TRow> where THelper : TableHelper<THe
         return false;
     }
 
-    private sealed class Document
-    {
-        public List<TRow>? data;
-    }
+    private sealed record Document(List<TRow>? data);
 }

@@ -10,8 +10,8 @@ public partial class CurrencyBar : ZoUIComponent
     /// <summary>The order at which the bar lies behind every dialog.</summary>
     private const int NormalOrder = -1;
 
-    private static CurrencyBar? s_instance;
-    private static bool s_isLoading;
+    private static CurrencyBar? _instance;
+    private static bool _isLoading;
 
     [ZoUIObject("")] private Canvas _parentCanvas = null!;
     [ZoUIObject("")] private Animator _animator = null!;
@@ -23,7 +23,7 @@ public partial class CurrencyBar : ZoUIComponent
 
     static CurrencyBar() => Loop.Resetting += () =>
     {
-        s_isLoading = false;
+        _isLoading = false;
         LastInvalidThewTime = 0;
     };
 
@@ -32,12 +32,12 @@ public partial class CurrencyBar : ZoUIComponent
     {
         get
         {
-            if (!s_instance.IsAlive() && !s_isLoading)
+            if (!_instance.IsAlive() && !_isLoading)
             {
                 Load();
             }
 
-            return s_instance.OrNull();
+            return _instance.OrNull();
         }
     }
 
@@ -115,7 +115,7 @@ public partial class CurrencyBar : ZoUIComponent
 
     protected override void NodesAssigned()
     {
-        s_instance = this;
+        _instance = this;
         ZoUIDialogManager.OnUpdateCanvas(_parentCanvas);
         BalanceLedger.Listen();
         BalanceLedger.Changed += OnBalanceChanged;
@@ -127,10 +127,10 @@ public partial class CurrencyBar : ZoUIComponent
 
     private static async void Load()
     {
-        s_isLoading = true;
+        _isLoading = true;
         var template = await ZoAsyncLoader.LoadAssetAsync<Node>(Address);
-        s_isLoading = false;
-        if (!s_instance.IsAlive())
+        _isLoading = false;
+        if (!_instance.IsAlive())
         {
             template?.Instantiate().SetActive(false);
         }

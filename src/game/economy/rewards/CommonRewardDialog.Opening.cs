@@ -5,7 +5,7 @@ public partial class CommonRewardDialog
     private const string RowAddress = "Assets/Dazized/UI_Pub/Prefab/rowItem.prefab";
 
     /// <summary>Changes with every Get, which calls off the delayed auto-collects that are waiting.</summary>
-    private static int s_autoCollectTicket;
+    private static int _autoCollectTicket;
 
     /// <summary>The cell's template, once <see cref="CacheResource"/> has run.</summary>
     public static Node? CellTemplate { get; private set; }
@@ -45,9 +45,9 @@ public partial class CommonRewardDialog
     /// <summary>Presses Get after a while, if the dialog is waiting for that by then.</summary>
     public static async void DelayAutoCollectReward(float seconds)
     {
-        var ticket = s_autoCollectTicket;
+        var ticket = _autoCollectTicket;
         await Wait.Seconds(seconds);
-        if (ticket == s_autoCollectTicket && ZoUIDialogManager.GetDialog<CommonRewardDialog>() is { _panel.CanGet: true } dialog)
+        if (ticket == _autoCollectTicket && ZoUIDialogManager.GetDialog<CommonRewardDialog>() is { _panel.CanGet: true } dialog)
         {
             dialog.OnGetButtonClicked();
         }

@@ -106,7 +106,7 @@ public partial class CommonRewardDialog : ZoqUIDialog
 
     private void OnGetButtonClicked()
     {
-        s_autoCollectTicket++;
+        _autoCollectTicket++;
         CurrencyBar.Instance?.Show(CurrencyType.ALL);
         _panel.Collect(Finish);
     }

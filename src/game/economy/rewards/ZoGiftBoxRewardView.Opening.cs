@@ -3,9 +3,9 @@ namespace LadleLane.Game;
 public partial class ZoGiftBoxRewardView
 {
     /// <summary>The gift on show, and behind it those that wait for their turn.</summary>
-    private static readonly Queue<Request> Requests = [];
+    private static readonly Queue<Request> _requests = [];
 
-    static ZoGiftBoxRewardView() => Loop.Resetting += Requests.Clear;
+    static ZoGiftBoxRewardView() => Loop.Resetting += _requests.Clear;
 
     /// <summary>Credits a gift at once, as its caller has marked it taken, and shows it after any gift that is on show.</summary>
     public static void ShowReward(
@@ -26,8 +26,8 @@ public partial class ZoGiftBoxRewardView
             return;
         }
 
-        Requests.Enqueue(new Request(param, bundle, autoCollection, completeAction, boxFlyCompleteAction, title));
-        if (Requests.Count == 1)
+        _requests.Enqueue(new Request(param, bundle, autoCollection, completeAction, boxFlyCompleteAction, title));
+        if (_requests.Count == 1)
         {
             ShowNext();
         }
@@ -55,7 +55,7 @@ public partial class ZoGiftBoxRewardView
 
     private static async void ShowNext()
     {
-        if (!Requests.TryPeek(out var request))
+        if (!_requests.TryPeek(out var request))
         {
             return;
         }
@@ -66,7 +66,7 @@ public partial class ZoGiftBoxRewardView
             return;
         }
 
-        Requests.Dequeue();
+        _requests.Dequeue();
         CurrencyBar.Instance?.SetCurrencyUpdateInterrupted(false);
         ShowNext();
         request.Complete?.Invoke();

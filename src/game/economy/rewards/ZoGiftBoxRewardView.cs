@@ -113,7 +113,7 @@ public partial class ZoGiftBoxRewardView : ZoUIComponent, ZoEscapeListener
         {
             _barLoan?.Return();
             Node.Destroy();
-            Requests.Dequeue();
+            _requests.Dequeue();
             ShowNext();
             _request.Complete?.Invoke();
         });

@@ -5,7 +5,7 @@ namespace LadleLane.Game;
 /// <summary>Runs delayed calls and routines for code that has no component of its own.</summary>
 public class ZoCoroutineInstance : Component
 {
-    private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan _requestTimeout = TimeSpan.FromSeconds(10);
     private static ZoCoroutineInstance? _instance;
 
     public static ZoCoroutineInstance Instance =>
@@ -21,7 +21,7 @@ public class ZoCoroutineInstance : Component
 
     public void HttpRequestGet(string url, Action<string> success, Action failed)
     {
-        var request = Http.Send(new HttpCall(url) { Timeout = RequestTimeout });
+        var request = Http.Send(new HttpCall(url) { Timeout = _requestTimeout });
         StartRoutine(Then(request, () =>
         {
             if (request.Result.IsSuccess)

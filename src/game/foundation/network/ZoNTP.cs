@@ -12,7 +12,7 @@ public static class ZoNTP
     private const int TransmitTimeOffset = 40;
     private const int TimeoutMs = 3000;
 
-    private static readonly DateTime Era = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    private static readonly DateTime _era = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     public static void GetNetworkTime(Action<bool, DateTime> handler, int retryCount = 3) => GetNetworkTimeAsync((success, time) =>
     {
@@ -47,7 +47,7 @@ public static class ZoNTP
     {
         long seconds = BinaryPrimitives.ReadUInt32BigEndian(reply[TransmitTimeOffset..]);
         long fraction = BinaryPrimitives.ReadUInt32BigEndian(reply[(TransmitTimeOffset + sizeof(uint))..]);
-        return Era.AddMilliseconds(seconds * 1000 + (fraction * 1000 >> 32));
+        return _era.AddMilliseconds(seconds * 1000 + (fraction * 1000 >> 32));
     }
 
     private static async Task<byte[]> Exchange(string server)

@@ -11,7 +11,7 @@ public class ZoOnlineParam : ZoSingleton<ZoOnlineParam>
 
     private const string ServicePath = "/app/appid/";
     private const float StartDelay = 0.2f;
-    private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan _requestTimeout = TimeSpan.FromSeconds(10);
 
     private string? m_JsonConfigValue;
 
@@ -56,7 +56,7 @@ public class ZoOnlineParam : ZoSingleton<ZoOnlineParam>
         {
             version = Math.Max(version, 0);
             var url = string.IsNullOrWhiteSpace(key) ? $"{BaseUrl}{version}/{AppId}.json" : $"{BaseUrl}{AppId}/{version}/{key}.json";
-            var request = Http.Send(new HttpCall(url) { Timeout = RequestTimeout });
+            var request = Http.Send(new HttpCall(url) { Timeout = _requestTimeout });
             yield return request;
             Accept(request.Result);
         }

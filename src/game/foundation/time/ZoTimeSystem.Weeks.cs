@@ -9,12 +9,12 @@ public partial class ZoTimeSystem
     private const int Saturday = 6;
     private const int DaysPerWeek = 7;
 
-    private static readonly GregorianCalendar Calendar = new();
+    private static readonly GregorianCalendar _calendar = new();
 
     public int DayIndexOfWeek(DayOfWeek week) => Enum.IsDefined(week) ? (int)week : 0;
 
     public int GetWeekOfYear(bool netTime = false) =>
-        Calendar.GetWeekOfYear(GetCurrentDateTime(netTime), CalendarWeekRule.FirstDay, DayOfWeek.Monday);
+        _calendar.GetWeekOfYear(GetCurrentDateTime(netTime), CalendarWeekRule.FirstDay, DayOfWeek.Monday);
 
     /// <summary>The coming Saturday, which on a Sunday is six days away.</summary>
     public string GetWeekendTimeStamp(bool netTime = false) =>

@@ -3,12 +3,12 @@ namespace LadleLane.Game;
 /// <summary>Where the player's files lie, and how they are erased.</summary>
 public static class ZoGameUserData
 {
-    private static readonly List<Action> StoreClosers = [];
+    private static readonly List<Action> _storeClosers = [];
 
     static ZoGameUserData() => Loop.Resetting += () =>
     {
         CloseStores();
-        StoreClosers.Clear();
+        _storeClosers.Clear();
     };
 
     public static string gamePersistentDataPath => Path.Combine(App.DataPath, "__TobrelDataV2__");
@@ -18,9 +18,9 @@ public static class ZoGameUserData
     /// <summary>A store tells here how it closes and drops its memory copies. One left open would write to a deleted file.</summary>
     public static void CloseBeforeClear(Action close)
     {
-        if (!StoreClosers.Contains(close))
+        if (!_storeClosers.Contains(close))
         {
-            StoreClosers.Add(close);
+            _storeClosers.Add(close);
         }
     }
 
@@ -39,7 +39,7 @@ public static class ZoGameUserData
     }
 
     /// <summary>Closes every store that has told how; each reopens on its next use.</summary>
-    public static void CloseStores() => Array.ForEach([.. StoreClosers], close => close());
+    public static void CloseStores() => Array.ForEach([.. _storeClosers], close => close());
 
     private static void Erase(string folder)
     {

@@ -4,7 +4,7 @@ namespace LadleLane.Game;
 public sealed partial class FloatPanel
 {
     /// <summary>The button templates by address, shared by all panels; none for an address with nothing behind it.</summary>
-    private static readonly Dictionary<string, Node?> Templates = [];
+    private static readonly Dictionary<string, Node?> _templates = [];
 
     private readonly List<FloatItem> _items = [];
 
@@ -14,7 +14,7 @@ public sealed partial class FloatPanel
     /// <summary>A rule or a button may report a change while it is asked; answering that would never end.</summary>
     private bool _isBusy;
 
-    static FloatPanel() => Loop.Resetting += Templates.Clear;
+    static FloatPanel() => Loop.Resetting += _templates.Clear;
 
     private async Task Rebuild()
     {
@@ -26,9 +26,9 @@ public sealed partial class FloatPanel
         var ticket = ++_rebuildCount;
         List<(PopupDataConfig Row, string Address)> buttons = [];
         Exclusively(() => buttons = QueryButtons());
-        foreach (var (_, address) in buttons.Where(button => !Templates.ContainsKey(button.Address)))
+        foreach (var (_, address) in buttons.Where(button => !_templates.ContainsKey(button.Address)))
         {
-            Templates[address] = await ZoAsyncLoader.LoadAssetAsync<Node>(address);
+            _templates[address] = await ZoAsyncLoader.LoadAssetAsync<Node>(address);
         }
 
         if (ticket == _rebuildCount && this.IsAlive())
@@ -66,7 +66,7 @@ public sealed partial class FloatPanel
         _scrollRect.Content.RemoveChildren(destroyImmediate: true);
         foreach (var (row, address) in buttons)
         {
-            if (Templates[address] is { } template)
+            if (_templates[address] is { } template)
             {
                 Loop.Guard(() => AddButton(template, row));
             }

@@ -6,7 +6,7 @@ namespace LadleLane.Game;
 /// </summary>
 public class EventRules(params string[] resourceNames)
 {
-    private static readonly EventRules Plain = new();
+    private static readonly EventRules _plain = new();
 
     public static IReadOnlyList<EventRules> All { get; } =
     [
@@ -23,7 +23,7 @@ public class EventRules(params string[] resourceNames)
     protected static bool IsTimeUsable => ZoTimeSystem.Instance.IsNetworkTimeValid;
 
     /// <summary>The rules of a row. One that no class claims has the usual limits and no popup.</summary>
-    public static EventRules For(PopupDataConfig row) => All.FirstOrDefault(rules => rules.Governs(row)) ?? Plain;
+    public static EventRules For(PopupDataConfig row) => All.FirstOrDefault(rules => rules.Governs(row)) ?? _plain;
 
     public virtual bool Governs(PopupDataConfig row) => resourceNames.Contains(row.resourceName);
 

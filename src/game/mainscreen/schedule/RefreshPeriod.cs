@@ -11,7 +11,7 @@ internal sealed record RefreshPeriod(Func<DateTime, DateTime, bool> HasTurned, F
     private const int MorningHour = 8;
     private const int DaysPerWeek = 7;
 
-    private static readonly Dictionary<Enum_PopupDataConfig_DisplayRefreshType, RefreshPeriod> All = new()
+    private static readonly Dictionary<Enum_PopupDataConfig_DisplayRefreshType, RefreshPeriod> _all = new()
     {
         [每天0点刷新] = AfterDays(1) with { ExpiresFinish = true },
         [三天后刷新] = AfterDays(4),
@@ -42,7 +42,7 @@ internal sealed record RefreshPeriod(Func<DateTime, DateTime, bool> HasTurned, F
     /// <summary>Whether the row stays open between the end of its countdown and the next period.</summary>
     public bool StaysOpen { get; private init; }
 
-    public static RefreshPeriod? Of(Enum_PopupDataConfig_DisplayRefreshType type) => All.GetValueOrDefault(type);
+    public static RefreshPeriod? Of(Enum_PopupDataConfig_DisplayRefreshType type) => _all.GetValueOrDefault(type);
 
     private static RefreshPeriod AfterDays(int days) => new((since, now) => GameCalendar.DayCount(since, now) >= days, now => now.Date);
 

@@ -20,14 +20,14 @@ public partial class ZoCameraController
 
     /// <summary>The pointer's lead over its trail, which after the release is the speed of the fling.</summary>
     private Vector2 CameraDir;
-    private Vector2 CameraDirVelocity;
+    private Vector2 _cameraDirVelocity;
 
     private static Vector2 Pointer => Input.Touches.Count > 0 ? Input.Touches[0].Position : Input.MousePosition;
 
     public virtual void OnTouchedScreen()
     {
         mMousePositonDefault = CameraDirP = Pointer;
-        CameraDirVelocity = Vector2.Zero;
+        _cameraDirVelocity = Vector2.Zero;
         mMouseMove = false;
         mTouchedDown = true;
         OnUpdateCameraBound();
@@ -62,7 +62,7 @@ public partial class ZoCameraController
         var underPointer = camera.ScreenToWorld(pointer).XY();
         var travel = Vector2.Abs(pointer - mMousePositonDefault);
         CameraDir = mMouseMove ? pointer - CameraDirP : Vector2.Zero;
-        CameraDirP = SmoothDamp(CameraDirP, pointer, ref CameraDirVelocity, TrailSmoothTime);
+        CameraDirP = SmoothDamp(CameraDirP, pointer, ref _cameraDirVelocity, TrailSmoothTime);
         target = null;
         if (mMouseMove)
         {

@@ -14,8 +14,8 @@ public partial class ZoCameraController
     private bool mMoveToTarget;
     private Vector3 mTargetPosition;
     private Action? moveToLocationCallback;
-    private Vector2 currentVelocity;
-    private Vector2 currentVelocityT;
+    private Vector2 _currentVelocity;
+    private Vector2 _currentVelocityT;
 
     /// <summary>Whether a smooth move is under way.</summary>
     public bool IsMoving => mMoveToTarget;
@@ -46,7 +46,7 @@ public partial class ZoCameraController
         if (target.IsAlive())
         {
             var followed = target.Position.XY();
-            point = mCameraAni ? ClampToBounds(SmoothDamp(point, followed, ref currentVelocity, scale * MoveSmoothTime)) : followed;
+            point = mCameraAni ? ClampToBounds(SmoothDamp(point, followed, ref _currentVelocity, scale * MoveSmoothTime)) : followed;
         }
 
         Place(camera, Settle(point, scale * SettleSmoothTime));
@@ -56,7 +56,7 @@ public partial class ZoCameraController
     {
         var point = camera.Node.Position.XY();
         var goal = point.WithX(mTargetPosition.X);
-        point = Settle(ClampToBounds(SmoothDamp(point, goal, ref currentVelocity, MoveSmoothTime)), SettleSmoothTime);
+        point = Settle(ClampToBounds(SmoothDamp(point, goal, ref _currentVelocity, MoveSmoothTime)), SettleSmoothTime);
         Place(camera, point);
         if (Math.Abs(point.X - ClampToBounds(goal).X) >= ArrivalDistance)
             return;
@@ -65,20 +65,20 @@ public partial class ZoCameraController
         var arrived = moveToLocationCallback;
         moveToLocationCallback = null;
         mMoveToTarget = false;
-        currentVelocity = Vector2.Zero;
+        _currentVelocity = Vector2.Zero;
         arrived?.Invoke();
     }
 
     /// <summary>Applies what is left of the fling, then the pull of the edges.</summary>
     private Vector2 Settle(Vector2 point, float smoothTime)
     {
-        CameraDir = SmoothDamp(CameraDir, Vector2.Zero, ref CameraDirVelocity, smoothTime);
+        CameraDir = SmoothDamp(CameraDir, Vector2.Zero, ref _cameraDirVelocity, smoothTime);
         point = Allowed(point - CameraDir * (FlingUnitsPerPixel * Time.Delta / Time.FixedDelta));
         var inside = ClampToBounds(point);
         if (point != inside)
-            return SmoothDamp(point, inside, ref currentVelocityT, smoothTime);
+            return SmoothDamp(point, inside, ref _currentVelocityT, smoothTime);
 
-        currentVelocityT = Vector2.Zero;
+        _currentVelocityT = Vector2.Zero;
         return point;
     }
 }

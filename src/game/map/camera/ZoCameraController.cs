@@ -64,7 +64,7 @@ public partial class ZoCameraController : Component, IScrollAwareCamera
     /// <summary>Puts the camera there at once, at its own depth, and ends any glide.</summary>
     public virtual void SetCameraPosition(float x, float y, float z)
     {
-        CameraDir = CameraDirVelocity = Vector2.Zero;
+        CameraDir = _cameraDirVelocity = Vector2.Zero;
         if (m_CachedCamera.IsAlive())
             Place(m_CachedCamera, new Vector2(x, y));
     }

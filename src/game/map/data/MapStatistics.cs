@@ -5,7 +5,7 @@ namespace LadleLane.Game;
 /// <summary>Reports the kitchens and levels whose passing has a statistics code.</summary>
 internal static class MapStatistics
 {
-    private static readonly Dictionary<MapPosition, Enum_CD19_Statistics_event_description> KitchenEnds = new()
+    private static readonly Dictionary<MapPosition, Enum_CD19_Statistics_event_description> _kitchenEnds = new()
     {
         [new(1, 1, 15)] = 世界1餐厅1_薄饼店_成功通关用户,
         [new(1, 2, 25)] = 世界1餐厅2_快餐店_成功通关用户,
@@ -16,7 +16,7 @@ internal static class MapStatistics
 
     public static void KitchenPassed(MapPosition lastLevel)
     {
-        if (KitchenEnds.TryGetValue(lastLevel, out var code))
+        if (_kitchenEnds.TryGetValue(lastLevel, out var code))
             Send(code);
     }
 

@@ -5,7 +5,7 @@ public sealed class MapDazizedItem : ZoUIComponent
 {
     private const int NoLevelLimit = 999;
 
-    private static readonly MapPosition FirstLevelWithUpgrades = new(1, 1, 5);
+    private static readonly MapPosition _firstLevelWithUpgrades = new(1, 1, 5);
 
     [ZoUIObject("new_dazized")] private MapTouchAbleObject _btnDazized = null!;
     [ZoUIObject("new_dazized/bg")] private Node _title = null!;
@@ -27,7 +27,7 @@ public sealed class MapDazizedItem : ZoUIComponent
         }
     }
 
-    private static bool AreUpgradesOffered => !(MapDataManager.Instance.LatestPosition < FirstLevelWithUpgrades);
+    private static bool AreUpgradesOffered => !(MapDataManager.Instance.LatestPosition < _firstLevelWithUpgrades);
 
     public void UpdateView()
     {

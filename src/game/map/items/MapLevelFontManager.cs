@@ -8,7 +8,7 @@ public sealed class MapLevelFontManager : SingleTon<MapLevelFontManager>
     private const string FontAddress = "Assets/Font/font_ui.asset";
 
     /// <summary>The colours in the order they are loaded.</summary>
-    private static readonly (string Key, string Address)[] Materials =
+    private static readonly (string Key, string Address)[] _materials =
     [
         (Blue, "Assets/Font/map_level_font_blue.mat"),
         (Pink, "Assets/Font/map_level_font_pink.mat"),
@@ -33,7 +33,7 @@ public sealed class MapLevelFontManager : SingleTon<MapLevelFontManager>
         if (_cacheFontMaterialDictionary.Count > 0)
             return;
 
-        foreach (var (key, address) in Materials)
+        foreach (var (key, address) in _materials)
             _cacheFontMaterialDictionary[key] = await LoadCopy<Material>(address);
         FontAsset = await LoadCopy<Font>(FontAddress);
     }

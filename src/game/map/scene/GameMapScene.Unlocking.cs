@@ -5,7 +5,7 @@ public sealed partial class GameMapScene
 {
     private const float GiftBoxSpeed = 2;
 
-    private static readonly Vector3 GiftBoxStart = new(0, 3.6f, 0);
+    private static readonly Vector3 _giftBoxStart = new(0, 3.6f, 0);
 
     /// <summary>Flies the key that the last level gave, if it was one of this world's. The caller takes the input blocker down.</summary>
     public void CheckKeyAnimation(Action? complete)
@@ -74,7 +74,7 @@ public sealed partial class GameMapScene
     {
         var box = new ZoGiftBoxRewardView.GiftBoxParam
         {
-            worldPosition = GiftBoxStart,
+            worldPosition = _giftBoxStart,
             Speed = GiftBoxSpeed,
             Sprite = _stageGiftBox?.GetGiftBoxSprite(),
             onProcessRewardsTriggerCallback = () => RewardReport.Gained(Enum_OvtProConfig_ResSourceGet.关卡钥匙宝箱, stage.ToBundle()),

@@ -6,8 +6,8 @@ public partial class ZoAgeSDK
     public const int NoLimit = -1;
 
     private const int YoungestPayer = 8;
-    private static readonly TimeSpan PlayOpens = TimeSpan.FromHours(20);
-    private static readonly TimeSpan PlayCloses = TimeSpan.FromHours(21);
+    private static readonly TimeSpan _playOpens = TimeSpan.FromHours(20);
+    private static readonly TimeSpan _playCloses = TimeSpan.FromHours(21);
 
     private bool IsTooYoungToPay => !m_ZoAgeSDKParam.启用实名认证 && m_UserAge < YoungestPayer;
 
@@ -23,7 +23,7 @@ public partial class ZoAgeSDK
     public bool CheckPlayedTime() => IsAdult || (IsMinor && IsInPlayWindow(Now));
 
     public long GetPlayLastSeconds() =>
-        IsUnknown ? 0 : IsMinor && IsInPlayWindow(Now) ? (long)(PlayCloses - Now.TimeOfDay).TotalSeconds : NoLimit;
+        IsUnknown ? 0 : IsMinor && IsInPlayWindow(Now) ? (long)(_playCloses - Now.TimeOfDay).TotalSeconds : NoLimit;
 
     public DateTime GetNextLoginDateTime()
     {
@@ -32,7 +32,7 @@ public partial class ZoAgeSDK
             return IsUnknown ? DateTime.MaxValue : Now;
         }
 
-        var next = Now.Date + PlayOpens;
+        var next = Now.Date + _playOpens;
         while (next < Now || !IsInPlayWindow(next))
         {
             next = next.AddDays(1);
@@ -70,8 +70,8 @@ public partial class ZoAgeSDK
 
     private static bool IsInPlayWindow(DateTime moment) =>
         moment.DayOfWeek is DayOfWeek.Friday or DayOfWeek.Saturday or DayOfWeek.Sunday
-        && moment.TimeOfDay >= PlayOpens
-        && moment.TimeOfDay <= PlayCloses;
+        && moment.TimeOfDay >= _playOpens
+        && moment.TimeOfDay <= _playCloses;
 
     private void RollOverMonth()
     {

@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 // The parameters that every event carries, and the JSON text.
 public partial class OVTParam
 {
-    private static readonly (string Name, int Item)[] OwnedItems =
+    private static readonly (string Name, int Item)[] _ownedItems =
     [
         ("current_ultracooker", ItemId.SuperCooker),
         ("current_doubleprofit", ItemId.DoubleIncome),
@@ -78,7 +78,7 @@ public partial class OVTParam
         var player = GUserData.Instance;
         AddParam("current_gem", player.GetConfigValueIntP1(PlayerValue.Diamonds, 0));
         AddParam("current_coin", player.GetConfigValueIntP2(PlayerValue.Coins, Convert.ToInt32(_entries["world_id"].value), 0));
-        foreach (var (name, item) in OwnedItems)
+        foreach (var (name, item) in _ownedItems)
         {
             AddParam(name, player.GetItemCount(item));
         }

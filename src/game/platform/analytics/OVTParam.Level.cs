@@ -8,7 +8,7 @@ public partial class OVTParam
     private const int EventModelOffset = 898;
     private const int PinkLevelStar = 5;
 
-    private static readonly string[] LoseConditionNames = ["生气", "烧焦", "扔垃圾桶", "生气_烧焦", "生气_扔垃圾桶", "烧焦_扔垃圾桶", "生气_烧焦_扔垃圾桶"];
+    private static readonly string[] _loseConditionNames = ["生气", "烧焦", "扔垃圾桶", "生气_烧焦", "生气_扔垃圾桶", "烧焦_扔垃圾桶", "生气_烧焦_扔垃圾桶"];
 
     private static Zo_FightManager Run => Zo_FightManager.Instance;
 
@@ -63,7 +63,7 @@ public partial class OVTParam
                 AddParam(got, reached.Value);
         }
 
-        if (LoseConditionNames.ElementAtOrDefault(row.lc_Real - 1) is { } condition)
+        if (_loseConditionNames.ElementAtOrDefault(row.lc_Real - 1) is { } condition)
             AddParam("limited", condition);
     }
 }

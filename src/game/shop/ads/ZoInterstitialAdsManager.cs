@@ -8,7 +8,7 @@ public class ZoInterstitialAdsManager : SingleTon<ZoInterstitialAdsManager>
     private const string DebugPlatform = "testAd";
     private const float FallbackSeconds = 1;
 
-    private static readonly MapPosition Gate = new(1, 2, 5);
+    private static readonly MapPosition _gate = new(1, 2, 5);
 
     private Action? _completeAction;
 
@@ -19,7 +19,7 @@ public class ZoInterstitialAdsManager : SingleTon<ZoInterstitialAdsManager>
 
     public override void Init() => ZoAdsManager.Instance.AdsDelegate += OnAdsEvent;
 
-    public bool IsInterstitialAvailable(string page) => GUserMapData.Instance.GetLevelStarNum(Gate.World, Gate.Kitchen, Gate.Level) > 0;
+    public bool IsInterstitialAvailable(string page) => GUserMapData.Instance.GetLevelStarNum(_gate.World, _gate.Kitchen, _gate.Level) > 0;
 
     public bool hasInterstitial(string page) => !Player.IsInterstitialRemoved() && ZoAdsManager.Instance.hasInterstitial(page);
 

@@ -8,7 +8,7 @@ public partial class ZoRewardAdsManager
 
     private const int TestRewardMilliseconds = 2000;
 
-    private static readonly Dictionary<int, Statistic> MilestonesByRewardCount = new()
+    private static readonly Dictionary<int, Statistic> _milestonesByRewardCount = new()
     {
         [1] = Statistic.累计观看1次激励性视频用户,
         [2] = Statistic.累计观看2次激励性视频用户,
@@ -172,7 +172,7 @@ public partial class ZoRewardAdsManager
         store.WriteInt(KEY_USER_REWARD_COUNT, count);
         DailyTaskDataManager.Instance.IncreaseNumberOfTaskCompletions(Enum_DailyTaskConfig_TaskType.观看激励广告数量, 1);
         OVTPro_SGameEvent.Instance.SendUserEvent(OVTPro_SGameEvent.OVT_USER_EVENT.USER_ADD, new OVTParam().AddParam("total_ad_cnt", 1));
-        if (MilestonesByRewardCount.TryGetValue(count, out var milestone))
+        if (_milestonesByRewardCount.TryGetValue(count, out var milestone))
         {
             StatisticsManager.Send(milestone);
         }

@@ -5,7 +5,7 @@ public class ZoCDKeyManager : ZoSingleton<ZoCDKeyManager>
 {
     public const string CDKEY_USE_RECORD_PREFIX = "CDKEY_USE_RECORD_PREFIX_";
 
-    private static readonly Dictionary<int, int> TextsByErrorCode = new()
+    private static readonly Dictionary<int, int> _textsByErrorCode = new()
     {
         [6002] = ShopText.CodeExpired,
         [6003] = ShopText.CodeUsed,
@@ -39,7 +39,7 @@ public class ZoCDKeyManager : ZoSingleton<ZoCDKeyManager>
     public void OnUseCDKeyFailed(string cdKey, int errorCode)
     {
         OperationLoading.Remove();
-        FloatTips.ShowTips(TextsByErrorCode.TryGetValue(errorCode, out var text) ? ShopText.Get(text) : "");
+        FloatTips.ShowTips(_textsByErrorCode.TryGetValue(errorCode, out var text) ? ShopText.Get(text) : "");
     }
 
     public void OnUseCDKEYSucceed(string data)

@@ -71,7 +71,7 @@ public partial class ZoGiftManagerSDK
     /// <summary>The content of the record file, member for member.</summary>
     public sealed class ZoRecordHelper
     {
-        private static readonly DateTime LongAgo = new(2022, 1, 1);
+        private static readonly DateTime _longAgo = new(2022, 1, 1);
 
         public List<ZoPayRecord> pdata = [];
         public List<ZoGiftState> giftstates = [];
@@ -100,15 +100,15 @@ public partial class ZoGiftManagerSDK
 
         public bool WasBoughtAfter(int giftId, DateTime date) => pdata.Exists(paid => paid.giftid == giftId && Read(paid.datetime) > date);
 
-        public DateTime GetGift20Date() => Read(gift20date) ?? LongAgo;
+        public DateTime GetGift20Date() => Read(gift20date) ?? _longAgo;
 
         public void SetGift20Date(DateTime date) => gift20date = Write(date);
 
-        public DateTime GetGift20BuyDate() => Read(gift20buydate) ?? LongAgo;
+        public DateTime GetGift20BuyDate() => Read(gift20buydate) ?? _longAgo;
 
         public void SetGift20BuyDate(DateTime date) => gift20buydate = Write(date);
 
-        public DateTime GetGift20NextDate() => Read(gift20nextdate) ?? LongAgo;
+        public DateTime GetGift20NextDate() => Read(gift20nextdate) ?? _longAgo;
 
         public void SetGift20NextDate(DateTime date) => (gift20nextdate, gift20needupdate) = (Write(date), true);
 

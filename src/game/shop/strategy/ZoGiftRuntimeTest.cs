@@ -9,8 +9,8 @@ public class ZoGiftRuntimeTest : Component
     public int DazizedId = 2;
     public int LevelId = 10;
 
-    private static readonly int[] HourSteps = [1, 2, 4, 6, 12, 24];
-    private static readonly int[] Payments = [99, 199, 599, 1299];
+    private static readonly int[] _hourSteps = [1, 2, 4, 6, 12, 24];
+    private static readonly int[] _payments = [99, 199, 599, 1299];
 
     private DateTime _now;
     private float _sinceUpdate;
@@ -30,8 +30,8 @@ public class ZoGiftRuntimeTest : Component
 
         _now = Host.Clock.Now;
         Strategy.Init(Config.Text, _now, false, null);
-        Array.ForEach(HourSteps, hours => Bind($"Btn_AddH{hours}", () => OnAddHour(hours)));
-        Array.ForEach(Payments, cents => Bind($"Btn_Pay{cents}", () => OnPay(cents)));
+        Array.ForEach(_hourSteps, hours => Bind($"Btn_AddH{hours}", () => OnAddHour(hours)));
+        Array.ForEach(_payments, cents => Bind($"Btn_Pay{cents}", () => OnPay(cents)));
         Bind("Btn_SwitchGift", OnSwitchGift);
         UpdateUI();
     }

@@ -59,7 +59,7 @@ public sealed partial class SceneLoading
 
     private void Show()
     {
-        showing++;
+        _showing++;
         m_RoorAnimatorObject.LocalScale = Vector3.Zero;
         m_CurrentCanvas.SortingOrder = SortingOrder;
         m_ProgressCircleParent.RemoveChildren();

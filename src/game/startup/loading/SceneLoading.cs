@@ -6,10 +6,10 @@ public sealed partial class SceneLoading : Component
 {
     private const string Address = "Assets/Dazized/UI_Pub/Prefab/SceneLoading.prefab";
 
-    private static readonly Action<float> NoProgress = _ => { };
+    private static readonly Action<float> _noProgress = _ => { };
 
     /// <summary>Counts the showings, so that the delayed end of one cannot take down the next.</summary>
-    private int showing;
+    private int _showing;
 
     /// <summary>The end of a load: its result, a sink for progress, and what to call to hide the loading screen.</summary>
     public delegate void Completed<T>(ZoLoaderResult<T> result, Action<float> progress, Action done) where T : class;
@@ -39,7 +39,7 @@ public sealed partial class SceneLoading : Component
         {
             Existing ??= template.ResultData.Result?.Instantiate().GetOrAddComponent<SceneLoading>();
             if (Existing == null)
-                completed(Failure<T>(resKey), NoProgress, () => { });
+                completed(Failure<T>(resKey), _noProgress, () => { });
             else
                 Existing.StartLoading(resKey, completed, preLoadAction, exloadAction);
         });
@@ -53,7 +53,7 @@ public sealed partial class SceneLoading : Component
         Show();
         await ZoTask.Delay(100);
         mStartLoadingTick = 0.1f;
-        (preLoadAction ?? ((next, _) => next()))(() => ZoAsyncLoader.LoadAssetAsyncCB<T>(resKey, OnLoaded), NoProgress);
+        (preLoadAction ?? ((next, _) => next()))(() => ZoAsyncLoader.LoadAssetAsyncCB<T>(resKey, OnLoaded), _noProgress);
 
         void OnLoaded(ZoLoaderResult<T> result)
         {
@@ -63,7 +63,7 @@ public sealed partial class SceneLoading : Component
                 result = Failure<T>(resKey);
             }
 
-            (exloadAction ?? (done => done()))(() => completed(result, NoProgress, Hide));
+            (exloadAction ?? (done => done()))(() => completed(result, _noProgress, Hide));
         }
     }
 
@@ -71,13 +71,13 @@ public sealed partial class SceneLoading : Component
     public async void Hide()
     {
         Memory.Release();
-        int ended = showing;
+        int ended = _showing;
         m_targetPercent = 1;
         await ZoTask.Delay(500);
-        if (ended == showing)
+        if (ended == _showing)
             ShowProgressParts(false);
         await ZoTask.Delay(500);
-        if (ended == showing && this.IsAlive())
+        if (ended == _showing && this.IsAlive())
             Node.SetActive(false);
         ZoEventDispatcher.Instance.DoEventAction(GameEvent.LoadingRemoved);
     }

@@ -10,7 +10,7 @@ public sealed partial class GUserData
     private static readonly int[] m_BufItemList = [ItemId.TimedSuperCooker, ItemId.TimedInstantCook, ItemId.TimedAutoServe];
 
     /// <summary>The level of world 1 after which each item may be used.</summary>
-    private static readonly Dictionary<int, (int Kitchen, int Level)> UnlockedAfter = new()
+    private static readonly Dictionary<int, (int Kitchen, int Level)> _unlockedAfter = new()
     {
         [ItemId.SuperCooker] = (1, 12),
         [ItemId.Candy] = (2, 3),
@@ -45,7 +45,7 @@ public sealed partial class GUserData
 
     /// <summary>Whether the player has come far enough on the map to use the item, in any of its forms.</summary>
     public bool IsItemUnlock(int item) =>
-        UnlockedAfter.TryGetValue(GetRealItemEnum(item), out var gate)
+        _unlockedAfter.TryGetValue(GetRealItemEnum(item), out var gate)
         && MapPosition.TryParse(GUserMapData.Instance.GetLatestLevel(), out var latest)
         && latest > new MapPosition(1, gate.Kitchen, gate.Level);
 

@@ -10,7 +10,7 @@ public sealed partial class GUserData
     private const string PurchasedUnlimitedKey = "PurchaseuUlimitedThew";
     private const string OldVersionCheckedKey = "KEY_THEW_OLD_VERSION_CHECKED";
 
-    private static readonly DateTime OldVersionEpoch = new(2021, 1, 1);
+    private static readonly DateTime _oldVersionEpoch = new(2021, 1, 1);
 
     /// <summary>The cap, which the golden-ticket pass raises.</summary>
     public int MaxThewValue => ShopDataConfig.Find(ProductId.GoldenTicket)?.IsPurchased() == true ? MAX_THEW_VALUE_PAID : MAX_THEW_VALUE;
@@ -97,7 +97,7 @@ public sealed partial class GUserData
         if (oldEnd == 0)
             return;
 
-        var end = GameCalendar.ToTimestamp(OldVersionEpoch.AddSeconds(oldEnd));
+        var end = GameCalendar.ToTimestamp(_oldVersionEpoch.AddSeconds(oldEnd));
         SetConfigValueIntP1(PlayerValue.UnlimitedStaminaEnd, end >= GameCalendar.Timestamp ? int.CreateSaturating(end) : 0);
     }
 

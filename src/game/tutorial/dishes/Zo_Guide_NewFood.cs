@@ -6,7 +6,7 @@ public sealed class Zo_Guide_NewFood : Zo_GuideCore
     private const int Attempts = 3, RetryMilliseconds = 50;
     private const float PollSeconds = 0.2f, CookingSpeed = 3;
 
-    private static readonly Vector2 CharacterPlace = new(0, 1.5f);
+    private static readonly Vector2 _characterPlace = new(0, 1.5f);
 
     private CF1 m_GuideCfg = null!;
     private Zo_DeviceTool? m_Tool;
@@ -70,7 +70,7 @@ public sealed class Zo_Guide_NewFood : Zo_GuideCore
         PointAt(m_Tool?.m_ToolObject?.Node.Parent ?? m_Food?.m_FoodObject?.Node.Parent);
         guide.ShowTarget(this, autoSize: false);
         guide.ShowCharacter(TextId, Enum_CD2_1_Guide_fa.举手);
-        guide.SetCharacterPosition(CharacterPlace);
+        guide.SetCharacterPosition(_characterPlace);
         m_EnableTouch = !Waits;
     }
 

@@ -8,7 +8,7 @@ public sealed partial class Zo_Guide : Component
 
     private const float MissingStepSeconds = 0.5f;
 
-    private static Zo_Guide? m_Instance;
+    private static Zo_Guide? _instance;
 
     [ZoUIObject("Image_Mask")] private Zo_GuideMaskImage m_ZoGuideMaskBg = null!;
     [ZoUIObject("Image_Mask")] private Image m_ZoGuideMaskBgImage = null!;
@@ -20,7 +20,7 @@ public sealed partial class Zo_Guide : Component
     private Zo_GuideCore? m_CurrentGuide;
     private Zo_GuideStatus m_GuideStatus;
 
-    static Zo_Guide() => Loop.Resetting += () => (Enable, Active, m_Instance) = (true, false, null);
+    static Zo_Guide() => Loop.Resetting += () => (Enable, Active, _instance) = (true, false, null);
 
     /// <summary>The master switch of the tutorials of levels and level popups.</summary>
     public static bool Enable { get; set; } = true;
@@ -35,9 +35,9 @@ public sealed partial class Zo_Guide : Component
     {
         get
         {
-            if (!m_Instance.IsAlive())
+            if (!_instance.IsAlive())
                 ZoGameUtil.GetComponentInScene<Zo_Guide>(inActive: true)?.OnInit();
-            return m_Instance.OrNull();
+            return _instance.OrNull();
         }
     }
 
@@ -45,7 +45,7 @@ public sealed partial class Zo_Guide : Component
 
     public void OnInit()
     {
-        m_Instance = this;
+        _instance = this;
         if (m_Inited)
             return;
         m_Inited = true;

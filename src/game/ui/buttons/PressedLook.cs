@@ -6,7 +6,7 @@ public sealed class PressedLook : Component
     public Sprite Normal = null!;
     public Sprite Pressed = null!;
 
-    private bool isSunken;
+    private bool _isSunken;
 
     protected override void LateTick() => Show(ZoUIButton.UIButtonTouched && GetComponentInParent<ZoUIButton>() is { IsHeld: true });
 
@@ -14,11 +14,11 @@ public sealed class PressedLook : Component
 
     private void Show(bool sunken)
     {
-        if (sunken == isSunken)
+        if (sunken == _isSunken)
             return;
 
         // A picture that code or a template has put in place of the normal one is left alone.
-        isSunken = sunken;
+        _isSunken = sunken;
         if (GetComponent<Image>() is { } image && image.Sprite == (sunken ? Normal : Pressed))
             image.Sprite = sunken ? Pressed : Normal;
     }

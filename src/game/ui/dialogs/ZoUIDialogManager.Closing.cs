@@ -2,7 +2,7 @@ namespace LadleLane.Game;
 
 public partial class ZoUIDialogManager
 {
-    private static Task m_Restoring = Task.CompletedTask;
+    private static Task _restoring = Task.CompletedTask;
 
     /// <summary>Told by a dialog that it has closed.</summary>
     public static void OnCloseDialog(ZoUIDialog dialog)
@@ -46,7 +46,7 @@ public partial class ZoUIDialogManager
         }
         else if (dialog.OptionsClose != ZoUIDialogOptionsClose.关闭时仅关闭当前弹窗)
         {
-            m_Restoring = Restore(CurrentDialogStack[^1]);
+            _restoring = Restore(CurrentDialogStack[^1]);
         }
     }
 
@@ -119,7 +119,7 @@ public partial class ZoUIDialogManager
     {
         if (m_CurrentDialog is null && CurrentDialogStack.Count > 0)
         {
-            m_Restoring = Restore(CurrentDialogStack[^1]);
+            _restoring = Restore(CurrentDialogStack[^1]);
         }
     }
 }

@@ -95,7 +95,7 @@ public partial class ZoUIDialogManager
         var template = loader is null ? null : await loader.LoadPrefab(asset);
 
         // A dialog that is just returning must be current first, or the two would share one order.
-        await m_Restoring;
+        await _restoring;
         return template is null ? null : CreateDialog<T>(key, template.Instantiate());
     }
 

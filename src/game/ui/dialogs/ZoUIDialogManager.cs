@@ -77,7 +77,7 @@ public partial class ZoUIDialogManager
         CurrentNewDialogStack.Clear();
         CachedDialogs.Clear();
         m_CurrentDialog = null;
-        m_Restoring = Task.CompletedTask;
+        _restoring = Task.CompletedTask;
         m_DoCurrentNewDialogStack = ShowingDialog = DialogMaskHideFlag = false;
         DialogParent = DialogMaskObject = DialogLoadingObject = null;
         CurrentDialogOrder = DefaultDialogOrder;

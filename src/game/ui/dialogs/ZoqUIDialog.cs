@@ -4,7 +4,7 @@ namespace LadleLane.Game;
 public abstract class ZoqUIDialog : ZoUIDialog, ZoEscapeListener
 {
     /// <summary>The dialog for whose entrance the back key is switched off.</summary>
-    private static ZoqUIDialog? s_opening;
+    private static ZoqUIDialog? _opening;
 
     /// <summary>Whether closing gives the currency bar back the state it had before the dialog.</summary>
     public bool m_ClosedCurrencyBarEvent = true;
@@ -25,7 +25,7 @@ public abstract class ZoqUIDialog : ZoUIDialog, ZoEscapeListener
     public override void Init(Node? node = null)
     {
         ZoInputController.EscapeEventEnable = false;
-        s_opening = this;
+        _opening = this;
         base.Init(node);
         if (m_CanPlayDefaultSound)
         {
@@ -65,7 +65,7 @@ public abstract class ZoqUIDialog : ZoUIDialog, ZoEscapeListener
 
         base.OnShowed();
         ZoInputController.EscapeEventEnable = true;
-        s_opening = null;
+        _opening = null;
         ZoInputController.AddListener(this);
     }
 
@@ -112,10 +112,10 @@ public abstract class ZoqUIDialog : ZoUIDialog, ZoEscapeListener
     public override void OnDestory()
     {
         ZoInputController.RemoveListener(this);
-        if (s_opening == this)
+        if (_opening == this)
         {
             ZoInputController.EscapeEventEnable = true;
-            s_opening = null;
+            _opening = null;
         }
 
         base.OnDestory();

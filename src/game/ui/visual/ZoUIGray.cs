@@ -6,7 +6,7 @@ public static class ZoUIGray
     private const string Address = "Assets/Dazized/Shaders/UIGray.mat";
 
     /// <summary>Graphics that wait for the material; one that is restored meanwhile must not turn grey after all.</summary>
-    private static readonly HashSet<Graphic> Waiting = [];
+    private static readonly HashSet<Graphic> _waiting = [];
 
     public static Material? GrayMaterial { get; private set; }
 
@@ -37,10 +37,10 @@ public static class ZoUIGray
             return;
         }
 
-        Waiting.Add(graphic);
+        _waiting.Add(graphic);
         LoadResource(() =>
         {
-            if (Waiting.Remove(graphic) && graphic.IsAlive() && GrayMaterial is not null)
+            if (_waiting.Remove(graphic) && graphic.IsAlive() && GrayMaterial is not null)
             {
                 graphic.Material = GrayMaterial;
             }
@@ -51,7 +51,7 @@ public static class ZoUIGray
     {
         if (graphic is not null)
         {
-            Waiting.Remove(graphic);
+            _waiting.Remove(graphic);
             graphic.Material = null;
         }
     }

@@ -8,10 +8,10 @@ public class DepthSortingTests
     public void EqualHeightsKeepTheirOrderTheLastInFront()
     {
         using var stage = new Stage();
-        var pair = new[] { Point(stage, 0, 0), Point(stage, 0.5f, 0) };
+        var pair = new[] { Point(0, 0), Point(0.5f, 0) };
         Assert.Equal([500, 510], Sort(pair));
 
-        var three = new[] { Point(stage, 0, 0), Point(stage, 0.5f, 0), Point(stage, 1, 0) };
+        var three = new[] { Point(0, 0), Point(0.5f, 0), Point(1, 0) };
         Assert.Equal([520, 510, 500], Sort(three));
     }
 
@@ -24,8 +24,8 @@ public class DepthSortingTests
     public void APointIsOrderedAgainstASegmentBySideOfItsLine(float y, bool inFront)
     {
         using var stage = new Stage();
-        var segment = Segment(stage, new(-2, -1), new(2, 1));
-        var point = Point(stage, 0, y);
+        var segment = Segment(new(-2, -1), new(2, 1));
+        var point = Point(0, y);
 
         int[] z = Sort([segment, point]);
 
@@ -36,13 +36,13 @@ public class DepthSortingTests
     public void SegmentsAgreeingOnASideTakeItAndCrossingOnesTheirCentres()
     {
         using var stage = new Stage();
-        var back = Segment(stage, new(-2, 2), new(2, 2.5f));
-        var front = Segment(stage, new(-2, -1), new(2, -0.5f));
+        var back = Segment(new(-2, 2), new(2, 2.5f));
+        var front = Segment(new(-2, -1), new(2, -0.5f));
         int[] z = Sort([front, back]);
         Assert.True(z[0] < z[1]);
 
-        var low = Segment(stage, new(-2, -1), new(2, 1.2f));
-        var high = Segment(stage, new(-2, 1.1f), new(2, -0.6f));
+        var low = Segment(new(-2, -1), new(2, 1.2f));
+        var high = Segment(new(-2, 1.1f), new(2, -0.6f));
         z = Sort([high, low]);
         Assert.True(z[1] < z[0], "the higher centre lies behind");
     }
@@ -52,15 +52,15 @@ public class DepthSortingTests
     {
         using var stage = new Stage();
         // Apart: list order stands although the second lies higher.
-        var apart = new[] { Point(stage, 0, 0), Point(stage, 5, 3) };
+        var apart = new[] { Point(0, 0), Point(5, 3) };
         Assert.Equal([510, 500], Sort(apart));
 
         // The boxes of a unit each way touch at x = 1: the higher one goes behind.
-        var touching = new[] { Point(stage, 0, 0), Point(stage, 2, 0.5f) };
+        var touching = new[] { Point(0, 0), Point(2, 0.5f) };
         Assert.Equal([500, 510], Sort(touching));
 
         var bare = new Node("bare").AddComponent<MapRendererEntity>();
-        Assert.Equal([510, 500], Sort([bare, Point(stage, 0, 1)]));
+        Assert.Equal([510, 500], Sort([bare, Point(0, 1)]));
     }
 
     [Fact]
@@ -88,11 +88,11 @@ public class DepthSortingTests
         Assert.Equal(506, room.Find("chair/shadow")!.Position.Z);
     }
 
-    private static MapRendererEntity Point(Stage stage, float x, float y) => Entity(stage, x, y, Zo2DSortEntity_Type.单个点, Vector2.Zero, Vector2.Zero);
+    private static MapRendererEntity Point(float x, float y) => Entity(x, y, Zo2DSortEntity_Type.单个点, Vector2.Zero, Vector2.Zero);
 
-    private static MapRendererEntity Segment(Stage stage, Vector2 from, Vector2 to) => Entity(stage, 0, 0, Zo2DSortEntity_Type.两个点, from, to);
+    private static MapRendererEntity Segment(Vector2 from, Vector2 to) => Entity(0, 0, Zo2DSortEntity_Type.两个点, from, to);
 
-    private static MapRendererEntity Entity(Stage stage, float x, float y, Zo2DSortEntity_Type type, Vector2 p1, Vector2 p2)
+    private static MapRendererEntity Entity(float x, float y, Zo2DSortEntity_Type type, Vector2 p1, Vector2 p2)
     {
         var node = new Node("e") { Position = new(x, y, 0) };
         var entity = node.AddComponent<MapRendererEntity>();

@@ -6,7 +6,7 @@ namespace LadleLane.Tests;
 
 public class ContinueOfferTests
 {
-    private readonly List<string> answers = [];
+    private readonly List<string> _answers = [];
 
     [Fact]
     public void BothFamiliesClimbOneLadderThatOnlyDiamondsAdvance()
@@ -28,7 +28,7 @@ public class ContinueOfferTests
             stage.Choose("btn_cost");
         }
 
-        Assert.Equal(["0", "-1", "50", "100", "120", "120"], answers);
+        Assert.Equal(["0", "-1", "50", "100", "120", "120"], _answers);
         Assert.Equal((10, 0), (BalanceLedger.Diamonds, GUserData.Instance.GetItemCount(ItemId.Retry)));
     }
 
@@ -43,7 +43,7 @@ public class ContinueOfferTests
         stage.Choose("btn_close");
         stage.Escape();
         stage.Run(1);
-        Assert.Equal(["give up"], answers);
+        Assert.Equal(["give up"], _answers);
         Assert.Equal(49, BalanceLedger.Diamonds);
     }
 
@@ -63,7 +63,7 @@ public class ContinueOfferTests
         Assert.False(Zo_FightManager.WatchingAd);
         if (Shows("btn_ad"))
             stage.Choose("Bg/btn_close");
-        Assert.Equal([answer], answers);
+        Assert.Equal([answer], _answers);
 
         SecondChance(stage);
         Assert.Equal((false, "50"), (Shows("btn_ad"), UiStage.TextOf("btn_cost1")));
@@ -80,7 +80,7 @@ public class ContinueOfferTests
 
     private Zo_Popup_Condition SecondChance(UiStage stage) => stage.Open(Zo_Popup_Condition_Guest.Show(Record, GiveUp))!;
 
-    private void Record(int diamonds, bool video) => answers.Add(video ? "video" : $"{diamonds}");
+    private void Record(int diamonds, bool video) => _answers.Add(video ? "video" : $"{diamonds}");
 
-    private void GiveUp() => answers.Add("give up");
+    private void GiveUp() => _answers.Add("give up");
 }

@@ -5,7 +5,7 @@ namespace LadleLane.Tests;
 
 public class UpgradePopupTests
 {
-    private const int Espresso = 10, Griddle = 30, Plates = 40, Blueberries = 100;
+    private const int Espresso = 10;
 
     [Theory]
     [InlineData(1, 1)]
@@ -19,7 +19,7 @@ public class UpgradePopupTests
     {
         using var stage = At(1, 5);
         var popup = Open(stage, coins: 1000);
-        var griddle = popup.GetUpgradeItemById(Griddle)!;
+        var griddle = Recommended(popup);
         Assert.True(griddle.Recommend);
         Assert.False(Shows("upgrade/prop_1"));
 
@@ -42,24 +42,29 @@ public class UpgradePopupTests
     {
         using var stage = At(1, 5);
         var popup = Open(stage, coins: 10);
+        var griddle = Recommended(popup);
         popup.OnUpgradeGuide();
         stage.Run(0.1);
-        var plates = popup.GetUpgradeItemById(Plates)!;
+        var plates = Items(popup).First(item => item.IsUnlocked && item != griddle);
         plates.OnSelect();
         stage.Run(2);
         popup.OnUpgradeGuide();
 
         Assert.NotNull(plates.LinkedObject);
-        Assert.Equal((2, 2, 0), (popup.GetUpgradeItemById(Griddle)!.GetItemStar(), plates.GetItemStar(), UpgradeRules.Coins(1)));
+        Assert.Equal((2, 2, 0), (griddle.GetItemStar(), plates.GetItemStar(), UpgradeRules.Coins(1)));
     }
 
     [Fact]
     public void LockedUpgradeNamesItsLevel()
     {
         using var stage = At(1, 5);
-        Open(stage, coins: 0).GetUpgradeItemById(Blueberries)!.OnSelect();
+        var locked = Items(Open(stage, coins: 0)).First(item => !item.IsUnlocked);
+        int unlocksAt = locked.DazizedData.GetUpgradeUnlockLevel(locked.UpgradeConfig.d);
+        locked.OnSelect();
 
-        Assert.Equal("Unlocks at level 12", UiStage.TextOf("lock/txt"));
+        // In the first kitchen a level's number is its place in the kitchen.
+        Assert.True(unlocksAt > 5);
+        Assert.Equal($"Unlocks at level {unlocksAt}", UiStage.TextOf("lock/txt"));
         Assert.False(Shows("detail/content"));
     }
 
@@ -68,9 +73,9 @@ public class UpgradePopupTests
     {
         using var stage = At(2, 1);
         var popup = Open(stage, coins: 1000);
-        var last = popup.GetUpgradeItemById(Blueberries)!;
+        var last = Items(popup)[^1];
         Assert.True(last.IsUnlocked);
-        last.DazizedData.GetUpgradeConfigList()!.ForEach(row => UpgradeRules.SetStar(last.DazizedData, row, row.id == Blueberries ? 2 : 3));
+        last.DazizedData.GetUpgradeConfigList()!.ForEach(row => UpgradeRules.SetStar(last.DazizedData, row, row == last.UpgradeConfig ? 2 : 3));
         Assert.False(Zo_FightConfig.IsAllUpgrade(1, 1));
 
         last.OnSelect();
@@ -91,6 +96,20 @@ public class UpgradePopupTests
         Assert.Equal("2", Value("prop_2", 2).Value);
         Assert.Equal(Value("prop_3", 1).Color, Value("prop_2", 2).Color);
         Assert.NotEqual(Value("prop_3", 2).Color, Value("prop_2", 2).Color);
+    }
+
+    /// <summary>The first kitchen's upgrades in the order of its table.</summary>
+    private static List<Zo_Popup_UpgradeItem> Items(Zo_Popup_Upgrade popup) =>
+        [.. Kitchen().GetUpgradeConfigList()!.Select(row => popup.GetUpgradeItemById(row.id)!)];
+
+    private static Zo_Popup_UpgradeItem Recommended(Zo_Popup_Upgrade popup) =>
+        popup.GetUpgradeItemById(UpgradeRules.Recommended(Kitchen())!.Id)!;
+
+    private static Zo_FightConfig Kitchen()
+    {
+        var loading = Zo_FightDataLoader.Instance.LoadDazizedData(1, 1, LevelKind.Main);
+        Assert.True(loading.IsCompletedSuccessfully);
+        return loading.Result!;
     }
 
     private static Zo_Popup_Upgrade Open(UiStage stage, int coins)

@@ -101,13 +101,15 @@ public class WinPopupTests
             || (Number(files["ud.ndb"], coins), Number(files["ud.ndb"], diamonds)) == (Number(first, coins), Number(first, diamonds))));
     }
 
+    private const int Full = PiggyBankManager.maxDiamondCount;
+
     private static long Number(Dictionary<string, object?> records, string key) => Convert.ToInt64(records.GetValueOrDefault(key) ?? 0);
 
     [Theory]
     [InlineData(299, 329)]
     [InlineData(300, 314)]
-    [InlineData(440, 450)]
-    [InlineData(450, 450)]
+    [InlineData(Full - 10, Full)]
+    [InlineData(Full, Full)]
     public void PiggyBankTakesItsDeposit(int before, int after)
     {
         using var stage = Playing(events: ScheduleName.PiggyBank);

@@ -8,10 +8,10 @@ public class BoosterTests
     private const int Owned = 5;
 
     [Fact]
-    public void Each_booster_does_its_job_and_takes_one_from_stock()
+    public void EachBoosterDoesItsJobAndTakesOneFromStock()
     {
         List<int> boosters = [ItemId.SuperCooker, ItemId.DoubleIncome, ItemId.InstantCook, ItemId.AutoServe];
-        using var stage = Stocked(boosters).Start(boosters);
+        using var stage = Stocked(boosters).OwnPrices().Start(boosters);
         Assert.All(boosters, booster => Assert.Equal(Owned - 1, Player.GetItemCount(booster)));
 
         stage.Tap(BatterBowl);
@@ -22,14 +22,14 @@ public class BoosterTests
         stage.Tap(Griddle);
         Seat(1, 30, Plain);
         stage.Run(2);
-        Assert.Equal((10, 20), (Rules.m_CurrentBasicCoin, Rules.CurrentTargetValue));
+        Assert.Equal((PlainPrice, 2 * PlainPrice), (Rules.m_CurrentBasicCoin, Rules.CurrentTargetValue));
     }
 
     [Theory]
     [InlineData(true, false, 1, Owned)]
     [InlineData(false, true, 2, Owned)]
     [InlineData(false, false, 2, Owned - 1)]
-    public void Double_income_chosen_in_the_pause_is_paid_for_only_when_it_is_not_free(bool freeAtStart, bool freeLater, int factor,
+    public void DoubleIncomeChosenInThePauseIsPaidForOnlyWhenItIsNotFree(bool freeAtStart, bool freeLater, int factor,
         int left)
     {
         using var stage = Stocked([ItemId.DoubleIncome]);
@@ -45,7 +45,7 @@ public class BoosterTests
     }
 
     [Fact]
-    public void A_booster_won_by_advertisement_lasts_one_level_and_gives_way_to_a_bought_one()
+    public void ABoosterWonByAdvertisementLastsOneLevelAndGivesWayToABoughtOne()
     {
         using var stage = Stocked([ItemId.SuperCooker]);
         var won = Zo_FightUserData.Instance;
@@ -65,7 +65,7 @@ public class BoosterTests
     [InlineData(ItemId.Candy, true, 33, 20)]
     [InlineData(ItemId.Cake, false, 40, 40)]
     [InlineData(ItemId.Cake, true, 40, 40)]
-    public void Treats_restore_patience_once_in_a_while_and_a_free_one_costs_nothing(int item, bool free, float first, float second)
+    public void TreatsRestorePatienceOnceInAWhileAndAFreeOneCostsNothing(int item, bool free, float first, float second)
     {
         using var stage = Stocked([item]).Start();
         var (hurried, calm) = (Seat(1, 10, Plain), Seat(2, 20, Plain));
@@ -80,16 +80,16 @@ public class BoosterTests
     }
 
     [Fact]
-    public void The_wand_serves_one_dish_and_is_not_spent_on_an_empty_counter()
+    public void TheWandServesOneDishAndIsNotSpentOnAnEmptyCounter()
     {
-        using var stage = Stocked([ItemId.MagicWand]).Start();
+        using var stage = Stocked([ItemId.MagicWand]).OwnPrices().Start();
         Flow.OnUseItem(Button(ItemId.MagicWand), ItemId.MagicWand, false);
         var customer = Seat(1, 20, WithCream, Plain);
         Flow.OnUseItem(Button(ItemId.MagicWand), ItemId.MagicWand, false);
         stage.Run(3);
 
         Assert.Equal([Plain], customer.WaitFoodList());
-        Assert.Equal((14, Owned - 1), (Rules.CurrentTargetValue, Player.GetItemCount(ItemId.MagicWand)));
+        Assert.Equal((PlainPrice + CreamPrice, Owned - 1), (Rules.CurrentTargetValue, Player.GetItemCount(ItemId.MagicWand)));
     }
 
     private static Zo_FightRightItem Button(int item) =>

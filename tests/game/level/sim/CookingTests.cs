@@ -6,15 +6,17 @@ namespace LadleLane.Tests;
 public class CookingTests
 {
     [Fact]
-    public void A_pancake_cooks_is_plated_topped_and_served_to_the_least_patient_customer()
+    public void APancakeCooksIsPlatedToppedAndServedToTheLeastPatientCustomer()
     {
-        using var stage = new KitchenStage().Start();
+        using var stage = new KitchenStage().OwnPrices();
+        stage.Tables.m_CF5_Craft!.data.FindAll(recipe => recipe.f1 == Batter && recipe.did == Griddle).ForEach(recipe => recipe.ts1 = 3000);
+        stage.Start();
         var (calm, hurried) = (Seat(1, 30, WithCream), Seat(2, 20, WithCream));
 
         stage.Tap(BatterBowl);
         stage.Tap(Griddle);
         Assert.Equal(Batter, Slot(Griddle).GetFoodId);
-        Assert.InRange(stage.Until(() => Slot(Griddle).HaveFood(Pancake)), 4.9, 5.2);
+        Assert.InRange(stage.Until(() => Slot(Griddle).HaveFood(Pancake)), 2.9, 3.2);
 
         stage.Tap(Griddle);
         stage.Tap(CreamBowl);
@@ -24,12 +26,12 @@ public class CookingTests
         Assert.Equal((true, false), (calm.HasRequestFood, hurried.HasRequestFood));
         Assert.Equal(0, Rules.CurrentTargetValue);
         stage.Run(1);
-        Assert.Equal(10 + 4, Rules.CurrentTargetValue);
+        Assert.Equal(PlainPrice + CreamPrice, Rules.CurrentTargetValue);
         Assert.Empty(stage.Errors);
     }
 
     [Fact]
-    public void Cooked_food_burns_after_the_levels_burn_time_and_can_then_only_be_thrown_away()
+    public void CookedFoodBurnsAfterTheLevelsBurnTimeAndCanThenOnlyBeThrownAway()
     {
         using var stage = new KitchenStage().Start();
         Rules.OnInitFoodBeforeStartFight(Griddle, Pancake);
@@ -44,7 +46,7 @@ public class CookingTests
     }
 
     [Fact]
-    public void The_juicer_stops_when_its_tray_is_full_and_a_tap_on_an_empty_place_serves_from_another()
+    public void TheJuicerStopsWhenItsTrayIsFullAndATapOnAnEmptyPlaceServesFromAnother()
     {
         const int Juicer = 3050, Tray = 3060, Juice = 4016;
         using var stage = new KitchenStage { Row = { lv = 8 } }.Start();
@@ -60,7 +62,7 @@ public class CookingTests
     }
 
     [Fact]
-    public void A_recipe_that_cooks_never_takes_the_slot_of_a_stack()
+    public void ARecipeThatCooksNeverTakesTheSlotOfAStack()
     {
         const int Basket = 3060, Scone = 4023, Dough = 4020;
         using var stage = new KitchenStage(TestWorld);
@@ -75,7 +77,7 @@ public class CookingTests
     }
 
     [Fact]
-    public void An_upgraded_device_plays_with_the_row_and_the_slots_of_its_new_level()
+    public void AnUpgradedDevicePlaysWithTheRowAndTheSlotsOfItsNewLevel()
     {
         using var stage = new KitchenStage();
         stage.Tables.m_CF3_Device!.data.Add(new CF3 { id = Griddle, lv = 2, p11 = 1 });
@@ -88,7 +90,7 @@ public class CookingTests
     }
 
     [Fact]
-    public void An_events_kitchen_gets_its_unlocks_and_suggested_upgrades_whatever_the_player_owns()
+    public void AnEventsKitchenGetsItsUnlocksAndSuggestedUpgradesWhateverThePlayerOwns()
     {
         const int StrawberryBowl = 3080;
         using var stage = new KitchenStage { Row = { lv = 5 } };

@@ -6,7 +6,7 @@ namespace LadleLane.Tests;
 public class CustomerTests
 {
     [Fact]
-    public void A_customer_walks_in_waits_out_the_patience_and_is_gone()
+    public void ACustomerWalksInWaitsOutThePatienceAndIsGone()
     {
         using var stage = new KitchenStage { Row = { m1_Real = 1 } };
         stage.Build();
@@ -30,7 +30,7 @@ public class CustomerTests
     [InlineData(25, 30, 1)]
     [InlineData(7, 16, 1)]
     [InlineData(5, 14, 0)]
-    public void A_dish_gives_patience_back_and_a_like_needs_half_of_it(float before, float after, int likes)
+    public void ADishGivesPatienceBackAndALikeNeedsHalfOfIt(float before, float after, int likes)
     {
         using var stage = new KitchenStage { Row = { t = (int)LevelGoal.Likes } }.Start();
         var customer = Seat(1, 30, Plain, Plain);
@@ -45,7 +45,7 @@ public class CustomerTests
     }
 
     [Fact]
-    public void Fixed_groups_come_once_and_in_order_before_the_shuffled_ones_whose_deck_is_dealt_out_evenly()
+    public void FixedGroupsComeOnceAndInOrderBeforeTheShuffledOnesWhoseDeckIsDealtOutEvenly()
     {
         const int Fixed = 8001, Shuffled = 8002, Deck = 8003;
         using var stage = new KitchenStage { Row = { h3 = Fixed, h4 = Shuffled } };
@@ -72,7 +72,7 @@ public class CustomerTests
     [Theory]
     [InlineData(30, true)]
     [InlineData(20, false)]
-    public void Only_a_quickly_served_order_hurries_the_next_customer(float patience, bool hurried)
+    public void OnlyAQuicklyServedOrderHurriesTheNextCustomer(float patience, bool hurried)
     {
         using var stage = new KitchenStage { Row = { h12 = 1 } }.Start();
         Seat(1, patience, Plain);
@@ -85,9 +85,9 @@ public class CustomerTests
     }
 
     [Fact]
-    public void The_third_fourth_and_fifth_dish_in_a_row_pay_combo_coins()
+    public void TheThirdFourthAndFifthDishInARowPayComboCoins()
     {
-        using var stage = new KitchenStage().Start();
+        using var stage = new KitchenStage().OwnPrices().Start();
         Seat(1, 30, Plain, Plain, Plain);
         Seat(2, 30, Plain, Plain);
         var paid = new List<int>();
@@ -99,6 +99,6 @@ public class CustomerTests
         }
 
         Assert.Equal([0, 0, 10, 15, 15], paid);
-        Assert.Equal(5 * 10 + 40, Rules.CurrentTargetValue);
+        Assert.Equal(5 * PlainPrice + 40, Rules.CurrentTargetValue);
     }
 }

@@ -6,7 +6,10 @@ namespace LadleLane.Tests;
 internal sealed class KitchenStage : PlayerStage
 {
     public const int CoffeeMachine = 3010, Griddle = 3020, Plates = 3030, BatterBowl = 3040, CreamBowl = 3070;
-    public const int Coffee = 4010, Batter = 4020, Pancake = 4030, Burnt = 4040, Plain = 4050, WithCream = 4120;
+    public const int Coffee = 4010, Batter = 4020, Pancake = 4030, Burnt = 4040, Plain = 4050, Cream = 4070, WithCream = 4120;
+
+    /// <summary>The prices at food level 1 that <see cref="OwnPrices"/> sets: a topped dish is paid as the sum of its parts.</summary>
+    public const int PlainPrice = 7, CreamPrice = 2;
     public const int TestWorld = 99;
 
     private const int Key = 9999;
@@ -41,6 +44,13 @@ internal sealed class KitchenStage : PlayerStage
         id = Key, lv = 3, s = 2, h1 = Key, h1a = Key, h2 = Key, h11 = Key, h3 = Key,
         m = (int)LevelGoal.CustomerMode, m1_Real = 10, t = (int)LevelGoal.Coins, t1_Real = 1000,
     };
+
+    /// <summary>Gives the plain pancake and the cream the stage's own prices in place of the cafe's.</summary>
+    public KitchenStage OwnPrices()
+    {
+        (Tables.GetFoodCfgById(Plain)!.p1, Tables.GetFoodCfgById(Cream)!.p1) = (PlainPrice, CreamPrice);
+        return this;
+    }
 
     public static Zo_DeviceTool Slot(int device, int index = 0) => Rules.GetDeviceById(device)!.m_ToolList[index];
 

@@ -8,7 +8,7 @@ public class LevelFlowTests
     [Theory]
     [InlineData(false, 30.99f)]
     [InlineData(true, 10.99f)]
-    public void A_timed_level_runs_its_whole_clock_and_then_offers_more_time(bool byAd, float extra)
+    public void ATimedLevelRunsItsWholeClockAndThenOffersMoreTime(bool byAd, float extra)
     {
         using var stage = new KitchenStage { Row = { m = (int)LevelGoal.TimeMode, m1_Real = 60 } };
         List<float> ticks = [];
@@ -41,7 +41,7 @@ public class LevelFlowTests
     [Theory]
     [InlineData(false, 3)]
     [InlineData(true, 1)]
-    public void A_customer_level_short_of_its_target_offers_more_customers(bool byAd, int extra)
+    public void ACustomerLevelShortOfItsTargetOffersMoreCustomers(bool byAd, int extra)
     {
         using var stage = new KitchenStage { Row = { m1_Real = 1 } }.Start(customersCome: true);
         stage.Until(() => Zo_FightDataManager.CheckFlag);
@@ -53,7 +53,7 @@ public class LevelFlowTests
     }
 
     [Fact]
-    public void An_empty_counter_does_not_end_a_level_whose_customers_are_held_back()
+    public void AnEmptyCounterDoesNotEndALevelWhoseCustomersAreHeldBack()
     {
         // The first second of play holds them back just as the one after a tutorial step does.
         using var stage = new KitchenStage { Row = { t1_Real = 0 } };
@@ -66,9 +66,9 @@ public class LevelFlowTests
     }
 
     [Fact]
-    public void A_win_shows_its_effect_first_and_no_pause_can_undo_it()
+    public void AWinShowsItsEffectFirstAndNoPauseCanUndoIt()
     {
-        using var stage = new KitchenStage { Row = { m1_Real = 2, t1_Real = 10 } }.Start();
+        using var stage = new KitchenStage { Row = { m1_Real = 2, t1_Real = PlainPrice } }.OwnPrices().Start();
         Seat(1, 30, Plain);
         Rules.m_CurrentModeValueInt = 0;
         stage.Serve(Plain);
@@ -90,7 +90,7 @@ public class LevelFlowTests
     [InlineData(5, true, false, true)]
     [InlineData(6, false, true, true)]
     [InlineData(7, true, true, true)]
-    public void Each_lose_condition_stops_the_level_at_its_own_mishaps(int condition, bool angry, bool burnt, bool trashed)
+    public void EachLoseConditionStopsTheLevelAtItsOwnMishaps(int condition, bool angry, bool burnt, bool trashed)
     {
         using var stage = new KitchenStage { Row = { lc_Real = condition } }.Start();
         bool Stops(double within)
@@ -111,7 +111,7 @@ public class LevelFlowTests
     }
 
     [Fact]
-    public void A_second_chance_repairs_the_kitchen_and_giving_up_leads_to_a_retry_of_the_same_row()
+    public void ASecondChanceRepairsTheKitchenAndGivingUpLeadsToARetryOfTheSameRow()
     {
         using var stage = new KitchenStage { Row = { lc_Real = (int)Mishap.Burnt } }.Start();
         var customer = Seat(1, 20, Plain);
@@ -142,7 +142,7 @@ public class LevelFlowTests
     [InlineData(2, 1, 0)]
     [InlineData(2, 2, 1)]
     [InlineData(3, 1, 1)]
-    public void Only_the_first_two_levels_cost_no_stamina(int level, int star, int cost)
+    public void OnlyTheFirstTwoLevelsCostNoStamina(int level, int star, int cost)
     {
         using var stage = new KitchenStage { Row = { lv = level, s = star } };
         stage.Build();
@@ -150,7 +150,7 @@ public class LevelFlowTests
     }
 
     [Fact]
-    public void A_level_that_cannot_be_built_costs_nothing()
+    public void ALevelThatCannotBeBuiltCostsNothing()
     {
         using var stage = new KitchenStage { Row = { h1 = -1 } };
         Player.AddItemCount(ItemId.SuperCooker, 1);

@@ -9,7 +9,7 @@ public class LevelTableTests
     [InlineData(11, 1, 3)]
     [InlineData(12, 4, 6)]
     [InlineData(13, 1, 7)]
-    public void A_random_row_draws_every_condition_of_its_range_and_a_target_within_reach(int code, int lowest, int highest)
+    public void ARandomRowDrawsEveryConditionOfItsRangeAndATargetWithinReach(int code, int lowest, int highest)
     {
         using var stage = new Stage();
         var row = new CF2_1 { lc = code, m = (int)LevelGoal.CustomerMode, m1 = 6, m2 = 7, t = (int)LevelGoal.Dishes, t1 = 22, t2 = 30 };
@@ -26,7 +26,7 @@ public class LevelTableTests
     [Theory]
     [InlineData("", 30)]
     [InlineData("""{"op":9051,"p1":20}""", 0)]
-    public void A_food_of_three_parts_is_merged_from_one_of_two_unless_the_scripts_forbid_it(string script, int merged)
+    public void AFoodOfThreePartsIsMergedFromOneOfTwoUnlessTheScriptsForbidIt(string script, int merged)
     {
         using var stage = new Stage();
         var tables = new Zo_FightConfig();
@@ -39,7 +39,7 @@ public class LevelTableTests
     }
 
     [Fact]
-    public void Tables_keep_the_first_of_two_rows_and_skip_what_they_cannot_read()
+    public void TablesKeepTheFirstOfTwoRowsAndSkipWhatTheyCannotRead()
     {
         using var stage = new Stage();
         var levels = CF2_1.Helper.Parse("""{"data":[{"id":1,"lv":4,"s":1,"u1":"5;;7","up1":"3_2;x_1;4"},{"id":2,"lv":4,"s":1}]}""");
@@ -59,7 +59,7 @@ public class LevelTableTests
     }
 
     [Fact]
-    public void A_kitchen_is_loaded_once_until_it_is_cleared_and_knows_when_its_devices_unlock()
+    public void AKitchenIsLoadedOnceUntilItIsClearedAndKnowsWhenItsDevicesUnlock()
     {
         const int Juicer = 3050;
         using var stage = new Stage();
@@ -77,7 +77,7 @@ public class LevelTableTests
     }
 
     [Fact]
-    public void The_test_players_table_clamps_its_settings_and_keeps_only_the_rules_of_its_format()
+    public void TheTestPlayersTableClampsItsSettingsAndKeepsOnlyTheRulesOfItsFormat()
     {
         using var stage = new Stage();
         var table = CD99_TestAI.Helper.Parse("""

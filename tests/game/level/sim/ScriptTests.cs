@@ -13,7 +13,7 @@ public class ScriptTests
     [Theory]
     [InlineData(1, 1)]
     [InlineData(2, 2)]
-    public void Tap_chains_cook_place_merge_and_recook_as_the_devices_level_says(int torchLevel, int browned)
+    public void TapChainsCookPlaceMergeAndRecookAsTheDevicesLevelSays(int torchLevel, int browned)
     {
         using var stage = Upgraded(torchLevel);
         for (int waffle = 0; waffle < 2; waffle++)
@@ -35,7 +35,7 @@ public class ScriptTests
     [Theory]
     [InlineData(1)]
     [InlineData(3)]
-    public void An_automatic_chain_fills_a_stack_to_its_linked_level_and_others_draw_from_it(int level)
+    public void AnAutomaticChainFillsAStackToItsLinkedLevelAndOthersDrawFromIt(int level)
     {
         using var stage = Upgraded(level);
         var jug = Rules.GetDeviceById(Jug)!;
@@ -65,7 +65,7 @@ public class ScriptTests
     [InlineData(100, 5555, 0)] // leads to no row
     [InlineData(103, 0, 0)] // has no step class
     [InlineData(130, 0, 0)] // lacks its parameter
-    public void A_broken_chain_turns_its_trigger_off(int op, int p1, int enabled)
+    public void ABrokenChainTurnsItsTriggerOff(int op, int p1, int enabled)
     {
         using var stage = new KitchenStage(TestWorld).Start();
         var scripts = stage.Tables.m_VisualConfig!;
@@ -78,7 +78,7 @@ public class ScriptTests
     }
 
     [Fact]
-    public void Cooking_on_a_full_slot_leaves_no_picture_of_the_old_food()
+    public void CookingOnAFullSlotLeavesNoPictureOfTheOldFood()
     {
         using var stage = new KitchenStage(TestWorld).Start();
         var slot = Slot(Iron);

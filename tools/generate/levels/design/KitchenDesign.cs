@@ -5,9 +5,9 @@ internal abstract partial class KitchenDesign
 {
     private const double PriceRisePerLevel = 0.3;
 
-    private static readonly int[] OneSlot = [1, 1, 1];
+    private static readonly int[] _oneSlot = [1, 1, 1];
 
-    private readonly Dictionary<(int Level, int Star), LevelDesign> levels = [];
+    private readonly Dictionary<(int Level, int Star), LevelDesign> _levels = [];
 
     public abstract KitchenPlan Plan { get; }
 
@@ -25,7 +25,7 @@ internal abstract partial class KitchenDesign
     public DeviceDesign Device(int id) => Devices.Single(device => device.Row.id == id);
 
     public LevelDesign Level(int level, int star = 1) =>
-        levels.TryGetValue((level, star), out var known) ? known : levels[(level, star)] = new();
+        _levels.TryGetValue((level, star), out var known) ? known : _levels[(level, star)] = new();
 
     public int Price(int food, Func<int, int> levelOf)
     {
@@ -34,13 +34,13 @@ internal abstract partial class KitchenDesign
     }
 
     /// <summary>For an event that takes a kitchen over: forgets what was said about single levels.</summary>
-    protected void ClearLevels() => levels.Clear();
+    protected void ClearLevels() => _levels.Clear();
 
     /// <summary>A device the player works by hand; with <paramref name="makes"/>, a tap on it makes that food.</summary>
     protected CF3 Manual(int id, int[]? slots = null, int makes = 0, int from = 1)
     {
         var row = new CF3 { id = id, lv = 1, f = makes > 0 ? $"{makes}" : "" };
-        Devices.Add(new DeviceDesign(row, from, slots ?? OneSlot));
+        Devices.Add(new DeviceDesign(row, from, slots ?? _oneSlot));
         return row;
     }
 

@@ -36,7 +36,7 @@ internal sealed record Pairing(Type Class, Node Root, string File)
             foreach (var (mark, address) in
                 type.GetCustomAttributes<TemplateAttribute>().SelectMany(mark => mark.Addresses, (m, a) => (m, a)))
             {
-                string file = ContentFolder.StemOf(address).ToLowerInvariant() + ".xml";
+                string file = Assets.Content.StemOf(address).ToLowerInvariant() + ".xml";
                 if (ZoObject.Find(lint.Templates.GetValueOrDefault(file), mark.Root) is { } root)
                     yield return (new Pairing(type, root, file), mark);
                 else

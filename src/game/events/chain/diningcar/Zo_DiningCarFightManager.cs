@@ -5,7 +5,7 @@ public sealed class Zo_DiningCarFightManager : SingleTon<Zo_DiningCarFightManage
 {
     private const int DaysPerWeek = 7;
 
-    private static readonly DateTime FirstSunday = new(2024, 4, 14);
+    private static readonly DateTime _firstSunday = new(2024, 4, 14);
 
     private int _FightDazizedIndex;
 
@@ -38,7 +38,7 @@ public sealed class Zo_DiningCarFightManager : SingleTon<Zo_DiningCarFightManage
     {
         if (now.DayOfWeek is not (DayOfWeek.Sunday or DayOfWeek.Tuesday))
             Log.Warning("迷你餐车活动时间不对，不是周二或周日，默认使用周日时间");
-        return (now.Date - FirstSunday).Days / DaysPerWeek * 2 + (now.DayOfWeek == DayOfWeek.Tuesday ? 1 : 0);
+        return (now.Date - _firstSunday).Days / DaysPerWeek * 2 + (now.DayOfWeek == DayOfWeek.Tuesday ? 1 : 0);
     }
 
     /// <summary>The level to play; 6 once all five are won.</summary>

@@ -14,7 +14,7 @@ public abstract class ProgressLadder : ZoUIComponent
 
     protected Zo_PopSprites m_PopSprites = null!;
 
-    [ZoUIObject("Pro")] private Node m_Pro = null!;
+    [ZoUIObject("Pro")] private Node _pro = null!;
     [ZoUIObject("Indicator")] private Node m_Indicator = null!;
     [ZoUIObject("PIcon_1")] private Zo_Popup_ActProgressItem m_PIcon_1 = null!;
     [ZoUIObject("PIcon_2")] private Zo_Popup_ActProgressItem m_PIcon_2 = null!;
@@ -141,7 +141,7 @@ public abstract class ProgressLadder : ZoUIComponent
 
     private void SetBar(float width)
     {
-        m_Pro.SetUI_Width(width);
+        _pro.SetUI_Width(width);
         m_Indicator.SetUI_X(width - Steps * StepWidth / 2);
     }
 }

@@ -4,11 +4,11 @@ namespace LadleLane.Game;
 [Template("Assets/Dazized/UI_Float/Prefab/items/CookingCompetition", Awaits = ["little_icon"])]
 public sealed class CookingCompetitionFloatItem : LeaderboardFloatItem
 {
-    private static readonly DotState Shared = new();
+    private static readonly DotState _shared = new();
 
-    public static bool ShowRedDot { get => Shared.Show; set => Shared.Show = value; }
+    public static bool ShowRedDot { get => _shared.Show; set => _shared.Show = value; }
 
-    protected override DotState Dot => Shared;
+    protected override DotState Dot => _shared;
 
     protected override ZoLocRankState RankStateNow => Competition.GetCurrentRankState();
 

@@ -11,7 +11,7 @@ public sealed class CookingCompetitionPopup : RankingListPopup
     private const float BarSpeed = 3;
     private const float SmallestStep = 0.1f;
     private const float BoxStagger = 0.2f;
-    private static readonly Vector2 CellSize = new(60, 60);
+    private static readonly Vector2 _cellSize = new(60, 60);
 
     [ZoUIObject("")] private Animator _animator = null!;
     [ZoUIObject("deco")] private Animator _decoAnimator = null!;
@@ -95,7 +95,7 @@ public sealed class CookingCompetitionPopup : RankingListPopup
                 row.SetAwardObtained();
                 box.UpdateView();
                 ZoFloatAnimationHelper.ShowFloatAnimationAndProcessReward(
-                    box.Node, CellSize, row.diamond, row.coin, 0, row.PropsDictionary, null, () =>
+                    box.Node, _cellSize, row.diamond, row.coin, 0, row.PropsDictionary, null, () =>
                     {
                         if (--left == 0)
                             PayPlace(paid);

@@ -7,15 +7,15 @@ public sealed class MiniLeaderBoardFloatItem : LeaderboardFloatItem
     /// <summary>The view is redrawn every so many steps of the countdown.</summary>
     private const int cursor = 5;
 
-    private static readonly DotState Shared = new();
+    private static readonly DotState _shared = new();
 
     [ZoUIObject("start")] private Node _startText = null!;
 
     private int dt;
 
-    public static bool ShowRedDot { get => Shared.Show; set => Shared.Show = value; }
+    public static bool ShowRedDot { get => _shared.Show; set => _shared.Show = value; }
 
-    protected override DotState Dot => Shared;
+    protected override DotState Dot => _shared;
 
     protected override ZoLocRankState RankStateNow => Race.GetCurrentRankState();
 

@@ -5,7 +5,7 @@ namespace LadleLane.Game;
 public sealed class MiniLeaderBoardPopup : PopupBase
 {
     private const string Address = "Assets/Dazized/Act_MiniLeaderBoard/map/Prefab/MiniLeaderBoard.prefab";
-    private static readonly int[] DescriptionTexts = [9303191, 9303192, 9303193];
+    private static readonly int[] _descriptionTexts = [9303191, 9303192, 9303193];
 
     [ZoUIObject("Bg/car")] private Rig _skeleton = null!;
     [ZoUIObject("Bg/timeLimited/time_text")] private ZoUILangText _timeLabel = null!;
@@ -31,7 +31,7 @@ public sealed class MiniLeaderBoardPopup : PopupBase
         base.Init(node);
         var phase = Race.GetCurrentPhase();
         _phaseText.OnSetText(phase);
-        _descriptionText.SetTextId(DescriptionTexts[Math.Clamp(phase, 1, DescriptionTexts.Length) - 1]);
+        _descriptionText.SetTextId(_descriptionTexts[Math.Clamp(phase, 1, _descriptionTexts.Length) - 1]);
     }
 
     public override void OnShow()

@@ -9,7 +9,7 @@ public sealed class DailyTaskTips : ZoUIComponent
     private const float ShrinkSeconds = 0.3f;
 
     /// <summary>The main screen on which a bubble is loading or showing.</summary>
-    private static MapMainUI? s_busyOn;
+    private static MapMainUI? _busyOn;
 
     [ZoUIObject("bg")] private Animator _animator = null!;
     [ZoUIObject("bg/item")] private Node _prefabObj = null!;
@@ -18,7 +18,7 @@ public sealed class DailyTaskTips : ZoUIComponent
     [ZoUIObject("bg/icon/tick")] private Node _tick = null!;
     [ZoUIObject("bg/title")] private ZoUILangText _taskName = null!;
 
-    static DailyTaskTips() => Loop.Resetting += () => (s_busyOn, CheckTipsCompleteCallback) = (null, null);
+    static DailyTaskTips() => Loop.Resetting += () => (_busyOn, CheckTipsCompleteCallback) = (null, null);
 
     /// <summary>Runs once, when a check finds nothing more to show.</summary>
     public static Action? CheckTipsCompleteCallback { get; set; }
@@ -37,17 +37,17 @@ public sealed class DailyTaskTips : ZoUIComponent
 
     public static async void CheckTips()
     {
-        if (s_busyOn.IsAlive())
+        if (_busyOn.IsAlive())
             return;
 
         var task = Tasks.GetNotObtainedAward() ?? Tasks.GetTaskNotaHinted();
         if (task is not null && Scene.FindComponent<DailyTaskFloatItem>() is { } button && MapMainUI.Instance is { } screen)
         {
-            s_busyOn = screen;
+            _busyOn = screen;
             if (await ShowTips(screen.CanvasContainer ?? screen.Node, task, button.GetRedDotPosition(), ShowNext))
                 return;
 
-            s_busyOn = null;
+            _busyOn = null;
         }
 
         var complete = CheckTipsCompleteCallback;
@@ -75,14 +75,14 @@ public sealed class DailyTaskTips : ZoUIComponent
     protected override void Disabled()
     {
         if (Node.LocalScale.X > 0)
-            s_busyOn = null;
+            _busyOn = null;
 
         Node.Destroy();
     }
 
     private static void ShowNext()
     {
-        s_busyOn = null;
+        _busyOn = null;
         CheckTips();
     }
 

@@ -12,7 +12,7 @@ public sealed class LuckWheelDataManager : SingleTon<LuckWheelDataManager>
     private const string DrawKey = "LuckWheel";
 
     /// <summary>The price by the number of spins since the free one fell due; the last holds from there on.</summary>
-    private static readonly WheelCost[] Ladder = [new(CurrencyType.COIN, 500), new(CurrencyType.COIN, 1000), new(CurrencyType.DIAMOND, 50)];
+    private static readonly WheelCost[] _ladder = [new(CurrencyType.COIN, 500), new(CurrencyType.COIN, 1000), new(CurrencyType.DIAMOND, 50)];
 
     /// <summary>The segments, in their order around the wheel.</summary>
     public List<WheelRewardConfig> WheelRewardConfigs => [.. ConfigTable.Rows<WheelRewardConfig>().OrderBy(row => row.id)];
@@ -38,7 +38,7 @@ public sealed class LuckWheelDataManager : SingleTon<LuckWheelDataManager>
     }
 
     public WheelCost GetWheelCost() =>
-        IsFreeChanceAvailable() ? new WheelCost(CurrencyType.NONE, 0) : Ladder[Math.Clamp(Spins, 0, Ladder.Length - 1)];
+        IsFreeChanceAvailable() ? new WheelCost(CurrencyType.NONE, 0) : _ladder[Math.Clamp(Spins, 0, _ladder.Length - 1)];
 
     public void UpdateFreeObtainTime() => Store.WriteLong(LatestFreeObtainKey, Now);
 

@@ -11,7 +11,7 @@ public sealed partial class LuckWheelDialog
     private const float TurnSeconds = 6;
     private const string ArrowParameter = "Rotate";
 
-    private static readonly int[] BaseItems = [ItemId.SuperCooker, ItemId.DoubleIncome, ItemId.InstantCook, ItemId.AutoServe];
+    private static readonly int[] _baseItems = [ItemId.SuperCooker, ItemId.DoubleIncome, ItemId.InstantCook, ItemId.AutoServe];
 
     private readonly List<LuckWheelRewardItemView> _segments = [];
 
@@ -27,7 +27,7 @@ public sealed partial class LuckWheelDialog
         Prize.钻石 => new(diamond: row.value),
         Prize.金币 => new(coin: row.value),
         Prize.无限体力 => new(props: new Dictionary<int, int> { [ItemId.UnlimitedStamina] = row.value }),
-        _ => new(props: new Dictionary<int, int> { [row.prop != 0 ? row.prop : Chance.Pick(BaseItems)] = row.value }),
+        _ => new(props: new Dictionary<int, int> { [row.prop != 0 ? row.prop : Chance.Pick(_baseItems)] = row.value }),
     };
 
     private void BuildSegments()

@@ -8,7 +8,7 @@ public sealed partial class LuckWheelDialog : PopupBase, ZoRewardAdsDelegate, Zo
 
     private const int TestDraws = 1000;
 
-    private static readonly VideoOfferReport SpinVideo = new(
+    private static readonly VideoOfferReport _spinVideo = new(
         AdPosition.PageOf(AdPosition.Wheel),
         Enum_CD19_Statistics_event_description.免费转盘视频按钮曝光数,
         Enum_CD19_Statistics_event_description.免费转盘视频按钮点击数);
@@ -68,7 +68,7 @@ public sealed partial class LuckWheelDialog : PopupBase, ZoRewardAdsDelegate, Zo
         if (position != AdPosition.Wheel)
             return;
 
-        SpinVideo.Watched();
+        _spinVideo.Watched();
         Spin();
     }
 
@@ -105,7 +105,7 @@ public sealed partial class LuckWheelDialog : PopupBase, ZoRewardAdsDelegate, Zo
         var wasShown = _adButton.ActiveSelf;
         _adButton.SetActive(_enableAd && Ads.IsRewardPositionAvailable(AdPosition.Wheel));
         if (_adButton.ActiveSelf && !wasShown)
-            SpinVideo.Shown();
+            _spinVideo.Shown();
 
         LabelCountdown.Stop(_adText);
         if (Ads.GetRewardPositionLeftCoolingTime(AdPosition.Wheel) is > 0 and var seconds)

@@ -8,8 +8,8 @@ public sealed partial class SeasonActivityDataManager
     private const string DoublePackPurchasedKey = "KEY_DOUBLE_PACK_PURCHASED";
     private const string OfferProducts = "com.brovella.holidayoffer";
 
-    private static readonly int[] LowPricePacks = [1200058, 1200059];
-    private static readonly int[] HighPricePacks = [1200060, 1200061];
+    private static readonly int[] _lowPricePacks = [1200058, 1200059];
+    private static readonly int[] _highPricePacks = [1200060, 1200061];
 
     /// <summary>A recent buyer is offered the larger pair. The first answer holds for the whole season.</summary>
     public bool NeedShowHighPricePack()
@@ -35,7 +35,7 @@ public sealed partial class SeasonActivityDataManager
     /// <summary>What is left to buy of the player's pair, the highest discount first.</summary>
     public List<ShopDataConfig> GetDisplayedDoublePacks() =>
     [
-        .. (NeedShowHighPricePack() ? HighPricePacks : LowPricePacks)
+        .. (NeedShowHighPricePack() ? _highPricePacks : _lowPricePacks)
             .Select(ShopDataManager.Instance.GetProductByID)
             .OfType<ShopDataConfig>()
             .Where(pack => !pack.IsPurchased())

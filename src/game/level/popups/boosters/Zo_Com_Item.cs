@@ -8,7 +8,7 @@ public partial class Zo_Com_Item : ZoUIComponent
     private const int FlightGapMilliseconds = 350;
     private const float FlightSpeed = 2;
 
-    private static readonly Dictionary<int, MapPosition> UnlockLevels = new()
+    private static readonly Dictionary<int, MapPosition> _unlockLevels = new()
     {
         [ItemId.SuperCooker] = new(1, 1, 13),
         [ItemId.InstantCook] = new(1, 2, 6),
@@ -100,7 +100,7 @@ public partial class Zo_Com_Item : ZoUIComponent
 
     public void ShowItemUnlockTip()
     {
-        if (UnlockLevels.TryGetValue(Item, out var place)
+        if (_unlockLevels.TryGetValue(Item, out var place)
             && MapDataManager.Instance.GetLevelCfg(place.World, place.Kitchen, place.Level) is { level: > 0 } row)
         {
             m_TipsAni?.Show(Node, UnlockTipText, row.level, 1);

@@ -8,7 +8,7 @@ public class Zo_Com_ItemProp : ZoUIComponent
     [ZoUIObject("props3")] public Zo_Com_Item m_Item3 = null!;
     [ZoUIObject("props4")] public Zo_Com_Item m_Item4 = null!;
 
-    private static readonly int[] Boosters = [ItemId.SuperCooker, ItemId.DoubleIncome, ItemId.InstantCook, ItemId.AutoServe];
+    private static readonly int[] _boosters = [ItemId.SuperCooker, ItemId.DoubleIncome, ItemId.InstantCook, ItemId.AutoServe];
 
     private Zo_Com_ItemTipGroup? m_ItemTipGroup;
     private CF2_1? m_LevelCfg;
@@ -23,7 +23,7 @@ public class Zo_Com_ItemProp : ZoUIComponent
         AssignNodes();
         m_ItemTipGroup = itemTipGroup;
         itemTipGroup?.Init();
-        foreach (var (slot, booster) in Slots.Zip(Boosters))
+        foreach (var (slot, booster) in Slots.Zip(_boosters))
         {
             slot.Init(booster, tips, inFight, () => Recommend(slot));
         }

@@ -9,7 +9,7 @@ public class Zo_Popup_ItemBuy : ZoqUIDialog
     private const int PackSize = 3;
     private const int DefaultPrice = 10;
 
-    private static readonly Dictionary<int, (int Title, int Content)> Texts = new()
+    private static readonly Dictionary<int, (int Title, int Content)> _texts = new()
     {
         [ItemId.SuperCooker] = (9110001, 9110012),
         [ItemId.DoubleIncome] = (9110002, 9110013),
@@ -21,7 +21,7 @@ public class Zo_Popup_ItemBuy : ZoqUIDialog
     };
 
     /// <summary>The level that purchases are reported against.</summary>
-    private static (int World, int Kitchen, int Level, int Star) s_origin;
+    private static (int World, int Kitchen, int Level, int Star) _origin;
 
     [ZoUIObject("Bg/title_bg/Text")] private ZoUILangText m_Title = null!;
     [ZoUIObject("Bg/content/content_text")] private ZoUILangText m_content_text = null!;
@@ -45,7 +45,7 @@ public class Zo_Popup_ItemBuy : ZoqUIDialog
         ZoUIDialogManager.ShowDialog<Zo_Popup_ItemBuy>(Address, dialog => (dialog.m_Item, dialog.m_BuyComplete) = (item, buyComplete));
 
     public static void Set_OVT_Param(int worldId, int dazizedId, int level, int star, LevelType levelType) =>
-        s_origin = (worldId, dazizedId, level, star);
+        _origin = (worldId, dazizedId, level, star);
 
     public override async Task OnLoadRes(bool resume = false)
     {
@@ -59,7 +59,7 @@ public class Zo_Popup_ItemBuy : ZoqUIDialog
     public override void OnShow()
     {
         base.OnShow();
-        var (title, content) = Texts.GetValueOrDefault(m_Item);
+        var (title, content) = _texts.GetValueOrDefault(m_Item);
         m_Title.SetTextId(title);
         m_content_text.SetTextId(content);
         m_TextPrice1.Value = $"{PriceOfOne}";
@@ -78,7 +78,7 @@ public class Zo_Popup_ItemBuy : ZoqUIDialog
     private static int Price(string? column, int fallback) => int.TryParse(column, out var price) ? Math.Max(price, 1) : fallback;
 
     private static OVTParam Origin() =>
-        new OVTParam().Model(1).WorldID(s_origin.World).DazizedID(s_origin.Kitchen).Level(s_origin.Level).Star(s_origin.Star);
+        new OVTParam().Model(1).WorldID(_origin.World).DazizedID(_origin.Kitchen).Level(_origin.Level).Star(_origin.Star);
 
     [ZoUIButton("Bg/btn_close")]
     private void OnBtn_Close() => OnClose();

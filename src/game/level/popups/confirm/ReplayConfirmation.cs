@@ -8,13 +8,13 @@ public abstract class ReplayConfirmation : GiveUpConfirmation
 
     [ZoUIObject("Bg/btn_continue_ad")] private Node m_btn_continue_ad = null!;
     [ZoUIObject("Bg/btn_continue")] private Node m_btn_continue = null!;
-    [ZoUIObject("Bg/btn_continue/price")] private Text m_Price = null!;
+    [ZoUIObject("Bg/btn_continue/price")] private Text _price = null!;
     [ZoUIObject("Bg/content/Text")] private ZoUILangText m_Text = null!;
     // The base template has no ladder; each chain's own template adds one.
     [ZoUIObject("Bg/content/ActPro", Optional = true)] private ProgressLadder? m_ActPro;
     [ZoUIObject("")] private Zo_PopSprites m_PopSprites = null!;
 
-    private readonly LevelVideo video = LevelVideo.Replay();
+    private readonly LevelVideo _video = LevelVideo.Replay();
 
     /// <summary>The level being played.</summary>
     protected abstract int CurrentLevel { get; }
@@ -39,16 +39,16 @@ public abstract class ReplayConfirmation : GiveUpConfirmation
 
     public override void OnDestory()
     {
-        video.Withdraw();
+        _video.Withdraw();
         base.OnDestory();
     }
 
     protected override void OnUpdateUI()
     {
-        bool byVideo = video.Offer();
+        bool byVideo = _video.Offer();
         m_btn_continue_ad.SetActive(byVideo);
         m_btn_continue.SetActive(!byVideo);
-        m_Price.Value = $"{ReplayPrice}";
+        _price.Value = $"{ReplayPrice}";
         m_Text.OnSetText(FallbackLevel);
     }
 
@@ -79,5 +79,5 @@ public abstract class ReplayConfirmation : GiveUpConfirmation
     private void OnBtn_btn_resume() => OnBtn_btn_continue();
 
     [ZoUIButton("Bg/btn_continue_ad")]
-    private void OnBtn_btn_continue_ad() => video.Play(Restart);
+    private void OnBtn_btn_continue_ad() => _video.Play(Restart);
 }

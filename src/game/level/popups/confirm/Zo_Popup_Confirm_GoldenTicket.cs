@@ -9,14 +9,14 @@ public sealed class Zo_Popup_Confirm_GoldenTicket : GiveUpConfirmation
     private const int LoweredWorthText = 9304011;
 
     [ZoUIObject("Bg/content/Text")] private ZoUILangText m_Text = null!;
-    [ZoUIObject("Bg/content/icon/Txt_1")] private Text m_Worth = null!;
-    [ZoUIObject("Bg/content/icon_1/Txt_1")] private Text m_LoweredWorth = null!;
+    [ZoUIObject("Bg/content/icon/Txt_1")] private Text _worth = null!;
+    [ZoUIObject("Bg/content/icon_1/Txt_1")] private Text _loweredWorth = null!;
 
     protected override void OnUpdateUI()
     {
         var run = Zo_FightManager.Instance;
         m_Text.SetTextId(LoweredWorthText, run.GoldenTicketCurrentGetScoreDesc);
-        m_Worth.Value = $"{run.GoldenTicketCurrentGetScore}";
-        m_LoweredWorth.Value = $"{run.GoldenTicketCurrentGetScoreDesc}";
+        _worth.Value = $"{run.GoldenTicketCurrentGetScore}";
+        _loweredWorth.Value = $"{run.GoldenTicketCurrentGetScoreDesc}";
     }
 }

@@ -29,7 +29,7 @@ public abstract class ContinueOffer(int item, LevelVideo video, int sound, int[]
     private bool m_FreeUse;
 
     /// <summary>The player has chosen; nothing more is taken, even while the popup is still closing.</summary>
-    private bool answered;
+    private bool _answered;
 
     /// <summary>The time until a watched video continues the level.</summary>
     private float? m_OnAdCloseCallbackDelay;
@@ -85,7 +85,7 @@ public abstract class ContinueOffer(int item, LevelVideo video, int sound, int[]
     {
         if (!m_FreeUse)
             OnBtn_btn_cost();
-        else if (!answered)
+        else if (!_answered)
             Continue(Free);
     }
 
@@ -114,7 +114,7 @@ public abstract class ContinueOffer(int item, LevelVideo video, int sound, int[]
 
     private void Continue(int diamond)
     {
-        answered = true;
+        _answered = true;
         OnClose(() => m_UseItemCallback?.Invoke(diamond, false));
     }
 
@@ -122,7 +122,7 @@ public abstract class ContinueOffer(int item, LevelVideo video, int sound, int[]
     [ZoUIButton("Bg/buy/btn_cost1")]
     private void OnBtn_btn_cost()
     {
-        if (answered)
+        if (_answered)
             return;
         int price = GetPrice();
         if (Stock > 0)
@@ -146,23 +146,23 @@ public abstract class ContinueOffer(int item, LevelVideo video, int sound, int[]
     [ZoUIButton("Bg/use/btn_ad")]
     private void OnBtn_btn_ad()
     {
-        if (answered)
+        if (_answered)
             return;
         Zo_FightManager.WatchedVideo = true;
         video.Play(() =>
         {
-            if (!answered)
+            if (!_answered)
                 m_OnAdCloseCallbackDelay = CloseAfterVideoSeconds;
-            answered = true;
+            _answered = true;
         });
     }
 
     [ZoUIButton("Bg/btn_close")]
     private void OnBtn_Close()
     {
-        if (answered)
+        if (_answered)
             return;
-        answered = true;
+        _answered = true;
         OnClose(m_GiveupCallback);
     }
 }

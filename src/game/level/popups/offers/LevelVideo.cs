@@ -7,7 +7,7 @@ public sealed class LevelVideo(int placement, Statistic shown, Statistic rewarde
 {
     private const int ButtonTimeOutMilliseconds = 5000, LevelTimeOutMilliseconds = 30000;
 
-    private Action? onReward;
+    private Action? _onReward;
     private bool m_WatchingAd, m_TriggerAdEvent, m_TriggerAdEvent1;
 
     /// <summary>The name of the button in the analytics.</summary>
@@ -43,7 +43,7 @@ public sealed class LevelVideo(int placement, Statistic shown, Statistic rewarde
         if (m_WatchingAd)
             return;
         m_WatchingAd = Zo_FightManager.WatchingAd = true;
-        onReward = reward;
+        _onReward = reward;
         ZoRewardAdsManager.Instance.ClearDelegatesByClassType(typeof(LevelVideo));
         ZoRewardAdsManager.Instance.AddDelegate(this);
         OnAdOutTimeDelay().Forget();
@@ -55,7 +55,7 @@ public sealed class LevelVideo(int placement, Statistic shown, Statistic rewarde
     public void Withdraw()
     {
         ZoRewardAdsManager.Instance.RemoveDelegate(this);
-        if (onReward != null)
+        if (_onReward != null)
             Zo_FightManager.WatchingAd = false;
     }
 
@@ -68,7 +68,7 @@ public sealed class LevelVideo(int placement, Statistic shown, Statistic rewarde
         if (!m_TriggerAdEvent1)
             StatisticsManager.Send(rewarded);
         m_TriggerAdEvent1 = true;
-        onReward?.Invoke();
+        _onReward?.Invoke();
     }
 
     public void OnRewardAdsClosed(int position) => m_WatchingAd = Zo_FightManager.WatchingAd = false;

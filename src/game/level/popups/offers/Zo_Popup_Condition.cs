@@ -6,8 +6,8 @@ public abstract class Zo_Popup_Condition(Enum_CF2_1_lc mishap, int titleId)
 {
     protected const string Address = "Assets/Dazized/DazizedFight/UI/Prefab/popup_Condition.prefab";
 
-    [ZoUIObject("Bg/content/reason/Text")] private ZoUILangText m_Reason = null!;
-    [ZoUIObject("Bg/content/reason/icon")] private Image m_ReasonIcon = null!;
+    [ZoUIObject("Bg/content/reason/Text")] private ZoUILangText _reason = null!;
+    [ZoUIObject("Bg/content/reason/icon")] private Image _reasonIcon = null!;
 
     /// <summary>The tutorial of this mishap is still to come, and pays for the continue.</summary>
     protected abstract bool IsTaught { get; }
@@ -15,9 +15,9 @@ public abstract class Zo_Popup_Condition(Enum_CF2_1_lc mishap, int titleId)
     public override void OnStart()
     {
         base.OnStart();
-        m_Reason.SetTextId(titleId);
+        _reason.SetTextId(titleId);
         if (Zo_FightManager.GetConditionIconAddress(mishap) is { } icon)
-            m_ReasonIcon.LoadSprite(icon).Forget();
+            _reasonIcon.LoadSprite(icon).Forget();
         if (IsTaught)
             SetItemFreeUse();
         else

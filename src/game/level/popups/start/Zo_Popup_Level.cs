@@ -15,7 +15,7 @@ public class Zo_Popup_Level : PreLevelPopup
     [ZoUIObject("Bg/Star")] private Zo_Com_LevelStar m_LevelStar = null!;
     [ZoUIObject("Bg/BtnGroup/btn_upgrade/hint_upgrade")] private Zo_Popup_LevelTipPop m_pop_upgrade = null!;
     [ZoUIObject("Bg/ActLeft")] private Zo_ActFightLeftIcon m_ActLeftContainer = null!;
-    [ZoUIObject("Bg/BtnGroup/btn_play/heart")] private Node m_PlayHeart = null!;
+    [ZoUIObject("Bg/BtnGroup/btn_play/heart")] private Node _playHeart = null!;
 
     public Node Guide_StarKey2 => m_LevelStar.Guide_StarKey2;
 
@@ -98,7 +98,7 @@ public class Zo_Popup_Level : PreLevelPopup
         m_btn_upgrade.SetActive(OffersUpgrades);
 
         // The play button shows the heart that the level puts at stake, and the opening levels put none.
-        m_PlayHeart.SetActive(m_LevelType != LevelKind.Main || !Zo_FightManager.IsOpening(m_WorldId, m_DazizedId, m_Level, m_Star));
+        _playHeart.SetActive(m_LevelType != LevelKind.Main || !Zo_FightManager.IsOpening(m_WorldId, m_DazizedId, m_Level, m_Star));
         m_pop_upgrade.OnUpdateUI(row, m_WorldId, m_DazizedId);
     }
 

@@ -7,12 +7,12 @@ public sealed class LevelStreak
     public static readonly LevelStreak Icecream = new(1400010, StreakType.IceCream);
     public static readonly LevelStreak Music = new(1400032, StreakType.MusicFestival);
 
-    private static readonly LevelStreak[] All = [Cake, Icecream, Music];
+    private static readonly LevelStreak[] _all = [Cake, Icecream, Music];
 
-    private readonly int scheduleId;
+    private readonly int _scheduleId;
     private readonly Enum_WinStreakConfig_ActivityType type;
 
-    private LevelStreak(int scheduleId, Enum_WinStreakConfig_ActivityType type) => (this.scheduleId, this.type) = (scheduleId, type);
+    private LevelStreak(int scheduleId, Enum_WinStreakConfig_ActivityType type) => (this._scheduleId, this.type) = (scheduleId, type);
 
     public (int Phase, int Wins) Now => (Counters.Phase, Counters.Wins);
 
@@ -27,14 +27,14 @@ public sealed class LevelStreak
 
     private StreakCounters Counters => StreakCounters.Of(type)!;
 
-    public static LevelStreak? Of(PopupDataConfig row) => Array.Find(All, streak => streak.scheduleId == row.id);
+    public static LevelStreak? Of(PopupDataConfig row) => Array.Find(_all, streak => streak._scheduleId == row.id);
 
     /// <summary>A loss breaks all three streaks, whichever of them are running; their phases stay.</summary>
     public static void CountLoss(List<PopupDataConfig> running)
     {
         if (running.Exists(row => Of(row) == Cake))
             OVTPro_SGameEvent.Instance.SendEvent_LevelEnterWinningstreak(false);
-        Array.ForEach(All, streak => streak.Break());
+        Array.ForEach(_all, streak => streak.Break());
     }
 
     public void Break()

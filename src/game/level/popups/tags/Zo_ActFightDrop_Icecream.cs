@@ -6,15 +6,15 @@ public sealed class Zo_ActFightDrop_Icecream() : StreakTag(LevelStreak.Icecream,
 {
     private const string TierUp = "activityicon_bql_up";
 
-    private static readonly int[] WinsForScoop = [1, 3, 6];
+    private static readonly int[] _winsForScoop = [1, 3, 6];
 
-    public static int ScoopsFor(int wins) => WinsForScoop.Count(needed => wins >= needed);
+    public static int ScoopsFor(int wins) => _winsForScoop.Count(needed => wins >= needed);
 
     protected override int ShowTier(int phase, int wins)
     {
-        int scoops = ScoopsFor(wins), next = Math.Min(scoops + 1, WinsForScoop.Length);
+        int scoops = ScoopsFor(wins), next = Math.Min(scoops + 1, _winsForScoop.Length);
         m_bql_0.Sprite = Picture($"bql_{scoops}");
         m_bql_1.Sprite = Picture($"bql_{next}");
-        return WinsForScoop[next - 1];
+        return _winsForScoop[next - 1];
     }
 }

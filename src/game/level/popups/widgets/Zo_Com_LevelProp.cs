@@ -3,20 +3,20 @@ namespace LadleLane.Game;
 /// <summary>A level's mode, target and lose condition, each of which explains itself when tapped.</summary>
 public class Zo_Com_LevelProp : ZoUIComponent
 {
-    private static readonly Dictionary<Enum_CF2_1_m, int> ModeTips = new()
+    private static readonly Dictionary<Enum_CF2_1_m, int> _modeTips = new()
     {
         [LevelGoal.CustomerMode] = 9301100,
         [LevelGoal.TimeMode] = 9301101,
     };
 
-    private static readonly Dictionary<Enum_CF2_1_t, int> TargetTips = new()
+    private static readonly Dictionary<Enum_CF2_1_t, int> _targetTips = new()
     {
         [LevelGoal.Likes] = 9301102,
         [LevelGoal.Dishes] = 9301103,
         [LevelGoal.Coins] = 9301104,
     };
 
-    private static readonly Dictionary<Enum_CF2_1_lc, int> ConditionTips = new()
+    private static readonly Dictionary<Enum_CF2_1_lc, int> _conditionTips = new()
     {
         [Mishap.Trashed] = 9301105,
         [Mishap.Angry] = 9301106,
@@ -66,13 +66,13 @@ public class Zo_Com_LevelProp : ZoUIComponent
     }
 
     [ZoUIButton("mode")]
-    private void OnBtn_IconMode() => Explain(m_ModeIcon, row => ModeTips.GetValueOrDefault(row.m_enum));
+    private void OnBtn_IconMode() => Explain(m_ModeIcon, row => _modeTips.GetValueOrDefault(row.m_enum));
 
     [ZoUIButton("target")]
-    private void OnBtn_IconTarget() => Explain(m_TargetIcon, row => TargetTips.GetValueOrDefault(row.t_enum));
+    private void OnBtn_IconTarget() => Explain(m_TargetIcon, row => _targetTips.GetValueOrDefault(row.t_enum));
 
     [ZoUIButton("limit/icon")]
-    private void OnBtn_IconCondition() => Explain(m_LimitIcon, row => ConditionTips.GetValueOrDefault(row.lc_enum_Real));
+    private void OnBtn_IconCondition() => Explain(m_LimitIcon, row => _conditionTips.GetValueOrDefault(row.lc_enum_Real));
 
     private void Explain(Image icon, Func<CF2_1, int> textOf)
     {

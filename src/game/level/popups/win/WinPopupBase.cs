@@ -22,7 +22,7 @@ public abstract partial class WinPopupBase : ZoqUIDialog
     [ZoUIObject("activities")] private Zo_ActFightDropContainer m_ActFightDropContainer = null!;
 
     private bool m_loaded, m_BtnContinueDoing;
-    private (int Before, int After)? m_Deposit;
+    private (int Before, int After)? _deposit;
 
     protected virtual string PanelState => EventPanelState;
 
@@ -103,7 +103,7 @@ public abstract partial class WinPopupBase : ZoqUIDialog
         Loop.Guard(popup.OnReadSchedule);
         Loop.Guard(popup.OnSaveProgress);
         Loop.Guard(popup.OnSaveWin);
-        Loop.Guard(() => popup.m_Deposit = banks ? Zo_WinPiggy.Deposit() : null);
+        Loop.Guard(() => popup._deposit = banks ? Zo_WinPiggy.Deposit() : null);
         GUserData.Instance.SubtractTempThewCostValue();
         OVTPro_SGameEvent.Instance.SendEvent_LevelResult(OVTPro_SGameEvent.LevelWon);
         Loop.Guard(popup.OnWinSaved);
@@ -175,7 +175,7 @@ public abstract partial class WinPopupBase : ZoqUIDialog
     /// <summary>No step may keep the player from the Continue button, as the back key is dead here.</summary>
     private async Task OnPlayAnimation()
     {
-        await Attempt(() => m_win_pig.CheckAndPlayPiggyBank(m_Deposit));
+        await Attempt(() => m_win_pig.CheckAndPlayPiggyBank(_deposit));
         await m_ElementAnimator.PlayAsync(PanelState);
         await ZoTask.Delay(PauseMilliseconds);
         if (IsDestory)

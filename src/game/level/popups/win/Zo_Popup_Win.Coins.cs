@@ -16,13 +16,13 @@ public sealed partial class Zo_Popup_Win
     [ZoUIObject("Bg/DoubleCoins")] private Animator m_DoubleCoinAnimator = null!;
     [ZoUIObject("Bg/btn_group/btn_adDouble")] private Node m_BtnAdDouble = null!;
 
-    private readonly LevelVideo video = LevelVideo.DoubleCoins();
-    private Task countUps = Task.CompletedTask;
+    private readonly LevelVideo _video = LevelVideo.DoubleCoins();
+    private Task _countUps = Task.CompletedTask;
     private int m_CurrentShowCoin;
 
     /// <summary>The combo bonus on show that is still to be counted into the coins; the count-up takes it, so it is counted once.</summary>
     private int m_CurrentShowComboCoin;
-    private bool doubledByVideo, leaving;
+    private bool _doubledByVideo, _leaving;
 
     /// <summary>Counts the combo bonus in; the tutorial that explains the bonus calls this when it is done.</summary>
     public void PlayComboAnimationGuide()
@@ -33,21 +33,21 @@ public sealed partial class Zo_Popup_Win
 
     public override void OnDestory()
     {
-        leaving = true;
-        video.Withdraw();
+        _leaving = true;
+        _video.Withdraw();
         base.OnDestory();
     }
 
     protected override void OnPanelShown()
     {
-        countUps = PlayComboItemAnimationAsync();
-        countUps.Forget();
+        _countUps = PlayComboItemAnimationAsync();
+        _countUps.Forget();
     }
 
     protected override void OnButtonsShown()
     {
-        m_Praise.SetActive(m_AwardItems.Count == 0);
-        m_BtnAdDouble.SetActive(!DoubleIncome && video.Offer());
+        _praise.SetActive(m_AwardItems.Count == 0);
+        m_BtnAdDouble.SetActive(!DoubleIncome && _video.Offer());
     }
 
     private async Task PlayComboItemAnimationAsync()
@@ -88,7 +88,7 @@ public sealed partial class Zo_Popup_Win
 
     private async Task PlayDoubleCoinAnimation()
     {
-        if (leaving)
+        if (_leaving)
             return;
         if (m_CurrentShowCoin > 0)
             ZoDazizedSoundsManager.Play(SoundId.BonusCoinsTotal);
@@ -102,7 +102,7 @@ public sealed partial class Zo_Popup_Win
     private async Task CountUp(int amount, int steps)
     {
         int step = Math.Max(1, amount / steps);
-        for (int i = 0; amount > 0 && !leaving; i++, amount -= step)
+        for (int i = 0; amount > 0 && !_leaving; i++, amount -= step)
         {
             ShowCoins(m_CurrentShowCoin + Math.Min(step, amount));
             if (i % StepsPerChime == 0)
@@ -121,14 +121,14 @@ public sealed partial class Zo_Popup_Win
     }
 
     [ZoUIButton("Bg/btn_group/btn_adDouble/btn")]
-    private void OnBtn_btn_ad() => video.Play(OnGetDoubleCoinAnimation);
+    private void OnBtn_btn_ad() => _video.Play(OnGetDoubleCoinAnimation);
 
     /// <summary>The coins are paid at once; only their show waits for the count-ups under way.</summary>
     private void OnGetDoubleCoinAnimation()
     {
-        if (doubledByVideo)
+        if (_doubledByVideo)
             return;
-        doubledByVideo = true;
+        _doubledByVideo = true;
         m_BtnAdDouble.SetActive(false);
         CreditCoins();
         OnGetDoubleCoin().Forget();
@@ -137,7 +137,7 @@ public sealed partial class Zo_Popup_Win
 
     private async Task OnGetDoubleCoin()
     {
-        await countUps;
+        await _countUps;
         await PlayDoubleCoinAnimation();
     }
 
@@ -146,6 +146,6 @@ public sealed partial class Zo_Popup_Win
         if (coin <= 0)
             return;
         var param = LevelAnalytics.LevelEvent("get_vad").AddParam("res_type", "coin");
-        OVTPro_SGameEvent.Instance.SendEvent_ResourceGet(AddCoinParams(param, coin).AddParam("event_page", video.Page));
+        OVTPro_SGameEvent.Instance.SendEvent_ResourceGet(AddCoinParams(param, coin).AddParam("event_page", _video.Page));
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class Zo_Popup_Win
 
     protected override Task OnLeaving()
     {
-        leaving = true;
+        _leaving = true;
         m_ComboObject.SetActive(false);
         m_DoubleCoinAnimator.Node.SetActive(false);
         return OnPlayAwardAnimation();
@@ -72,7 +72,7 @@ public sealed partial class Zo_Popup_Win
         m_Prefab_Coin_ani.Sprite = m_CoinIcon.Sprite;
 
         // Not the number on show, which may still have been counting.
-        foreach (int value in SplitIntoFlights(doubledByVideo ? EarnedCoins * 2 : EarnedCoins).TakeWhile(_ => !IsDestory))
+        foreach (int value in SplitIntoFlights(_doubledByVideo ? EarnedCoins * 2 : EarnedCoins).TakeWhile(_ => !IsDestory))
         {
             var trail = m_eff_coin.Node.Instantiate(SceneObject).GetOrAddComponent<Zo_UIParticleRenderer>();
             trail.SetFollowTarget(Launch(m_Prefab_Coin_ani, m_CoinIcon.Node, barIcon.Node, CoinSpeed, value, coins =>

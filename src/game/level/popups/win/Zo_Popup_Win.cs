@@ -8,7 +8,7 @@ public sealed partial class Zo_Popup_Win : WinPopupBase
 {
     internal const string Address = "Assets/Dazized/DazizedFight/UI/Prefab/popup_win.prefab";
 
-    private static readonly Dictionary<int, Statistic> Milestones = new()
+    private static readonly Dictionary<int, Statistic> _milestones = new()
     {
         [8] = Statistic.通过8关主线关卡的用户,
         [10] = Statistic.通过10关主线关卡的用户,
@@ -18,14 +18,14 @@ public sealed partial class Zo_Popup_Win : WinPopupBase
         [30] = Statistic.通过30关主线关卡的用户,
     };
 
-    [ZoUIObject("Bg/stars")] private Node m_Stars = null!;
+    [ZoUIObject("Bg/stars")] private Node _stars = null!;
 
     /// <summary>Fills the place of the awards when there are none.</summary>
-    [ZoUIObject("Bg/praise")] private Node m_Praise = null!;
+    [ZoUIObject("Bg/praise")] private Node _praise = null!;
 
     private LevelType m_LevelType;
     private MapLevelConfig? m_MapLevelConfig;
-    private bool m_CountsOnLeaderBoard;
+    private bool _countsOnLeaderBoard;
 
     protected override string PanelState => "popup_win_1";
 
@@ -55,7 +55,7 @@ public sealed partial class Zo_Popup_Win : WinPopupBase
             popup.m_MapLevelConfig = mapLevelConfig;
         });
 
-    protected override void OnReadSchedule() => m_CountsOnLeaderBoard = IsMainLine && MiniLeaderBoardManager.Instance.IsActAvailable();
+    protected override void OnReadSchedule() => _countsOnLeaderBoard = IsMainLine && MiniLeaderBoardManager.Instance.IsActAvailable();
 
     protected override void OnSaveWin()
     {
@@ -66,7 +66,7 @@ public sealed partial class Zo_Popup_Win : WinPopupBase
         m_AnimationDiamondCount = BalanceLedger.Diamonds;
 
         CreditCoins();
-        if (m_CountsOnLeaderBoard)
+        if (_countsOnLeaderBoard)
             MiniLeaderBoardManager.Instance.IncreaseCurrentUserScore(1);
         if (StarPrize.Diamonds > 0)
             BalanceLedger.Raise(GameEvent.AddDiamonds, StarPrize.Diamonds);
@@ -82,9 +82,9 @@ public sealed partial class Zo_Popup_Win : WinPopupBase
     {
         ShowCoins(m_FightData.m_CurrentBasicCoin);
         m_CoinIcon.Sprite = m_ComboIcon.Sprite = CurrencyBar.Instance?.GetCurrentWorldCoinIcon() ?? m_CoinIcon.Sprite;
-        m_Stars.SetActive(IsMainLine);
-        for (int i = 0; i < m_Stars.ChildCount; i++)
-            m_Stars.GetChild(i).Find("won")?.SetActive(i < m_FightData.m_LevelCfg?.s);
+        _stars.SetActive(IsMainLine);
+        for (int i = 0; i < _stars.ChildCount; i++)
+            _stars.GetChild(i).Find("won")?.SetActive(i < m_FightData.m_LevelCfg?.s);
     }
 
     protected override void OnSaveProgress()
@@ -105,7 +105,7 @@ public sealed partial class Zo_Popup_Win : WinPopupBase
     private static void OnWinStatistics()
     {
         StatisticsManager.Instance.IncreaseEventCount(StatisticsCounter.MainLevelsPassed);
-        if (Milestones.TryGetValue(StatisticsManager.Instance.GetEventCount(StatisticsCounter.MainLevelsPassed), out var milestone))
+        if (_milestones.TryGetValue(StatisticsManager.Instance.GetEventCount(StatisticsCounter.MainLevelsPassed), out var milestone))
             StatisticsManager.Send(milestone);
     }
 

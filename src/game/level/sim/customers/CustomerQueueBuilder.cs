@@ -7,8 +7,8 @@ internal sealed class CustomerQueueBuilder(
     private const int DishesPerOrder = 3;
 
     // Both hold clones, whose counters are used up.
-    private readonly List<CF1> customerRows = [], dishDeck = [];
-    private int fixedIndex, shuffledIndex, dishGroupIndex;
+    private readonly List<CF1> _customerRows = [], _dishDeck = [];
+    private int _fixedIndex, _shuffledIndex, _dishGroupIndex;
 
     public List<Zo_Customer> Build(int length)
     {
@@ -44,31 +44,31 @@ internal sealed class CustomerQueueBuilder(
 
     private CF1? NextRow()
     {
-        if (customerRows.Count == 0)
+        if (_customerRows.Count == 0)
             RefillCustomerRows();
-        if (customerRows.Count == 0)
+        if (_customerRows.Count == 0)
         {
             ZoDebug.LogError($"无法获取顾客配置信息[{levelName}]");
             return null;
         }
-        var row = customerRows[0];
+        var row = _customerRows[0];
         if (--row.p7 <= 0)
-            customerRows.RemoveAt(0);
+            _customerRows.RemoveAt(0);
         return row;
     }
 
     /// <summary>The fixed groups come once each, then the shuffled ones in turn; without those the fixed groups repeat.</summary>
     private void RefillCustomerRows()
     {
-        if (fixedIndex >= fixedGroups.Count)
+        if (_fixedIndex >= fixedGroups.Count)
         {
-            customerRows.AddRange(NextGroup(shuffledGroups, ref shuffledIndex));
-            customerRows.Shuffle();
+            _customerRows.AddRange(NextGroup(shuffledGroups, ref _shuffledIndex));
+            _customerRows.Shuffle();
         }
-        if (customerRows.Count == 0)
-            customerRows.AddRange(NextGroup(fixedGroups, ref fixedIndex));
-        if (customerRows.Count == 0)
-            ZoDebug.LogError($"Zo_FightDataManager.Cutomer[OnInitRandomCustomer] CfgMode3[{fixedIndex}] Count < 1 !!!!!");
+        if (_customerRows.Count == 0)
+            _customerRows.AddRange(NextGroup(fixedGroups, ref _fixedIndex));
+        if (_customerRows.Count == 0)
+            ZoDebug.LogError($"Zo_FightDataManager.Cutomer[OnInitRandomCustomer] CfgMode3[{_fixedIndex}] Count < 1 !!!!!");
     }
 
     private int[] DealOrder(CF1 row)
@@ -82,13 +82,13 @@ internal sealed class CustomerQueueBuilder(
 
     private int? DrawDish(int pool)
     {
-        if (dishDeck.Count == 0)
-            dishDeck.AddRange(NextGroup(tables.m_CF1_Cfg?.GetParamFood(pool) ?? [], ref dishGroupIndex));
-        if (dishDeck.Count == 0)
+        if (_dishDeck.Count == 0)
+            _dishDeck.AddRange(NextGroup(tables.m_CF1_Cfg?.GetParamFood(pool) ?? [], ref _dishGroupIndex));
+        if (_dishDeck.Count == 0)
             return null;
-        var card = dishDeck.Draw();
+        var card = _dishDeck.Draw();
         if (--card.p3 <= 0)
-            dishDeck.Remove(card);
+            _dishDeck.Remove(card);
         return card.p2 != 0 ? card.p2 : tables.m_CF4_Food?.GetRandomCustomerFood();
     }
 }

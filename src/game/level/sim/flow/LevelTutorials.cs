@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 /// <summary>Everything a running level asks of the tutorials.</summary>
 internal static class LevelTutorials
 {
-    private static readonly Func<int, int, int, int, LevelType, bool>[] LevelStartChecks =
+    private static readonly Func<int, int, int, int, LevelType, bool>[] _levelStartChecks =
     [
         Zo_Guide_10.OnCheck, Zo_Guide_70.OnCheck, Zo_Guide_210.OnCheck, Zo_Guide_230.OnCheck, Zo_Guide_240.OnCheck,
         Zo_Guide_260.OnCheck, Zo_Guide_290.OnCheck, Zo_Guide_400.OnCheck, Zo_Guide_420.OnCheck,
@@ -16,7 +16,7 @@ internal static class LevelTutorials
 
     /// <summary>Starts the tutorial that belongs to the level about to be played, if there is one.</summary>
     public static bool StartFor(Zo_FightManager run) => Zo_Guide.Enable && run.LevelTypeD == LevelKind.Main
-        && LevelStartChecks.Any(check => check(run.WorldId, run.DazizedId, run.Level, run.Star, run.LevelTypeD));
+        && _levelStartChecks.Any(check => check(run.WorldId, run.DazizedId, run.Level, run.Star, run.LevelTypeD));
 
     /// <summary>Shows how the level's new dish is made: by the forced guide if it has one, else by the light pointer.</summary>
     public static void IntroduceNewDish(Zo_FightMono shell, Zo_FightDataManager rules)

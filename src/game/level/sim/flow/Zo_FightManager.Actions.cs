@@ -6,7 +6,7 @@ public sealed partial class Zo_FightManager
     private const float TrashEffectSeconds = 0.6f;
     private const int FirstCombo = 3, TopCombo = 5;
 
-    private static readonly (int Coins, int Sound)[] ComboRewards = [(10, SoundId.Combo3), (15, SoundId.Combo4), (15, SoundId.Combo5)];
+    private static readonly (int Coins, int Sound)[] _comboRewards = [(10, SoundId.Combo3), (15, SoundId.Combo4), (15, SoundId.Combo5)];
 
     /// <summary>A tap on a food: serves it if somebody wants it, else takes it to its next step.</summary>
     public bool OnTriggerFoodCooking(Zo_DeviceTool? ctool, Zo_Food food)
@@ -53,7 +53,7 @@ public sealed partial class Zo_FightManager
     {
         if (m_DataManager == null || m_FightMono?.m_TopTargetBar?.AddCombo() is not (>= FirstCombo and <= TopCombo and var combo))
             return;
-        var (coins, sound) = ComboRewards[combo - FirstCombo];
+        var (coins, sound) = _comboRewards[combo - FirstCombo];
         ShowComboEffect(order, combo);
         m_DataManager.OnTriggerComboCoin(coins);
         ZoDazizedSoundsManager.Play(sound);

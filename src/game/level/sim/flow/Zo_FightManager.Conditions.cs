@@ -4,7 +4,7 @@ namespace LadleLane.Game;
 public sealed partial class Zo_FightManager
 {
     /// <summary>A second angry customer or burnt food within this time opens no second offer.</summary>
-    private static readonly TimeSpan MishapCooldown = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan _mishapCooldown = TimeSpan.FromSeconds(1);
 
     private static readonly Dictionary<(int World, int Kitchen, int Level, int Star), int> m_LevelLoseCount = [];
 
@@ -49,7 +49,7 @@ public sealed partial class Zo_FightManager
     {
         if (!MishapsCount || !Forbids(Mishap.Angry) || Host.Clock.UtcNow < m_Timer_OnTriggerCondition_生气)
             return;
-        m_Timer_OnTriggerCondition_生气 = Host.Clock.UtcNow + MishapCooldown;
+        m_Timer_OnTriggerCondition_生气 = Host.Clock.UtcNow + _mishapCooldown;
         BreakCondition(Mishap.Angry, customer, null);
     }
 
@@ -63,7 +63,7 @@ public sealed partial class Zo_FightManager
             BreakCondition(Mishap.Burnt, null, food);
         else
             return;
-        m_Timer_OnTriggerCondition_烤糊 = Host.Clock.UtcNow + MishapCooldown;
+        m_Timer_OnTriggerCondition_烤糊 = Host.Clock.UtcNow + _mishapCooldown;
     }
 
     public void OnTriggerCondition_垃圾(Zo_Food food)

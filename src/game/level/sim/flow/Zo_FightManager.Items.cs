@@ -7,7 +7,7 @@ public sealed partial class Zo_FightManager
     private const float CandyPatienceShare = 1.1f, CakeExtraSeconds = 10;
 
     /// <summary>The level and star whose item use has a statistic of its own.</summary>
-    private static readonly (int World, int Kitchen, int Level, int Star) WatchedLevel = (1, 2, 24, 2);
+    private static readonly (int World, int Kitchen, int Level, int Star) _watchedLevel = (1, 2, 24, 2);
 
     private double NextUseItemTime_糖果, NextUseItemTime_小蛋糕;
 
@@ -41,7 +41,7 @@ public sealed partial class Zo_FightManager
     public void OnCheckItemUseStatistics()
     {
         StatisticsManager.Send(Enum_CD19_Statistics_event_description.使用道具用户数);
-        if ((m_WorldId, m_DazizedId, m_Level, m_Star) == WatchedLevel)
+        if ((m_WorldId, m_DazizedId, m_Level, m_Star) == _watchedLevel)
             StatisticsManager.Send(Enum_CD19_Statistics_event_description.世界1餐厅2关卡24的2星使用任意道具);
     }
 

@@ -53,7 +53,7 @@ public sealed partial class Zo_FightManager
 
     private async Task IntroduceNewDish(Zo_FightMono shell, Zo_FightDataManager rules)
     {
-        m_IntroducingDish = true;
+        _introducingDish = true;
         try
         {
             await ZoTask.Delay(BreatherMilliseconds);
@@ -69,7 +69,7 @@ public sealed partial class Zo_FightManager
         }
         finally
         {
-            m_IntroducingDish = false;
+            _introducingDish = false;
         }
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class Zo_FightManager
     private bool m_Starting, m_GuidePause, m_TriggerRetry, m_TriggerCondition;
 
     /// <summary>The level's new dish is about to be shown; a tap now could use up the food that its guide waits for.</summary>
-    private bool m_IntroducingDish;
+    private bool _introducingDish;
     private float m_FightStartDuration, m_WaitFightEnd, m_DialogCheckTick;
 
     public static bool TouchEnable { get; set; } = true;
@@ -53,7 +53,7 @@ public sealed partial class Zo_FightManager
     public bool IsPause => _FightState == Pause || m_GuidePause || m_TriggerRetry || m_TriggerPause;
 
     public bool EnableTouch => m_DataManager?.IsTimeLeft != false && TouchEnable && m_Starting && _FightState == Start && !IsPause
-        && !m_IntroducingDish;
+        && !_introducingDish;
 
     public static void OnPause()
     {

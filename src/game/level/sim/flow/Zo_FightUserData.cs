@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 /// <summary>Keeps the boosters won by advertisement until their level starts. Nothing of it is saved.</summary>
 public sealed class Zo_FightUserData : SingleTon<Zo_FightUserData>
 {
-    private static readonly int[] TimedBoosters = [ItemId.TimedSuperCooker, ItemId.TimedInstantCook, ItemId.TimedAutoServe];
+    private static readonly int[] _timedBoosters = [ItemId.TimedSuperCooker, ItemId.TimedInstantCook, ItemId.TimedAutoServe];
 
     private readonly Dictionary<string, List<ZoAdBufItem>> UserFightLevelItems = [];
 
@@ -47,12 +47,12 @@ public sealed class Zo_FightUserData : SingleTon<Zo_FightUserData>
     public int OnRandomItem(int world, int kitchen, int level, LevelType lt) =>
         Winnable(world, kitchen, level, lt) is { Count: > 0 } boosters ? boosters.Draw() : 0;
 
-    public int RandomItemBeforeShuffle() => TimedBoosters.Draw();
+    public int RandomItemBeforeShuffle() => _timedBoosters.Draw();
 
     private static string GetKey(int world, int kitchen, int level, LevelType lt) =>
         lt == LevelKind.Endless ? $"{world}_{kitchen}_{level}_{(int)lt}" : $"{world}_{kitchen}_{level}";
 
     private List<int> Winnable(int world, int kitchen, int level, LevelType lt) =>
-        [.. TimedBoosters.Except(GetLevelBufItems(world, kitchen, level, lt))
+        [.. _timedBoosters.Except(GetLevelBufItems(world, kitchen, level, lt))
             .Where(item => !GUserData.Instance.HaveItemUnlimited(item, true))];
 }

@@ -6,7 +6,7 @@ public sealed partial class Zo_Food
     private const string StackSizeParam = "sc";
     private const float EffectFollowTick = 0.1f;
 
-    private static readonly Vector3 InFrontOfFood = new(0, 0, -20);
+    private static readonly Vector3 _inFrontOfFood = new(0, 0, -20);
 
     public Zo_MonoFood? m_FoodObject;
 
@@ -135,7 +135,7 @@ public sealed partial class Zo_Food
             return;
         }
         var effect = LevelView.Spawn(template, view.Node);
-        effect.LocalPosition = InFrontOfFood;
+        effect.LocalPosition = _inFrontOfFood;
         effect.SetActive(true);
         var follow = effect.AddComponent<Zo_FightFollow>();
         follow.m_Target = view.Node;

@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 // What happens to a food next: a merge, a recipe on another device, or a change into another food.
 public sealed partial class Zo_FightDataManager
 {
-    private List<CF5> Recipes => tables.m_CF5_Craft?.data ?? [];
+    private List<CF5> Recipes => _tables.m_CF5_Craft?.data ?? [];
 
     /// <summary>Moves a tapped food on and returns the slot that took it. With <paramref name="flag"/> the slot is only reserved.</summary>
     public Zo_DeviceTool? OnGenerateFood(Zo_DeviceTool? ctool, Zo_Food? food, bool flag)
@@ -80,7 +80,7 @@ public sealed partial class Zo_FightDataManager
             tool.m_Device.AddFood(recipe.fr, recipe.frc, false);
             return tool;
         }
-        if (tables.GetFoodCfgById(foodId) is not { } row)
+        if (_tables.GetFoodCfgById(foodId) is not { } row)
             return null;
         if (flag)
         {
@@ -96,7 +96,7 @@ public sealed partial class Zo_FightDataManager
     }
 
     /// <summary>The merge the food would go into: that with the partner on the slot that fills first.</summary>
-    public Zo_FoodMerge? FindMerge(int foodId) => tables.GetFoodMergeCfgById(foodId)
+    public Zo_FoodMerge? FindMerge(int foodId) => _tables.GetFoodMergeCfgById(foodId)
         ?.SelectMany(rule => (GetDeviceToolsWhereHaveFood(rule.Id2) ?? []).Select(tool => new Zo_FoodMerge(tool, rule)))
         .Where(merge => merge.tool.m_Food?.IsGone == false)
         .MinBy(merge => merge.tool.Order);
@@ -122,7 +122,7 @@ public sealed partial class Zo_FightDataManager
 
     public void PlayFoodSound(int foodId)
     {
-        if (tables.GetFoodCfgById(foodId) is { cs: > 0 } row)
+        if (_tables.GetFoodCfgById(foodId) is { cs: > 0 } row)
             ZoDazizedSoundsManager.Play(row.cs, row.cs1 == 1);
     }
 }

@@ -35,10 +35,10 @@ public sealed partial class Zo_FightDataManager
             OnUpdate_CustomerMode(dt);
         else if (IsTimeMode)
             OnUpdate_TimeMode(dt);
-        if (tables.IsVisualConfigLoaded)
+        if (_tables.IsVisualConfigLoaded)
             OnUpdateFightingVisual(dt);
         foreach (var device in m_DeviceList)
-            device.OnUpdate(tables, dt);
+            device.OnUpdate(_tables, dt);
     }
 
     public void OnUpdatePause(float dt) => m_DeviceList.ForEach(device => device.OnUpdatePause(dt));

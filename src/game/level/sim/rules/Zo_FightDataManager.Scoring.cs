@@ -74,12 +74,12 @@ public sealed partial class Zo_FightDataManager
     {
         if (count > MaxPriceDepth)
         {
-            ZoDebug.LogError($"Zo_FightConfig.GetFoodPriceById,餐厅{tables.DazizedId}的食物[{id}]价格查询递归错误！");
+            ZoDebug.LogError($"Zo_FightConfig.GetFoodPriceById,餐厅{_tables.DazizedId}的食物[{id}]价格查询递归错误！");
             return 0;
         }
-        if (tables.GetFoodCfgById(id) is not { } row)
+        if (_tables.GetFoodCfgById(id) is not { } row)
         {
-            ZoDebug.LogError($"Zo_FightConfig.GetFoodPriceById,餐厅{tables.DazizedId}的食物[{id}]合成配置信息未找到");
+            ZoDebug.LogError($"Zo_FightConfig.GetFoodPriceById,餐厅{_tables.DazizedId}的食物[{id}]合成配置信息未找到");
             return 0;
         }
         return row.MergeFoodList is { Count: > 0 } parts

@@ -39,10 +39,10 @@ public sealed partial class Zo_FightDataManager
         }
 
         m_VisualCookingTime += dt;
-        if (m_VisualCookingTime <= AutoTriggerInterval || tables.m_VisualConfig is not { } scripts)
+        if (m_VisualCookingTime <= AutoTriggerInterval || _tables.m_VisualConfig is not { } scripts)
             return;
         foreach (var trigger in scripts.ListAuto)
-            OnUpdateLogicAuto(m_VisualCookingTime, tables, scripts, trigger);
+            OnUpdateLogicAuto(m_VisualCookingTime, _tables, scripts, trigger);
         m_VisualCookingTime = 0;
     }
 

@@ -12,7 +12,7 @@ public sealed partial class Zo_FightDataManager
     private int _CustomerSpeedMin = 10, _CustomerSpeedMax = 10;
 
     /// <summary>Kitchen, level and star, for messages.</summary>
-    private string levelName = "";
+    private string _levelName = "";
 
     public int CookPriceFood { get; private set; } = DefaultCookPrice;
     public int CookPriceGood { get; private set; } = DefaultCookPrice;
@@ -37,18 +37,18 @@ public sealed partial class Zo_FightDataManager
         await Wait.NextFrame();
         await ZoTask.Delay(1);
         m_LevelType = lt;
-        levelName = $"{kitchen}-{lv}-{star}";
+        _levelName = $"{kitchen}-{lv}-{star}";
         if (fc == null)
         {
             Refuse("FightConfig is null！");
             return Zo_FightDataStatus.Failed;
         }
 
-        tables = fc;
+        _tables = fc;
         m_LevelCfg = lvConfig ?? fc.GetLevelConfigByLevelStar(lv, star);
         if (m_LevelCfg is not { } level)
         {
-            ZoDebug.LogError($"[{worldId}-{levelName}],关卡配置数据未找到！");
+            ZoDebug.LogError($"[{worldId}-{_levelName}],关卡配置数据未找到！");
             return Zo_FightDataStatus.Failed;
         }
         if (!ReadGoal(level) || (fc.m_CF1_Cfg is { } parameters && !ReadParameters(parameters, level, lv)))
@@ -67,7 +67,7 @@ public sealed partial class Zo_FightDataManager
     {
         foreach (var device in m_DeviceList)
         {
-            device.Cfg = tables.m_CF3_Device?.GetDeviceByIdLv(device.Id, device.Lv);
+            device.Cfg = _tables.m_CF3_Device?.GetDeviceByIdLv(device.Id, device.Lv);
             if (device.Cfg == null)
                 return Refuse($"设备配置数据未找到！{device.Id}-{device.Lv}");
         }
@@ -84,7 +84,7 @@ public sealed partial class Zo_FightDataManager
         if (device.AddFood(foodId, 1, false) is not { } tool)
             return;
         tool.Status = tool.m_Food?.CanCooking2 == true ? Zo_DeviceTool_Status.Cooking2 : Zo_DeviceTool_Status.Cooking1_Done;
-        tool.OnUpdate(tables, PlacedFoodFirstStep);
+        tool.OnUpdate(_tables, PlacedFoodFirstStep);
     }
 
     public void OnInitCustomerBeforeStartFight(int positionId, float patience, int food1, int food2, int food3)
@@ -98,7 +98,7 @@ public sealed partial class Zo_FightDataManager
 
     private bool Refuse(string reason)
     {
-        ZoDebug.LogError($"[{levelName}],{reason}");
+        ZoDebug.LogError($"[{_levelName}],{reason}");
         return false;
     }
 
@@ -120,7 +120,7 @@ public sealed partial class Zo_FightDataManager
         {
             if (parameters.GetCfg(kind) is { } row)
                 return row.p1 / unit;
-            ZoDebug.LogWarning($"[{levelName}],{kind} - 配置数据未找到！使用默认值{fallback}");
+            ZoDebug.LogWarning($"[{_levelName}],{kind} - 配置数据未找到！使用默认值{fallback}");
             return fallback;
         }
 
@@ -145,7 +145,7 @@ public sealed partial class Zo_FightDataManager
         if (parameters.GetOvercookParam(level.h1a) is { } burning)
             Cook2TimeSeconds = burning.p2;
         else
-            ZoDebug.LogError($"[{levelName}],关卡烤糊难度星级{level.h1a}配置数据未找到！");
+            ZoDebug.LogError($"[{_levelName}],关卡烤糊难度星级{level.h1a}配置数据未找到！");
         return true;
     }
 
@@ -167,7 +167,7 @@ public sealed partial class Zo_FightDataManager
 
     private bool StockKitchen(CF2_1 level, int worldId, int kitchen, int lv, int star)
     {
-        if (tables is not { m_CF1_Cfg: { } parameters, m_CF2_1_Level: { } levels, m_CF3_Device: not null })
+        if (_tables is not { m_CF1_Cfg: { } parameters, m_CF2_1_Level: { } levels, m_CF3_Device: not null })
             return true;
 
         foreach (var row in parameters.InitialDevices)
@@ -179,7 +179,7 @@ public sealed partial class Zo_FightDataManager
 
         foreach (var row in parameters.InitialFoods)
             AddFoodLevel(row.p1, row.p2);
-        foreach (var food in tables.m_CF4_Food?.data.Where(food => !m_Foods.ContainsKey(food.id)) ?? [])
+        foreach (var food in _tables.m_CF4_Food?.data.Where(food => !m_Foods.ContainsKey(food.id)) ?? [])
             AddFoodLevel(food.id, 1);
         return ReadDeviceRows();
     }

@@ -15,7 +15,7 @@ public sealed partial class Zo_FightDataManager
     public LevelType m_LevelType;
     public Zo_FightMono? m_FightMono;
 
-    private Zo_FightConfig tables = null!;
+    private Zo_FightConfig _tables = null!;
 
     public CF2_1? LevelCfg => m_LevelCfg;
 

@@ -5,7 +5,7 @@ public sealed class Zo_FightTopItemBufBar : Component
 {
     private const int ShowSound = 3017;
 
-    private static readonly int[] Boosters = [ItemId.SuperCooker, ItemId.DoubleIncome, ItemId.InstantCook, ItemId.AutoServe];
+    private static readonly int[] _boosters = [ItemId.SuperCooker, ItemId.DoubleIncome, ItemId.InstantCook, ItemId.AutoServe];
 
     [ZoUIObject("icon1")] public Zo_FightTopItemBuf? m_ItemBuf1;
     [ZoUIObject("icon2")] public Zo_FightTopItemBuf? m_ItemBuf2;
@@ -20,7 +20,7 @@ public sealed class Zo_FightTopItemBufBar : Component
         m_ItemBufAni = itemBufAni;
         ZoUIObject.BindNode(this, Node);
         _slots = [m_ItemBuf1, m_ItemBuf2, m_ItemBuf3, m_ItemBuf4];
-        foreach (var (slot, booster) in _slots.Zip(Boosters))
+        foreach (var (slot, booster) in _slots.Zip(_boosters))
         {
             slot?.Init(booster);
             slot?.Hide();
@@ -33,7 +33,7 @@ public sealed class Zo_FightTopItemBufBar : Component
     /// <summary>Shows the boosters that a continue has added.</summary>
     public void OnFightUsingItem(List<int>? usingItemList) => Announce(OnUpdateItemBuf(usingItemList));
 
-    public int OnUpdateItemBuf() => LevelView.Rules is { } rules ? ShowSlots([.. Boosters.Where(rules.IsUsingItem)], false) : 0;
+    public int OnUpdateItemBuf() => LevelView.Rules is { } rules ? ShowSlots([.. _boosters.Where(rules.IsUsingItem)], false) : 0;
 
     public int OnUpdateItemBuf(List<int>? usingItemList) => usingItemList != null && LevelView.Rules != null
         ? ShowSlots([.. usingItemList.Select(Zo_FightDataManager.GetRealItem)], true)
@@ -62,7 +62,7 @@ public sealed class Zo_FightTopItemBufBar : Component
 
     private int ShowSlots(int[] boosters, bool inFight)
     {
-        foreach (var index in boosters.Select(booster => Array.IndexOf(Boosters, booster)).Where(index => index >= 0))
+        foreach (var index in boosters.Select(booster => Array.IndexOf(_boosters, booster)).Where(index => index >= 0))
         {
             _slots[index]?.Show(FirstFreePlace(), boosters.Length, m_ItemBufAni?.Picture(index), inFight);
         }

@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 /// <summary>The S-shaped flight of a coin, a like or a plate into the target counter.</summary>
 public sealed class Zo_FightTargetIconAni : LevelFlight
 {
-    private static readonly Vector2 Swing = new(2, 0);
+    private static readonly Vector2 _swing = new(2, 0);
 
     public int m_Value;
     public Action<int>? m_ServeTarget;
@@ -14,8 +14,8 @@ public sealed class Zo_FightTargetIconAni : LevelFlight
     {
         Aim(target, speed);
         m_Value = value;
-        m_ControlPos1 = m_StartPos + Swing;
-        m_ControlPos2 = m_TargetPos - Swing;
+        m_ControlPos1 = m_StartPos + _swing;
+        m_ControlPos2 = m_TargetPos - _swing;
         m_OnCompletedCallback = () => m_ServeTarget?.Invoke(m_Value);
     }
 

@@ -9,8 +9,8 @@ public partial class Zo_FightTouchObject
     private const float GrowRate = 50;
     private const float ShrinkRate = 26;
 
-    private static readonly Vector2 RestScale = new(DefaultScaleX, DefaultScaleY);
-    private static readonly Vector2 PressedScale = RestScale * (1 + TouchScaleMul);
+    private static readonly Vector2 _restScale = new(DefaultScaleX, DefaultScaleY);
+    private static readonly Vector2 _pressedScale = _restScale * (1 + TouchScaleMul);
 
     public bool m_EnableTouchScaleAni = true;
 
@@ -66,7 +66,7 @@ public partial class Zo_FightTouchObject
     {
         if (m_LinkedAniTransform.IsAlive() && m_LinkedAniTransform.GetComponent<Zo_FightTouchObject>() is { } slot)
         {
-            slot.EaseTo(RestScale);
+            slot.EaseTo(_restScale);
         }
     }
 
@@ -78,21 +78,21 @@ public partial class Zo_FightTouchObject
 
     private async Task ReturnToRest()
     {
-        EaseTo(RestScale);
+        EaseTo(_restScale);
         await ZoTask.Delay(200);
-        EaseTo(RestScale);
+        EaseTo(_restScale);
     }
 
     private async Task Simulate(Action? released)
     {
         if (m_EnableTouchScaleAni)
         {
-            EaseTo(PressedScale);
-            Node.LocalScale = PressedScale.WithZ(Node.LocalScale.Z);
+            EaseTo(_pressedScale);
+            Node.LocalScale = _pressedScale.WithZ(Node.LocalScale.Z);
         }
 
         await ZoTask.Delay(Chance.Range(50, 100));
-        EaseTo(RestScale);
+        EaseTo(_restScale);
         released?.Invoke();
     }
 }

@@ -51,7 +51,7 @@ public partial class Zo_FightTouchObject : Component, IPointerDownHandler, IPoin
         }
 
         m_Touched = true;
-        EaseTo(PressedScale);
+        EaseTo(_pressedScale);
         OnUpdateAnimation();
         m_TouchDownCallback?.Invoke();
         CountPress();

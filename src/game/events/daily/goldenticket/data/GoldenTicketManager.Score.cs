@@ -14,7 +14,7 @@ public sealed partial class GoldenTicketManager
     private const int DifficultWorth = 30;
 
     /// <summary>What each worth falls to when a level is started.</summary>
-    private static readonly Dictionary<int, int> WorthLadder = new() { [30] = 15, [15] = 7, [10] = 5, [7] = 3, [5] = 3, [3] = 1, [1] = 1 };
+    private static readonly Dictionary<int, int> _worthLadder = new() { [30] = 15, [15] = 7, [10] = 5, [7] = 3, [5] = 3, [3] = 1, [1] = 1 };
 
     /// <summary>Points credited since the side button last showed them.</summary>
     public int ActivityCollectCount { get; private set; }
@@ -57,12 +57,12 @@ public sealed partial class GoldenTicketManager
 
     public int GetCurrentLevelScore(bool isDifficultLevel) => Store.ReadInt(WorthKey(isDifficultLevel), FullWorth(isDifficultLevel));
 
-    public int GetReduceCurrentLevelScore(bool isDifficultLevel) => WorthLadder.GetValueOrDefault(GetCurrentLevelScore(isDifficultLevel), 1);
+    public int GetReduceCurrentLevelScore(bool isDifficultLevel) => _worthLadder.GetValueOrDefault(GetCurrentLevelScore(isDifficultLevel), 1);
 
     public void ReduceCurrentLevelScore(bool isDifficultLevel)
     {
         var worth = GetCurrentLevelScore(isDifficultLevel);
-        Store.WriteInt(WorthKey(isDifficultLevel), WorthLadder.GetValueOrDefault(worth, worth));
+        Store.WriteInt(WorthKey(isDifficultLevel), _worthLadder.GetValueOrDefault(worth, worth));
     }
 
     public void ResetLevelScore(bool isDifficultLevel) => Store.WriteInt(WorthKey(isDifficultLevel), FullWorth(isDifficultLevel));

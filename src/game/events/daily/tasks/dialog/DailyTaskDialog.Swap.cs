@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 // Swapping a task for diamonds or a video.
 public sealed partial class DailyTaskDialog
 {
-    private static readonly VideoOfferReport SwapVideo = new(
+    private static readonly VideoOfferReport _swapVideo = new(
         AdPosition.PageOf(AdPosition.TaskRefresh),
         Enum_CD19_Statistics_event_description.每日任务刷新视频曝光数,
         Enum_CD19_Statistics_event_description.每日任务刷新视频点击数);
@@ -18,7 +18,7 @@ public sealed partial class DailyTaskDialog
         if (position != AdPosition.TaskRefresh)
             return;
 
-        SwapVideo.Watched();
+        _swapVideo.Watched();
         Tasks.RefreshTaskAtIndex(_refreshingItemIndex, true);
     }
 
@@ -30,7 +30,7 @@ public sealed partial class DailyTaskDialog
             return;
 
         _needSendAdsShowEvent = false;
-        SwapVideo.Shown();
+        _swapVideo.Shown();
     }
 
     private void OnTaskRefreshEvent(int index)
