@@ -35,6 +35,9 @@ public abstract class LevelPopup : ZoqUIDialog
 
     protected List<int>? ChosenBoosters => m_ItemProp?.GetUsingItemList();
 
+    /// <summary>Whether playing the level costs a heart, as every level does but the opening ones of the main line.</summary>
+    protected bool StakesHeart => m_LevelType != LevelKind.Main || !Zo_FightManager.IsOpening(m_WorldId, m_DazizedId, m_Level, m_Star);
+
     public void Set(int worldId, int dazizedId, int level, int star) =>
         (m_WorldId, m_DazizedId, m_Level, m_Star) = (worldId, dazizedId, level, star);
 

@@ -10,4 +10,7 @@ public sealed class ZoGuideScript_Data
 
     public Vector2 m_TargetSize;
     public Vector2 m_CharacterOffset;
+
+    /// <summary>She stands upright, her bubble over her head, to fit beside a dialog.</summary>
+    public bool Upright;
 }
