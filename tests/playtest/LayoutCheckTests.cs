@@ -19,6 +19,7 @@ public class LayoutCheckTests
     [InlineData("figure beside a page over a button beneath", "")]
     [InlineData("figure beside a dialog over a button beneath a page", "")]
     [InlineData("guide over a text beneath her veil", "is covered by")]
+    [InlineData("picture over a sliver that a viewport leaves of a row", "")]
     public void FindsTheFaultsOfAScreenAndLetsDeclaredAndHiddenOnesBe(string screen, string expected)
     {
         using var stage = new Stage();
@@ -69,6 +70,9 @@ public class LayoutCheckTests
             ["guide over a text beneath her veil"] =
                 [backdrop, Text(root, "a", new(500, 100, 200, 40)), Picture(root, "veil", _whole) with { IsOpaque = false, Veils = true },
                     Picture(new Node("Guide", root), "bubble", new(480, 80, 300, 120))],
+            ["picture over a sliver that a viewport leaves of a row"] =
+                [backdrop, Text(frame, "a", new(100, 100, 200, 40)) with { Clip = new(0, 0, 720, 101), ClippedBy = frame, Scrolls = true },
+                    Picture(root, "cloud", new(80, 90, 200, 80))],
         };
     }
 

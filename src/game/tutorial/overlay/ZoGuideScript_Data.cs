@@ -11,6 +11,6 @@ public sealed class ZoGuideScript_Data
     public Vector2 m_TargetSize;
     public Vector2 m_CharacterOffset;
 
-    /// <summary>She stands upright, her bubble over her head, to fit beside a dialog.</summary>
-    public bool Upright;
+    /// <summary>How she stands: beside her bubble, "upright" beneath it to fit beside a dialog, or "low" and small to fit below a list.</summary>
+    public string Stance = "";
 }

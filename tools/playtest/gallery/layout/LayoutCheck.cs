@@ -32,17 +32,19 @@ internal static class LayoutCheck
                 faults.Add(cut);
         }
 
-        for (int i = 0; i < targets.Count; i++)
+        // Of a piece that its frame leaves no wider than the smoothing at an edge, nothing is seen to crowd or to hide.
+        var seen = targets.Where(target => LayoutGeometry.Meet(target.Visible, target.Visible)).ToList();
+        for (int i = 0; i < seen.Count; i++)
         {
-            for (int j = i + 1; j < targets.Count; j++)
+            for (int j = i + 1; j < seen.Count; j++)
             {
-                var (a, b) = (targets[i], targets[j]);
+                var (a, b) = (seen[i], seen[j]);
                 if (Crowd(a, b))
                     faults.Add($"{Name(a)} and {Name(b)} overlap");
             }
         }
 
-        foreach (var target in targets)
+        foreach (var target in seen)
         {
             if (front.Find(picture => Hides(picture, target)) is { } over)
                 faults.Add($"{Name(target)} is covered by {Name(over)}");
