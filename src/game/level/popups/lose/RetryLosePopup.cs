@@ -30,7 +30,7 @@ public abstract class RetryLosePopup : LosePopup
     public override void OnUpdateUI()
     {
         base.OnUpdateUI();
-        _retryHeart.SetActive(StakesHeart);
+        ShowStake(_retryHeart);
     }
 
     [ZoUIButton("Bg/btn_retry/retry")]

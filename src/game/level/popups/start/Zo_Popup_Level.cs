@@ -97,7 +97,7 @@ public class Zo_Popup_Level : PreLevelPopup
         m_LevelStar.Node.LocalPosition = new Vector3(0, row.IsHard ? HardStarRowY : StarRowY, 0);
         m_btn_upgrade.SetActive(OffersUpgrades);
 
-        _playHeart.SetActive(StakesHeart);
+        ShowStake(_playHeart);
         m_pop_upgrade.OnUpdateUI(row, m_WorldId, m_DazizedId);
     }
 
