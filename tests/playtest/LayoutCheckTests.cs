@@ -17,6 +17,9 @@ public class LayoutCheckTests
     [InlineData("scrolled text cut by the viewport", "")]
     [InlineData("figure beside a dialog over a button beneath", "beneath the dialog is covered by")]
     [InlineData("figure beside a page over a button beneath", "")]
+    [InlineData("figure beside a dialog over a button beneath a page", "")]
+    [InlineData("guide over a text beneath her veil", "is covered by")]
+    [InlineData("picture over a sliver that a viewport leaves of a row", "")]
     public void FindsTheFaultsOfAScreenAndLetsDeclaredAndHiddenOnesBe(string screen, string expected)
     {
         using var stage = new Stage();
@@ -62,18 +65,28 @@ public class LayoutCheckTests
             ["scrolled text cut by the viewport"] = [backdrop, Text(frame, "a", new(100, 100, 200, 40)) with { Clip = new(0, 0, 250, 720), ClippedBy = frame, Scrolls = true }],
             ["figure beside a dialog over a button beneath"] = Beneath(root, backdrop, shade: Picture(root, "shade", _whole) with { IsOpaque = false }),
             ["figure beside a page over a button beneath"] = Beneath(root, backdrop, shade: Picture(root, "page", _whole)),
+            ["figure beside a dialog over a button beneath a page"] =
+                [.. Beneath(root, backdrop, shade: Picture(root, "page", _whole)), .. Beneath(root, Picture(root, "shade", _whole) with { IsOpaque = false })],
+            ["guide over a text beneath her veil"] =
+                [backdrop, Text(root, "a", new(500, 100, 200, 40)), Picture(root, "veil", _whole) with { IsOpaque = false, Veils = true },
+                    Picture(new Node("Guide", root), "bubble", new(480, 80, 300, 120))],
+            ["picture over a sliver that a viewport leaves of a row"] =
+                [backdrop, Text(frame, "a", new(100, 100, 200, 40)) with { Clip = new(0, 0, 720, 101), ClippedBy = frame, Scrolls = true },
+                    Picture(root, "cloud", new(80, 90, 200, 80))],
         };
     }
 
     private static List<LayoutPiece> Beneath(Node root, LayoutPiece backdrop, LayoutPiece shade)
     {
         var button = Picture(root, "btn_shop", new(20, 20, 140, 90));
+        return [backdrop, button with { Control = button.Node }, shade, .. Beneath(root, shade)[1..]];
+    }
+
+    /// <summary>A shade, then a dialog whose chef stands beside its window, over the corner where the screen beneath has its Shop button.</summary>
+    private static List<LayoutPiece> Beneath(Node root, LayoutPiece shade)
+    {
         var dialog = new Node("dialog", root);
-        return
-        [
-            backdrop, button with { Control = button.Node }, shade,
-            Picture(dialog, "window", new(400, 60, 640, 600)), Picture(dialog, "chef", new(40, 0, 260, 320)),
-        ];
+        return [shade, Picture(dialog, "window", new(400, 60, 640, 600)), Picture(dialog, "chef", new(40, 0, 260, 320))];
     }
 
     /// <summary>A rim whose box holds all the screen's middle, inked only between 150 and 200 pixels from its centre.</summary>

@@ -21,6 +21,7 @@ public abstract class LevelPopup : ZoqUIDialog
     [ZoUIObject("Bg/PropsGroup", Optional = true)] protected Zo_Com_ItemProp? m_ItemProp;
     [ZoUIObject("activities")] protected Zo_ActFightDropContainer m_ActFightDropContainer = null!;
     protected Popup_LevelTips? m_LevelPopTip;
+    private float? _wordsBesideHeart;
 
     [ZoUIObject("Bg/PropsRecomend", Optional = true)] private Zo_Com_ItemTipGroup? m_ItemTipGroup;
     [ZoUIObject("Prefab", Optional = true)] private Node? m_Prefab;
@@ -34,6 +35,19 @@ public abstract class LevelPopup : ZoqUIDialog
     protected virtual Zo_Level_VideoBufItem? TimedBoosters => null;
 
     protected List<int>? ChosenBoosters => m_ItemProp?.GetUsingItemList();
+
+    /// <summary>Whether playing the level costs a heart, as every level does but the opening ones of the main line.</summary>
+    protected bool StakesHeart => m_LevelType != LevelKind.Main || !Zo_FightManager.IsOpening(m_WorldId, m_DazizedId, m_Level, m_Star);
+
+    /// <summary>Shows the heart on the button that starts the level, or leaves it out and centres the button's words in its room.</summary>
+    protected void ShowStake(Node heart)
+    {
+        heart.SetActive(StakesHeart);
+        if (heart.Parent?.Find("Text") is not { } words)
+            return;
+        _wordsBesideHeart ??= words.OffsetMax.X;
+        words.OffsetMax = words.OffsetMax with { X = StakesHeart ? _wordsBesideHeart.Value : -words.OffsetMin.X };
+    }
 
     public void Set(int worldId, int dazizedId, int level, int star) =>
         (m_WorldId, m_DazizedId, m_Level, m_Star) = (worldId, dazizedId, level, star);

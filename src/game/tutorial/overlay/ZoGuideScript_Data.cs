@@ -10,4 +10,7 @@ public sealed class ZoGuideScript_Data
 
     public Vector2 m_TargetSize;
     public Vector2 m_CharacterOffset;
+
+    /// <summary>How she stands: beside her bubble, "upright" beneath it to fit beside a dialog, or "low" and small to fit below a list.</summary>
+    public string Stance = "";
 }

@@ -3,8 +3,9 @@ namespace LadleLane.Playtest;
 /// <summary>
 /// Finds the faults of a screen's layout: a text or control cut off by the screen or by a frame that masks it, two
 /// texts or controls that crowd each other, and a picture that hides one. Only what is drawn after the last thing that
-/// fills the screen (the backdrop, or the shade of the topmost dialog) is judged, and a node declared to lie over its
-/// neighbours is let be. Beneath a shade, a control may still not be hidden by what a dialog puts beside its frame.
+/// fills the screen (the backdrop, or the shade of the topmost dialog; a tutorial's veil does not count) is judged, and a
+/// node declared to lie over its neighbours is let be. Beneath a shade, a control may still not be hidden by what a
+/// dialog puts beside its frame.
 /// </summary>
 internal static class LayoutCheck
 {
@@ -16,10 +17,12 @@ internal static class LayoutCheck
 
     public static List<string> Faults() => Faults(LayoutScene.Gather());
 
-    public static List<string> Faults(List<LayoutPiece> pieces)
+    public static List<string> Faults(List<LayoutPiece> drawn)
     {
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
-        int top = pieces.FindLastIndex(piece => !piece.IsText && piece.Alpha >= 0.5f && !LayoutGeometry.StandsOut(screen, piece.Area));
+        // A tutorial's guide talks about the screen beneath her veil, so she is judged with it, as if the veil were not there.
+        var pieces = drawn.Where(piece => !piece.Veils).ToList();
+        int top = pieces.FindLastIndex(piece => FillsScreen(piece, screen));
         var front = pieces.Skip(top + 1).ToList();
         var targets = Targets(front).ToList();
         var faults = new List<string>();
@@ -29,27 +32,35 @@ internal static class LayoutCheck
                 faults.Add(cut);
         }
 
-        for (int i = 0; i < targets.Count; i++)
+        // Of a piece that its frame leaves no wider than the smoothing at an edge, nothing is seen to crowd or to hide.
+        var seen = targets.Where(target => LayoutGeometry.Meet(target.Visible, target.Visible)).ToList();
+        for (int i = 0; i < seen.Count; i++)
         {
-            for (int j = i + 1; j < targets.Count; j++)
+            for (int j = i + 1; j < seen.Count; j++)
             {
-                var (a, b) = (targets[i], targets[j]);
+                var (a, b) = (seen[i], seen[j]);
                 if (Crowd(a, b))
                     faults.Add($"{Name(a)} and {Name(b)} overlap");
             }
         }
 
-        foreach (var target in targets)
+        foreach (var target in seen)
         {
             if (front.Find(picture => Hides(picture, target)) is { } over)
                 faults.Add($"{Name(target)} is covered by {Name(over)}");
         }
 
-        // Through a shade the screen beneath still shows; an opaque page hides it.
+        // Through a shade the screen beneath still shows, down to the first opaque page.
         if (top >= 0 && !pieces[top].IsOpaque)
-            faults.AddRange(Beneath(pieces[..top], front));
+        {
+            int page = pieces[..top].FindLastIndex(piece => piece.IsOpaque && FillsScreen(piece, screen));
+            faults.AddRange(Beneath(pieces[(page + 1)..top], front));
+        }
+
         return faults;
     }
+
+    private static bool FillsScreen(LayoutPiece piece, Rect screen) => !piece.IsText && piece.Alpha >= 0.5f && !LayoutGeometry.StandsOut(screen, piece.Area);
 
     /// <summary>The texts, and one piece a control: its own graphic, or else the first of its parts.</summary>
     private static IEnumerable<LayoutPiece> Targets(List<LayoutPiece> front)

@@ -11,9 +11,10 @@ namespace LadleLane.Playtest;
 /// <param name="OnScreen">It lies on a screen canvas, rather than in the world that a camera moves over.</param>
 /// <param name="IsOpaque">Nothing behind it shows through: a plain colour or a picture without a see-through pixel, drawn at full strength.</param>
 /// <param name="Inked">Whether its paint lies at a screen point, for a picture whose box overstates it; null when the whole box counts.</param>
+/// <param name="Veils">It is a tutorial's veil, which dims the screen around its holes and leaves it the screen that the player reads.</param>
 internal sealed record LayoutPiece(
     Node Node, int Order, Rect Area, Rect Clip, Node? ClippedBy, float Alpha, Node? Control, bool LaysOver, bool Scrolls, bool OnScreen, bool IsOpaque,
-    Func<Vector2, bool>? Inked = null)
+    Func<Vector2, bool>? Inked = null, bool Veils = false)
 {
     public bool IsText => Node.GetComponent<Text>() is { Value: var value } && value.Trim().Length > 0;
 

@@ -1,3 +1,5 @@
+using LadleLane.Game;
+
 namespace LadleLane.Playtest;
 
 /// <summary>Lists what the screen shows, back to front, in the order and with the masks that drawing it uses.</summary>
@@ -87,7 +89,8 @@ internal static class LayoutScene
             var control = PointerEvents.GetHandler<IPointerClickHandler>(node);
             bool onScreen = Owner?.RootCanvas.Mode == CanvasMode.Screen;
             bool isOpaque = alpha * Alpha >= Opaque && node.GetComponent<Text>() == null && (picture == null || !picture.Picture.IsSeeThrough);
-            Pieces.Add(new LayoutPiece(node, Pieces.Count, area, Clip, ClippedBy, alpha * Alpha, control, LaysOver, Scrolls, onScreen, isOpaque, inked));
+            bool veils = node.GetComponent<Zo_GuideMaskImage>() != null;
+            Pieces.Add(new LayoutPiece(node, Pieces.Count, area, Clip, ClippedBy, alpha * Alpha, control, LaysOver, Scrolls, onScreen, isOpaque, inked, veils));
         }
     }
 }

@@ -48,6 +48,10 @@ public abstract class LosePopup : LevelPopup
     {
         base.OnUpdateUI();
         m_levelProp.OnUpdateUI(m_LevelCfg, m_LevelType);
+
+        // The broken heart tells of the heart the loss cost, and an opening level cost none.
+        if (!StakesHeart)
+            m_TipIcon.SetActive(false);
     }
 
     public override bool OnEscapePressed()

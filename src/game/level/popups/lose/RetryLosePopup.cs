@@ -9,6 +9,7 @@ public abstract class RetryLosePopup : LosePopup
     [ZoUIObject("Bg/btn_retry")] protected Node m_BtnRetry = null!;
 
     [ZoUIObject("Bg/btn_retry/Item")] private Zo_Level_VideoBufItem m_TimeLimitedBoosts = null!;
+    [ZoUIObject("Bg/btn_retry/retry/heart")] private Node _retryHeart = null!;
     private Action<List<int>?>? m_OnRetryCallback;
     private bool m_WaitClose;
 
@@ -24,6 +25,12 @@ public abstract class RetryLosePopup : LosePopup
     {
         base.OnShow();
         m_WaitClose = false;
+    }
+
+    public override void OnUpdateUI()
+    {
+        base.OnUpdateUI();
+        ShowStake(_retryHeart);
     }
 
     [ZoUIButton("Bg/btn_retry/retry")]

@@ -97,8 +97,7 @@ public class Zo_Popup_Level : PreLevelPopup
         m_LevelStar.Node.LocalPosition = new Vector3(0, row.IsHard ? HardStarRowY : StarRowY, 0);
         m_btn_upgrade.SetActive(OffersUpgrades);
 
-        // The play button shows the heart that the level puts at stake, and the opening levels put none.
-        _playHeart.SetActive(m_LevelType != LevelKind.Main || !Zo_FightManager.IsOpening(m_WorldId, m_DazizedId, m_Level, m_Star));
+        ShowStake(_playHeart);
         m_pop_upgrade.OnUpdateUI(row, m_WorldId, m_DazizedId);
     }
 
