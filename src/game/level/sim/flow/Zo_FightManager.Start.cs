@@ -127,6 +127,7 @@ public sealed partial class Zo_FightManager
             return null;
         }
         await rules.InitCustomer(tables, m_DazizedId, m_Level, m_Star);
+        LevelSounds.Preload(tables);
         await Zo_FightStory.InitStory();
         return await BuildScene(rules, levelTemplate, kitchenTemplate);
     }
