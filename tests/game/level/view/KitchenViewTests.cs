@@ -26,6 +26,31 @@ public class KitchenViewTests
     }
 
     [Fact]
+    public void CustomersWearFiguresMadeWhileTheLevelLoadsAndALeavingOneHandsItsFigureOn()
+    {
+        using var stage = new CafeStage();
+        stage.Open();
+        var root = stage.Shell.m_CustomerRoot!;
+        var made = root.Children.ToList();
+        Assert.Equal(stage.Rules.CustomerLooks.Count, made.Count);
+
+        stage.Until(() => stage.Rules.CustomerListInFight is [{ m_CustomerObject: not null }, ..]);
+        var first = stage.Rules.CustomerListInFight[0];
+        var figure = first.m_CustomerObject!;
+        Assert.Contains(figure.Node, made);
+        Assert.True(figure.Node.ActiveSelf);
+        first.Destory();
+        Assert.True(figure.IsAlive() && !figure.Node.ActiveSelf);
+
+        var next = new Zo_Customer { Id = first.Id, OrderPositionID = 1 };
+        next.Init(0);
+        Assert.Same(figure, next.m_CustomerObject);
+        Assert.Same(next, figure.m_Customer);
+        Assert.True(figure.Node.ActiveSelf);
+        Assert.Equal(made, root.Children);
+    }
+
+    [Fact]
     public void APressSwellsTheSlotAndThePanShowsEachStage()
     {
         using var stage = new CafeStage();
