@@ -12,7 +12,7 @@ internal static class LevelSounds
     /// <summary>Those that the level's code plays. The kitchen's foods name the rest in their table.</summary>
     private static readonly int[] _played =
     [
-        SoundId.Cook, SoundId.Serve, SoundId.FoodDiscarded, SoundId.DishCounted, SoundId.Like,
+        SoundId.LevelStart, SoundId.LevelStartSecond, SoundId.Cook, SoundId.Serve, SoundId.FoodDiscarded, SoundId.DishCounted, SoundId.Like,
         SoundId.Combo3, SoundId.Combo4, SoundId.Combo5, SoundId.TimeRunningOut, Zo_FightTopTargetBar.LandingSound,
         SoundId.TreatUsed, SoundId.WandUsed, SoundId.CakeActive,
         Zo_FightTopItemBufBar.ShowSound, Zo_FightTopItemBuf.LandingSound, ZoUIFightUsePropTip.UseSound,

@@ -157,11 +157,11 @@ public sealed partial class Zo_FightManager
     {
         if (shell is not { m_FightResource_Public: { } resources, m_CustomerRoot: { } root })
             return;
-        var looks = new List<Node>();
+        var looks = new List<(int, Node)>();
         foreach (int look in rules.CustomerLooks)
         {
             if (resources.GetCustomerById(look, out _) is { } template)
-                looks.Add(template);
+                looks.Add((look, template));
         }
 
         shell.Figures.Warm(looks, root);

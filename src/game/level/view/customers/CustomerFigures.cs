@@ -9,13 +9,16 @@ public sealed class CustomerFigures
     private readonly Dictionary<Node, Stack<Zo_MonoCustomer>> _waiting = [];
     private readonly Dictionary<Zo_MonoCustomer, Node> _looks = [];
 
-    /// <summary>Makes a figure of each look, under the root of the customers.</summary>
-    public void Warm(IEnumerable<Node> looks, Node root)
+    /// <summary>Makes a figure of each look, under the root of the customers, and binds it to its nodes.</summary>
+    public void Warm(IEnumerable<(int Id, Node Look)> looks, Node root)
     {
-        foreach (var look in looks)
+        foreach (var (id, look) in looks)
         {
-            if (!_waiting.ContainsKey(look))
-                Return(Make(look, root));
+            if (_waiting.ContainsKey(look))
+                continue;
+            var figure = Make(look, root);
+            figure.Init(id);
+            Return(figure);
         }
     }
 
