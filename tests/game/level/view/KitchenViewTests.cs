@@ -55,6 +55,9 @@ public class KitchenViewTests
     {
         using var stage = new CafeStage();
         stage.Play();
+        var bars = stage.Shell.m_ContainerProgressbar!;
+        int made = bars.Children.Count;
+        Assert.NotEqual(0, made);
         Input.FeedMove(stage.TouchOf(Batter).ScreenRect().Center);
         Input.FeedButton(0, true);
         stage.Run(0.2);
@@ -74,6 +77,9 @@ public class KitchenViewTests
         stage.Until(() => pan.Status == Zo_DeviceTool_Status.Cooking2_Done);
         stage.Step();
         Assert.Equal(["Cooking2Done"], Markers());
+
+        // The slot's bars were made with the kitchen; cooking and burning only switch them.
+        Assert.Equal(made, bars.Children.Count);
 
         IEnumerable<string> Markers() => new[] { "Idle", "Cooking", "Cooking2", "Cooking2Done" }.Where(name => stage.TouchOf(Griddle).Find(name)!.ActiveSelf);
     }
