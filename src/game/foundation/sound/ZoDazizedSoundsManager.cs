@@ -1,6 +1,6 @@
 namespace LadleLane.Game;
 
-/// <summary>The game's sounds by <see cref="SoundId"/>, loaded on first use, with the player's switches and volume.</summary>
+/// <summary>The game's sounds by <see cref="SoundId"/>, read on first use or ahead of it, with the player's switches and volume.</summary>
 /// <remarks>Effects never loop: the loop flag that kitchen tables carry is accepted and ignored.</remarks>
 public class ZoDazizedSoundsManager : ZoSoundManager
 {
