@@ -105,6 +105,38 @@ public class SceneTests
         Assert.Equal([1, 2], first.GetComponent<Probe>()!.Numbers);
     }
 
+    [Fact]
+    public void AMessageReachesEachReceiverOneThatFailsIsLoggedAndAnotherCostsNothing()
+    {
+        using var stage = new Stage();
+        var node = new Node();
+        node.AddComponent<Probe>();
+        node.AddComponent<Receiver>();
+        node.AddComponent<Receiver>().Fails = true;
+        _calls.Clear();
+        _calls.EnsureCapacity(16);
+
+        Assert.True(node.SendMessage("Say", "hello"));
+        Assert.True(node.SendMessage("Ping"));
+        Assert.False(node.SendMessage("Nothing", "hello"));
+        Assert.Equal(["hello", "hello", "ping"], _calls);
+        Assert.Single(stage.Errors);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        node.SendMessage("Say", "again");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(["hello", "hello", "ping", "again", "again"], _calls);
+    }
+
+    private sealed class Receiver : Component
+    {
+        public bool Fails;
+
+        public void Say(string words) => _calls.Add(words);
+
+        public void Ping() => _calls.Add(Fails ? throw new InvalidOperationException() : "ping");
+    }
+
     private sealed class Probe : Component
     {
         public bool Fails;

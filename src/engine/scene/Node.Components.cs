@@ -1,9 +1,12 @@
+using System.Buffers;
 using System.Reflection;
 
 namespace LadleLane.Engine;
 
 public sealed partial class Node
 {
+    private static readonly Dictionary<(Type, string, Type?), (MethodInfo, object?[])?> _receivers = [];
+
     private readonly List<Component> _components = [];
 
     public IReadOnlyList<Component> Components => _components;
@@ -69,16 +72,29 @@ public sealed partial class Node
 
     /// <summary>Calls the named method, with the argument or without, on every component that has it.</summary>
     /// <returns>Whether any component had it.</returns>
+    /// <remarks>Clips raise their events through here in play, so the receivers are looked up once for each kind of
+    /// component, name and argument, and the components are read from a rented copy: a call allocates nothing.</remarks>
     public bool SendMessage(string method, object? argument = null)
     {
         bool received = false;
-        foreach (var component in _components.ToArray())
+        int count = _components.Count;
+        var components = ArrayPool<Component>.Shared.Rent(count);
+        _components.CopyTo(components);
+        try
         {
-            if (component.IsDestroyed || FindReceiver(component.GetType(), method, argument) is not { } receiver)
-                continue;
-            received = true;
-            object?[] arguments = receiver.GetParameters().Length == 0 ? [] : [argument];
-            Loop.Guard(() => receiver.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, null));
+            for (int i = 0; i < count; i++)
+            {
+                var component = components[i];
+                if (component.IsDestroyed || CachedReceiver(component.GetType(), method, argument) is not { } found)
+                    continue;
+                received = true;
+                Deliver(found.Receiver, component, found.Arguments, argument);
+            }
+        }
+        finally
+        {
+            Array.Clear(components, 0, count);
+            ArrayPool<Component>.Shared.Return(components);
         }
 
         return received;
@@ -95,6 +111,43 @@ public sealed partial class Node
             ?? named.FirstOrDefault(m => m.GetParameters().Length == 0)
             ?? named.FirstOrDefault(m => argument == null && m.GetParameters().Length == 1)
             ?? FindReceiver(type.BaseType, method, argument);
+    }
+
+    /// <summary>
+    /// The receiver and its argument list, kept for the kind of component, the name and the kind of argument, which are
+    /// all that <see cref="FindReceiver"/> goes by. A receiver of one parameter keeps a one-place list that each call fills.
+    /// </summary>
+    private static (MethodInfo Receiver, object?[] Arguments)? CachedReceiver(Type type, string method, object? argument)
+    {
+        var key = (type, method, argument?.GetType());
+        if (!_receivers.TryGetValue(key, out var found))
+        {
+            found = FindReceiver(type, method, argument) is { } receiver
+                ? (receiver, receiver.GetParameters().Length == 0 ? [] : new object?[1])
+                : null;
+            _receivers[key] = found;
+        }
+
+        return found;
+    }
+
+    private static void Deliver(MethodInfo receiver, Component component, object?[] arguments, object? argument)
+    {
+        try
+        {
+            if (arguments.Length > 0)
+                arguments[0] = argument;
+            receiver.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+        finally
+        {
+            if (arguments.Length > 0)
+                arguments[0] = null;
+        }
     }
 
     internal void CollectComponents<T>(List<T> found, bool includeInactive) where T : class

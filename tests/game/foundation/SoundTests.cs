@@ -51,6 +51,24 @@ public sealed class SoundTests : IDisposable
         Assert.NotSame(mapTrack, Music.Clip);
     }
 
+    [Fact]
+    public void APreloadedEffectSoundsInTheCallItselfAndAgainWithoutAllocating()
+    {
+        using var stage = new ServiceStage();
+        var sounds = Launch(stage);
+        sounds.Preload([SoundId.Serve, 999_999], ["get_coin.mp3", "no_such_sound.mp3"]);
+        sounds.PlaySound(SoundId.Serve);
+        sounds.PlaySoundByAsset("get_coin.mp3");
+        Assert.Equal(2, _played.Count);
+
+        Loop.Step(0.3);
+        _played.EnsureCapacity(8);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        sounds.PlaySound(SoundId.Serve);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(3, _played.Count);
+    }
+
     private static AudioSource Music => Scene.Roots.Last(root => root.Name == "ZoDazizedSoundsManager").GetComponent<AudioSource>()!;
 
     private static ZoDazizedSoundsManager Launch(ServiceStage stage)

@@ -37,8 +37,8 @@ internal static class AllocationSteps
     private static void ExpectNoGarbage(GameRun run, double seconds)
     {
         var frames = Watch(run, seconds);
-        if (frames.Count(count => count > 0) is var wasteful && wasteful > frames.Length / 10)
-            throw new PlayFailure($"{wasteful} of {frames.Length} frames allocated, bytes: {Listed(frames)}");
+        if (frames.Count(count => count > 0) > frames.Length / 10)
+            throw new PlayFailure(Listed(frames));
     }
 
     private static long[] Watch(GameRun run, double seconds)
@@ -58,10 +58,14 @@ internal static class AllocationSteps
                 $"where {most} at most were allowed: {Listed(frames)}");
     }
 
-    /// <summary>The frames that allocated, by their number within the stretch.</summary>
-    private static string Listed(long[] frames) =>
-        string.Join(' ', frames.Select((count, frame) => (count, frame)).Where(entry => entry.count > 0).Take(20)
-            .Select(entry => $"#{entry.frame}:{entry.count}"));
+    /// <summary>The twenty frames that allocated most, in their order within the stretch, and how many allocated at all.</summary>
+    private static string Listed(long[] frames)
+    {
+        var wasteful = frames.Select((count, frame) => (count, frame)).Where(entry => entry.count > 0).ToList();
+        var largest = wasteful.OrderByDescending(entry => entry.count).Take(20).OrderBy(entry => entry.frame);
+        return $"{wasteful.Count} of {frames.Length} frames allocated, the most: " +
+            string.Join(' ', largest.Select(entry => $"#{entry.frame}:{entry.count}"));
+    }
 
     /// <summary>
     /// Records the bytes that each frame allocates on the game's thread. Without a window each frame is drawn in

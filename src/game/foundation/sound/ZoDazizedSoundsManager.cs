@@ -1,6 +1,6 @@
 namespace LadleLane.Game;
 
-/// <summary>The game's sounds by <see cref="SoundId"/>, loaded on first use, with the player's switches and volume.</summary>
+/// <summary>The game's sounds by <see cref="SoundId"/>, read on first use or ahead of it, with the player's switches and volume.</summary>
 /// <remarks>Effects never loop: the loop flag that kitchen tables carry is accepted and ignored.</remarks>
 public class ZoDazizedSoundsManager : ZoSoundManager
 {
@@ -121,7 +121,50 @@ public class ZoDazizedSoundsManager : ZoSoundManager
         }
     }
 
-    public async void PlaySound(int soundId, bool loop = false)
+    /// <summary>Plays an effect. One already read plays at once, allocating nothing; any other is read first.</summary>
+    public void PlaySound(int soundId, bool loop = false)
+    {
+        if (m_CachedSound.TryGetValue(soundId, out var clip))
+            PlayThrottled(clip);
+        else
+            PlayWhenRead(soundId);
+    }
+
+    /// <summary>
+    /// Reads the effects now, so that the first play of each costs its frame nothing. Used while a loading screen is
+    /// up; a missing one is let be, as its play would let it be.
+    /// </summary>
+    public void Preload(IEnumerable<int> soundIds, IEnumerable<string> assets)
+    {
+        foreach (int soundId in soundIds)
+        {
+            if (!m_CachedSound.ContainsKey(soundId) && CD11_Sounds_Helper.Instance.GetSounds(soundId) is { } row
+                && Read(row.res) is { } clip)
+                m_CachedSound[soundId] = clip;
+        }
+
+        foreach (string asset in assets)
+        {
+            if (!m_CachedSoundAssets.ContainsKey(asset) && Read(asset) is { } clip)
+                m_CachedSoundAssets[asset] = clip;
+        }
+    }
+
+    private static AudioClip? Read(string? asset)
+    {
+        try
+        {
+            return Assets.Load<AudioClip>(m_BaseSoundAddress + asset);
+        }
+        catch (AssetException failure)
+        {
+            if (!failure.IsMissing)
+                ZoDebug.LogError(failure.Message);
+            return null;
+        }
+    }
+
+    private async void PlayWhenRead(int soundId)
     {
         var asked = Time.PreciseReal;
         if (await GetSoundBySourceId(soundId) is { } clip && Time.PreciseReal - asked < LateAfterSeconds)

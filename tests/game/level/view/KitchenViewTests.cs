@@ -26,10 +26,38 @@ public class KitchenViewTests
     }
 
     [Fact]
+    public void CustomersWearFiguresMadeWhileTheLevelLoadsAndALeavingOneHandsItsFigureOn()
+    {
+        using var stage = new CafeStage();
+        stage.Open();
+        var root = stage.Shell.m_CustomerRoot!;
+        var made = root.Children.ToList();
+        Assert.Equal(stage.Rules.CustomerLooks.Count, made.Count);
+
+        stage.Until(() => stage.Rules.CustomerListInFight is [{ m_CustomerObject: not null }, ..]);
+        var first = stage.Rules.CustomerListInFight[0];
+        var figure = first.m_CustomerObject!;
+        Assert.Contains(figure.Node, made);
+        Assert.True(figure.Node.ActiveSelf);
+        first.Destory();
+        Assert.True(figure.IsAlive() && !figure.Node.ActiveSelf);
+
+        var next = new Zo_Customer { Id = first.Id, OrderPositionID = 1 };
+        next.Init(0);
+        Assert.Same(figure, next.m_CustomerObject);
+        Assert.Same(next, figure.m_Customer);
+        Assert.True(figure.Node.ActiveSelf);
+        Assert.Equal(made, root.Children);
+    }
+
+    [Fact]
     public void APressSwellsTheSlotAndThePanShowsEachStage()
     {
         using var stage = new CafeStage();
         stage.Play();
+        var bars = stage.Shell.m_ContainerProgressbar!;
+        int made = bars.Children.Count;
+        Assert.NotEqual(0, made);
         Input.FeedMove(stage.TouchOf(Batter).ScreenRect().Center);
         Input.FeedButton(0, true);
         stage.Run(0.2);
@@ -49,6 +77,9 @@ public class KitchenViewTests
         stage.Until(() => pan.Status == Zo_DeviceTool_Status.Cooking2_Done);
         stage.Step();
         Assert.Equal(["Cooking2Done"], Markers());
+
+        // The slot's bars were made with the kitchen; cooking and burning only switch them.
+        Assert.Equal(made, bars.Children.Count);
 
         IEnumerable<string> Markers() => new[] { "Idle", "Cooking", "Cooking2", "Cooking2Done" }.Where(name => stage.TouchOf(Griddle).Find(name)!.ActiveSelf);
     }

@@ -55,10 +55,10 @@ public sealed partial class Zo_Customer : LevelEntity
     {
         m_Status = Zo_Customer_Status.Init;
         PlanWalkIn();
-        if (Shell is not { m_FightResource_Public: { } resources, m_CustomerRoot: { } root } || FindLook(resources) is not { } look)
+        if (Shell is not { m_FightResource_Public: { } resources, m_CustomerRoot: { } root } shell || FindLook(resources) is not { } look)
             return;
 
-        m_CustomerObject = LevelView.Spawn(look, root).GetOrAddComponent<Zo_MonoCustomer>();
+        m_CustomerObject = shell.Figures.Take(look, root);
         Place(WalkInDepth);
         m_CustomerObject.Bind(this);
         m_CustomerObject.Init(Id);
@@ -124,7 +124,9 @@ public sealed partial class Zo_Customer : LevelEntity
 
     public void Destory()
     {
-        if (m_CustomerObject.IsAlive())
+        if (m_CustomerObject.IsAlive() && Shell is { } shell)
+            shell.Figures.Return(m_CustomerObject);
+        else if (m_CustomerObject.IsAlive())
             m_CustomerObject.Node.Destroy();
         m_CustomerObject = null;
     }

@@ -127,6 +127,7 @@ public sealed partial class Zo_FightManager
             return null;
         }
         await rules.InitCustomer(tables, m_DazizedId, m_Level, m_Star);
+        LevelSounds.Preload(tables);
         await Zo_FightStory.InitStory();
         return await BuildScene(rules, levelTemplate, kitchenTemplate);
     }
@@ -146,8 +147,24 @@ public sealed partial class Zo_FightManager
         kitchenTemplate.Instantiate(scene);
         await ZoTask.Delay(BreatherMilliseconds);
         await shell.Init();
+        WarmCustomerFigures(rules, shell);
         await ZoTask.Delay(BreatherMilliseconds);
         return levelObject;
+    }
+
+    /// <summary>A figure of each look that visits the kitchen, so that a customer's arrival makes none.</summary>
+    private static void WarmCustomerFigures(Zo_FightDataManager rules, Zo_FightMono shell)
+    {
+        if (shell is not { m_FightResource_Public: { } resources, m_CustomerRoot: { } root })
+            return;
+        var looks = new List<(int, Node)>();
+        foreach (int look in rules.CustomerLooks)
+        {
+            if (resources.GetCustomerById(look, out _) is { } template)
+                looks.Add((look, template));
+        }
+
+        shell.Figures.Warm(looks, root);
     }
 
     /// <summary>Notes what the pass pays for this level; starting it lowers what the next one pays.</summary>

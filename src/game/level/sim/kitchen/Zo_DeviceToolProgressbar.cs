@@ -2,14 +2,22 @@ using BarKind = LadleLane.Game.Zo_MonoDevice_CookingProgressbar_Type;
 
 namespace LadleLane.Game;
 
-/// <summary>Keeps the one bar above a cooking slot, swapping it when the stage calls for another kind.</summary>
+/// <summary>
+/// Keeps the one bar above a cooking slot, swapping it when the stage calls for another kind. Each kind is made once for
+/// the slot and switched off while another shows; the cooking bar and the slot's spoiling bar are made with the slot,
+/// so that a stage that changes in play copies no template.
+/// </summary>
 public sealed class Zo_DeviceToolProgressbar : LevelEntity
 {
     private const int DebugFontSize = 24;
+    private const string DebugTextName = "Text";
+    private const string NormalName = "PNormal";
+    private const string CookingBar = "ProgressBar_Normal", BurningBar = "ProgressBar_TimeOut", MeltingBar = "ProgressBar_TimeOutIce";
 
     private Zo_MonoProgressbar? m_MonoProgressbar;
     private Zo_MonoDevice_CookingProgressbar? m_CookingProgressbar;
     private Text? m_DebugText;
+    private readonly List<Zo_MonoProgressbar> _made = [];
 
     /// <summary>Shows the food's clock over the bar in debug builds.</summary>
     public static bool DebugTime { get; set; }
@@ -17,20 +25,25 @@ public sealed class Zo_DeviceToolProgressbar : LevelEntity
     public void Init(Zo_MonoDevice_CookingProgressbar? anchor)
     {
         m_CookingProgressbar = anchor;
+        Made<Zo_MonoProgressbarCooking>(CookingBar, NormalName);
+        if (anchor?.PType == BarKind.Normal)
+            Made<Zo_MonoProgressbarNormalTimeout>(BurningBar, NormalName);
+        else if (anchor?.PType == BarKind.Ice)
+            Made<Zo_MonoProgressbarIceTimeout>(MeltingBar, NormalName);
         Hide();
     }
 
     public void Hide() => m_MonoProgressbar?.Node.SetActive(false);
 
     public void OnUpdateCooking1(float dt, float percent) =>
-        Show<Zo_MonoProgressbarCooking>("ProgressBar_Normal", "PNormal")?.OnUpdate(dt, percent);
+        Show<Zo_MonoProgressbarCooking>(CookingBar, NormalName)?.OnUpdate(dt, percent);
 
     public void OnUpdateCooking2(float dt, float percent)
     {
         if (m_CookingProgressbar?.PType == BarKind.Normal)
-            Show<Zo_MonoProgressbarNormalTimeout>("ProgressBar_TimeOut", "PNormal")?.OnUpdate(dt, percent);
+            Show<Zo_MonoProgressbarNormalTimeout>(BurningBar, NormalName)?.OnUpdate(dt, percent);
         else if (m_CookingProgressbar?.PType == BarKind.Ice)
-            Show<Zo_MonoProgressbarIceTimeout>("ProgressBar_TimeOutIce", "PNormal")?.OnUpdate(dt, percent);
+            Show<Zo_MonoProgressbarIceTimeout>(MeltingBar, NormalName)?.OnUpdate(dt, percent);
     }
 
     public void UpdateProgressBarCooking2SuperCook() => Show<Zo_MonoProgressbarUseItem>("ProgressBar_UseItem", "PUseItem");
@@ -39,9 +52,10 @@ public sealed class Zo_DeviceToolProgressbar : LevelEntity
     {
         if (!DebugTime || m_MonoProgressbar == null || !ZoGameConfigManager.Instance.CanShowDebugView())
             return;
+        m_DebugText ??= m_MonoProgressbar.Node.Find(DebugTextName)?.GetComponent<Text>();
         if (m_DebugText == null)
         {
-            m_DebugText = new Node("Text", m_MonoProgressbar.Node).AddComponent<Text>();
+            m_DebugText = new Node(DebugTextName, m_MonoProgressbar.Node).AddComponent<Text>();
             m_DebugText.FontSize = DebugFontSize;
             m_DebugText.Alignment = Alignment.MiddleCenter;
             m_DebugText.Color = new Color(1, 0, 1, 1);
@@ -54,12 +68,33 @@ public sealed class Zo_DeviceToolProgressbar : LevelEntity
     {
         if (m_MonoProgressbar?.GetType() != typeof(TBar))
         {
-            m_MonoProgressbar?.Node.Destroy();
+            m_MonoProgressbar?.Node.SetActive(false);
             m_DebugText = null;
-            m_MonoProgressbar = Create<TBar>(templateName, name);
+            m_MonoProgressbar = Made<TBar>(templateName, name);
+
+            // Placed when it is shown, as the slot stands now.
+            if (m_MonoProgressbar != null && m_CookingProgressbar != null)
+                m_MonoProgressbar.Node.Position = m_CookingProgressbar.Node.Position;
         }
         m_MonoProgressbar?.Node.SetActive(true);
         return m_MonoProgressbar;
+    }
+
+    /// <summary>The slot's bar of that kind, switched off; made the first time.</summary>
+    private TBar? Made<TBar>(string templateName, string name) where TBar : Zo_MonoProgressbar, new()
+    {
+        foreach (var kept in _made)
+        {
+            if (kept.GetType() == typeof(TBar) && kept.IsAlive())
+                return (TBar)kept;
+        }
+
+        var bar = Create<TBar>(templateName, name);
+        if (bar == null)
+            return null;
+        bar.Node.SetActive(false);
+        _made.Add(bar);
+        return bar;
     }
 
     private TBar? Create<TBar>(string templateName, string name) where TBar : Zo_MonoProgressbar, new()

@@ -29,6 +29,9 @@ public sealed partial class Zo_FightDataManager
 
     public List<Zo_Customer> CustomerListInFight => m_CustomerListInFight;
 
+    /// <summary>The looks that visit this kitchen.</summary>
+    public IReadOnlyList<int> CustomerLooks => CustomerList;
+
     public float RandomCustomerSpeed =>
         Maths.Lerp(Zo_Customer.MIN_SPEED, Zo_Customer.MAX_SPEED, Chance.Range(_CustomerSpeedMin, _CustomerSpeedMax) / (float)SpeedSteps);
 

@@ -42,7 +42,7 @@ public sealed partial class Zo_FightDataManager
             int price = GetFoodPriceById(foodId, 0);
             m_CurrentBasicCoin += price;
             FlyToTarget(foodUiObject, LevelGoal.Coins, price);
-            ZoDazizedSoundsManager.Play("get_coin.mp3");
+            ZoDazizedSoundsManager.Play(LevelSounds.CoinEarned);
             if (CountsCoins && IsUsingItem(ItemId.DoubleIncome))
                 AddProgress(price);
         }

@@ -6,7 +6,7 @@ public sealed class Zo_FightTopItemBuf : Component
     private const float PlaceStep = -70;
     private const int TurnMilliseconds = 300;
     private const float ShortestSeconds = 10;
-    private const int LandingSound = 3018;
+    internal const int LandingSound = 3018;
 
     public Zo_FightItemBuf m_Item = new();
     [ZoUIObject("ani/light")] public Node? m_light;

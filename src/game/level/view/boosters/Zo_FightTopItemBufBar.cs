@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 /// <summary>The row of slots that shows which boosters act in the running level.</summary>
 public sealed class Zo_FightTopItemBufBar : Component
 {
-    private const int ShowSound = 3017;
+    internal const int ShowSound = 3017;
 
     private static readonly int[] _boosters = [ItemId.SuperCooker, ItemId.DoubleIncome, ItemId.InstantCook, ItemId.AutoServe];
 

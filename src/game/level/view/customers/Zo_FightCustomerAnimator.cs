@@ -25,6 +25,9 @@ public sealed class Zo_FightCustomerAnimator : Component
         ZoUIObject.BindNode(this, Node);
         m_Cfg = CF0_6.Helper.DataInstance.GetConfigById(customerId);
         m_Status = Mood.Calm;
+
+        // A figure serves one customer after another: nothing of the last one's farewell may reach the next.
+        (m_IdleRandomAni, m_IdleRandomCallback, m_LeaveHappyCallback, m_LeaveAngryCallback) = (null, null, null, null);
     }
 
     /// <summary>1 faces right, -1 left.</summary>

@@ -7,7 +7,7 @@ public sealed class Zo_MonoCustomer : Component
     public Zo_Customer? m_Customer;
     [ZoUIObject("")] public Zo_FightCustomerAnimator? m_Animator;
 
-    public void Bind(Zo_Customer customer) => m_Customer = customer;
+    public void Bind(Zo_Customer? customer) => m_Customer = customer;
 
     public void Init(int id)
     {

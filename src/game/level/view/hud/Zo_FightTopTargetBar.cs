@@ -8,7 +8,7 @@ public sealed partial class Zo_FightTopTargetBar : Component
 
     private const string IconHolder = "ani/ProgressBarG/iconAni";
     private const float FlightSpeed = 2.5f;
-    private const int LandingSound = 3027;
+    internal const int LandingSound = 3027;
 
     [ZoUIObject("ani/mode/icon")] public Image? m_ModeIcon;
     [ZoUIObject("ani/mode/text")] public Text? m_ModeText;

@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 /// <summary>A tip that shows an item's icon for three seconds.</summary>
 public sealed class ZoUIFightUsePropTip : Component
 {
-    private const int UseSound = 3019;
+    internal const int UseSound = 3019;
     private const int ShowMilliseconds = 3000;
 
     /// <summary>The pictures, each named by its item code.</summary>

@@ -30,6 +30,9 @@ public sealed partial class Zo_FightMono : Component, ZoEscapeListener
 
     private int m_UpdateFrame;
 
+    /// <summary>The customers' figures, made while the level loads and handed from one customer to the next.</summary>
+    public CustomerFigures Figures { get; } = new();
+
     private static Zo_FightManager Manager => Zo_FightManager.Instance;
 
     private static bool IsFirstKitchen => Manager.WorldId <= 1 && Manager.DazizedId <= 1;
