@@ -77,11 +77,11 @@ public sealed partial class FloatPanel : ZoUIComponent, ZoRewardAdsDelegate, ZoR
         float left = 0, right = 0;
         foreach (var panel in panels)
         {
-            var frame = panel.RestingFrame();
+            var rect = panel.RestingRect();
             if (panel.Position == Enum_PopupDataConfig_FloatPosition.Left)
-                left = Math.Max(left, frame.XMax);
+                left = Math.Max(left, rect.XMax);
             else if (panel.Position == Enum_PopupDataConfig_FloatPosition.Right)
-                right = Math.Max(right, screenWidth - frame.XMin);
+                right = Math.Max(right, screenWidth - rect.XMin);
         }
 
         return (left, right);
@@ -123,13 +123,13 @@ public sealed partial class FloatPanel : ZoUIComponent, ZoRewardAdsDelegate, ZoR
 
     private void ShowItems() => _items.ForEach(item => item.ShowAnimation());
 
-    private Rect RestingFrame()
+    private Rect RestingRect()
     {
         AssignNodes();
         var now = Node.AnchoredPosition;
         Node.AnchoredPosition = _restingPosition;
-        var frame = _frame.ScreenRect();
+        var rect = Node.ScreenRect();
         Node.AnchoredPosition = now;
-        return frame;
+        return rect;
     }
 }
