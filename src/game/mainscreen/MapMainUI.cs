@@ -26,6 +26,16 @@ public sealed partial class MapMainUI : ZoUIComponent
 
     private FloatPanel[] Panels => [_leftFloatPanel, _rightFloatPanel, _bottomFloatPanel];
 
+    /// <summary>The screen pixels that the side panels cover at the left and at the right edge when they are shown.</summary>
+    public (float Left, float Right) Columns
+    {
+        get
+        {
+            AssignNodes();
+            return FloatPanel.Columns(Panels, Screen.Width);
+        }
+    }
+
     public void ShowMainUI(Action? complete = null)
     {
         Array.ForEach(Panels, panel => panel.Show());

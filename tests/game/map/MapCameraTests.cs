@@ -95,6 +95,41 @@ public class MapCameraTests
         Assert.Equal([false, true, true, true], sprites.Select(sprite => sprite.IsEnabled));
     }
 
+    [Theory]
+    [InlineData(-5, 6, 9.6f, 10.4f, 0, 0, 9.5f, false)]          // no signs: the place stands in the middle of the free part
+    [InlineData(-5, 6, 9.6f, 10.4f, 2, 4, 6.8f, true)]           // signs that fit beside it come in, up to the margin
+    [InlineData(-5, 6, 9.6f, 10.4f, 1.5f, 3.5f, 9.5f, false)]     // they would fit, but only with the place pushed far aside
+    [InlineData(-3, 3, 9.6f, 10.4f, 4, 7.5f, 10.5f, false)]      // too far to fit and straddling the left edge: wholly under it
+    [InlineData(-3, 3, 9.6f, 10.4f, 12.5f, 16, 9.5f, false)]     // the same at the right edge
+    [InlineData(-3, 3, 9.6f, 10.4f, 1, 3, 10, false)]            // already wholly beyond the edge
+    [InlineData(-3, 3, 9.6f, 10.4f, 4, 9.5f, 10, false)]         // clearing them would push the place out of the free part
+    public void APlaceIsCentredBetweenThePanelsWithItsSignsWhenTheyFit(
+        float freeMin, float freeMax, float placeMin, float placeMax, float signsMin, float signsMax, float x, bool signsFramed)
+    {
+        MapSpan? signs = signsMax > signsMin ? new MapSpan(signsMin, signsMax) : null;
+
+        var framing = MapFraming.CameraX(new MapSpan(placeMin, placeMax), signs, new MapSpan(freeMin, freeMax), margin: 0.2f);
+
+        Assert.Equal(x, framing.X, 0.001f);
+        Assert.Equal(signsFramed, framing.SignsFramed);
+    }
+
+    [Fact]
+    public void AFramedPlaceStandsBetweenTheColumnsUntilThePlayerDragsTheMap()
+    {
+        using var stage = new Stage();
+        var camera = BuildMap(stage, width: 60);
+        var place = stage.Build("""<Node layer="Map" sprite="icons/key" at="10 0"/>""");
+
+        camera.Frame(place, [], (Left: 200, Right: 0), glide: false);
+
+        float centreOfFreePart = (200 + Screen.Width) / 2f;
+        Assert.Equal(centreOfFreePart, camera.GetComponent<Camera>()!.WorldToScreen(place.Position).X, 0.5f);
+        Assert.Equal([place], camera.Framed);
+        Drag(stage, 20, 40);
+        Assert.Empty(camera.Framed);
+    }
+
     private static SceneCameraController BuildMap(Stage stage, float width)
     {
         var map = stage.Build($"""

@@ -91,6 +91,35 @@ public class ScrollViewTests
         Assert.Equal(["select 1", "rest 1", "select 0", "arrived"], heard);
     }
 
+    [Theory]
+    [InlineData(650, 325, -325, -650, -975)]                   // two whole pages fit: a page shows at the left, the next beside it
+    [InlineData(1000, 1000 / 3f, 0, -1000 / 3f, -2000 / 3f)]  // three: a page shows in the middle, but the row stops at its ends
+    public void APagedViewThatFillsItsViewShowsWholePagesAndStopsAtItsEnds(float width, float pitch, float secondAt, float thirdAt, float lastAt)
+    {
+        using var stage = new UiStage();
+        var pages = stage.Canvas($$"""
+            <Node use="kit/scroll" size="{{width}} 200">
+              <ScrollRect horizontal="true" vertical="false"/>
+              <Node name="Viewport/Content" anchor="top-left" pivot="top-left" size="400 200">
+                <For each="1..5" as="n"><Node name="page${n}" size="300 200"/></For>
+              </Node>
+              <ZoScrollPageView isSnap="true" fillView="true"/>
+            </Node>
+            """).GetComponentInChildren<ZoScrollPageView>()!;
+
+        Assert.Equal(5 * pitch, pages.ContentView.SizeDelta.X, 0.01f);
+        Assert.Equal((pitch - 300) / 2, pages.ContentView.GetChild(0).AnchoredPosition.X, 0.01f);
+        Assert.Equal([0, secondAt, thirdAt, lastAt], new[] { 0, -300, -600, -1200 }.Select(x => pages.Resting(new Vector2(x, 0)).X));
+
+        pages.SetPosition(new Vector2(thirdAt, 0));
+        stage.Press(pages.Node);
+        for (var frame = 0; frame < 40; frame++)
+            stage.MoveBy(new Vector2(-5, 0));
+        stage.Release();
+        stage.Run(2);
+        Assert.Equal(thirdAt - pitch, pages.ContentView.AnchoredPosition.X, 0.5f);
+    }
+
     /// <summary>A hundred rows that are buttons, and the third one, which counts its taps.</summary>
     private static (ZoScrollView List, Node Row) ButtonRows(UiStage stage, Action tapped)
     {

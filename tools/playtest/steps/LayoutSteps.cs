@@ -11,6 +11,14 @@ internal static class LayoutSteps
             throw new PlayFailure($"the layout has faults:\n  {string.Join("\n  ", faults)}");
     }
 
+    /// <summary>Fails when a text or control at or below the node is cut off or hidden, even where it lies on a map that the player drags.</summary>
+    [Step("expect-clear")]
+    private static void ExpectNodeClear(GameRun run, string node)
+    {
+        if (LayoutCheck.FaultsOf(run.WaitFor(node)) is [_, ..] faults)
+            throw new PlayFailure($"{node} is not clear:\n  {string.Join("\n  ", faults)}");
+    }
+
     /// <summary>Fails unless the screen's layout has a fault whose words contain the text.</summary>
     [Step("expect-layout-fault")]
     private static void ExpectFault(GameRun run, string text)

@@ -15,6 +15,9 @@ public sealed partial class FloatPanel : ZoUIComponent, ZoRewardAdsDelegate, ZoR
 
     private bool _bIsDataInitialized;
 
+    /// <summary>Where the panel stands when it is shown; while it slides, or is hidden, its animation has it elsewhere.</summary>
+    private Vector2 _restingPosition;
+
     /// <summary>The edge of the screen that the panel keeps to.</summary>
     public Enum_PopupDataConfig_FloatPosition Position => _position;
 
@@ -65,6 +68,25 @@ public sealed partial class FloatPanel : ZoUIComponent, ZoRewardAdsDelegate, ZoR
 
     public void OnDataChanged(int eventID) => Rebuild().Forget();
 
+    /// <summary>
+    /// The screen pixels that the side panels cover at the left and at the right edge when they are shown, whether they
+    /// are shown now or not, and however many buttons they hold.
+    /// </summary>
+    public static (float Left, float Right) Columns(IEnumerable<FloatPanel> panels, float screenWidth)
+    {
+        float left = 0, right = 0;
+        foreach (var panel in panels)
+        {
+            var rect = panel.RestingRect();
+            if (panel.Position == Enum_PopupDataConfig_FloatPosition.Left)
+                left = Math.Max(left, rect.XMax);
+            else if (panel.Position == Enum_PopupDataConfig_FloatPosition.Right)
+                right = Math.Max(right, screenWidth - rect.XMin);
+        }
+
+        return (left, right);
+    }
+
     public void RemoveEventAction() => ZoEventDispatcher.Instance.RemoveEventAction(GameEvent.EventDataChanged, OnDataChanged);
 
     public void OnAdsRewarded(int position)
@@ -83,6 +105,7 @@ public sealed partial class FloatPanel : ZoUIComponent, ZoRewardAdsDelegate, ZoR
 
     protected override void NodesAssigned()
     {
+        _restingPosition = Node.AnchoredPosition;
         _scrollRect.Changed += UpdateArrows;
         HideArrows();
         ZoEventDispatcher.Instance.AddEventAction(GameEvent.EventDataChanged, OnDataChanged);
@@ -99,4 +122,14 @@ public sealed partial class FloatPanel : ZoUIComponent, ZoRewardAdsDelegate, ZoR
     }
 
     private void ShowItems() => _items.ForEach(item => item.ShowAnimation());
+
+    private Rect RestingRect()
+    {
+        AssignNodes();
+        var now = Node.AnchoredPosition;
+        Node.AnchoredPosition = _restingPosition;
+        var rect = Node.ScreenRect();
+        Node.AnchoredPosition = now;
+        return rect;
+    }
 }

@@ -72,6 +72,7 @@ public partial class ZoCameraController
         {
             uiEventMask?.Node.SetActive(true);
             mMouseMove = true;
+            Framed = [];
             ZoGameUtil.Instance.TouchMove();
             mCameraPositon = underPointer;
         }

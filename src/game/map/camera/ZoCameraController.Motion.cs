@@ -25,6 +25,7 @@ public partial class ZoCameraController
     {
         mTargetPosition = new Vector3(x, y, z);
         moveToLocationCallback = cb;
+        Framed = [];
         mMoveToTarget = true;
     }
 

@@ -65,6 +65,7 @@ public partial class ZoCameraController : Component, IScrollAwareCamera
     public virtual void SetCameraPosition(float x, float y, float z)
     {
         CameraDir = _cameraDirVelocity = Vector2.Zero;
+        Framed = [];
         if (m_CachedCamera.IsAlive())
             Place(m_CachedCamera, new Vector2(x, y));
     }

@@ -14,6 +14,7 @@ public sealed class MapDazizedItem : ZoUIComponent
     [ZoUIObject("upgrade")] private MapTouchAbleObject _btnUpgrade = null!;
     [ZoUIObject("upgrade/upgrade")] private Node _upgradeContent = null!;
     [ZoUIObject("upgrade/full")] private Node _fullContent = null!;
+    [ZoUIObject("board")] private Node _board = null!;
 
     private MapDazizedConfig? _dazizedConfig;
 
@@ -24,6 +25,16 @@ public sealed class MapDazizedItem : ZoUIComponent
         {
             _dazizedConfig = value;
             UpdateView();
+        }
+    }
+
+    /// <summary>The kitchen's name board and the sign of its button, which the player looks for beside its levels.</summary>
+    public IReadOnlyList<Node> Signs
+    {
+        get
+        {
+            AssignNodes();
+            return [_board, _btnUpgrade.Node.ActiveSelf ? _btnUpgrade.Node : _btnDazized.Node];
         }
     }
 

@@ -22,7 +22,7 @@ public sealed partial class GameMapScene
         }
         else if (ItemOf(blue) is { } item)
         {
-            Locate(item.Node, needAnimation);
+            Locate(item.Node, needAnimation, _cacheDazizedItems.GetValueOrDefault(blue.dazized));
             if (openLevelPopup)
                 OpenBlueLevelPopup();
         }
@@ -31,7 +31,7 @@ public sealed partial class GameMapScene
     public void LocateToStageGiftBox(bool needAnimation)
     {
         if (_stageGiftBox is { } box)
-            Locate(box.Node, needAnimation);
+            Locate(box.Node, needAnimation, kitchen: null);
     }
 
     public void LocateToLatestPinkLevel()
@@ -42,7 +42,7 @@ public sealed partial class GameMapScene
         }
         else if (ItemOf(pink) is { } item)
         {
-            AdjustCameraPosition(item.Node.Position);
+            Locate(item.Node, needAnimation: false, _cacheDazizedItems.GetValueOrDefault(pink.dazized));
             OpenLevelPopup(pink, LevelKind.Pink);
         }
     }
@@ -75,18 +75,25 @@ public sealed partial class GameMapScene
     /// <summary>Places the camera at once, within its limits, so that nothing slides from under a tutorial's highlight.</summary>
     public void AdjustCameraPosition(Vector3 position)
     {
-        GetComponentInChildren<SBackground>()?.m_Renderers.ForEach(renderer => renderer.IsEnabled = true);
+        ShowBackground();
         var centre = CameraController.ClampToBounds(new Vector2(position.X, 0));
         CameraController.SetCameraPosition(centre.X, centre.Y, position.Z);
     }
 
     private static void GlideTo(Node place, Action? arrived) => CameraController.MoveToLocation(place.Position.X, 0, 0, arrived);
 
-    private void Locate(Node place, bool needAnimation)
+    /// <summary>
+    /// Centres the camera on a place, as far as the map allows; the side panels stand over the map, so the place is
+    /// centred in the part of the screen that they leave free, with its kitchen's signs when they fit beside it.
+    /// </summary>
+    private void Locate(Node place, bool needAnimation, MapDazizedItem? kitchen)
     {
-        if (needAnimation)
-            GlideTo(place, null);
-        else
-            AdjustCameraPosition(place.Position);
+        if (!needAnimation)
+            ShowBackground();
+        var columns = MapMainUI.Instance?.Columns ?? default;
+        CameraController.Frame(place, kitchen is { Node.ActiveInHierarchy: true } ? kitchen.Signs : [], columns, needAnimation);
     }
+
+    /// <summary>The view culler may have switched the ground off where the camera is about to jump.</summary>
+    private void ShowBackground() => GetComponentInChildren<SBackground>()?.m_Renderers.ForEach(renderer => renderer.IsEnabled = true);
 }

@@ -18,7 +18,7 @@ public sealed class WorldChoosePage : ZoqUIDialog
 
     private static List<MapWorldConfig> Worlds => MapDataManager.Instance.WorldConfigs;
 
-    private Vector2 ScrollGoal => m_PageView.ContentView.AnchoredPosition.WithX(-_adjustPositionX);
+    private Vector2 ScrollGoal => m_PageView.Resting(m_PageView.ContentView.AnchoredPosition.WithX(-_adjustPositionX));
 
     public static Task Show() => ZoUIDialogManager.ShowDialog<WorldChoosePage>(Address);
 

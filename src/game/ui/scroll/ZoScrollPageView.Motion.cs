@@ -103,7 +103,8 @@ public partial class ZoScrollPageView : IBeginDragHandler, IEndDragHandler
         {
             snapState = SnapState.Reverse;
             Scroll.StopMovement();
-            snapTargetPos = NearestPage() is { } page ? position with { X = scrollHalfSize.X - gridCenterList[page].X } : position;
+            snapTargetPos = NearestPage() is not { } page ? position
+                : position with { X = fillView ? RestingX(page) : scrollHalfSize.X - gridCenterList[page].X };
         }
         else if (snapState == SnapState.Reverse && Math.Abs(position.X - snapTargetPos.X) < ArrivalDistance)
         {

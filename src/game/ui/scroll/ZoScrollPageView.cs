@@ -8,6 +8,12 @@ public partial class ZoScrollPageView : Component
     public float gridSpace;
     public bool isSnap;
 
+    /// <summary>
+    /// The row fills the view: as many whole pages as fit, each in an equal share of it, and it never scrolls past its
+    /// ends, so that the first and last pages do not stand alone in the middle of an empty view.
+    /// </summary>
+    public bool fillView;
+
     /// <summary>Pages shrink by <see cref="scaleCurve"/> as they leave the centre.</summary>
     public bool isScale;
     public Curve scaleCurve = Curve.Parse("0:1 1:0.5");
@@ -16,6 +22,8 @@ public partial class ZoScrollPageView : Component
     private readonly List<Vector2> gridCenterList = [];
     private Vector2 scrollHalfSize;
     private Vector2 gridSize;
+    private float _pitch;
+    private int _pagesInView = 1;
     private int curSelectIndex;
 
     public Action? OnScrollStartDrag { get; set; }
@@ -43,6 +51,13 @@ public partial class ZoScrollPageView : Component
 
     public void SetPosition(Vector2 position) => ContentView.AnchoredPosition = position;
 
+    /// <summary>
+    /// Where the content comes to rest when it is sent to a position that would put a page in the middle of the view.
+    /// A row that fills the view stops where that page shows among whole neighbours, as near the middle as its ends allow.
+    /// </summary>
+    public Vector2 Resting(Vector2 position) =>
+        fillView && gridList.Count > 0 ? position with { X = RestingX((int)MathF.Round(-position.X / (gridSize.X + gridSpace))) } : position;
+
     /// <summary>Lays the content's children out as pages; call it again after adding or removing some.</summary>
     public void UpdateLayout()
     {
@@ -56,14 +71,22 @@ public partial class ZoScrollPageView : Component
         }
 
         gridSize = gridList[0].Rect.Size;
-        var pitch = gridSize.X + gridSpace;
+        _pitch = gridSize.X + gridSpace;
+        var lead = scrollHalfSize.X - gridSize.X / 2;
+        if (fillView)
+        {
+            _pagesInView = Math.Clamp((int)(2 * scrollHalfSize.X / _pitch), 1, gridList.Count);
+            _pitch = Math.Max(_pitch, 2 * scrollHalfSize.X / _pagesInView);
+            lead = (_pitch - gridSize.X) / 2;
+        }
+
         var y = gridList[0].AnchoredPosition.Y;
-        ContentView.SetUI_Width((gridList.Count - 1) * pitch + 2 * scrollHalfSize.X);
+        ContentView.SetUI_Width(Math.Max(2 * lead + gridList.Count * _pitch - (_pitch - gridSize.X), 2 * scrollHalfSize.X));
         ContentView.SetUI_X(0);
         foreach (var (i, page) in gridList.Index())
         {
             page.AnchorMin = page.AnchorMax = page.Pivot = Vector2.UnitY;
-            page.AnchoredPosition = new Vector2(scrollHalfSize.X - gridSize.X / 2 + pitch * i, y);
+            page.AnchoredPosition = new Vector2(lead + _pitch * i, y);
             gridCenterList.Add(page.AnchoredPosition + gridSize / 2);
         }
 
@@ -125,6 +148,9 @@ public partial class ZoScrollPageView : Component
             UpdateSelectGrid();
         }
     }
+
+    /// <summary>The content's x at which a page shows in a row that fills the view.</summary>
+    private float RestingX(int page) => -Math.Clamp(page - (_pagesInView - 1) / 2, 0, gridList.Count - _pagesInView) * _pitch;
 
     private IEnumerable<int> ActivePages() =>
         Enumerable.Range(0, gridList.Count).Where(i => gridList[i].IsAlive() && gridList[i].ActiveSelf);

@@ -17,6 +17,10 @@ internal static class LayoutCheck
 
     public static List<string> Faults() => Faults(LayoutScene.Gather());
 
+    /// <summary>The faults of the texts and controls at or below a node, judged as though the map's camera had been put on it.</summary>
+    public static List<string> FaultsOf(Node focus) =>
+        Faults(LayoutScene.Gather(focus)).FindAll(fault => fault.StartsWith($"{focus.Path}/", StringComparison.Ordinal) || fault.StartsWith($"{focus.Path} ", StringComparison.Ordinal));
+
     public static List<string> Faults(List<LayoutPiece> drawn)
     {
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
@@ -80,7 +84,7 @@ internal static class LayoutCheck
         var area = target.Area;
         if (LayoutGeometry.AreaOf(target.Visible) <= 0 || target.Scrolls)
             return null;
-        if (target.OnScreen && LayoutGeometry.StandsOut(area, screen))
+        if ((target.OnScreen || target.Framed) && LayoutGeometry.StandsOut(area, screen))
             return $"{Name(target)} is cut off by the screen";
         return target.ClippedBy is { } frame && LayoutGeometry.StandsOut(area, target.Clip) ? $"{Name(target)} is cut off by {frame.Path}" : null;
     }
@@ -92,8 +96,9 @@ internal static class LayoutCheck
     private static bool Crowd(Rect a, Rect b) =>
         LayoutGeometry.Meet(a, b) && LayoutGeometry.AreaOf(LayoutGeometry.Intersect(a, b)) > CrowdShare * MathF.Min(LayoutGeometry.AreaOf(a), LayoutGeometry.AreaOf(b));
 
+    /// <summary>A panel over a dragged map hides only what the map was put on; the rest passes under it like a scroll view's content.</summary>
     private static bool Hides(LayoutPiece picture, LayoutPiece target) =>
-        picture.Order > target.Order && (picture.OnScreen == target.OnScreen || picture.OnScreen && target.IsText) && !picture.IsText && !picture.LaysOver && picture.Alpha >= 0.5f && !picture.IsKinOf(target)
+        picture.Order > target.Order && !(picture.OnScreen && target.Dragged && !target.Framed) && (picture.OnScreen == target.OnScreen || picture.OnScreen && target.IsText) && !picture.IsText && !picture.LaysOver && picture.Alpha >= 0.5f && !picture.IsKinOf(target)
         && LayoutGeometry.ShareCovered(target.Visible, picture.Visible) > CoverShare
         && (picture.Inked is not { } inked || LayoutInk.ShareCovered(LayoutGeometry.Intersect(target.Visible, picture.Visible), inked) * LayoutGeometry.ShareCovered(target.Visible, picture.Visible) > CoverShare);
 

@@ -16,6 +16,12 @@ internal sealed record LayoutPiece(
     Node Node, int Order, Rect Area, Rect Clip, Node? ClippedBy, float Alpha, Node? Control, bool LaysOver, bool Scrolls, bool OnScreen, bool IsOpaque,
     Func<Vector2, bool>? Inked = null, bool Veils = false)
 {
+    /// <summary>It lies on a map that the player drags, under the panels that stand over it.</summary>
+    public bool Dragged { get; init; }
+
+    /// <summary>It belongs to what that map's camera was last put on, which must show clear of those panels.</summary>
+    public bool Framed { get; init; }
+
     public bool IsText => Node.GetComponent<Text>() is { Value: var value } && value.Trim().Length > 0;
 
     /// <summary>What of it can be seen at all.</summary>

@@ -11,7 +11,8 @@ internal static class LayoutScene
     /// <summary>A graphic at least this strong hides what lies behind it.</summary>
     private const float Opaque = 0.95f;
 
-    public static List<LayoutPiece> Gather()
+    /// <param name="focus">A node of a dragged map to judge as though its camera had been put on it.</param>
+    public static List<LayoutPiece> Gather(Node? focus = null)
     {
         var pieces = new List<LayoutPiece>();
         var list = new DrawList(listsSprites: true);
@@ -20,11 +21,16 @@ internal static class LayoutScene
         foreach (var camera in Camera.InOrder.Where(camera => camera.Target is null))
         {
             float cameraZ = camera.Node.Position.Z;
+            // A map that the player drags is a scroll view of its own, except for what its camera was last put on.
+            var map = camera.Node.GetComponent<ZoCameraController>();
+            IReadOnlyList<Node> framed = [.. map?.Framed ?? [], .. focus is null ? [] : new[] { focus }];
             foreach (var entry in list.Entries)
             {
                 if (entry.Context.Alpha <= 0 || !entry.IsSeenBy(camera, cameraZ))
                     continue;
-                var walk = new Walk(pieces, entry.Item as Canvas, entry.Context.Alpha, screen, null, false, false);
+                var node = (entry.Item as Component)?.Node;
+                var walk = new Walk(pieces, entry.Item as Canvas, entry.Context.Alpha, screen, null, false, false,
+                    Dragged: map != null, Framed: node != null && framed.Any(node.IsChildOf));
                 if (entry.Item is Canvas canvas)
                     walk.Visit(canvas.Node);
                 else if (entry.Item is SpriteRenderer sprite && sprite.Color.A * entry.Context.Alpha >= LeastAlpha)
@@ -37,7 +43,8 @@ internal static class LayoutScene
     }
 
     /// <summary>What a node inherits from the canvas and the nodes above it.</summary>
-    private readonly record struct Walk(List<LayoutPiece> Pieces, Canvas? Owner, float Alpha, Rect Clip, Node? ClippedBy, bool LaysOver, bool Scrolls)
+    private readonly record struct Walk(
+        List<LayoutPiece> Pieces, Canvas? Owner, float Alpha, Rect Clip, Node? ClippedBy, bool LaysOver, bool Scrolls, bool Dragged, bool Framed)
     {
         public void Visit(Node node)
         {
@@ -90,7 +97,11 @@ internal static class LayoutScene
             bool onScreen = Owner?.RootCanvas.Mode == CanvasMode.Screen;
             bool isOpaque = alpha * Alpha >= Opaque && node.GetComponent<Text>() == null && (picture == null || !picture.Picture.IsSeeThrough);
             bool veils = node.GetComponent<Zo_GuideMaskImage>() != null;
-            Pieces.Add(new LayoutPiece(node, Pieces.Count, area, Clip, ClippedBy, alpha * Alpha, control, LaysOver, Scrolls, onScreen, isOpaque, inked, veils));
+            Pieces.Add(new LayoutPiece(node, Pieces.Count, area, Clip, ClippedBy, alpha * Alpha, control, LaysOver, Scrolls, onScreen, isOpaque, inked, veils)
+            {
+                Dragged = Dragged,
+                Framed = Framed,
+            });
         }
     }
 }

@@ -23,6 +23,13 @@ public abstract class EventMapCamera : ZoCameraController
         SetCameraPosition(GetUpdateBoundsAction() is null ? centre : Math.Clamp(centre, leftBound, rightBound), 0, 0);
     }
 
+    /// <summary>The same for a node of the map, which is then what the view was put on.</summary>
+    public void LookAt(Node focus)
+    {
+        LookAt(focus.Position.X);
+        Framed = [focus];
+    }
+
     /// <summary>Where in the interface a point of the map appears.</summary>
     public Vector3 ToUi(Vector3 mapPoint) =>
         UIMainCamera.UICamera?.ScreenToWorld(CachedCamera.WorldToScreen(mapPoint)).WithZ(0) ?? mapPoint;

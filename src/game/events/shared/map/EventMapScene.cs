@@ -94,7 +94,7 @@ public abstract class EventMapScene : ZoUIComponent, ZoEscapeListener
     protected override void Started()
     {
         ZoInputController.AddListener(this);
-        MapCamera.Columns = SideColumns();
+        MapCamera.Columns = FloatPanel.Columns(GetComponentsInChildren<FloatPanel>(), MapCamera.CachedCamera.PixelSize.X);
     }
 
     protected override void Destroyed()
@@ -108,22 +108,6 @@ public abstract class EventMapScene : ZoUIComponent, ZoEscapeListener
         ZoEventDispatcher.Instance.RemoveEventAction(GameEvent.LoadingRemoved, OnLoadingRemoved);
         _rightFloatPanel.Show();
         OnEntered();
-    }
-
-    /// <summary>How far the side columns reach into the screen, measured where they rest before they first slide in.</summary>
-    private (float Left, float Right) SideColumns()
-    {
-        float left = 0, right = 0;
-        foreach (var panel in GetComponentsInChildren<FloatPanel>())
-        {
-            var rect = panel.Node.ScreenRect();
-            if (panel.Position == Enum_PopupDataConfig_FloatPosition.Left)
-                left = Math.Max(left, rect.XMax);
-            else if (panel.Position == Enum_PopupDataConfig_FloatPosition.Right)
-                right = Math.Max(right, MapCamera.CachedCamera.PixelSize.X - rect.XMin);
-        }
-
-        return (left, right);
     }
 
     private void ProcessOvtEvent(RewardBundle reward) => RewardReport.Gained(

@@ -47,7 +47,7 @@ public sealed partial class YachtMapScene : EventMapScene
         if (!Yacht.NeedShowInitBoatAnimation())
         {
             AdjustShipPosition(Yacht.GetCurrentUserLevel());
-            MapCamera.LookAt(boat.Position.X);
+            MapCamera.LookAt(boat);
         }
 
         CheckThewAnimation(CheckGiftAnimation);

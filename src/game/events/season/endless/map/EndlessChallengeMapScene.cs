@@ -83,7 +83,7 @@ public sealed class EndlessChallengeMapScene : EventMapScene
 
         if (!reload)
         {
-            MapCamera.LookAt(current.Node.Position.X);
+            MapCamera.LookAt(current.Node);
             complete?.Invoke();
             return;
         }
