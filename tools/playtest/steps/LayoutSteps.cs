@@ -33,6 +33,18 @@ internal static class LayoutSteps
             NodeSearch.All(pattern).ToList() is [_, ..] found ? found : throw new PlayFailure($"there is no {pattern}");
     }
 
+    /// <summary>Fails when a picture or text at or below the node reaches past the screen's edges.</summary>
+    [Step("expect-whole")]
+    private static void ExpectWhole(GameRun run, string node)
+    {
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var found = run.WaitFor(node);
+        var cut = found.GetComponentsInChildren<Graphic>().Where(graphic => LayoutGeometry.StandsOut(graphic.Node.ScreenRect(), screen))
+            .Select(graphic => graphic.Node.Path).ToList();
+        if (cut.Count > 0)
+            throw new PlayFailure($"cut off by the screen: {string.Join("; ", cut)}");
+    }
+
     /// <summary>Serves a file of the repository in place of the content's file of the address, for the templates loaded from now on.</summary>
     [Step("replaced")]
     private static void Replaced(GameRun run, string address, string file)
