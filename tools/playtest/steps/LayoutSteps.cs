@@ -28,6 +28,31 @@ internal static class LayoutSteps
             throw new PlayFailure($"no fault of the layout reads \"{text}\"; there are: {string.Join("; ", faults)}");
     }
 
+    /// <summary>Fails when a text at or below one of the nodes is hidden by a picture at or below the first node, such as the guide's figure.</summary>
+    [Step("expect-uncovered")]
+    private static void ExpectUncovered(GameRun run, string by, string[] nodes)
+    {
+        var cover = Find(by)[0];
+        var hidden = nodes.SelectMany(Find).SelectMany(node => LayoutCheck.Hidden(node, cover)).ToList();
+        if (hidden.Count > 0)
+            throw new PlayFailure($"texts cannot be read:\n  {string.Join("\n  ", hidden)}");
+
+        static List<Node> Find(string pattern) =>
+            NodeSearch.All(pattern).ToList() is [_, ..] found ? found : throw new PlayFailure($"there is no {pattern}");
+    }
+
+    /// <summary>Fails when a picture or text at or below the node reaches past the screen's edges.</summary>
+    [Step("expect-whole")]
+    private static void ExpectWhole(GameRun run, string node)
+    {
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var found = run.WaitFor(node);
+        var cut = found.GetComponentsInChildren<Graphic>().Where(graphic => LayoutGeometry.StandsOut(graphic.Node.ScreenRect(), screen))
+            .Select(graphic => graphic.Node.Path).ToList();
+        if (cut.Count > 0)
+            throw new PlayFailure($"cut off by the screen: {string.Join("; ", cut)}");
+    }
+
     /// <summary>Serves a file of the repository in place of the content's file of the address, for the templates loaded from now on.</summary>
     [Step("replaced")]
     private static void Replaced(GameRun run, string address, string file)

@@ -102,6 +102,21 @@ internal static class LayoutCheck
         && LayoutGeometry.ShareCovered(target.Visible, picture.Visible) > CoverShare
         && (picture.Inked is not { } inked || LayoutInk.ShareCovered(LayoutGeometry.Intersect(target.Visible, picture.Visible), inked) * LayoutGeometry.ShareCovered(target.Visible, picture.Visible) > CoverShare);
 
+    /// <summary>
+    /// The texts at or below the node that a picture at or below the other hides, whatever shade lies between them: what a
+    /// player cannot read of a dialog while a tutorial's guide stands over it.
+    /// </summary>
+    public static List<string> Hidden(Node node, Node by)
+    {
+        var pieces = LayoutScene.Gather();
+        var over = pieces.Where(piece => piece.Node.IsChildOf(by)).ToList();
+        return pieces.Where(piece => piece.IsText && piece.Alpha >= 0.5f && piece.Node.IsChildOf(node))
+            .Select(text => (text, by: over.Find(picture => Hides(picture, text))))
+            .Where(pair => pair.by != null)
+            .Select(pair => $"{Name(pair.text)} is covered by {Name(pair.by!)}")
+            .ToList();
+    }
+
     /// <summary>Controls of the screen beneath a dialog, hidden by what the dialog draws outside its largest panel.</summary>
     private static IEnumerable<string> Beneath(List<LayoutPiece> behind, List<LayoutPiece> front)
     {
