@@ -20,6 +20,9 @@ public sealed class MapSkeletonItem : Component
     protected override void Started()
     {
         bool hasChoice = _animations.Count > 1;
+
+        // Every change of clip blends the same way, so the rig's own mix serves all pairs and none needs recording.
+        _skeleton.Mix = Name == AbruptFigure ? 0 : MixSeconds;
         _skeleton.SetAnimation(_animations.FirstOrDefault()?.Name, loop: !hasChoice);
         if (hasChoice)
             _skeleton.EntryCompleted += PlayAnother;
@@ -29,7 +32,6 @@ public sealed class MapSkeletonItem : Component
     {
         _animations.Shuffle();
         string next = _animations[_animations[0].Name == completed.Name ? 1 : 0].Name;
-        _skeleton.SetMix(completed.Name, next, Name == AbruptFigure ? 0 : MixSeconds);
         _skeleton.SetAnimation(next, _skeleton.Loop);
     }
 }
