@@ -75,11 +75,16 @@ public sealed class Rig : ClipComponent
 
     public void SetMix(string from, string to, float seconds) => _mixes[(from, to)] = seconds;
 
-    /// <summary>The clips' tracks are bound as the figure is made, so that its first change to a clip makes no garbage either.</summary>
+    /// <summary>The clips' tracks are bound and their entries made as the figure is made, so that its first change to a clip makes no garbage either.</summary>
     protected override void Created()
     {
         foreach (var clip in Clips)
+        {
             Playhead.BindAhead(clip);
+            EntryFor(clip, loop: true);
+            EntryFor(clip, loop: false);
+        }
+
         _released.EnsureCapacity(Playhead.BoundCount);
     }
 
