@@ -45,15 +45,12 @@ public class RigTests
     }
 
     [Fact]
-    public void SwitchingClipsMakesNoGarbageEvenTheFirstTimeAClipPlays()
+    public void APreparedFigureSwitchesClipsWithoutGarbageEvenTheFirstTimeAClipPlays()
     {
         using var stage = new Stage();
         var rig = stage.Build(Figure).GetComponent<Rig>()!;
+        rig.Prepare();
         stage.Step();
-
-        // Both entries exist, but "wave" has never played.
-        rig.SetAnimation("wave", false);
-        rig.SetAnimation("idle", true);
         (string, bool)[] changes = [("wave", false), ("idle", true), ("wave", false)];
         long before = GC.GetAllocatedBytesForCurrentThread();
         foreach (var (name, loop) in changes)

@@ -75,8 +75,11 @@ public sealed class Rig : ClipComponent
 
     public void SetMix(string from, string to, float seconds) => _mixes[(from, to)] = seconds;
 
-    /// <summary>The clips' tracks are bound and their entries made as the figure is made, so that its first change to a clip makes no garbage either.</summary>
-    protected override void Created()
+    /// <summary>
+    /// Binds every clip's tracks and makes its entries now rather than at its first play, so that a figure that changes
+    /// clips while it is shown makes no garbage even the first time. Call it while the figure is being made.
+    /// </summary>
+    public void Prepare()
     {
         foreach (var clip in Clips)
         {

@@ -15,6 +15,9 @@ public sealed class MapSkeletonItem : Component
     {
         _skeleton = GetComponentInChildren<Rig>(includeInactive: true)!;
         _animations = [.. _skeleton.Clips];
+
+        // It goes through its clips at random as long as the map is shown.
+        _skeleton.Prepare();
     }
 
     protected override void Started()
