@@ -137,6 +137,44 @@ public class SceneTests
         public void Ping() => _calls.Add(Fails ? throw new InvalidOperationException() : "ping");
     }
 
+    /// <summary>A drag feeds the pointer every frame and shows and hides the cover over the buttons at its ends.</summary>
+    [Fact]
+    public void ShowingAndHidingNodesAndFeedingThePointerMakeNoGarbage()
+    {
+        using var stage = new Stage();
+        var root = new Node("root");
+        var other = new Node("other");
+        new Node("child", root).AddComponent<Shows>().Other = other;
+        stage.Step();
+        Input.FeedMove(Vector2.One);
+        root.SetActive(false);
+        root.SetActive(true);
+        stage.Step();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++)
+        {
+            root.SetActive(i % 2 == 1);
+            Input.FeedMove(new Vector2(i, 2 * i));
+            Input.FeedButton(0, i % 2 == 0);
+            stage.Step();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((true, true), (root.ActiveInHierarchy, other.ActiveInHierarchy));
+        Assert.Equal((new Vector2(9, 18), false), (Input.MousePosition, Input.GetMouseButton(0)));
+    }
+
+    /// <summary>Shows another node while it is active itself: a change of activity inside another.</summary>
+    private sealed class Shows : Component
+    {
+        public Node? Other;
+
+        protected override void Enabled() => Other?.SetActive(true);
+
+        protected override void Disabled() => Other?.SetActive(false);
+    }
+
     private sealed class Probe : Component
     {
         public bool Fails;

@@ -6,7 +6,7 @@ namespace LadleLane.Engine;
 /// </summary>
 public static class Input
 {
-    private static readonly Queue<(Action Apply, bool EndsFrame)> _pending = new();
+    private static readonly Queue<Fed> _pending = new();
     private static readonly List<Touch> _touchList = [];
     private static int _buttons;
     private static int _buttonsBefore;
@@ -64,11 +64,12 @@ public static class Input
         return true;
     }
 
-    public static void FeedMove(Vector2 position) => Feed(false, () => MousePosition = position);
+    // The pointer's moves, buttons and the wheel come as plain values: a drag feeds a move every frame or more often.
+    public static void FeedMove(Vector2 position) => _pending.Enqueue(new Fed(Feeding.Move, position, 0, false, EndsFrame: false));
 
-    public static void FeedButton(int button, bool down) => Feed(true, () => _buttons = WithBit(_buttons, button, down));
+    public static void FeedButton(int button, bool down) => _pending.Enqueue(new Fed(Feeding.Button, default, button, down, EndsFrame: true));
 
-    public static void FeedWheel(Vector2 notches) => Feed(false, () => Wheel += notches);
+    public static void FeedWheel(Vector2 notches) => _pending.Enqueue(new Fed(Feeding.Wheel, notches, 0, false, EndsFrame: false));
 
     public static void FeedText(string text) => Feed(false, () => (TypedText, Composition) = (TypedText + text, ""));
 
@@ -98,15 +99,41 @@ public static class Input
             _touchList[i] = _touchList[i] with { Phase = TouchPhase.Stationary, Delta = default };
         while (_pending.TryDequeue(out var next))
         {
-            next.Apply();
+            switch (next.Kind)
+            {
+                case Feeding.Move:
+                    MousePosition = next.Point;
+                    break;
+                case Feeding.Button:
+                    _buttons = WithBit(_buttons, next.Code, next.Down);
+                    break;
+                case Feeding.Wheel:
+                    Wheel += next.Point;
+                    break;
+                default:
+                    next.Apply!();
+                    break;
+            }
+
             if (next.EndsFrame)
                 break;
         }
     }
 
-    private static void Feed(bool endsFrame, Action apply) => _pending.Enqueue((apply, endsFrame));
+    private static void Feed(bool endsFrame, Action apply) => _pending.Enqueue(new Fed(Feeding.Other, default, 0, false, endsFrame, apply));
 
     private static int WithBit(int bits, int index, bool on) => on ? bits | 1 << index : bits & ~(1 << index);
 
     private static float Axis(Key negative, Key positive) => (GetKey(positive) ? 1 : 0) - (GetKey(negative) ? 1 : 0);
+
+    private enum Feeding
+    {
+        Move,
+        Button,
+        Wheel,
+        Other,
+    }
+
+    /// <summary>One event fed in: a value for the pointer, or else what to apply.</summary>
+    private readonly record struct Fed(Feeding Kind, Vector2 Point, int Code, bool Down, bool EndsFrame, Action? Apply = null);
 }

@@ -3,6 +3,9 @@ namespace LadleLane.Engine;
 /// <summary>An object of the scene: a named place in the hierarchy with a transform, a rectangle and components.</summary>
 public sealed partial class Node : SceneObject
 {
+    /// <summary>Lists for the components that a change of activity refreshes, lent to one change at a time: showing or hiding a node makes no garbage.</summary>
+    private static readonly Stack<List<Component>> _spareLists = new();
+
     private readonly List<Node> _children = [];
     private bool _isDying;
 
@@ -182,10 +185,20 @@ public sealed partial class Node : SceneObject
     {
         if (active == ActiveInHierarchy)
             return;
-        var affected = new List<Component>();
-        MarkActivity(active, affected);
-        foreach (var component in affected)
-            component.RefreshState();
+
+        // A hook may show or hide other nodes in turn, so each change borrows a list of its own.
+        var affected = _spareLists.TryPop(out var spare) ? spare : [];
+        try
+        {
+            MarkActivity(active, affected);
+            foreach (var component in affected)
+                component.RefreshState();
+        }
+        finally
+        {
+            affected.Clear();
+            _spareLists.Push(affected);
+        }
     }
 
     private void MarkActivity(bool active, List<Component> affected)

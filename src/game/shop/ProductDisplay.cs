@@ -11,7 +11,7 @@ public static class ProductDisplay
         {
             if (label.IsAlive())
             {
-                label.SetText(ZoTimeSystem.Instance.TimeSpanFormat(left));
+                label.SetText(ZoTimeSystem.Instance.TimeLeft(left));
             }
         });
 

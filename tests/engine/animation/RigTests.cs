@@ -43,4 +43,42 @@ public class RigTests
             Assert.Equal(head, node.Find("head")!.AnchoredPosition.Y, 0.01);
         }
     }
+
+    [Fact]
+    public void APreparedFigureSwitchesClipsWithoutGarbageEvenTheFirstTimeAClipPlays()
+    {
+        using var stage = new Stage();
+        var rig = stage.Build(Figure).GetComponent<Rig>()!;
+        rig.Prepare();
+        stage.Step();
+        (string, bool)[] changes = [("wave", false), ("idle", true), ("wave", false)];
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var (name, loop) in changes)
+        {
+            rig.SetAnimation(name, loop);
+            stage.Run(0.3);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void TheClipThatPlaysSetAgainStartsOver()
+    {
+        using var stage = new Stage();
+        var rig = stage.Build(Figure).GetComponent<Rig>()!;
+        stage.Step();
+        var log = new List<string>();
+        rig.EventRaised += (_, moment) => log.Add(moment.Call);
+        rig.EntryStarted += entry => log.Add("start " + entry.Name);
+
+        var first = rig.SetAnimation("wave", false)!;
+        first.TimeScale = 0.5f;
+        stage.Run(0.6);
+        var again = rig.SetAnimation("wave", false)!;
+        stage.Run(0.3);
+
+        Assert.Equal(["start wave", "hello", "start wave", "hello"], log);
+        Assert.Equal(1, again.TimeScale);
+    }
 }

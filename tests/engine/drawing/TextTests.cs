@@ -41,6 +41,38 @@ public class TextTests
         Assert.All(stage.ColorsAt([.. rim]).Split(' '), color => Assert.Equal("000", color));
     }
 
+    /// <summary>A countdown writes its words into a buffer of its own every second and the text lays them out in place.</summary>
+    [Fact]
+    public void WordsSetFromLettersChangeWithoutGarbageAndDrawAsTheSameString()
+    {
+        using var stage = new DrawingStage();
+        var text = stage.OnCanvas("""<Node size="300 80"><Text value="12:34" fontSize="60" ink="#000" topColor="#ff0"/></Node>""")
+            .GetComponentInChildren<Text>()!;
+        var screen = Screenshot.Take();
+        SceneDrawing.Draw(screen.Surface.Canvas);
+        var asString = screen.GetPixels();
+
+        // Each letter's glyph is looked up once, the first time it is shown.
+        var buffer = new char[5];
+        text.SetValue("056789");
+        SceneDrawing.Draw(screen.Surface.Canvas);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int second = 1; second < 60; second++)
+        {
+            "00:".CopyTo(buffer);
+            second.TryFormat(buffer.AsSpan(3), out _, "00");
+            text.SetValue(buffer);
+            SceneDrawing.Draw(screen.Surface.Canvas);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("00:59", text.Value);
+        Assert.NotEqual(asString, screen.GetPixels());
+        text.SetValue("12:34");
+        SceneDrawing.Draw(screen.Surface.Canvas);
+        Assert.Equal(asString, screen.GetPixels());
+    }
+
     [Fact]
     public void ATextFitsTheSizeItAsksFor()
     {

@@ -42,6 +42,7 @@ public class TimeSystemTests
     [InlineData(90061, "en", "1d 1h")]
     [InlineData(90061, "zhcn", "1天1时")]
     [InlineData(-4, "en", "00:00")]
+    [InlineData(86399, "en", "23:59:59")]
     public void TimeLeftIsFormattedInTheLanguageWhateverTheChannel(long seconds, string language, string expected)
     {
         foreach (var channel in (ZoCGameCFG.CHANNEL[])[ZoCGameCFG.CHANNEL.Zo_GOOGLEPLAY, ZoCGameCFG.CHANNEL.Zo_WX])
@@ -49,7 +50,21 @@ public class TimeSystemTests
             using var stage = new ServiceStage(channel: channel);
             stage.Await(ZoLanguageManager.Instance.SetLanguageAsync(language));
             Assert.Equal(expected, Times.TimeSpanFormat(seconds));
+            Assert.Equal(expected, Times.TimeLeft(seconds).ToString());
         }
+    }
+
+    [Fact]
+    public void TheLettersOfTheTimeLeftAreWrittenWithoutMakingAString()
+    {
+        using var stage = new ServiceStage();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int letters = 0;
+        for (long seconds = 0; seconds < 2 * ZoTimeSystem.SecondsPerHour; seconds += 7)
+            letters += Times.TimeLeft(seconds).Length;
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(5 * 515 + 8 * 514, letters);
     }
 
     [Fact]

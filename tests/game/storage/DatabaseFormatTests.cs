@@ -31,6 +31,33 @@ public class DatabaseFormatTests
         Assert.Equal(expected, File.ReadAllBytes(path));
     }
 
+    /// <summary>A text read again is not made again, yet every change of its key shows at the next read.</summary>
+    [Fact]
+    public void ATextReadAgainMakesNoGarbageAndEveryChangeShows()
+    {
+        var database = new ZoKVDataBase([]);
+        database.WriteString("latest", "1_2_25_0");
+        _ = database.ReadString("latest");
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _ = database.ReadString("latest");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        (Action Change, string? Expected)[] changes =
+        [
+            (() => database.WriteString("latest", "1_2_26_0"), "1_2_26_0"),
+            (() => database.WriteInt("latest", 7), null),
+            (() => database.WriteString("latest", "1_3_1_0"), "1_3_1_0"),
+            (() => database.Delete("latest"), null),
+            (() => database.WriteString("latest", "2_1_1_0"), "2_1_1_0"),
+            (database.Clear, null),
+        ];
+        foreach (var (change, expected) in changes)
+        {
+            change();
+            Assert.Equal(expected, database.ReadString("latest"));
+        }
+    }
+
     [Fact]
     public void EveryTypeIsStoredUnderItsCodeAndReadBackOnlyAsItself()
     {

@@ -26,16 +26,37 @@ internal sealed class Playhead(Node root, Action<AnimationEvent> raise)
 
     public List<Binding> Bindings => _bindings;
 
+    /// <summary>How many bindings all the clips bound so far hold.</summary>
+    public int BoundCount
+    {
+        get
+        {
+            int count = 0;
+            foreach (var bindings in _bound.Values)
+                count += bindings.Count;
+            return count;
+        }
+    }
+
     private bool IsLooping => _loop ?? Clip is { Loop: true };
+
+    /// <summary>
+    /// Binds a clip's tracks now rather than when it first plays. One that matches nodes by wildcard binds again at every
+    /// start, and one that names a node not there yet waits for its start.
+    /// </summary>
+    public void BindAhead(AnimationClip clip)
+    {
+        if (!_bound.ContainsKey(clip) && !HasWildcards(clip) && clip.Tracks.TrueForAll(track => !track.MissingPaths(root).Any()))
+            _bound[clip] = Bind(clip);
+        _due.EnsureCapacity(clip.Events.Count);
+    }
 
     public void Start(AnimationClip clip, float normalizedTime = 0, bool? loop = null)
     {
-        if (!_bound.TryGetValue(clip, out var bindings) || clip.Tracks.Exists(track => track.Node.Contains('*')))
+        if (!_bound.TryGetValue(clip, out var bindings) || HasWildcards(clip))
         {
             clip.FixLength(root);
-            _bound[clip] = bindings = [];
-            foreach (var track in clip.Tracks)
-                track.Bind(root, bindings);
+            _bound[clip] = bindings = Bind(clip);
         }
 
         (Clip, _bindings, Passes, _keysEnd) = (clip, bindings, 0, clip.Length);
@@ -48,6 +69,16 @@ internal sealed class Playhead(Node root, Action<AnimationEvent> raise)
             binding.Slot.Begin();
             _keysEnd = Math.Max(_keysEnd, binding.End);
         }
+    }
+
+    private static bool HasWildcards(AnimationClip clip) => clip.Tracks.Exists(track => track.Node.Contains('*'));
+
+    private List<Binding> Bind(AnimationClip clip)
+    {
+        var bindings = new List<Binding>();
+        foreach (var track in clip.Tracks)
+            track.Bind(root, bindings);
+        return bindings;
     }
 
     /// <summary>Moves on and poses the nodes unless told not to, then raises the events passed on the way.</summary>

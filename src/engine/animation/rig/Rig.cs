@@ -17,9 +17,15 @@ public sealed class Rig : ClipComponent
     /// <summary>What earlier clips moved and the current one does not: it fades back to rest.</summary>
     private readonly List<FloatSlot> _released = [];
 
+    /// <summary>One entry for each clip and way of playing it, handed out again: a figure that changes clips makes no garbage.</summary>
+    private readonly Dictionary<(AnimationClip Clip, bool Loop), RigEntry> _entries = [];
+
     private RigEntry? _current;
     private RigEntry? _shown;
     private bool _hasStarted;
+
+    /// <summary>The entry shown was switched to again, and starts over.</summary>
+    private bool _isRestarting;
     private float _fadeLength;
     private float _fadeTime;
 
@@ -43,7 +49,7 @@ public sealed class Rig : ClipComponent
         if (FindClip(name) is not { } clip)
             return null;
 
-        var entry = new RigEntry(clip, loop);
+        var entry = EntryFor(clip, loop);
         _queue.Clear();
         Switch(entry);
         return entry;
@@ -55,7 +61,7 @@ public sealed class Rig : ClipComponent
         if (_current is null || FindClip(name) is not { } clip)
             return SetAnimation(name, loop);
 
-        var entry = new RigEntry(clip, loop);
+        var entry = EntryFor(clip, loop);
         _queue.Enqueue(entry);
         return entry;
     }
@@ -69,13 +75,29 @@ public sealed class Rig : ClipComponent
 
     public void SetMix(string from, string to, float seconds) => _mixes[(from, to)] = seconds;
 
+    /// <summary>
+    /// Binds every clip's tracks and makes its entries now rather than at its first play, so that a figure that changes
+    /// clips while it is shown makes no garbage even the first time. Call it while the figure is being made.
+    /// </summary>
+    public void Prepare()
+    {
+        foreach (var clip in Clips)
+        {
+            Playhead.BindAhead(clip);
+            EntryFor(clip, loop: true);
+            EntryFor(clip, loop: false);
+        }
+
+        _released.EnsureCapacity(Playhead.BoundCount);
+    }
+
     private protected override void Raise(AnimationEvent moment) => EventRaised?.Invoke(_shown!, moment);
 
     private protected override void Advance(float seconds)
     {
         if (!_hasStarted)
             SetAnimation(Default, Loop);
-        if (_shown != _current)
+        if (_shown != _current || _isRestarting)
             Show(_current);
 
         _fadeTime += seconds;
@@ -96,15 +118,24 @@ public sealed class Rig : ClipComponent
     private void Switch(RigEntry? entry)
     {
         var previous = _current;
-        (_current, _hasStarted) = (entry, true);
+        (_current, _hasStarted, _isRestarting) = (entry, true, entry is not null && entry == _shown);
         if (previous is not null)
             EntryEnded?.Invoke(previous);
         if (entry is not null && _current == entry)
             EntryStarted?.Invoke(entry);
     }
 
+    private RigEntry EntryFor(AnimationClip clip, bool loop)
+    {
+        if (!_entries.TryGetValue((clip, loop), out var entry))
+            _entries[(clip, loop)] = entry = new RigEntry(clip, loop);
+        entry.TimeScale = 1;
+        return entry;
+    }
+
     private void Show(RigEntry? entry)
     {
+        _isRestarting = false;
         _fadeLength = _shown is null ? 0 : _mixes.GetValueOrDefault((_shown.Name, entry?.Name), Mix);
         _fadeTime = 0;
         foreach (var binding in Playhead.Bindings)

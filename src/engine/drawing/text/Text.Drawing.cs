@@ -8,11 +8,11 @@ public partial class Text
 
     private TextShapes? _shapes;
     private Placement? _placement;
-    private (SKColor Top, SKColor Bottom, SKShader Shader)? _gradient;
+    private (SKColor Top, SKColor Bottom, SKPoint Start, float Pitch, SKShaderTileMode Tiling, SKShader Shader)? _gradient;
 
     internal override void Draw(Painter painter, float alpha)
     {
-        if (Value.Length == 0 || FontSize <= 0)
+        if (Letters.Length == 0 || FontSize <= 0)
             return;
 
         var current = Shapes();
@@ -47,7 +47,7 @@ public partial class Text
     {
         get
         {
-            if (Value.Length == 0 || FontSize <= 0)
+            if (Letters.Length == 0 || FontSize <= 0)
                 return default;
             var letters = Shapes().Letters;
             return new Rect(letters.Left, -letters.Bottom, letters.Width, letters.Height);
@@ -67,8 +67,8 @@ public partial class Text
         _pen.StrokeWidth = OutlineWidth(current.Size);
         foreach (var run in current.Runs)
         {
-            canvas.DrawText(run.Blob, 0, drop, _pen);
-            canvas.DrawText(run.Blob, 0, 0, _pen);
+            NativeText.Draw(canvas, run.Blob, 0, drop, _pen);
+            NativeText.Draw(canvas, run.Blob, 0, 0, _pen);
         }
     }
 
@@ -82,29 +82,32 @@ public partial class Text
             _pen.Color = run.Color?.ToSkia() ?? fill;
             _pen.Shader = run.Color is null ? shader : null;
             _pen.Style = SKPaintStyle.Fill;
-            canvas.DrawText(run.Blob, 0, 0, _pen);
+            NativeText.Draw(canvas, run.Blob, 0, 0, _pen);
             if (run.Weight <= 0)
                 continue;
 
             _pen.Style = SKPaintStyle.Stroke;
             _pen.StrokeWidth = run.Weight;
-            canvas.DrawText(run.Blob, 0, 0, _pen);
+            NativeText.Draw(canvas, run.Blob, 0, 0, _pen);
         }
 
         _pen.Shader = null;
     }
 
-    /// <summary>Repeats once a line: the top colour at the height of the capitals, the bottom colour a little above the baseline.</summary>
+    /// <summary>
+    /// Repeats once a line: the top colour at the height of the capitals, the bottom colour a little above the baseline.
+    /// New words on the same lines keep it.
+    /// </summary>
     private SKShader Gradient(SKColor top, SKColor bottom, TextShapes current)
     {
-        if (_gradient is { } known && known.Top == top && known.Bottom == bottom)
+        var start = new SKPoint(0, current.FirstBaseline - current.Size * 0.95f);
+        var tiling = Arc == 0 ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
+        if (_gradient is { } known && (known.Top, known.Bottom, known.Start, known.Pitch, known.Tiling) == (top, bottom, start, current.Pitch, tiling))
             return known.Shader;
 
         _gradient?.Shader.Dispose();
-        var start = new SKPoint(0, current.FirstBaseline - current.Size * 0.95f);
-        var tiling = Arc == 0 ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
         var shader = SKShader.CreateLinearGradient(start, start + new SKPoint(0, current.Pitch), [top, bottom], [0.2f, 0.7f], tiling);
-        _gradient = (top, bottom, shader);
+        _gradient = (top, bottom, start, current.Pitch, tiling, shader);
         return shader;
     }
 
@@ -116,17 +119,17 @@ public partial class Text
         if (_shapes is not null && _placement == now)
             return _shapes;
 
-        DropShapes();
-        _placement = now;
         box.Inflate((Room.X - box.Width) / 2, 0);
-        return _shapes = new TextShapes(Arrange(), box, Alignment, LineSpacing, Arc);
+        (_shapes ??= new TextShapes()).Lay(Arrange(), box, Alignment, LineSpacing, Arc);
+        _placement = now;
+        return _shapes;
     }
 
     private void DropShapes()
     {
         _shapes?.Dispose();
         _gradient?.Shader.Dispose();
-        (_shapes, _gradient) = (null, null);
+        (_shapes, _gradient, _placement) = (null, null, null);
     }
 
     /// <summary>Everything that the glyphs' places depend on.</summary>

@@ -10,12 +10,27 @@ public partial class Text : Graphic, ILayoutElement
     private float _naturalWidth;
     private (float Width, int Count)? _wrapped;
 
+    /// <summary>The words as last given: a string, or else the letters copied into <see cref="_chars"/>.</summary>
+    private string? _value = "";
+    private char[] _chars = [];
+    private int _charCount;
+
+    /// <summary>Counts the changes of the words, which the layout and the shapes are kept for.</summary>
+    private int _version;
+
+    /// <summary>The words. Words set from letters become a string only once something reads them.</summary>
     [Authored]
     public string Value
     {
-        get;
-        set => field = value ?? "";
-    } = "";
+        get => _value ??= new string(_chars, 0, _charCount);
+        set
+        {
+            value ??= "";
+            if (!value.AsSpan().SequenceEqual(Letters))
+                _version++;
+            _value = value;
+        }
+    }
 
     [Authored] public float FontSize { get; set; } = 22;
     [Authored] public Font? Font { get; set; }
@@ -40,13 +55,32 @@ public partial class Text : Graphic, ILayoutElement
 
     [Authored] public float LineSpacing { get; set; } = 1;
 
+    /// <summary>The words as they stand, without making a string of them.</summary>
+    private ReadOnlySpan<char> Letters => _value is { } words ? words : _chars.AsSpan(0, _charCount);
+
+    /// <summary>
+    /// Sets the words from letters, such as a countdown's written into a buffer that it reuses: unlike a new string every
+    /// second, that makes no garbage. The same words again change nothing.
+    /// </summary>
+    public void SetValue(ReadOnlySpan<char> letters)
+    {
+        if (letters.SequenceEqual(Letters))
+            return;
+
+        if (_chars.Length < letters.Length)
+            _chars = new char[Math.Max(letters.Length, _chars.Length * 2)];
+        letters.CopyTo(_chars);
+        (_charCount, _value) = (letters.Length, null);
+        _version++;
+    }
+
     /// <summary>The width at full size without wrapping.</summary>
     public float PreferredWidth
     {
         get
         {
             ReadLetters();
-            return Value.Length == 0 ? 0 : MathF.Ceiling(_naturalWidth + OutlineWidth(FontSize));
+            return Letters.Length == 0 ? 0 : MathF.Ceiling(_naturalWidth + OutlineWidth(FontSize));
         }
     }
 
@@ -103,16 +137,16 @@ public partial class Text : Graphic, ILayoutElement
 
     private void ReadLetters()
     {
-        var now = new Wording(Value, Font ?? Font.Default, FontSize, RichText, LetterSpacing + (EffectiveInk.A > 0 ? InkedSpacing : 0));
+        var now = new Wording(_version, Font ?? Font.Default, FontSize, RichText, LetterSpacing + (EffectiveInk.A > 0 ? InkedSpacing : 0));
         if (_wording == now)
             return;
 
-        TextTags.Read(now.Value, now.Font, now.HasTags, _layout.Letters);
+        TextTags.Read(Letters, now.Font, now.HasTags, _layout.Letters);
         _layout.Tracking = FontSize > 0 ? now.Spacing / FontSize : 0;
         _layout.Break(FontSize, float.MaxValue);
         (_wording, _naturalWidth, _wrapped) = (now, _layout.Width, null);
     }
 
     /// <summary>Everything that the letters and their widths depend on.</summary>
-    private readonly record struct Wording(string Value, Font Font, float Size, bool HasTags, float Spacing);
+    private readonly record struct Wording(int Version, Font Font, float Size, bool HasTags, float Spacing);
 }

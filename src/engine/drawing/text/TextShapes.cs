@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace LadleLane.Engine;
 
-/// <summary>A laid-out text as glyph runs ready to draw, kept until the text or its rectangle's size changes.</summary>
+/// <summary>
+/// A laid-out text as glyph runs ready to draw, kept until the text or its rectangle's size changes, and then laid out
+/// again in the same lists, so that a label whose words change makes no garbage.
+/// </summary>
 internal sealed class TextShapes : IDisposable
 {
     /// <summary>Lines are centred on their capitals, which are this fraction of the size high.</summary>
@@ -16,10 +19,25 @@ internal sealed class TextShapes : IDisposable
     private static float[] _places = new float[64];
     private static SKRotationScaleMatrix[] _turns = new SKRotationScaleMatrix[64];
 
+    public float Size { get; private set; }
+    public float FirstBaseline { get; private set; }
+    public float Pitch { get; private set; }
+
+    /// <summary>A box that holds all the ink.</summary>
+    public SKRect Extent { get; private set; }
+
+    /// <summary>The box of the lines themselves, as a reader sees them: tighter than <see cref="Extent"/>, which leaves room for any stroke.</summary>
+    public SKRect Letters { get; private set; }
+
+    public List<Run> Runs { get; } = [];
+    public List<(Sprite Sprite, SKRect Area, Color? Color)> Pictures { get; } = [];
+
+    /// <summary>Replaces the runs with those of this layout.</summary>
     /// <param name="box">The room for the text, y down.</param>
     /// <param name="arc">How far the ends of the box droop below its middle.</param>
-    public TextShapes(TextLayout layout, SKRect box, Alignment alignment, float lineSpacing, float arc)
+    public void Lay(TextLayout layout, SKRect box, Alignment alignment, float lineSpacing, float arc)
     {
+        Dispose();
         Size = layout.Size;
         var pitch = Size * TextLayout.LineHeight * lineSpacing;
         var height = Size * TextLayout.LineHeight + (layout.Lines.Count - 1) * pitch;
@@ -38,23 +56,13 @@ internal sealed class TextShapes : IDisposable
         }
     }
 
-    public float Size { get; }
-    public float FirstBaseline { get; }
-    public float Pitch { get; }
-
-    /// <summary>A box that holds all the ink.</summary>
-    public SKRect Extent { get; }
-
-    /// <summary>The box of the lines themselves, as a reader sees them: tighter than <see cref="Extent"/>, which leaves room for any stroke.</summary>
-    public SKRect Letters { get; }
-
-    public List<Run> Runs { get; } = [];
-    public List<(Sprite Sprite, SKRect Area, Color? Color)> Pictures { get; } = [];
-
+    /// <summary>Lets go of the runs' glyphs; the lists are kept for the next layout.</summary>
     public void Dispose()
     {
         foreach (var run in Runs)
-            run.Blob.Dispose();
+            NativeText.Release(run.Blob);
+        Runs.Clear();
+        Pictures.Clear();
     }
 
     private void AddLine(TextLayout layout, TextLayout.Line line, Vector2 pen, float middle, float curve)
@@ -105,7 +113,7 @@ internal sealed class TextShapes : IDisposable
 
         // The house face is thickened a little; dense Han characters would clog.
         var weight = (first.Glyph.IsFallback ? 0 : 0.03f) + (first.IsBold ? 0.035f : 0);
-        if (_builder.Build() is { } blob)
+        if (NativeText.Build(_builder) is var blob && blob != 0)
             Runs.Add(new Run(blob, first.Color, weight * Size));
 
         run.Clear();
@@ -121,6 +129,6 @@ internal sealed class TextShapes : IDisposable
     private static bool LookAlike(in Letter a, in Letter b) =>
         a.Glyph.Font == b.Glyph.Font && a.IsBold == b.IsBold && Nullable.Equals(a.Color, b.Color);
 
-    /// <summary>Neighbouring glyphs of one style. The weight is the width of the stroke that thickens them.</summary>
-    public readonly record struct Run(SKTextBlob Blob, Color? Color, float Weight);
+    /// <summary>Neighbouring glyphs of one style, by their native handle. The weight is the width of the stroke that thickens them.</summary>
+    public readonly record struct Run(nint Blob, Color? Color, float Weight);
 }

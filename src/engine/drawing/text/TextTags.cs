@@ -7,12 +7,12 @@ internal static class TextTags
 {
     private const string ColorTag = "<color=";
 
-    public static void Read(string text, Font font, bool hasTags, List<Letter> letters)
+    public static void Read(ReadOnlySpan<char> text, Font font, bool hasTags, List<Letter> letters)
     {
         letters.Clear();
         Stack<Color>? colors = null;
         var boldDepth = 0;
-        for (var rest = text.AsSpan(); !rest.IsEmpty;)
+        for (var rest = text; !rest.IsEmpty;)
         {
             var tag = hasTags && rest[0] == '<' ? rest[..(rest.IndexOf('>') + 1)] : [];
             if (tag is "<b>")

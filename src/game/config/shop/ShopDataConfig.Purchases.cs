@@ -8,7 +8,10 @@ public sealed partial class ShopDataConfig
 
     private static ZoKVDataBase Store => GUserData.Instance.GetDataBase();
 
-    private string BoughtKey => $"{id}";
+    /// <summary>The stamina cap asks whether the golden ticket is bought every second: the id's words are made once.</summary>
+    private (int Id, string Key)? _boughtKey;
+
+    private string BoughtKey => _boughtKey is { } known && known.Id == id ? known.Key : (_boughtKey = (id, $"{id}")).Value.Key;
     private bool NeverCountsAsBought => is_consume_product && PurchaseRefreshType == 0;
 
     /// <summary>Whether the product is on sale now.</summary>

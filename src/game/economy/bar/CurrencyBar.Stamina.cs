@@ -80,7 +80,7 @@ public partial class CurrencyBar
     {
         if (_bInfinityStatus)
         {
-            _unlimitedText.Value = ZoTimeSystem.Instance.TimeSpanFormat(_iInfinityThewTime);
+            _unlimitedText.SetValue(ZoTimeSystem.Instance.TimeLeft(_iInfinityThewTime));
         }
         else
         {

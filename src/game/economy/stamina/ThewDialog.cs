@@ -86,7 +86,7 @@ public partial class ThewDialog : ZoqUIDialog
         _normalThewView.SetActive(!isUnlimited);
         _titleText.SetTextId(isUnlimited ? UnlimitedTitleText : TitleText);
         _contentText.SetTextId(canPlay ? ReadyText : RefillText);
-        _countDownText.Value = ZoTimeSystem.Instance.TimeSpanFormat(Player.GetIthewTimeSeconds());
+        _countDownText.SetValue(ZoTimeSystem.Instance.TimeLeft(Player.GetIthewTimeSeconds()));
         _thewText.OnSetText(BalanceLedger.ShownStamina, Player.MaxThewValue);
         _numOfDiamond.OnSetText(_shownMissing * DiamondPerOneThew);
         _numOfDiamond_ad.OnSetText(_shownMissing * DiamondPerOneThew);

@@ -18,7 +18,7 @@ public sealed class LabelCountdown : Component
                 if (label.IsAlive())
                     ended?.Invoke();
             },
-            left => label.OrNull()?.SetText(time.TimeSpanFormat(Math.Max(left, 0))));
+            left => label.OrNull()?.SetText(time.TimeLeft(left)));
     }
 
     public static void Stop(ZoUILangText label) => label.GetComponent<LabelCountdown>()?.Close();

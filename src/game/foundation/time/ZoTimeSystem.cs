@@ -24,6 +24,9 @@ public partial class ZoTimeSystem : Component
 
     private static readonly Dictionary<(string Format, long Days, long Hours), string> _daysAndHours = [];
     private static readonly Dictionary<long, string> _clocks = [];
+
+    /// <summary>Where <see cref="TimeLeft"/> writes its letters: "23:59:59" at the longest.</summary>
+    private static readonly char[] _letters = new char[8];
     private static ZoTimeSystem? _instance;
     private static int ID;
 
@@ -105,6 +108,32 @@ public partial class ZoTimeSystem : Component
             _clocks.Clear();
         var clock = $"{rest % SecondsPerHour / SecondsPerMinute:00}:{rest % SecondsPerMinute:00}";
         return _clocks[rest] = hours >= 1 ? $"{hours:00}:{clock}" : clock;
+    }
+
+    /// <summary>
+    /// The same words as <see cref="TimeSpanFormat"/>, as letters written into one buffer that every call reuses, for a label
+    /// that counts down each second to copy at once: no string is made, unless the days and hours change.
+    /// </summary>
+    public ReadOnlySpan<char> TimeLeft(long interval)
+    {
+        var (days, rest) = Math.DivRem(Math.Max(interval, 0), SecondsPerDay);
+        if (days >= 1)
+            return DaysAndHours(days, rest / SecondsPerHour);
+
+        var into = _letters.AsSpan();
+        int length = 0;
+        if (rest >= SecondsPerHour)
+        {
+            length = Pair(into, rest / SecondsPerHour);
+            into[length++] = ':';
+        }
+
+        length += Pair(into[length..], rest % SecondsPerHour / SecondsPerMinute);
+        into[length++] = ':';
+        length += Pair(into[length..], rest % SecondsPerMinute);
+        return into[..length];
+
+        static int Pair(Span<char> into, long value) => value.TryFormat(into, out int written, "00", CultureInfo.InvariantCulture) ? written : 0;
     }
 
     protected override void Created()

@@ -99,7 +99,7 @@ public class FloatItem : ZoUIComponent
     private void ShowTimeLeft(long seconds)
     {
         OnTimerUpdate();
-        _itemCountDownText.OrNull()?.SetText(ZoTimeSystem.Instance.TimeSpanFormat(seconds));
+        _itemCountDownText.OrNull()?.SetText(ZoTimeSystem.Instance.TimeLeft(seconds));
     }
 
     private void CloseCountdown()

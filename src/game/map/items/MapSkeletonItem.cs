@@ -15,11 +15,17 @@ public sealed class MapSkeletonItem : Component
     {
         _skeleton = GetComponentInChildren<Rig>(includeInactive: true)!;
         _animations = [.. _skeleton.Clips];
+
+        // It goes through its clips at random as long as the map is shown.
+        _skeleton.Prepare();
     }
 
     protected override void Started()
     {
         bool hasChoice = _animations.Count > 1;
+
+        // Every change of clip blends the same way, so the rig's own mix serves all pairs and none needs recording.
+        _skeleton.Mix = Name == AbruptFigure ? 0 : MixSeconds;
         _skeleton.SetAnimation(_animations.FirstOrDefault()?.Name, loop: !hasChoice);
         if (hasChoice)
             _skeleton.EntryCompleted += PlayAnother;
@@ -29,7 +35,6 @@ public sealed class MapSkeletonItem : Component
     {
         _animations.Shuffle();
         string next = _animations[_animations[0].Name == completed.Name ? 1 : 0].Name;
-        _skeleton.SetMix(completed.Name, next, Name == AbruptFigure ? 0 : MixSeconds);
         _skeleton.SetAnimation(next, _skeleton.Loop);
     }
 }

@@ -45,7 +45,9 @@ public sealed partial class ZoKVDataBase
     {
         try
         {
-            return ReadChain(id, t_String) is { } bytes ? ZoKVRecord.StrictUtf8.GetString(bytes) : defaultValue;
+            if (_texts.TryGetValue(id, out var known))
+                return known;
+            return ReadChain(id, t_String) is { } bytes ? _texts[id] = ZoKVRecord.StrictUtf8.GetString(bytes) : defaultValue;
         }
         catch (DecoderFallbackException failure)
         {

@@ -68,6 +68,7 @@ public sealed partial class ZoKVDataBase
     /// </summary>
     private bool WriteSlot(string id, ZoKVDataType type, ReadOnlySpan<byte> value, bool flush)
     {
+        _texts.Remove(id);
         if (_open is not var (file, blocks, chains) || id.Length == 0)
             return false;
 

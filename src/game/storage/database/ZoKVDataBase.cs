@@ -11,6 +11,12 @@ public sealed partial class ZoKVDataBase : IDisposable
     private readonly string m_FileName;
     private readonly ZoKVDatabaseInfo m_ZoKVDatabaseInfo = new();
     private readonly Dictionary<string, ZoKVRecord> m_RecordCache = [];
+
+    /// <summary>
+    /// Texts as read since their key last changed. Screens ask for some several times a second, such as the latest level,
+    /// and each read would otherwise make a string and its bytes anew.
+    /// </summary>
+    private readonly Dictionary<string, string> _texts = [];
     private Contents? _open;
 
     /// <summary>Opens or creates the file and holds it, unshared, until closed.</summary>
@@ -57,6 +63,7 @@ public sealed partial class ZoKVDataBase : IDisposable
 
     public void Delete(string id)
     {
+        _texts.Remove(id);
         if (_open is null || !m_RecordCache.Remove(id, out var record))
             return;
 
@@ -76,6 +83,7 @@ public sealed partial class ZoKVDataBase : IDisposable
     public void Clear()
     {
         m_RecordCache.Clear();
+        _texts.Clear();
         Attempt(() => _open?.Blocks.Clear(), $"Clear KV数据库失败,m_ZoKVDatabaseIndex.Clear失败,File:{m_FileName}, Exception:");
         ZoKVDatabaseDebug.LogWarning($"KV数据库清理完成,File:{m_FileName}");
     }
@@ -95,6 +103,7 @@ public sealed partial class ZoKVDataBase : IDisposable
 
         ZoKVDatabaseDebug.LogWarning($"数据库关闭:{m_FileName}");
         m_RecordCache.Clear();
+        _texts.Clear();
         _open = null;
         Attempt(file.Flush, $"Dispose刷新binaryWriter,{m_FileName},出错：");
         Attempt(file.Dispose, $"Dispose关闭m_FileStream,{m_FileName},出错：");
@@ -122,6 +131,7 @@ public sealed partial class ZoKVDataBase : IDisposable
 
     private void ReadIndex(Stream stream)
     {
+        _texts.Clear();
         var file = new ZoKVFile(m_FileName, stream);
         var blocks = new ZoKVDatabaseCore(file);
         try

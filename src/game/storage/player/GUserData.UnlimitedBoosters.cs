@@ -49,7 +49,7 @@ public sealed partial class GUserData
             return false;
 
         var left = SecondsLeft(id);
-        return PassesClockChecks(id, left, $", {left}秒") && left > (uiMode ? 0 : -UnlimitedItemDelaySeconds);
+        return PassesClockChecks(id, left, showsLeft: true) && left > (uiMode ? 0 : -UnlimitedItemDelaySeconds);
     }
 
     /// <summary>The end of the running period, else <see cref="UnlimitedItemTime"/>.</summary>
@@ -62,7 +62,7 @@ public sealed partial class GUserData
         var left = SecondsLeft(id);
         if (left < 0)
             ClearItemUnlimitedById(id);
-        else if (PassesClockChecks(id, left, ""))
+        else if (PassesClockChecks(id, left, showsLeft: false))
             StoreTime(PlayerValue.UnlimitedBoosterChecked, id, GameCalendar.Now.AddSeconds(-1));
         return StoredTime(PlayerValue.UnlimitedBoosterEnd, id);
     }
@@ -90,7 +90,8 @@ public sealed partial class GUserData
         StoreTime(PlayerValue.UnlimitedBoosterChecked, id, now);
     }
 
-    private bool PassesClockChecks(int id, int left, string detail)
+    /// <summary>The booster screens ask ten times a second, so the words of a report are made only for a report.</summary>
+    private bool PassesClockChecks(int id, int left, bool showsLeft)
     {
         var name = (Enum_CD0_GConfig_data)id;
         var now = GameCalendar.Now;
@@ -98,7 +99,7 @@ public sealed partial class GUserData
         if (left > MaxUnlimitedSeconds)
             Log.Error($"玩家作弊，无限道具时间：{name}, {left}秒");
         else if (lastChecked > now)
-            Log.Error($"玩家作弊，往前调时间了！{name}{detail},时间:{lastChecked:yyyy-MM-dd HH:mm},当前:{now:yyyy-MM-dd HH:mm}");
+            Log.Error($"玩家作弊，往前调时间了！{name}{(showsLeft ? $", {left}秒" : "")},时间:{lastChecked:yyyy-MM-dd HH:mm},当前:{now:yyyy-MM-dd HH:mm}");
         else
             return true;
 

@@ -96,6 +96,13 @@ public class ZoUILangText : Component
 
     public void SetText(string str) => Show(str);
 
+    /// <summary>Shows letters that the caller writes into a buffer of its own, such as a countdown's: no string is made.</summary>
+    public void SetText(ReadOnlySpan<char> letters)
+    {
+        if (Shown() is { } text)
+            text.SetValue(letters);
+    }
+
     /// <summary>Shows the text of the id that the value names, or, when it names no known id, the value as it stands.</summary>
     public void SetTextOrId(string value)
     {
@@ -139,9 +146,18 @@ public class ZoUILangText : Component
 
     private void Show(string? value)
     {
+        if (Shown() is { } text && value is not null)
+        {
+            text.Value = value;
+        }
+    }
+
+    /// <summary>The text that shows the words, in the current language's font; null when the node has none.</summary>
+    private Text? Shown()
+    {
         if (GetComponent<Text>() is not { } text)
         {
-            return;
+            return null;
         }
 
         if (m_ReplaceFont && m_ZoLanguageManager?.GetLanFont() is { } font)
@@ -149,6 +165,6 @@ public class ZoUILangText : Component
             text.Font = font;
         }
 
-        text.Value = value ?? text.Value;
+        return text;
     }
 }

@@ -11,6 +11,9 @@ public sealed class DailyPassDataManager : SingleTon<DailyPassDataManager>
     private const string KEY_AWARD_OBTAINED_PREFIX = "KEY_AWARD_OBTAINED_PREFIX";
     private const string KEY_ACTIVITY_ENABLED = "KEY_ACTIVITY_ENABLED";
 
+    /// <summary>The side button asks after the day's gift every second: the keys of the few days are made once.</summary>
+    private static readonly Dictionary<(string Prefix, int Day), string> _dayKeys = [];
+
     /// <summary>A player who first meets the pass in this kitchen or later is no longer new.</summary>
     private const int FirstVeteranKitchen = 10003;
 
@@ -49,26 +52,29 @@ public sealed class DailyPassDataManager : SingleTon<DailyPassDataManager>
 
     public int GetDailyTargetCount() => DailyTargetCount;
 
-    public int CurrentPassCount() => Store.ReadInt(KEY_PASS_LEVLE_COUNT_PREFIX + CurrentAwardDay);
+    public int CurrentPassCount() => Store.ReadInt(DayKey(KEY_PASS_LEVLE_COUNT_PREFIX, CurrentAwardDay));
 
     public void IncreasePassCount(int count)
     {
         if (IsActivityValid())
-            Store.WriteInt(KEY_PASS_LEVLE_COUNT_PREFIX + CurrentAwardDay, Math.Min(CurrentPassCount() + count, DailyTargetCount));
+            Store.WriteInt(DayKey(KEY_PASS_LEVLE_COUNT_PREFIX, CurrentAwardDay), Math.Min(CurrentPassCount() + count, DailyTargetCount));
     }
 
     public bool IsAwardAvailable() => CurrentPassCount() >= DailyTargetCount;
 
-    public bool IsAwardObtained(int index) => Store.ReadBool(KEY_AWARD_OBTAINED_PREFIX + index);
+    public bool IsAwardObtained(int index) => Store.ReadBool(DayKey(KEY_AWARD_OBTAINED_PREFIX, index));
 
     /// <summary>Marks a day's gift taken; the last one ends the pass.</summary>
     public void SetAwardObtained(int index)
     {
-        Store.WriteBool(KEY_AWARD_OBTAINED_PREFIX + index, true);
+        Store.WriteBool(DayKey(KEY_AWARD_OBTAINED_PREFIX, index), true);
         if (index < MaxAwardCount)
             return;
 
         Schedule?.SetActivityFinished();
         ZoEventDispatcher.Instance.DoEventAction(GameEvent.EventDataChanged);
     }
+
+    private static string DayKey(string prefix, int day) =>
+        _dayKeys.TryGetValue((prefix, day), out var key) ? key : _dayKeys[(prefix, day)] = prefix + day;
 }

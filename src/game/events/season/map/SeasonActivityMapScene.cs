@@ -169,7 +169,7 @@ public sealed partial class SeasonActivityMapScene : EventMapScene
         else if (_timerId == 0 && Data.Schedule is { } row)
         {
             var time = ZoTimeSystem.Instance;
-            _timerId = time.OpenCountdown(row.GetLeftCountDownTime(), UpdateView, left => _rankingCountDownText.SetText(time.TimeSpanFormat(left)));
+            _timerId = time.OpenCountdown(row.GetLeftCountDownTime(), UpdateView, left => _rankingCountDownText.SetText(time.TimeLeft(left)));
         }
     }
 

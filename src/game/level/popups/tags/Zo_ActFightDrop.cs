@@ -30,7 +30,8 @@ public abstract class Zo_ActFightDrop : Component
     /// <summary>The column has come to rest; the tag may start to move.</summary>
     public virtual void OnShow() => m_Show = true;
 
-    protected virtual void OnUpdate() => m_time_text.SetText(TimeLeft(m_ActConfig));
+    /// <summary>Ten times a second: the letters are written without a string.</summary>
+    protected virtual void OnUpdate() => m_time_text.SetText(ZoTimeSystem.Instance.TimeLeft(m_ActConfig.GetLeftCountDownTime()));
 
     protected override void Tick()
     {
