@@ -18,6 +18,9 @@ public sealed class CachedLayer : Component
     private readonly List<Raster> _used = [];
     private SKSurface? _surface;
     private SKImage? _image;
+
+    /// <summary>Where the picture is empty or opaque, so that showing it skips the one and copies the other.</summary>
+    private Coverage? _coverage;
     private (int Width, int Height) _surfaceSize;
     private bool _isImageValid;
 
@@ -63,7 +66,12 @@ public sealed class CachedLayer : Component
 
         RasterCache.Touch(_used);
         canvas.ResetMatrix();
-        canvas.DrawImage(_image, 0, 0, SKSamplingOptions.Default, _copy);
+        var image = _image!;
+        if (_coverage is null)
+            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, _copy);
+        else
+            _coverage.Draw(canvas, image, SKRect.Create(image.Width, image.Height), SKSamplingOptions.Default, _copy);
+
         WasShownCached = true;
         return true;
     }
@@ -80,6 +88,7 @@ public sealed class CachedLayer : Component
         WasShownCached = false;
         _image?.Dispose();
         _image = null;
+        _coverage = null;
         _surface?.Dispose();
         _surface = null;
         _isImageValid = false;
@@ -87,6 +96,16 @@ public sealed class CachedLayer : Component
     }
 
     protected override void Disabled() => Release();
+
+    /// <summary>Read back once from the graphics card, if that is where it was drawn.</summary>
+    private static Coverage? CoverageOf(SKImage image)
+    {
+        if (!image.IsTextureBacked)
+            return Coverage.Of(image);
+
+        using var pixels = image.ToRasterImage();
+        return pixels is null ? null : Coverage.Of(pixels);
+    }
 
     /// <summary>Makes the surface for the camera's size on the screen's graphics card, unless it has it. False when none can be made.</summary>
     private bool HasSurface(Vector2 size, GRRecordingContext? gpu)
@@ -122,6 +141,7 @@ public sealed class CachedLayer : Component
     {
         _image?.Dispose();
         _image = null;
+        _coverage = null;
         _used.Clear();
         var surface = _surface!;
         surface.Canvas.Clear(SKColors.Transparent);
@@ -145,6 +165,7 @@ public sealed class CachedLayer : Component
         }
 
         _image = surface.Snapshot();
+        _coverage = CoverageOf(_image);
         _isImageValid = true;
         return true;
     }
