@@ -24,11 +24,16 @@ public class CachedLayerTests
         </Node>
         """;
 
-    [Fact]
-    public void TheKeptPictureGivesThePixelsOfTheSceneDrawnAsUsual()
+    /// <summary>A layer with a floor behind it all is opaque and copied whole; one without is shown in its stretches.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheKeptPictureGivesThePixelsOfTheSceneDrawnAsUsual(bool hasFloor)
     {
         using var stage = Stage();
         var scene = stage.Build(Scene);
+        if (hasFloor)
+            stage.Build("""<Node sprite="t/square" scale="20"><SpriteRenderer sortingOrder="-1" color="#246"/></Node>""", scene.Find("back"));
         var layer = scene.Find("back")!.GetComponent<CachedLayer>()!;
         layer.IsEnabled = false;
         var drawn = Pixels();
@@ -39,6 +44,17 @@ public class CachedLayerTests
         Assert.True(layer.WasShownCached);
         Assert.Equal(1, layer.Renders);
         Assert.InRange(Difference(drawn, shown), 0, 1);
+
+        // Made again once a drag has ended and then shown, an opaque one makes less than a kilobyte of garbage (the
+        // picture's and the read-back's handles); only a picture with holes is looked at closely.
+        var canvas = Screenshot.Take().Surface.Canvas;
+        scene.Find("back/wall")!.LocalPosition += Vector3.UnitX;
+        SceneDrawing.Draw(canvas);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        SceneDrawing.Draw(canvas);
+        SceneDrawing.Draw(canvas);
+        Assert.Equal(2, layer.Renders);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, hasFloor ? 1024 : long.MaxValue);
     }
 
     /// <summary>Each change shows at once, and the picture is made again once the layer holds still.</summary>

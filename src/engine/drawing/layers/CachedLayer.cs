@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace LadleLane.Engine;
@@ -13,6 +14,7 @@ namespace LadleLane.Engine;
 public sealed class CachedLayer : Component
 {
     private static readonly SKPaint _copy = new() { BlendMode = SKBlendMode.SrcOver };
+    private static readonly SKPaint _opaqueCopy = new() { BlendMode = SKBlendMode.Src };
 
     private readonly DrawState _state = new();
     private readonly List<Raster> _used = [];
@@ -21,6 +23,13 @@ public sealed class CachedLayer : Component
 
     /// <summary>Where the picture is empty or opaque, so that showing it skips the one and copies the other.</summary>
     private Coverage? _coverage;
+
+    /// <summary>No pixel of the picture lets what is behind it show, so it is copied whole.</summary>
+    private bool _isOpaque;
+
+    /// <summary>The picture's pixels, read back to judge them; kept for the next time, as a layer is made again after each drag.</summary>
+    private nint _pixels;
+    private int _pixelBytes;
     private (int Width, int Height) _surfaceSize;
     private bool _isImageValid;
 
@@ -30,7 +39,7 @@ public sealed class CachedLayer : Component
     /// <summary>The frame of the list that <see cref="Entries"/> counts.</summary>
     internal long CountedIn { get; set; }
 
-    /// <summary>Whether the last frame showed the kept picture; for tests and the bench.</summary>
+    /// <summary>Whether the last frame showed the kept picture; for tests.</summary>
     public bool WasShownCached { get; private set; }
 
     /// <summary>How often the picture was drawn anew; for tests.</summary>
@@ -52,14 +61,15 @@ public sealed class CachedLayer : Component
             return false;
         }
 
+        // Made as soon as the layer is seen, with the screen that shows it, rather than in the frame that the map comes to rest.
+        if (!HasSurface(camera.PixelSize, canvas.Context))
+            return false;
+
         if (!_state.IsUnchanged())
         {
             _isImageValid = false;
             return false;
         }
-
-        if (!_isImageValid && !HasSurface(camera.PixelSize, canvas.Context))
-            return false;
 
         if (!_isImageValid && !Render(run, camera, canvas, main, own))
             return true;
@@ -68,7 +78,7 @@ public sealed class CachedLayer : Component
         canvas.ResetMatrix();
         var image = _image!;
         if (_coverage is null)
-            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, _copy);
+            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, _isOpaque ? _opaqueCopy : _copy);
         else
             _coverage.Draw(canvas, image, SKRect.Create(image.Width, image.Height), SKSamplingOptions.Default, _copy);
 
@@ -83,7 +93,7 @@ public sealed class CachedLayer : Component
     internal void DrawnDirectly() => Release();
 
     /// <summary>Lets go of the picture; it is made again when next wanted.</summary>
-    internal void Release()
+    internal unsafe void Release()
     {
         WasShownCached = false;
         _image?.Dispose();
@@ -91,20 +101,44 @@ public sealed class CachedLayer : Component
         _coverage = null;
         _surface?.Dispose();
         _surface = null;
+        NativeMemory.Free((void*)_pixels);
+        _pixels = 0;
+        _pixelBytes = 0;
         _isImageValid = false;
         _used.Clear();
     }
 
     protected override void Disabled() => Release();
 
-    /// <summary>Read back once from the graphics card, if that is where it was drawn.</summary>
-    private static Coverage? CoverageOf(SKImage image)
+    /// <summary>
+    /// Finds whether the picture is opaque, reading it back once from the graphics card if that is where it was drawn;
+    /// only one that is not is looked at more closely, for its empty and opaque stretches.
+    /// </summary>
+    private unsafe void Judge(SKSurface surface, int width, int height)
     {
-        if (!image.IsTextureBacked)
-            return Coverage.Of(image);
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (_pixelBytes != info.BytesSize)
+        {
+            NativeMemory.Free((void*)_pixels);
+            _pixels = (nint)NativeMemory.Alloc((nuint)info.BytesSize);
+            _pixelBytes = info.BytesSize;
+        }
 
-        using var pixels = image.ToRasterImage();
-        return pixels is null ? null : Coverage.Of(pixels);
+        _coverage = null;
+        _isOpaque = false;
+        if (!surface.ReadPixels(info, _pixels, info.RowBytes, 0, 0))
+            return;
+
+        var bytes = new ReadOnlySpan<byte>((void*)_pixels, _pixelBytes);
+        _isOpaque = true;
+        for (var i = 3; i < bytes.Length && _isOpaque; i += 4)
+            _isOpaque = bytes[i] == byte.MaxValue;
+
+        if (_isOpaque)
+            return;
+
+        using var pixmap = new SKPixmap(info, _pixels);
+        _coverage = Coverage.Of(pixmap);
     }
 
     /// <summary>Makes the surface for the camera's size on the screen's graphics card, unless it has it. False when none can be made.</summary>
@@ -158,14 +192,13 @@ public sealed class CachedLayer : Component
             // Shown as it is this once, and made again when the pictures are ready.
             main.MissedPicture |= own.MissedPicture;
             _used.Clear();
-            using var partial = surface.Snapshot();
             screen.ResetMatrix();
-            screen.DrawImage(partial, 0, 0, SKSamplingOptions.Default, _copy);
+            surface.Draw(screen, 0, 0, _copy);
             return false;
         }
 
         _image = surface.Snapshot();
-        _coverage = CoverageOf(_image);
+        Judge(surface, _image.Width, _image.Height);
         _isImageValid = true;
         return true;
     }

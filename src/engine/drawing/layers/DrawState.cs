@@ -6,8 +6,11 @@ namespace LadleLane.Engine;
 /// </summary>
 internal sealed class DrawState
 {
-    private List<object?> _objects = [], _lastObjects = [];
-    private List<int> _numbers = [], _lastNumbers = [];
+    /// <summary>Room for a few dozen renderers, made with the layer rather than in the frame that first records it.</summary>
+    private const int Objects = 256, Numbers = 2048;
+
+    private List<object?> _objects = new(Objects), _lastObjects = new(Objects);
+    private List<int> _numbers = new(Numbers), _lastNumbers = new(Numbers);
 
     /// <summary>Starts a frame's record, keeping the last one to compare with.</summary>
     public void Begin()
