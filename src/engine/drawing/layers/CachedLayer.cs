@@ -6,10 +6,10 @@ namespace LadleLane.Engine;
 /// <summary>
 /// Draws the renderers at and below its node once into a picture of the screen's size, and shows that picture until
 /// something in them changes: a node moves, shows or hides, a picture, colour or size changes, or the camera moves.
-/// Meant for back layers that seldom change, such as a kitchen's walls and counter or the map's ground. While they keep
-/// changing (a drag) they are drawn as usual. They are also drawn as usual when something from outside would come
-/// between them in the drawing order, when a group fades them, and when one of them is of a kind that it cannot follow
-/// (a text, a mesh, an effect, additive blending).
+/// Meant for back layers of several pictures that seldom change, such as the map's sea and ground; for one or two
+/// pictures it saves nothing. While they keep changing (a drag) they are drawn as usual. They are also drawn as usual
+/// when something from outside would come between them in the drawing order, when a group fades them, and when one of
+/// them is of a kind that it cannot follow (a text, a mesh, a raw image, an effect, additive blending).
 /// </summary>
 public sealed class CachedLayer : Component
 {
@@ -26,10 +26,6 @@ public sealed class CachedLayer : Component
 
     /// <summary>No pixel of the picture lets what is behind it show, so it is copied whole.</summary>
     private bool _isOpaque;
-
-    /// <summary>The picture's pixels, read back to judge them; kept for the next time, as a layer is made again after each drag.</summary>
-    private nint _pixels;
-    private int _pixelBytes;
     private (int Width, int Height) _surfaceSize;
     private bool _isImageValid;
 
@@ -93,7 +89,7 @@ public sealed class CachedLayer : Component
     internal void DrawnDirectly() => Release();
 
     /// <summary>Lets go of the picture; it is made again when next wanted.</summary>
-    internal unsafe void Release()
+    internal void Release()
     {
         WasShownCached = false;
         _image?.Dispose();
@@ -101,9 +97,6 @@ public sealed class CachedLayer : Component
         _coverage = null;
         _surface?.Dispose();
         _surface = null;
-        NativeMemory.Free((void*)_pixels);
-        _pixels = 0;
-        _pixelBytes = 0;
         _isImageValid = false;
         _used.Clear();
     }
@@ -116,29 +109,31 @@ public sealed class CachedLayer : Component
     /// </summary>
     private unsafe void Judge(SKSurface surface, int width, int height)
     {
+        // Outside the managed heap, so that making a layer again after each drag leaves no garbage, and freed at once.
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        if (_pixelBytes != info.BytesSize)
+        var pixels = (nint)NativeMemory.Alloc((nuint)info.BytesSize);
+        try
         {
-            NativeMemory.Free((void*)_pixels);
-            _pixels = (nint)NativeMemory.Alloc((nuint)info.BytesSize);
-            _pixelBytes = info.BytesSize;
+            _coverage = null;
+            _isOpaque = false;
+            if (!surface.ReadPixels(info, pixels, info.RowBytes, 0, 0))
+                return;
+
+            var bytes = new ReadOnlySpan<byte>((void*)pixels, info.BytesSize);
+            _isOpaque = true;
+            for (var i = 3; i < bytes.Length && _isOpaque; i += 4)
+                _isOpaque = bytes[i] == byte.MaxValue;
+
+            if (_isOpaque)
+                return;
+
+            using var pixmap = new SKPixmap(info, pixels);
+            _coverage = Coverage.Of(pixmap);
         }
-
-        _coverage = null;
-        _isOpaque = false;
-        if (!surface.ReadPixels(info, _pixels, info.RowBytes, 0, 0))
-            return;
-
-        var bytes = new ReadOnlySpan<byte>((void*)_pixels, _pixelBytes);
-        _isOpaque = true;
-        for (var i = 3; i < bytes.Length && _isOpaque; i += 4)
-            _isOpaque = bytes[i] == byte.MaxValue;
-
-        if (_isOpaque)
-            return;
-
-        using var pixmap = new SKPixmap(info, _pixels);
-        _coverage = Coverage.Of(pixmap);
+        finally
+        {
+            NativeMemory.Free((void*)pixels);
+        }
     }
 
     /// <summary>Makes the surface for the camera's size on the screen's graphics card, unless it has it. False when none can be made.</summary>
