@@ -102,6 +102,8 @@ public sealed class Canvas : Renderer
 
     internal override void Draw(Painter painter, float alpha) => CanvasWalk.Draw(Node, this, painter, alpha);
 
+    internal override bool Record(DrawState state) => CanvasWalk.Record(Node, this, state);
+
     protected override void Enabled() => Refit();
 
     protected override void Tick() => Refit();

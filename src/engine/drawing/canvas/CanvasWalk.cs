@@ -25,6 +25,34 @@ internal static class CanvasWalk
             DrawMasked(node, owner, painter, alpha, parts.Mask is Mask ? parts.Graphic as Image : null);
     }
 
+    /// <summary>Writes down what <see cref="Draw"/> would draw. False when a graphic cannot tell what decides its look.</summary>
+    public static bool Record(Node node, Canvas owner, DrawState state)
+    {
+        state.Add(node);
+        var isShown = Parts.TryRead(node, owner, out var parts);
+        state.Add(isShown);
+        if (!isShown)
+            return true;
+
+        state.Add(parts.Group?.Alpha ?? 1);
+        state.Add(parts.Mask);
+        state.Add(parts.Mask is Mask { ShowGraphic: true });
+        state.Add(node.FlatMatrix());
+        state.Add(node.Rect);
+        state.Add(parts.Graphic);
+        if (parts.Graphic is { } graphic && !graphic.Record(state))
+            return false;
+
+        state.Add(node.ChildCount);
+        for (var i = 0; i < node.ChildCount; i++)
+        {
+            if (!Record(node.GetChild(i), owner, state))
+                return false;
+        }
+
+        return true;
+    }
+
     /// <summary>Adds the graphics under a world point, topmost first.</summary>
     public static void Collect(Node node, Canvas owner, in RaycastHit probe, List<RaycastHit> hits)
     {

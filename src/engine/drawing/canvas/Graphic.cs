@@ -19,4 +19,7 @@ public abstract class Graphic : Component
     public Canvas? Canvas => GetComponentInParent<Canvas>();
 
     internal abstract void Draw(Painter painter, float alpha);
+
+    /// <summary>Writes down all that decides how it is drawn in its rectangle. False when it cannot tell, as for a text.</summary>
+    internal virtual bool Record(DrawState state) => false;
 }

@@ -76,6 +76,20 @@ public class Image : Graphic, ILayoutElement
         }
     }
 
+    internal override bool Record(DrawState state)
+    {
+        state.Add(Sprite);
+        state.Add(Color);
+        state.Add(Material);
+        state.Add((int)Type);
+        state.Add(PreserveAspect);
+        state.Add(Zoom);
+        state.Add((int)FillMethod);
+        state.Add(FillReversed);
+        state.Add(FillAmount);
+        return Material is null || Material.Effect == MaterialEffect.Grey;
+    }
+
     /// <summary>Draws the picture plain and opaque, for a mask to cut with.</summary>
     internal void DrawShape(Painter painter)
     {

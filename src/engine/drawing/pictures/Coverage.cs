@@ -32,14 +32,21 @@ internal sealed class Coverage
             return null;
 
         using (pixels)
-        {
-            var kinds = Classify(pixels);
-            Part[] parts = [.. Join(kinds, Kind.Opaque, image.Width, image.Height), .. Join(kinds, Kind.Mixed, image.Width, image.Height)];
-            double whole = (double)image.Width * image.Height;
-            var empty = 1 - parts.Sum(part => part.Area) / whole;
-            var opaque = parts.Where(part => part.IsOpaque).Sum(part => part.Area) / whole;
-            return empty < LeastEmpty && opaque < LeastOpaque ? null : new Coverage(parts, opaque == 1);
-        }
+            return Of(pixels);
+    }
+
+    /// <summary>The same for pixels in memory, premultiplied, four bytes each with alpha last.</summary>
+    public static Coverage? Of(SKPixmap pixels)
+    {
+        if (pixels.Width * pixels.Height < LeastPixels)
+            return null;
+
+        var kinds = Classify(pixels);
+        Part[] parts = [.. Join(kinds, Kind.Opaque, pixels.Width, pixels.Height), .. Join(kinds, Kind.Mixed, pixels.Width, pixels.Height)];
+        double whole = (double)pixels.Width * pixels.Height;
+        var empty = 1 - parts.Sum(part => part.Area) / whole;
+        var opaque = parts.Where(part => part.IsOpaque).Sum(part => part.Area) / whole;
+        return empty < LeastEmpty && opaque < LeastOpaque ? null : new Coverage(parts, opaque == 1);
     }
 
     /// <summary>Draws the parts of the image, each where it lies when the whole image fills <paramref name="area"/>.</summary>

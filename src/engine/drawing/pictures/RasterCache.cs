@@ -53,12 +53,14 @@ internal static class RasterCache
 
     /// <summary>The finished image for a scale. Unless told to wait, makes do with another scale, or with none, until that one is ready.</summary>
     /// <param name="gpu">The graphics card that draws it, which then keeps the only copy.</param>
-    public static Raster? Get(Picture picture, float scale, bool wait, GRContext? gpu)
+    /// <param name="isFinal">False when another scale stands in for the one wanted, or nothing does.</param>
+    public static Raster? Get(Picture picture, float scale, bool wait, GRContext? gpu, out bool isFinal)
     {
         var raster = Find(picture, Bucket(picture, scale));
         if (wait)
             raster.Complete();
 
+        isFinal = raster.IsDone;
         if (raster.IsDone)
             return ImageFor(raster, gpu);
 
@@ -80,6 +82,13 @@ internal static class RasterCache
 
         best.LastUse = _frame;
         return ImageFor(best, gpu);
+    }
+
+    /// <summary>Keeps images in use that a cached layer drew, and would draw again were it to change.</summary>
+    public static void Touch(List<Raster> rasters)
+    {
+        foreach (var raster in rasters)
+            raster.LastUse = _frame;
     }
 
     /// <summary>Lets go of the images in the graphics card's memory, before its context goes; they are made again if wanted.</summary>

@@ -8,14 +8,18 @@ internal sealed class DrawList(bool listsSprites)
 {
     private readonly List<Entry> _entries = [];
 
+    /// <summary>Counts the gatherings, so that a cached layer knows which one its count of entries belongs to.</summary>
+    private long _gathered;
+
     public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(_entries);
 
     public void Gather()
     {
         _entries.Clear();
+        _gathered++;
         var roots = Scene.Roots;
         for (var i = 0; i < roots.Count; i++)
-            Visit(roots[i], new Context(Layer.Default, null, 1, true));
+            Visit(roots[i], new Context(Layer.Default, null, 1, true, null));
 
         CollectionsMarshal.AsSpan(_entries).Sort();
     }
@@ -32,6 +36,9 @@ internal sealed class DrawList(bool listsSprites)
         HitArea? area = null;
         CanvasGroup? group = null;
         var components = node.Components;
+        if (listsSprites && context.Cache is null)
+            context.Cache = CacheOf(components);
+
         for (var i = 0; i < components.Count; i++)
         {
             switch (components[i])
@@ -75,11 +82,45 @@ internal sealed class DrawList(bool listsSprites)
             Visit(node.GetChild(i), context);
     }
 
-    private void Add(Component item, SortingLayer layer, int order, Context context) =>
+    /// <summary>The node's enabled cached layer, its count of entries begun for this gathering.</summary>
+    private CachedLayer? CacheOf(IReadOnlyList<Component> components)
+    {
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is CachedLayer { IsEnabled: true } cache)
+            {
+                cache.Entries = 0;
+                cache.CountedIn = _gathered;
+                return cache;
+            }
+        }
+
+        return null;
+    }
+
+    private void Add(Component item, SortingLayer layer, int order, Context context)
+    {
+        if (context.Cache is { } cache && item is Renderer)
+            cache.Entries++;
+
         _entries.Add(new Entry(item, ((long)layer << 32) + order, item.Node.Position.Z, _entries.Count, context));
+    }
+
+    /// <summary>
+    /// The end of the cached layer's entries that begin at <paramref name="start"/>; negated when they are not all of
+    /// its entries, because others come between them.
+    /// </summary>
+    public int RunOf(int start, CachedLayer cache)
+    {
+        var end = start;
+        while (end < _entries.Count && _entries[end].Context.Cache == cache)
+            end++;
+
+        return cache.CountedIn == _gathered && end - start == cache.Entries ? end : -end;
+    }
 
     /// <summary>What a node inherits from those above it. A node on the default layer takes its parent's.</summary>
-    public record struct Context(Layer Layer, Canvas? Root, float Alpha, bool BlocksHits);
+    public record struct Context(Layer Layer, Canvas? Root, float Alpha, bool BlocksHits, CachedLayer? Cache);
 
     public readonly record struct Entry(Component Item, long Order, float Z, int Sequence, Context Context) : IComparable<Entry>
     {

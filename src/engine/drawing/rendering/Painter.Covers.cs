@@ -12,9 +12,9 @@ internal sealed partial class Painter
     private const float EdgeMargin = 1;
 
     /// <summary>Device rectangles, front first, with the place in the draw list of what paints them.</summary>
-    private readonly List<(SKRect Box, int Entry)> _covers = [];
+    private readonly List<(SKRect Box, int Entry)> _covers = new(MostCovers);
 
-    private readonly List<SKRect> _uncovered = [];
+    private readonly List<SKRect> _uncovered = new(4 * MostCovers);
 
     /// <summary>The place in the draw list of what is being drawn; only what comes after it can hide it.</summary>
     public int Entry { get; set; }

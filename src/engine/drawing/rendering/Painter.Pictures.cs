@@ -107,10 +107,14 @@ internal sealed partial class Painter
     {
         var wanted = Vector2.Abs(zoom * scale);
         var onGpu = Canvas.Context is not null;
-        var raster = RasterCache.Get(sprite.Picture, MathF.Max(wanted.X, wanted.Y), WaitsForPictures, onGpu ? SceneDrawing.Gpu : null);
+        var raster = RasterCache.Get(sprite.Picture, MathF.Max(wanted.X, wanted.Y), WaitsForPictures, onGpu ? SceneDrawing.Gpu : null, out var isFinal);
         var image = raster?.Image;
         coverage = raster?.Coverage;
         MissedPicture |= image is null && !sprite.Picture.IsBroken;
+        if (!isFinal && !sprite.Picture.IsBroken)
+            StandIns++;
+        if (raster is not null)
+            Used?.Add(raster);
         if (image is not { IsTextureBacked: true } || onGpu || Canvas is SKNoDrawCanvas)
             return image;
 

@@ -20,6 +20,32 @@ internal sealed partial class Painter
     public bool WaitsForPictures { get; set; }
     public bool MissedPicture { get; set; }
 
+    /// <summary>How many pictures were drawn at another scale than wanted, or not at all, while theirs is being made.</summary>
+    public int StandIns { get; set; }
+
+    /// <summary>Where to list the images drawn, when someone keeps what they drew.</summary>
+    public List<Raster>? Used { get; set; }
+
+    /// <summary>Draws entries that the camera sees, back to front, as if nothing else were drawn.</summary>
+    public void DrawRun(SKCanvas canvas, Camera camera, ReadOnlySpan<DrawList.Entry> run)
+    {
+        var saved = canvas.Save();
+        Begin(canvas, camera);
+        FindCovers(run, camera, camera.Node.Position.Z);
+        try
+        {
+            for (var i = 0; i < run.Length; i++)
+            {
+                Entry = i;
+                ((Renderer)run[i].Item).Draw(this, run[i].Context.Alpha);
+            }
+        }
+        finally
+        {
+            canvas.RestoreToCount(saved);
+        }
+    }
+
     public void Begin(SKCanvas canvas, Camera camera)
     {
         Canvas = canvas;

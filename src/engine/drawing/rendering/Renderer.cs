@@ -13,4 +13,7 @@ public abstract class Renderer : Component
     internal virtual Rect? Cover => null;
 
     internal abstract void Draw(Painter painter, float alpha);
+
+    /// <summary>Writes down all that decides how it is drawn, for a cached layer to see a change. False when it cannot tell.</summary>
+    internal virtual bool Record(DrawState state) => false;
 }

@@ -9,6 +9,9 @@ internal static class SceneDrawing
     private static readonly DrawList _list = new(listsSprites: true);
     private static readonly Painter _painter = new();
 
+    /// <summary>Draws cached layers into their pictures.</summary>
+    private static readonly Painter _layerPainter = new();
+
     /// <summary>The window's graphics context, when there is one.</summary>
     public static GRContext? Gpu { get; set; }
 
@@ -72,6 +75,32 @@ internal static class SceneDrawing
         DrawCamera(camera, target.Surface.Canvas);
     }
 
+    /// <summary>
+    /// Draws the run of a cached layer's entries that starts at <paramref name="start"/>. Gives the end of the run when it
+    /// is drawn, and its end negated when the caller is to draw it entry by entry.
+    /// </summary>
+    private static int TryDrawCached(ReadOnlySpan<DrawList.Entry> entries, int start, CachedLayer cache, Camera camera, float cameraZ)
+    {
+        var end = _list.RunOf(start, cache);
+        if (end < 0)
+        {
+            cache.DrawnDirectly();
+            return end;
+        }
+
+        var run = entries[start..end];
+        foreach (var entry in run)
+        {
+            if (!entry.IsSeenBy(camera, cameraZ))
+            {
+                cache.DrawnDirectly();
+                return -end;
+            }
+        }
+
+        return cache.TryDraw(run, camera, _painter, _layerPainter) ? end : -end;
+    }
+
     private static void DrawCamera(Camera camera, SKCanvas canvas)
     {
         if (camera.Background.A > 0)
@@ -82,12 +111,25 @@ internal static class SceneDrawing
         _painter.Begin(canvas, camera);
         var entries = _list.Entries;
         _painter.FindCovers(entries, camera, cameraZ);
+        var drawnDirectly = 0;
         try
         {
             for (var i = 0; i < entries.Length; i++)
             {
                 if (entries[i] is not { Item: Renderer renderer, Context.Alpha: > 0 } entry || !entry.IsSeenBy(camera, cameraZ))
                     continue;
+
+                if (i >= drawnDirectly && entry.Context.Cache is { } cache)
+                {
+                    var end = TryDrawCached(entries, i, cache, camera, cameraZ);
+                    if (end > 0)
+                    {
+                        i = end - 1;
+                        continue;
+                    }
+
+                    drawnDirectly = -end;
+                }
 
                 _painter.Entry = i;
                 renderer.Draw(_painter, entry.Context.Alpha);

@@ -23,6 +23,16 @@ public sealed class SpriteRenderer : Renderer
 
     internal override Rect? Cover => Sprite is { Picture.IsOpaque: true } && Color.A >= 1 && Material is null ? LocalRect : null;
 
+    internal override bool Record(DrawState state)
+    {
+        state.Add(this);
+        state.Add(Node.FlatMatrix());
+        state.Add(Sprite);
+        state.Add(Color);
+        state.Add(Material);
+        return Material is null || Material.Effect == MaterialEffect.Grey;
+    }
+
     internal override void Draw(Painter painter, float alpha)
     {
         if (Sprite is null || Color.A <= 0)

@@ -1,0 +1,85 @@
+namespace LadleLane.Engine;
+
+/// <summary>
+/// All that decides what a cached layer's nodes look like, written down in drawing order each frame and compared with
+/// the frame before, item by item: a node moved, a picture, colour or size changed, something shown or hidden.
+/// </summary>
+internal sealed class DrawState
+{
+    /// <summary>Room for a few dozen renderers, made with the layer rather than in the frame that first records it.</summary>
+    private const int Objects = 256, Numbers = 2048;
+
+    private List<object?> _objects = new(Objects), _lastObjects = new(Objects);
+    private List<int> _numbers = new(Numbers), _lastNumbers = new(Numbers);
+
+    /// <summary>Starts a frame's record, keeping the last one to compare with.</summary>
+    public void Begin()
+    {
+        (_objects, _lastObjects) = (_lastObjects, _objects);
+        (_numbers, _lastNumbers) = (_lastNumbers, _numbers);
+        _objects.Clear();
+        _numbers.Clear();
+    }
+
+    /// <summary>Whether this frame's record is the last one's.</summary>
+    public bool IsUnchanged()
+    {
+        if (_objects.Count != _lastObjects.Count || _numbers.Count != _lastNumbers.Count)
+            return false;
+
+        for (var i = 0; i < _objects.Count; i++)
+        {
+            if (!ReferenceEquals(_objects[i], _lastObjects[i]))
+                return false;
+        }
+
+        for (var i = 0; i < _numbers.Count; i++)
+        {
+            if (_numbers[i] != _lastNumbers[i])
+                return false;
+        }
+
+        return true;
+    }
+
+    public void Add(object? item) => _objects.Add(item);
+
+    public void Add(int number) => _numbers.Add(number);
+
+    public void Add(bool flag) => _numbers.Add(flag ? 1 : 0);
+
+    /// <summary>By its bits: two floats are the same only when they draw the same.</summary>
+    public void Add(float number) => _numbers.Add(BitConverter.SingleToInt32Bits(number));
+
+    public void Add(Vector2 vector)
+    {
+        Add(vector.X);
+        Add(vector.Y);
+    }
+
+    public void Add(in Matrix3x2 matrix)
+    {
+        Add(matrix.M11);
+        Add(matrix.M12);
+        Add(matrix.M21);
+        Add(matrix.M22);
+        Add(matrix.M31);
+        Add(matrix.M32);
+    }
+
+    public void Add(Color color)
+    {
+        Add(color.R);
+        Add(color.G);
+        Add(color.B);
+        Add(color.A);
+    }
+
+    public void Add(Rect rect)
+    {
+        Add(rect.X);
+        Add(rect.Y);
+        Add(rect.Width);
+        Add(rect.Height);
+    }
+}
