@@ -14,18 +14,25 @@ public class OrderBubbleTests
         stage.Play(change: row => (row.t, row.t1) = ((int)LevelGoal.Dishes, 2), competition: true);
         var order = stage.Seat(4, Pancakes, Pancakes).m_Order!;
         Assert.Equal(5, stage.At(Progress + "ProgressBar/bar_color").Size.X);
+        var flying = stage.Shell.m_FlyAniContainer!;
+        var copies = flying.Children.ToList();
+        Assert.NotEmpty(copies);
 
         stage.Serve(Pancakes);
         var icons = order.m_FightOrderFoodList;
         Assert.InRange(stage.Until(() => icons[0].ServeFlag == Zo_MonoUIFood_ServeFlag.MarkFinish), 0.15, 0.22);
         Assert.Equal(Zo_MonoUIFood_ServeFlag.WaitServe, icons[1].ServeFlag);
+        var copy = Assert.Single(flying.Children, node => node.ActiveSelf);
+        Assert.Same(stage.Shell.m_TopTargetBar!.m_TargetIcon!.Sprite, copy.GetComponent<Image>()!.Sprite);
         Assert.InRange(stage.Until(() => stage.TextAt(Progress + "num_text") == "1/2"), 0.38, 0.47);
+        Assert.False(copy.ActiveSelf);
 
         stage.Serve(Pancakes);
         stage.Run(1);
         Assert.Equal(340, stage.At(Progress + "ProgressBar/bar_color").Size.X);
         Assert.False(order.Node.ActiveSelf);
         Assert.Equal(2, stage.Rules.GetActDataCount(Zo_FightActType.厨艺比拼));
+        Assert.Equal(copies, flying.Children);
         Assert.Empty(stage.Errors);
     }
 
