@@ -14,18 +14,61 @@ public class OrderBubbleTests
         stage.Play(change: row => (row.t, row.t1) = ((int)LevelGoal.Dishes, 2), competition: true);
         var order = stage.Seat(4, Pancakes, Pancakes).m_Order!;
         Assert.Equal(5, stage.At(Progress + "ProgressBar/bar_color").Size.X);
+        var flying = stage.Shell.m_FlyAniContainer!;
+        var copies = flying.Children.ToList();
+        Assert.NotEmpty(copies);
 
         stage.Serve(Pancakes);
         var icons = order.m_FightOrderFoodList;
         Assert.InRange(stage.Until(() => icons[0].ServeFlag == Zo_MonoUIFood_ServeFlag.MarkFinish), 0.15, 0.22);
         Assert.Equal(Zo_MonoUIFood_ServeFlag.WaitServe, icons[1].ServeFlag);
+        var copy = Assert.Single(flying.Children, node => node.ActiveSelf);
+        Assert.Same(stage.Shell.m_TopTargetBar!.m_TargetIcon!.Sprite, copy.GetComponent<Image>()!.Sprite);
         Assert.InRange(stage.Until(() => stage.TextAt(Progress + "num_text") == "1/2"), 0.38, 0.47);
+        Assert.False(copy.ActiveSelf);
 
         stage.Serve(Pancakes);
         stage.Run(1);
         Assert.Equal(340, stage.At(Progress + "ProgressBar/bar_color").Size.X);
         Assert.False(order.Node.ActiveSelf);
         Assert.Equal(2, stage.Rules.GetActDataCount(Zo_FightActType.厨艺比拼));
+        Assert.Equal(copies, flying.Children);
+        Assert.Empty(stage.Errors);
+    }
+
+    [Fact]
+    public void AnOrderTakesTheIconsMadeWhileTheLevelLoadedAndALateTickLeavesAReusedOneAlone()
+    {
+        using var stage = new CafeStage();
+        stage.Open();
+        var bubble = stage.Shell.m_OrderList!.GetOrderByPositionId(4)!;
+        var dishes = bubble.m_ItemList!;
+        var made = dishes.Children.ToList();
+        Assert.NotEmpty(made);
+        Assert.All(made, slot => Assert.False(slot.ActiveSelf));
+
+        // A waiting customer's order is among the icons made at load, so showing it copies nothing.
+        var waiting = stage.Rules.m_CustomerListWaitingFight[^1];
+        bubble.SetFood(waiting.m_Food1, waiting.m_Food2, waiting.m_Food3);
+        Assert.Equal(made.ToHashSet(), dishes.Children.ToHashSet());
+        Assert.Equal(made.Count, dishes.ChildCount);
+
+        stage.Until(() => stage.Manager.EnableTouch);
+        var order = stage.Seat(4, Pancakes, Pancakes).m_Order!;
+        Assert.Same(bubble, order);
+        var pancakes = order.m_FightOrderFoodList.ToList();
+        stage.Serve(Pancakes);
+        stage.Until(() => pancakes.Exists(icon => icon.ServeFlag == Zo_MonoUIFood_ServeFlag.MarkFinish));
+
+        // The next order opens within the tick's tail: the ticked icon comes back wanted, and stays so.
+        order.SetFood(Coffee, Pancakes, Pancakes);
+        stage.Run(1);
+        var icons = order.m_FightOrderFoodList;
+        Assert.Equal(pancakes.ToHashSet(), icons.Where(icon => icon.Id == Pancakes).ToHashSet());
+        Assert.Equal(icons.Select(icon => icon.m_Container!.Node), dishes.Children.Where(slot => slot.ActiveSelf));
+        Assert.All(icons, icon => Assert.Equal(
+            (Zo_MonoUIFood_ServeFlag.WaitServe, true, false),
+            (icon.ServeFlag, icon.m_Container!.Container!.ActiveSelf, icon.m_Container.TickIconAnimator!.Node.ActiveSelf)));
         Assert.Empty(stage.Errors);
     }
 

@@ -148,6 +148,7 @@ public sealed partial class Zo_FightManager
         await ZoTask.Delay(BreatherMilliseconds);
         await shell.Init();
         WarmCustomerFigures(rules, shell);
+        WarmOrderIcons(rules, shell);
         await ZoTask.Delay(BreatherMilliseconds);
         return levelObject;
     }
@@ -165,6 +166,27 @@ public sealed partial class Zo_FightManager
         }
 
         shell.Figures.Warm(looks, root);
+    }
+
+    /// <summary>Each order bubble gets as many icons of each food as one waiting customer orders, so that opening an order makes none.</summary>
+    private static void WarmOrderIcons(Zo_FightDataManager rules, Zo_FightMono shell)
+    {
+        if (shell.m_OrderList is not { } bubbles)
+            return;
+        var most = new Dictionary<int, int>();
+        foreach (var customer in rules.m_CustomerListWaitingFight)
+        {
+            foreach (int food in (ReadOnlySpan<int>)[customer.m_Food1, customer.m_Food2, customer.m_Food3])
+            {
+                if (food <= 0)
+                    continue;
+                int inOrder = (customer.m_Food1 == food ? 1 : 0) + (customer.m_Food2 == food ? 1 : 0) + (customer.m_Food3 == food ? 1 : 0);
+                most[food] = Math.Max(most.GetValueOrDefault(food), inOrder);
+            }
+        }
+
+        for (int position = 1; bubbles.GetOrderByPositionId(position) is { } bubble; position++)
+            bubble.Warm(most);
     }
 
     /// <summary>Notes what the pass pays for this level; starting it lowers what the next one pays.</summary>

@@ -1,10 +1,13 @@
 namespace LadleLane.Game;
 
-/// <summary>Moves its node along a curve to a target node, calls back on landing and destroys the node.</summary>
+/// <summary>Moves its node along a curve to a target node, calls back on landing and destroys the node or hands it back.</summary>
 public abstract class LevelFlight : Component
 {
     public Node? m_Target;
     public Action? m_OnCompletedCallback;
+
+    /// <summary>Takes the landed flight, to be flown again; without it the flight's node is destroyed.</summary>
+    public Action<LevelFlight>? Landed;
 
     protected Vector2 m_StartPos;
     protected Vector2 m_ControlPos1;
@@ -70,6 +73,13 @@ public abstract class LevelFlight : Component
         m_OnCompletedCallback = null;
         m_Tick = 0;
         callback?.Invoke();
-        Node.Destroy();
+        if (Landed is { } landed)
+        {
+            landed(this);
+        }
+        else
+        {
+            Node.Destroy();
+        }
     }
 }

@@ -10,6 +10,9 @@ public sealed partial class Zo_FightTopTargetBar : Component
     private const float FlightSpeed = 2.5f;
     internal const int LandingSound = 3027;
 
+    /// <summary>Enough copies of the icon for the serves whose icons fly at once.</summary>
+    private const int WarmFlightCount = 4;
+
     [ZoUIObject("ani/mode/icon")] public Image? m_ModeIcon;
     [ZoUIObject("ani/mode/text")] public Text? m_ModeText;
     [ZoUIObject("ani/condition_icon")] public Image? m_ConditionIcon;
@@ -27,6 +30,9 @@ public sealed partial class Zo_FightTopTargetBar : Component
     public int m_TargetBar_WidthMin = 5;
     public int m_TargetBar_WidthMax = 340;
     public Node? m_CloseTarget;
+
+    private readonly Stack<Zo_FightTargetIconAni> _landedFlights = new();
+    private Action<LevelFlight>? _parkFlight;
 
     private int m_ModeValue;
     private int m_TargetValue;
@@ -109,9 +115,8 @@ public sealed partial class Zo_FightTopTargetBar : Component
             return;
         }
 
-        var copy = icon.Instantiate(container);
-        copy.Position = uiObject.Position;
-        var flight = copy.AddComponent<Zo_FightTargetIconAni>();
+        var flight = TakeFlight(icon, container);
+        flight.Node.Position = uiObject.Position;
         flight.SetTarget(icon, value, FlightSpeed);
         flight.SetServeFoodTrigger(_ =>
         {
@@ -125,6 +130,58 @@ public sealed partial class Zo_FightTopTargetBar : Component
             LevelView.SetScale(m_TargetIconAni, PopScale);
             completeTrigger?.Invoke();
         }
+    }
+
+    /// <summary>Makes, switched off, the copies of the target's icon that fly into the bar, so that a serve in play copies none.</summary>
+    public void WarmFlights(Node container)
+    {
+        if (m_TargetIcon?.Node is not { } icon)
+        {
+            return;
+        }
+
+        for (var made = _landedFlights.Count; made < WarmFlightCount; made++)
+        {
+            var flight = MakeFlight(icon, container);
+            flight.Node.SetActive(false);
+            _landedFlights.Push(flight);
+        }
+    }
+
+    /// <summary>A landed copy of the icon, dressed as the icon is now, or a new one.</summary>
+    private Zo_FightTargetIconAni TakeFlight(Node icon, Node container)
+    {
+        while (_landedFlights.TryPop(out var flight))
+        {
+            if (!flight.IsAlive() || flight.Node.Parent != container)
+            {
+                continue;
+            }
+
+            if (flight.GetComponent<Image>() is { } picture && m_TargetIcon is { } shown)
+            {
+                (picture.Sprite, picture.Color) = (shown.Sprite, shown.Color);
+            }
+
+            (flight.Node.LocalRotation, flight.Node.LocalScale) = (icon.LocalRotation, icon.LocalScale);
+            flight.Node.SetActive(true);
+            return flight;
+        }
+
+        var made = MakeFlight(icon, container);
+        made.Node.SetActive(true);
+        return made;
+    }
+
+    private Zo_FightTargetIconAni MakeFlight(Node icon, Node container)
+    {
+        var flight = icon.Instantiate(container).AddComponent<Zo_FightTargetIconAni>();
+        flight.Landed = _parkFlight ??= landed =>
+        {
+            landed.Node.SetActive(false);
+            _landedFlights.Push((Zo_FightTargetIconAni)landed);
+        };
+        return flight;
     }
 
     /// <summary>Shows the double-income badge when that booster acts on the target.</summary>

@@ -11,6 +11,14 @@ public sealed class Zo_FightOrderContainer : Component
 
     public void Init() => ZoUIObject.BindNode(this, Node);
 
+    /// <summary>Shows the dish again, without its tick.</summary>
+    public void Clear()
+    {
+        Node.SetActive(true);
+        Container?.SetActive(true);
+        TickIconAnimator?.Node.SetActive(false);
+    }
+
     public void OnTriggerGetFoodSync()
     {
         Container?.SetActive(false);

@@ -9,6 +9,9 @@ public sealed class Zo_MonoUIFood : Component
     public Zo_MonoUIFood_ServeFlag ServeFlag;
     public Zo_FightOrderContainer? m_Container;
 
+    /// <summary>Counts the orders the icon has been in, so that a tick begun in one leaves the next one's slot alone.</summary>
+    private int _round;
+
     /// <summary>The sum of the anchored positions from <paramref name="rt"/> up to, but without, <paramref name="rp"/>.</summary>
     public static Vector3 GetOffSet(Node rp, Node? rt) =>
         rt == null || rt == rp ? Vector3.Zero : rt.AnchoredPosition3D + GetOffSet(rp, rt.Parent);
@@ -40,6 +43,14 @@ public sealed class Zo_MonoUIFood : Component
         }
     }
 
+    /// <summary>Puts the icon back to wanted, in a slot switched on with no tick, for a new order.</summary>
+    public void Reuse()
+    {
+        _round++;
+        ServeFlag = Zo_MonoUIFood_ServeFlag.WaitServe;
+        m_Container?.Clear();
+    }
+
     /// <summary>Ticks the dish off.</summary>
     public void OnTriggerGetFood() => TickOff().Forget();
 
@@ -62,6 +73,7 @@ public sealed class Zo_MonoUIFood : Component
 
     private async Task TickOff()
     {
+        var round = _round;
         ServeFlag = Zo_MonoUIFood_ServeFlag.MarkFinish;
         if (m_Container == null)
         {
@@ -72,12 +84,20 @@ public sealed class Zo_MonoUIFood : Component
         {
             m_Container.OnTriggerGetFoodSync();
             await LevelView.ScaledDelay(TickMilliseconds);
+            if (round != _round)
+            {
+                return;
+            }
+
             if (m_Container.IsAlive())
             {
                 m_Container.Node.SetActive(false);
             }
         }
 
-        ServeFlag = Zo_MonoUIFood_ServeFlag.ServeFinish;
+        if (round == _round)
+        {
+            ServeFlag = Zo_MonoUIFood_ServeFlag.ServeFinish;
+        }
     }
 }

@@ -48,6 +48,10 @@ public sealed partial class Zo_FightMono
         {
             await m_TopTargetBar.Init();
             m_TopTargetBar.SetCloseTargetObj(m_CloseTarget);
+            if (m_FlyAniContainer != null)
+            {
+                m_TopTargetBar.WarmFlights(m_FlyAniContainer);
+            }
         }
 
         m_TopItemBufBar?.Init(m_ItemBufAni);
