@@ -18,12 +18,15 @@ internal static class DesktopGame
         try
         {
             using var data = new DataFolder(dataPath);
-            GameBoot.Prepare(data.FullPath, debug);
-            WarnOfMissingEastAsian();
+
+            // The classes, the services and the system's typefaces are read while the window opens.
+            var prepared = GameBoot.PrepareBeside(data.FullPath, debug);
+            _ = Task.Run(WarnOfMissingEastAsian);
             using var window = new GameWindow();
             using var sound = SoundDevice.TryOpen();
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
+            prepared.GetAwaiter().GetResult();
             GameBoot.Start();
             Play(window);
             window.RememberPlacement();

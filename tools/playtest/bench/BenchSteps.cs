@@ -81,6 +81,17 @@ internal static class BenchSteps
         double native = Megabytes(NativeHeap.BytesInUse());
         Print("memory_native_heap_mb", native);
         Print("memory_rest_mb", resident - managed - native);
+
+        // The rest by what is mapped: what is anonymous beyond both heaps is stacks, the runtime's own and the free
+        // blocks that the native heap keeps.
+        if (ResidentMaps.OfThisProcess() is not { } maps)
+            return;
+        Print("memory_driver_mb", maps.DriverMegabytes);
+        Print("memory_libraries_mb", maps.LibrariesMegabytes);
+        Print("memory_assemblies_mb", maps.AssembliesMegabytes);
+        Print("memory_compiled_code_mb", maps.CompiledCodeMegabytes);
+        Print("memory_anonymous_rest_mb", maps.AnonymousMegabytes - managed - native);
+        Print("memory_other_maps_mb", maps.OtherMegabytes);
     }
 
     /// <summary>The level played by the bot to its end: the median frame, and the median of its logic alone.</summary>
