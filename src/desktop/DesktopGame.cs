@@ -59,21 +59,21 @@ internal static class DesktopGame
     {
         var pacer = new FramePacer();
         var last = Stopwatch.GetTimestamp();
-        bool isFirst = true;
+        bool isTimed = false;
         while (window.HandleEvents() && !App.IsQuitRequested)
         {
             var now = Stopwatch.GetTimestamp();
             Loop.Step(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
             window.DrawScene();
-            if (isFirst)
+            if (!isTimed && window.IsShown)
                 LogFirstFrame();
-            isFirst = false;
+            isTimed |= window.IsShown;
             pacer.WaitForNextFrame(App.TargetFrameRate);
         }
     }
 
-    /// <summary>How long the launch took, for the benchmark to read.</summary>
+    /// <summary>How long the launch took, for the benchmark to read: until the hidden window showed its first frame.</summary>
     private static void LogFirstFrame()
     {
         var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
