@@ -60,12 +60,6 @@ public static partial class Memory
         }
     }
 
-    /// <summary>
-    /// Lets go of the pictures' images, in memory and in the graphics card's, that nothing has drawn for so many seconds:
-    /// call it once a screen has gone. They are made again if they are wanted.
-    /// </summary>
-    public static void ReleasePicturesUnusedFor(double seconds) => RasterCache.DropUnusedFor(seconds);
-
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 

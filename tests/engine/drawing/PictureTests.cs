@@ -119,30 +119,6 @@ public class PictureTests
     }
 
     [Fact]
-    public void ReleasingAfterAScreenChangeLetsGoOfWhatWasNotDrawnMeanwhile()
-    {
-        using var stage = new DrawingStage();
-        stage.Picture("red", """viewBox="0 0 100 100" """, """<rect width="100" height="100" fill="#f00"/>""");
-        var root = stage.Build("""<Node><Node sprite="t/square"/><Node name="red" sprite="t/red" at="3 0"/></Node>""");
-        Assert.Equal("fff f00", stage.ColorsAt((0, 0), (300, 0)));
-
-        // Half a second, then a second, without the red one; the white one is drawn at the end of each.
-        root.Find("red")!.SetActive(false);
-        foreach (var (frames, isKept) in new[] { (30, true), (40, false) })
-        {
-            for (int frame = 0; frame < frames; frame++)
-                RasterCache.EndFrame();
-            Assert.Equal("fff", stage.ColorsAt((0, 0)));
-            Memory.ReleasePicturesUnusedFor(1);
-            Assert.Equal(isKept, Assets.Load<Sprite>("t/red").Picture.Rasters.Count > 0);
-            Assert.NotEmpty(Assets.Load<Sprite>("t/square").Picture.Rasters);
-        }
-
-        root.Find("red")!.SetActive(true);
-        Assert.Equal("f00", stage.ColorsAt((300, 0)));
-    }
-
-    [Fact]
     public void AMeshIsRebuiltOnceAFrameWhenDirtyAndShowsItsPictureUpright()
     {
         using var stage = new DrawingStage();

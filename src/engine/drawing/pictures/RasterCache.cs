@@ -92,17 +92,6 @@ internal static class RasterCache
         }
     }
 
-    /// <summary>Lets go of every image not drawn for so many seconds: those of a screen that has gone.</summary>
-    public static void DropUnusedFor(double seconds)
-    {
-        long unusedFrames = (long)(seconds * App.TargetFrameRate);
-        for (var i = _all.Count - 1; i >= 0; i--)
-        {
-            if (_all[i] is { IsDone: true } raster && _frame - raster.LastUse > unusedFrames)
-                Drop(i, raster);
-        }
-    }
-
     /// <summary>Safe on any thread; the message is logged at the end of the frame.</summary>
     public static void Report(string error) => _errors.Enqueue(error);
 
@@ -168,7 +157,15 @@ internal static class RasterCache
     }
 
     /// <summary>Looked for about once a second; frames stand for time at the frame rate of the moment.</summary>
-    private static void DropIdle() => DropUnusedFor(IdleSeconds);
+    private static void DropIdle()
+    {
+        long idleFrames = (long)IdleSeconds * App.TargetFrameRate;
+        for (var i = _all.Count - 1; i >= 0; i--)
+        {
+            if (_all[i] is { IsDone: true } raster && _frame - raster.LastUse > idleFrames)
+                Drop(i, raster);
+        }
+    }
 
     private static Raster? ImageFor(Raster raster, GRContext? gpu)
     {

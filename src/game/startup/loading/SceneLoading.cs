@@ -6,9 +6,6 @@ public sealed partial class SceneLoading : Component
 {
     private const string Address = "Assets/Dazized/UI_Pub/Prefab/SceneLoading.prefab";
 
-    /// <summary>How long the new screen lies behind the loading screen before it goes.</summary>
-    private const double ShownBehindSeconds = 1;
-
     private static readonly Action<float> _noProgress = _ => { };
 
     /// <summary>Counts the showings, so that the delayed end of one cannot take down the next.</summary>
@@ -81,13 +78,7 @@ public sealed partial class SceneLoading : Component
             ShowProgressParts(false);
         await ZoTask.Delay(500);
         if (ended == _showing && this.IsAlive())
-        {
             Node.SetActive(false);
-
-            // The new screen has been drawn behind this one for a second: what nothing drew meanwhile was the old one's.
-            Memory.ReleasePicturesUnusedFor(ShownBehindSeconds);
-        }
-
         ZoEventDispatcher.Instance.DoEventAction(GameEvent.LoadingRemoved);
     }
 
