@@ -18,12 +18,15 @@ internal static class DesktopGame
         try
         {
             using var data = new DataFolder(dataPath);
-            GameBoot.Prepare(data.FullPath, debug);
-            WarnOfMissingEastAsian();
+
+            // The classes, the services and the system's typefaces are read while the window opens.
+            var prepared = GameBoot.PrepareBeside(data.FullPath, debug);
+            _ = Task.Run(WarnOfMissingEastAsian);
             using var window = new GameWindow();
             using var sound = SoundDevice.TryOpen();
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
+            prepared.GetAwaiter().GetResult();
             GameBoot.Start();
             Play(window);
             window.RememberPlacement();
@@ -56,21 +59,21 @@ internal static class DesktopGame
     {
         var pacer = new FramePacer();
         var last = Stopwatch.GetTimestamp();
-        bool isFirst = true;
+        bool isTimed = false;
         while (window.HandleEvents() && !App.IsQuitRequested)
         {
             var now = Stopwatch.GetTimestamp();
             Loop.Step(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
             window.DrawScene();
-            if (isFirst)
+            if (!isTimed && window.IsShown)
                 LogFirstFrame();
-            isFirst = false;
+            isTimed |= window.IsShown;
             pacer.WaitForNextFrame(App.TargetFrameRate);
         }
     }
 
-    /// <summary>How long the launch took, for the benchmark to read.</summary>
+    /// <summary>How long the launch took, for the benchmark to read: until the hidden window showed its first frame.</summary>
     private static void LogFirstFrame()
     {
         var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();

@@ -24,16 +24,26 @@ public static class GameBoot
     }
 
     /// <summary>Makes this the main thread and sets up content and services. The clock and the screen are the caller's to set.</summary>
-    public static void Prepare(string dataPath, bool debug)
+    public static void Prepare(string dataPath, bool debug) => PrepareBeside(dataPath, debug).GetAwaiter().GetResult();
+
+    /// <summary>
+    /// The same, with the classes and the services set up on another thread while the caller goes on, opening the window
+    /// most of all: wait for the task before <see cref="Start"/>. Nothing on the main thread may use them meanwhile.
+    /// </summary>
+    public static Task PrepareBeside(string dataPath, bool debug)
     {
+        Memory.TuneNativeHeap();
         Loop.Attach();
         App.Identifier = "com.brovella.cooking.zizad.home.restaurant";
         App.DataPath = dataPath;
         App.IsDebugBuild = debug;
-        TypeCatalog.Add(Assembly.Load("LadleLane.Game"));
-        TypeCatalog.Add(Assembly.Load("LadleLane.Services"));
         Assets.Mount(ContentAddresses.Prefixes, ContentFolder);
-        OfflineServices.Install(dataPath, ShopDataConfig.StoreListingOf);
+        return Task.Run(() =>
+        {
+            TypeCatalog.Add(Assembly.Load("LadleLane.Game"));
+            TypeCatalog.Add(Assembly.Load("LadleLane.Services"));
+            OfflineServices.Install(dataPath, ShopDataConfig.StoreListingOf);
+        });
     }
 
     public static void Start() => ZoInitializeOnLoad.Initialize();

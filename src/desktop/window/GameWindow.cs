@@ -71,6 +71,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         Log.Info($"Window of {Screen.Width} x {Screen.Height} pixels at {_restored}, drawn with {Backend}.");
     }
 
+    /// <summary>Whether the window is on the screen: it stays hidden until its first frame is complete.</summary>
+    public bool IsShown => _isShown;
+
     /// <summary>"OpenGL" or "raster".</summary>
     public string Backend => _surface.Description;
 

@@ -5,7 +5,42 @@ namespace LadleLane.Engine;
 /// <summary>Gives the memory that the managed and the native heap keep in reserve back to the system.</summary>
 public static partial class Memory
 {
+    /// <summary>The C library's names for the settings of its heap.</summary>
+    private const int MmapThreshold = -3, ArenaMax = -8;
+
+    /// <summary>Blocks from this size up, images and textures most of all, are mapped on their own and unmapped when freed.</summary>
+    private const int MappedFrom = 256 << 10;
+
+    /// <summary>
+    /// Heaps for all threads together. The C library would give each new thread that allocates a heap of its own, and a
+    /// software graphics driver runs a thread for each processor beside our rasterisers: each such heap keeps free blocks
+    /// that no other thread's allocations reuse.
+    /// </summary>
+    private const int Arenas = 2;
+
     private static bool _hasNativeHeap = OperatingSystem.IsLinux();
+
+    /// <summary>
+    /// Sets the native heap up to hand memory back: call it first thing, before the window and the rasterisers start their
+    /// threads. By default the C library raises the size from which it maps a block on its own each time such a block is
+    /// freed, up to 32 MB; from then on images and textures come from the heap, and what they leave free there stays the
+    /// process's until a trim.
+    /// </summary>
+    public static void TuneNativeHeap()
+    {
+        if (!_hasNativeHeap)
+            return;
+
+        try
+        {
+            SetOption(ArenaMax, Arenas);
+            SetOption(MmapThreshold, MappedFrom);
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
+            _hasNativeHeap = false;
+        }
+    }
 
     /// <summary>A full compacting collection, then a trim of the native heap. It takes a moment: call it behind a loading screen.</summary>
     public static void Release()
@@ -24,6 +59,9 @@ public static partial class Memory
             _hasNativeHeap = false;
         }
     }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int Trim(nuint keep);

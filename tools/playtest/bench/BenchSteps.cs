@@ -73,14 +73,31 @@ internal static class BenchSteps
         double managed = Megabytes(GC.GetGCMemoryInfo().TotalCommittedBytes);
         long cached = 0;
         SceneDrawing.Gpu?.GetResourceCacheUsage(out _, out cached);
+        double pictures = Megabytes(RasterCache.HeldBytes(asTextures: false));
+        double textures = Megabytes(RasterCache.HeldBytes(asTextures: true));
+        double glyphs = Megabytes(SkiaSharp.SKGraphics.GetFontCacheUsed());
         Print("memory_managed_mb", managed);
-        Print("memory_pictures_mb", Megabytes(RasterCache.HeldBytes(asTextures: false)));
-        Print("memory_textures_mb", Megabytes(RasterCache.HeldBytes(asTextures: true)));
+        Print("memory_pictures_mb", pictures);
+        Print("memory_textures_mb", textures);
         Print("memory_gpu_cache_mb", Megabytes(cached));
-        Print("memory_glyphs_mb", Megabytes(SkiaSharp.SKGraphics.GetFontCacheUsed()));
+        Print("memory_glyphs_mb", glyphs);
         double native = Megabytes(NativeHeap.BytesInUse());
         Print("memory_native_heap_mb", native);
+
+        // What the graphics driver, text shaping, parsed pictures and the libraries allocate for themselves.
+        Print("memory_native_unattributed_mb", native - pictures - textures - Megabytes(cached) - glyphs);
         Print("memory_rest_mb", resident - managed - native);
+
+        // The rest by what is mapped: what is anonymous beyond both heaps is stacks, the runtime's own and the free
+        // blocks that the native heap keeps.
+        if (ResidentMaps.OfThisProcess() is not { } maps)
+            return;
+        Print("memory_driver_mb", maps.DriverMegabytes);
+        Print("memory_libraries_mb", maps.LibrariesMegabytes);
+        Print("memory_assemblies_mb", maps.AssembliesMegabytes);
+        Print("memory_compiled_code_mb", maps.CompiledCodeMegabytes);
+        Print("memory_anonymous_rest_mb", maps.AnonymousMegabytes - managed - native);
+        Print("memory_other_maps_mb", maps.OtherMegabytes);
     }
 
     /// <summary>The level played by the bot to its end: the median frame, and the median of its logic alone.</summary>
