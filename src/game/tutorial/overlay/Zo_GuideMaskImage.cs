@@ -21,7 +21,7 @@ public sealed class Zo_GuideMaskImage : Component
         autoSize && target.Size is { X: > 0, Y: > 0 } own ? own * ScaleInCanvas(target) + new Vector2(Margin) : new Vector2(width, height);
 
     /// <summary>How much smaller or larger than its own size the target is drawn on its canvas, as in a window that shrinks to make room.</summary>
-    private static Vector2 ScaleInCanvas(Node target)
+    public static Vector2 ScaleInCanvas(Node target)
     {
         var above = target;
         while (above is not null && above.GetComponent<Canvas>() is null)
@@ -57,17 +57,18 @@ public sealed class Zo_GuideMaskImage : Component
         var hole = new Node("Target", Node) { Position = CentreOf(obj), SizeDelta = SizeOf(obj, autoSize, width, height) };
         hole.LocalPosition = hole.LocalPosition.WithZ(0);
         var mark = hole.AddComponent<Zo_GuideTarget>();
-        (mark.m_Type, mark.Cut) = (htype, (obj, autoSize, width, height));
+        (mark.m_Type, mark.Cut) = (htype, (obj, autoSize, width, height, ScaleInCanvas(obj)));
     }
 
-    /// <summary>Cuts every hole again where its object stands now, after the screen was laid out anew.</summary>
+    /// <summary>Cuts every hole again where its object stands now, after the screen was laid out anew; a given size grows or shrinks with its object.</summary>
     public void Recut()
     {
         foreach (var hole in Node.Children)
         {
-            if (hole.GetComponent<Zo_GuideTarget>()?.Cut is not var (source, autoSize, width, height) || !source.IsAlive())
+            if (hole.GetComponent<Zo_GuideTarget>()?.Cut is not var (source, autoSize, width, height, scale) || !source.IsAlive())
                 continue;
-            (hole.Position, hole.SizeDelta) = (CentreOf(source), SizeOf(source, autoSize, width, height));
+            var given = new Vector2(width, height) * ScaleInCanvas(source) / scale;
+            (hole.Position, hole.SizeDelta) = (CentreOf(source), SizeOf(source, autoSize, given.X, given.Y));
             hole.LocalPosition = hole.LocalPosition.WithZ(0);
         }
     }

@@ -5,6 +5,6 @@ public sealed class Zo_GuideTarget : Component
 {
     public Zo_GuideTargetType m_Type;
 
-    /// <summary>The object the hole shows, and the size it was given.</summary>
-    internal (Node Source, bool AutoSize, float Width, float Height)? Cut;
+    /// <summary>The object the hole shows, the size it was given and how the object was scaled then.</summary>
+    internal (Node Source, bool AutoSize, float Width, float Height, Vector2 Scale)? Cut;
 }
