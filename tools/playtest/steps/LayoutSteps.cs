@@ -53,6 +53,16 @@ internal static class LayoutSteps
             throw new PlayFailure($"cut off by the screen: {string.Join("; ", cut)}");
     }
 
+    /// <summary>Gives the screen another size, as a player does who drags the window's edge.</summary>
+    [Step("resize")]
+    private static void Resize(GameRun run, string size)
+    {
+        if (size.Split('x') is not [var width, var height] || !int.TryParse(width, out int w) || !int.TryParse(height, out int h) || w <= 0 || h <= 0)
+            throw new PlayFailure($"\"{size}\" is no size such as 1680x720");
+        Screen.Resize(w, h);
+        run.Step();
+    }
+
     /// <summary>Serves a file of the repository in place of the content's file of the address, for the templates loaded from now on.</summary>
     [Step("replaced")]
     private static void Replaced(GameRun run, string address, string file)

@@ -49,6 +49,23 @@ internal static class TutorialSteps
             run.WaitUntil(() => !Pupil.Answer(run), "the tutorial to close");
     }
 
+    /// <summary>Fails unless the step's first hole and its tap target stand on the node, and her bubble lies whole on the screen.</summary>
+    [Step("expect-step-on")]
+    private static void ExpectStepOn(GameRun run, string target)
+    {
+        var area = NodeSearch.Area(NodeSearch.First(target) ?? throw new PlayFailure($"nothing on the screen is {target}"));
+        foreach (string part in (string[])["Guide/Image_Mask/Target", "Guide/guide/btnTarget"])
+        {
+            var at = NodeSearch.Area(NodeSearch.First(part) ?? throw new PlayFailure($"the step shows no {part}")).Center;
+            if (!area.Contains(at))
+                throw new PlayFailure($"{part} stands at {at}, off {target} at {area}");
+        }
+        var bubble = NodeSearch.All("Guide/character/character/bubble*").FirstOrDefault() ?? throw new PlayFailure("the guide shows no bubble");
+        var drawn = NodeSearch.Area(bubble);
+        if (drawn.X < 0 || drawn.Y < 0 || drawn.XMax > Screen.Width || drawn.YMax > Screen.Height)
+            throw new PlayFailure($"her bubble at {drawn} reaches past the screen of {Screen.Width}x{Screen.Height}");
+    }
+
     [Step("discard")]
     private static void Discard(GameRun run, int food)
     {

@@ -32,13 +32,7 @@ public sealed partial class Zo_Guide
         if (textLanId <= 0)
             return;
         m_CharacterObj.Node.SetActive(true);
-        var place = m_CurrentGuide is { } current ? m_GuideData?.GetData(current.m_GuideType) : null;
-        Stand(place?.Stance ?? "");
-        if (m_CurrentGuide is not null && m_TargetObj is { } target)
-        {
-            var origin = place is { m_PosAbsolute: false } ? target.Position.XY() : Vector2.Zero;
-            SetCharacterPosition(origin + (place?.m_CharacterOffset ?? Vector2.Zero));
-        }
+        PlaceCharacter();
         SetCharacterText(textLanId);
         m_CharacterSkeleton.SetAnimation(PoseClip(fa), loop: true);
 
@@ -46,6 +40,18 @@ public sealed partial class Zo_Guide
         (_isCharacterEntering, m_EnableTouchTick) = (true, 0);
         await m_CharacterAni.PlayAsync("guide_character_in");
         _isCharacterEntering &= turn != _turn;
+    }
+
+    /// <summary>Stands her as her step's row says, beside its target or at her place on the screen.</summary>
+    private void PlaceCharacter()
+    {
+        var place = m_CurrentGuide is { } current ? m_GuideData?.GetData(current.m_GuideType) : null;
+        Stand(place?.Stance ?? "");
+        if (m_CurrentGuide is not null && m_TargetObj is { } target)
+        {
+            var origin = place is { m_PosAbsolute: false } ? target.Position.XY() : Vector2.Zero;
+            SetCharacterPosition(origin + (place?.m_CharacterOffset ?? Vector2.Zero));
+        }
     }
 
     public void SetCharacterText(int lanId) => m_CharacterText.OnSetLanCfgId(lanId);

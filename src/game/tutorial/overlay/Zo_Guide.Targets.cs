@@ -15,6 +15,11 @@ public sealed partial class Zo_Guide
 
     private Node? m_TargetObj;
     private bool _areTargetsShown;
+    private Vector2 _placedFor;
+    private static bool _isLaidOutAnew;
+
+    /// <summary>Tells the overlay that a screen under it moved its parts, so that the step is placed again.</summary>
+    public static void LaidOutAnew() => _isLaidOutAnew = true;
 
     public static void OnRefresh() => Instance?.m_ZoGuideMaskBg.OnRefresh();
 
@@ -40,8 +45,29 @@ public sealed partial class Zo_Guide
             SetFirst(tList[0], autoSize);
         foreach (var further in tList.Skip(1))
             SetHand(further, autoSize);
-        _areTargetsShown = true;
+        (_areTargetsShown, _placedFor) = (true, Node.Size);
         ShowCharacter(m_CurrentGuide?.m_GuideData);
+    }
+
+    /// <summary>
+    /// Places the shown step again when the screen changed its size or was laid out anew: the holes, the pointers and the
+    /// guide go where their targets and her place now are. What the step shows and lets the player press stays as it was.
+    /// </summary>
+    private void PlaceAgain()
+    {
+        if (!_areTargetsShown || !_isLaidOutAnew && Node.Size == _placedFor)
+            return;
+        _isLaidOutAnew = false;
+        _placedFor = Node.Size;
+        m_ZoGuideMaskBg.Recut();
+        if (m_TargetObj.IsAlive())
+        {
+            foreach (var pointer in new[] { m_BtnTarget, m_CircleAni.Node, m_HandTarget }.Where(pointer => pointer.ActiveSelf))
+                PutOnTarget(pointer);
+            TurnHandInwards();
+        }
+        if (m_CharacterObj.Node.ActiveSelf)
+            PlaceCharacter();
     }
 
     public void SetFirst(ZoGuideCfg cfg, bool autoSize)

@@ -82,6 +82,7 @@ public sealed partial class Zo_Guide : Component
         }
         else
         {
+            PlaceAgain();
             UpdateStep(step, dt);
         }
     }

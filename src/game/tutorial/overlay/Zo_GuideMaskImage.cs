@@ -18,7 +18,16 @@ public sealed class Zo_GuideMaskImage : Component
 
     /// <summary>The target's own size and a margin if it has a size and may use it, else the given one.</summary>
     public static Vector2 SizeOf(Node target, bool autoSize, float width, float height) =>
-        autoSize && target.Size is { X: > 0, Y: > 0 } own ? own + new Vector2(Margin) : new Vector2(width, height);
+        autoSize && target.Size is { X: > 0, Y: > 0 } own ? own * ScaleInCanvas(target) + new Vector2(Margin) : new Vector2(width, height);
+
+    /// <summary>How much smaller or larger than its own size the target is drawn on its canvas, as in a window that shrinks to make room.</summary>
+    public static Vector2 ScaleInCanvas(Node target)
+    {
+        var above = target;
+        while (above is not null && above.GetComponent<Canvas>() is null)
+            above = above.Parent;
+        return above is null ? Vector2.One : (target.WorldScale / above.WorldScale).XY();
+    }
 
     public void CheckComponent()
     {
@@ -47,7 +56,21 @@ public sealed class Zo_GuideMaskImage : Component
             return;
         var hole = new Node("Target", Node) { Position = CentreOf(obj), SizeDelta = SizeOf(obj, autoSize, width, height) };
         hole.LocalPosition = hole.LocalPosition.WithZ(0);
-        hole.AddComponent<Zo_GuideTarget>().m_Type = htype;
+        var mark = hole.AddComponent<Zo_GuideTarget>();
+        (mark.m_Type, mark.Cut) = (htype, (obj, autoSize, width, height, ScaleInCanvas(obj)));
+    }
+
+    /// <summary>Cuts every hole again where its object stands now, after the screen was laid out anew; a given size grows or shrinks with its object.</summary>
+    public void Recut()
+    {
+        foreach (var hole in Node.Children)
+        {
+            if (hole.GetComponent<Zo_GuideTarget>()?.Cut is not var (source, autoSize, width, height, scale) || !source.IsAlive())
+                continue;
+            var given = new Vector2(width, height) * ScaleInCanvas(source) / scale;
+            (hole.Position, hole.SizeDelta) = (CentreOf(source), SizeOf(source, autoSize, given.X, given.Y));
+            hole.LocalPosition = hole.LocalPosition.WithZ(0);
+        }
     }
 
     /// <summary>Cuts a hole of exactly the object's size, or of the given one if it has none.</summary>

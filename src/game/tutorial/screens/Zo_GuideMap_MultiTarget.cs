@@ -10,7 +10,7 @@ public sealed class Zo_GuideMap_MultiTarget : ScreenStep
     protected override void Mark(Node target, int index)
     {
         if (Math.Abs(target.Size.X - target.Size.Y) > SquareTolerance)
-            Frame(target, target.Size);
+            Frame(target, target.Size * Zo_GuideMaskImage.ScaleInCanvas(target));
         else
             base.Mark(target, index);
     }
