@@ -67,6 +67,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         FollowSize();
         RasterCache.Prefetches = true;
+        AudioClip.ReadsAhead = true;
         WindowIcon.SetSoon(_window);
         Log.Info($"Window of {Screen.Width} x {Screen.Height} pixels at {_restored}, drawn with {Backend}.");
     }
@@ -89,7 +90,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Dispose()
     {
-        RasterCache.Prefetches = false;
+        RasterCache.Prefetches = AudioClip.ReadsAhead = false;
         _surface.Dispose();
         SDL_DestroyWindow(_window);
         SDL_Quit();
@@ -145,14 +146,16 @@ public sealed unsafe partial class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Maps the window and then draws the same frame into it: what a hidden window was given may be dropped, and a window
-    /// shown with nothing in it is black until the next frame.
+    /// Maps the window and puts the frame drawn while it was hidden on it at once, since a window shown with nothing in it
+    /// is black until then. A window that the mapping gave another size is drawn again first.
     /// </summary>
     private void ShowWithFrame()
     {
+        var drawnFor = (_pixels, _gameArea);
         Show();
         FollowSize();
-        SceneDrawing.Draw(BeginFrame());
+        if ((_pixels, _gameArea) != drawnFor)
+            SceneDrawing.Draw(BeginFrame());
         _surface.End(show: true);
     }
 

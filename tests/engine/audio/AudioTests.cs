@@ -51,12 +51,58 @@ public class AudioTests
         Assert.Equal(0, NextPeak());
         Assert.False(source.IsPlaying);
 
-        static float NextPeak()
+    }
+
+    [Theory]
+    [InlineData("instrument it partials=1:1 lowest=C4\nsection a\nchords Dm\nit 5 - - - - - - -\nform a", true, true)]
+    [InlineData(Beep + "play beep A4 for=0.2", false, true)]
+    [InlineData(Beep + "play beep A4 for=0.2", false, false)]
+    public void AClipReadAheadIsWholeWhenUsed(string text, bool isMusic, bool hasSound)
+    {
+        using var stage = new Stage();
+        var alone = Clip(text);
+        if (hasSound)
+            Mixer.Open();
+        var ahead = ReadAhead(text);
+        Assert.Equal((isMusic, alone.Length), (ahead.IsMusic, ahead.Length));
+        Assert.Equal(alone.Render(), ahead.Render());
+
+        Mixer.Open();
+        var source = new Node("speaker").AddComponent<AudioSource>();
+        (source.Clip, source.Loop) = (ahead, isMusic);
+        source.Play();
+        Assert.True(SpinWait.SpinUntil(() => NextPeak() > 0.1, TimeSpan.FromMinutes(1)));
+    }
+
+    [Fact]
+    public void AFaultInAClipReadAheadComesOutWhenItIsUsed()
+    {
+        using var stage = new Stage();
+        Mixer.Open();
+        var broken = ReadAhead(Beep + "play harp C4");
+        var failure = Assert.Throws<AssetException>(() => broken.Length);
+        Assert.StartsWith("test.sound:2:", failure.Message);
+        Assert.Throws<AssetException>(() => new Node("speaker").AddComponent<AudioSource>().PlayOneShot(broken));
+    }
+
+    private static AudioClip ReadAhead(string text)
+    {
+        AudioClip.ReadsAhead = true;
+        try
         {
-            var buffer = new float[Mixer.SampleRate];
-            Mixer.Read(buffer);
-            return buffer.Max(Math.Abs);
+            return Clip(text);
         }
+        finally
+        {
+            AudioClip.ReadsAhead = false;
+        }
+    }
+
+    private static float NextPeak()
+    {
+        var buffer = new float[Mixer.SampleRate];
+        Mixer.Read(buffer);
+        return buffer.Max(Math.Abs);
     }
 
     private static AudioClip Clip(string text) => AudioClip.Read(new AssetSource("test.sound", text));

@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
+using LadleLane.Desktop;
 
 namespace LadleLane.Playtest;
 
@@ -47,14 +49,34 @@ internal static class GameBench
     public static double LoadAverage() =>
         File.Exists("/proc/loadavg") ? double.Parse(File.ReadAllText("/proc/loadavg").Split(' ')[0], CultureInfo.InvariantCulture) : -1;
 
-    /// <summary>The median of a few launches of the built program, from its start to its first frame.</summary>
+    /// <summary>The median of a few launches of the program that a player runs, from its start to its first frame.</summary>
     private static double FirstFrameSeconds()
     {
-        string program = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "LadleLane.Desktop", "release", "LadleLane.Desktop.dll"));
-        if (!File.Exists(program))
-            throw new PlayFailure($"the program is not built: there is no {program}");
+        string program = PublishFolder();
         var seconds = Enumerable.Range(0, Launches).Select(_ => Launch(program)).Order().ToList();
         return seconds[Launches / 2];
+    }
+
+    /// <summary>
+    /// Publishes the desktop program as a release folder is made, for this machine, compiled ahead and self-contained,
+    /// and tells its executable. An unchanged program takes seconds.
+    /// </summary>
+    private static string PublishFolder()
+    {
+        string root = Path.GetDirectoryName(GameBoot.ContentFolder)!;
+        string folder = Path.Combine(root, "artifacts", "bench", "desktop-" + RuntimeInformation.RuntimeIdentifier);
+        var publish = new ProcessStartInfo("dotnet", [
+            "publish", Path.Combine(root, "src", "desktop"), "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier,
+            "-o", folder, "-v", "quiet", "--nologo",
+        ]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var process = Process.Start(publish)!;
+        var said = process.StandardError.ReadToEndAsync();
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new PlayFailure($"the program could not be published: {output}{said.Result}");
+        string program = Path.Combine(folder, OperatingSystem.IsWindows() ? "LadleLane.Desktop.exe" : "LadleLane.Desktop");
+        return File.Exists(program) ? program : throw new PlayFailure($"the publish made no {program}");
     }
 
     private static double Launch(string program)
@@ -62,7 +84,7 @@ internal static class GameBench
         var data = Directory.CreateTempSubdirectory("ladle-");
         try
         {
-            var start = new ProcessStartInfo("dotnet", [program, "--data", data.FullName, "--log"])
+            var start = new ProcessStartInfo(program, ["--data", data.FullName, "--log"])
             {
                 RedirectStandardError = true, RedirectStandardOutput = true,
             };
