@@ -70,16 +70,19 @@ public sealed partial class ParticleSystem
     // Only a canvas draws graphics, so among sprites it needs one of its own.
     private void FindCanvas()
     {
-        if (Canvas.RootAbove(Node) is not { } root)
-        {
-            var above = GetComponentInParent<Renderer>();
-            root = Node.AddComponent<Canvas>(added =>
-            {
-                added.Mode = CanvasMode.World;
-                added.SortingLayer = SortingLayer ?? above?.SortingLayer ?? default;
-                added.SortingOrder = SortingOrder ?? above?.SortingOrder + 1 ?? FrontOfWorld;
-            });
-        }
+        var root = Canvas.RootAbove(Node) ?? AddCanvas();
         _isInWorld = root.Mode == CanvasMode.World && root.GetComponent<ParticleSystem>() is not null;
+    }
+
+    // Apart from the search, whose every call would otherwise make the closure.
+    private Canvas AddCanvas()
+    {
+        var above = GetComponentInParent<Renderer>();
+        return Node.AddComponent<Canvas>(added =>
+        {
+            added.Mode = CanvasMode.World;
+            added.SortingLayer = SortingLayer ?? above?.SortingLayer ?? default;
+            added.SortingOrder = SortingOrder ?? above?.SortingOrder + 1 ?? FrontOfWorld;
+        });
     }
 }
