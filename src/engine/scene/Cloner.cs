@@ -15,6 +15,8 @@ internal sealed class Cloner
         var root = cloner.CopyTree(source, null);
         foreach (var component in cloner._originals)
             cloner.CopyMembers(component, cloner._copies[component]);
+        foreach (var component in cloner._originals)
+            ((Component)cloner._copies[component]).RunCopied();
         return root;
     }
 

@@ -48,6 +48,9 @@ public abstract partial class Component : SceneObject
     /// <summary>Runs once on a template's own component, when the whole template has been read. Copies do not get it.</summary>
     protected virtual void Loaded() { }
 
+    /// <summary>Runs once on a copy, inside the copying, when all its authored members are set and before any other hook.</summary>
+    protected virtual void Copied() { }
+
     /// <summary>Runs once, as soon as the node is active: inside the call that makes or activates it.</summary>
     protected virtual void Created() { }
 
@@ -80,6 +83,8 @@ public abstract partial class Component : SceneObject
     protected virtual void ApplicationQuitting() { }
 
     internal void RunLoaded() => Loaded();
+
+    internal void RunCopied() => Copied();
 
     internal void RunPaused(bool paused) => ApplicationPaused(paused);
 

@@ -79,6 +79,28 @@ public class CurrencyBarTests
         Assert.Equal((stamina, countdown), (BalanceLedger.StoredStamina, UiStage.TextOf("thew/thew_bg")));
     }
 
+    /// <summary>The countdown writes its words in place each second, and a change of language fills them in again.</summary>
+    [Fact]
+    public void TheCountdownMakesNoGarbageAndKeepsItsWordsWhenTheLanguageChanges()
+    {
+        using var stage = new UiStage();
+        BalanceLedger.Raise(GameEvent.AddStamina, -3);
+        stage.Bar.UpdateUI(true);
+        long bytes = 0;
+        for (int second = 1; second <= 5; second++)
+        {
+            stage.Pass(1);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            stage.Bar.UpdateUI(true);
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal((0, "29:55"), (bytes, UiStage.TextOf("thew/thew_bg")));
+        ZoLanguageManager.Instance.SetLanguage("ger", ZoUILangText.OnRefreshAllZoUILanText);
+        stage.Run(0.2);
+        Assert.Equal("29:55", UiStage.TextOf("thew/thew_bg"));
+    }
+
     [Fact]
     public void WithoutServerTimeStaminaGrowsByTheRunningTimeAndTheAnchorIsLeftAlone()
     {

@@ -39,6 +39,19 @@ public readonly struct MinMaxCurve
         ? Maths.Lerp(_lower, _upper, Maths.Clamp01(blend))
         : Maths.Lerp(_lowerCurve.Evaluate(time), _upperCurve.Evaluate(time), Maths.Clamp01(blend)) * _multiplier;
 
+    /// <summary>The largest value it takes: the larger bound, or the highest key of either curve.</summary>
+    public float Greatest => _lowerCurve is null || _upperCurve is null
+        ? Math.Max(_lower, _upper)
+        : Math.Max(Highest(_lowerCurve) * _multiplier, Highest(_upperCurve) * _multiplier);
+
     /// <summary>The value at a random time and a random blend.</summary>
     public float Draw() => Evaluate(Chance.Value, Chance.Value);
+
+    private static float Highest(Curve curve)
+    {
+        float highest = curve.Keys.Count == 0 ? 0 : float.MinValue;
+        foreach (var key in curve.Keys)
+            highest = Math.Max(highest, key.Value);
+        return highest;
+    }
 }

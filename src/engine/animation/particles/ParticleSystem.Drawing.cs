@@ -24,6 +24,7 @@ public sealed partial class ParticleSystem
     public SortingLayer? SortingLayer;
 
     private bool _isInWorld;
+    private Canvas? _ownCanvas;
 
     /// <summary>The length of a pixel in the node's space.</summary>
     private float PixelSize => _isInWorld ? 1 / Sprite.PixelsPerUnit : 1;
@@ -67,18 +68,16 @@ public sealed partial class ParticleSystem
     private Color TintOf(in Particle particle, float age) =>
         Color * particle.Color * (ColorOverLife?.Evaluate(MathF.Round(age * TintSteps) / TintSteps) ?? Color.White);
 
-    // Only a canvas draws graphics, so among sprites it needs one of its own.
+    // Only a canvas draws graphics, so among sprites it needs one of its own, sorted by the renderer above it. It is sorted
+    // again each time it starts, so that one moved to another place sorts there as a new one would.
     private void FindCanvas()
     {
-        if (Canvas.RootAbove(Node) is not { } root)
+        var root = Canvas.RootAbove(Node) ?? (_ownCanvas = Node.AddComponent<Canvas>(static added => added.Mode = CanvasMode.World));
+        if (root == _ownCanvas)
         {
-            var above = GetComponentInParent<Renderer>();
-            root = Node.AddComponent<Canvas>(added =>
-            {
-                added.Mode = CanvasMode.World;
-                added.SortingLayer = SortingLayer ?? above?.SortingLayer ?? default;
-                added.SortingOrder = SortingOrder ?? above?.SortingOrder + 1 ?? FrontOfWorld;
-            });
+            var above = GetComponent<Renderer>() is { } renderer && renderer != _ownCanvas ? renderer : Node.Parent?.GetComponentInParent<Renderer>();
+            root.SortingLayer = SortingLayer ?? above?.SortingLayer ?? default;
+            root.SortingOrder = SortingOrder ?? above?.SortingOrder + 1 ?? FrontOfWorld;
         }
         _isInWorld = root.Mode == CanvasMode.World && root.GetComponent<ParticleSystem>() is not null;
     }

@@ -5,6 +5,9 @@ public sealed partial class ParticleSystem : Graphic
 {
     private const float PrewarmStep = 0.05f;
 
+    /// <summary>How much longer than a life a stream's particles are reckoned to stay: the rounding of a long frame.</summary>
+    private const float StreamMargin = 0.1f;
+
     /// <summary>Particles at the start of each cycle.</summary>
     public int Burst;
 
@@ -77,6 +80,9 @@ public sealed partial class ParticleSystem : Graphic
         }
     }
 
+    /// <summary>The storage is reserved here, so that the first emission, even of a copy that waited switched off, allocates nothing.</summary>
+    protected override void Copied() => Reserve();
+
     protected override void Enabled()
     {
         FindCanvas();
@@ -107,10 +113,28 @@ public sealed partial class ParticleSystem : Graphic
 
     private void Restart()
     {
+        Reserve();
         (_time, _owed, _hasBurst, _lastPosition) = (-Delay, 0, false, null);
         IsEmitting = IsPlaying = true;
         for (float warmed = 0; Prewarm && warmed < Delay + Life.Evaluate(0, 1); warmed += PrewarmStep)
             Simulate(PrewarmStep);
+    }
+
+    /// <summary>Room for the most particles that can live at once; nothing when there is room already.</summary>
+    private void Reserve() => _particles.EnsureCapacity(MostAlive());
+
+    /// <summary>
+    /// A burst for each cycle that the longest life outlasts, and a life's worth of the stream, but never more than
+    /// <see cref="MaxParticles"/>. A loop without length bursts every frame, so it gets the most.
+    /// </summary>
+    internal int MostAlive()
+    {
+        if (Loop && Duration <= 0)
+            return MaxParticles;
+        float life = Math.Max(Life.Greatest, 0);
+        float bursts = Math.Max(Burst, 0) * (Loop ? MathF.Floor(life / Duration) + 1 : 1);
+        float streamed = Math.Max(Rate, 0) * ((Loop ? life : Math.Min(life, Duration)) + StreamMargin);
+        return (int)Math.Clamp(bursts + MathF.Ceiling(streamed) + 1, 0, Math.Max(MaxParticles, 0));
     }
 
     private void HoldParticlesInPlace()

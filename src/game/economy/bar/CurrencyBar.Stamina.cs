@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LadleLane.Game;
 
 public partial class CurrencyBar
@@ -17,6 +19,12 @@ public partial class CurrencyBar
     [ZoUIObject("root/thew/thew_bg/Text_full")] private Node _fullText = null!;
     [ZoUIObject("root/thew_unlimited")] private Node _unlimitedGroup = null!;
     [ZoUIObject("root/thew_unlimited/thew_bg/Text")] private Text _unlimitedText = null!;
+
+    /// <summary>"00" to "99", so that the countdown makes no string of its own each second.</summary>
+    private static readonly string[] _twoDigits = [.. Enumerable.Range(0, 100).Select(n => n.ToString("00", CultureInfo.InvariantCulture))];
+
+    /// <summary>The countdown's minutes and seconds.</summary>
+    private readonly string?[] _countdownWords = new string?[2];
 
     private int _iThewValue;
     private long _iInfinityThewTime;
@@ -118,7 +126,8 @@ public partial class CurrencyBar
     private int Regenerate(long elapsed)
     {
         var (minutes, seconds) = Math.DivRem(Thew_Update_Duration - elapsed % Thew_Update_Duration, ZoTimeSystem.SecondsPerMinute);
-        _countdownText.SetTextId(CountdownText, $"{minutes:D2}", $"{seconds:D2}");
+        (_countdownWords[0], _countdownWords[1]) = (TwoDigits(minutes), TwoDigits(seconds));
+        _countdownText.SetTextIdInPlace(CountdownText, _countdownWords);
         if (elapsed < Thew_Update_Duration)
         {
             return 0;
@@ -128,4 +137,7 @@ public partial class CurrencyBar
         BalanceLedger.Raise(GameEvent.AddStamina, points);
         return points;
     }
+
+    private static string TwoDigits(long value) =>
+        value is >= 0 and < 100 ? _twoDigits[value] : value.ToString("00", CultureInfo.InvariantCulture);
 }

@@ -12,6 +12,7 @@ public class ZoUILangText : Component
     [Authored]
     private int m_LanCfgId;
     private object?[] text_args = [];
+    private char[] _letters = [];
 
     /// <summary>The id's text and the words last made from it by a one-argument call, so that a repeat can be told.</summary>
     private string? _formatShown, _wordsShown;
@@ -96,6 +97,30 @@ public class ZoUILangText : Component
 
     public void SetText(string str) => Show(str);
 
+    /// <summary>
+    /// Sets the id and fills its placeholders with words that the caller keeps in an array of its own and refills, as a
+    /// countdown does each second: the text is written into a buffer, so that no string is made. A format with more in its
+    /// braces than a placeholder's number is filled the ordinary way.
+    /// </summary>
+    public void SetTextIdInPlace(int id, string?[] words)
+    {
+        m_LanCfgId = id;
+        text_args = words;
+        if (IdText() is not { } format || Shown() is not { } text)
+        {
+            return;
+        }
+
+        if (Fill(format, words) is { } length)
+        {
+            text.SetValue(_letters.AsSpan(0, length));
+        }
+        else
+        {
+            OnSetText(text_args);
+        }
+    }
+
     /// <summary>Shows letters that the caller writes into a buffer of its own, such as a countdown's: no string is made.</summary>
     public void SetText(ReadOnlySpan<char> letters)
     {
@@ -140,6 +165,43 @@ public class ZoUILangText : Component
 
         OnSetText(new object?[] { arg });
         (_formatShown, _wordsShown) = (IdText(), GetComponent<Text>()?.Value);
+    }
+
+    /// <summary>Writes the format with its "{0}", "{1}" … replaced into the buffer; null for a format that asks for more.</summary>
+    private int? Fill(string format, string?[] words)
+    {
+        int most = format.Length;
+        foreach (string? word in words)
+        {
+            most += word?.Length ?? 0;
+        }
+
+        if (_letters.Length < most)
+        {
+            _letters = new char[most];
+        }
+
+        int length = 0;
+        for (int i = 0; i < format.Length; i++)
+        {
+            if (format[i] is not ('{' or '}'))
+            {
+                _letters[length++] = format[i];
+                continue;
+            }
+
+            int n = format[i] == '{' && i + 2 < format.Length && format[i + 2] == '}' ? format[i + 1] - '0' : -1;
+            if (n is < 0 or > 9 || n >= words.Length)
+            {
+                return null;
+            }
+
+            words[n].AsSpan().CopyTo(_letters.AsSpan(length));
+            length += words[n]?.Length ?? 0;
+            i += 2;
+        }
+
+        return length;
     }
 
     private string? IdText() => m_LanCfgId > 0 ? m_ZoLanguageManager?.GetLanString(m_LanCfgId) : null;

@@ -64,9 +64,10 @@ public sealed partial class Zo_FightManager
 
     public void ShowComboEffect(Zo_FightOrder order, int combo)
     {
-        if (combo < FirstCombo || m_FightMono is not { m_ComboTemplate: { } template, m_ContainerCombo: { } container })
+        if (combo is < FirstCombo or > TopCombo
+            || m_FightMono is not { m_ComboTemplate: { } template, m_ContainerCombo: { } container, m_FightResource_Public: { } shared })
             return;
-        var badge = LevelView.Spawn(template, container);
+        var badge = shared.Effects.Play(template, container, Vector3.Zero, Combo.ShowSeconds);
         if (order.m_ComboPosition != null)
             badge.Position = order.m_ComboPosition.Position;
         badge.GetComponent<Combo>()?.ShowCombo(combo);

@@ -23,6 +23,9 @@ public sealed partial class Zo_FightDataManager
     /// <summary>The free places at the counter, filled anew by every update so that a frame of play allocates nothing.</summary>
     private readonly List<int> _freePositions = new(OrderPositions);
 
+    /// <summary>The looks that nobody in the kitchen has, worked out afresh at each arrival.</summary>
+    private readonly List<int> _unusedLooks = [];
+
     // The hurry after a quickly served order: whether one is due, in how long, and its cool-down.
     private bool m_TriggerNextCustomer;
     private float m_TriggerNextCustomerTick, m_TriggerNextCustomerTickTimer;
@@ -45,6 +48,7 @@ public sealed partial class Zo_FightDataManager
         var looks = m_CustomerDazizedConfigHelper?.GetConfigById(fightData.WorldId, fightData.DazizedId);
         CustomerList.Clear();
         CustomerList.AddRange(looks?.CustomerIdList ?? []);
+        _unusedLooks.EnsureCapacity(CustomerList.Count);
         if (CustomerList.Count == 0)
             ZoDebug.LogError($"当前餐厅没有配置顾客数据[{kitchen}-{lv}-{star}]");
         if (looks == null)
@@ -82,8 +86,11 @@ public sealed partial class Zo_FightDataManager
     /// <summary>A look that nobody in the kitchen has, if there is one left; 0 for a kitchen without looks.</summary>
     public int RandomCustomerId()
     {
-        var unused = new List<int>(CustomerList);
-        m_CustomerListInFight.ForEach(customer => unused.Remove(customer.Id));
+        var unused = _unusedLooks;
+        unused.Clear();
+        unused.AddRange(CustomerList);
+        foreach (var customer in m_CustomerListInFight)
+            unused.Remove(customer.Id);
         return unused.Count > 0 ? unused.Draw() : CustomerList.Count > 0 ? CustomerList.Draw() : 0;
     }
 

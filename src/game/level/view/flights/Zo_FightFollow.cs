@@ -10,6 +10,9 @@ public sealed class Zo_FightFollow : Component
 
     private float m_UpdateTime;
 
+    /// <summary>Follows the target from now on, the first snap an interval away; null stops it.</summary>
+    public void Follow(Node? target) => (m_Target, m_UpdateTime) = (target, 0);
+
     protected override void Tick()
     {
         m_UpdateTime += Time.Delta;

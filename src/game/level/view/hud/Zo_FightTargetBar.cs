@@ -132,7 +132,7 @@ public sealed class Zo_FightTargetBar : Component
         return mode != null && target != null && (condition != null || !HasCondition);
     }
 
-    /// <summary>Copies a banner icon, just as it appears, next to its place in the top bar.</summary>
+    /// <summary>Moves a banner icon, just as it appears, next to its place in the top bar; the banner goes in the same frame.</summary>
     private static Node? Lift(Image? icon, Image? place)
     {
         if (icon == null || place == null)
@@ -140,11 +140,13 @@ public sealed class Zo_FightTargetBar : Component
             return null;
         }
 
-        var copy = icon.Node.Instantiate(place.Node.Parent);
-        copy.Position = icon.Node.Position;
-        ZoUIEngineExtension.SetGlobalScale(copy, icon.Node.WorldScale);
-        copy.SetActive(true);
-        return copy;
+        var node = icon.Node;
+        var (position, scale) = (node.Position, node.WorldScale);
+        node.SetParent(place.Node.Parent, keepWorld: false);
+        node.Position = position;
+        ZoUIEngineExtension.SetGlobalScale(node, scale);
+        node.SetActive(true);
+        return node;
     }
 
     private static async Task Fly(Node icon, Image? place, int delay, Action landed)

@@ -31,7 +31,27 @@ internal static class LevelView
     /// <summary>The level a food is drawn at: a food that the level does not know looks as at level 1.</summary>
     public static int FoodLookLevel(int foodId) => Math.Max(1, Rules?.GetFoodLvById(foodId) ?? 1);
 
-    public static Node? Named(IEnumerable<Node?> templates, string name) => templates.FirstOrDefault(template => template?.Name == name);
+    public static Node? Named(IReadOnlyList<Node?> templates, ReadOnlySpan<char> name)
+    {
+        for (int i = 0; i < templates.Count; i++)
+        {
+            if (templates[i] is { } template && name.SequenceEqual(template.Name))
+            {
+                return template;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The template named by a number, found without writing the number out as a string.</summary>
+    public static Node? Named(IReadOnlyList<Node?> templates, int id)
+    {
+        Span<char> digits = stackalloc char[11];
+        return id.TryFormat(digits, out int written, provider: System.Globalization.CultureInfo.InvariantCulture)
+            ? Named(templates, digits[..written])
+            : null;
+    }
 
     /// <summary>Copies a template to the origin of a parent, upright and at scale one.</summary>
     public static Node Spawn(Node template, Node? parent, string? name = null)

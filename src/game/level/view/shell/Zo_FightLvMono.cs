@@ -22,7 +22,7 @@ public sealed partial class Zo_FightLvMono : Component
 
     public Node? GetFoodById(int id)
     {
-        var template = LevelView.Named(m_ListFood, $"{id}");
+        var template = LevelView.Named(m_ListFood, id);
         if (template == null)
         {
             ZoDebug.LogError($"[{WorldId}-{DazizedId}]食物ID:{id} 未找到对应的预制体");
@@ -48,11 +48,21 @@ public sealed partial class Zo_FightLvMono : Component
         return template;
     }
 
-    public Node? GetFoodUIById(int id) => LevelView.Named(m_ListFoodUI, $"{id}");
+    public Node? GetFoodUIById(int id) => LevelView.Named(m_ListFoodUI, id);
 
     public Node? GetFoodUIByIdLv(int id, int lv, CF4 cfg, int stackcount, string? ex) =>
         FirstOf(m_ListFoodUI, GetFoodAssetsList(id, lv, cfg, stackcount, ex).Concat(LinkedLooks(id, lv, cfg, stackcount)));
 
-    private static Node? FirstOf(List<Node> templates, IEnumerable<string> names) =>
-        names.Select(name => LevelView.Named(templates, name)).FirstOrDefault(template => template != null);
+    private static Node? FirstOf(List<Node> templates, IEnumerable<string> names)
+    {
+        foreach (string name in names)
+        {
+            if (LevelView.Named(templates, name) is { } template)
+            {
+                return template;
+            }
+        }
+
+        return null;
+    }
 }

@@ -13,7 +13,7 @@ public sealed partial class Zo_FightMono
             ZoDebug.LogError("Zo_FightMono.Init m_FightResource_Public is null!");
         }
 
-        m_FightResource_Public?.Init();
+        m_FightResource_Public?.Init(m_ComboTemplate);
         m_FightLvMono = GetComponentInChildren<Zo_FightLvMono>(true);
 
         var quickStart = IsFirstKitchen && Manager.Level <= LastLevelWithoutBanner;

@@ -5,6 +5,16 @@ public sealed class Zo_FightMonoRes : Component
 {
     private const float EffectDepth = -20;
 
+    /// <summary>The effects that play once, with as many copies as play at the same time in a busy kitchen.</summary>
+    private static readonly (string Name, int Copies)[] _oneShots =
+    [
+        ("eff_bling", 4), ("eff_star3", 3), ("eff_star4", 3), ("eff_star2", 2), ("eff_heart", 2), ("eff_face", 2), ("eff_star1", 1),
+        ("FoodTrashEffect", 2),
+    ];
+
+    /// <summary>Badges of a combo can overlap when dishes are served quickly.</summary>
+    private const int ComboCopies = 2;
+
     public List<Node> m_ListCustomers = [];
     public List<Node> m_ListProgressbar = [];
     [ZoUIObject("Prefab/orderItem")] public Node? OrderItemTemplate;
@@ -13,37 +23,51 @@ public sealed class Zo_FightMonoRes : Component
     /// <summary>Templates whose children fill the three lists.</summary>
     public Node? CustomerShelf, ProgressbarShelf, EffectShelf;
 
+    /// <summary>The one-shot effects and the combo badges, made while the level loads.</summary>
+    public EffectPool Effects { get; } = new();
+
     public static Node? PlayEffectOnce(string name, Node target, float destorySeconds) =>
         PlayEffectOnce(name, target.Parent, target, destorySeconds);
 
     /// <summary>Plays an effect at the origin of <paramref name="parent"/>; the target does not move it.</summary>
     public static Node? PlayEffectOnce(string name, Node? parent, Node target, float destorySeconds)
     {
-        if (LevelView.Shared?.GetEffectByName(name) is not { } template)
+        if (LevelView.Shared is not { } shared || shared.GetEffectByName(name) is not { } template)
         {
             return null;
         }
 
-        var effect = LevelView.Spawn(template, parent);
-        effect.LocalPosition = new Vector3(0, 0, EffectDepth);
-        effect.SetActive(true);
-        effect.Destroy(destorySeconds);
-        return effect;
+        return shared.Effects.Play(template, parent, new Vector3(0, 0, EffectDepth), destorySeconds);
     }
 
     public static void PlayEffectOnceAndFollow(string name, Node target, float destorySeconds) =>
-        PlayEffectOnce(name, target, destorySeconds)?.AddComponent<Zo_FightFollow>().m_Target = target;
+        PlayEffectOnce(name, target, destorySeconds)?.GetOrAddComponent<Zo_FightFollow>().Follow(target);
 
-    public void Init()
+    /// <param name="combo">The template of the combo badge.</param>
+    public void Init(Node? combo)
     {
         ZoUIObject.BindNode(this, Node);
         GetComponentInChildren<Zo_Fight_GM>(true)?.Node.SetActive(ZoGameConfigManager.Instance.CanShowDebugView());
+        var home = new Node("IdleEffects", Node);
+        home.SetActive(false);
+        foreach (var (name, copies) in _oneShots)
+        {
+            if (GetEffectByName(name) is { } template)
+            {
+                Effects.Warm(template, copies, home);
+            }
+        }
+
+        if (combo != null)
+        {
+            Effects.Warm(combo, ComboCopies, home);
+        }
     }
 
     public Node? GetCustomerById(int id, out int rid)
     {
         rid = id;
-        return LevelView.Named(m_ListCustomers, $"{id}");
+        return LevelView.Named(m_ListCustomers, id);
     }
 
     public Node? GetRandomCustomer(out int rid)
@@ -56,6 +80,8 @@ public sealed class Zo_FightMonoRes : Component
     public Node? GetProgressbarByName(string name) => LevelView.Named(m_ListProgressbar, name);
 
     public Node? GetEffectByName(string name) => LevelView.Named(m_ListEffect, name);
+
+    protected override void Tick() => Effects.Tick();
 
     protected override void Loaded()
     {
