@@ -10,6 +10,9 @@ public sealed class Zo_FightFollow : Component
 
     private float m_UpdateTime;
 
+    /// <summary>Waits a whole interval again before the next snap, as on a new copy.</summary>
+    public void Restart() => m_UpdateTime = 0;
+
     protected override void Tick()
     {
         m_UpdateTime += Time.Delta;
