@@ -95,11 +95,30 @@ public sealed partial class Zo_FightDataManager
         return tool;
     }
 
-    /// <summary>The merge the food would go into: that with the partner on the slot that fills first.</summary>
-    public Zo_FoodMerge? FindMerge(int foodId) => _tables.GetFoodMergeCfgById(foodId)
-        ?.SelectMany(rule => (GetDeviceToolsWhereHaveFood(rule.Id2) ?? []).Select(tool => new Zo_FoodMerge(tool, rule)))
-        .Where(merge => merge.tool.m_Food?.IsGone == false)
-        .MinBy(merge => merge.tool.Order);
+    /// <summary>
+    /// The merge the food would go into: that with the partner on the slot that fills first, the first such of the food's merges
+    /// and the devices. Every tap on a dispenser asks this of each of the food's merges, so it walks the slots without copying.
+    /// </summary>
+    public Zo_FoodMerge? FindMerge(int foodId)
+    {
+        if (_tables.GetFoodMergeCfgById(foodId) is not { } merges)
+            return null;
+        (Zo_DeviceTool Tool, Zo_FoodMergeCfg Rule)? first = null;
+        foreach (var rule in merges)
+        {
+            foreach (var device in m_DeviceList)
+            {
+                foreach (var tool in device.m_ToolList)
+                {
+                    bool partners = tool.m_Food is { IsGone: false } partner && partner.Id == rule.Id2;
+                    if (partners && (first is not { } best || tool.Order < best.Tool.Order))
+                        first = (tool, rule);
+                }
+            }
+        }
+
+        return first is { } found ? new Zo_FoodMerge(found.Tool, found.Rule) : null;
+    }
 
     public Zo_DeviceTool? OnDoFoodMerge(int foodId, bool flag)
     {
