@@ -208,12 +208,10 @@ public sealed partial class Zo_FightManager
 
         foreach (var (food, copies) in slots)
         {
-            if (copies == 0 || Zo_Food.FrameOf(food, kitchen) is not ({ } frame, var sides))
+            if (copies == 0 || shell.FoodViews.KindOf(food, kitchen).Frame is not { } frame)
                 continue;
             int stacked = frame.GetComponent<Zo_MonoFood>()?.Stackable == true ? Zo_Food.MaxSize(tables, food) : 1;
-            int units = Math.Max(stacked, Zo_Device.GetFoodMaxStack(food));
-            var effect = Zo_Food.EffectOf(food, tables.GetFoodCfgById(food), shell.m_FightResource_Public);
-            shell.FoodViews.Warm(food, frame, effect, sides, copies, units);
+            shell.FoodViews.Warm(food, kitchen, copies, Math.Max(stacked, Zo_Device.GetFoodMaxStack(food)));
         }
     }
 

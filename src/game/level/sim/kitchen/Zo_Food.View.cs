@@ -75,12 +75,12 @@ public sealed partial class Zo_Food
             return;
         if (m_DeviceTool?.m_ToolObject?.Storage is not { } storage || Shell is not { m_FightLvMono: { } kitchen } shell)
             return;
-        var (frame, sides) = FrameOf(Id, kitchen);
-        if ((m_FoodObject ??= CreateView(frame, storage.Node, shell)) is not { } view)
+        var kind = shell.FoodViews.KindOf(Id, kitchen);
+        if ((m_FoodObject ??= CreateView(kind, storage.Node, shell)) is not { } view)
             return;
 
         view.StackCount = foodCount;
-        view.Init(sides);
+        view.Init(kind.Sides);
         if (playAniEffect)
             view.PlayDrop();
         view.Node.SetActive(true);
@@ -132,12 +132,11 @@ public sealed partial class Zo_Food
         return template;
     }
 
-    private Zo_MonoFood? CreateView(Node? frame, Node storage, Zo_FightMono shell)
+    private Zo_MonoFood? CreateView(FoodViews.Kind kind, Node storage, Zo_FightMono shell)
     {
-        if (frame == null)
+        if (kind.Frame is not { } frame)
             return null;
-        Cfg ??= Tables?.GetFoodCfgById(Id);
-        var view = shell.FoodViews.Take(Id, frame, EffectOf(Id, Cfg, shell.m_FightResource_Public), storage);
+        var view = shell.FoodViews.Take(Id, frame, kind.Effect, storage);
         view.Bind(this);
         return view;
     }

@@ -10,23 +10,43 @@ public sealed class FoodViews(Node level)
 {
     private readonly Dictionary<(int Id, Node Frame), Stack<Zo_MonoFood>> _waiting = [];
     private readonly Dictionary<Zo_MonoFood, (int Id, Node Frame)> _kinds = [];
+    private readonly Dictionary<int, Kind> _kindOfFood = [];
     private readonly List<Zo_MonoFood> _leaving = [];
     private Action? _shelveLeaving;
     private Node? _shelf;
 
     /// <summary>
-    /// Makes so many views of a food, each with the looks of every stack size up to <paramref name="mostUnits"/>.
-    /// <paramref name="sides"/> are the side dishes that the scripts show on a frame that the food borrows.
+    /// What a food's views are made of: its frame (none if the kitchen lacks it), the side dishes that the scripts show on a
+    /// frame that the food borrows, and the effect of its row.
     /// </summary>
-    public void Warm(int id, Node frame, Node? effect, List<int>? sides, int copies, int mostUnits)
+    public readonly record struct Kind(Node? Frame, List<int>? Sides, Node? Effect);
+
+    /// <summary>What a food's views are made of, looked up once a level; a missing frame or effect is reported then.</summary>
+    public Kind KindOf(int id, Zo_FightLvMono kitchen)
     {
+        if (!_kindOfFood.TryGetValue(id, out var kind))
+        {
+            var (frame, sides) = Zo_Food.FrameOf(id, kitchen);
+            var effect = frame == null ? null : Zo_Food.EffectOf(id, LevelView.FoodRow(id), LevelView.Shared);
+            _kindOfFood[id] = kind = new Kind(frame, sides, effect);
+        }
+
+        return kind;
+    }
+
+    /// <summary>Makes so many views of a food, each with the looks of every stack size up to <paramref name="mostUnits"/>.</summary>
+    public void Warm(int id, Zo_FightLvMono kitchen, int copies, int mostUnits)
+    {
+        var kind = KindOf(id, kitchen);
+        if (kind.Frame is not { } frame)
+            return;
         for (int copy = 0; copy < copies; copy++)
         {
-            var view = Make(id, frame, effect);
+            var view = Make(id, frame, kind.Effect);
             for (int units = mostUnits; units >= 1; units--)
             {
                 view.StackCount = units;
-                view.Init(sides);
+                view.Init(kind.Sides);
             }
 
             Shelve(view);
