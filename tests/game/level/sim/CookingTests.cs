@@ -31,6 +31,24 @@ public class CookingTests
     }
 
     [Fact]
+    public void ToppingGoesOnThePartnerInTheSlotThatFillsFirstButNotOnOneThatIsServed()
+    {
+        using var stage = new KitchenStage();
+        stage.Start();
+        var plates = Rules.GetDeviceById(Plates)!;
+        var slots = plates.m_ToolList.OrderBy(slot => slot.Order).ToList();
+        Assert.True(slots.Count >= 2);
+        plates.AddFood(Plain, slots.Count, false);
+        var leaving = slots[0].m_Food!;
+        leaving.GuideDestory = true;
+        leaving.TriggerServe();
+
+        stage.Tap(CreamBowl);
+        Assert.Equal([Plain, WithCream, .. Enumerable.Repeat(Plain, slots.Count - 2)], slots.Select(slot => slot.GetFoodId));
+        Assert.Same(slots.Count > 2 ? slots[2] : null, Rules.FindMerge(Cream)?.tool);
+    }
+
+    [Fact]
     public void CookedFoodBurnsAfterTheLevelsBurnTimeAndCanThenOnlyBeThrownAway()
     {
         using var stage = new KitchenStage().Start();

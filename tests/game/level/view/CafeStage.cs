@@ -2,7 +2,7 @@ using LadleLane.Game;
 
 namespace LadleLane.Tests;
 
-/// <summary>A level of the pancake cafe on its real templates, with the pointer working.</summary>
+/// <summary>A level of the pancake cafe (or another kitchen of the first world) on its real templates, with the pointer working.</summary>
 public sealed class CafeStage : PlayerStage
 {
     public const int Griddle = 3020, Plates = 3030, Batter = 3040;
@@ -16,20 +16,23 @@ public sealed class CafeStage : PlayerStage
 
     public Zo_FightMono Shell => Manager.FightMono!;
 
-    /// <summary>Builds a level; by default one of sixty seconds whose target is coins.</summary>
-    public void Open(int level = 7, int star = 2, List<int>? boosters = null, Action<CF2_1>? change = null, bool competition = false)
+    /// <summary>Builds a level; by default one of the cafe's of sixty seconds whose target is coins.</summary>
+    public void Open(int level = 7, int star = 2, List<int>? boosters = null, Action<CF2_1>? change = null, bool competition = false,
+        int kitchen = 1)
     {
-        var row = Await(Zo_FightDataLoader.Instance.LoadDazizedData(1, 1, LevelKind.Main))!.GetLevelConfigByLevelStar(level, star)!;
+        var row = Await(Zo_FightDataLoader.Instance.LoadDazizedData(1, kitchen, LevelKind.Main))!.GetLevelConfigByLevelStar(level, star)!;
         change?.Invoke(row);
         (row.lc_Real, row.m1_Real, row.t1_Real) = (row.lc, row.m1, row.t1);
-        var start = Manager.StartFight(new Zo_FightLevelParams { isFlagLevel = competition }, 1, 1, level, star, itemList: boosters, modeTest: true);
+        var start = Manager.StartFight(new Zo_FightLevelParams { isFlagLevel = competition }, 1, kitchen, level, star, itemList: boosters,
+            modeTest: true);
         Until(() => start.IsCompleted);
     }
 
     /// <summary>Builds a level and waits until it takes taps.</summary>
-    public void Play(int level = 7, int star = 2, List<int>? boosters = null, Action<CF2_1>? change = null, bool competition = false)
+    public void Play(int level = 7, int star = 2, List<int>? boosters = null, Action<CF2_1>? change = null, bool competition = false,
+        int kitchen = 1)
     {
-        Open(level, star, boosters, change, competition);
+        Open(level, star, boosters, change, competition, kitchen);
         Until(() => Manager.EnableTouch);
     }
 

@@ -202,6 +202,87 @@ public class KitchenViewTests
         Assert.False(coin.IsAlive() || award.IsAlive());
     }
 
+    [Fact]
+    public void AFoodTakesAViewMadeWhileTheLevelLoadedAndOneShownAgainLooksAsNew()
+    {
+        const int Oven = 3090, Peel = 3050, Tray = 4040, Crust = 4041, StackedCrusts = 60;
+        using var stage = new CafeStage();
+        GUserFightData.Instance.SetUpgradeStar(1, 3, StackedCrusts, 3);
+        stage.Play(level: 1, kitchen: 3);
+        var shelf = stage.At("FoodViews");
+        var kept = shelf.Children.ToList();
+        var storages = stage.Rules.m_DeviceList.SelectMany(device => device.m_ToolList).Select(tool => tool.m_ToolObject?.Storage?.Node)
+            .OfType<Node>().Append(shelf).ToList();
+        int Nodes() => storages.Sum(node => node.SelfAndDescendants().Count());
+        int nodes = Nodes();
+
+        // A crust drops onto the peel and becomes a stack of three; the next crust in that slot shows the same view and goes in
+        // the middle of its drop; the third drops from the start and at rest is a new copy's double.
+        var peel = stage.Rules.GetDeviceById(Peel)!;
+        var slot = peel.m_ToolList[0];
+        peel.AddFood(Crust, 1, false);
+        var view = slot.m_Food!.m_FoodObject!;
+        Assert.Contains(view.Node, kept);
+        stage.Run(0.5);
+        slot.m_Food.SetUnits(3);
+        Assert.Equal(Fresh(3), Looks(view));
+        for (int crust = 0; crust < 2; crust++)
+        {
+            slot.m_Food!.Visual_MinusCount(3);
+            stage.Step();
+            Assert.Same(shelf, view.Node.Parent);
+            peel.AddFood(Crust, 1, false);
+            Assert.Same(view, slot.m_Food!.m_FoodObject);
+            Assert.Equal((-0.65f, 0.75f), (view.Node.LocalPosition.Y, view.m_FoodItems[0].Node.LocalPosition.Y));
+            stage.Step(3);
+        }
+
+        stage.Run(0.5);
+        Assert.Equal(Fresh(1), Looks(view));
+
+        // Trays bake in turn on the oven under their sizzle: the second shows the first's view, with the clip stretched
+        // over its baking from the clip's start and the effect started anew.
+        var oven = stage.Rules.GetDeviceById(Oven)!.m_ToolList[0];
+        Zo_MonoFood? baked = null;
+        string? started = null;
+        for (int tray = 0; tray < 2; tray++)
+        {
+            Assert.Same(oven, stage.Rules.OnGenerateNewFood(null, Tray));
+            var shown = oven.m_Food!.m_FoodObject!;
+            Assert.Same(baked ?? shown, shown);
+            stage.Step();
+            var sizzle = shown.Effect!.GetComponentInChildren<ParticleSystem>()!;
+            string now = $"{Looks(shown)} {shown.GetComponentInChildren<Animator>()!.Speed} {shown.Effect.LocalPosition} {sizzle.IsPlaying} {sizzle.Count}";
+            Assert.Equal(started ??= now, now);
+            stage.Until(() => oven.m_Food?.Id != Tray);
+            Assert.False(shown.Node.ActiveInHierarchy);
+            oven.m_Food!.Visual_MinusCount(1);
+            stage.Step();
+            baked = shown;
+        }
+
+        Assert.Equal(nodes, Nodes());
+
+        string Fresh(int units)
+        {
+            var copy = LevelView.Spawn(stage.Shell.m_FightLvMono!.GetFoodById(Crust)!, null).GetComponent<Zo_MonoFood>()!;
+            copy.StackCount = units;
+            copy.Init();
+            string looks = Looks(copy);
+            copy.Node.Destroy();
+            return looks;
+        }
+    }
+
+    /// <summary>What is seen of a food's view: each switched-on node below it, placed, with its picture and colour.</summary>
+    private static string Looks(Zo_MonoFood view) =>
+        $"{view.Node.LocalPosition} {view.Node.LocalScale}\n" + string.Join('\n', Below(view.Node, ""));
+
+    private static IEnumerable<string> Below(Node node, string path) =>
+        node.Children.Where(child => child.ActiveSelf && child != node.GetComponent<Zo_MonoFood>()?.Effect).SelectMany(child =>
+            Below(child, $"{path}/{child.Name}").Prepend($"{path}/{child.Name} {child.LocalPosition} {child.LocalScale} " +
+                $"{child.GetComponent<SpriteRenderer>()?.Sprite?.Name} {child.GetComponent<SpriteRenderer>()?.Color}"));
+
     private static void GiveItsOwnTapArea(Zo_MonoFood view)
     {
         var look = view.m_FoodItems[0].Node.GetChild(0);

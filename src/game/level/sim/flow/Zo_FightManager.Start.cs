@@ -149,6 +149,7 @@ public sealed partial class Zo_FightManager
         await shell.Init();
         WarmCustomerFigures(rules, shell);
         WarmOrderIcons(rules, shell);
+        WarmFoodViews(rules, shell);
         await ZoTask.Delay(BreatherMilliseconds);
         return levelObject;
     }
@@ -187,6 +188,31 @@ public sealed partial class Zo_FightManager
 
         for (int position = 1; bubbles.GetOrderByPositionId(position) is { } bubble; position++)
             bubble.Warm(most);
+    }
+
+    /// <summary>
+    /// Views of every food that a device may come to hold, one for each slot that could hold it at once, with the looks of
+    /// each stack size: a food that appears in play copies no template.
+    /// </summary>
+    private void WarmFoodViews(Zo_FightDataManager rules, Zo_FightMono shell)
+    {
+        if (shell.m_FightLvMono is not { } kitchen || m_FightConfig is not { } tables)
+            return;
+        var slots = new Dictionary<int, int>();
+        foreach (var (device, foods) in rules.FoodsDevicesMayHold())
+        {
+            int holding = device.m_ToolList.Count(tool => tool.HaveStorage);
+            foreach (int food in foods)
+                slots[food] = slots.GetValueOrDefault(food) + holding;
+        }
+
+        foreach (var (food, copies) in slots)
+        {
+            if (copies == 0 || shell.FoodViews.KindOf(food, kitchen).Frame is not { } frame)
+                continue;
+            int stacked = frame.GetComponent<Zo_MonoFood>()?.Stackable == true ? Zo_Food.MaxSize(tables, food) : 1;
+            shell.FoodViews.Warm(food, kitchen, copies, Math.Max(stacked, Zo_Device.GetFoodMaxStack(food)));
+        }
     }
 
     /// <summary>Notes what the pass pays for this level; starting it lowers what the next one pays.</summary>

@@ -45,8 +45,11 @@ public sealed partial class Zo_Device : LevelEntity
 
     public List<Zo_DeviceTool> FindIdleStorageTools() => m_ToolList.FindAll(tool => tool.IsIdle && tool.IsFreeStorage);
 
-    public List<Zo_DeviceTool> GetCanStorageFoodToolList(int foodId) =>
-        foodId <= 0 ? [] : m_ToolList.FindAll(tool => !tool.HaveFood() || (tool.HaveFood(foodId) && tool.m_Food!.HasStackRoom));
+    public List<Zo_DeviceTool> GetCanStorageFoodToolList(int foodId) => m_ToolList.FindAll(tool => CanStorageFoodIn(tool, foodId));
+
+    /// <summary>Whether the slot is free, or holds a stack of the food with room on it.</summary>
+    public static bool CanStorageFoodIn(Zo_DeviceTool tool, int foodId) =>
+        foodId > 0 && (!tool.HaveFood() || (tool.HaveFood(foodId) && tool.m_Food!.HasStackRoom));
 
     public List<Zo_DeviceTool> FindToolsHaveFood(int foodId) => m_ToolList.FindAll(tool => tool.HaveFood(foodId));
 

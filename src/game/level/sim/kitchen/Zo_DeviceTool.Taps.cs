@@ -42,7 +42,16 @@ public sealed partial class Zo_DeviceTool
         return m_Device?.Cfg != null && m_Food != null && Flow.OnTriggerFoodCooking(this, m_Food);
     }
 
-    private bool GenerateFirstOf(List<int> foods) => foods.Exists(OnGenerateFood);
+    private bool GenerateFirstOf(List<int> foods)
+    {
+        foreach (int food in foods)
+        {
+            if (OnGenerateFood(food))
+                return true;
+        }
+
+        return false;
+    }
 
     private Action? TakeTouchAction()
     {

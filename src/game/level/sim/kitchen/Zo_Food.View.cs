@@ -4,9 +4,6 @@ namespace LadleLane.Game;
 public sealed partial class Zo_Food
 {
     private const string StackSizeParam = "sc";
-    private const float EffectFollowTick = 0.1f;
-
-    private static readonly Vector3 _inFrontOfFood = new(0, 0, -20);
 
     public Zo_MonoFood? m_FoodObject;
 
@@ -41,10 +38,16 @@ public sealed partial class Zo_Food
             Zo_FightMonoRes.PlayEffectOnceAndFollow("eff_star4", m_FoodObject.Node, 1);
     }
 
+    /// <summary>Hands the view back to the level's kept views.</summary>
     public void OnDestory()
     {
         if (m_FoodObject.IsAlive())
-            m_FoodObject.Node.Destroy();
+        {
+            if (Shell is { } shell)
+                shell.FoodViews.Return(m_FoodObject);
+            else
+                m_FoodObject.Node.Destroy();
+        }
         m_FoodObject = null;
     }
 
@@ -70,18 +73,18 @@ public sealed partial class Zo_Food
         bool isNew = m_FoodObject == null;
         if (!isNew && !update)
             return;
-        if (m_DeviceTool?.m_ToolObject?.Storage is not { } storage || Shell?.m_FightLvMono is not { } kitchen)
+        if (m_DeviceTool?.m_ToolObject?.Storage is not { } storage || Shell is not { m_FightLvMono: { } kitchen } shell)
             return;
-        var inherited = InheritedFrame(kitchen);
-        if ((m_FoodObject ??= CreateView(inherited ?? kitchen.GetFoodById(Id), storage.Node)) is not { } view)
+        var kind = shell.FoodViews.KindOf(Id, kitchen);
+        if ((m_FoodObject ??= CreateView(kind, storage.Node, shell)) is not { } view)
             return;
 
         view.StackCount = foodCount;
-        view.Init(inherited == null ? null : Scripts?.GetVisualFoodExtendList(Id));
-        if (playAniEffect && view.GetComponent<Zo_MonoFoodAni>() == null)
-            view.Node.AddComponent<Zo_MonoFoodAni>().Init();
+        view.Init(kind.Sides);
+        if (playAniEffect)
+            view.PlayDrop();
         view.Node.SetActive(true);
-        OnPlayEffect(view);
+        view.ShowEffect();
         if (isNew)
             Rules?.PlayFoodSound(Id);
         if (m_TriggerPlayParticalEffect)
@@ -103,42 +106,38 @@ public sealed partial class Zo_Food
         }
     }
 
-    /// <summary>The frame of the food whose look the scripts say this one inherits, if any.</summary>
-    private Node? InheritedFrame(Zo_FightLvMono kitchen)
+    /// <summary>
+    /// The frame of a food's view, and the side dishes it shows: that of the food whose look the scripts say it inherits, with
+    /// the sides they name, or else its own.
+    /// </summary>
+    public static (Node? Frame, List<int>? Sides) FrameOf(int id, Zo_FightLvMono kitchen)
     {
-        if (Scripts?.GetVisualFoodExtends(Id) is not { p2: > 0 } rule)
-            return null;
+        var scripts = Tables?.m_VisualConfig;
+        if (scripts?.GetVisualFoodExtends(id) is not { p2: > 0 } rule)
+            return (kitchen.GetFoodById(id), null);
         var frame = kitchen.GetFoodById(rule.p2);
         if (frame == null)
             ZoDebug.LogError($"[可视化配置][{Tables?.WorldId}-{Tables?.DazizedId}]食物ID:{rule.p1}继承的{rule.p2} 未找到对应的预制体");
-        return frame;
+        return frame == null ? (kitchen.GetFoodById(id), null) : (frame, scripts.GetVisualFoodExtendList(id));
     }
 
-    private Zo_MonoFood? CreateView(Node? frame, Node storage)
+    /// <summary>The effect that a food's row names, shown on its view; a name the level lacks is reported.</summary>
+    public static Node? EffectOf(int id, CF4? row, Zo_FightMonoRes? resources)
     {
-        if (frame == null)
+        if (string.IsNullOrEmpty(row?.cef) || resources == null)
             return null;
-        var view = LevelView.Spawn(frame, storage, $"{Id}").GetOrAddComponent<Zo_MonoFood>();
-        view.Id = Id;
+        var template = resources.GetEffectByName(row.cef);
+        if (template == null)
+            ZoDebug.LogWarning($"食物{id},特效配置[{row.cef}]不存在");
+        return template;
+    }
+
+    private Zo_MonoFood? CreateView(FoodViews.Kind kind, Node storage, Zo_FightMono shell)
+    {
+        if (kind.Frame is not { } frame)
+            return null;
+        var view = shell.FoodViews.Take(Id, frame, kind.Effect, storage);
         view.Bind(this);
         return view;
-    }
-
-    private void OnPlayEffect(Zo_MonoFood view)
-    {
-        Cfg ??= Tables?.GetFoodCfgById(Id);
-        if (string.IsNullOrEmpty(Cfg?.cef) || Shell?.m_FightResource_Public is not { } resources)
-            return;
-        if (resources.GetEffectByName(Cfg.cef) is not { } template)
-        {
-            ZoDebug.LogWarning($"食物{Id},特效配置[{Cfg.cef}]不存在");
-            return;
-        }
-        var effect = LevelView.Spawn(template, view.Node);
-        effect.LocalPosition = _inFrontOfFood;
-        effect.SetActive(true);
-        var follow = effect.AddComponent<Zo_FightFollow>();
-        follow.m_Target = view.Node;
-        follow.UpdateTick = EffectFollowTick;
     }
 }

@@ -54,21 +54,43 @@ public sealed partial class Zo_FightDataManager
 
     public List<CF5> FindRecipeTargetWithoutTool(int foodId) => Recipes.FindAll(row => row.fr == foodId && row is { did: <= 0, f1: > 0 });
 
-    /// <summary>Where one of the recipes would start: on the tapped slot if it can, else on the slot that fills first.</summary>
+    /// <summary>
+    /// Where one of the recipes would start: on the tapped slot if it can, else on the slot that fills first. The candidates
+    /// are, recipe by recipe, the device's slots that can take the result and then its idle free ones; the tapped slot counts
+    /// from the second candidate on. One pass over them, as every tap on a dispenser asks this.
+    /// </summary>
     public Zo_FoodNewRecipe? FindPlacement(List<CF5> rList, Zo_DeviceTool? ctool)
     {
-        var candidates = new List<Zo_FoodNewRecipe>();
+        int index = 0;
+        (Zo_DeviceTool Tool, CF5 Recipe)? tapped = null, first = null;
         foreach (var recipe in rList)
         {
             if (GetDeviceById(recipe.did) is not { } device)
                 continue;
 
             // Only a batch adds to a stack; any other recipe would overwrite it.
-            var slots = device.GetCanStorageFoodToolList(recipe.fr).Where(tool => recipe.IsBatch || !tool.HaveFood());
-            candidates.AddRange(slots.Concat(device.FindIdleStorageTools()).Select(tool => new Zo_FoodNewRecipe(tool, recipe)));
+            foreach (var tool in device.m_ToolList)
+            {
+                if (Zo_Device.CanStorageFoodIn(tool, recipe.fr) && (recipe.IsBatch || !tool.HaveFood()))
+                    Consider(tool, recipe);
+            }
+
+            foreach (var tool in device.m_ToolList)
+            {
+                if (tool.IsIdle && tool.IsFreeStorage)
+                    Consider(tool, recipe);
+            }
         }
-        return candidates.Skip(1).FirstOrDefault(candidate => candidate.tool == ctool)
-            ?? candidates.MinBy(candidate => candidate.tool.Order);
+
+        return (tapped ?? first) is { } chosen ? new Zo_FoodNewRecipe(chosen.Tool, chosen.Recipe) : null;
+
+        void Consider(Zo_DeviceTool tool, CF5 recipe)
+        {
+            if (index++ > 0 && tapped == null && tool == ctool)
+                tapped = (tool, recipe);
+            if (first is not { } best || tool.Order < best.Tool.Order)
+                first = (tool, recipe);
+        }
     }
 
     public Zo_DeviceTool? OnDoRecipe(int foodId, int fLv, List<CF5> rList, Zo_DeviceTool? ctool, bool flag)
@@ -95,11 +117,30 @@ public sealed partial class Zo_FightDataManager
         return tool;
     }
 
-    /// <summary>The merge the food would go into: that with the partner on the slot that fills first.</summary>
-    public Zo_FoodMerge? FindMerge(int foodId) => _tables.GetFoodMergeCfgById(foodId)
-        ?.SelectMany(rule => (GetDeviceToolsWhereHaveFood(rule.Id2) ?? []).Select(tool => new Zo_FoodMerge(tool, rule)))
-        .Where(merge => merge.tool.m_Food?.IsGone == false)
-        .MinBy(merge => merge.tool.Order);
+    /// <summary>
+    /// The merge the food would go into: that with the partner on the slot that fills first, the first such of the food's merges
+    /// and the devices. Every tap on a dispenser asks this of each of the food's merges, so it walks the slots without copying.
+    /// </summary>
+    public Zo_FoodMerge? FindMerge(int foodId)
+    {
+        if (_tables.GetFoodMergeCfgById(foodId) is not { } merges)
+            return null;
+        (Zo_DeviceTool Tool, Zo_FoodMergeCfg Rule)? first = null;
+        foreach (var rule in merges)
+        {
+            foreach (var device in m_DeviceList)
+            {
+                foreach (var tool in device.m_ToolList)
+                {
+                    bool partners = tool.m_Food is { IsGone: false } partner && partner.Id == rule.Id2;
+                    if (partners && (first is not { } best || tool.Order < best.Tool.Order))
+                        first = (tool, rule);
+                }
+            }
+        }
+
+        return first is { } found ? new Zo_FoodMerge(found.Tool, found.Rule) : null;
+    }
 
     public Zo_DeviceTool? OnDoFoodMerge(int foodId, bool flag)
     {

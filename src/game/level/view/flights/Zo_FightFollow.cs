@@ -13,6 +13,9 @@ public sealed class Zo_FightFollow : Component
     /// <summary>Follows the target from now on, the first snap an interval away; null stops it.</summary>
     public void Follow(Node? target) => (m_Target, m_UpdateTime) = (target, 0);
 
+    /// <summary>Waits a whole interval again before the next snap, as on a new copy.</summary>
+    public void Restart() => m_UpdateTime = 0;
+
     protected override void Tick()
     {
         m_UpdateTime += Time.Delta;

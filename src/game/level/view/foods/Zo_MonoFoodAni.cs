@@ -1,6 +1,8 @@
 namespace LadleLane.Game;
 
-/// <summary>Drops a food that has just appeared onto its slot with a squash, and then removes itself.</summary>
+/// <summary>
+/// Drops a food that has just appeared onto its slot with a squash. A food's view keeps one, switched off between drops.
+/// </summary>
 public sealed class Zo_MonoFoodAni : Component
 {
     private const float m_ScaleX = 1;
@@ -15,12 +17,26 @@ public sealed class Zo_MonoFoodAni : Component
     private Node[] _raised = [];
     private float m_Tick;
 
-    /// <summary>Moves the node's origin below the food, so that the food squashes towards its base.</summary>
-    public void Init()
+    /// <summary>Whether a drop is under way.</summary>
+    public bool IsPlaying => IsEnabled;
+
+    /// <summary>Takes the nodes that a drop lifts: the view's parts as they are now, not what is added to it later.</summary>
+    public void Remember() => _raised = [.. Node.Children];
+
+    /// <summary>Moves the node's origin below the food, so that the food squashes towards its base, and starts the drop.</summary>
+    public void Play()
     {
-        _raised = [.. Node.Children];
+        m_Tick = 0;
         Raise(m_AniYOff);
         Node.LocalPosition = new Vector3(0, m_AniYStart, 0);
+        IsEnabled = true;
+    }
+
+    /// <summary>Ends a drop under way at once, in the pose that it ends in.</summary>
+    public void Stop()
+    {
+        if (IsPlaying)
+            Restore();
     }
 
     public void Restore()
@@ -28,6 +44,7 @@ public sealed class Zo_MonoFoodAni : Component
         Node.LocalScale = Vector3.One;
         Raise(-m_AniYOff);
         Node.LocalPosition = Vector3.Zero;
+        IsEnabled = false;
     }
 
     protected override void Tick()
@@ -36,7 +53,6 @@ public sealed class Zo_MonoFoodAni : Component
         if (m_Tick >= 1)
         {
             Restore();
-            Destroy();
             return;
         }
 
@@ -47,9 +63,10 @@ public sealed class Zo_MonoFoodAni : Component
 
     private void Raise(float height)
     {
-        foreach (var child in _raised.Where(child => child.IsAlive()))
+        foreach (var child in _raised)
         {
-            child.LocalPosition += new Vector3(0, height, 0);
+            if (child.IsAlive())
+                child.LocalPosition += new Vector3(0, height, 0);
         }
     }
 }

@@ -7,18 +7,22 @@ public sealed class Zo_MonoFoodItemRenderer : Component
     public Zo_MonoFoodItemTouch? m_Touch;
     public List<Zo_MonoFoodItemRendererTool> RCfgList = [];
 
+    private Action? _down, _double, _treble;
+
     private Zo_Food? Food => m_MonoFood?.m_Food;
 
+    /// <summary>Runs each time the look is shown for a food, which is more than once for a look that a view keeps.</summary>
     public void Init()
     {
         m_Touch = GetComponent<Zo_MonoFoodItemTouch>();
-        m_Touch?.SetToucheDownCallbackAction(OnTouchDown);
-        m_Touch?.SetTouchedDoubleCallbackAction(OnTouchDouble);
-        m_Touch?.SetTouchedTrebleCallbackAction(OnTouchTreble);
+        m_Touch?.SetToucheDownCallbackAction(_down ??= OnTouchDown);
+        m_Touch?.SetTouchedDoubleCallbackAction(_double ??= OnTouchDouble);
+        m_Touch?.SetTouchedTrebleCallbackAction(_treble ??= OnTouchTreble);
         if (Food?.m_DeviceTool?.m_ToolObject is { } slot)
         {
             m_Touch?.m_LinkedAniTransform = slot.Touch?.Node;
-            RCfgList.ForEach(part => part.itemObject?.SetActive(part.Index == slot.m_Order));
+            foreach (var part in RCfgList)
+                part.itemObject?.SetActive(part.Index == slot.m_Order);
         }
     }
 

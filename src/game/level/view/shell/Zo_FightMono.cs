@@ -33,6 +33,11 @@ public sealed partial class Zo_FightMono : Component, ZoEscapeListener
     /// <summary>The customers' figures, made while the level loads and handed from one customer to the next.</summary>
     public CustomerFigures Figures { get; } = new();
 
+    private FoodViews? _foodViews;
+
+    /// <summary>The views of the foods on the devices, made while the level loads and handed from one food to the next.</summary>
+    public FoodViews FoodViews => _foodViews ??= new FoodViews(Node);
+
     private static Zo_FightManager Manager => Zo_FightManager.Instance;
 
     private static bool IsFirstKitchen => Manager.WorldId <= 1 && Manager.DazizedId <= 1;

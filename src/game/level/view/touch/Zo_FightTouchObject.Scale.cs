@@ -62,12 +62,21 @@ public partial class Zo_FightTouchObject
     protected override void Tick() => OnUpdateAnimation();
 
     /// <summary>A food that is served by the press takes this component with it; its slot must not stay swollen.</summary>
-    protected override void Destroyed()
+    protected override void Destroyed() => ReleaseLinked();
+
+    /// <summary>Lets the node that this one swells ease back to rest, as when a food's look goes from its slot.</summary>
+    public void ReleaseLinked()
     {
         if (m_LinkedAniTransform.IsAlive() && m_LinkedAniTransform.GetComponent<Zo_FightTouchObject>() is { } slot)
         {
             slot.EaseTo(_restScale);
         }
+    }
+
+    private void ForgetSwell()
+    {
+        m_TouchAni = false;
+        (CurrentScaleX, CurrentScaleY) = (DefaultScaleX, DefaultScaleY);
     }
 
     private void EaseTo(Vector2 scale)

@@ -37,6 +37,13 @@ public partial class Zo_FightTouchObject : Component, IPointerDownHandler, IPoin
     /// <summary>Makes the next press begin a new series.</summary>
     public void ResetTouchCount() => m_NeedResetTouchCount = true;
 
+    /// <summary>Forgets every press and swell so far, as a new copy of the template knows none: a look that is shown again.</summary>
+    public void ForgetPresses()
+    {
+        (m_Touched, m_TouchedCount, m_LastTouchTime, m_NeedResetTouchCount) = (false, 0, 0, false);
+        ForgetSwell();
+    }
+
     public void OnPointerDown(PointerEvent pointer) => OnTouchDown();
 
     public void OnPointerUp(PointerEvent pointer) => OnTouchUp();
