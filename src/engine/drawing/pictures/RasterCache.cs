@@ -110,7 +110,7 @@ internal static class RasterCache
     }
 
     /// <summary>
-    /// Ends a change of screen as the loading screen goes: lets go of the images that neither it, nor the screen now shown,
+    /// Ends a change of screen shortly before the loading screen goes: lets go of the images that neither it, nor the screen now shown,
     /// drew in the last frames, and that were not made ahead for the screen since the change began.
     /// </summary>
     public static void ScreenShown()
@@ -126,6 +126,9 @@ internal static class RasterCache
 
         _shownAt = _frame;
         _changedAt = -1;
+
+        // What the screen left drew into, and the graphics context kept for reuse.
+        SceneDrawing.Gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     /// <summary>The finished image for a scale. Unless told to wait, makes do with another scale, or with none, until that one is ready.</summary>

@@ -12,6 +12,6 @@ public static class ScreenPictures
     /// <summary>Call once the loading screen covers the screen being left; <paramref name="screen"/> names the one coming.</summary>
     public static void Change(string screen) => RasterCache.ChangeScreen(screen);
 
-    /// <summary>Call as the loading screen goes, the coming screen built and drawn behind it.</summary>
+    /// <summary>Call shortly before the loading screen goes, the coming screen built and drawn behind it, the one left gone.</summary>
     public static void Shown() => RasterCache.ScreenShown();
 }

@@ -80,20 +80,18 @@ public sealed partial class SceneLoading : Component
     /// <summary>Ends a switch: the bar fills, the screen goes a second later, and those waiting for that are told.</summary>
     public async void Hide()
     {
-        Memory.Release();
         int ended = _showing;
         m_targetPercent = 1;
         await ZoTask.Delay(500);
         if (ended == _showing)
             ShowProgressParts(false);
-        await ZoTask.Delay(500);
         await PicturesReady();
-        if (ended == _showing && this.IsAlive())
-        {
-            Node.SetActive(false);
+        if (ended == _showing)
             ScreenPictures.Shown();
-        }
-
+        Memory.Release();
+        await ZoTask.Delay(500);
+        if (ended == _showing && this.IsAlive())
+            Node.SetActive(false);
         ZoEventDispatcher.Instance.DoEventAction(GameEvent.LoadingRemoved);
     }
 
@@ -111,10 +109,10 @@ public sealed partial class SceneLoading : Component
     public async Task HideAsync()
     {
         await ZoTask.Delay(10);
-        Memory.Release();
         await PicturesReady();
-        Node.SetActive(false);
         ScreenPictures.Shown();
+        Memory.Release();
+        Node.SetActive(false);
     }
 
     /// <summary>Waits, for a while at most, until the pictures that the coming screen drew on its last visit are made again.</summary>
