@@ -27,7 +27,7 @@ public sealed partial class SMainStart
             }
 
             OpenMap(existing ?? result.ResultData.Result?.Instantiate().GetComponent<SMain>(), gobj, done, loadedCallback);
-        });
+        }, screen: MapAddress);
     }
 
     /// <summary>Builds the world map afresh, after the save has been replaced.</summary>

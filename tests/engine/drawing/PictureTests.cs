@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace LadleLane.Tests;
 
 public class PictureTests
@@ -116,6 +118,83 @@ public class PictureTests
         Assert.NotEmpty(Assets.Load<Sprite>("t/square").Picture.Rasters);
         root.Find("red")!.SetActive(true);
         Assert.Equal("f00", stage.ColorsAt((300, 0)));
+    }
+
+    [Fact]
+    public void APictureMadeAheadAtAGuessedScaleKeepsOnlyTheImageItIsDrawnAtAndMakesThatOneNextTime()
+    {
+        using var stage = new DrawingStage();
+        RasterCache.Prefetches = true;
+        try
+        {
+            stage.Picture("red", """viewBox="0 0 100 100" """, """<rect width="100" height="100" fill="#f00"/>""");
+            var picture = Assets.Load<Sprite>("t/red").Picture;
+            var guess = Assert.Single(picture.Rasters);
+            guess.Complete();
+
+            stage.Build("""<Node sprite="t/red" scale="3"/>""");
+            Assert.Equal("f00", stage.ColorsAt((120, 0)));
+            var drawn = Assert.Single(picture.Rasters);
+            Assert.True(drawn.Scale > guess.Scale);
+
+            RasterCache.Prefetch(picture);
+            Assert.Same(drawn, Assert.Single(picture.Rasters));
+        }
+        finally
+        {
+            RasterCache.Prefetches = false;
+        }
+    }
+
+    [Fact]
+    public void AScreenLeftLetsGoOfItsPicturesAndHasThemAllBackBeforeItsDialogFirstDraws()
+    {
+        using var stage = new DrawingStage();
+        RasterCache.Prefetches = true;
+        try
+        {
+            stage.Picture("ground", """viewBox="0 0 100 100" """, """<rect width="100" height="100" fill="#0f0"/>""");
+            stage.Picture("dialog", """viewBox="0 0 100 100" """, """<rect width="100" height="100" fill="#00f"/>""");
+            stage.Picture("kitchen", """viewBox="0 0 100 100" """, """<rect width="100" height="100" fill="#f00"/>""");
+            ScreenPictures.Change("t-map");
+            ScreenPictures.Shown();
+            var map = stage.Build("""<Node><Node sprite="t/ground"/><Node name="dialog" sprite="t/dialog" at="3 0"/></Node>""");
+            Assert.Equal("0f0 00f", stage.ColorsAt((0, 0), (300, 0)));
+            map.Find("dialog")!.SetActive(false);
+            stage.ColorsAt((0, 0));
+
+            ScreenPictures.Change("t-level");
+            map.SetActive(false);
+            var level = stage.Build("""<Node sprite="t/kitchen"/>""");
+            Assert.Equal("f00", stage.ColorsAt((0, 0)));
+            ScreenPictures.Shown();
+            Assert.Empty(Assets.Load<Sprite>("t/ground").Picture.Rasters);
+            Assert.Empty(Assets.Load<Sprite>("t/dialog").Picture.Rasters);
+            Assert.NotEmpty(Assets.Load<Sprite>("t/kitchen").Picture.Rasters);
+
+            ScreenPictures.Change("t-map");
+            level.Destroy();
+            map.SetActive(true);
+            for (int tries = 0; !ScreenPictures.AreReady; tries++)
+            {
+                Assert.True(tries < 600, "the map's pictures were not made again");
+                Thread.Sleep(5);
+                stage.ColorsAt((0, 0));
+            }
+
+            ScreenPictures.Shown();
+            Assert.Empty(Assets.Load<Sprite>("t/kitchen").Picture.Rasters);
+
+            // The dialog opens on a frame that does not wait for pictures, and misses none.
+            map.Find("dialog")!.SetActive(true);
+            stage.Step();
+            using var frame = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+            Assert.True(SceneDrawing.Draw(frame.Canvas));
+        }
+        finally
+        {
+            RasterCache.Prefetches = false;
+        }
     }
 
     [Fact]

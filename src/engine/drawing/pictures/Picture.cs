@@ -26,6 +26,9 @@ internal sealed class Picture(SvgSource source)
     /// <summary>Belongs to the main thread.</summary>
     public List<Raster> Rasters { get; } = [];
 
+    /// <summary>The scale it was last drawn at, which a new load makes ahead; 0 before it is drawn. Main thread.</summary>
+    public float DrawnScale { get; set; }
+
     public string Compose() => SvgComposer.Compose(source, _library.Value);
 
     /// <summary>Safe on any thread. A picture that cannot be drawn throws once and yields null from then on.</summary>

@@ -20,6 +20,12 @@ internal sealed class Raster(Picture picture, float scale)
     public bool IsUrgent { get; set; }
     public long LastUse { get; set; }
 
+    /// <summary>The frame it was last drawn in, or -1 while it has only been made ahead on a guess at its scale.</summary>
+    public long LastDrawn { get; set; } = -1;
+
+    /// <summary>The frame it was last asked for ahead of drawing.</summary>
+    public long PrefetchedAt { get; set; } = -1;
+
     /// <summary>Moves a finished image into the graphics card's memory, so that it is not kept there and here both. Main thread.</summary>
     public void Upload(GRContext gpu)
     {

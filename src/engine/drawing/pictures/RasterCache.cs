@@ -18,7 +18,24 @@ internal static class RasterCache
     private const float SmallTolerance = 1.02f;
     private const float SmallArea = 256 * 256;
 
+    /// <summary>Images readied behind a loading screen that are moved to the graphics card in one frame, so that it still animates.</summary>
+    private const long UploadsPerFrame = 8 << 20;
+
+    /// <summary>The screens whose pictures are remembered for their return: a level's kitchen, the map, and the like.</summary>
+    private const int RememberedScreens = 4;
+
     private static readonly List<Raster> _all = [];
+
+    /// <summary>Each screen's pictures at the scales it drew them on its last visit, the screen left last at the end.</summary>
+    private static readonly List<(string Screen, List<(Picture Picture, float Scale)> Pictures)> _screens = [];
+
+    /// <summary>The images of the coming screen that are still to be made or moved to the graphics card.</summary>
+    private static readonly List<Raster> _readying = [];
+
+    private static string _screen = "";
+
+    /// <summary>The frame since which the current screen has been shown, and the one at which the change to it began, or -1.</summary>
+    private static long _shownAt, _changedAt = -1;
     private static readonly ConcurrentQueue<string> _errors = new();
     private static long _bytes;
     private static long _frame;
@@ -45,10 +62,73 @@ internal static class RasterCache
         return held;
     }
 
+    /// <summary>Whether the coming screen's pictures that were remembered are all made, and on the graphics card when there is one.</summary>
+    public static bool IsReady => _readying.Count == 0;
+
+    /// <summary>Makes a loaded picture ahead, at the scale it was last drawn at if it has been.</summary>
     public static void Prefetch(Picture picture)
     {
         if (Prefetches && _bytes < Budget * 3 / 4)
-            RasterWorkers.Add(Find(picture, Bucket(picture, DisplayScale)));
+            Ahead(Find(picture, picture.DrawnScale > 0 ? picture.DrawnScale : Bucket(picture, DisplayScale)));
+    }
+
+    /// <summary>
+    /// Begins a change of screen, once the loading screen hides the one being left. What that one drew is remembered; the
+    /// coming screen's pictures from its last visit are made again and moved to the graphics card behind the loading screen.
+    /// </summary>
+    public static void ChangeScreen(string screen)
+    {
+        if (!Prefetches)
+            return;
+
+        List<(Picture, float)> drawn = [];
+        foreach (var raster in _all)
+        {
+            if (raster.LastDrawn >= _shownAt)
+                drawn.Add((raster.Picture, raster.Scale));
+        }
+
+        _screens.RemoveAll(known => known.Screen == _screen);
+        _screens.Add((_screen, drawn));
+        if (_screens.Count > RememberedScreens)
+            _screens.RemoveAt(0);
+
+        _screen = screen;
+        _changedAt = _frame;
+        _readying.Clear();
+        var index = _screens.FindIndex(known => known.Screen == screen);
+        if (index < 0)
+            return;
+
+        foreach (var (picture, scale) in _screens[index].Pictures)
+        {
+            // Drawn before, so no other scale drawn first takes it for a guess.
+            var raster = Ahead(Find(picture, scale));
+            raster.LastDrawn = Math.Max(raster.LastDrawn, _changedAt);
+            _readying.Add(raster);
+        }
+    }
+
+    /// <summary>
+    /// Ends a change of screen shortly before the loading screen goes: lets go of the images that neither it, nor the screen now shown,
+    /// drew in the last frames, and that were not made ahead for the screen since the change began.
+    /// </summary>
+    public static void ScreenShown()
+    {
+        if (_changedAt < 0)
+            return;
+
+        for (var i = _all.Count - 1; i >= 0; i--)
+        {
+            if (_all[i] is { IsDone: true } raster && raster.LastUse < _frame - 2 && raster.PrefetchedAt < _changedAt)
+                Drop(i, raster);
+        }
+
+        _shownAt = _frame;
+        _changedAt = -1;
+
+        // What the screen left drew into, and the graphics context kept for reuse.
+        SceneDrawing.Gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     /// <summary>The finished image for a scale. Unless told to wait, makes do with another scale, or with none, until that one is ready.</summary>
@@ -62,7 +142,10 @@ internal static class RasterCache
 
         isFinal = raster.IsDone;
         if (raster.IsDone)
+        {
+            Drawn(raster);
             return ImageFor(raster, gpu);
+        }
 
         if (!raster.IsUrgent)
         {
@@ -88,7 +171,7 @@ internal static class RasterCache
     public static void Touch(List<Raster> rasters)
     {
         foreach (var raster in rasters)
-            raster.LastUse = _frame;
+            raster.LastUse = raster.LastDrawn = _frame;
     }
 
     /// <summary>Lets go of the images in the graphics card's memory, before its context goes; they are made again if wanted.</summary>
@@ -114,6 +197,9 @@ internal static class RasterCache
         else if (_frame % Math.Max(1, App.TargetFrameRate) == 0)
             DropIdle();
 
+        if (_readying.Count > 0)
+            Ready(SceneDrawing.Gpu);
+
         if (_droppedTextureBytes > 0)
         {
             SceneDrawing.Gpu?.PurgeUnlockedResources(_droppedTextureBytes, preferScratchResources: true);
@@ -121,6 +207,58 @@ internal static class RasterCache
         }
 
         _frame++;
+    }
+
+    private static Raster Ahead(Raster raster)
+    {
+        raster.PrefetchedAt = _frame;
+        if (!raster.IsDone)
+            RasterWorkers.Add(raster);
+
+        return raster;
+    }
+
+    /// <summary>Moves the coming screen's finished images to the graphics card, as many as a frame takes.</summary>
+    private static void Ready(GRContext? gpu)
+    {
+        long uploaded = 0;
+        for (var i = _readying.Count - 1; i >= 0; i--)
+        {
+            var raster = _readying[i];
+            if (!raster.IsDone)
+                continue;
+
+            if (gpu is not null && raster.Image is { IsTextureBacked: false })
+            {
+                if (uploaded >= UploadsPerFrame)
+                    continue;
+
+                raster.Upload(gpu);
+                uploaded += raster.Bytes;
+            }
+
+            _readying.RemoveAt(i);
+        }
+    }
+
+    /// <summary>
+    /// The first time an image is drawn, the picture's images made ahead at other scales and never drawn go: a load makes
+    /// a guess at the scale, and once the right one is drawn the guess would only be a second copy.
+    /// </summary>
+    private static void Drawn(Raster raster)
+    {
+        if (raster.LastDrawn < 0)
+        {
+            var rasters = raster.Picture.Rasters;
+            for (var i = rasters.Count - 1; i >= 0; i--)
+            {
+                if (rasters[i] is { IsDone: true, LastDrawn: < 0 } other && other != raster)
+                    Drop(_all.IndexOf(other), other);
+            }
+        }
+
+        raster.LastDrawn = _frame;
+        raster.Picture.DrawnScale = raster.Scale;
     }
 
     private static float Bucket(Picture picture, float scale)
@@ -187,6 +325,7 @@ internal static class RasterCache
     private static void Drop(int index, Raster raster)
     {
         _all.RemoveAt(index);
+        _readying.Remove(raster);
         raster.Picture.Rasters.Remove(raster);
         if (raster.Image is { IsTextureBacked: true })
             _droppedTextureBytes += raster.Bytes;

@@ -6,6 +6,11 @@ public sealed partial class SceneLoading : Component
 {
     private const string Address = "Assets/Dazized/UI_Pub/Prefab/SceneLoading.prefab";
 
+    /// <summary>How long the loading screen stays up at most for the coming screen's pictures to be made.</summary>
+    private const int PicturePatienceMilliseconds = 3000;
+
+    private const int PictureCheckMilliseconds = 50;
+
     private static readonly Action<float> _noProgress = _ => { };
 
     /// <summary>Counts the showings, so that the delayed end of one cannot take down the next.</summary>
@@ -24,13 +29,16 @@ public sealed partial class SceneLoading : Component
     public static SceneLoading? Active => Existing is { Node.ActiveInHierarchy: true } screen ? screen : null;
 
     /// <summary>Shows the loading screen, making it if need be, and loads the asset behind it.</summary>
-    public static void LoadAssetAsync<T>(string? resKey, Completed<T> completed, PreLoad? preLoadAction = null, Action<Action>? exloadAction = null)
+    /// <param name="screen">Names the screen that comes, for its pictures; by default the asset's address.</param>
+    public static void LoadAssetAsync<T>(string? resKey, Completed<T> completed, PreLoad? preLoadAction = null, Action<Action>? exloadAction = null,
+        string? screen = null)
         where T : class
     {
         ZoInputController.ClearAllListener();
-        if (Existing is { } screen)
+        screen ??= resKey ?? "";
+        if (Existing is { } existing)
         {
-            screen.StartLoading(resKey, completed, preLoadAction, exloadAction);
+            existing.StartLoading(resKey, completed, preLoadAction, exloadAction, screen);
             return;
         }
 
@@ -41,17 +49,19 @@ public sealed partial class SceneLoading : Component
             if (Existing == null)
                 completed(Failure<T>(resKey), _noProgress, () => { });
             else
-                Existing.StartLoading(resKey, completed, preLoadAction, exloadAction);
+                Existing.StartLoading(resKey, completed, preLoadAction, exloadAction, screen);
         });
     }
 
     /// <summary>An address that yields no asset is a failure; no address at all is a success.</summary>
-    public async void StartLoading<T>(string? resKey, Completed<T> completed, PreLoad? preLoadAction = null, Action<Action>? exloadAction = null)
+    public async void StartLoading<T>(string? resKey, Completed<T> completed, PreLoad? preLoadAction = null, Action<Action>? exloadAction = null,
+        string? screen = null)
         where T : class
     {
         ZoRemoteStorage.CommitToServer(true);
         Show();
         await ZoTask.Delay(100);
+        ScreenPictures.Change(screen ?? resKey ?? "");
         mStartLoadingTick = 0.1f;
         (preLoadAction ?? ((next, _) => next()))(() => ZoAsyncLoader.LoadAssetAsyncCB<T>(resKey, OnLoaded), _noProgress);
 
@@ -70,12 +80,15 @@ public sealed partial class SceneLoading : Component
     /// <summary>Ends a switch: the bar fills, the screen goes a second later, and those waiting for that are told.</summary>
     public async void Hide()
     {
-        Memory.Release();
         int ended = _showing;
         m_targetPercent = 1;
         await ZoTask.Delay(500);
         if (ended == _showing)
             ShowProgressParts(false);
+        await PicturesReady();
+        if (ended == _showing)
+            ScreenPictures.Shown();
+        Memory.Release();
         await ZoTask.Delay(500);
         if (ended == _showing && this.IsAlive())
             Node.SetActive(false);
@@ -83,19 +96,30 @@ public sealed partial class SceneLoading : Component
     }
 
     /// <summary>Shows the screen around the loading of a level.</summary>
-    public async Task ShowAsync()
+    /// <param name="screen">Names the level's screen, for its pictures.</param>
+    public async Task ShowAsync(string screen)
     {
         await ZoTask.Delay(10);
         Show();
         await ZoTask.Delay(500);
+        ScreenPictures.Change(screen);
         mStartLoadingTick = 0.1f;
     }
 
     public async Task HideAsync()
     {
         await ZoTask.Delay(10);
+        await PicturesReady();
+        ScreenPictures.Shown();
         Memory.Release();
         Node.SetActive(false);
+    }
+
+    /// <summary>Waits, for a while at most, until the pictures that the coming screen drew on its last visit are made again.</summary>
+    private static async Task PicturesReady()
+    {
+        for (int waited = 0; !ScreenPictures.AreReady && waited < PicturePatienceMilliseconds; waited += PictureCheckMilliseconds)
+            await ZoTask.Delay(PictureCheckMilliseconds);
     }
 
     public void SetTargetProgress(float value) => m_targetPercent = value;

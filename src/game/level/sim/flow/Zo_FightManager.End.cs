@@ -92,7 +92,7 @@ public sealed partial class Zo_FightManager
     /// <summary>Plays the very same row again, with the lose condition and target it drew.</summary>
     public void OnRetry(List<int>? itemList) => RunOnce(nameof(OnRetry), async () =>
     {
-        await ShowLoadingScreen();
+        await ShowLoadingScreen(KitchenTemplate(m_WorldId, m_DazizedId));
         DestroyLevelScenes();
         await ZoTask.Delay(RetryMilliseconds);
         await StartFight(m_LevelParams, m_WorldId, m_DazizedId, m_Level, m_Star, m_LevelParams.type, m_MapLevelConfig, itemList,

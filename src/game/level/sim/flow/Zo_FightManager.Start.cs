@@ -36,7 +36,7 @@ public sealed partial class Zo_FightManager
         m_LevelParams = levelParams;
         InitScreen();
         HideCurrencyBar(modeTest);
-        await ShowLoadingScreen();
+        await ShowLoadingScreen(KitchenTemplate(worldId, dazizedId));
         DestroyLevelScenes();
         startLoading?.Invoke();
         HideCurrencyBar(modeTest);
@@ -69,7 +69,7 @@ public sealed partial class Zo_FightManager
             CurrencyBar.Instance?.Hide();
     }
 
-    private static Task ShowLoadingScreen() => SceneLoading.Existing?.ShowAsync() ?? Task.CompletedTask;
+    private static Task ShowLoadingScreen(string kitchen) => SceneLoading.Existing?.ShowAsync(kitchen) ?? Task.CompletedTask;
 
     private void ResetRun()
     {

@@ -1,0 +1,17 @@
+namespace LadleLane.Engine;
+
+/// <summary>
+/// Keeps in memory only the pictures of the screen being shown. A screen's pictures, dialogs included, are remembered
+/// when it is left and made again behind the loading screen when it comes back, so that nothing is missing on its first frame.
+/// </summary>
+public static class ScreenPictures
+{
+    /// <summary>Whether the coming screen's pictures are ready to be drawn.</summary>
+    public static bool AreReady => RasterCache.IsReady;
+
+    /// <summary>Call once the loading screen covers the screen being left; <paramref name="screen"/> names the one coming.</summary>
+    public static void Change(string screen) => RasterCache.ChangeScreen(screen);
+
+    /// <summary>Call shortly before the loading screen goes, the coming screen built and drawn behind it, the one left gone.</summary>
+    public static void Shown() => RasterCache.ScreenShown();
+}
