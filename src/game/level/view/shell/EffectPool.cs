@@ -14,6 +14,7 @@ public sealed class EffectPool
     private readonly Dictionary<Node, Stack<Node>> _waiting = [];
     private readonly List<(Node Effect, Node Template, double Due)> _playing = [];
     private Node? _home;
+    private int _made;
 
     /// <summary>The copies out now, for the checks.</summary>
     public int Playing => _playing.Count;
@@ -78,6 +79,8 @@ public sealed class EffectPool
     {
         var effect = LevelView.Spawn(template, _home);
         effect.SetActive(false);
+        // Room for all of them to play at once, so that the list of those out never grows in play.
+        _playing.EnsureCapacity(++_made);
         return effect;
     }
 
