@@ -165,6 +165,32 @@ public class SceneTests
         Assert.Equal((new Vector2(9, 18), false), (Input.MousePosition, Input.GetMouseButton(0)));
     }
 
+    /// <summary>The map's culler makes its markers ahead and adds them as sprites come back into view.</summary>
+    [Fact]
+    public void AComponentMadeAheadIsAddedWithoutGarbageAndRunsAsOneAddedNew()
+    {
+        using var stage = new Stage();
+        new Node("warm").AddComponent<Shows>();
+        var node = new Node("sprite");
+        var marker = new Marker();
+        var probe = new Probe();
+        node.KeepRoomForComponents(2);
+        stage.Step();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        node.AddComponent(marker);
+        stage.Step(2);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        node.AddComponent(probe);
+        stage.Step();
+        Assert.Equal(["Created", "Enabled", "Started", "Tick", "LateTick"], _calls);
+        Assert.Equal([marker, probe], node.Components);
+        Assert.Throws<InvalidOperationException>(() => new Node("other").AddComponent(marker));
+    }
+
+    private sealed class Marker : Component;
+
     /// <summary>Shows another node while it is active itself: a change of activity inside another.</summary>
     private sealed class Shows : Component
     {

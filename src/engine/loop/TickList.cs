@@ -1,17 +1,14 @@
-using System.Reflection;
-
 namespace LadleLane.Engine;
 
 /// <summary>The running components that override one per-frame hook, in the order they started.</summary>
 internal sealed class TickList(Hook hook)
 {
     private readonly List<Component> _components = [];
-    private readonly Dictionary<Type, bool> _overrides = [];
-    private readonly int _bit = 1 << (int)hook;
+    private readonly int _bit = HookTable.Bit(hook);
 
     public void Add(Component component)
     {
-        if ((component.Listed & _bit) != 0 || !Overrides(component.GetType()))
+        if ((component.Listed & _bit) != 0 || (component.Overridden & _bit) == 0)
             return;
         component.Listed |= _bit;
         _components.Add(component);
@@ -38,15 +35,4 @@ internal sealed class TickList(Hook hook)
     }
 
     public void Clear() => _components.Clear();
-
-    private bool Overrides(Type type)
-    {
-        if (!_overrides.TryGetValue(type, out bool result))
-        {
-            var method = type.GetMethod(hook.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!;
-            _overrides[type] = result = method.DeclaringType != typeof(Component);
-        }
-
-        return result;
-    }
 }

@@ -8,6 +8,8 @@ public abstract partial class Component : SceneObject
     private bool _isStarted;
     private bool _isDying;
 
+    protected Component() => Overridden = HookTable.Of(GetType());
+
     public Node Node { get; internal set; } = null!;
 
     public string Name => Node.Name;
@@ -28,6 +30,9 @@ public abstract partial class Component : SceneObject
 
     /// <summary>One bit for each per-frame list that holds this component.</summary>
     internal int Listed { get; set; }
+
+    /// <summary>One bit for each per-frame hook that its kind overrides.</summary>
+    internal int Overridden { get; }
 
     public T? GetComponent<T>() where T : class => Node.GetComponent<T>();
 

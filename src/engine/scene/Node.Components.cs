@@ -23,6 +23,20 @@ public sealed partial class Node
 
     public Component AddComponent(Type type) => Attach((Component)Activator.CreateInstance(type, nonPublic: true)!);
 
+    /// <summary>
+    /// Adds a component that was made ahead and is on no node yet. With room kept by <see cref="KeepRoomForComponents"/>,
+    /// adding it in play allocates nothing.
+    /// </summary>
+    public T AddComponent<T>(T made) where T : Component
+    {
+        if (made.Node != null || made.IsDestroyed)
+            throw new InvalidOperationException($"a {made.GetType().Name} already added or destroyed cannot be added to {Name}");
+        return (T)Attach(made);
+    }
+
+    /// <summary>Makes room for so many more components, so that adding them later does not grow the list.</summary>
+    public void KeepRoomForComponents(int more) => _components.EnsureCapacity(_components.Count + more);
+
     private Component Attach(Component component)
     {
         component.Node = this;

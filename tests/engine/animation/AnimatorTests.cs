@@ -156,6 +156,37 @@ public class AnimatorTests
         Assert.Equal(2, node.GetComponent<Animator>()!.Problems().Count());
     }
 
+    /// <summary>A clip whose track names children by wildcard binds again only when they have changed.</summary>
+    [Fact]
+    public void APreparedWildcardClipPlaysWithoutGarbageAndTakesInAChildAddedSince()
+    {
+        using var stage = new Stage();
+        var node = stage.Build("""
+            <Node><Node name="star1"/><Node name="star2"/><Animator default="rest">
+              <State name="rest"/><State name="pop"><Track node="star*" scale="0:1 0.2:2"/></State>
+            </Animator></Node>
+            """);
+        var animator = node.GetComponent<Animator>()!;
+        animator.Prepare();
+        stage.Step();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 3; i++)
+        {
+            animator.Play("pop");
+            stage.Run(0.3);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal([2f, 2f], node.Children.Select(child => child.LocalScale.X));
+
+        var added = new Node("star3", node);
+        node.Find("star1")!.Destroy();
+        animator.Play("pop");
+        stage.Run(0.1);
+        Assert.All([node.Find("star2")!, added], star => Assert.InRange(star.LocalScale.X, 1.2f, 1.8f));
+    }
+
     [Fact]
     public void AnimatorsRigsTweensAndParticlesAllocateNothingOnceWarm()
     {

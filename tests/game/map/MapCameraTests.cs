@@ -89,10 +89,15 @@ public class MapCameraTests
         stage.Run(6);
         Assert.Equal([true, false, true, true], sprites.Select(sprite => sprite.IsEnabled));
 
+        // The one that was away for longer than two seconds is marked as it comes back, with a marker made ahead.
+        stage.Run(3);
+        long before = GC.GetAllocatedBytesForCurrentThread();
         camera.SetCameraPosition(60, 0, 0);
         stage.Step();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
         Assert.Equal([false, true, true, true], sprites.Select(sprite => sprite.IsEnabled));
+        Assert.Equal([false, true, false, false], sprites.Select(sprite => sprite.GetComponent<ZoCameraRejectShow>() is not null));
     }
 
     [Theory]

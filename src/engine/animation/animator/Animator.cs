@@ -62,6 +62,14 @@ public sealed partial class Animator : ClipComponent
         where !string.IsNullOrEmpty(name) && !HasState(name)
         select $"\"{state.Name}\" refers to the missing state \"{name}\".");
 
+    /// <summary>Also makes each state's behaviours.</summary>
+    public override void Prepare()
+    {
+        base.Prepare();
+        foreach (var state in States)
+            BehavioursOf(state);
+    }
+
     protected override void Disabled()
     {
         // Switching only the component off freezes it.
@@ -112,12 +120,18 @@ public sealed partial class Animator : ClipComponent
 
         if (state.Reset)
             Playhead.RestoreAll();
-        if (!_behaviours.TryGetValue(state, out var behaviours))
-            _behaviours[state] = behaviours = Array.ConvertAll(state.Behaviour, type => (StateBehaviour)Activator.CreateInstance(type)!);
+        var behaviours = BehavioursOf(state);
         (_current, _currentBehaviours) = (state, behaviours);
         Playhead.Start(state, normalizedTime);
         foreach (var behaviour in behaviours)
             behaviour.OnStateEnter(this, Playing(state));
+    }
+
+    private StateBehaviour[] BehavioursOf(AnimatorState state)
+    {
+        if (!_behaviours.TryGetValue(state, out var behaviours))
+            _behaviours[state] = behaviours = Array.ConvertAll(state.Behaviour, type => (StateBehaviour)Activator.CreateInstance(type)!);
+        return behaviours;
     }
 
     private bool IsOnScreen() => Node.ScreenRect().Overlaps(new Rect(0, 0, Screen.Width, Screen.Height));

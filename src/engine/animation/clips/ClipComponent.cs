@@ -36,6 +36,16 @@ public abstract class ClipComponent : Component
         return null;
     }
 
+    /// <summary>
+    /// Binds every clip's tracks now rather than at its first play, so that a player that changes clips while it is
+    /// shown makes no garbage even the first time. Call it while the scene that holds it is being made.
+    /// </summary>
+    public virtual void Prepare()
+    {
+        foreach (var clip in AllClips)
+            Playhead.BindAhead(clip);
+    }
+
     /// <summary>What is wrong with the authored clips, a sentence each, for the content check.</summary>
     public virtual IEnumerable<string> Problems()
     {

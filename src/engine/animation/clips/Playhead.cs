@@ -7,6 +7,12 @@ internal sealed class Playhead(Node root, Action<AnimationEvent> raise)
     private const float Tolerance = 1e-4f;
 
     private readonly Dictionary<AnimationClip, List<Binding>> _bound = [];
+
+    /// <summary>The nodes that each clip with wildcards was bound to, in order: it binds again only once they change.</summary>
+    private readonly Dictionary<AnimationClip, List<Node>> _boundTargets = [];
+
+    /// <summary>The nodes that a clip with wildcards would bind to now; kept to be filled again.</summary>
+    private readonly List<Node> _targets = [];
     private readonly List<AnimationEvent> _due = [];
     private List<Binding> _bindings = [];
     private float _time;
@@ -41,19 +47,23 @@ internal sealed class Playhead(Node root, Action<AnimationEvent> raise)
     private bool IsLooping => _loop ?? Clip is { Loop: true };
 
     /// <summary>
-    /// Binds a clip's tracks now rather than when it first plays. One that matches nodes by wildcard binds again at every
-    /// start, and one that names a node not there yet waits for its start.
+    /// Binds a clip's tracks now rather than when it first plays. One that matches nodes by wildcard binds again at a
+    /// start that finds other nodes than it was bound to, and one that names a node not there yet waits for its start.
     /// </summary>
     public void BindAhead(AnimationClip clip)
     {
-        if (!_bound.ContainsKey(clip) && !HasWildcards(clip) && clip.Tracks.TrueForAll(track => !track.MissingPaths(root).Any()))
+        if (!_bound.ContainsKey(clip) && clip.Tracks.TrueForAll(track => !track.MissingPaths(root).Any()))
+        {
+            clip.FixLength(root);
             _bound[clip] = Bind(clip);
+        }
+
         _due.EnsureCapacity(clip.Events.Count);
     }
 
     public void Start(AnimationClip clip, float normalizedTime = 0, bool? loop = null)
     {
-        if (!_bound.TryGetValue(clip, out var bindings) || HasWildcards(clip))
+        if (!_bound.TryGetValue(clip, out var bindings) || !IsBoundToTheSameNodes(clip))
         {
             clip.FixLength(root);
             _bound[clip] = bindings = Bind(clip);
@@ -78,7 +88,33 @@ internal sealed class Playhead(Node root, Action<AnimationEvent> raise)
         var bindings = new List<Binding>();
         foreach (var track in clip.Tracks)
             track.Bind(root, bindings);
+        if (HasWildcards(clip))
+        {
+            if (!_boundTargets.TryGetValue(clip, out var targets))
+                _boundTargets[clip] = targets = [];
+            targets.Clear();
+            foreach (var track in clip.Tracks)
+                track.CollectTargets(root, targets);
+            _targets.EnsureCapacity(targets.Count);
+        }
+
         return bindings;
+    }
+
+    /// <summary>Whether a clip's wildcards still match the nodes that it was bound to; a clip without any always does.</summary>
+    private bool IsBoundToTheSameNodes(AnimationClip clip)
+    {
+        if (!_boundTargets.TryGetValue(clip, out var bound))
+            return true;
+
+        _targets.Clear();
+        foreach (var track in clip.Tracks)
+            track.CollectTargets(root, _targets);
+        bool isSame = _targets.Count == bound.Count;
+        for (int i = 0; isSame && i < bound.Count; i++)
+            isSame = ReferenceEquals(_targets[i], bound[i]);
+        _targets.Clear();
+        return isSame;
     }
 
     /// <summary>Moves on and poses the nodes unless told not to, then raises the events passed on the way.</summary>

@@ -21,11 +21,32 @@ public sealed class Track
     public Curve? Value;
 
     /// <summary>The nodes that the track moves when its clip plays on <paramref name="root"/>.</summary>
-    public IEnumerable<Node> Targets(Node root) => Node.Split(',', StringSplitOptions.TrimEntries).SelectMany(path => Match(root, path));
+    public IEnumerable<Node> Targets(Node root)
+    {
+        var targets = new List<Node>();
+        CollectTargets(root, targets);
+        return targets;
+    }
 
     /// <summary>The paths that name no node. Wildcards are exempt, since code often fills their lists.</summary>
-    public IEnumerable<string> MissingPaths(Node root) =>
-        Node.Split(',', StringSplitOptions.TrimEntries).Where(path => !path.Contains('*') && !Match(root, path).Any());
+    public IEnumerable<string> MissingPaths(Node root)
+    {
+        var found = new List<Node>();
+        foreach (string path in Node.Split(',', StringSplitOptions.TrimEntries))
+        {
+            found.Clear();
+            if (!path.Contains('*') && Collect(root, path, found) is 0)
+                yield return path;
+        }
+    }
+
+    /// <summary>Adds the nodes that <see cref="Targets"/> gives, in the same order, without making garbage.</summary>
+    internal void CollectTargets(Node root, List<Node> into)
+    {
+        var paths = Node.AsSpan();
+        foreach (var range in paths.Split(','))
+            Collect(root, paths[range].Trim(), into);
+    }
 
     internal float End(Node? root)
     {
@@ -74,16 +95,50 @@ public sealed class Track
         return all.Where(channel => channel.Curve is not null).Select(channel => (channel.Property, channel.Blend, channel.Curve!));
     }
 
-    private static IEnumerable<Node> Match(Node from, string path)
+    /// <summary>Adds the nodes that the path leads to from <paramref name="from"/>, and gives how many.</summary>
+    private static int Collect(Node from, ReadOnlySpan<char> path, List<Node> into)
     {
         if (path is "" or ".")
-            return [from];
+        {
+            into.Add(from);
+            return 1;
+        }
 
-        var steps = path.Split('/', 2);
-        string step = steps[0];
-        var matches = step.EndsWith('*')
-            ? from.Children.Where(child => child.Name.StartsWith(step[..^1], StringComparison.Ordinal))
-            : step == ".." && from.Parent is { } parent ? [parent] : from.Children.Where(child => child.Name == step).Take(1);
-        return steps.Length == 1 ? matches : matches.SelectMany(child => Match(child, steps[1]));
+        int slash = path.IndexOf('/');
+        var step = slash < 0 ? path : path[..slash];
+        var rest = slash < 0 ? ReadOnlySpan<char>.Empty : path[(slash + 1)..];
+        bool isLast = slash < 0;
+        int count = 0;
+        if (step.EndsWith('*'))
+        {
+            var prefix = step[..^1];
+            for (int i = 0; i < from.ChildCount; i++)
+            {
+                var child = from.GetChild(i);
+                if (child.Name.AsSpan().StartsWith(prefix, StringComparison.Ordinal))
+                    count += Follow(child, rest, isLast, into);
+            }
+
+            return count;
+        }
+
+        if (step is ".." && from.Parent is { } parent)
+            return Follow(parent, rest, isLast, into);
+
+        for (int i = 0; i < from.ChildCount; i++)
+        {
+            if (from.GetChild(i).Name.AsSpan().SequenceEqual(step))
+                return Follow(from.GetChild(i), rest, isLast, into);
+        }
+
+        return 0;
+    }
+
+    private static int Follow(Node node, ReadOnlySpan<char> rest, bool isLast, List<Node> into)
+    {
+        if (!isLast)
+            return Collect(node, rest, into);
+        into.Add(node);
+        return 1;
     }
 }

@@ -75,15 +75,12 @@ public sealed class Rig : ClipComponent
 
     public void SetMix(string from, string to, float seconds) => _mixes[(from, to)] = seconds;
 
-    /// <summary>
-    /// Binds every clip's tracks and makes its entries now rather than at its first play, so that a figure that changes
-    /// clips while it is shown makes no garbage even the first time. Call it while the figure is being made.
-    /// </summary>
-    public void Prepare()
+    /// <summary>Also makes each clip's entries, and the room to fade back what a clip leaves alone.</summary>
+    public override void Prepare()
     {
+        base.Prepare();
         foreach (var clip in Clips)
         {
-            Playhead.BindAhead(clip);
             EntryFor(clip, loop: true);
             EntryFor(clip, loop: false);
         }

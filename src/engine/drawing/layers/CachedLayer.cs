@@ -72,11 +72,10 @@ public sealed class CachedLayer : Component
 
         RasterCache.Touch(_used);
         canvas.ResetMatrix();
-        var image = _image!;
         if (_coverage is null)
-            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, _isOpaque ? _opaqueCopy : _copy);
+            _surface!.Draw(canvas, 0, 0, _isOpaque ? _opaqueCopy : _copy);
         else
-            _coverage.Draw(canvas, image, SKRect.Create(image.Width, image.Height), SKSamplingOptions.Default, _copy);
+            _coverage.Draw(canvas, _image!, SKRect.Create(_image!.Width, _image.Height), SKSamplingOptions.Default, _copy);
 
         WasShownCached = true;
         return true;
@@ -192,8 +191,11 @@ public sealed class CachedLayer : Component
             return false;
         }
 
-        _image = surface.Snapshot();
-        Judge(surface, _image.Width, _image.Height);
+        // Only a picture shown in parts needs an image of its own: one shown whole is copied from the surface, which
+        // makes no garbage each time the layer is drawn again after a drag.
+        Judge(surface, _surfaceSize.Width, _surfaceSize.Height);
+        if (_coverage is not null)
+            _image = surface.Snapshot();
         _isImageValid = true;
         return true;
     }

@@ -16,6 +16,9 @@ public sealed class ZoCameraRejectCount : Component
     private readonly List<SpriteRenderer> m_CurrentRenderers = [];
     private readonly List<Rig> m_MeshRenderers = [];
     private readonly Dictionary<int, float> m_ItemCacheTime = [];
+
+    /// <summary>The markers made for the watched sprites when they were gathered, by node id: added when one comes back.</summary>
+    private readonly Dictionary<int, ZoCameraRejectShow> _markers = [];
     private Camera m_Camera = null!;
     private Vector2 _lastCentre;
     private bool inited;
@@ -30,7 +33,11 @@ public sealed class ZoCameraRejectCount : Component
 
         frameCount = frameCount % FrameCycle + 1;
         if (!inited || frameCount % GatherFrames == 0)
+        {
             Gather(m_CurrentRenderers);
+            PrepareMarkers();
+        }
+
         if (!inited || frameCount % GatherFrames == GatherFrames / 2)
             Gather(m_MeshRenderers);
         inited = true;
@@ -76,7 +83,35 @@ public sealed class ZoCameraRejectCount : Component
         if (!isNear)
             m_ItemCacheTime[sprite.Node.Id] = Time.RealTime + m_ShowAniTime;
         else if (m_ItemCacheTime.Remove(sprite.Node.Id, out float longAfter) && longAfter < Time.RealTime)
-            sprite.Node.GetOrAddComponent<ZoCameraRejectShow>();
+            Mark(sprite.Node);
+    }
+
+    private void Mark(Node node)
+    {
+        if (node.GetComponent<ZoCameraRejectShow>() is not null)
+            return;
+        if (_markers.Remove(node.Id, out var marker))
+            node.AddComponent(marker);
+        else
+            node.AddComponent<ZoCameraRejectShow>();
+    }
+
+    /// <summary>
+    /// Makes the markers of newly gathered sprites, and the room to record them away, here rather than in the frame of a
+    /// drag that brings them back.
+    /// </summary>
+    private void PrepareMarkers()
+    {
+        m_ItemCacheTime.EnsureCapacity(m_CurrentRenderers.Count);
+        _markers.EnsureCapacity(m_CurrentRenderers.Count);
+        foreach (var sprite in m_CurrentRenderers)
+        {
+            var node = sprite.Node;
+            if (_markers.ContainsKey(node.Id) || node.GetComponent<ZoCameraRejectShow>() is not null)
+                continue;
+            node.KeepRoomForComponents(1);
+            _markers[node.Id] = new ZoCameraRejectShow();
+        }
     }
 
     private void Gather<T>(List<T> watched) where T : Component

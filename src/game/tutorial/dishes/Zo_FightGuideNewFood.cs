@@ -8,15 +8,31 @@ public sealed class Zo_FightGuideNewFood : Component
     [ZoUIObject("circle")] private Node m_Circle = null!;
     [ZoUIObject("htarget")] private Node m_Htarget = null!;
 
-    private Queue<CF1> m_GuideList = [];
+    private readonly Queue<CF1> m_GuideList = [];
     private CF1? m_CurrentGuide;
     private float m_UpdateTick;
     private bool m_Show;
 
+    private bool _isBound;
+
+    /// <summary>
+    /// Finds the circle and the hand. The level does it while it loads: the first binding of a kind is costly, and the
+    /// pointer is first shown just as play starts.
+    /// </summary>
+    public void Bind()
+    {
+        if (_isBound)
+            return;
+        ZoUIObject.BindSceneObject(this, Node);
+        _isBound = true;
+    }
+
     public void Init(List<CF1>? list)
     {
-        ZoUIObject.BindSceneObject(this, Node);
-        m_GuideList = new(list ?? []);
+        Bind();
+        m_GuideList.Clear();
+        for (int i = 0; i < list?.Count; i++)
+            m_GuideList.Enqueue(list[i]);
         OnNext();
         Node.SetActive(m_GuideList.Count > 0);
     }

@@ -150,8 +150,21 @@ public sealed partial class Zo_FightManager
         WarmCustomerFigures(rules, shell);
         WarmOrderIcons(rules, shell);
         WarmFoodViews(rules, shell);
+        PrepareForPlay(levelObject, shell);
         await ZoTask.Delay(BreatherMilliseconds);
         return levelObject;
+    }
+
+    /// <summary>
+    /// Binds the clips of every animator and figure in the level, those of the guests' figures, the order bubbles'
+    /// icons and the foods' views made above included, and the new dish's pointer to its parts, so that none binds in the frame where it is
+    /// first shown.
+    /// </summary>
+    private static void PrepareForPlay(Node levelObject, Zo_FightMono shell)
+    {
+        foreach (var player in levelObject.GetComponentsInChildren<ClipComponent>(includeInactive: true))
+            player.Prepare();
+        shell.m_guide_food?.Bind();
     }
 
     /// <summary>A figure of each look that visits the kitchen, so that a customer's arrival makes none.</summary>
