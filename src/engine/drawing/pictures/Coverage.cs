@@ -14,6 +14,9 @@ internal sealed class Coverage
     /// <summary>Smaller images cost little to draw whole.</summary>
     private const int LeastPixels = 256 * 256;
 
+    /// <summary>So many of its largest opaque parts at most hide what lies behind the image.</summary>
+    private const int MostCovers = 4;
+
     /// <summary>Below these shares of the image, its rectangles would cost more to draw than they save.</summary>
     private const float LeastEmpty = 0.2f, LeastOpaque = 0.3f;
 
@@ -49,9 +52,26 @@ internal sealed class Coverage
         return empty < LeastEmpty && opaque < LeastOpaque ? null : new Coverage(parts, opaque == 1);
     }
 
+    /// <summary>
+    /// The whole image when it is opaque, else its largest opaque parts at least two tiles a side, as shares of its
+    /// size; null when it has none.
+    /// </summary>
+    public SKRect[]? OpaqueShares(int width, int height)
+    {
+        if (IsOpaque)
+            return [new SKRect(0, 0, 1, 1)];
+
+        var large = Parts.Where(part => part.IsOpaque && part.Pixels.Width >= 2 * Tile && part.Pixels.Height >= 2 * Tile)
+            .OrderByDescending(part => part.Area).Take(MostCovers)
+            .Select(part => new SKRect((float)part.Pixels.Left / width, (float)part.Pixels.Top / height, (float)part.Pixels.Right / width, (float)part.Pixels.Bottom / height))
+            .ToArray();
+        return large.Length > 0 ? large : null;
+    }
+
     /// <summary>Draws the parts of the image, each where it lies when the whole image fills <paramref name="area"/>.</summary>
     /// <remarks>The paint's colour filter must keep alpha as it is, as tints and greying do.</remarks>
-    public void Draw(SKCanvas canvas, SKImage image, SKRect area, SKSamplingOptions sampling, SKPaint paint)
+    /// <param name="painter">When given, draws each part through it, so that it leaves out what is hidden later.</param>
+    public void Draw(SKCanvas canvas, SKImage image, SKRect area, SKSamplingOptions sampling, SKPaint paint, Painter? painter = null)
     {
         // Turned, neighbouring parts could share a pixel on their seam, or both leave it out.
         var matrix = canvas.TotalMatrix;
@@ -71,7 +91,10 @@ internal sealed class Coverage
         {
             paint.BlendMode = isOpaque && copies ? SKBlendMode.Src : blend;
             var target = new SKRect(area.Left + pixels.Left * unit.X, area.Top + pixels.Top * unit.Y, area.Left + pixels.Right * unit.X, area.Top + pixels.Bottom * unit.Y);
-            canvas.DrawImage(image, pixels, target, sampling, paint);
+            if (painter is null)
+                canvas.DrawImage(image, pixels, target, sampling, paint);
+            else
+                painter.DrawUncovered(image, pixels, target, paint);
         }
 
         paint.BlendMode = blend;

@@ -11,16 +11,19 @@ internal sealed class Picture(SvgSource source)
     private readonly Lazy<SvgLibrary> _library = SvgLibrary.Shared;
     private SKPicture? _commands;
     private volatile bool _isBroken;
-    private volatile bool _isOpaque;
+    private volatile SKRect[]? _opaqueShares;
 
     public Vector2 Size { get; set; }
     public bool IsBroken => _isBroken;
 
-    /// <summary>Whether its last finished image hides all behind it.</summary>
-    public bool IsOpaque
+    /// <summary>
+    /// The largest stretches of its last finished image that hide all behind them, as shares of its width and height
+    /// from the top left; null when it has none worth weighing. Written by the thread that made the image.
+    /// </summary>
+    public SKRect[]? OpaqueShares
     {
-        get => _isOpaque;
-        set => _isOpaque = value;
+        get => _opaqueShares;
+        set => _opaqueShares = value;
     }
 
     /// <summary>Belongs to the main thread.</summary>

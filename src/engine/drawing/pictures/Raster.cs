@@ -48,7 +48,7 @@ internal sealed class Raster(Picture picture, float scale)
             {
                 Image = picture.Rasterise(scale);
                 Coverage = Image is null ? null : Coverage.Of(Image);
-                picture.IsOpaque = Coverage?.IsOpaque ?? false;
+                picture.OpaqueShares = Coverage?.OpaqueShares(Image!.Width, Image.Height);
             }
             catch (AssetException error)
             {

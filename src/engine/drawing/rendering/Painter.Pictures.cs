@@ -6,6 +6,9 @@ internal sealed partial class Painter
 {
     private static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
 
+    /// <summary>Smaller pictures cost less to draw whole than to weigh against what hides them.</summary>
+    private const float LeastCutArea = 128 * 128;
+
     private readonly List<SKImage> _readBacks = [];
 
     /// <summary>Device pixels to a unit of the entered node, along each of its axes.</summary>
@@ -16,10 +19,12 @@ internal sealed partial class Painter
         if (ImageOf(sprite, new Vector2(area.Width, area.Height) / sprite.Size, Scale, out var coverage) is not { } image)
             return;
 
-        if (coverage is null)
-            Canvas.DrawImage(image, area, _smooth, Paint);
+        if (coverage is not null)
+            coverage.Draw(Canvas, image, area, _smooth, Paint, LeavesOutCovered ? this : null);
+        else if (LeavesOutCovered && area.Width * area.Height >= LeastCutArea)
+            DrawUncovered(image, SKRect.Create(image.Width, image.Height), area, Paint);
         else
-            coverage.Draw(Canvas, image, area, _smooth, Paint);
+            Canvas.DrawImage(image, area, _smooth, Paint);
     }
 
     /// <summary>

@@ -85,6 +85,17 @@ internal sealed partial class Painter
         Paint.BlendMode = material?.Effect == MaterialEffect.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
     }
 
+    /// <summary>Whether the entered node is neither turned nor skewed on the device.</summary>
+    private bool IsUpright => _toDevice.M12 == 0 && _toDevice.M21 == 0;
+
+    /// <summary>The device box of a rectangle of the entered node, y down; for an upright node.</summary>
+    private SKRect DeviceBoxOf(SKRect local)
+    {
+        var a = Vector2.Transform(new Vector2(local.Left, local.Top), _toDevice);
+        var b = Vector2.Transform(new Vector2(local.Right, local.Bottom), _toDevice);
+        return new SKRect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+    }
+
     private static SKRect DeviceBox(Rect rect, in Matrix3x2 matrix)
     {
         var box = rect.Transform(matrix);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace LadleLane.Engine;
 
 /// <summary>Something a camera draws, sorted by layer, then order, then z (larger is further back), then place in the scene.</summary>
@@ -9,8 +11,11 @@ public abstract class Renderer : Component
     /// <summary>The upright world box around what is drawn.</summary>
     public abstract Bounds Bounds { get; }
 
-    /// <summary>The rectangle of its node's space that it paints over completely, hiding what was drawn there before.</summary>
-    internal virtual Rect? Cover => null;
+    /// <summary>
+    /// The rectangle of its node's space that it is drawn in, and the stretches of it that it paints over completely,
+    /// hiding what was drawn there before, as shares of its width and height from the top left; null when it hides nothing.
+    /// </summary>
+    internal virtual (Rect Rect, SKRect[] Shares)? Cover => null;
 
     internal abstract void Draw(Painter painter, float alpha);
 

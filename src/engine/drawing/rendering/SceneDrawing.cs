@@ -103,14 +103,13 @@ internal static class SceneDrawing
 
     private static void DrawCamera(Camera camera, SKCanvas canvas)
     {
-        if (camera.Background.A > 0)
-            canvas.DrawColor(camera.Background.ToSkia(), SKBlendMode.SrcOver);
-
         var saved = canvas.Save();
         var cameraZ = camera.Node.Position.Z;
         _painter.Begin(canvas, camera);
         var entries = _list.Entries;
         _painter.FindCovers(entries, camera, cameraZ);
+        if (camera.Background.A > 0 && !_painter.IsAllHidden())
+            canvas.DrawColor(camera.Background.ToSkia(), SKBlendMode.SrcOver);
         var drawnDirectly = 0;
         try
         {

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace LadleLane.Engine;
 
 /// <summary>Draws a picture in the world, 100 pixels to the unit, with its pivot on the node.</summary>
@@ -21,7 +23,8 @@ public sealed class SpriteRenderer : Renderer
         }
     }
 
-    internal override Rect? Cover => Sprite is { Picture.IsOpaque: true } && Color.A >= 1 && Material is null ? LocalRect : null;
+    internal override (Rect Rect, SKRect[] Shares)? Cover =>
+        Sprite is { Picture.OpaqueShares: { } shares } && Color.A >= 1 && Material is null ? (LocalRect, shares) : null;
 
     internal override bool Record(DrawState state)
     {
