@@ -1,7 +1,8 @@
 namespace LadleLane.Game;
 
-/// <summary>Coins are the goal of the first level.</summary>
-public sealed class Zo_Guide_60() : HudStep(60, HudPath.TargetIcon)
+/// <summary>Coins are the goal of the first level: the bar that they fill is framed.</summary>
+public sealed class Zo_Guide_60() : HudStep(60, HudPath.Goal)
 {
-    protected override string Missing => "找不到targeticon";
+    protected override void AddTargets() =>
+        AddTarget(Row.ht_enum, Hud(HudPath.Goal), Zo_GuideTargetType.圆角矩形, 0, 0, autosize: true);
 }
