@@ -9,7 +9,7 @@ public abstract class HudStep(int id, string path, float size = 180, bool framed
     {
         var target = Require(Require(Level.FightMono, "找不到Zo_FightMono").Node.Find(path), Missing);
         if (framed)
-            AddTarget(Row.ht_enum, target, Zo_GuideTargetType.圆角矩形, 0, 0, autosize: true);
+            FrameAt(target);
         else
             PointAt(target, size);
     }
