@@ -48,6 +48,26 @@ public class LayoutCheckTests
         Assert.DoesNotContain(covered, fault => fault.Contains("/upper ", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void CountsASliverOfANamedPictureAsHidden()
+    {
+        using var stage = new DrawingStage();
+        // The figure's foot reaches 15% down the left mark and stops short of the right one.
+        var root = stage.OnCanvas("""
+            <Node name="left" image="t/square" size="50" at="-200 0"/>
+            <Node name="right" image="t/square" size="50" at="200 0"/>
+            <Node name="figure" size="0">
+              <Node name="foot" image="t/square" size="100" at="-200 67.5"/>
+              <Node name="other" image="t/square" size="100" at="200 80"/>
+            </Node>
+            """);
+        stage.Step();
+
+        var figure = root.Find("figure")!;
+        Assert.Contains(LayoutCheck.Hidden(root.Find("left")!, figure), fault => fault.Contains("/left is covered by", StringComparison.Ordinal));
+        Assert.Empty(LayoutCheck.Hidden(root.Find("right")!, figure));
+    }
+
     private static Dictionary<string, List<LayoutPiece>> Screens()
     {
         var root = new Node("screen");

@@ -136,6 +136,9 @@ public abstract class Zo_GuideCore
     protected void PointAt(Node? target, float size = UsualSize, bool autoSize = false) =>
         AddTarget(Row.ht_enum, target, size, size, autoSize);
 
+    /// <summary>Adds an oblong target, a button or a bar, in a box of its own size, marked as the row says.</summary>
+    protected void FrameAt(Node? target) => AddTarget(Row.ht_enum, target, Zo_GuideTargetType.圆角矩形, 0, 0, autosize: true);
+
     /// <summary>Closes the overlay, which lets the level go on, and then runs the callback.</summary>
     protected void Finish()
     {

@@ -28,14 +28,14 @@ internal static class LayoutSteps
             throw new PlayFailure($"no fault of the layout reads \"{text}\"; there are: {string.Join("; ", faults)}");
     }
 
-    /// <summary>Fails when a text at or below one of the nodes is hidden by a picture at or below the first node, such as the guide's figure.</summary>
+    /// <summary>Fails when a text at or below one of the nodes, or a picture that one of them names, is hidden by a picture at or below the first node, such as the guide's figure.</summary>
     [Step("expect-uncovered")]
     private static void ExpectUncovered(GameRun run, string by, string[] nodes)
     {
         var cover = Find(by)[0];
         var hidden = nodes.SelectMany(Find).SelectMany(node => LayoutCheck.Hidden(node, cover)).ToList();
         if (hidden.Count > 0)
-            throw new PlayFailure($"texts cannot be read:\n  {string.Join("\n  ", hidden)}");
+            throw new PlayFailure($"hidden by {by}:\n  {string.Join("\n  ", hidden)}");
 
         static List<Node> Find(string pattern) =>
             NodeSearch.All(pattern).ToList() is [_, ..] found ? found : throw new PlayFailure($"there is no {pattern}");

@@ -6,7 +6,7 @@ public sealed class Zo_Guide_NewFood : Zo_GuideCore
     private const int Attempts = 3, RetryMilliseconds = 50;
     private const float PollSeconds = 0.2f, CookingSpeed = 3;
 
-    private static readonly Vector2 _characterPlace = new(0, 1.5f);
+    private static readonly Vector2 _characterPlace = new(0, 1.25f);
 
     private CF1 m_GuideCfg = null!;
     private Zo_DeviceTool? m_Tool;

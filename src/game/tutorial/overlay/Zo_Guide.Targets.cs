@@ -10,6 +10,8 @@ public sealed partial class Zo_Guide
 
     [ZoUIObject(TapTargetPath)] private Node m_BtnTarget = null!;
     [ZoUIObject("guide/circle")] private Animator m_CircleAni = null!;
+    [ZoUIObject("guide/circle/chalk")] private Node _chalkRing = null!;
+    [ZoUIObject("guide/circle/frame")] private Node _chalkFrame = null!;
     [ZoUIObject("guide/htarget")] private Node m_HandTarget = null!;
     [ZoUIObject("guide/htarget/hand")] private Animator m_HandAnimator = null!;
 
@@ -87,6 +89,7 @@ public sealed partial class Zo_Guide
         PutOnTarget(m_BtnTarget);
         if (kind is not (高亮 or 手))
         {
+            ChalkAround(cfg, autoSize);
             PutOnTarget(m_CircleAni.Node);
             m_CircleAni.Play("guide");
             ZoDazizedSoundsManager.Play(SoundId.ChalkCircle);
@@ -110,6 +113,16 @@ public sealed partial class Zo_Guide
     {
         var size = Zo_GuideMaskImage.SizeOf(cfg.m_GObject!, autoSize, cfg.Width, cfg.Height);
         m_BtnTarget.SizeDelta = m_CircleAni.Node.SizeDelta = Vector2.Max(size, new Vector2(SmallestTapTarget));
+    }
+
+    /// <summary>A target in a box is framed in chalk as closely as its hole; any other is ringed.</summary>
+    private void ChalkAround(ZoGuideCfg cfg, bool autoSize)
+    {
+        bool boxed = cfg.m_HighlightType == Zo_GuideTargetType.圆角矩形;
+        _chalkRing.SetActive(!boxed);
+        _chalkFrame.SetActive(boxed);
+        if (boxed)
+            m_CircleAni.Node.SizeDelta = Zo_GuideMaskImage.SizeOf(cfg.m_GObject!, autoSize && cfg.AutoSize, cfg.Width, cfg.Height);
     }
 
     private void AddHole(ZoGuideCfg cfg, bool autoSize) =>

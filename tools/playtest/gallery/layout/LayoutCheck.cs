@@ -12,6 +12,9 @@ internal static class LayoutCheck
     /// <summary>A picture may hide this share of a text or control, as a frame's rim or a ribbon's tail does.</summary>
     private const float CoverShare = 0.25f;
 
+    /// <summary>A small picture that is read whole, such as a goal's star, may lose no more than a sliver.</summary>
+    private const float MarkShare = 0.05f;
+
     /// <summary>Two texts or controls may share this much of the smaller, as a button's edge does with the frame's rim.</summary>
     private const float CrowdShare = 0.1f;
 
@@ -97,21 +100,22 @@ internal static class LayoutCheck
         LayoutGeometry.Meet(a, b) && LayoutGeometry.AreaOf(LayoutGeometry.Intersect(a, b)) > CrowdShare * MathF.Min(LayoutGeometry.AreaOf(a), LayoutGeometry.AreaOf(b));
 
     /// <summary>A panel over a dragged map hides only what the map was put on; the rest passes under it like a scroll view's content.</summary>
-    private static bool Hides(LayoutPiece picture, LayoutPiece target) =>
+    private static bool Hides(LayoutPiece picture, LayoutPiece target, float share = CoverShare) =>
         picture.Order > target.Order && !(picture.OnScreen && target.Dragged && !target.Framed) && (picture.OnScreen == target.OnScreen || picture.OnScreen && target.IsText) && !picture.IsText && !picture.LaysOver && picture.Alpha >= 0.5f && !picture.IsKinOf(target)
-        && LayoutGeometry.ShareCovered(target.Visible, picture.Visible) > CoverShare
-        && (picture.Inked is not { } inked || LayoutInk.ShareCovered(LayoutGeometry.Intersect(target.Visible, picture.Visible), inked) * LayoutGeometry.ShareCovered(target.Visible, picture.Visible) > CoverShare);
+        && LayoutGeometry.ShareCovered(target.Visible, picture.Visible) > share
+        && (picture.Inked is not { } inked || LayoutInk.ShareCovered(LayoutGeometry.Intersect(target.Visible, picture.Visible), inked) * LayoutGeometry.ShareCovered(target.Visible, picture.Visible) > share);
 
     /// <summary>
-    /// The texts at or below the node that a picture at or below the other hides, whatever shade lies between them: what a
-    /// player cannot read of a dialog while a tutorial's guide stands over it.
+    /// The texts at or below the node that a picture at or below the other hides, whatever shade lies between them, and
+    /// the node itself when it is a picture of which it hides more than a sliver: what a player cannot read of a dialog or
+    /// a bar while a tutorial's guide stands over it.
     /// </summary>
     public static List<string> Hidden(Node node, Node by)
     {
         var pieces = LayoutScene.Gather();
         var over = pieces.Where(piece => piece.Node.IsChildOf(by)).ToList();
-        return pieces.Where(piece => piece.IsText && piece.Alpha >= 0.5f && piece.Node.IsChildOf(node))
-            .Select(text => (text, by: over.Find(picture => Hides(picture, text))))
+        return pieces.Where(piece => piece.IsText ? piece.Alpha >= 0.5f && piece.Node.IsChildOf(node) : piece.Node == node)
+            .Select(seen => (text: seen, by: over.Find(picture => Hides(picture, seen, seen.IsText ? CoverShare : MarkShare))))
             .Where(pair => pair.by != null)
             .Select(pair => $"{Name(pair.text)} is covered by {Name(pair.by!)}")
             .ToList();

@@ -1,7 +1,7 @@
 namespace LadleLane.Game;
 
 /// <summary>Has the player buy the selected upgrade, for whatever coins there are.</summary>
-public abstract class BuyUpgradeStep(int id, float size = 260) : UpgradeStep(id)
+public abstract class BuyUpgradeStep(int id) : UpgradeStep(id)
 {
     protected override int LeadIn => 100;
 
@@ -13,5 +13,5 @@ public abstract class BuyUpgradeStep(int id, float size = 260) : UpgradeStep(id)
 
     protected virtual void AfterBuying() => Finish();
 
-    protected override void AddTargets() => PointAt(Popup.m_UpgradeBtnCost, size);
+    protected override void AddTargets() => FrameAt(Popup.m_UpgradeBtnCost);
 }

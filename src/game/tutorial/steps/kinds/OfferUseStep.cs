@@ -12,6 +12,6 @@ public abstract class OfferUseStep<TOffer>(int id) : PopupStep<TOffer>(id) where
     protected override void AddTargets()
     {
         Popup.SetItemFreeUse();
-        PointAt(Popup.m_BtnUse, ButtonSize);
+        FrameAt(Popup.m_BtnUse);
     }
 }

@@ -10,5 +10,5 @@ public abstract class OpenUpgradesStep(int id) : PopupStep<Zo_Popup_Level>(id)
         OpenPopup?.OnShowUpgrade();
     }
 
-    protected override void AddTargets() => PointAt(Popup.m_btn_upgrade, ButtonSize);
+    protected override void AddTargets() => FrameAt(Popup.m_btn_upgrade);
 }

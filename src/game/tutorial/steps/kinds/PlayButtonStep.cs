@@ -1,7 +1,7 @@
 namespace LadleLane.Game;
 
 /// <summary>Has the player start the level from its popup.</summary>
-public abstract class PlayButtonStep(int id, float size) : PopupStep<Zo_Popup_Level>(id)
+public abstract class PlayButtonStep(int id) : PopupStep<Zo_Popup_Level>(id)
 {
     public override void OnNext(Zo_Guide guide)
     {
@@ -9,5 +9,5 @@ public abstract class PlayButtonStep(int id, float size) : PopupStep<Zo_Popup_Le
         OpenPopup?.Guide_OnStartFight();
     }
 
-    protected override void AddTargets() => PointAt(Require(Popup.m_btn_play, NoTarget), size);
+    protected override void AddTargets() => FrameAt(Require(Popup.m_btn_play, NoTarget));
 }

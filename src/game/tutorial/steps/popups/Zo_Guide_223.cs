@@ -1,4 +1,4 @@
 namespace LadleLane.Game;
 
 /// <summary>The batter is upgraded.</summary>
-public sealed class Zo_Guide_223() : BuyUpgradeStep(223, size: 280);
+public sealed class Zo_Guide_223() : BuyUpgradeStep(223);
