@@ -157,8 +157,8 @@ public sealed partial class Zo_FightManager
 
     /// <summary>
     /// Binds the clips of every animator and figure in the level, those of the guests' figures, the order bubbles'
-    /// icons and the foods' views made above included, and the new dish's pointer to its parts, so that none binds in the frame where it is
-    /// first shown.
+    /// icons and the foods' views made above included, and the new dish's pointer to its parts, so that none binds in
+    /// the frame where it is first shown.
     /// </summary>
     private static void PrepareForPlay(Node levelObject, Zo_FightMono shell)
     {
