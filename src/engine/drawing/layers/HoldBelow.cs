@@ -97,10 +97,11 @@ public sealed class HoldBelow : Component
         }
         else if (!HoldsOwn && isOwnStill)
         {
-            // The shade has come to rest: from now on it is part of the picture, drawn over what it holds.
+            // The shade has come to rest: from now on it is part of the picture, drawn over what it holds (taken again
+            // whole next frame should its own picture not have been ready).
             DropImage();
             Take(painter, draw, camera, entry, entry + 1);
-            HoldsOwn = _isComplete;
+            HoldsOwn = true;
         }
 
         RasterCache.Touch(_used);
