@@ -1,3 +1,5 @@
+using static LadleLane.Tests.DrawingStage;
+
 namespace LadleLane.Tests;
 
 public class CachedLayerTests
@@ -146,31 +148,5 @@ public class CachedLayerTests
         stage.Picture("round", """viewBox="0 0 60 60" data-border="20 20 20 20" """, """<rect width="60" height="60" rx="20" fill="#fff"/>""");
         Assets.Content.Add("t/grey.json", """{"Effect": "Grey"}""");
         return stage;
-    }
-
-    /// <summary>What the last of so many frames shows.</summary>
-    private static Color[] Pixels(int frames = 1)
-    {
-        for (int i = 1; i < frames; i++)
-            Screenshot.Take().Release();
-
-        var texture = Screenshot.Take();
-        var pixels = texture.GetPixels();
-        texture.Release();
-        return pixels;
-    }
-
-    /// <summary>The largest difference of a channel, in steps of 1/255.</summary>
-    private static int Difference(Color[] a, Color[] b)
-    {
-        Assert.Equal(a.Length, b.Length);
-        float most = 0;
-        for (int i = 0; i < a.Length; i++)
-        {
-            most = MathF.Max(most, MathF.Max(MathF.Max(MathF.Abs(a[i].R - b[i].R), MathF.Abs(a[i].G - b[i].G)),
-                MathF.Max(MathF.Abs(a[i].B - b[i].B), MathF.Abs(a[i].A - b[i].A))));
-        }
-
-        return (int)MathF.Round(most * 255);
     }
 }

@@ -33,4 +33,30 @@ public sealed class DrawingStage : Stage
         Hits.Collect(Screen.Size / 2 + new Vector2(x, y), hits);
         return string.Join(' ', hits.Select(hit => hit.Node.Name));
     }
+
+    /// <summary>What the last of so many frames shows.</summary>
+    public static Color[] Pixels(int frames = 1)
+    {
+        for (int i = 1; i < frames; i++)
+            Screenshot.Take().Release();
+
+        var texture = Screenshot.Take();
+        var pixels = texture.GetPixels();
+        texture.Release();
+        return pixels;
+    }
+
+    /// <summary>The largest difference of a channel, in steps of 1/255.</summary>
+    public static int Difference(Color[] a, Color[] b)
+    {
+        Assert.Equal(a.Length, b.Length);
+        float most = 0;
+        for (int i = 0; i < a.Length; i++)
+        {
+            most = MathF.Max(most, MathF.Max(MathF.Max(MathF.Abs(a[i].R - b[i].R), MathF.Abs(a[i].G - b[i].G)),
+                MathF.Max(MathF.Abs(a[i].B - b[i].B), MathF.Abs(a[i].A - b[i].A))));
+        }
+
+        return (int)MathF.Round(most * 255);
+    }
 }

@@ -18,7 +18,7 @@ public sealed class CachedLayer : Component
 
     private readonly DrawState _state = new();
     private readonly List<Raster> _used = [];
-    private SKSurface? _surface;
+    private readonly ScreenSurface _surface = new();
     private SKImage? _image;
 
     /// <summary>Where the picture is empty or opaque, so that showing it skips the one and copies the other.</summary>
@@ -26,7 +26,6 @@ public sealed class CachedLayer : Component
 
     /// <summary>No pixel of the picture lets what is behind it show, so it is copied whole.</summary>
     private bool _isOpaque;
-    private (int Width, int Height) _surfaceSize;
     private bool _isImageValid;
 
     /// <summary>The renderers of its subtree in this frame's drawing list; set while the list is gathered.</summary>
@@ -71,6 +70,7 @@ public sealed class CachedLayer : Component
             return true;
 
         RasterCache.Touch(_used);
+        main.Used?.AddRange(_used);
         canvas.ResetMatrix();
         if (_coverage is null)
             _surface!.Draw(canvas, 0, 0, _isOpaque ? _opaqueCopy : _copy);
@@ -82,7 +82,7 @@ public sealed class CachedLayer : Component
     }
 
     /// <summary>Whether it holds a picture or the surface to draw one; false once its node is hidden or gone.</summary>
-    internal bool HoldsPicture => _surface is not null;
+    internal bool HoldsPicture => _surface.Surface is not null;
 
     /// <summary>Its entries are drawn one by one this frame, as something outside the layer comes between them.</summary>
     internal void DrawnDirectly() => Release();
@@ -94,8 +94,7 @@ public sealed class CachedLayer : Component
         _image?.Dispose();
         _image = null;
         _coverage = null;
-        _surface?.Dispose();
-        _surface = null;
+        _surface.Dispose();
         _isImageValid = false;
         _used.Clear();
     }
@@ -135,17 +134,14 @@ public sealed class CachedLayer : Component
         }
     }
 
-    /// <summary>Makes the surface for the camera's size on the screen's graphics card, unless it has it. False when none can be made.</summary>
+    /// <summary>Has the surface for the camera's size on the screen's graphics card made, unless it has it. False when none can be made.</summary>
     private bool HasSurface(Vector2 size, GRRecordingContext? gpu)
     {
-        var info = new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
-        if (_surface is not null && _surfaceSize == (info.Width, info.Height) && _surface.Context == gpu)
+        if (_surface.Fits(size, gpu))
             return true;
 
         Release();
-        _surface = gpu is GRContext card ? SKSurface.Create(card, true, info) : SKSurface.Create(info);
-        _surfaceSize = (info.Width, info.Height);
-        return _surface is not null;
+        return _surface.Make(size, gpu);
     }
 
     private bool Record(ReadOnlySpan<DrawList.Entry> run, Camera camera, GRRecordingContext? gpu)
@@ -171,7 +167,7 @@ public sealed class CachedLayer : Component
         _image = null;
         _coverage = null;
         _used.Clear();
-        var surface = _surface!;
+        var surface = _surface.Surface!;
         surface.Canvas.Clear(SKColors.Transparent);
         own.WaitsForPictures = main.WaitsForPictures;
         own.MissedPicture = false;

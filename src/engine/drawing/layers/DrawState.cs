@@ -9,8 +9,16 @@ internal sealed class DrawState
     /// <summary>Room for a few dozen renderers, made with the layer rather than in the frame that first records it.</summary>
     private const int Objects = 256, Numbers = 2048;
 
-    private List<object?> _objects = new(Objects), _lastObjects = new(Objects);
-    private List<int> _numbers = new(Numbers), _lastNumbers = new(Numbers);
+    private List<object?> _objects, _lastObjects;
+    private List<int> _numbers, _lastNumbers;
+
+    /// <param name="objects">Room for so many objects in a frame's record, made now rather than in a frame that draws.</param>
+    /// <param name="numbers">And for so many numbers.</param>
+    public DrawState(int objects = Objects, int numbers = Numbers)
+    {
+        (_objects, _lastObjects) = (new(objects), new(objects));
+        (_numbers, _lastNumbers) = (new(numbers), new(numbers));
+    }
 
     /// <summary>Starts a frame's record, keeping the last one to compare with.</summary>
     public void Begin()

@@ -9,6 +9,8 @@ internal static class SceneDrawing
     private static readonly DrawList _list = new(listsSprites: true);
     private static readonly Painter _painter = new();
 
+    private static readonly Action<SKCanvas, int, int, int> _drawHeld = DrawHeld;
+
     /// <summary>Draws cached layers into their pictures.</summary>
     private static readonly Painter _layerPainter = new();
 
@@ -61,18 +63,50 @@ internal static class SceneDrawing
                 DrawToTexture(cameras[i], target);
         }
 
+        // Under a hold, the cameras below its own and what its own draws first come from its picture.
+        var entries = _list.Entries;
+        if (screen is not SKNoDrawCanvas && HoldBelow.Find(entries, cameras, out var camera, out var entry) is { } hold
+            && hold.TryShow(screen, entries, cameras, camera, entry, _painter, _drawHeld) is var first and >= 0)
+        {
+            DrawCamera(cameras[camera], screen, first, entries.Length);
+            DrawScreenCameras(camera + 1, cameras.Count, screen);
+            return;
+        }
+
         screen.Clear(_backdrop);
-        for (var i = 0; i < cameras.Count; i++)
+        DrawScreenCameras(0, cameras.Count, screen);
+    }
+
+    /// <summary>Draws the cameras in order from <paramref name="first"/> up to <paramref name="end"/> that draw to the screen.</summary>
+    private static void DrawScreenCameras(int first, int end, SKCanvas screen)
+    {
+        var cameras = Camera.InOrder;
+        for (var i = first; i < end; i++)
         {
             if (cameras[i].Target is null)
-                DrawCamera(cameras[i], screen);
+                DrawCamera(cameras[i], screen, 0, _list.Entries.Length);
         }
+    }
+
+    /// <summary>
+    /// What a hold keeps: the entries of the camera in <paramref name="held"/> up to <paramref name="end"/>, as though
+    /// nothing came after; from the first, over all that the cameras below it draw.
+    /// </summary>
+    private static void DrawHeld(SKCanvas canvas, int held, int start, int end)
+    {
+        if (start == 0)
+        {
+            canvas.Clear(_backdrop);
+            DrawScreenCameras(0, held, canvas);
+        }
+
+        DrawCamera(Camera.InOrder[held], canvas, start, end);
     }
 
     private static void DrawToTexture(Camera camera, RenderTexture target)
     {
         target.Clear(Color.Clear);
-        DrawCamera(camera, target.Surface.Canvas);
+        DrawCamera(camera, target.Surface.Canvas, 0, _list.Entries.Length);
     }
 
     /// <summary>
@@ -82,10 +116,10 @@ internal static class SceneDrawing
     private static int TryDrawCached(ReadOnlySpan<DrawList.Entry> entries, int start, CachedLayer cache, Camera camera, float cameraZ)
     {
         var end = _list.RunOf(start, cache);
-        if (end < 0)
+        if (end < 0 || end > entries.Length)
         {
             cache.DrawnDirectly();
-            return end;
+            return -Math.Abs(end);
         }
 
         var run = entries[start..end];
@@ -101,33 +135,37 @@ internal static class SceneDrawing
         return cache.TryDraw(run, camera, _painter, _layerPainter) ? end : -end;
     }
 
-    private static void DrawCamera(Camera camera, SKCanvas canvas)
+    /// <summary>
+    /// Draws the entries from <paramref name="start"/> up to <paramref name="end"/> that the camera sees, after its
+    /// background when they begin at the first. What comes after the end hides nothing.
+    /// </summary>
+    private static void DrawCamera(Camera camera, SKCanvas canvas, int start, int end)
     {
         var saved = canvas.Save();
         var cameraZ = camera.Node.Position.Z;
         _painter.Begin(canvas, camera);
-        var entries = _list.Entries;
+        var entries = _list.Entries[..end];
         _painter.FindCovers(entries, camera, cameraZ);
-        if (camera.Background.A > 0 && !_painter.IsAllHidden())
+        if (camera.Background.A > 0 && start == 0 && !_painter.IsAllHidden())
             canvas.DrawColor(camera.Background.ToSkia(), SKBlendMode.SrcOver);
         var drawnDirectly = 0;
         try
         {
-            for (var i = 0; i < entries.Length; i++)
+            for (var i = start; i < entries.Length; i++)
             {
                 if (entries[i] is not { Item: Renderer renderer, Context.Alpha: > 0 } entry || !entry.IsSeenBy(camera, cameraZ))
                     continue;
 
                 if (i >= drawnDirectly && entry.Context.Cache is { } cache)
                 {
-                    var end = TryDrawCached(entries, i, cache, camera, cameraZ);
-                    if (end > 0)
+                    var last = TryDrawCached(entries, i, cache, camera, cameraZ);
+                    if (last > 0)
                     {
-                        i = end - 1;
+                        i = last - 1;
                         continue;
                     }
 
-                    drawnDirectly = -end;
+                    drawnDirectly = -last;
                 }
 
                 _painter.Entry = i;

@@ -1,0 +1,232 @@
+using SkiaSharp;
+
+namespace LadleLane.Engine;
+
+/// <summary>
+/// While its node is shown, holds still all that is drawn before the node's own renderer: the cameras below its camera
+/// and what that camera draws first. That is drawn once into a picture of the screen's size and shown from it, so that
+/// the frame costs one copy instead of the whole scene. Meant for the shade under a dialog, whose scene need not live
+/// on under it; the shade itself and all above it are drawn as usual, so a shade that fades in looks the same.
+/// The picture is taken again when what is under it changes in a way that shows: something in it is shown or hidden,
+/// a camera moves or the screen's size changes. The life of what stays (a node that moves or turns, a picture that
+/// changes, a text) stands still until the node is hidden, when the picture goes.
+/// </summary>
+public sealed class HoldBelow : Component
+{
+    private static readonly List<HoldBelow> _live = [];
+    private static readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+
+    /// <summary>Room for the renderers of a busy screen, so that recording them makes no garbage.</summary>
+    private readonly DrawState _state = new(objects: 2048, numbers: 64);
+
+    /// <summary>How its own renderer looks, in full: the shade joins the picture only once it has held still.</summary>
+    private readonly DrawState _own = new();
+
+    private readonly List<Raster> _used = [];
+    private readonly ScreenSurface _surface = new();
+    private SKImage? _image;
+
+    /// <summary>The frames in a row in which what is under it changed.</summary>
+    private int _changes;
+
+    /// <summary>Every picture in the held one was ready, at its proper scale.</summary>
+    private bool _isComplete;
+
+    static HoldBelow() => Loop.Resetting += _live.Clear;
+
+    /// <summary>Whether the last frame showed the held picture; for tests.</summary>
+    public bool WasShownHeld { get; private set; }
+
+    /// <summary>How often the picture was taken; for tests.</summary>
+    public int Takes { get; private set; }
+
+    /// <summary>Whether its own renderer, the shade, is in the picture too, as it has held still.</summary>
+    public bool HoldsOwn { get; private set; }
+
+    /// <summary>Whether it holds a picture or the surface for one.</summary>
+    internal bool HoldsPicture => _surface.Surface is not null;
+
+    /// <summary>
+    /// The shown hold that is drawn last, with the place of its camera among <paramref name="cameras"/> and of its
+    /// renderer in the list; null when none is drawn by a camera that draws to the screen.
+    /// </summary>
+    internal static HoldBelow? Find(ReadOnlySpan<DrawList.Entry> entries, List<Camera> cameras, out int camera, out int entry)
+    {
+        camera = entry = -1;
+        HoldBelow? found = null;
+        for (var i = 0; i < _live.Count; i++)
+        {
+            var hold = _live[i];
+            if (hold.PlaceIn(entries, cameras, out var holdCamera, out var holdEntry)
+                && (found is null || holdCamera > camera || (holdCamera == camera && holdEntry > entry)))
+            {
+                (found, camera, entry) = (hold, holdCamera, holdEntry);
+            }
+            else
+            {
+                hold.WasShownHeld = false;
+            }
+        }
+
+        return found;
+    }
+
+    /// <summary>
+    /// Writes down what is under it this frame and shows the held picture on <paramref name="screen"/>, taking it first
+    /// when that changed. Gives the first entry that the caller is to draw on top, or -1 when it is to draw it all as
+    /// usual, as it keeps changing.
+    /// </summary>
+    /// <param name="draw">Draws onto a canvas the entries of a camera (by its place in order) in a range, and from the first also all that the cameras before it draw.</param>
+    internal int TryShow(SKCanvas screen, ReadOnlySpan<DrawList.Entry> entries, List<Camera> cameras, int camera, int entry,
+        Painter painter, Action<SKCanvas, int, int, int> draw)
+    {
+        WasShownHeld = false;
+        Record(entries, cameras, camera, entry, screen.Context);
+        var isUnchanged = _state.IsUnchanged();
+        _changes = isUnchanged ? 0 : _changes + 1;
+        var isOwnStill = RecordOwn((Renderer)entries[entry].Item);
+        if (!isUnchanged || !_isComplete || _image is null || (HoldsOwn && !isOwnStill))
+        {
+            DropImage();
+
+            // Taken at the first change; while it goes on changing, drawn as usual until it holds still for a frame.
+            if (_changes > 1 || !HasSurface(cameras[camera].PixelSize, screen.Context))
+                return -1;
+
+            Take(painter, draw, camera, 0, entry);
+        }
+        else if (!HoldsOwn && isOwnStill)
+        {
+            // The shade has come to rest: from now on it is part of the picture, drawn over what it holds (taken again
+            // whole next frame should its own picture not have been ready).
+            DropImage();
+            Take(painter, draw, camera, entry, entry + 1);
+            HoldsOwn = true;
+        }
+
+        RasterCache.Touch(_used);
+        screen.ResetMatrix();
+        screen.DrawImage(_image!, 0, 0, SKSamplingOptions.Default, _copy);
+        WasShownHeld = true;
+        return HoldsOwn ? entry + 1 : entry;
+    }
+
+    /// <summary>Lets go of the picture and its surface.</summary>
+    internal void Release()
+    {
+        WasShownHeld = false;
+        DropImage();
+        _surface.Dispose();
+        _changes = 0;
+        HoldsOwn = false;
+    }
+
+    protected override void Enabled() => _live.Add(this);
+
+    protected override void Disabled()
+    {
+        _live.Remove(this);
+        Release();
+    }
+
+    /// <summary>Where its node's renderer is drawn: by which screen camera, at which place in the list.</summary>
+    private bool PlaceIn(ReadOnlySpan<DrawList.Entry> entries, List<Camera> cameras, out int camera, out int entry)
+    {
+        camera = entry = -1;
+        for (var i = 0; i < entries.Length && entry < 0; i++)
+        {
+            if (entries[i].Item is Renderer && entries[i].Item.Node == Node)
+                entry = i;
+        }
+
+        for (var i = 0; i < cameras.Count && entry >= 0; i++)
+        {
+            if (cameras[i].Target is null && entries[entry].IsSeenBy(cameras[i], cameras[i].Node.Position.Z))
+            {
+                camera = i;
+                return true;
+            }
+        }
+
+        // Not drawn this frame: nothing to hold.
+        Release();
+        return false;
+    }
+
+    /// <summary>
+    /// What shows of all that is drawn under it: the screen's size, the cameras and their views, and which renderers
+    /// are drawn in what order. Where they are and how they look is left out, which is what holds still.
+    /// </summary>
+    private void Record(ReadOnlySpan<DrawList.Entry> entries, List<Camera> cameras, int camera, int entry, GRRecordingContext? gpu)
+    {
+        _state.Begin();
+        _state.Add(gpu);
+        _state.Add(new Vector2(Screen.Width, Screen.Height));
+        for (var c = 0; c <= camera; c++)
+        {
+            var seer = cameras[c];
+            if (seer.Target is not null)
+                continue;
+
+            var cameraZ = seer.Node.Position.Z;
+            _state.Add(seer);
+            _state.Add(seer.View);
+            _state.Add(seer.PixelSize);
+            _state.Add(seer.Background);
+            var end = c == camera ? entry : entries.Length;
+            for (var i = 0; i < end; i++)
+            {
+                if (entries[i] is { Item: Renderer renderer, Context.Alpha: > 0 } seen && seen.IsSeenBy(seer, cameraZ))
+                    _state.Add(renderer);
+            }
+        }
+    }
+
+    /// <summary>Whether its own renderer looks as it did last frame; false for one that cannot tell.</summary>
+    private bool RecordOwn(Renderer own)
+    {
+        _own.Begin();
+        return own.Record(_own) && _own.IsUnchanged();
+    }
+
+    /// <summary>Draws into the picture; one with pictures still missing is taken again next frame.</summary>
+    private void Take(Painter painter, Action<SKCanvas, int, int, int> draw, int camera, int start, int end)
+    {
+        if (start == 0)
+            _used.Clear();
+
+        var (standIns, missed) = (painter.StandIns, painter.MissedPicture);
+        (painter.StandIns, painter.MissedPicture, painter.Used) = (0, false, _used);
+        try
+        {
+            draw(_surface.Surface!.Canvas, camera, start, end);
+        }
+        finally
+        {
+            painter.Used = null;
+        }
+
+        Takes++;
+        HoldsOwn = false;
+        _isComplete = !painter.MissedPicture && painter.StandIns == 0;
+        painter.StandIns += standIns;
+        painter.MissedPicture |= missed;
+        _image = _surface.Surface!.Snapshot();
+    }
+
+    private void DropImage()
+    {
+        _image?.Dispose();
+        _image = null;
+    }
+
+    /// <summary>Has the surface for the camera's size on the screen's graphics card made, unless it has it. False when none can be made.</summary>
+    private bool HasSurface(Vector2 size, GRRecordingContext? gpu)
+    {
+        if (_surface.Fits(size, gpu))
+            return true;
+
+        Release();
+        return _surface.Make(size, gpu);
+    }
+}
