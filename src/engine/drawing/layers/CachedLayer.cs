@@ -73,7 +73,7 @@ public sealed class CachedLayer : Component
         main.Used?.AddRange(_used);
         canvas.ResetMatrix();
         if (_coverage is null)
-            _surface!.Draw(canvas, 0, 0, _isOpaque ? _opaqueCopy : _copy);
+            _surface.Surface!.Draw(canvas, 0, 0, _isOpaque ? _opaqueCopy : _copy);
         else
             _coverage.Draw(canvas, _image!, SKRect.Create(_image!.Width, _image.Height), SKSamplingOptions.Default, _copy);
 
@@ -189,7 +189,7 @@ public sealed class CachedLayer : Component
 
         // Only a picture shown in parts needs an image of its own: one shown whole is copied from the surface, which
         // makes no garbage each time the layer is drawn again after a drag.
-        Judge(surface, _surfaceSize.Width, _surfaceSize.Height);
+        Judge(surface, _surface.Size.Width, _surface.Size.Height);
         if (_coverage is not null)
             _image = surface.Snapshot();
         _isImageValid = true;

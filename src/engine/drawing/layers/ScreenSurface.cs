@@ -9,6 +9,9 @@ internal sealed class ScreenSurface
 
     public SKSurface? Surface { get; private set; }
 
+    /// <summary>The surface's size in pixels.</summary>
+    public (int Width, int Height) Size => _size;
+
     /// <summary>Whether it has a surface of this size on this graphics card (or none).</summary>
     public bool Fits(Vector2 size, GRRecordingContext? gpu) =>
         Surface is not null && _size == ((int)size.X, (int)size.Y) && Surface.Context == gpu;
