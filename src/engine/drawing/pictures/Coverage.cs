@@ -17,6 +17,9 @@ internal sealed class Coverage
     /// <summary>So many of its largest opaque parts at most hide what lies behind the image.</summary>
     private const int MostCovers = 4;
 
+    /// <summary>The share of a picture opaque all over; read, never written.</summary>
+    private static readonly SKRect[] _whole = [new SKRect(0, 0, 1, 1)];
+
     /// <summary>Below these shares of the image, its rectangles would cost more to draw than they save.</summary>
     private const float LeastEmpty = 0.2f, LeastOpaque = 0.3f;
 
@@ -59,13 +62,39 @@ internal sealed class Coverage
     public SKRect[]? OpaqueShares(int width, int height)
     {
         if (IsOpaque)
-            return [new SKRect(0, 0, 1, 1)];
+            return _whole;
 
-        var large = Parts.Where(part => part.IsOpaque && part.Pixels.Width >= 2 * Tile && part.Pixels.Height >= 2 * Tile)
-            .OrderByDescending(part => part.Area).Take(MostCovers)
-            .Select(part => new SKRect((float)part.Pixels.Left / width, (float)part.Pixels.Top / height, (float)part.Pixels.Right / width, (float)part.Pixels.Bottom / height))
-            .ToArray();
-        return large.Length > 0 ? large : null;
+        // The largest few, kept in order of size without a sort of them all: a picture is judged on whichever thread makes it.
+        Span<int> largest = stackalloc int[MostCovers];
+        var count = 0;
+        for (var i = 0; i < Parts.Length; i++)
+        {
+            var part = Parts[i];
+            if (!part.IsOpaque || part.Pixels.Width < 2 * Tile || part.Pixels.Height < 2 * Tile)
+                continue;
+
+            var at = count;
+            while (at > 0 && Parts[largest[at - 1]].Area < part.Area)
+                at--;
+            if (at == MostCovers)
+                continue;
+
+            count = Math.Min(count + 1, MostCovers);
+            largest[at..(count - 1)].CopyTo(largest[(at + 1)..count]);
+            largest[at] = i;
+        }
+
+        if (count == 0)
+            return null;
+
+        var shares = new SKRect[count];
+        for (var i = 0; i < count; i++)
+        {
+            var pixels = Parts[largest[i]].Pixels;
+            shares[i] = new SKRect((float)pixels.Left / width, (float)pixels.Top / height, (float)pixels.Right / width, (float)pixels.Bottom / height);
+        }
+
+        return shares;
     }
 
     /// <summary>Draws the parts of the image, each where it lies when the whole image fills <paramref name="area"/>.</summary>
