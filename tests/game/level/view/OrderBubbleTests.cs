@@ -72,6 +72,51 @@ public class OrderBubbleTests
         Assert.Empty(stage.Errors);
     }
 
+    /// <summary>
+    /// A served dish flies in as the copy of its icon made while the level loaded, and goes back switched off on landing. The
+    /// icon's look is changed after that copy was made: in flight the copy shows what a new copy of the icon shows there.
+    /// </summary>
+    [Fact]
+    public void AServedDishFliesAsTheCopyMadeAtLoadAndDrawsAsANewCopyWould()
+    {
+        using var stage = new CafeStage();
+        stage.Play();
+        var order = stage.Seat(4, Pancakes, Pancakes).m_Order!;
+        var flying = order.ItemFlyParent!;
+        var kept = flying.Children.ToList();
+        Assert.NotEmpty(kept);
+        Assert.All(kept, copy => Assert.False(copy.ActiveSelf));
+        var icon = order.m_FightOrderFoodList[0];
+        var pictures = icon.GetComponentsInChildren<Image>();
+        (pictures[0].Color, pictures[^1].IsEnabled, pictures[^1].Sprite) = (new Color(1, 0.3f, 0.3f, 1), false, pictures[0].Sprite);
+
+        stage.Serve(Pancakes);
+        stage.Step();
+        stage.Step();
+        var flight = Assert.Single(flying.Children, node => node.ActiveSelf);
+        Assert.Contains(flight, kept);
+        var fresh = LevelView.Spawn(icon.Node, flying);
+        (fresh.LocalScale, fresh.LocalPosition) = (flight.LocalScale, flight.LocalPosition);
+        Assert.Equal(Look(fresh), Look(flight));
+        Assert.Contains(Look(flight), part => part.Color == pictures[0].Color);
+        fresh.SetActive(false);
+        fresh.Destroy();
+
+        stage.Until(() => icon.ServeFlag == Zo_MonoUIFood_ServeFlag.MarkFinish);
+        Assert.False(flight.ActiveSelf);
+        stage.Serve(Pancakes);
+        stage.Run(1);
+        Assert.All(order.m_FightOrderFoodList, dish => Assert.Equal(Zo_MonoUIFood_ServeFlag.ServeFinish, dish.ServeFlag));
+        Assert.Equal(kept, flying.Children);
+        Assert.Empty(stage.Errors);
+
+        // What a picture shows, part by part: a copy draws as its pictures and their places do.
+        static List<(string Path, bool On, Sprite? Sprite, Color Color, bool Shown, Vector3 At, Vector3 Scale, Quaternion Turn)> Look(Node root) =>
+            [.. root.GetComponentsInChildren<Image>(true).Select(image => (
+                image.Node == root ? "" : image.Node.Name, image.Node.ActiveInHierarchy, image.Sprite, image.Color, image.IsEnabled,
+                image.Node.LocalPosition, image.Node.LocalScale, image.Node.LocalRotation))];
+    }
+
     [Fact]
     public void ThePatienceBarChangesColourAndTheHeartGoesOut()
     {

@@ -9,6 +9,9 @@ public sealed partial class Zo_FightOrder
     /// <summary>Icons of earlier orders by food, switched off. The levels that pick a food's look are fixed once the level has loaded.</summary>
     private readonly Dictionary<int, Stack<Zo_MonoUIFood>> _spareIcons = [];
 
+    /// <summary>For each icon, the copy of it that flies in when its dish is served.</summary>
+    private readonly Dictionary<Zo_MonoUIFood, Zo_FightOrderItemAni> _flights = [];
+
     /// <summary>Every dish has arrived and its tick has played.</summary>
     public bool Completed => m_FightOrderFoodList.TrueForAll(icon => icon.ServeFlag == Zo_MonoUIFood_ServeFlag.ServeFinish);
 
@@ -137,6 +140,7 @@ public sealed partial class Zo_FightOrder
         icon.Id = foodId;
         icon.m_Container = slot;
         icon.Init(inherited == null ? null : LevelView.Script?.GetVisualFoodExtendList(foodId));
+        KeepFlight(icon);
         return icon;
     }
 

@@ -66,11 +66,85 @@ public sealed partial class Zo_FightOrder
     private Zo_FightOrderItemAni Launch(Node picture, Vector3 from, float scale, int foodId, Zo_MonoUIFood icon)
     {
         icon.ServeFlag = Zo_MonoUIFood_ServeFlag.MarkServe;
-        var copy = Place(picture, from, icon.Node.LocalScale * scale);
-        copy.GetComponent<Zo_MonoUIFood>()?.Destroy();
-        var flight = copy.AddComponent<Zo_FightOrderItemAni>();
+        var flight = picture == icon.Node && TakeFlight(icon) is { } kept ? kept : MakeFlight(picture);
+        flight.Node.LocalScale = icon.Node.LocalScale * scale;
+        flight.Node.Position = from;
+        flight.Node.SetActive(true);
         flight.SetTarget(foodId, icon);
         return flight;
+    }
+
+    /// <summary>Makes, switched off, the copy of a dish's icon that flies into the bubble when the dish is served.</summary>
+    private void KeepFlight(Zo_MonoUIFood icon)
+    {
+        var flight = MakeFlight(icon.Node);
+        flight.Kept = true;
+        flight.Node.SetActive(false);
+        _flights[icon] = flight;
+    }
+
+    /// <summary>The icon's kept copy, dressed as the icon is now; none when it is still flying or was lost.</summary>
+    private Zo_FightOrderItemAni? TakeFlight(Zo_MonoUIFood icon)
+    {
+        if (!_flights.TryGetValue(icon, out var flight) || !flight.IsAlive() || flight.Node.ActiveSelf ||
+            flight.Node.Parent != ItemFlyParent || !Dress(flight.Node, icon.Node))
+        {
+            return null;
+        }
+
+        flight.Node.LocalRotation = Quaternion.Identity;
+        return flight;
+    }
+
+    private Zo_FightOrderItemAni MakeFlight(Node picture)
+    {
+        var copy = LevelView.Spawn(picture, ItemFlyParent);
+        copy.GetComponent<Zo_MonoUIFood>()?.Destroy();
+        return copy.AddComponent<Zo_FightOrderItemAni>();
+    }
+
+    /// <summary>Gives a copy each picture's sprite and colour and each part's switch as in <paramref name="original"/>; false when their shapes differ.</summary>
+    private static bool Dress(Node copy, Node original)
+    {
+        if (copy.ChildCount != original.ChildCount)
+        {
+            return false;
+        }
+
+        if (copy.GetComponent<Image>() is { } picture && original.GetComponent<Image>() is { } shown)
+        {
+            (picture.Sprite, picture.Color, picture.IsEnabled) = (shown.Sprite, shown.Color, shown.IsEnabled);
+        }
+
+        for (var index = 0; index < copy.ChildCount; index++)
+        {
+            var (part, source) = (copy.GetChild(index), original.GetChild(index));
+            part.SetActive(source.ActiveSelf);
+            if (!Dress(part, source))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Ends the flights of the last order: the kept copies are switched off, the others destroyed.</summary>
+    private void StopFlights()
+    {
+        for (var index = (ItemFlyParent?.ChildCount ?? 0) - 1; index >= 0; index--)
+        {
+            var child = ItemFlyParent!.GetChild(index);
+            if (child.GetComponent<Zo_FightOrderItemAni>() is { } flight)
+            {
+                flight.Stop();
+            }
+            else
+            {
+                child.SetActive(false);
+                child.Destroy();
+            }
+        }
     }
 
     private Node Place(Node template, Vector3 position, Vector3 scale)

@@ -63,7 +63,7 @@ public sealed partial class Zo_FightOrder : Component
         }
 
         Node.SetActive(true);
-        LevelView.ClearChildren(ItemFlyParent);
+        StopFlights();
         m_Animator?.Play("Order_in", init ? 1 : 0);
         m_Animator?.Speed = 1;
         m_Animator?.SetBool(WarningParameter, false);

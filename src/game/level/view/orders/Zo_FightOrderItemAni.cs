@@ -14,6 +14,9 @@ public sealed class Zo_FightOrderItemAni : Component
     private Vector2 m_StartPos;
     private Vector2 m_StartScale;
 
+    /// <summary>A kept flight is switched off on landing, to be flown again; the others are destroyed.</summary>
+    public bool Kept { get; set; }
+
     public void SetTarget(int foodId, Zo_MonoUIFood foodui)
     {
         m_FoodId = foodId;
@@ -28,6 +31,17 @@ public sealed class Zo_FightOrderItemAni : Component
         m_ServeFoodTrigger = trigger;
         m_TargetObject = targetObj;
         m_AutoTriggerFood = autoTriggerFood;
+    }
+
+    /// <summary>Ends the flight without landing: a kept one is switched off, another destroyed.</summary>
+    public void Stop()
+    {
+        (m_Target, m_ServeFoodTrigger, m_TargetObject, m_Tick) = (null, null, null, 0);
+        Node.SetActive(false);
+        if (!Kept)
+        {
+            Node.Destroy();
+        }
     }
 
     protected override void Tick()
@@ -45,13 +59,13 @@ public sealed class Zo_FightOrderItemAni : Component
             return;
         }
 
-        m_Tick = 0;
+        var (target, trigger, targetObject) = (m_Target, m_ServeFoodTrigger, m_TargetObject);
         if (m_AutoTriggerFood)
         {
-            m_Target.OnTriggerGetFood();
+            target.OnTriggerGetFood();
         }
 
-        m_ServeFoodTrigger?.Invoke(m_FoodId, m_TargetObject);
-        Node.Destroy();
+        trigger?.Invoke(m_FoodId, targetObject);
+        Stop();
     }
 }

@@ -36,9 +36,11 @@ public sealed class Zo_MonoUIFood : Component
         }
 
         Flatten();
+        // The parts leave the icon at once, so that a copy of it made in this frame has only its pictures.
         foreach (var part in parts.Where(part => part.Node != Node))
         {
             part.Node.SetActive(false);
+            part.Node.SetParent(null, false);
             part.Node.Destroy();
         }
     }
