@@ -65,6 +65,11 @@ internal static class GameBench
     {
         string root = Path.GetDirectoryName(GameBoot.ContentFolder)!;
         string folder = Path.Combine(root, "artifacts", "bench", "desktop-" + RuntimeInformation.RuntimeIdentifier);
+
+        // A single-file publish over an earlier one leaves out the native libraries beside the executable, so it starts
+        // from an empty folder, as ./package does; what it compiled ahead is kept in obj, so this costs seconds.
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
         var publish = new ProcessStartInfo("dotnet", [
             "publish", Path.Combine(root, "src", "desktop"), "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier,
             "-o", folder, "-v", "quiet", "--nologo",
