@@ -17,7 +17,9 @@ public sealed class HoldBelow : Component
     private static readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
 
     /// <summary>Room for the renderers of a busy screen, so that recording them makes no garbage.</summary>
-    private readonly DrawState _state = new(objects: 2048, numbers: 64);
+    private const int RecordedObjects = 2048, RecordedNumbers = 64;
+
+    private readonly DrawState _state = new(RecordedObjects, RecordedNumbers);
 
     /// <summary>How its own renderer looks, in full: the shade joins the picture only once it has held still.</summary>
     private readonly DrawState _own = new();

@@ -139,5 +139,5 @@ public partial class CurrencyBar
     }
 
     private static string TwoDigits(long value) =>
-        value is >= 0 and < 100 ? _twoDigits[value] : value.ToString("00", CultureInfo.InvariantCulture);
+        value >= 0 && value < _twoDigits.Length ? _twoDigits[value] : value.ToString("00", CultureInfo.InvariantCulture);
 }

@@ -47,6 +47,7 @@ internal static class LevelView
     /// <summary>The template named by a number, found without writing the number out as a string.</summary>
     public static Node? Named(IReadOnlyList<Node?> templates, int id)
     {
+        // The longest an int is written: a sign and ten digits.
         Span<char> digits = stackalloc char[11];
         return id.TryFormat(digits, out int written, provider: System.Globalization.CultureInfo.InvariantCulture)
             ? Named(templates, digits[..written])
