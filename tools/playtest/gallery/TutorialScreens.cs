@@ -58,6 +58,5 @@ internal static class TutorialScreens
         LevelSteps.Level(run, level, []);
     }
 
-    private static void FollowTo(GameRun run, int step) => run.WaitUntil(
-        () => Pupil.ReadyStep?.m_GuideType == step || (Pupil.ReadyStep != null && !Pupil.Answer(run)), $"the tutorial step {step}");
+    private static void FollowTo(GameRun run, int step) => TutorialSteps.FollowTo(run, step);
 }

@@ -49,6 +49,12 @@ internal static class TutorialSteps
             run.WaitUntil(() => !Pupil.Answer(run), "the tutorial to close");
     }
 
+    /// <summary>Answers whatever steps come, as `autoplay` would, until the step with this id is up and ready.</summary>
+    [Step("follow-to")]
+    public static void FollowTo(GameRun run, int step) => run.WaitUntil(
+        () => Pupil.ReadyStep?.m_GuideType == step || (Pupil.ReadyStep != null && !Pupil.Answer(run)), $"the tutorial step {step}",
+        LongestWaitSeconds);
+
     /// <summary>Fails unless the step's first hole and its tap target stand on the node, and her bubble lies whole on the screen.</summary>
     [Step("expect-step-on")]
     private static void ExpectStepOn(GameRun run, string target)

@@ -8,6 +8,12 @@ public sealed partial class Zo_Guide
     private const string TapTargetPath = "guide/btnTarget";
     private const float SmallestTapTarget = 128;
 
+    // The ring's chalk reaches this far past its node on every side and swells by this much while it breathes
+    // (overlay.xml's guide/circle).
+    private const float RingOverhang = 8;
+    private const float RingSwell = 1.04f;
+    private const float RingClearance = 2;
+
     [ZoUIObject(TapTargetPath)] private Node m_BtnTarget = null!;
     [ZoUIObject("guide/circle")] private Animator m_CircleAni = null!;
     [ZoUIObject("guide/circle/chalk")] private Node _chalkRing = null!;
@@ -18,6 +24,7 @@ public sealed partial class Zo_Guide
     private Node? m_TargetObj;
     private bool _areTargetsShown;
     private Vector2 _placedFor;
+    private (Vector2 Wanted, Vector2 Least) _ring;
     private static bool _isLaidOutAnew;
 
     /// <summary>Tells the overlay that a screen under it moved its parts, so that the step is placed again.</summary>
@@ -66,6 +73,8 @@ public sealed partial class Zo_Guide
         {
             foreach (var pointer in new[] { m_BtnTarget, m_CircleAni.Node, m_HandTarget }.Where(pointer => pointer.ActiveSelf))
                 PutOnTarget(pointer);
+            if (m_CircleAni.Node.ActiveSelf)
+                KeepRingOnScreen();
             TurnHandInwards();
         }
         if (m_CharacterObj.Node.ActiveSelf)
@@ -91,6 +100,7 @@ public sealed partial class Zo_Guide
         {
             ChalkAround(cfg, autoSize);
             PutOnTarget(m_CircleAni.Node);
+            KeepRingOnScreen();
             m_CircleAni.Play("guide");
             ZoDazizedSoundsManager.Play(SoundId.ChalkCircle);
         }
@@ -121,8 +131,33 @@ public sealed partial class Zo_Guide
         bool boxed = cfg.m_HighlightType == Zo_GuideTargetType.圆角矩形;
         _chalkRing.SetActive(!boxed);
         _chalkFrame.SetActive(boxed);
+        var target = cfg.m_GObject!;
+        var hole = Zo_GuideMaskImage.SizeOf(target, autoSize && cfg.AutoSize, cfg.Width, cfg.Height);
         if (boxed)
-            m_CircleAni.Node.SizeDelta = Zo_GuideMaskImage.SizeOf(cfg.m_GObject!, autoSize && cfg.AutoSize, cfg.Width, cfg.Height);
+            m_CircleAni.Node.SizeDelta = hole;
+        var drawn = target.Size is { X: > 0, Y: > 0 } own ? own * Zo_GuideMaskImage.ScaleInCanvas(target) : hole;
+        _ring = (m_CircleAni.Node.SizeDelta, Vector2.Min(drawn, hole));
+    }
+
+    /// <summary>
+    /// A ring round something near the screen's edge (an icon in the top bar) is drawn smaller, but never smaller than
+    /// what it rings, and where even that would be cut, it moves inwards just so far that the edge does not cut it.
+    /// </summary>
+    private void KeepRingOnScreen()
+    {
+        var (wanted, least) = _ring;
+        if (!_chalkRing.ActiveSelf)
+        {
+            m_CircleAni.Node.SizeDelta = wanted;
+            return;
+        }
+        var at = m_CircleAni.Node.LocalPosition;
+        var room = Node.Size / 2 - new Vector2(MathF.Abs(at.X), MathF.Abs(at.Y)) - new Vector2(RingClearance);
+        float across = 2 * (MathF.Min(room.X, room.Y) / RingSwell - RingOverhang);
+        var size = Vector2.Max(Vector2.Min(wanted, new Vector2(across)), least);
+        m_CircleAni.Node.SizeDelta = size;
+        var shortBy = Vector2.Max((size / 2 + new Vector2(RingOverhang)) * RingSwell - room, Vector2.Zero);
+        m_CircleAni.Node.LocalPosition = at - new Vector3(MathF.Sign(at.X) * shortBy.X, MathF.Sign(at.Y) * shortBy.Y, 0);
     }
 
     private void AddHole(ZoGuideCfg cfg, bool autoSize) =>
