@@ -58,6 +58,40 @@ public class LevelTableTests
         Assert.Equal((2, 2), (tables.GetDynamicParamInt("sc", 3), stage.Errors.Count));
     }
 
+    /// <summary>Each table with a row whose key an earlier row holds, and the one warning that names it.</summary>
+    public static TheoryData<Func<string, object>, string, string> RepeatedRows => new()
+    {
+        { json => CF2_1.Helper.Parse(json), """[{"id":1,"lv":4,"s":1},{"id":2,"lv":4,"s":1}]""", "CF2_1 重复数据！ID:2,4_1" },
+        { json => CF3.Helper.Parse(json), """[{"id":7,"lv":1},{"id":7,"lv":1}]""", "CF3 重复数据！ID:7,7_1" },
+        { json => CF4.Helper.Parse(json), """[{"id":5},{"id":5,"s":1}]""", "CF4 重复数据！ID:5" },
+        { json => CF5.Helper.Parse(json), """[{"id":9,"f1":1},{"id":9,"f1":2}]""", "CF5 重复数据！ID:9" },
+        { json => CF6.Helper.Parse(json), """[{"id":3},{"id":3}]""", "CF6 重复数据！ID:3" },
+        { json => CF9.Helper.Parse(json), """[{"id":4,"op":1},{"id":4,"op":1}]""", "CF9 重复数据！ID:4" },
+        { json => CF0_6.Helper.Parse(json), """[{"id":8},{"id":8}]""", "CF0_6 重复数据！ID:8" },
+        { json => CF0_7.Helper.Parse(json), """[{"id":1,"w":1,"k":2},{"id":2,"w":1,"k":2}]""", "CF0_7 重复数据！ID:2" },
+        { json => CF1.Helper.Parse(json), """[{"id":1,"p":21,"p1":3},{"id":2,"p":21,"p1":3}]""", "CF1 [耐心值难度星级]重复数据！ID:2,P1:3" },
+        { json => CF1.Helper.Parse(json), """[{"id":1,"p":1,"p1":10},{"id":2,"p":1,"p1":20}]""", "CF1 重复数据！ID:2,P1:20" },
+        { json => CF1.Helper.Parse(json), """[{"id":6,"p":290,"p1":0}]""", "CF1 [新菜品强引导]数据错误！ID:6" },
+    };
+
+    [Theory]
+    [MemberData(nameof(RepeatedRows))]
+    public void ATableWarnsOnceOfARowWhoseKeyIsTaken(Func<string, object> parse, string rows, string warning)
+    {
+        using var stage = new Stage();
+        List<string> warnings = [];
+        void Record(string text, string stack, LogType type)
+        {
+            if (type == LogType.Warning)
+                warnings.Add(text);
+        }
+
+        Log.Received += Record;
+        parse($$"""{"data":{{rows}}}""");
+        Log.Received -= Record;
+        Assert.Equal([warning], warnings);
+    }
+
     [Fact]
     public void AKitchenIsLoadedOnceUntilItIsClearedAndKnowsWhenItsDevicesUnlock()
     {
