@@ -23,6 +23,18 @@ public class ShopBigItem : ShopItem
         }
 
         propsContainer.RemoveChildren(destroyImmediate: true);
+        if (config.PropsDictionary.Count > 0)
+            AddCells();
+    }
+
+    private void AddCells()
+    {
+        if (!Cell.IsAlive() || Cell.GetComponent<PropsItem>() is null)
+        {
+            ZoDebug.LogError("资源未正确加载");
+            return;
+        }
+
         foreach (var (itemId, count) in config.PropsDictionary)
         {
             Cell.Instantiate(propsContainer).GetComponent<PropsItem>()!.UpdateItem(itemId, count).Forget();

@@ -147,4 +147,19 @@ public class SeasonDataTests
 
         Assert.True(ready);
     }
+
+    [Fact]
+    public void TheCheckOfTheRoomsNamesEachFurnishingWithoutATemplateButNoCleanUp()
+    {
+        using var stage = new PlayerStage();
+        Assert.Empty(DecorationManager.Instance.CheckDecorationResource());
+
+        PlayerStage.AddRow(new DecorationConfig { id = 9900, decorateTypeID = 99, decorateType = "attic", activityName = Season.Christmas.Name });
+        PlayerStage.AddRow(new DecorationConfig { id = 9901, decorateTypeID = 99, decorateType = "attic", activityName = Season.Christmas.Name });
+
+        string address = DecorationConfig.TemplateAddress(Season.Christmas.Name, "attic", 9901);
+        Assert.Equal([address], DecorationManager.Instance.CheckDecorationResource());
+        Assert.Equal(["Lose Decoration Resource..." + address], stage.Errors);
+        stage.Errors.Clear();
+    }
 }

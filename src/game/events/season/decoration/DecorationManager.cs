@@ -103,6 +103,19 @@ public sealed class DecorationManager : PlayerStore<DecorationManager>
             SaveDecorationData(toRemote: true);
     }
 
+    /// <summary>Logs each furnishing whose template is missing from the content, and returns their addresses.</summary>
+    public List<string> CheckDecorationResource()
+    {
+        ZoDebug.Log("Start Check Decoration Resource...");
+        var missing = DecorationConfigs.Where(row => !row.IsDefault())
+            .Select(row => DecorationConfig.TemplateAddress(row.activityName, row.decorateType, row.id))
+            .Where(address => !Assets.Exists<Node>(address)).ToList();
+        foreach (string address in missing)
+            ZoDebug.LogError("Lose Decoration Resource..." + address);
+        ZoDebug.Log("Check Decoration Resource Complete...");
+        return missing;
+    }
+
     protected override void DropMemoryCopies() => _records = new();
 
     private static string ChoiceKey(string season, int type) => $"{season}_{type}_{Enum_DecoRecordItem_data.选中的装饰品id}";

@@ -11,6 +11,9 @@ public abstract class EventLevelPopup : PreLevelPopup
     /// <summary>Whether the other events' tags treat the level like the next one of the main line.</summary>
     protected virtual bool CountsAsBlueLevel => false;
 
+    /// <summary>How the error begins when a tester's change leaves the kitchen without tables; null for the usual one.</summary>
+    protected virtual string? KitchenError => null;
+
     public override void OnShow()
     {
         Zo_ActFightDropContainer.IsBlueLevel = CountsAsBlueLevel;
@@ -31,7 +34,11 @@ public abstract class EventLevelPopup : PreLevelPopup
         ZoqUIDialogManager.ShowLoading();
         var tables = await Zo_FightDataLoader.Instance.LoadDazizedData(place.World, place.Kitchen, m_LevelType);
         ZoqUIDialogManager.HideLoading();
-        if (tables is null || FindRow(tables, place.Level) is not { } row)
+        if (tables is null && KitchenError is { } kitchenError)
+        {
+            Log.Error($"{kitchenError},fc is null：{Describe(place)}");
+        }
+        else if (tables is null || FindRow(tables, place.Level) is not { } row)
         {
             Log.Error($"关卡配置错误：{Describe(place)}");
         }

@@ -7,7 +7,6 @@ namespace LadleLane.Game;
 public sealed partial class DazizedDecorationItem : Component
 {
     private const string FixNodeName = "fix_node";
-    private const string TemplatePath = "Assets/Dazized/Act_Season/map/Prefab/{0}/decoration/{1}/{2}.prefab";
     private const string ChangeState = "animation";
     private const string CompleteFlag = "complete";
 
@@ -128,7 +127,7 @@ public sealed partial class DazizedDecorationItem : Component
     /// <summary>Puts a copy of a slot template under the item; false when there is none.</summary>
     private async Task<bool> Place(int id)
     {
-        string address = string.Format(TemplatePath, ActivityName, TypeName, id);
+        string address = DecorationConfig.TemplateAddress(ActivityName, TypeName, id);
         if (!Assets.Exists(address) || await ZoGameResManager.LoadAssetAsync<Node>(address) is not { } template || !this.IsAlive())
             return false;
         var copy = template.Instantiate(Node);

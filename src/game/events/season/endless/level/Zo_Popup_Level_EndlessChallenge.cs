@@ -14,6 +14,8 @@ public sealed class Zo_Popup_Level_EndlessChallenge : EventLevelPopup
 
     protected override bool CountsAsBlueLevel => true;
 
+    protected override string KitchenError => TableError;
+
     protected override string StartLog => $"开始无尽挑战关卡：{m_WorldId}-{m_DazizedId}-{m_Level}[{m_Star}]";
 
     private static Zo_FightManager_EndlessChallenge Chooser => Zo_FightManager_EndlessChallenge.Instance;
