@@ -119,7 +119,7 @@ public sealed class FlatGroup : Component
 
     private static bool Within(Vector2 ratio) => ratio.X <= Grown && ratio.Y <= Grown && ratio.X > Shrunk && ratio.Y > Shrunk;
 
-    /// <summary>What the group looked like when last drawn, and its kept.</summary>
+    /// <summary>What the group looked like when last drawn, and its picture.</summary>
     private sealed class Kept : IDisposable
     {
         public DrawState State { get; } = new();
