@@ -13,9 +13,19 @@ internal static class CanvasWalk
             return;
 
         alpha *= parts.Group?.Alpha ?? 1;
-        if (alpha <= 0)
-            return;
+        if (alpha > 0 && (parts.Flat is null || !parts.Flat.TryDraw(owner, painter, alpha)))
+            Draw(node, owner, painter, alpha, parts);
+    }
 
+    /// <summary>Draws a node and all below it part by part, for a group drawn as one; its own fade is the caller's.</summary>
+    public static void DrawParts(Node node, Canvas owner, Painter painter, float alpha)
+    {
+        if (Parts.TryRead(node, owner, out var parts))
+            Draw(node, owner, painter, alpha, parts);
+    }
+
+    private static void Draw(Node node, Canvas owner, Painter painter, float alpha, in Parts parts)
+    {
         if (parts.Graphic is { Color.A: > 0 } graphic && parts.Mask is not Mask { ShowGraphic: false })
             graphic.Draw(painter, alpha);
 
@@ -26,27 +36,45 @@ internal static class CanvasWalk
     }
 
     /// <summary>Writes down what <see cref="Draw"/> would draw. False when a graphic cannot tell what decides its look.</summary>
-    public static bool Record(Node node, Canvas owner, DrawState state)
+    /// <param name="within">
+    /// When set, how a group looks in its own space: where the nodes lie is written relative to this node, whose own
+    /// place, scale and fade are left out, and the nodes and components by their kind rather than themselves, so that a
+    /// copy of the group that looks the same is written the same.
+    /// </param>
+    public static bool Record(Node node, Canvas owner, DrawState state, Node? within = null)
     {
-        state.Add(node);
+        state.Add(within is null ? node : null);
         var isShown = Parts.TryRead(node, owner, out var parts);
         state.Add(isShown);
         if (!isShown)
             return true;
 
-        state.Add(parts.Group?.Alpha ?? 1);
-        state.Add(parts.Mask);
+        state.Add(node == within ? 1 : parts.Group?.Alpha ?? 1);
+        state.Add(within is null ? parts.Mask : parts.Mask?.GetType());
         state.Add(parts.Mask is Mask { ShowGraphic: true });
-        state.Add(node.FlatMatrix());
+        if (within is null)
+        {
+            state.Add(node.FlatMatrix());
+        }
+        else if (node != within)
+        {
+            state.Add(node.LocalPosition.XY());
+            state.Add(node.LocalScale.XY());
+            var turn = node.LocalEulerAngles;
+            state.Add(turn.X);
+            state.Add(turn.Y);
+            state.Add(turn.Z);
+        }
+
         state.Add(node.Rect);
-        state.Add(parts.Graphic);
+        state.Add(within is null ? parts.Graphic : parts.Graphic?.GetType());
         if (parts.Graphic is { } graphic && !graphic.Record(state))
             return false;
 
         state.Add(node.ChildCount);
         for (var i = 0; i < node.ChildCount; i++)
         {
-            if (!Record(node.GetChild(i), owner, state))
+            if (!Record(node.GetChild(i), owner, state, within))
                 return false;
         }
 
@@ -103,6 +131,7 @@ internal static class CanvasWalk
         public CanvasGroup? Group;
         public RectMask? Mask;
         public Canvas? Canvas;
+        public FlatGroup? Flat;
 
         /// <summary>False when the node and all below it are hidden, or belong to another canvas.</summary>
         public static bool TryRead(Node node, Canvas owner, out Parts parts)
@@ -131,6 +160,9 @@ internal static class CanvasWalk
                         break;
                     case Canvas canvas:
                         parts.Canvas = canvas;
+                        break;
+                    case FlatGroup flat:
+                        parts.Flat = flat;
                         break;
                 }
             }

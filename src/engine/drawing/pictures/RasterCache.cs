@@ -261,15 +261,19 @@ internal static class RasterCache
         raster.Picture.DrawnScale = raster.Scale;
     }
 
-    private static float Bucket(Picture picture, float scale)
+    private static float Bucket(Picture picture, float scale) =>
+        MathF.Min(Bucket(scale, picture.Size.X * picture.Size.Y > SmallArea), LongestSide / MathF.Max(picture.Size.X, picture.Size.Y));
+
+    /// <summary>The scale that a picture drawn at <paramref name="scale"/> is made at: a step of the display's.</summary>
+    public static float Bucket(float scale, bool isLarge)
     {
         var display = DisplayScale;
         var bucket = display / 8;
-        var tolerance = picture.Size.X * picture.Size.Y > SmallArea ? LargeTolerance : SmallTolerance;
+        var tolerance = isLarge ? LargeTolerance : SmallTolerance;
         while (bucket * tolerance < scale && bucket < display * 8)
             bucket *= 2;
 
-        return MathF.Min(bucket, LongestSide / MathF.Max(picture.Size.X, picture.Size.Y));
+        return bucket;
     }
 
     private static Raster Find(Picture picture, float scale)

@@ -46,12 +46,19 @@ internal sealed partial class Painter
         }
     }
 
-    public void Begin(SKCanvas canvas, Camera camera)
+    /// <summary>World to device, y down.</summary>
+    public Matrix3x2 View => _view;
+
+    public void Begin(SKCanvas canvas, Camera camera) =>
+        Begin(canvas, camera.PixelSize, camera.View * new Matrix3x2(1, 0, 0, -1, 0, camera.PixelSize.Y));
+
+    /// <summary>Draws onto a device of this size that sees the world through <paramref name="view"/> (y down).</summary>
+    public void Begin(SKCanvas canvas, Vector2 deviceSize, in Matrix3x2 view)
     {
         Canvas = canvas;
-        DeviceSize = camera.PixelSize;
+        DeviceSize = deviceSize;
         Visible = SKRect.Create(DeviceSize.X, DeviceSize.Y);
-        _view = camera.View * new Matrix3x2(1, 0, 0, -1, 0, DeviceSize.Y);
+        _view = view;
     }
 
     /// <summary>Moves to a node's space. False when nothing of <paramref name="extent"/> would be seen.</summary>
