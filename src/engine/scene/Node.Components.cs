@@ -114,6 +114,13 @@ public sealed partial class Node
         return received;
     }
 
+    /// <summary>Finds now the receivers that <see cref="SendMessage"/> would call on the node's present components.</summary>
+    public void PrepareMessage(string method, object? argument = null)
+    {
+        foreach (var component in _components)
+            CachedReceiver(component.GetType(), method, argument);
+    }
+
     /// <summary>The method that <see cref="SendMessage"/> would call on a component of this type.</summary>
     public static MethodInfo? FindReceiver(Type? type, string method, object? argument = null)
     {

@@ -12,9 +12,6 @@ public partial class Zo_FightTouchObject
     /// <summary>How long after a release the slot is sent to rest once more, in real time.</summary>
     private const double RestAgainSeconds = 0.2;
 
-    // Timers count a time as reached this close to it.
-    private const double DueTolerance = 1e-6;
-
     private static readonly Vector2 _restScale = new(DefaultScaleX, DefaultScaleY);
     private static readonly Vector2 _pressedScale = _restScale * (1 + TouchScaleMul);
 
@@ -75,7 +72,7 @@ public partial class Zo_FightTouchObject
     protected override void Tick()
     {
         bool due = false;
-        while (_restAgainAt.TryPeek(out double at) && at <= Time.PreciseReal + DueTolerance)
+        while (_restAgainAt.TryPeek(out double at) && Loop.IsDue(at))
         {
             _restAgainAt.Dequeue();
             due = true;
