@@ -9,7 +9,7 @@ public static class Loop
     internal static readonly TimerQueue RealTimers = new();
 
     private static readonly MainThreadContext _context = new();
-    private static readonly ConcurrentQueue<Action> _posted = new();
+    private static readonly ConcurrentQueue<Posted> _posted = new();
     private static readonly Queue<Action> _atEndOfFrame = new();
     private static readonly Queue<Component> _starting = new();
     private static readonly Queue<SceneObject> _doomed = new();
@@ -62,7 +62,21 @@ public static class Loop
     }
 
     /// <summary>Runs the action on the main thread as soon as it can. Any thread may call this.</summary>
-    public static void Post(Action action) => _posted.Enqueue(action);
+    public static void Post(Action action) => _posted.Enqueue(new Posted(action, null, null));
+
+    /// <summary>
+    /// Runs the action once so many seconds of real time have passed, as a wait of <see cref="Wait.Seconds"/> would resume,
+    /// but without a task: a cached action makes no garbage. Returns the moment it falls due, on <see cref="Time.PreciseReal"/>.
+    /// </summary>
+    public static double AfterSeconds(double seconds, Action action)
+    {
+        double due = Time.PreciseReal + seconds;
+        RealTimers.Add(due, action);
+        return due;
+    }
+
+    /// <summary>Whether a moment on <see cref="Time.PreciseReal"/>, such as one <see cref="AfterSeconds"/> returned, has come, as the timers judge it.</summary>
+    public static bool IsDue(double due) => due <= Time.PreciseReal + TimerQueue.Tolerance;
 
     /// <summary>Runs the action in the next frame, after those queued before it.</summary>
     public static void NextFrame(Action action) => RealTimers.Add(0, action);
@@ -114,8 +128,8 @@ public static class Loop
 
     private static void Settle()
     {
-        for (int count = _posted.Count; count > 0 && _posted.TryDequeue(out var action); count--)
-            Guard(action);
+        for (int count = _posted.Count; count > 0 && _posted.TryDequeue(out var posted); count--)
+            posted.Run();
         while (_starting.TryDequeue(out var component))
         {
             if (!component.IsActiveAndEnabled)
@@ -135,8 +149,33 @@ public static class Loop
 
     private sealed class MainThreadContext : SynchronizationContext
     {
-        public override void Post(SendOrPostCallback callback, object? state) => Loop.Post(() => callback(state));
+        public override void Post(SendOrPostCallback callback, object? state) => _posted.Enqueue(new Posted(null, callback, state));
 
         public override SynchronizationContext CreateCopy() => this;
+    }
+
+    /// <summary>
+    /// Something to run on the main thread: an action, or a callback with its state as awaits post them. Each resumed await
+    /// posts one, so the callback is kept as it comes rather than wrapped in a new action.
+    /// </summary>
+    private readonly record struct Posted(Action? Action, SendOrPostCallback? Callback, object? State)
+    {
+        public void Run()
+        {
+            if (Action != null)
+            {
+                Guard(Action);
+                return;
+            }
+
+            try
+            {
+                Callback?.Invoke(State);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
     }
 }

@@ -4,7 +4,7 @@ namespace LadleLane.Engine;
 internal sealed class TimerQueue
 {
     // Keeps a wait of a whole number of frames from slipping by one through rounding.
-    private const double Tolerance = 1e-6;
+    internal const double Tolerance = 1e-6;
 
     private readonly PriorityQueue<Action, (double Due, long Order)> _waiting = new();
     private readonly List<(Action Action, double Due)> _added = [];

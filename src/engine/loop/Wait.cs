@@ -11,10 +11,10 @@ public static class Wait
     /// <summary>Waits in real time; the shortest wait ends in the next frame.</summary>
     public static Task Milliseconds(double milliseconds) => Seconds(milliseconds / 1000);
 
-    public static Task Seconds(double seconds) => Until(done => Loop.RealTimers.Add(Time.PreciseReal + seconds, done));
+    public static Task Seconds(double seconds) => Until(Loop.RealTimers, Time.PreciseReal + seconds);
 
     /// <summary>Waits in scaled time.</summary>
-    public static Task GameSeconds(double seconds) => Until(done => Loop.GameTimers.Add(Time.Precise + seconds, done));
+    public static Task GameSeconds(double seconds) => Until(Loop.GameTimers, Time.Precise + seconds);
 
     /// <summary>Lets a task run on its own; a failure is logged.</summary>
     public static async void Forget(this Task task)
@@ -27,6 +27,13 @@ public static class Wait
         {
             Log.Exception(exception);
         }
+    }
+
+    private static Task Until(TimerQueue timers, double due)
+    {
+        var source = new TaskCompletionSource();
+        timers.Add(due, source.SetResult);
+        return source.Task;
     }
 
     private static Task Until(Action<Action> schedule)

@@ -5,7 +5,9 @@ namespace LadleLane.Engine;
 
 public sealed partial class Node
 {
-    private static readonly Dictionary<(Type, string, Type?), (MethodInfo, object?[])?> _receivers = [];
+    private static readonly Dictionary<(Type, string, Type?), Action<Component, object?>?> _receivers = [];
+    private static readonly MethodInfo _callWithout = typeof(Node).GetMethod(nameof(CallWithout), BindingFlags.NonPublic | BindingFlags.Static)!;
+    private static readonly MethodInfo _callWith = typeof(Node).GetMethod(nameof(CallWith), BindingFlags.NonPublic | BindingFlags.Static)!;
 
     private readonly List<Component> _components = [];
 
@@ -99,10 +101,10 @@ public sealed partial class Node
             for (int i = 0; i < count; i++)
             {
                 var component = components[i];
-                if (component.IsDestroyed || CachedReceiver(component.GetType(), method, argument) is not { } found)
+                if (component.IsDestroyed || CachedReceiver(component.GetType(), method, argument) is not { } call)
                     continue;
                 received = true;
-                Deliver(found.Receiver, component, found.Arguments, argument);
+                Deliver(call, component, argument);
             }
         }
         finally
@@ -112,6 +114,13 @@ public sealed partial class Node
         }
 
         return received;
+    }
+
+    /// <summary>Finds now the receivers that <see cref="SendMessage"/> would call on the node's present components.</summary>
+    public void PrepareMessage(string method, object? argument = null)
+    {
+        foreach (var component in _components)
+            CachedReceiver(component.GetType(), method, argument);
     }
 
     /// <summary>The method that <see cref="SendMessage"/> would call on a component of this type.</summary>
@@ -128,39 +137,72 @@ public sealed partial class Node
     }
 
     /// <summary>
-    /// The receiver and its argument list, kept for the kind of component, the name and the kind of argument, which are
-    /// all that <see cref="FindReceiver"/> goes by. A receiver of one parameter keeps a one-place list that each call fills.
+    /// The receiver as a call, kept for the kind of component, the name and the kind of argument, which are all that
+    /// <see cref="FindReceiver"/> goes by. The call is a typed delegate, so that neither the first calls nor any later one
+    /// go through reflection, which allocates as it warms up.
     /// </summary>
-    private static (MethodInfo Receiver, object?[] Arguments)? CachedReceiver(Type type, string method, object? argument)
+    private static Action<Component, object?>? CachedReceiver(Type type, string method, object? argument)
     {
         var key = (type, method, argument?.GetType());
         if (!_receivers.TryGetValue(key, out var found))
         {
-            found = FindReceiver(type, method, argument) is { } receiver
-                ? (receiver, receiver.GetParameters().Length == 0 ? [] : new object?[1])
-                : null;
+            found = FindReceiver(type, method, argument) is { } receiver ? CallOf(receiver) : null;
             _receivers[key] = found;
         }
 
         return found;
     }
 
-    private static void Deliver(MethodInfo receiver, Component component, object?[] arguments, object? argument)
+    /// <summary>A call of the receiver: a delegate bound to it where it returns nothing, else the reflected call.</summary>
+    private static Action<Component, object?> CallOf(MethodInfo receiver)
     {
-        try
+        var parameters = receiver.GetParameters();
+        if (receiver.ReturnType == typeof(void) && receiver.DeclaringType is { IsValueType: false } declaring)
+        {
+            var typed = parameters.Length == 0
+                ? _callWithout.MakeGenericMethod(declaring)
+                : _callWith.MakeGenericMethod(declaring, parameters[0].ParameterType);
+            return (Action<Component, object?>)typed.Invoke(null, [receiver])!;
+        }
+
+        var arguments = new object?[parameters.Length];
+        return (component, argument) =>
         {
             if (arguments.Length > 0)
                 arguments[0] = argument;
-            receiver.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+            try
+            {
+                receiver.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+            }
+            finally
+            {
+                if (arguments.Length > 0)
+                    arguments[0] = null;
+            }
+        };
+    }
+
+    private static Action<Component, object?> CallWithout<T>(MethodInfo receiver) where T : class
+    {
+        var call = receiver.CreateDelegate<Action<T>>();
+        return (component, _) => call((T)(object)component);
+    }
+
+    private static Action<Component, object?> CallWith<T, TArgument>(MethodInfo receiver) where T : class
+    {
+        var call = receiver.CreateDelegate<Action<T, TArgument>>();
+        return (component, argument) => call((T)(object)component, argument is TArgument given ? given : default!);
+    }
+
+    private static void Deliver(Action<Component, object?> call, Component component, object? argument)
+    {
+        try
+        {
+            call(component, argument);
         }
         catch (Exception exception)
         {
             Log.Exception(exception);
-        }
-        finally
-        {
-            if (arguments.Length > 0)
-                arguments[0] = null;
         }
     }
 

@@ -188,6 +188,37 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void APreparedClipRaisesItsEventsWithoutGarbageFromTheFirst()
+    {
+        using var stage = new Stage();
+        var node = stage.Build("""
+            <Node><ClipEventCount/><Animator default="rest">
+              <State name="rest"/><State name="pop" length="0.2"><Event at="0.1" call="Count"/></State>
+            </Animator></Node>
+            """);
+        var animator = node.GetComponent<Animator>()!;
+        animator.Prepare();
+        stage.Step();
+
+        // A message that nobody takes warms the thread's pool of component lists, which the game did long before.
+        node.SendMessage("Unheard");
+
+        // Reflection warms up over the first two calls of a method, so three plays are judged.
+        long[] plays = [PlayedBytes(), PlayedBytes(), PlayedBytes()];
+
+        Assert.Equal([0, 0, 0], plays);
+        Assert.Equal(3, node.GetComponent<ClipEventCount>()!.Counted);
+
+        long PlayedBytes()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            animator.Play("pop");
+            stage.Run(0.3);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    [Fact]
     public void AnimatorsRigsTweensAndParticlesAllocateNothingOnceWarm()
     {
         using var stage = new Stage();
@@ -231,6 +262,14 @@ public class AnimatorTests
         Assert.Equal(["started", "ended"], reports);
         Screenshot.Take();
         Assert.All(player.Target.GetPixels(), pixel => Assert.Equal(Color.Red, pixel));
+    }
+
+    /// <summary>Counts its events without allocating, so that a test of garbage sees only the clip's own.</summary>
+    private sealed class ClipEventCount : Component
+    {
+        public int Counted { get; private set; }
+
+        public void Count() => Counted++;
     }
 
     private sealed class ClipEventLog : Component

@@ -34,6 +34,10 @@ internal static class LevelSteps
             GUserFightData.Instance.SetUpgradeStar(row.World, row.Kitchen, tip.Id, tip.Star + 1);
     }
 
+    /// <summary>Lets the bot play for so many seconds, or until the level is won or lost, whichever comes first.</summary>
+    [Step("autoplay-for")]
+    private static void AutoplayFor(GameRun run, double seconds) => new Bot(run) { StopAfter = seconds }.Play();
+
     [Step("autoplay")]
     private static void Autoplay(GameRun run)
     {

@@ -37,13 +37,18 @@ public abstract class ClipComponent : Component
     }
 
     /// <summary>
-    /// Binds every clip's tracks now rather than at its first play, so that a player that changes clips while it is
-    /// shown makes no garbage even the first time. Call it while the scene that holds it is being made.
+    /// Binds every clip's tracks, and finds the receivers of its events, now rather than at its first play, so that a
+    /// player that changes clips while it is shown makes no garbage even the first time. Call it while the scene that
+    /// holds it is being made.
     /// </summary>
     public virtual void Prepare()
     {
         foreach (var clip in AllClips)
+        {
             Playhead.BindAhead(clip);
+            foreach (var moment in clip.Events)
+                PrepareEvent(moment);
+        }
     }
 
     /// <summary>What is wrong with the authored clips, a sentence each, for the content check.</summary>
@@ -74,6 +79,9 @@ public abstract class ClipComponent : Component
     private protected abstract void Advance(float seconds);
 
     private protected virtual void Raise(AnimationEvent moment) => Node.SendMessage(moment.Call, moment.Text);
+
+    /// <summary>Readies what <see cref="Raise"/> will need for the event.</summary>
+    private protected virtual void PrepareEvent(AnimationEvent moment) => Node.PrepareMessage(moment.Call, moment.Text);
 
     private static void AdvanceAll()
     {

@@ -90,6 +90,11 @@ public sealed class Rig : ClipComponent
 
     private protected override void Raise(AnimationEvent moment) => EventRaised?.Invoke(_shown!, moment);
 
+    /// <summary>A rig's events go to its listeners, not to methods found by name: there is nothing to look up.</summary>
+    private protected override void PrepareEvent(AnimationEvent moment)
+    {
+    }
+
     private protected override void Advance(float seconds)
     {
         if (!_hasStarted)

@@ -10,15 +10,18 @@ public sealed class ZoKVBlock(ZoKVBlockState state, int index)
     public const int DATA_BLOCK_BYTES_COUNT = 51;
     public const int FirstSlotAddress = BLOCK_START_ADDRESS + DATA_START_ADDR;
 
-    private readonly Dictionary<long, ZoKVRecord> record_cache = [];
+    /// <summary>Room for every slot from the start, so that a record added in play never makes the index grow.</summary>
+    private readonly Dictionary<long, ZoKVRecord> record_cache = new(SlotCountOf(state));
 
     public ZoKVBlockState state { get; } = state;
     public int index { get; } = index;
 
     public bool Full => record_cache.Count == SlotCount;
 
-    private int SlotCount => state == ZoKVBlockState.基础数据 ? DATA_BLOCK_BASIC_COUNT : DATA_BLOCK_BYTES_COUNT;
+    private int SlotCount => SlotCountOf(state);
     private int SlotSize => ZoKVRecord.SizeIn(state);
+
+    private static int SlotCountOf(ZoKVBlockState state) => state == ZoKVBlockState.基础数据 ? DATA_BLOCK_BASIC_COUNT : DATA_BLOCK_BYTES_COUNT;
 
     internal static long AddressOf(int index) => BLOCK_START_ADDRESS + (long)index * BLOCK_SIZE;
 

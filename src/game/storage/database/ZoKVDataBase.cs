@@ -8,6 +8,7 @@ public sealed partial class ZoKVDataBase : IDisposable
 {
     private const string MemoryFileName = "_memory_temp_db.mdb";
 
+
     private readonly string m_FileName;
     private readonly ZoKVDatabaseInfo m_ZoKVDatabaseInfo = new();
     private readonly Dictionary<string, ZoKVRecord> m_RecordCache = [];
@@ -58,6 +59,9 @@ public sealed partial class ZoKVDataBase : IDisposable
     }
 
     public bool HasKey(string key) => m_RecordCache.ContainsKey(key);
+
+    /// <summary>Makes room in the index for so many keys more, so that writing them for the first time does not make it grow.</summary>
+    public void ReserveKeys(int more) => m_RecordCache.EnsureCapacity(m_RecordCache.Count + more);
 
     public List<ZoKVRecord> GetRecordsList() => [.. m_RecordCache.Values];
 

@@ -69,6 +69,26 @@ public class CustomerTests
             Assert.Equal([Coffee, Coffee, Plain], new[] { customer.m_Food1, customer.m_Food2, customer.m_Food3 }.Order()));
     }
 
+    [Fact]
+    public void ADishGoesToTheLeastPatientWhoWantsItAndEachAskingNamesOnlyItsOwnTakers()
+    {
+        using var stage = new KitchenStage().Start();
+        var first = Seat(1, 10, Plain);
+        var calm = Seat(2, 20, Plain);
+        var tied = Seat(3, 10, Plain);
+        var thirsty = Seat(4, 5, Coffee);
+        stage.Until(() => Rules.GetCustomerListForServeFood(Coffee) != null);
+
+        // Equal patience keeps the order in which they came; the list is the manager's own, so each call must start afresh.
+        Assert.Equal([first, tied, calm], Rules.GetCustomerListForServeFood(Plain)!);
+        Assert.Equal([thirsty], Rules.GetCustomerListForServeFood(Coffee)!);
+        Assert.Null(Rules.GetCustomerListForServeFood(Cream));
+
+        stage.Serve(Plain);
+        Assert.False(first.WantFood(Plain));
+        Assert.Equal([tied, calm], Rules.GetCustomerListForServeFood(Plain)!);
+    }
+
     [Theory]
     [InlineData(30, true)]
     [InlineData(20, false)]

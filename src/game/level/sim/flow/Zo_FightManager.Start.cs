@@ -11,6 +11,9 @@ public sealed partial class Zo_FightManager
     /// <summary>Between the heavy steps the loading screen gets this long to animate.</summary>
     private const int BreatherMilliseconds = 50;
 
+    /// <summary>Room kept in the save's index for keys first written during play.</summary>
+    private const int PlayKeys = 16;
+
     public static string KitchenTemplate(int worldId, int dazizedId) =>
         Zo_FightDataLoader.ParseDazizedAssetPath(worldId, dazizedId) + "/GameLv.prefab";
 
@@ -165,6 +168,9 @@ public sealed partial class Zo_FightManager
         foreach (var player in levelObject.GetComponentsInChildren<ClipComponent>(includeInactive: true))
             player.Prepare();
         shell.m_guide_food?.Bind();
+
+        // The few keys that play may store for the first time, such as the stamina's countdown anchor.
+        GUserData.Instance.GetDataBase().ReserveKeys(PlayKeys);
     }
 
     /// <summary>A figure of each look that visits the kitchen, so that a customer's arrival makes none.</summary>

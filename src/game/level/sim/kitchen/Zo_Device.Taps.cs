@@ -13,7 +13,7 @@ public sealed partial class Zo_Device
         {
             if (Cfg == null)
                 return false;
-            if (Cfg.p11 == 1 && ToolsByOrder.Any(other => other != tool && other.OnTouchDown(null)))
+            if (Cfg.p11 == 1 && PassTapOn(tool))
                 return true;
             link = Cfg.p13;
             if (link <= 0)
@@ -25,6 +25,36 @@ public sealed partial class Zo_Device
         else if (!stopTouchLink)
             linked.OnTouchDownLink(tool);
         return true;
+    }
+
+    /// <summary>
+    /// Offers a tap that the slot did not take to the device's other slots in their order (equal orders as listed) until one
+    /// takes it. Walked without sorting a copy, as every such tap asks it.
+    /// </summary>
+    private bool PassTapOn(Zo_DeviceTool tapped)
+    {
+        Zo_DeviceTool? last = null;
+        int lastIndex = -1;
+        for (int offered = 0; offered < m_ToolList.Count; offered++)
+        {
+            Zo_DeviceTool? next = null;
+            int nextIndex = -1;
+            for (int i = 0; i < m_ToolList.Count; i++)
+            {
+                var tool = m_ToolList[i];
+                bool after = last == null || tool.Order > last.Order || (tool.Order == last.Order && i > lastIndex);
+                if (after && (next == null || tool.Order < next.Order))
+                    (next, nextIndex) = (tool, i);
+            }
+
+            if (next == null)
+                return false;
+            (last, lastIndex) = (next, nextIndex);
+            if (next != tapped && next.OnTouchDown(null))
+                return true;
+        }
+
+        return false;
     }
 
     public bool OnTouchDownLink(Zo_DeviceTool? source) => m_ToolList.Exists(tool => OnTouchDown(tool, true, source));

@@ -5,6 +5,12 @@ public sealed partial class Zo_FightDataManager
 {
     private List<CF5> Recipes => _tables.m_CF5_Craft?.data ?? [];
 
+    /// <summary>
+    /// The recipes of the food being moved on, gathered for the placement that is chosen from them at once. A tap asks this, so
+    /// the list is kept; nothing between its filling and that choice can fill it again.
+    /// </summary>
+    private readonly List<CF5> _recipesOfTap = [];
+
     /// <summary>Moves a tapped food on and returns the slot that took it. With <paramref name="flag"/> the slot is only reserved.</summary>
     public Zo_DeviceTool? OnGenerateFood(Zo_DeviceTool? ctool, Zo_Food? food, bool flag)
     {
@@ -17,12 +23,17 @@ public sealed partial class Zo_FightDataManager
         var target = OnDoFoodMerge(id, flag);
         if (target == null)
         {
-            target = OnDoRecipe(id, level, FindRecipe(id, level, food.DeviceId), ctool, flag);
+            target = OnDoRecipe(id, level, RecipesOfTap(id, food.DeviceId), ctool, flag);
             if (target != null && flag)
                 return target;
         }
-        foreach (var recipe in FindRecipeWithoutTool(id, level))
-            target ??= OnGenerateNewFood(ctool, recipe.fr);
+
+        // The table itself is walked: what a recipe starts may move another food on, which asks this again.
+        foreach (var recipe in Recipes)
+        {
+            if (IsRecipeWithoutTool(recipe, id))
+                target ??= OnGenerateNewFood(ctool, recipe.fr);
+        }
         if (target == null)
             return null;
 
@@ -38,19 +49,34 @@ public sealed partial class Zo_FightDataManager
         if (foodId <= 0)
             return null;
         int level = FoodLevel(foodId);
-        var target = OnDoRecipe(foodId, level, FindRecipe(foodId, level, 0), ctool, false) ?? OnDoFoodMerge(foodId, false);
+        var target = OnDoRecipe(foodId, level, RecipesOfTap(foodId, 0), ctool, false) ?? OnDoFoodMerge(foodId, false);
         if (target != null)
             PlayFoodSound(foodId);
         return target;
     }
 
     /// <summary>The recipes that take the food on any device but <paramref name="deviceId"/>, at that device's present level.</summary>
-    public List<CF5> FindRecipe(int foodId, int foodLv, int deviceId) =>
-        Recipes.FindAll(row => row.f1 == foodId && row.did > 0 && row.did != deviceId
-            && (row.dv == 0 || row.dv == GetDeviceLvById(row.did)));
+    public List<CF5> FindRecipe(int foodId, int foodLv, int deviceId) => Recipes.FindAll(row => IsRecipeOn(row, foodId, deviceId));
 
-    public List<CF5> FindRecipeWithoutTool(int foodId, int fLv) =>
-        Recipes.FindAll(row => row.f1 == foodId && row is { did: <= 0, fr: > 0 });
+    public List<CF5> FindRecipeWithoutTool(int foodId, int fLv) => Recipes.FindAll(row => IsRecipeWithoutTool(row, foodId));
+
+    private static bool IsRecipeWithoutTool(CF5 row, int foodId) => row.f1 == foodId && row is { did: <= 0, fr: > 0 };
+
+    private bool IsRecipeOn(CF5 row, int foodId, int deviceId) =>
+        row.f1 == foodId && row.did > 0 && row.did != deviceId && (row.dv == 0 || row.dv == GetDeviceLvById(row.did));
+
+    /// <summary>What <see cref="FindRecipe"/> finds, in the kept list: good until the next tap's placement.</summary>
+    private List<CF5> RecipesOfTap(int foodId, int deviceId)
+    {
+        _recipesOfTap.Clear();
+        foreach (var row in Recipes)
+        {
+            if (IsRecipeOn(row, foodId, deviceId))
+                _recipesOfTap.Add(row);
+        }
+
+        return _recipesOfTap;
+    }
 
     public List<CF5> FindRecipeTargetWithoutTool(int foodId) => Recipes.FindAll(row => row.fr == foodId && row is { did: <= 0, f1: > 0 });
 

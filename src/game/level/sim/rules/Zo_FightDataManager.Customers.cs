@@ -11,6 +11,7 @@ public sealed partial class Zo_FightDataManager
     private const float HurryBlockedSeconds = 999;
 
     public readonly List<Zo_Customer> m_CustomerListInFight = [], m_CustomerListWaitingFight = [];
+    private readonly List<Zo_Customer> _takers = new(OrderPositions);
     public int m_CurrentCreateCustomerCount;
 
     /// <summary>The looks that visit this kitchen.</summary>
@@ -138,11 +139,24 @@ public sealed partial class Zo_FightDataManager
 
     public void CustomerStandBy() => m_RealModeValue = Math.Max(m_RealModeValue - 1, 0);
 
-    /// <summary>The customers who want the dish, the least patient first; null if nobody does.</summary>
+    /// <summary>
+    /// The customers who want the dish, the least patient first and those of equal patience in the order they came; null if
+    /// nobody does. Every serve asks this, so the list is this manager's own, good until the next call.
+    /// </summary>
     public List<Zo_Customer>? GetCustomerListForServeFood(int foodId)
     {
-        var takers = m_CustomerListInFight.Where(customer => customer.WantFood(foodId)).OrderBy(customer => customer.m_Patience).ToList();
-        return takers.Count > 0 ? takers : null;
+        _takers.Clear();
+        foreach (var customer in m_CustomerListInFight)
+        {
+            if (!customer.WantFood(foodId))
+                continue;
+            int at = _takers.Count;
+            while (at > 0 && _takers[at - 1].m_Patience > customer.m_Patience)
+                at--;
+            _takers.Insert(at, customer);
+        }
+
+        return _takers.Count > 0 ? _takers : null;
     }
 
     public void OnTriggerServeOrderCompleted(float patience, float patienceMax)

@@ -15,20 +15,28 @@ public sealed partial class Zo_FightOrder
     /// <summary>Every dish has arrived and its tick has played.</summary>
     public bool Completed => m_FightOrderFoodList.TrueForAll(icon => icon.ServeFlag == Zo_MonoUIFood_ServeFlag.ServeFinish);
 
-    private IEnumerable<Zo_MonoUIFood> Wanted => m_FightOrderFoodList.Where(icon => icon.ServeFlag == Zo_MonoUIFood_ServeFlag.WaitServe);
+    public bool HasRequestFood() => FirstWanted(null) != null;
 
-    public bool HasRequestFood() => Wanted.Any();
-
-    public Zo_MonoUIFood? GetWaitServeFood() => Wanted.FirstOrDefault();
+    public Zo_MonoUIFood? GetWaitServeFood() => FirstWanted(null);
 
     public bool IsOrderCompleted() => !HasRequestFoodOrAnimation();
 
     public bool HasRequestFoodOrAnimation() =>
         m_FightOrderFoodList.Exists(icon => icon.ServeFlag is Zo_MonoUIFood_ServeFlag.WaitServe or Zo_MonoUIFood_ServeFlag.MarkServe);
 
-    public Zo_MonoUIFood? GetServeFoodById(int foodId) => Wanted.FirstOrDefault(icon => icon.Id == foodId);
+    public Zo_MonoUIFood? GetServeFoodById(int foodId) => FirstWanted(foodId);
 
-    public List<int> GetServeFoodList() => [.. Wanted.Select(icon => icon.Id)];
+    public List<int> GetServeFoodList()
+    {
+        var foods = new List<int>(m_FightOrderFoodList.Count);
+        foreach (var icon in m_FightOrderFoodList)
+        {
+            if (icon.ServeFlag == Zo_MonoUIFood_ServeFlag.WaitServe)
+                foods.Add(icon.Id);
+        }
+
+        return foods;
+    }
 
     /// <summary>Dishes are accepted only once the bubble has opened.</summary>
     public bool WantFood(int foodId) => m_OrderShowAniCompleted && GetServeFoodById(foodId) != null;
@@ -160,5 +168,17 @@ public sealed partial class Zo_FightOrder
         }
 
         return template;
+    }
+
+    /// <summary>The first dish still waiting to be served, of the given food or of any. Each serve asks every bubble, so it walks the list.</summary>
+    private Zo_MonoUIFood? FirstWanted(int? foodId)
+    {
+        foreach (var icon in m_FightOrderFoodList)
+        {
+            if (icon.ServeFlag == Zo_MonoUIFood_ServeFlag.WaitServe && (foodId is not { } food || icon.Id == food))
+                return icon;
+        }
+
+        return null;
     }
 }

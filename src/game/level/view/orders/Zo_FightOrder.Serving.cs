@@ -7,6 +7,9 @@ public sealed partial class Zo_FightOrder
     /// <summary>Tells the customer that a dish has arrived: bubble, food id and the dish's icon.</summary>
     public Action<Zo_FightOrder, int, Node?>? m_ServeFoodTrigger;
 
+    /// <summary><see cref="OnTriggerServeFood"/> as the flights take it, made once rather than at every serve.</summary>
+    private Action<int, Node?>? _onServed;
+
     public void SetServeFoodTrigger(Action<Zo_FightOrder, int, Node?>? onServeFood) => m_ServeFoodTrigger = onServeFood;
 
     /// <summary>Flies a served dish from its slot into the bubble.</summary>
@@ -19,7 +22,7 @@ public sealed partial class Zo_FightOrder
             return;
         }
 
-        Launch(icon.Node, storage.Position, ServedDishScale, food.Id, icon).SetServeFoodTrigger(OnTriggerServeFood, icon.Node, true);
+        Launch(icon.Node, storage.Position, ServedDishScale, food.Id, icon).SetServeFoodTrigger(_onServed ??= OnTriggerServeFood, icon.Node, true);
         Zo_FightManager.Instance.OnTriggerCombo(this);
     }
 

@@ -12,6 +12,11 @@ public sealed class Zo_MonoUIFood : Component
     /// <summary>Counts the orders the icon has been in, so that a tick begun in one leaves the next one's slot alone.</summary>
     private int _round;
 
+    /// <summary>The ticks still playing: when each ends and the round it began in. Every served dish plays one.</summary>
+    private readonly List<(double Due, int Round)> _ticking = new(2);
+
+    private Action? _endTicks;
+
     /// <summary>The sum of the anchored positions from <paramref name="rt"/> up to, but without, <paramref name="rp"/>.</summary>
     public static Vector3 GetOffSet(Node rp, Node? rt) =>
         rt == null || rt == rp ? Vector3.Zero : rt.AnchoredPosition3D + GetOffSet(rp, rt.Parent);
@@ -53,8 +58,28 @@ public sealed class Zo_MonoUIFood : Component
         m_Container?.Clear();
     }
 
-    /// <summary>Ticks the dish off.</summary>
-    public void OnTriggerGetFood() => TickOff().Forget();
+    /// <summary>Ticks the dish off: the tick plays for a while of game time, and then the slot goes.</summary>
+    public void OnTriggerGetFood()
+    {
+        ServeFlag = Zo_MonoUIFood_ServeFlag.MarkFinish;
+        if (m_Container == null)
+        {
+            TickOffWithoutSlot().Forget();
+            return;
+        }
+
+        m_Container.OnTriggerGetFoodSync();
+
+        // As a scaled wait: real milliseconds, whole ones, and none while time stands still.
+        int milliseconds = Time.Scale > 0 ? (int)(TickMilliseconds / Time.Scale) : 0;
+        if (milliseconds <= 0)
+        {
+            EndTick(_round);
+            return;
+        }
+
+        _ticking.Add((Loop.AfterSeconds(milliseconds / 1000.0, _endTicks ??= EndDueTicks), _round));
+    }
 
     /// <summary>Makes every image a child of the icon itself, the deepest first.</summary>
     private void Flatten()
@@ -73,33 +98,45 @@ public sealed class Zo_MonoUIFood : Component
         }
     }
 
-    private async Task TickOff()
+    private async Task TickOffWithoutSlot()
     {
         var round = _round;
-        ServeFlag = Zo_MonoUIFood_ServeFlag.MarkFinish;
-        if (m_Container == null)
-        {
-            await LevelView.ScaledDelay(100);
-            ZoDebug.LogError("Zo_MonoUIFood::OnTriggerGetFood m_Container is null");
-        }
-        else
-        {
-            m_Container.OnTriggerGetFoodSync();
-            await LevelView.ScaledDelay(TickMilliseconds);
-            if (round != _round)
-            {
-                return;
-            }
-
-            if (m_Container.IsAlive())
-            {
-                m_Container.Node.SetActive(false);
-            }
-        }
-
+        await LevelView.ScaledDelay(100);
+        ZoDebug.LogError("Zo_MonoUIFood::OnTriggerGetFood m_Container is null");
         if (round == _round)
         {
             ServeFlag = Zo_MonoUIFood_ServeFlag.ServeFinish;
         }
+    }
+
+    private void EndDueTicks()
+    {
+        for (int i = 0; i < _ticking.Count; i++)
+        {
+            if (!Loop.IsDue(_ticking[i].Due))
+            {
+                continue;
+            }
+
+            int round = _ticking[i].Round;
+            _ticking.RemoveAt(i--);
+            EndTick(round);
+        }
+    }
+
+    /// <summary>A tick of an earlier order leaves the slot and the flag to the present one.</summary>
+    private void EndTick(int round)
+    {
+        if (round != _round)
+        {
+            return;
+        }
+
+        if (m_Container.IsAlive())
+        {
+            m_Container.Node.SetActive(false);
+        }
+
+        ServeFlag = Zo_MonoUIFood_ServeFlag.ServeFinish;
     }
 }

@@ -9,6 +9,9 @@ public partial class Zo_FightTouchObject
     private const float GrowRate = 50;
     private const float ShrinkRate = 26;
 
+    /// <summary>How long after a release the slot is sent to rest once more, in real time.</summary>
+    private const double RestAgainSeconds = 0.2;
+
     private static readonly Vector2 _restScale = new(DefaultScaleX, DefaultScaleY);
     private static readonly Vector2 _pressedScale = _restScale * (1 + TouchScaleMul);
 
@@ -22,12 +25,19 @@ public partial class Zo_FightTouchObject
 
     private bool m_TouchAni;
 
+    /// <summary>When each release still owes its second return to rest, earliest first. Checked as the component ticks, since every tap releases.</summary>
+    private readonly Queue<double> _restAgainAt = new(4);
+
     public float CurrentScaleX { get; set; } = DefaultScaleX;
 
     public float CurrentScaleY { get; set; } = DefaultScaleY;
 
     /// <summary>Returns to rest, and makes sure of it a moment later.</summary>
-    public void ChangeDefaultScale() => ReturnToRest().Forget();
+    public void ChangeDefaultScale()
+    {
+        EaseTo(_restScale);
+        _restAgainAt.Enqueue(Time.PreciseReal + RestAgainSeconds);
+    }
 
     /// <summary>Looks pressed for a moment, though nobody pressed.</summary>
     public virtual void SimTouchDownAnimation() => Simulate(null).Forget();
@@ -59,7 +69,22 @@ public partial class Zo_FightTouchObject
         }
     }
 
-    protected override void Tick() => OnUpdateAnimation();
+    protected override void Tick()
+    {
+        bool due = false;
+        while (_restAgainAt.TryPeek(out double at) && Loop.IsDue(at))
+        {
+            _restAgainAt.Dequeue();
+            due = true;
+        }
+
+        if (due)
+        {
+            EaseTo(_restScale);
+        }
+
+        OnUpdateAnimation();
+    }
 
     /// <summary>A food that is served by the press takes this component with it; its slot must not stay swollen.</summary>
     protected override void Destroyed() => ReleaseLinked();
@@ -75,6 +100,7 @@ public partial class Zo_FightTouchObject
 
     private void ForgetSwell()
     {
+        _restAgainAt.Clear();
         m_TouchAni = false;
         (CurrentScaleX, CurrentScaleY) = (DefaultScaleX, DefaultScaleY);
     }
@@ -83,13 +109,6 @@ public partial class Zo_FightTouchObject
     {
         m_TouchAni = true;
         (CurrentScaleX, CurrentScaleY) = (scale.X, scale.Y);
-    }
-
-    private async Task ReturnToRest()
-    {
-        EaseTo(_restScale);
-        await ZoTask.Delay(200);
-        EaseTo(_restScale);
     }
 
     private async Task Simulate(Action? released)
