@@ -38,13 +38,23 @@ public static class GameBoot
         App.DataPath = dataPath;
         App.IsDebugBuild = debug;
         Assets.Mount(ContentAddresses.Prefixes, ContentFolder);
-        return Task.Run(() =>
+        var services = Task.Run(() =>
         {
             TypeCatalog.Add(Assembly.Load("LadleLane.Game"));
             TypeCatalog.Add(Assembly.Load("LadleLane.Services"));
             OfflineServices.Install(dataPath, ShopDataConfig.StoreListingOf);
         });
+        return Task.WhenAll(services, Task.Run(PrepareFirstReads));
     }
 
     public static void Start() => ZoInitializeOnLoad.Initialize();
+
+    /// <summary>The JSON that the first scene reads and writes: the loading screen's materials, the build's settings and the preferences.</summary>
+    private static void PrepareFirstReads()
+    {
+        Json.Prepare(typeof(Material));
+        Json.Prepare(typeof(ZoCGameCFG));
+        Json.Prepare(typeof(Dictionary<string, string>));
+        Json.Prepare(typeof(Dictionary<string, string>), indented: true);
+    }
 }
