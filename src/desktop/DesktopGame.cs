@@ -21,6 +21,7 @@ internal static class DesktopGame
 
             // The classes, the services and the system's typefaces are read while the window opens.
             var prepared = GameBoot.PrepareBeside(data.FullPath, debug);
+            WindowIcon.Begin();
             _ = Task.Run(WarnOfMissingEastAsian);
             using var window = new GameWindow();
             using var sound = SoundDevice.TryOpen();

@@ -27,7 +27,7 @@ public static class GameBoot
     public static void Prepare(string dataPath, bool debug) => PrepareBeside(dataPath, debug).GetAwaiter().GetResult();
 
     /// <summary>
-    /// The same, with the classes and the services set up on another thread while the caller goes on, opening the window
+    /// The same, with the classes and the services set up on other threads while the caller goes on, opening the window
     /// most of all: wait for the task before <see cref="Start"/>. Nothing on the main thread may use them meanwhile.
     /// </summary>
     public static Task PrepareBeside(string dataPath, bool debug)
@@ -38,13 +38,23 @@ public static class GameBoot
         App.DataPath = dataPath;
         App.IsDebugBuild = debug;
         Assets.Mount(ContentAddresses.Prefixes, ContentFolder);
-        return Task.Run(() =>
+        var classes = Task.Run(() =>
         {
             TypeCatalog.Add(Assembly.Load("LadleLane.Game"));
             TypeCatalog.Add(Assembly.Load("LadleLane.Services"));
-            OfflineServices.Install(dataPath, ShopDataConfig.StoreListingOf);
         });
+        var services = Task.Run(() => OfflineServices.Install(dataPath, ShopDataConfig.StoreListingOf));
+        return Task.WhenAll(classes, services, Task.Run(PrepareFirstReads));
     }
 
     public static void Start() => ZoInitializeOnLoad.Initialize();
+
+    /// <summary>The JSON that the first scene reads and writes: the loading screen's materials, the build's settings and the preferences.</summary>
+    private static void PrepareFirstReads()
+    {
+        Json.Prepare(typeof(Material));
+        Json.Prepare(typeof(ZoCGameCFG));
+        Json.Prepare(typeof(Dictionary<string, string>));
+        Json.Prepare(typeof(Dictionary<string, string>), indented: true);
+    }
 }

@@ -13,13 +13,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>How long the last complete frame stays up while the pictures of a new screen are being rasterised.</summary>
     private const ulong PatienceMilliseconds = 250;
 
-    /// <summary>How long the hidden window waits for its first complete frame before it shows what it has.</summary>
-    private const ulong FirstFramePatienceMilliseconds = 5000;
-
     private readonly SDL_Window* _window;
     private readonly WindowSurface _surface;
     private readonly Action _drawScene;
-    private readonly ulong _createdAt;
     private ulong? _incompleteSince;
 
     /// <summary>The window's size in pixels, and the part of it that the game is drawn on.</summary>
@@ -57,7 +53,6 @@ public sealed unsafe partial class GameWindow : IDisposable
         _surface = gl ?? new RasterSurface(_window);
         _drawScene = DrawSceneUnguarded;
         _isShown = isScripted;
-        _createdAt = SDL_GetTicks();
         if (!isScripted)
         {
             SDL_SetWindowMinimumSize(_window, WindowPlacement.MinimumWidth, WindowPlacement.MinimumHeight);
@@ -137,8 +132,17 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (!_isShown)
         {
             _surface.End(show: false);
-            if (isComplete || SDL_GetTicks() - _createdAt > FirstFramePatienceMilliseconds)
-                ShowWithFrame();
+
+            // With nothing on the screen yet, the missing pictures are waited for at once, and this thread makes them too
+            // while the rasterisers are busy, rather than a frame later.
+            if (!isComplete)
+            {
+                SceneDrawing.DrawWhole(BeginFrame());
+                _surface.End(show: false);
+                _incompleteSince = null;
+            }
+
+            ShowWithFrame();
             return;
         }
 

@@ -29,6 +29,18 @@ public static class Json
 
     public static string Write(object? value, bool indented = false) => JsonSerializer.Serialize(value, indented ? _indented : _compact);
 
+    /// <summary>
+    /// Builds now, on any thread, what the first <see cref="Read"/> or <see cref="Write"/> of the type would build: its
+    /// members and converters, found by reflection, tens of milliseconds for a type with converters of its own.
+    /// </summary>
+    public static void Prepare(Type type, bool indented = false)
+    {
+        // Options still open to change would build a contract that they do not keep.
+        var options = indented ? _indented : _compact;
+        options.MakeReadOnly();
+        options.GetTypeInfo(type);
+    }
+
     private static void KeepFields(JsonTypeInfo type)
     {
         // Records and anonymous objects have nothing but properties.

@@ -12,6 +12,9 @@ internal sealed class ServiceContext
         Journal = new Journal(Path.Combine(folder, "journal.log"));
         State = Read<ServiceState>(StateFile);
         Answers = new Dictionary<string, string>(Settings.answers);
+
+        // The first reply goes out before the game's first frame; the shape of all replies is worked out here instead.
+        Json.Prepare(new { msg = "" }.GetType());
     }
 
     public string Folder { get; }

@@ -147,6 +147,35 @@ public class PictureTests
     }
 
     [Fact]
+    public void AWholeFrameWaitsForAPictureWithNoImageYetAndLetsAnotherScaleStandIn()
+    {
+        using var stage = new DrawingStage();
+        stage.Picture("red", """viewBox="0 0 100 100" """, """<rect width="100" height="100" fill="#f00"/>""");
+        stage.Picture("blue", """viewBox="0 0 100 100" """, """<rect width="100" height="100" fill="#00f"/>""");
+        var red = Assets.Load<Sprite>("t/red").Picture;
+        RasterCache.Prefetches = true;
+        try
+        {
+            Assert.Single(Assets.Load<Sprite>("t/blue").Picture.Rasters).Complete();
+        }
+        finally
+        {
+            RasterCache.Prefetches = false;
+        }
+
+        stage.Build("""<Node><Node sprite="t/red"/><Node sprite="t/blue" scale="3" at="4 0"/></Node>""");
+        stage.Step();
+        Assert.Empty(red.Rasters);
+        using var frame = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        SceneDrawing.DrawWhole(frame.Canvas);
+
+        using var pixels = new SKBitmap(Screen.Width, Screen.Height);
+        Assert.True(frame.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0));
+        Assert.Equal(SKColors.Red, pixels.GetPixel(Screen.Width / 2, Screen.Height / 2));
+        Assert.Equal(SKColors.Blue, pixels.GetPixel(Screen.Width / 2 + 400, Screen.Height / 2));
+    }
+
+    [Fact]
     public void AScreenLeftLetsGoOfItsPicturesAndHasThemAllBackBeforeItsDialogFirstDraws()
     {
         using var stage = new DrawingStage();

@@ -170,6 +170,7 @@ public sealed class CachedLayer : Component
         var surface = _surface.Surface!;
         surface.Canvas.Clear(SKColors.Transparent);
         own.WaitsForPictures = main.WaitsForPictures;
+        own.WaitsForMissingPictures = main.WaitsForMissingPictures;
         own.MissedPicture = false;
         own.StandIns = 0;
         own.Used = _used;

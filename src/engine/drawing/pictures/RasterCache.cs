@@ -134,10 +134,11 @@ internal static class RasterCache
     /// <summary>The finished image for a scale. Unless told to wait, makes do with another scale, or with none, until that one is ready.</summary>
     /// <param name="gpu">The graphics card that draws it, which then keeps the only copy.</param>
     /// <param name="isFinal">False when another scale stands in for the one wanted, or nothing does.</param>
-    public static Raster? Get(Picture picture, float scale, bool wait, GRContext? gpu, out bool isFinal)
+    /// <param name="waitIfNone">Waits for it only when the picture has no finished image at any scale to stand in.</param>
+    public static Raster? Get(Picture picture, float scale, bool wait, GRContext? gpu, out bool isFinal, bool waitIfNone = false)
     {
         var raster = Find(picture, Bucket(picture, scale));
-        if (wait)
+        if (wait || (waitIfNone && !picture.Rasters.Exists(made => made.IsDone)))
             raster.Complete();
 
         isFinal = raster.IsDone;

@@ -112,7 +112,8 @@ internal sealed partial class Painter
     {
         var wanted = Vector2.Abs(zoom * scale);
         var onGpu = Canvas.Context is not null;
-        var raster = RasterCache.Get(sprite.Picture, MathF.Max(wanted.X, wanted.Y), WaitsForPictures, onGpu ? SceneDrawing.Gpu : null, out var isFinal);
+        var raster = RasterCache.Get(
+            sprite.Picture, MathF.Max(wanted.X, wanted.Y), WaitsForPictures, onGpu ? SceneDrawing.Gpu : null, out var isFinal, WaitsForMissingPictures);
         var image = raster?.Image;
         coverage = raster?.Coverage;
         MissedPicture |= image is null && !sprite.Picture.IsBroken;

@@ -18,6 +18,10 @@ internal sealed partial class Painter
     public SKRect Visible { get; set; }
 
     public bool WaitsForPictures { get; set; }
+
+    /// <summary>Waits only for the pictures that have no image at any scale yet; the others stand in at another scale.</summary>
+    public bool WaitsForMissingPictures { get; set; }
+
     public bool MissedPicture { get; set; }
 
     /// <summary>How many pictures were drawn at another scale than wanted, or not at all, while theirs is being made.</summary>

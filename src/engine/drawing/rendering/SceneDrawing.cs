@@ -28,6 +28,22 @@ internal static class SceneDrawing
         return !_painter.MissedPicture;
     }
 
+    /// <summary>
+    /// Draws a frame that misses no picture, as <see cref="Draw"/> would once all are made: it waits for those that have no
+    /// image yet, while the others stand in at another scale. Draw first without waiting, which sets all the missing ones
+    /// going at once; this thread then makes those that no rasteriser has taken up.
+    /// </summary>
+    public static void DrawWhole(SKCanvas screen)
+    {
+        _list.Gather();
+        _painter.WaitsForPictures = false;
+        _painter.WaitsForMissingPictures = true;
+        _painter.MissedPicture = false;
+        DrawCameras(screen);
+        _painter.WaitsForMissingPictures = false;
+        EndFrame();
+    }
+
     /// <summary>Draws a frame with every picture at its proper scale, so that one scene always gives the same pixels.</summary>
     public static void DrawComplete(SKCanvas screen)
     {
