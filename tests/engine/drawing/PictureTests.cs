@@ -220,6 +220,7 @@ public class PictureTests
         {
             stage.Square("ground", "#0f0");
             stage.Square("wall", "#00f");
+
             ScreenPictures.Change("t-map");
             ScreenPictures.Shown();
             var map = stage.Build("""<Node sprite="t/ground"/>""");
@@ -231,22 +232,25 @@ public class PictureTests
             Assert.Equal("0f0 00f", stage.ColorsAt((0, 0), (300, 0)));
             ScreenPictures.Change("t-level");
             map.SetActive(false);
+            stage.ColorsAt((0, 0));
+            stage.ColorsAt((0, 0));
+            stage.ColorsAt((0, 0));
             ScreenPictures.Shown();
             Assert.Equal("00f", stage.ColorsAt((300, 0)));
             loading.SetActive(false);
             ScreenPictures.Cover(false);
             stage.ColorsAt((0, 0));
+            Assert.Empty(Assets.Load<Sprite>("t/ground").Picture.Rasters);
 
             // Back to the map behind a loading screen that shows something else this time.
             ScreenPictures.Cover(true);
             ScreenPictures.Change("t-map");
+            Assert.NotEmpty(Assets.Load<Sprite>("t/ground").Picture.Rasters);
             map.SetActive(true);
             DrawUntilPicturesReady(stage);
-
             stage.ColorsAt((0, 0));
             stage.ColorsAt((0, 0));
             ScreenPictures.Shown();
-            Assert.NotEmpty(Assets.Load<Sprite>("t/ground").Picture.Rasters);
             Assert.Empty(Assets.Load<Sprite>("t/wall").Picture.Rasters);
         }
         finally

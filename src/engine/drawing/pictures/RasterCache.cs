@@ -180,7 +180,11 @@ internal static class RasterCache
     public static void Touch(List<Raster> rasters)
     {
         foreach (var raster in rasters)
+        {
             raster.LastUse = raster.LastDrawn = _frame;
+            if (!IsCovered)
+                raster.LastShown = _frame;
+        }
     }
 
     /// <summary>Lets go of the images in the graphics card's memory, before its context goes; they are made again if wanted.</summary>
