@@ -13,6 +13,10 @@ public sealed class DrawingStage : Stage
 
     public void Picture(string name, string root, string body) => Assets.Content.Add($"t/{name}.svg", $"<svg {root}>{body}</svg>");
 
+    /// <summary>A 100-pixel square of one colour at "t/NAME".</summary>
+    public void Square(string name, string fill) =>
+        Picture(name, """viewBox="0 0 100 100" """, $"""<rect width="100" height="100" fill="{fill}"/>""");
+
     public Node OnCanvas(string xml) => Build($"<Node><Canvas/><CanvasScaler/>{xml}</Node>");
 
     /// <summary>The colours, as "rgb" hex digits, at points measured in pixels from the middle of the screen.</summary>

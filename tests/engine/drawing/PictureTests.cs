@@ -120,6 +120,25 @@ public class PictureTests
         Assert.Equal("f00", stage.ColorsAt((300, 0)));
     }
 
+    [Theory]
+    [InlineData(100, "1.0", 1.0)]
+    [InlineData(100, "1.1", 1.414)]
+    [InlineData(100, "1.5", 2.0)]
+    [InlineData(100, "3.0", 4.0)]
+    [InlineData(100, "0.6", 0.707)]
+    [InlineData(400, "1.15", 1.0)]
+    [InlineData(400, "1.3", 1.414)]
+    public void AnImageIsMadeAtTheStepOfTheSquareRootOfTwoThatHoldsTheScaleDrawn(int side, string drawn, float made)
+    {
+        using var stage = new DrawingStage();
+        stage.Picture("red", $"""viewBox="0 0 {side} {side}" """, $"""<rect width="{side}" height="{side}" fill="#f00"/>""");
+        stage.Build($"""<Node><Node sprite="t/square" at="-3 0"/><Node sprite="t/red" at="3 0" scale="{drawn}"/></Node>""");
+        stage.ColorsAt((0, 0));
+
+        var unit = Assert.Single(Assets.Load<Sprite>("t/square").Picture.Rasters).Scale;
+        Assert.Equal(made, Assert.Single(Assets.Load<Sprite>("t/red").Picture.Rasters).Scale / unit, 0.001);
+    }
+
     [Fact]
     public void APictureMadeAheadAtAGuessedScaleKeepsOnlyTheImageItIsDrawnAtAndMakesThatOneNextTime()
     {
@@ -182,9 +201,9 @@ public class PictureTests
         RasterCache.Prefetches = true;
         try
         {
-            stage.Picture("ground", """viewBox="0 0 100 100" """, """<rect width="100" height="100" fill="#0f0"/>""");
-            stage.Picture("dialog", """viewBox="0 0 100 100" """, """<rect width="100" height="100" fill="#00f"/>""");
-            stage.Picture("kitchen", """viewBox="0 0 100 100" """, """<rect width="100" height="100" fill="#f00"/>""");
+            stage.Square("ground", "#0f0");
+            stage.Square("dialog", "#00f");
+            stage.Square("kitchen", "#f00");
             ScreenPictures.Change("t-map");
             ScreenPictures.Shown();
             var map = stage.Build("""<Node><Node sprite="t/ground"/><Node name="dialog" sprite="t/dialog" at="3 0"/></Node>""");
@@ -204,12 +223,7 @@ public class PictureTests
             ScreenPictures.Change("t-map");
             level.Destroy();
             map.SetActive(true);
-            for (int tries = 0; !ScreenPictures.AreReady; tries++)
-            {
-                Assert.True(tries < 600, "the map's pictures were not made again");
-                Thread.Sleep(5);
-                stage.ColorsAt((0, 0));
-            }
+            DrawUntilPicturesReady(stage);
 
             ScreenPictures.Shown();
             Assert.Empty(Assets.Load<Sprite>("t/kitchen").Picture.Rasters);
@@ -223,6 +237,65 @@ public class PictureTests
         finally
         {
             RasterCache.Prefetches = false;
+        }
+    }
+
+    [Fact]
+    public void WhatALoadingScreenDrawsIsNotMadeAgainForTheScreensItCovers()
+    {
+        using var stage = new DrawingStage();
+        RasterCache.Prefetches = true;
+        try
+        {
+            stage.Square("ground", "#0f0");
+            stage.Square("wall", "#00f");
+
+            ScreenPictures.Change("t-map");
+            ScreenPictures.Shown();
+            var map = stage.Build("""<Node sprite="t/ground"/>""");
+            stage.ColorsAt((0, 0));
+
+            // Up over the map, which is left for a kitchen; it is still drawn for a while after the kitchen is shown.
+            ScreenPictures.Cover(true);
+            var loading = stage.Build("""<Node sprite="t/wall" at="3 0"/>""");
+            Assert.Equal("0f0 00f", stage.ColorsAt((0, 0), (300, 0)));
+            ScreenPictures.Change("t-level");
+            map.SetActive(false);
+            stage.ColorsAt((0, 0));
+            stage.ColorsAt((0, 0));
+            stage.ColorsAt((0, 0));
+            ScreenPictures.Shown();
+            Assert.Equal("00f", stage.ColorsAt((300, 0)));
+            loading.SetActive(false);
+            ScreenPictures.Cover(false);
+            stage.ColorsAt((0, 0));
+            Assert.Empty(Assets.Load<Sprite>("t/ground").Picture.Rasters);
+
+            // Back to the map behind a loading screen that shows something else this time.
+            ScreenPictures.Cover(true);
+            ScreenPictures.Change("t-map");
+            Assert.NotEmpty(Assets.Load<Sprite>("t/ground").Picture.Rasters);
+            map.SetActive(true);
+            DrawUntilPicturesReady(stage);
+            stage.ColorsAt((0, 0));
+            stage.ColorsAt((0, 0));
+            ScreenPictures.Shown();
+            Assert.Empty(Assets.Load<Sprite>("t/wall").Picture.Rasters);
+        }
+        finally
+        {
+            ScreenPictures.Cover(false);
+            RasterCache.Prefetches = false;
+        }
+    }
+
+    private static void DrawUntilPicturesReady(DrawingStage stage)
+    {
+        for (int tries = 0; !ScreenPictures.AreReady; tries++)
+        {
+            Assert.True(tries < 600, "the map's pictures were not made again");
+            Thread.Sleep(5);
+            stage.ColorsAt((0, 0));
         }
     }
 

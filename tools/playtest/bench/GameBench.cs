@@ -25,7 +25,9 @@ internal static class GameBench
             $"save {BusiestLevel}", "start", "settle", "bench-map", $"bench-worst {BusiestLevel}",
             $"bench-trips {BusiestLevel} {Trips}", $"bench-level {BusiestLevel}",
         ]);
-        var (passed, output) = ScriptRunner.Play(script, options with { Data = null });
+        // The game is measured in this program compiled ahead and self-contained as a player's copy is, since what a
+        // build compiled at run time holds and draws is not what a player's does: its code and assemblies differ.
+        var (passed, output) = ScriptRunner.Play(script, options with { Data = null }, PublishedHost());
         foreach (string line in output.Split('\n'))
         {
             if (line.Split(' ') is [BenchSteps.FigureMark, var name, var value])
@@ -52,35 +54,39 @@ internal static class GameBench
     /// <summary>The median of a few launches of the program that a player runs, from its start to its first frame.</summary>
     private static double FirstFrameSeconds()
     {
-        string program = PublishFolder();
+        string program = Publish(Path.Combine("src", "desktop"), "desktop", "LadleLane.Desktop");
         var seconds = Enumerable.Range(0, Launches).Select(_ => Launch(program)).Order().ToList();
         return seconds[Launches / 2];
     }
 
+    /// <summary>This program published as the desktop program is, compiled ahead and self-contained, but as a folder.</summary>
+    private static string PublishedHost() =>
+        Publish(Path.Combine("tools", "playtest"), "playtest", "LadleLane.Playtest", "--self-contained", "-p:PublishReadyToRun=true");
+
     /// <summary>
-    /// Publishes the desktop program as a release folder is made, for this machine, compiled ahead and self-contained,
-    /// and tells its executable. An unchanged program takes seconds.
+    /// Publishes a project for this machine into a folder of the bench's own, and tells its executable: the desktop
+    /// program as a release folder is made, or another with the same settings. An unchanged project takes seconds.
     /// </summary>
-    private static string PublishFolder()
+    private static string Publish(string project, string name, string executable, params string[] settings)
     {
         string root = Path.GetDirectoryName(GameBoot.ContentFolder)!;
-        string folder = Path.Combine(root, "artifacts", "bench", "desktop-" + RuntimeInformation.RuntimeIdentifier);
+        string folder = Path.Combine(root, "artifacts", "bench", name + "-" + RuntimeInformation.RuntimeIdentifier);
 
         // A single-file publish over an earlier one leaves out the native libraries beside the executable, so it starts
         // from an empty folder, as ./package does; what it compiled ahead is kept in obj, so this costs seconds.
         if (Directory.Exists(folder))
             Directory.Delete(folder, recursive: true);
         var publish = new ProcessStartInfo("dotnet", [
-            "publish", Path.Combine(root, "src", "desktop"), "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier,
-            "-o", folder, "-v", "quiet", "--nologo",
+            "publish", Path.Combine(root, project), "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier,
+            "-o", folder, "-v", "quiet", "--nologo", .. settings,
         ]) { RedirectStandardOutput = true, RedirectStandardError = true };
         using var process = Process.Start(publish)!;
         var said = process.StandardError.ReadToEndAsync();
         string output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         if (process.ExitCode != 0)
-            throw new PlayFailure($"the program could not be published: {output}{said.Result}");
-        string program = Path.Combine(folder, OperatingSystem.IsWindows() ? "LadleLane.Desktop.exe" : "LadleLane.Desktop");
+            throw new PlayFailure($"{name} could not be published: {output}{said.Result}");
+        string program = Path.Combine(folder, OperatingSystem.IsWindows() ? executable + ".exe" : executable);
         return File.Exists(program) ? program : throw new PlayFailure($"the publish made no {program}");
     }
 

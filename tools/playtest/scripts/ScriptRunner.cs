@@ -27,7 +27,8 @@ internal static class ScriptRunner
         return [.. results];
     }
 
-    public static (bool Passed, string Output) Play(Script script, RunOptions options)
+    /// <summary>Plays one script; its lives run in the program at <paramref name="host"/> if given, else in this one.</summary>
+    public static (bool Passed, string Output) Play(Script script, RunOptions options, string? host = null)
     {
         var folder = Directory.CreateTempSubdirectory("ladle-");
         try
@@ -37,7 +38,7 @@ internal static class ScriptRunner
             string output = "";
             int code;
             do
-                code = Live("resume", progressFile, ref output);
+                code = Live("resume", progressFile, ref output, host);
             while (code == RestartCode);
             return (code == 0, output);
         }
@@ -56,9 +57,11 @@ internal static class ScriptRunner
     }
 
     /// <summary>Runs one life of a verb in a process of its own, adding what it printed to the output, and returns its exit code.</summary>
-    public static int Live(string verb, string progressFile, ref string output)
+    /// <param name="host">Another build of this program to run it in, such as one compiled ahead; null for this one.</param>
+    public static int Live(string verb, string progressFile, ref string output, string? host = null)
     {
-        using var process = Process.Start(Self(verb, progressFile))!;
+        var start = host is null ? Self(verb, progressFile) : new ProcessStartInfo(host, [verb, progressFile]) { RedirectStandardOutput = true };
+        using var process = Process.Start(start)!;
         var printed = process.StandardOutput.ReadToEndAsync();
         if (!process.WaitForExit(_longestLife))
             process.Kill();

@@ -23,6 +23,9 @@ internal sealed class Raster(Picture picture, float scale)
     /// <summary>The frame it was last drawn in, or -1 while it has only been made ahead on a guess at its scale.</summary>
     public long LastDrawn { get; set; } = -1;
 
+    /// <summary>The frame it was last drawn in with no loading screen up, which its screen remembers; -1 before.</summary>
+    public long LastShown { get; set; } = -1;
+
     /// <summary>The frame it was last asked for ahead of drawing.</summary>
     public long PrefetchedAt { get; set; } = -1;
 

@@ -18,6 +18,9 @@ internal static class RasterCache
     private const float SmallTolerance = 1.02f;
     private const float SmallArea = 256 * 256;
 
+    /// <summary>Steps of the square root of two between the display's scale and the smallest or largest image made.</summary>
+    private const int Steps = 6;
+
     /// <summary>Images readied behind a loading screen that are moved to the graphics card in one frame, so that it still animates.</summary>
     private const long UploadsPerFrame = 8 << 20;
 
@@ -62,6 +65,12 @@ internal static class RasterCache
         return held;
     }
 
+    /// <summary>
+    /// Whether a loading screen is up. What is drawn meanwhile is its own or the screens' it hides, and no screen remembers
+    /// it: the loading screen picks its pictures anew each time, and the screens drew theirs while shown.
+    /// </summary>
+    public static bool IsCovered { get; set; }
+
     /// <summary>Whether the coming screen's pictures that were remembered are all made, and on the graphics card when there is one.</summary>
     public static bool IsReady => _readying.Count == 0;
 
@@ -84,7 +93,7 @@ internal static class RasterCache
         List<(Picture, float)> drawn = [];
         foreach (var raster in _all)
         {
-            if (raster.LastDrawn >= _shownAt)
+            if (raster.LastShown >= _shownAt)
                 drawn.Add((raster.Picture, raster.Scale));
         }
 
@@ -172,7 +181,11 @@ internal static class RasterCache
     public static void Touch(List<Raster> rasters)
     {
         foreach (var raster in rasters)
+        {
             raster.LastUse = raster.LastDrawn = _frame;
+            if (!IsCovered)
+                raster.LastShown = _frame;
+        }
     }
 
     /// <summary>Lets go of the images in the graphics card's memory, before its context goes; they are made again if wanted.</summary>
@@ -259,23 +272,33 @@ internal static class RasterCache
         }
 
         raster.LastDrawn = _frame;
+        if (!IsCovered)
+            raster.LastShown = _frame;
         raster.Picture.DrawnScale = raster.Scale;
     }
 
     private static float Bucket(Picture picture, float scale) =>
         MathF.Min(Bucket(scale, picture.Size.X * picture.Size.Y > SmallArea), LongestSide / MathF.Max(picture.Size.X, picture.Size.Y));
 
-    /// <summary>The scale that a picture drawn at <paramref name="scale"/> is made at: a step of the display's.</summary>
+    /// <summary>
+    /// The scale an image is made at: the display's, or a step of the square root of two above or below it, from an
+    /// eighth to eight times. A picture drawn a little larger than a step takes the next, which holds twice the pixels
+    /// rather than four times; the display's own scale and its halves and doubles stay steps, so those draw pixel for pixel.
+    /// </summary>
     public static float Bucket(float scale, bool isLarge)
     {
         var display = DisplayScale;
-        var bucket = display / 8;
         var tolerance = isLarge ? LargeTolerance : SmallTolerance;
-        while (bucket * tolerance < scale && bucket < display * 8)
-            bucket *= 2;
+        var step = -Steps;
+        while (Step(display, step) * tolerance < scale && step < Steps)
+            step++;
 
-        return bucket;
+        return Step(display, step);
     }
+
+    /// <summary>The display's scale times the square root of two to the power of the step, exact at even steps.</summary>
+    private static float Step(float display, int step) =>
+        step % 2 == 0 ? MathF.ScaleB(display, step / 2) : MathF.ScaleB(display, (step - 1) / 2) * MathF.Sqrt(2);
 
     private static Raster Find(Picture picture, float scale)
     {

@@ -9,6 +9,9 @@ public static class ScreenPictures
     /// <summary>Whether the coming screen's pictures are ready to be drawn.</summary>
     public static bool AreReady => RasterCache.IsReady;
 
+    /// <summary>Call as the loading screen goes up, and again with false once it is gone.</summary>
+    public static void Cover(bool covered) => RasterCache.IsCovered = covered;
+
     /// <summary>Call once the loading screen covers the screen being left; <paramref name="screen"/> names the one coming.</summary>
     public static void Change(string screen) => RasterCache.ChangeScreen(screen);
 

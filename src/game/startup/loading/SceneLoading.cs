@@ -124,5 +124,10 @@ public sealed partial class SceneLoading : Component
 
     public void SetTargetProgress(float value) => m_targetPercent = value;
 
+    /// <summary>What is drawn while the loading screen is up belongs to no screen that it hides or shows.</summary>
+    protected override void Enabled() => ScreenPictures.Cover(true);
+
+    protected override void Disabled() => ScreenPictures.Cover(false);
+
     private static ZoLoaderResult<T> Failure<T>(string? resKey) where T : class => new(new ZoLoaderResultData<T>(resKey, null), Success: false);
 }
