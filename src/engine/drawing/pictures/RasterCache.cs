@@ -32,12 +32,6 @@ internal static class RasterCache
     /// <summary>The images of the coming screen that are still to be made or moved to the graphics card.</summary>
     private static readonly List<Raster> _readying = [];
 
-    /// <summary>
-    /// The images that the coming screen made ahead as it loaded, moved to the graphics card as they are finished, so that
-    /// the first frame to show one (a stretch of ground dragged into view) does not: the loading screen does not wait for them.
-    /// </summary>
-    private static readonly List<Raster> _uploading = [];
-
     private static string _screen = "";
 
     /// <summary>The frame since which the current screen has been shown, and the one at which the change to it began, or -1.</summary>
@@ -74,12 +68,8 @@ internal static class RasterCache
     /// <summary>Makes a loaded picture ahead, at the scale it was last drawn at if it has been.</summary>
     public static void Prefetch(Picture picture)
     {
-        if (!Prefetches || _bytes >= Budget * 3 / 4)
-            return;
-
-        var raster = Ahead(Find(picture, picture.DrawnScale > 0 ? picture.DrawnScale : Bucket(picture, DisplayScale)));
-        if (_changedAt >= 0 && !_uploading.Contains(raster))
-            _uploading.Add(raster);
+        if (Prefetches && _bytes < Budget * 3 / 4)
+            Ahead(Find(picture, picture.DrawnScale > 0 ? picture.DrawnScale : Bucket(picture, DisplayScale)));
     }
 
     /// <summary>
@@ -106,7 +96,6 @@ internal static class RasterCache
         _screen = screen;
         _changedAt = _frame;
         _readying.Clear();
-        _uploading.Clear();
         var index = _screens.FindIndex(known => known.Screen == screen);
         if (index < 0)
             return;
@@ -208,12 +197,8 @@ internal static class RasterCache
         else if (_frame % Math.Max(1, App.TargetFrameRate) == 0)
             DropIdle();
 
-        if (_readying.Count > 0 || _uploading.Count > 0)
-        {
-            long uploaded = 0;
-            Ready(_readying, SceneDrawing.Gpu, ref uploaded);
-            Ready(_uploading, SceneDrawing.Gpu, ref uploaded);
-        }
+        if (_readying.Count > 0)
+            Ready(SceneDrawing.Gpu);
 
         if (_droppedTextureBytes > 0)
         {
@@ -233,12 +218,13 @@ internal static class RasterCache
         return raster;
     }
 
-    /// <summary>Moves the coming screen's finished images to the graphics card, as many as a frame takes, and lists only those left.</summary>
-    private static void Ready(List<Raster> rasters, GRContext? gpu, ref long uploaded)
+    /// <summary>Moves the coming screen's finished images to the graphics card, as many as a frame takes.</summary>
+    private static void Ready(GRContext? gpu)
     {
-        for (var i = rasters.Count - 1; i >= 0; i--)
+        long uploaded = 0;
+        for (var i = _readying.Count - 1; i >= 0; i--)
         {
-            var raster = rasters[i];
+            var raster = _readying[i];
             if (!raster.IsDone)
                 continue;
 
@@ -251,7 +237,7 @@ internal static class RasterCache
                 uploaded += raster.Bytes;
             }
 
-            rasters.RemoveAt(i);
+            _readying.RemoveAt(i);
         }
     }
 
@@ -340,7 +326,6 @@ internal static class RasterCache
     {
         _all.RemoveAt(index);
         _readying.Remove(raster);
-        _uploading.Remove(raster);
         raster.Picture.Rasters.Remove(raster);
         if (raster.Image is { IsTextureBacked: true })
             _droppedTextureBytes += raster.Bytes;
