@@ -6,7 +6,7 @@ namespace LadleLane.Engine;
 public static partial class Memory
 {
     /// <summary>The C library's names for the settings of its heap.</summary>
-    private const int MmapThreshold = -3, ArenaMax = -8;
+    private const int TrimThreshold = -1, MmapThreshold = -3, ArenaMax = -8;
 
     /// <summary>Blocks from this size up, images and textures most of all, are mapped on their own and unmapped when freed.</summary>
     private const int MappedFrom = 256 << 10;
@@ -17,6 +17,14 @@ public static partial class Memory
     /// that no other thread's allocations reuse.
     /// </summary>
     private const int Arenas = 2;
+
+    /// <summary>
+    /// The free room at the top of a heap that it keeps rather than hands back at once. A frame on a software graphics
+    /// driver takes a few megabytes of small blocks and frees them again: at the C library's own 128 KB the heap gave
+    /// them back at the end of every frame, and the next one faulted them in anew. What a screen left is still given back
+    /// by <see cref="Release"/> behind the loading screen.
+    /// </summary>
+    private const int KeptFree = 16 << 20;
 
     private static bool _hasNativeHeap = OperatingSystem.IsLinux();
 
@@ -35,6 +43,7 @@ public static partial class Memory
         {
             SetOption(ArenaMax, Arenas);
             SetOption(MmapThreshold, MappedFrom);
+            SetOption(TrimThreshold, KeptFree);
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {
