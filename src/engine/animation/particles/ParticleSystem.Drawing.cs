@@ -65,8 +65,22 @@ public sealed partial class ParticleSystem
             painter.DrawSprite(Sprite, area);
     }
 
-    private Color TintOf(in Particle particle, float age) =>
-        Color * particle.Color * (ColorOverLife?.Evaluate(MathF.Round(age * TintSteps) / TintSteps) ?? Color.White);
+    /// <summary>Makes the filters of every tint that its particles can take: those of its colours at each step of a life.</summary>
+    public override void PrepareDrawing()
+    {
+        bool isGrey = Material?.Effect == MaterialEffect.Grey;
+        ReadOnlySpan<Color> colors = Colors.Length > 0 ? Colors : [Color.White];
+        foreach (var color in colors)
+        {
+            for (float step = 0; step <= (ColorOverLife is null ? 0 : TintSteps); step++)
+                ColorFilters.For(TintOf(color, step / TintSteps).ToSkia(), isGrey);
+        }
+    }
+
+    private Color TintOf(in Particle particle, float age) => TintOf(particle.Color, age);
+
+    private Color TintOf(Color color, float age) =>
+        Color * color * (ColorOverLife?.Evaluate(MathF.Round(age * TintSteps) / TintSteps) ?? Color.White);
 
     // Only a canvas draws graphics, so among sprites it needs one of its own, sorted by the renderer above it. It is sorted
     // again each time it starts, so that one moved to another place sorts there as a new one would.

@@ -11,7 +11,8 @@ internal static class ColorFilters
     private static readonly Vector3 _greyLift = new(0.17f, 0.155f, 0.2f);
 
     private static readonly Vector3 _luminance = new Vector3(0.299f, 0.587f, 0.114f) * 0.8f;
-    private static readonly Dictionary<(uint Tint, bool IsGrey), SKColorFilter> _known = [];
+    /// <summary>Room for all is reserved (about 29 KB), so that a tint first drawn in play never grows the table.</summary>
+    private static readonly Dictionary<(uint Tint, bool IsGrey), SKColorFilter> _known = new(Capacity);
 
     public static SKColorFilter? For(SKColor tint, bool isGrey)
     {

@@ -27,7 +27,10 @@ internal static class RasterCache
     /// <summary>The screens whose pictures are remembered for their return: a level's kitchen, the map, and the like.</summary>
     private const int RememberedScreens = 4;
 
-    private static readonly List<Raster> _all = [];
+    /// <summary>Rasters a screen may hold before its list grows; reserved, so that a picture first drawn in play grows nothing.</summary>
+    private const int RasterRoom = 1024;
+
+    private static readonly List<Raster> _all = new(RasterRoom);
 
     /// <summary>Each screen's pictures at the scales it drew them on its last visit, the screen left last at the end.</summary>
     private static readonly List<(string Screen, List<(Picture Picture, float Scale)> Pictures)> _screens = [];

@@ -72,11 +72,26 @@ public partial class Text
         }
     }
 
+    /// <summary>Shapes the letters, and makes the fill's gradient and the pen's filter, as the first drawing would.</summary>
+    public override void PrepareDrawing()
+    {
+        if (Letters.Length == 0 || FontSize <= 0)
+            return;
+
+        FillShader(Shapes(), out _);
+        ColorFilters.For(SKColors.White, Material?.Effect == MaterialEffect.Grey);
+    }
+
+    private SKShader? FillShader(TextShapes current, out SKColor fill)
+    {
+        fill = (Material is { Color.A: > 0 } ? Material.Color : Color).ToSkia().WithAlpha(255);
+        var top = Material is { TopColor.A: > 0 } ? Material.TopColor : TopColor;
+        return top.A > 0 ? Gradient(top.ToSkia(), fill, current) : null;
+    }
+
     private void DrawFill(SKCanvas canvas, TextShapes current)
     {
-        var fill = (Material is { Color.A: > 0 } ? Material.Color : Color).ToSkia().WithAlpha(255);
-        var top = Material is { TopColor.A: > 0 } ? Material.TopColor : TopColor;
-        var shader = top.A > 0 ? Gradient(top.ToSkia(), fill, current) : null;
+        var shader = FillShader(current, out var fill);
         foreach (var run in current.Runs)
         {
             _pen.Color = run.Color?.ToSkia() ?? fill;

@@ -9,7 +9,10 @@ internal static class Typefaces
     private const float MeasuringSize = 256;
 
     private static readonly Lazy<SKTypeface> _embedded = new(ReadHouse);
-    private static readonly Dictionary<(int Character, string Language), Glyph> _glyphs = [];
+    /// <summary>Characters looked up before the table grows; reserved (about 25 KB), so that a word first drawn in play grows nothing.</summary>
+    private const int GlyphRoom = 512;
+
+    private static readonly Dictionary<(int Character, string Language), Glyph> _glyphs = new(GlyphRoom);
     private static readonly Dictionary<string, SKFont> _fonts = [];
 
     public static SKTypeface House => _embedded.Value;

@@ -31,6 +31,17 @@ public sealed partial class Zo_FightMono
         await InitDataBeforeFightStart();
         m_BtnPause?.SetActive(false);
 
+        // The celebration is switched on in play, when the level is won; its words and its first drawing are made here.
+        if (m_Eff_Win != null)
+        {
+            foreach (var words in m_Eff_Win.GetComponentsInChildren<ZoUILangText>(true))
+            {
+                words.RefreshText();
+            }
+
+            Graphic.PrepareDrawingBelow(m_Eff_Win);
+        }
+
         if (quickStart && m_TargetBar != null)
         {
             await ZoTask.Delay(100);
