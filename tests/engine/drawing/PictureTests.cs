@@ -142,9 +142,7 @@ public class PictureTests
     [Fact]
     public void APictureMadeAheadAtAGuessedScaleKeepsOnlyTheImageItIsDrawnAtAndMakesThatOneNextTime()
     {
-        using var stage = new DrawingStage();
-        RasterCache.Prefetches = true;
-        try
+        Prefetching(stage =>
         {
             stage.Picture("red", """viewBox="0 0 100 100" """, """<rect width="100" height="100" fill="#f00"/>""");
             var picture = Assets.Load<Sprite>("t/red").Picture;
@@ -158,11 +156,7 @@ public class PictureTests
 
             RasterCache.Prefetch(picture);
             Assert.Same(drawn, Assert.Single(picture.Rasters));
-        }
-        finally
-        {
-            RasterCache.Prefetches = false;
-        }
+        });
     }
 
     [Fact]
@@ -197,9 +191,7 @@ public class PictureTests
     [Fact]
     public void AScreenLeftLetsGoOfItsPicturesAndHasThemAllBackBeforeItsDialogFirstDraws()
     {
-        using var stage = new DrawingStage();
-        RasterCache.Prefetches = true;
-        try
+        Prefetching(stage =>
         {
             stage.Square("ground", "#0f0");
             stage.Square("dialog", "#00f");
@@ -233,19 +225,13 @@ public class PictureTests
             stage.Step();
             using var frame = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
             Assert.True(SceneDrawing.Draw(frame.Canvas));
-        }
-        finally
-        {
-            RasterCache.Prefetches = false;
-        }
+        });
     }
 
     [Fact]
     public void WhatALoadingScreenDrawsIsNotMadeAgainForTheScreensItCovers()
     {
-        using var stage = new DrawingStage();
-        RasterCache.Prefetches = true;
-        try
+        Prefetching(stage =>
         {
             stage.Square("ground", "#0f0");
             stage.Square("wall", "#00f");
@@ -281,6 +267,17 @@ public class PictureTests
             stage.ColorsAt((0, 0));
             ScreenPictures.Shown();
             Assert.Empty(Assets.Load<Sprite>("t/wall").Picture.Rasters);
+        });
+    }
+
+    /// <summary>Runs a test on a stage whose pictures are made ahead, as in a window, and puts the cache back after.</summary>
+    private static void Prefetching(Action<DrawingStage> test)
+    {
+        using var stage = new DrawingStage();
+        RasterCache.Prefetches = true;
+        try
+        {
+            test(stage);
         }
         finally
         {

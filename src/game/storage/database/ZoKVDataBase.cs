@@ -8,7 +8,6 @@ public sealed partial class ZoKVDataBase : IDisposable
 {
     private const string MemoryFileName = "_memory_temp_db.mdb";
 
-
     private readonly string m_FileName;
     private readonly ZoKVDatabaseInfo m_ZoKVDatabaseInfo = new();
     private readonly Dictionary<string, ZoKVRecord> m_RecordCache = [];

@@ -70,8 +70,7 @@ public sealed class Zo_MonoUIFood : Component
 
         m_Container.OnTriggerGetFoodSync();
 
-        // As a scaled wait: real milliseconds, whole ones, and none while time stands still.
-        int milliseconds = Time.Scale > 0 ? (int)(TickMilliseconds / Time.Scale) : 0;
+        int milliseconds = LevelView.ScaledMilliseconds(TickMilliseconds);
         if (milliseconds <= 0)
         {
             EndTick(_round);

@@ -95,7 +95,10 @@ internal static class LevelView
 
     /// <summary>Waits for a span of game time at the present time scale; while time stands still it does not wait.</summary>
     public static Task ScaledDelay(int milliseconds) =>
-        Time.Scale > 0 ? ZoTask.Delay((int)(milliseconds / Time.Scale)) : Task.CompletedTask;
+        Time.Scale > 0 ? ZoTask.Delay(ScaledMilliseconds(milliseconds)) : Task.CompletedTask;
+
+    /// <summary>The whole real milliseconds a span of game time takes at the present time scale; none while time stands still.</summary>
+    public static int ScaledMilliseconds(int milliseconds) => Time.Scale > 0 ? (int)(milliseconds / Time.Scale) : 0;
 
     public static async Task<Sprite?> LoadIcon(string? address) =>
         address == null ? null : await ZoGameResManager.LoadAssetAsync<Sprite>(address);
