@@ -32,6 +32,17 @@ internal static class RasterCache
 
     private static readonly List<Raster> _all = new(RasterRoom);
 
+    /// <summary>
+    /// Blank rasters made as each loading screen goes, which pictures take as they are first drawn at a scale in play: an
+    /// order bubble that pops up takes a few at each step of its growth.
+    /// </summary>
+    private const int SpareRasters = 512;
+
+    /// <summary>A picture's room for its images, made with its first: a step for every scale it is commonly drawn at.</summary>
+    private const int ScalesPerPicture = 8;
+
+    private static readonly Stack<Raster> _spare = new(SpareRasters);
+
     /// <summary>Each screen's pictures at the scales it drew them on its last visit, the screen left last at the end.</summary>
     private static readonly List<(string Screen, List<(Picture Picture, float Scale)> Pictures)> _screens = [];
 
@@ -127,6 +138,8 @@ internal static class RasterCache
     /// </summary>
     public static void ScreenShown()
     {
+        while (_spare.Count < SpareRasters)
+            _spare.Push(new Raster());
         if (_changedAt < 0)
             return;
 
@@ -314,7 +327,10 @@ internal static class RasterCache
             return known;
         }
 
-        var raster = new Raster(picture, scale) { LastUse = _frame };
+        var raster = (_spare.TryPop(out var spare) ? spare : new Raster()).For(picture, scale);
+        raster.LastUse = _frame;
+        if (picture.Rasters.Capacity == 0)
+            picture.Rasters.Capacity = ScalesPerPicture;
         picture.Rasters.Add(raster);
         _all.Add(raster);
         _bytes += raster.Bytes;
