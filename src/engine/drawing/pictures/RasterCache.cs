@@ -43,6 +43,15 @@ internal static class RasterCache
 
     private static readonly Stack<Raster> _spare = new(SpareRasters);
 
+    /// <summary>
+    /// Images moved to the graphics card in one frame of play as they are first drawn. Each move makes a handle of its own,
+    /// so an order bubble that pops up, a dozen new images at each step of its growth, moves them over a few frames; one
+    /// left in memory meanwhile is drawn from there, to the same pixels.
+    /// </summary>
+    private const int MovesPerFrame = 2;
+
+    private static int _moved;
+
     /// <summary>Each screen's pictures at the scales it drew them on its last visit, the screen left last at the end.</summary>
     private static readonly List<(string Screen, List<(Picture Picture, float Scale)> Pictures)> _screens = [];
 
@@ -237,6 +246,7 @@ internal static class RasterCache
         }
 
         _frame++;
+        _moved = 0;
     }
 
     private static Raster Ahead(Raster raster)
@@ -363,7 +373,7 @@ internal static class RasterCache
 
     private static Raster? ImageFor(Raster raster, GRContext? gpu)
     {
-        if (gpu is not null)
+        if (gpu is not null && raster.Image is { IsTextureBacked: false } && (IsCovered || _moved++ < MovesPerFrame))
             raster.Upload(gpu);
 
         return raster.Image is null ? null : raster;

@@ -51,6 +51,9 @@ public sealed partial class Zo_FightOrder : Component
     {
         PositionIndex = positionIndex;
         ZoUIObject.BindNode(this, Node);
+
+        // Every order sets the warning; set here first, its table is made while the level loads.
+        m_Animator?.SetBool(WarningParameter, false);
         Node.SetActive(false);
     }
 
