@@ -33,15 +33,15 @@ internal static class RasterCache
     private static readonly List<Raster> _all = new(RasterRoom);
 
     /// <summary>
-    /// Blank rasters made as each loading screen goes, which pictures take as they are first drawn at a scale in play: an
-    /// order bubble that pops up takes a few at each step of its growth.
+    /// Blank rasters made at the start and as each loading screen goes, which pictures take as they are first drawn at a
+    /// scale in play: an order bubble that pops up takes a few at each step of its growth.
     /// </summary>
     private const int SpareRasters = 512;
 
     /// <summary>A picture's room for its images, made with its first: a step for every scale it is commonly drawn at.</summary>
     private const int ScalesPerPicture = 8;
 
-    private static readonly Stack<Raster> _spare = new(SpareRasters);
+    private static readonly Stack<Raster> _spare = Reserve(new(SpareRasters));
 
     /// <summary>
     /// Images moved to the graphics card in one frame of play as they are first drawn. Each move makes a handle of its own,
@@ -147,8 +147,7 @@ internal static class RasterCache
     /// </summary>
     public static void ScreenShown()
     {
-        while (_spare.Count < SpareRasters)
-            _spare.Push(new Raster());
+        Reserve(_spare);
         if (_changedAt < 0)
             return;
 
@@ -247,6 +246,13 @@ internal static class RasterCache
 
         _frame++;
         _moved = 0;
+    }
+
+    private static Stack<Raster> Reserve(Stack<Raster> spare)
+    {
+        while (spare.Count < SpareRasters)
+            spare.Push(new Raster());
+        return spare;
     }
 
     private static Raster Ahead(Raster raster)
