@@ -47,6 +47,7 @@ public sealed partial class Zo_FightManager
         (m_WorldId, m_DazizedId, m_Level, m_Star, m_LevelType, m_MapLevelConfig) = (worldId, dazizedId, level, star, lt, mapLevelConfig);
         PreferUnlimitedBoosters(itemList);
         ResetRun();
+        StartLog();
         if (await TryBuildLevel(itemList, lvConfig) is not { } levelObject)
         {
             LeaveLevel();

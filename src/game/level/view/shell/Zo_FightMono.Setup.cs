@@ -25,6 +25,11 @@ public sealed partial class Zo_FightMono
         }
 
         await InitDisplay();
+        if (!quickStart && m_TargetBar != null && m_TopTargetBar != null)
+        {
+            m_TargetBar.PrepareFlights(m_TopTargetBar);
+        }
+
         await ZoTask.Delay(200);
         await InitDevice();
         await ZoTask.Delay(200);
