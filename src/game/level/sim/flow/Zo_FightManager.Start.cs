@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace LadleLane.Game;
 
 // Building a level behind the loading screen.
@@ -155,6 +157,8 @@ public sealed partial class Zo_FightManager
         WarmOrderIcons(rules, shell);
         WarmFoodViews(rules, shell);
         PrepareForPlay(levelObject, shell);
+        foreach (var device in rules.m_DeviceList)
+            GUserFightData.PrepareEffectKey(m_WorldId, m_DazizedId, device.Id);
         await ZoTask.Delay(BreatherMilliseconds);
         return levelObject;
     }
@@ -172,6 +176,9 @@ public sealed partial class Zo_FightManager
 
         // The few keys that play may store for the first time, such as the stamina's countdown anchor.
         GUserData.Instance.GetDataBase().ReserveKeys(PlayKeys);
+
+        // The tutorials' checks of a level's start are a table made once, here rather than as play begins.
+        RuntimeHelpers.RunClassConstructor(typeof(LevelTutorials).TypeHandle);
     }
 
     /// <summary>A figure of each look that visits the kitchen, so that a customer's arrival makes none.</summary>
