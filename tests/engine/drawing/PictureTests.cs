@@ -270,6 +270,41 @@ public class PictureTests
         });
     }
 
+    [Fact]
+    public void BehindALoadingScreenACachedLayerHasWhatLiesNearTheViewMadeAtItsScaleSoThatTheFirstDragMakesNothing()
+    {
+        Prefetching(stage =>
+        {
+            stage.Square("near", "#f00");
+            stage.Square("far", "#00f");
+            ScreenPictures.Cover(true);
+            ScreenPictures.Change("t-map");
+            stage.Build("""
+                <Node><CachedLayer/>
+                  <Node sprite="t/square"/>
+                  <Node sprite="t/near" at="12 0" scale="2"/>
+                  <Node sprite="t/far" at="30 0" scale="2"/>
+                </Node>
+                """);
+            stage.ColorsAt((0, 0));
+            ScreenPictures.Built();
+            DrawUntilPicturesReady(stage);
+            ScreenPictures.Shown();
+            ScreenPictures.Cover(false);
+
+            var near = Assets.Load<Sprite>("t/near").Picture;
+            var far = Assets.Load<Sprite>("t/far").Picture;
+            var unit = Assert.Single(Assets.Load<Sprite>("t/square").Picture.Rasters).Scale;
+            var readied = near.Rasters.Single(made => made.Scale > unit);
+            Assert.True(readied.IsDone);
+            Assert.DoesNotContain(far.Rasters, made => made.Scale > unit);
+
+            stage.Camera.Node.LocalPosition = new Vector3(12, 0, -10);
+            Assert.Equal("f00", stage.ColorsAt((0, 0)));
+            Assert.Same(readied, Assert.Single(near.Rasters));
+        });
+    }
+
     /// <summary>Runs a test on a stage whose pictures are made ahead, as in a window, and puts the cache back after.</summary>
     private static void Prefetching(Action<DrawingStage> test)
     {
