@@ -128,10 +128,13 @@ public class PictureTests
     [InlineData(100, "0.6", 0.707)]
     [InlineData(400, "1.15", 1.0)]
     [InlineData(400, "1.3", 1.414)]
-    public void AnImageIsMadeAtTheStepOfTheSquareRootOfTwoThatHoldsTheScaleDrawn(int side, string drawn, float made)
+    [InlineData(400, "4.0", 1.0, true)]
+    [InlineData(100, "0.6", 0.707, true)]
+    public void AnImageIsMadeAtTheStepOfTheSquareRootOfTwoThatHoldsTheScaleDrawn(int side, string drawn, float made, bool smooth = false)
     {
         using var stage = new DrawingStage();
-        stage.Picture("red", $"""viewBox="0 0 {side} {side}" """, $"""<rect width="{side}" height="{side}" fill="#f00"/>""");
+        stage.Picture("red", $"""viewBox="0 0 {side} {side}" data-smooth="{(smooth ? "true" : "false")}" """,
+            $"""<rect width="{side}" height="{side}" fill="#f00"/>""");
         stage.Build($"""<Node><Node sprite="t/square" at="-3 0"/><Node sprite="t/red" at="3 0" scale="{drawn}"/></Node>""");
         stage.ColorsAt((0, 0));
 

@@ -16,6 +16,9 @@ internal static class RasterCache
     private const int IdleSeconds = 60;
 
     private const float SmallTolerance = 1.02f;
+
+    /// <summary>The largest scale a smooth picture is made at, however much it is stretched: its design size.</summary>
+    private const float SmoothScale = 1;
     private const float SmallArea = 256 * 256;
 
     /// <summary>Steps of the square root of two between the display's scale and the smallest or largest image made.</summary>
@@ -336,7 +339,8 @@ internal static class RasterCache
     }
 
     private static float Bucket(Picture picture, float scale) =>
-        MathF.Min(Bucket(scale, picture.Size.X * picture.Size.Y > SmallArea), LongestSide / MathF.Max(picture.Size.X, picture.Size.Y));
+        MathF.Min(Bucket(picture.IsSmooth ? MathF.Min(scale, SmoothScale) : scale, picture.Size.X * picture.Size.Y > SmallArea),
+            LongestSide / MathF.Max(picture.Size.X, picture.Size.Y));
 
     /// <summary>
     /// The scale an image is made at: the display's, or a step of the square root of two above or below it, from an
