@@ -38,13 +38,13 @@ public class HoldBelowTests
         var shown = Pixels(frames: 3);
         Assert.True(hold.WasShownHeld);
         Assert.True(hold.HoldsOwn);
-        Assert.Equal(2, hold.Takes);
+        Assert.Equal(3, hold.Takes);
         Assert.InRange(Difference(drawn, shown), 0, 1);
 
         var walker = scene.Find("walker")!;
         walker.LocalPosition += new Vector3(0.5f, 0, 0);
         Assert.Equal(0, Difference(shown, Pixels()));
-        Assert.Equal(2, hold.Takes);
+        Assert.Equal(3, hold.Takes);
 
         walker.LocalPosition -= new Vector3(0.5f, 0, 0);
         var window = scene.Find("dialog/window")!;

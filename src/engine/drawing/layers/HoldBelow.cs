@@ -49,6 +49,12 @@ public sealed class HoldBelow : Component
     /// <summary>Every picture in the two kept was ready, at its proper scale.</summary>
     private bool _isBaseComplete;
 
+    /// <summary>
+    /// The base is still to be drawn, over the picture without the last renderer, which is shown meanwhile with that
+    /// renderer drawn on top: the whole take's frame is spared that copy, and the next frame draws it.
+    /// </summary>
+    private bool _isBasePending;
+
     /// <summary>The frames in a row in which what is under it changed.</summary>
     private int _changes;
 
@@ -124,6 +130,10 @@ public sealed class HoldBelow : Component
                 TakeWhole(painter, draw, camera, entry);
             }
         }
+        else if (_isBasePending)
+        {
+            CompleteBase(painter, draw, camera, _ownEntries[^1], entry);
+        }
         else if (!HoldsOwn && isOwnStill)
         {
             // The shade has come to rest: from now on it is part of the picture, drawn over what it holds (taken again
@@ -137,7 +147,7 @@ public sealed class HoldBelow : Component
         screen.ResetMatrix();
         screen.DrawImage(_image!, 0, 0, SKSamplingOptions.Default, _copy);
         WasShownHeld = true;
-        return HoldsOwn ? entry + 1 : entry;
+        return HoldsOwn ? entry + 1 : _isBasePending ? _ownEntries[^1] : entry;
     }
 
     /// <summary>Lets go of the picture and its surface.</summary>
@@ -233,8 +243,11 @@ public sealed class HoldBelow : Component
     /// </summary>
     private bool TryReuse(Painter painter, Action<SKCanvas, int, int, int> draw, int camera, int entry, Vector2 size, GRRecordingContext? gpu)
     {
-        if (_base is null || !_isBaseComplete || !_surface.Fits(size, gpu) || _state.AgainstKept() is not { } against)
+        if ((_base is null && !_isBasePending) || !_isBaseComplete || !_surface.Fits(size, gpu)
+            || _state.AgainstKept() is not { } against || _ownEntries.Count < against + (_isBasePending ? 1 : 0))
+        {
             return false;
+        }
 
         if (against == -1 && _trimmed is not null)
         {
@@ -242,16 +255,25 @@ public sealed class HoldBelow : Component
             Show(null);
             if (_onSurface == _base)
                 _onSurface = null;
-            _base.Dispose();
-            (_base, _trimmed) = (_trimmed, null);
+            _base?.Dispose();
+            (_base, _trimmed, _isBasePending) = (_trimmed, null, false);
             _state.Keep();
             Show(_base);
+            HoldsOwn = false;
+            return true;
         }
-        else if (against == 0)
+
+        if (_isBasePending && against >= 0)
+            CompleteBase(painter, draw, camera, _ownEntries[_ownEntries.Count - 1 - against], against > 0 ? _ownEntries[^against] : entry);
+
+        if (_base is null)
+            return false;
+
+        if (against == 0)
         {
             Show(_base);
         }
-        else if (against > 0 && against <= _ownEntries.Count && _ownEntries[^against] > 0)
+        else if (against > 0 && _ownEntries[^against] > 0)
         {
             Show(_base);
             Take(painter, draw, camera, _ownEntries[^against], entry);
@@ -267,31 +289,40 @@ public sealed class HoldBelow : Component
     }
 
     /// <summary>
-    /// Draws all under it into the picture and keeps that as the base to come back to, and keeps the same without the
-    /// last renderer of its own camera: that one is drawn last, over what was kept before it.
+    /// Draws all under it into the picture, to keep as the base to come back to, and keeps the same without the last
+    /// renderer of its own camera. That renderer is drawn over the screen this frame and into the base the next, so
+    /// that the frame of the take, the dearest, does not also copy the picture.
     /// </summary>
     private void TakeWhole(Painter painter, Action<SKCanvas, int, int, int> draw, int camera, int entry)
     {
         DropKept();
         _used.Clear();
         var last = _ownEntries.Count > 0 ? _ownEntries[^1] : 0;
-        var isComplete = true;
         if (last > 0)
         {
             Take(painter, draw, camera, 0, last);
-            (_trimmed, isComplete) = (_image, _isComplete);
-            Take(painter, draw, camera, last, entry);
+            (_trimmed, _isBaseComplete, _isBasePending) = (_image, _isComplete, true);
         }
         else
         {
             Take(painter, draw, camera, 0, entry);
+            (_base, _isBaseComplete) = (_image, _isComplete);
         }
 
-        _isComplete &= isComplete;
-        (_base, _isBaseComplete) = (_image, _isComplete);
         _state.Keep();
         Takes++;
         WholeTakes++;
+    }
+
+    /// <summary>Draws the base: the last renderer of the whole take, from its entry up to the end given, over the picture without it.</summary>
+    private void CompleteBase(Painter painter, Action<SKCanvas, int, int, int> draw, int camera, int last, int end)
+    {
+        Show(_trimmed);
+        Take(painter, draw, camera, last, end);
+        (_base, _isBasePending) = (_image, false);
+        _isBaseComplete &= _isComplete;
+        _isComplete = _isBaseComplete;
+        Takes++;
     }
 
     /// <summary>
@@ -351,7 +382,7 @@ public sealed class HoldBelow : Component
             _onSurface = null;
         _base?.Dispose();
         _trimmed?.Dispose();
-        (_base, _trimmed) = (null, null);
+        (_base, _trimmed, _isBasePending) = (null, null, false);
     }
 
     /// <summary>Has the surface for the camera's size on the screen's graphics card made, unless it has it. False when none can be made.</summary>
