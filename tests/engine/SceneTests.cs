@@ -165,6 +165,47 @@ public class SceneTests
         Assert.Equal((new Vector2(9, 18), false), (Input.MousePosition, Input.GetMouseButton(0)));
     }
 
+    /// <summary>A level's goal banner goes as play begins: destroying a tree makes no garbage, even when a hook ends a sibling as it goes.</summary>
+    [Fact]
+    public void DestroyingATreeEndsEachPartOnceWithoutGarbage()
+    {
+        using var stage = new Stage();
+        var (warm, tree) = (Tree(), Tree());
+        stage.Step();
+        warm.DestroyImmediate();
+        _calls.Clear();
+        _calls.EnsureCapacity(16);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        tree.DestroyImmediate();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(["first", "second", "leaf"], _calls);
+        Assert.False(tree.IsAlive());
+
+        static Node Tree()
+        {
+            var root = new Node("root");
+            var first = new Node("first", root);
+            var second = new Node("second", root);
+            first.AddComponent<EndsAnother>().Other = second;
+            second.AddComponent<EndsAnother>();
+            new Node("leaf", second).AddComponent<EndsAnother>();
+            return root;
+        }
+    }
+
+    /// <summary>Ends another node from its own end.</summary>
+    private sealed class EndsAnother : Component
+    {
+        public Node? Other;
+
+        protected override void Destroyed()
+        {
+            _calls.Add(Name);
+            Other?.DestroyImmediate();
+        }
+    }
+
     /// <summary>The map's culler makes its markers ahead and adds them as sprites come back into view.</summary>
     [Fact]
     public void AComponentMadeAheadIsAddedWithoutGarbageAndRunsAsOneAddedNew()

@@ -11,14 +11,17 @@ public static class Log
 
     public static string CallStack => Environment.StackTrace;
 
-    public static void Info(object? message) => Write($"{message}", "", LogType.Log);
+    public static void Info(object? message) => Write(Text(message), "", LogType.Log);
 
-    public static void Warning(object? message) => Write($"{message}", "", LogType.Warning);
+    public static void Warning(object? message) => Write(Text(message), "", LogType.Warning);
 
     public static void Error(object? message) => Write($"{message}", CallStack, LogType.Error);
 
     public static void Exception(Exception exception) =>
         Write($"{exception.GetType().Name}: {exception.Message}", exception.GetBaseException().StackTrace ?? "", LogType.Exception);
+
+    /// <summary>A message's text; a message that is text already is passed on as it is, without a copy.</summary>
+    private static string Text(object? message) => message as string ?? $"{message}";
 
     public static void Write(string text, string stack, LogType type)
     {

@@ -3,8 +3,14 @@ namespace LadleLane.Engine;
 /// <summary>An object of the scene: a named place in the hierarchy with a transform, a rectangle and components.</summary>
 public sealed partial class Node : SceneObject
 {
-    /// <summary>Lists for the components that a change of activity refreshes, lent to one change at a time: showing or hiding a node makes no garbage.</summary>
+    /// <summary>
+    /// Lists for the components that a change of activity refreshes or a destruction ends, lent to one walk at a time:
+    /// showing, hiding or destroying a node makes no garbage.
+    /// </summary>
     private static readonly Stack<List<Component>> _spareLists = new();
+
+    /// <summary>Lists for the children that a destruction ends, lent in the same way.</summary>
+    private static readonly Stack<List<Node>> _spareNodeLists = new();
 
     private readonly List<Node> _children = [];
     private bool _isDying;
@@ -215,10 +221,21 @@ public sealed partial class Node : SceneObject
     private void Die()
     {
         _isDying = true;
-        foreach (var component in _components.ToArray())
+
+        // A hook may add or remove parts as the node goes, so each walk goes over a borrowed copy of its own.
+        var components = _spareLists.TryPop(out var spare) ? spare : [];
+        components.AddRange(_components);
+        foreach (var component in components)
             component.Die();
-        foreach (var child in _children.ToArray())
+        components.Clear();
+        _spareLists.Push(components);
+
+        var children = _spareNodeLists.TryPop(out var spareNodes) ? spareNodes : [];
+        children.AddRange(_children);
+        foreach (var child in children)
             child.Die();
+        children.Clear();
+        _spareNodeLists.Push(children);
         IsDestroyed = true;
     }
 

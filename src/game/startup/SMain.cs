@@ -13,11 +13,21 @@ public sealed class SMain : Component
             return;
         }
 
-        scene.InitMapScene(worldId != 0 ? worldId : MapDataManager.Instance.GetCurrentUserStayWorldId(), () =>
-        {
-            complete?.Invoke();
+        scene.InitMapScene(worldId != 0 ? worldId : MapDataManager.Instance.GetCurrentUserStayWorldId(), () => Arrive(complete));
+    }
+
+    /// <summary>
+    /// Once the map has started and its camera knows the map's bounds, puts the camera where the arrival will look first,
+    /// while the loading screen still hides the map, so that the ground around that place is made behind it.
+    /// </summary>
+    private async void Arrive(Action? complete)
+    {
+        await Wait.NextFrame();
+        if (SceneLoading.Active != null)
+            MapMainUI.Instance?.LookAheadOfArrival();
+        complete?.Invoke();
+        if (this.IsAlive())
             WaitForLoadingScreen();
-        });
     }
 
     protected override void Destroyed() => ZoEventDispatcher.Instance.RemoveEventAction(GameEvent.LoadingRemoved, OnLoadingRemoved);

@@ -38,13 +38,13 @@ public class HoldBelowTests
         var shown = Pixels(frames: 3);
         Assert.True(hold.WasShownHeld);
         Assert.True(hold.HoldsOwn);
-        Assert.Equal(2, hold.Takes);
+        Assert.Equal(3, hold.Takes);
         Assert.InRange(Difference(drawn, shown), 0, 1);
 
         var walker = scene.Find("walker")!;
         walker.LocalPosition += new Vector3(0.5f, 0, 0);
         Assert.Equal(0, Difference(shown, Pixels()));
-        Assert.Equal(2, hold.Takes);
+        Assert.Equal(3, hold.Takes);
 
         walker.LocalPosition -= new Vector3(0.5f, 0, 0);
         var window = scene.Find("dialog/window")!;
@@ -71,41 +71,54 @@ public class HoldBelowTests
         Assert.Equal(takes + 2, hold.Takes);
     }
 
-    /// <summary>A change under it that shows is taken into the picture at once, as is one of the shade itself.</summary>
+    /// <summary>
+    /// A change under it that shows is taken into the picture at once, as is one of the shade itself, and so is the
+    /// change undone. What the last take drew is drawn anew only when no picture at hand shows it: the last sprite
+    /// under the shade shown over what was taken, or raised above the shade (the picture without it), or the shade
+    /// changed (the picture under it).
+    /// </summary>
     [Theory]
-    [InlineData("screen")]
-    [InlineData("camera")]
-    [InlineData("hidden")]
-    [InlineData("shown")]
-    [InlineData("order")]
-    [InlineData("shade")]
-    public void AChangeUnderItShowsAtOnce(string change)
+    [InlineData("screen", true)]
+    [InlineData("camera", true)]
+    [InlineData("hidden", true)]
+    [InlineData("shown", false)]
+    [InlineData("order", false)]
+    [InlineData("shade", false)]
+    public void AChangeUnderItShowsAtOnce(string change, bool isDrawnWhole)
     {
         using var stage = Stage(out var scene, out var hold);
         scene.Find("sign")!.SetActive(change != "shown");
         Pixels(frames: 3);
         Assert.True(hold.HoldsOwn);
 
-        Action apply = change switch
+        var (size, dim) = (Screen.Size, scene.Find("shade/dim")!.GetComponent<Image>()!);
+        var colour = dim.Color;
+        var (back, walker, sign) = (scene.Find("back")!, scene.Find("walker")!, scene.Find("sign")!);
+        foreach (var isUndone in new[] { false, true })
         {
-            "screen" => () => Screen.Resize(1000, 700),
-            "camera" => () => scene.Find("back")!.LocalPosition += new Vector3(0.3f, 0.1f, 0),
-            "hidden" => () => scene.Find("walker")!.SetActive(false),
-            "shown" => () => scene.Find("sign")!.SetActive(true),
-            "order" => () => scene.Find("sign")!.GetComponent<SpriteRenderer>()!.SortingOrder = 15,
-            _ => () => scene.Find("shade/dim")!.GetComponent<Image>()!.Color = new Color(0.2f, 0, 0, 0.3f),
-        };
-        apply();
-        var changed = Pixels();
-        hold.IsEnabled = false;
-        var expected = Pixels();
-        hold.IsEnabled = true;
+            Action apply = change switch
+            {
+                "screen" => () => Screen.Resize(isUndone ? (int)size.X : 1000, isUndone ? (int)size.Y : 700),
+                "camera" => () => back.LocalPosition += new Vector3(0.3f, 0.1f, 0) * (isUndone ? -1 : 1),
+                "hidden" => () => walker.SetActive(isUndone),
+                "shown" => () => sign.SetActive(!isUndone),
+                "order" => () => sign.GetComponent<SpriteRenderer>()!.SortingOrder = isUndone ? 0 : 15,
+                _ => () => dim.Color = isUndone ? colour : new Color(0.2f, 0, 0, 0.3f),
+            };
+            var wholeTakes = hold.WholeTakes;
+            apply();
+            var changed = Pixels();
+            Assert.Equal(isDrawnWhole ? 1 : 0, hold.WholeTakes - wholeTakes);
+            hold.IsEnabled = false;
+            var expected = Pixels();
+            hold.IsEnabled = true;
 
-        Assert.InRange(Difference(expected, changed), 0, 1);
-        var shown = Pixels(frames: 3);
-        Assert.True(hold.WasShownHeld);
-        Assert.True(hold.HoldsOwn);
-        Assert.InRange(Difference(expected, shown), 0, 1);
+            Assert.InRange(Difference(expected, changed), 0, 1);
+            var shown = Pixels(frames: 3);
+            Assert.True(hold.WasShownHeld);
+            Assert.True(hold.HoldsOwn);
+            Assert.InRange(Difference(expected, shown), 0, 1);
+        }
     }
 
     /// <summary>Once the shade is hidden, its picture goes and the scene under it lives again.</summary>

@@ -128,10 +128,13 @@ public class PictureTests
     [InlineData(100, "0.6", 0.707)]
     [InlineData(400, "1.15", 1.0)]
     [InlineData(400, "1.3", 1.414)]
-    public void AnImageIsMadeAtTheStepOfTheSquareRootOfTwoThatHoldsTheScaleDrawn(int side, string drawn, float made)
+    [InlineData(400, "4.0", 1.0, true)]
+    [InlineData(100, "0.6", 0.707, true)]
+    public void AnImageIsMadeAtTheStepOfTheSquareRootOfTwoThatHoldsTheScaleDrawn(int side, string drawn, float made, bool smooth = false)
     {
         using var stage = new DrawingStage();
-        stage.Picture("red", $"""viewBox="0 0 {side} {side}" """, $"""<rect width="{side}" height="{side}" fill="#f00"/>""");
+        stage.Picture("red", $"""viewBox="0 0 {side} {side}" data-smooth="{(smooth ? "true" : "false")}" """,
+            $"""<rect width="{side}" height="{side}" fill="#f00"/>""");
         stage.Build($"""<Node><Node sprite="t/square" at="-3 0"/><Node sprite="t/red" at="3 0" scale="{drawn}"/></Node>""");
         stage.ColorsAt((0, 0));
 
@@ -296,6 +299,41 @@ public class PictureTests
             stage.ColorsAt((0, 0));
             ScreenPictures.Shown();
             Assert.Empty(Assets.Load<Sprite>("t/wall").Picture.Rasters);
+        });
+    }
+
+    [Fact]
+    public void BehindALoadingScreenACachedLayerHasWhatLiesNearTheViewMadeAtItsScaleSoThatTheFirstDragMakesNothing()
+    {
+        Prefetching(stage =>
+        {
+            stage.Square("near", "#f00");
+            stage.Square("far", "#00f");
+            ScreenPictures.Cover(true);
+            ScreenPictures.Change("t-map");
+            stage.Build("""
+                <Node><CachedLayer/>
+                  <Node sprite="t/square"/>
+                  <Node sprite="t/near" at="12 0" scale="2"/>
+                  <Node sprite="t/far" at="30 0" scale="2"/>
+                </Node>
+                """);
+            stage.ColorsAt((0, 0));
+            ScreenPictures.Built();
+            DrawUntilPicturesReady(stage);
+            ScreenPictures.Shown();
+            ScreenPictures.Cover(false);
+
+            var near = Assets.Load<Sprite>("t/near").Picture;
+            var far = Assets.Load<Sprite>("t/far").Picture;
+            var unit = Assert.Single(Assets.Load<Sprite>("t/square").Picture.Rasters).Scale;
+            var readied = near.Rasters.Single(made => made.Scale > unit);
+            Assert.True(readied.IsDone);
+            Assert.DoesNotContain(far.Rasters, made => made.Scale > unit);
+
+            stage.Camera.Node.LocalPosition = new Vector3(12, 0, -10);
+            Assert.Equal("f00", stage.ColorsAt((0, 0)));
+            Assert.Same(readied, Assert.Single(near.Rasters));
         });
     }
 

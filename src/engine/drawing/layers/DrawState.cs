@@ -9,6 +9,8 @@ internal sealed class DrawState
     /// <summary>Room for a few dozen renderers, made with the layer rather than in the frame that first records it.</summary>
     private const int Objects = 256, Numbers = 2048;
 
+    private readonly List<object?> _keptObjects;
+    private readonly List<int> _keptNumbers;
     private List<object?> _objects, _lastObjects;
     private List<int> _numbers, _lastNumbers;
 
@@ -18,6 +20,7 @@ internal sealed class DrawState
     {
         (_objects, _lastObjects) = (new(objects), new(objects));
         (_numbers, _lastNumbers) = (new(numbers), new(numbers));
+        (_keptObjects, _keptNumbers) = (new(objects), new(numbers));
     }
 
     /// <summary>Starts a frame's record, keeping the last one to compare with.</summary>
@@ -48,6 +51,48 @@ internal sealed class DrawState
         }
 
         return true;
+    }
+
+    /// <summary>Keeps this frame's record aside, to compare later frames with.</summary>
+    public void Keep()
+    {
+        _keptObjects.Clear();
+        _keptObjects.AddRange(_objects);
+        _keptNumbers.Clear();
+        _keptNumbers.AddRange(_numbers);
+    }
+
+    /// <summary>Forgets the record kept aside.</summary>
+    public void ForgetKept()
+    {
+        _keptObjects.Clear();
+        _keptNumbers.Clear();
+    }
+
+    /// <summary>
+    /// How this frame's record stands to the one kept aside: 0 when it is the same, n when it is the kept one with n
+    /// objects more at its end, -n when it is the kept one without its last n objects, and null otherwise (or when none
+    /// is kept). The numbers must all be the same.
+    /// </summary>
+    public int? AgainstKept()
+    {
+        if (_keptObjects.Count == 0 || _numbers.Count != _keptNumbers.Count)
+            return null;
+
+        for (var i = 0; i < _numbers.Count; i++)
+        {
+            if (_numbers[i] != _keptNumbers[i])
+                return null;
+        }
+
+        var shared = Math.Min(_objects.Count, _keptObjects.Count);
+        for (var i = 0; i < shared; i++)
+        {
+            if (!ReferenceEquals(_objects[i], _keptObjects[i]))
+                return null;
+        }
+
+        return _objects.Count - _keptObjects.Count;
     }
 
     public void Add(object? item) => _objects.Add(item);

@@ -9,7 +9,11 @@ namespace LadleLane.Engine;
 /// on under it; the shade itself and all above it are drawn as usual, so a shade that fades in looks the same.
 /// The picture is taken again when what is under it changes in a way that shows: something in it is shown or hidden,
 /// a camera moves or the screen's size changes. The life of what stays (a node that moves or turns, a picture that
-/// changes, a text) stands still until the node is hidden, when the picture goes.
+/// changes, a text) stands still until the node is hidden, when the picture goes. A change that a picture at hand
+/// shows is not drawn whole again: what the last take drew is kept, and so is the same without the last renderer before
+/// the shade, so that a change undone, the shade itself changed, that renderer gone or raised above the shade (the
+/// currency bar over a dialog), or more renderers shown on top (the dialog the shade moves above) cost a copy and what
+/// is new.
 /// </summary>
 public sealed class HoldBelow : Component
 {
@@ -26,7 +30,30 @@ public sealed class HoldBelow : Component
 
     private readonly List<Raster> _used = [];
     private readonly ScreenSurface _surface = new();
+
+    /// <summary>Where the renderers of its own camera that the record holds lie in the list, in order.</summary>
+    private readonly List<int> _ownEntries = new(RecordedObjects);
+
+    /// <summary>What is shown; it may be one of the two kept below.</summary>
     private SKImage? _image;
+
+    /// <summary>All under it as the last whole take drew it, whose record the state keeps aside.</summary>
+    private SKImage? _base;
+
+    /// <summary>The same without the last renderer of its own camera; null when it had none.</summary>
+    private SKImage? _trimmed;
+
+    /// <summary>The picture whose pixels the surface holds, when it is known.</summary>
+    private SKImage? _onSurface;
+
+    /// <summary>Every picture in the two kept was ready, at its proper scale.</summary>
+    private bool _isBaseComplete;
+
+    /// <summary>
+    /// The base is still to be drawn, over the picture without the last renderer, which is shown meanwhile with that
+    /// renderer drawn on top: the whole take's frame is spared that copy, and the next frame draws it.
+    /// </summary>
+    private bool _isBasePending;
 
     /// <summary>The frames in a row in which what is under it changed.</summary>
     private int _changes;
@@ -39,8 +66,11 @@ public sealed class HoldBelow : Component
     /// <summary>Whether the last frame showed the held picture; for tests.</summary>
     public bool WasShownHeld { get; private set; }
 
-    /// <summary>How often the picture was taken; for tests.</summary>
+    /// <summary>How often anything was drawn into the picture; for tests.</summary>
     public int Takes { get; private set; }
+
+    /// <summary>How often all under it was drawn anew; for tests.</summary>
+    public int WholeTakes { get; private set; }
 
     /// <summary>Whether its own renderer, the shade, is in the picture too, as it has held still.</summary>
     public bool HoldsOwn { get; private set; }
@@ -89,20 +119,27 @@ public sealed class HoldBelow : Component
         var isOwnStill = RecordOwn((Renderer)entries[entry].Item);
         if (!isUnchanged || !_isComplete || _image is null || (HoldsOwn && !isOwnStill))
         {
-            DropImage();
+            if (!TryReuse(painter, draw, camera, entry, cameras[camera].PixelSize, screen.Context))
+            {
+                DropImage();
 
-            // Taken at the first change; while it goes on changing, drawn as usual until it holds still for a frame.
-            if (_changes > 1 || !HasSurface(cameras[camera].PixelSize, screen.Context))
-                return -1;
+                // Taken at the first change; while it goes on changing, drawn as usual until it holds still for a frame.
+                if (_changes > 1 || !HasSurface(cameras[camera].PixelSize, screen.Context))
+                    return -1;
 
-            Take(painter, draw, camera, 0, entry);
+                TakeWhole(painter, draw, camera, entry);
+            }
+        }
+        else if (_isBasePending)
+        {
+            CompleteBase(painter, draw, camera, _ownEntries[^1], entry);
         }
         else if (!HoldsOwn && isOwnStill)
         {
             // The shade has come to rest: from now on it is part of the picture, drawn over what it holds (taken again
             // whole next frame should its own picture not have been ready).
-            DropImage();
             Take(painter, draw, camera, entry, entry + 1);
+            Takes++;
             HoldsOwn = true;
         }
 
@@ -110,7 +147,7 @@ public sealed class HoldBelow : Component
         screen.ResetMatrix();
         screen.DrawImage(_image!, 0, 0, SKSamplingOptions.Default, _copy);
         WasShownHeld = true;
-        return HoldsOwn ? entry + 1 : entry;
+        return HoldsOwn ? entry + 1 : _isBasePending ? _ownEntries[^1] : entry;
     }
 
     /// <summary>Lets go of the picture and its surface.</summary>
@@ -118,6 +155,8 @@ public sealed class HoldBelow : Component
     {
         WasShownHeld = false;
         DropImage();
+        DropKept();
+        _state.ForgetKept();
         _surface.Dispose();
         _changes = 0;
         HoldsOwn = false;
@@ -162,6 +201,7 @@ public sealed class HoldBelow : Component
     private void Record(ReadOnlySpan<DrawList.Entry> entries, List<Camera> cameras, int camera, int entry, GRRecordingContext? gpu)
     {
         _state.Begin();
+        _ownEntries.Clear();
         _state.Add(gpu);
         _state.Add(new Vector2(Screen.Width, Screen.Height));
         for (var c = 0; c <= camera; c++)
@@ -179,7 +219,11 @@ public sealed class HoldBelow : Component
             for (var i = 0; i < end; i++)
             {
                 if (entries[i] is { Item: Renderer renderer, Context.Alpha: > 0 } seen && seen.IsSeenBy(seer, cameraZ))
+                {
                     _state.Add(renderer);
+                    if (c == camera)
+                        _ownEntries.Add(i);
+                }
             }
         }
     }
@@ -191,35 +235,154 @@ public sealed class HoldBelow : Component
         return own.Record(_own) && _own.IsUnchanged();
     }
 
-    /// <summary>Draws into the picture; one with pictures still missing is taken again next frame.</summary>
+    /// <summary>
+    /// Shows a change under it from a picture at hand, when one shows it without drawing it all again: what the last
+    /// whole take drew (the shade changed, or a change went back); that without the last renderer of its own camera
+    /// (which went, or moved above the shade, as a bar raised over a dialog does); or that with more renderers of its
+    /// camera on top, which are then drawn over it. False when it must be taken whole.
+    /// </summary>
+    private bool TryReuse(Painter painter, Action<SKCanvas, int, int, int> draw, int camera, int entry, Vector2 size, GRRecordingContext? gpu)
+    {
+        if ((_base is null && !_isBasePending) || !_isBaseComplete || !_surface.Fits(size, gpu)
+            || _state.AgainstKept() is not { } against || _ownEntries.Count < against + (_isBasePending ? 1 : 0))
+        {
+            return false;
+        }
+
+        if (against == -1 && _trimmed is not null)
+        {
+            // What is left is what later changes are weighed against.
+            Show(null);
+            if (_onSurface == _base)
+                _onSurface = null;
+            _base?.Dispose();
+            (_base, _trimmed, _isBasePending) = (_trimmed, null, false);
+            _state.Keep();
+            Show(_base);
+            HoldsOwn = false;
+            return true;
+        }
+
+        if (_isBasePending && against >= 0)
+            CompleteBase(painter, draw, camera, _ownEntries[_ownEntries.Count - 1 - against], against > 0 ? _ownEntries[^against] : entry);
+
+        if (_base is null)
+            return false;
+
+        if (against == 0)
+        {
+            Show(_base);
+        }
+        else if (against > 0 && _ownEntries[^against] > 0)
+        {
+            Show(_base);
+            Take(painter, draw, camera, _ownEntries[^against], entry);
+            Takes++;
+        }
+        else
+        {
+            return false;
+        }
+
+        HoldsOwn = false;
+        return true;
+    }
+
+    /// <summary>
+    /// Draws all under it into the picture, to keep as the base to come back to, and keeps the same without the last
+    /// renderer of its own camera. That renderer is drawn over the screen this frame and into the base the next, so
+    /// that the frame of the take, the dearest, does not also copy the picture.
+    /// </summary>
+    private void TakeWhole(Painter painter, Action<SKCanvas, int, int, int> draw, int camera, int entry)
+    {
+        DropKept();
+        _used.Clear();
+        var last = _ownEntries.Count > 0 ? _ownEntries[^1] : 0;
+        if (last > 0)
+        {
+            Take(painter, draw, camera, 0, last);
+            (_trimmed, _isBaseComplete, _isBasePending) = (_image, _isComplete, true);
+        }
+        else
+        {
+            Take(painter, draw, camera, 0, entry);
+            (_base, _isBaseComplete) = (_image, _isComplete);
+        }
+
+        _state.Keep();
+        Takes++;
+        WholeTakes++;
+    }
+
+    /// <summary>Draws the base: the last renderer of the whole take, from its entry up to the end given, over the picture without it.</summary>
+    private void CompleteBase(Painter painter, Action<SKCanvas, int, int, int> draw, int camera, int last, int end)
+    {
+        Show(_trimmed);
+        Take(painter, draw, camera, last, end);
+        (_base, _isBasePending) = (_image, false);
+        _isBaseComplete &= _isComplete;
+        _isComplete = _isBaseComplete;
+        Takes++;
+    }
+
+    /// <summary>
+    /// Draws a range of entries into the picture, over what it shows unless the range starts at the bottom. One with
+    /// pictures still missing is taken again next frame.
+    /// </summary>
     private void Take(Painter painter, Action<SKCanvas, int, int, int> draw, int camera, int start, int end)
     {
-        if (start == 0)
-            _used.Clear();
+        var canvas = _surface.Surface!.Canvas;
+        if (start > 0 && _image is not null && _onSurface != _image)
+        {
+            canvas.ResetMatrix();
+            canvas.DrawImage(_image, 0, 0, SKSamplingOptions.Default, _copy);
+        }
 
+        Show(null);
         var (standIns, missed) = (painter.StandIns, painter.MissedPicture);
         (painter.StandIns, painter.MissedPicture, painter.Used) = (0, false, _used);
         try
         {
-            draw(_surface.Surface!.Canvas, camera, start, end);
+            draw(canvas, camera, start, end);
         }
         finally
         {
             painter.Used = null;
         }
 
-        Takes++;
         HoldsOwn = false;
         _isComplete = !painter.MissedPicture && painter.StandIns == 0;
         painter.StandIns += standIns;
         painter.MissedPicture |= missed;
-        _image = _surface.Surface!.Snapshot();
+        _image = _onSurface = _surface.Surface!.Snapshot();
     }
 
-    private void DropImage()
+    /// <summary>Shows a picture kept, or none; the one shown before goes unless it is kept.</summary>
+    private void Show(SKImage? kept)
     {
-        _image?.Dispose();
-        _image = null;
+        if (_image != _base && _image != _trimmed)
+        {
+            if (_onSurface == _image)
+                _onSurface = null;
+            _image?.Dispose();
+        }
+
+        _image = kept;
+        _isComplete = kept is null || _isBaseComplete;
+    }
+
+    private void DropImage() => Show(null);
+
+    /// <summary>Lets go of the pictures kept, and of the one shown with them.</summary>
+    private void DropKept()
+    {
+        if (_image == _base || _image == _trimmed)
+            _image = null;
+        if (_onSurface == _base || _onSurface == _trimmed)
+            _onSurface = null;
+        _base?.Dispose();
+        _trimmed?.Dispose();
+        (_base, _trimmed, _isBasePending) = (null, null, false);
     }
 
     /// <summary>Has the surface for the camera's size on the screen's graphics card made, unless it has it. False when none can be made.</summary>

@@ -16,6 +16,9 @@ internal sealed class Picture(SvgSource source)
     public Vector2 Size { get; set; }
     public bool IsBroken => _isBroken;
 
+    /// <summary>Without edges or detail, a gradient say: its image at its design size, stretched, looks as one made larger.</summary>
+    public bool IsSmooth { get; set; }
+
     /// <summary>
     /// The largest stretches of its last finished image that hide all behind them, as shares of its width and height
     /// from the top left; null when it has none worth weighing. Written by the thread that made the image.

@@ -16,6 +16,9 @@ internal static class RasterCache
     private const int IdleSeconds = 60;
 
     private const float SmallTolerance = 1.02f;
+
+    /// <summary>The largest scale a smooth picture is made at, however much it is stretched: its design size.</summary>
+    private const float SmoothScale = 1;
     private const float SmallArea = 256 * 256;
 
     /// <summary>Steps of the square root of two between the display's scale and the smallest or largest image made.</summary>
@@ -69,6 +72,12 @@ internal static class RasterCache
     /// <summary>Dropped images' textures, which the graphics context keeps for reuse unless told otherwise.</summary>
     private static long _droppedTextureBytes;
 
+    /// <summary>Pictures asked for ahead in this frame, and in the last, that were not yet made or not on the graphics card.</summary>
+    private static int _aheadMissing, _aheadMissed;
+
+    /// <summary>Whether the coming screen is built, its view where it will be shown.</summary>
+    private static bool _isBuilt;
+
     /// <summary>Whether pictures are rasterised as soon as they load. On with a window; without one most are never drawn.</summary>
     public static bool Prefetches { get; set; }
 
@@ -94,8 +103,14 @@ internal static class RasterCache
     /// </summary>
     public static bool IsCovered { get; set; }
 
-    /// <summary>Whether the coming screen's pictures that were remembered are all made, and on the graphics card when there is one.</summary>
-    public static bool IsReady => _readying.Count == 0;
+    /// <summary>
+    /// Whether the coming screen's pictures that were remembered, and those near its view, are all made, and on the
+    /// graphics card when there is one.
+    /// </summary>
+    public static bool IsReady => _readying.Count == 0 && _aheadMissed == 0;
+
+    /// <summary>The coming screen is built and its view in place: from now on what lies near the view is made first.</summary>
+    public static void ScreenBuilt() => _isBuilt = _changedAt >= 0;
 
     /// <summary>Makes a loaded picture ahead, at the scale it was last drawn at if it has been.</summary>
     public static void Prefetch(Picture picture)
@@ -127,6 +142,7 @@ internal static class RasterCache
 
         _screen = screen;
         _changedAt = _frame;
+        _isBuilt = false;
         _readying.Clear();
         var index = _screens.FindIndex(known => known.Screen == screen);
         if (index < 0)
@@ -137,6 +153,40 @@ internal static class RasterCache
             // Drawn before, so no other scale drawn first takes it for a guess.
             var raster = Ahead(Find(picture, scale));
             raster.LastDrawn = Math.Max(raster.LastDrawn, _changedAt);
+            _readying.Add(raster);
+        }
+    }
+
+    /// <summary>Whether a change of screen is under way: from its start behind the loading screen until the screen is shown.</summary>
+    public static bool IsChanging => _changedAt >= 0;
+
+    /// <summary>
+    /// Asks, in a frame behind the loading screen, for a picture of the coming screen that is out of sight but near: it is
+    /// made first among those made ahead, at the scale it will be drawn at, and moved to the graphics card, and the
+    /// loading screen waits for it, so that what a drag brings into view draws without being made or uploaded first.
+    /// Asked again each frame, so that only what is near the view as the loading screen goes is waited for.
+    /// </summary>
+    public static void ReadyAhead(Picture picture, float scale)
+    {
+        if (!Prefetches || !IsChanging)
+            return;
+
+        var raster = Find(picture, Bucket(picture, scale));
+        if (raster.PrefetchedAt < _changedAt)
+            Ahead(raster);
+
+        raster.PrefetchedAt = _frame;
+        if (raster.IsDone && (SceneDrawing.Gpu is null || raster.Image is not { IsTextureBacked: false }))
+            return;
+
+        _aheadMissing++;
+        if (!raster.IsDone && !raster.IsUrgent && _isBuilt)
+        {
+            raster.IsUrgent = true;
+            RasterWorkers.Add(raster);
+        }
+        else if (raster.IsDone && !_readying.Contains(raster))
+        {
             _readying.Add(raster);
         }
     }
@@ -238,6 +288,9 @@ internal static class RasterCache
         if (_readying.Count > 0)
             Ready(SceneDrawing.Gpu);
 
+        _aheadMissed = _aheadMissing;
+        _aheadMissing = 0;
+
         if (_droppedTextureBytes > 0)
         {
             SceneDrawing.Gpu?.PurgeUnlockedResources(_droppedTextureBytes, preferScratchResources: true);
@@ -284,6 +337,7 @@ internal static class RasterCache
             }
 
             _readying.RemoveAt(i);
+            DropGuesses(raster);
         }
     }
 
@@ -294,14 +348,7 @@ internal static class RasterCache
     private static void Drawn(Raster raster)
     {
         if (raster.LastDrawn < 0)
-        {
-            var rasters = raster.Picture.Rasters;
-            for (var i = rasters.Count - 1; i >= 0; i--)
-            {
-                if (rasters[i] is { IsDone: true, LastDrawn: < 0 } other && other != raster)
-                    Drop(_all.IndexOf(other), other);
-            }
-        }
+            DropGuesses(raster);
 
         raster.LastDrawn = _frame;
         if (!IsCovered)
@@ -309,8 +356,20 @@ internal static class RasterCache
         raster.Picture.DrawnScale = raster.Scale;
     }
 
+    /// <summary>Lets go of the picture's finished images at other scales that were only made ahead on a guess.</summary>
+    private static void DropGuesses(Raster raster)
+    {
+        var rasters = raster.Picture.Rasters;
+        for (var i = rasters.Count - 1; i >= 0; i--)
+        {
+            if (rasters[i] is { IsDone: true, LastDrawn: < 0 } other && other != raster && !_readying.Contains(other))
+                Drop(_all.IndexOf(other), other);
+        }
+    }
+
     private static float Bucket(Picture picture, float scale) =>
-        MathF.Min(Bucket(scale, picture.Size.X * picture.Size.Y > SmallArea), LongestSide / MathF.Max(picture.Size.X, picture.Size.Y));
+        MathF.Min(Bucket(picture.IsSmooth ? MathF.Min(scale, SmoothScale) : scale, picture.Size.X * picture.Size.Y > SmallArea),
+            LongestSide / MathF.Max(picture.Size.X, picture.Size.Y));
 
     /// <summary>
     /// The scale an image is made at: the display's, or a step of the square root of two above or below it, from an

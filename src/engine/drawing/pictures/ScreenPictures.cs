@@ -9,6 +9,12 @@ public static class ScreenPictures
     /// <summary>Whether the coming screen's pictures are ready to be drawn.</summary>
     public static bool AreReady => RasterCache.IsReady;
 
+    /// <summary>
+    /// Call once the coming screen is built behind the loading screen and its view is where it will be shown: the pictures
+    /// near its view, out of sight too, are then made before others, and <see cref="AreReady"/> waits for them.
+    /// </summary>
+    public static void Built() => RasterCache.ScreenBuilt();
+
     /// <summary>Call as the loading screen goes up, and again with false once it is gone.</summary>
     public static void Cover(bool covered) => RasterCache.IsCovered = covered;
 

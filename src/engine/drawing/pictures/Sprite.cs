@@ -59,6 +59,7 @@ public sealed class Sprite : Asset
         Picture.Size = new Vector2(width, height);
         if (Numbers(root, "data-border", 4) is { } border)
             Border = new Vector4(border);
+        Picture.IsSmooth = root.GetAttribute("data-smooth") == "true";
 
         box ??= [0, 0, width, height];
         if (root.GetAttribute("data-pivot") == "origin")

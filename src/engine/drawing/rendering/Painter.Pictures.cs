@@ -12,7 +12,11 @@ internal sealed partial class Painter
     private readonly List<SKImage> _readBacks = [];
 
     /// <summary>Device pixels to a unit of the entered node, along each of its axes.</summary>
-    private Vector2 Scale => new(new Vector2(_toDevice.M11, _toDevice.M12).Length(), new Vector2(_toDevice.M21, _toDevice.M22).Length());
+    private Vector2 Scale => ScaleOf(_toDevice);
+
+    /// <summary>Device pixels to a unit of a space, along each of its axes, through a matrix from that space to the device.</summary>
+    public static Vector2 ScaleOf(in Matrix3x2 toDevice) =>
+        new(new Vector2(toDevice.M11, toDevice.M12).Length(), new Vector2(toDevice.M21, toDevice.M22).Length());
 
     public void DrawSprite(Sprite sprite, SKRect area)
     {

@@ -23,6 +23,13 @@ public sealed class SpriteRenderer : Renderer
         }
     }
 
+    /// <summary>The scale its picture is drawn at through the camera, as the painter finds it when it draws.</summary>
+    internal float PictureScale(Camera camera)
+    {
+        var scale = Painter.ScaleOf(Node.FlatMatrix() * camera.View) / Sprite.PixelsPerUnit;
+        return MathF.Max(scale.X, scale.Y);
+    }
+
     internal override (Rect Rect, SKRect[] Shares)? Cover =>
         Sprite is { Picture.OpaqueShares: { } shares } && Color.A >= 1 && Material is null ? (LocalRect, shares) : null;
 

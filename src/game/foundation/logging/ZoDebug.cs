@@ -17,7 +17,7 @@ public static class ZoDebug
     {
         if (message != null && EnableLog)
         {
-            Engine.Log.Info($"{message}");
+            Engine.Log.Info(message);
         }
     }
 

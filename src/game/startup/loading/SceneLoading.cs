@@ -81,6 +81,7 @@ public sealed partial class SceneLoading : Component
     public async void Hide()
     {
         int ended = _showing;
+        ScreenPictures.Built();
         m_targetPercent = 1;
         await ZoTask.Delay(500);
         if (ended == _showing)
@@ -108,6 +109,7 @@ public sealed partial class SceneLoading : Component
 
     public async Task HideAsync()
     {
+        ScreenPictures.Built();
         await ZoTask.Delay(10);
         await PicturesReady();
         ScreenPictures.Shown();

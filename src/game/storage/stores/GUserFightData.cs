@@ -9,6 +9,9 @@ public sealed class GUserFightData : PlayerStore<GUserFightData>
     private const int CurrentVersion = 1;
     private const string VersionKey = "version";
 
+    /// <summary>The keys of the devices' upgrade effects, written once each.</summary>
+    private static readonly Dictionary<(int, int, int), string> _effectKeys = [];
+
     protected override string FileName => DBFileName;
 
     public int GetUpgradeStar(int worldId, int dazizedId, int upgradeId) => Read($"up_{worldId}_{dazizedId}_{upgradeId}");
@@ -46,7 +49,16 @@ public sealed class GUserFightData : PlayerStore<GUserFightData>
             database.WriteInt(VersionKey, CurrentVersion);
     }
 
-    private static string EffectKey(int worldId, int dazizedId, int deviceId) => $"upde_{worldId}_{dazizedId}_{deviceId}";
+    /// <summary>Writes ahead the key of a device's upgrade effect, so that asking for it as play begins makes no text.</summary>
+    public static void PrepareEffectKey(int worldId, int dazizedId, int deviceId) => EffectKey(worldId, dazizedId, deviceId);
+
+    private static string EffectKey(int worldId, int dazizedId, int deviceId)
+    {
+        var device = (worldId, dazizedId, deviceId);
+        if (!_effectKeys.TryGetValue(device, out var key))
+            _effectKeys[device] = key = $"upde_{worldId}_{dazizedId}_{deviceId}";
+        return key;
+    }
 
     private int Read(string key) => GetDataBase().ReadByte(key);
 

@@ -3,6 +3,9 @@ namespace LadleLane.Game;
 // The levels that devices and foods play at.
 public sealed partial class Zo_FightManager
 {
+    /// <summary>The devices whose upgrade shows as play begins, kept from one level to the next.</summary>
+    private readonly List<Zo_Device> _improved = [];
+
     private static GUserFightData Upgrades => GUserFightData.Instance;
 
     public void Visual_InitConfig()
@@ -15,13 +18,22 @@ public sealed partial class Zo_FightManager
     /// <summary>Plays the star effect on the devices that are new or upgraded since they were last seen.</summary>
     public void OnCheckUpgradeEffect()
     {
-        var improved = m_DataManager?.m_DeviceList.FindAll(device => Upgrades.IfUpgradeEffect(m_WorldId, m_DazizedId, device.Id)) ?? [];
-        foreach (var device in improved)
+        _improved.Clear();
+        if (m_DataManager is { } rules)
+        {
+            foreach (var device in rules.m_DeviceList)
+            {
+                if (Upgrades.IfUpgradeEffect(m_WorldId, m_DazizedId, device.Id))
+                    _improved.Add(device);
+            }
+        }
+
+        foreach (var device in _improved)
         {
             device.PlayerUpgradeEffect(device.Lv);
             Upgrades.ClearUpgradeEffect(m_WorldId, m_DazizedId, device.Id);
         }
-        if (improved.Count > 0)
+        if (_improved.Count > 0)
             ZoDazizedSoundsManager.Play(SoundId.UpgradeShown);
     }
 

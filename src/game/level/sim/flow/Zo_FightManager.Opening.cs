@@ -5,6 +5,8 @@ public sealed partial class Zo_FightManager
 {
     private const int BoosterShowMilliseconds = 1500, SettleMilliseconds = 100, PauseButtonMilliseconds = 500;
 
+    private ((LevelType, int, int, int, int) Level, string Line)? _startLog;
+
     /// <summary>The target banner's introduction has ended.</summary>
     public void OnStart()
     {
@@ -41,7 +43,7 @@ public sealed partial class Zo_FightManager
 
         m_FightState = Zo_FightState.Start;
         CheckGuide();
-        ZoDebug.Log($"餐厅[{m_LevelType}]{m_WorldId}-{m_DazizedId}-{m_Level}-{m_Star}-正式开始战斗...");
+        ZoDebug.Log(StartLog());
         if (m_LevelType == LevelKind.Yacht)
             SGameLevelStats.Instance.Set(StatId.YachtInLevel, 1);
         if (m_LevelType is LevelKind.Yacht or LevelKind.DiningCar or LevelKind.Season || (m_LevelType == LevelKind.Main && m_Star == 1))
@@ -49,6 +51,15 @@ public sealed partial class Zo_FightManager
         await ZoTask.Delay(PauseButtonMilliseconds);
         if (shell == m_FightMono)
             shell.StartFight();
+    }
+
+    /// <summary>The line that logs the start of play, written while the level loads and again only if the level changed since.</summary>
+    private string StartLog()
+    {
+        var level = (m_LevelType, m_WorldId, m_DazizedId, m_Level, m_Star);
+        if (_startLog is not { } written || written.Level != level)
+            _startLog = written = (level, $"餐厅[{m_LevelType}]{m_WorldId}-{m_DazizedId}-{m_Level}-{m_Star}-正式开始战斗...");
+        return written.Line;
     }
 
     private async Task IntroduceNewDish(Zo_FightMono shell, Zo_FightDataManager rules)

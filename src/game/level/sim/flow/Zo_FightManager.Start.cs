@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace LadleLane.Game;
 
 // Building a level behind the loading screen.
@@ -47,6 +49,7 @@ public sealed partial class Zo_FightManager
         (m_WorldId, m_DazizedId, m_Level, m_Star, m_LevelType, m_MapLevelConfig) = (worldId, dazizedId, level, star, lt, mapLevelConfig);
         PreferUnlimitedBoosters(itemList);
         ResetRun();
+        StartLog();
         if (await TryBuildLevel(itemList, lvConfig) is not { } levelObject)
         {
             LeaveLevel();
@@ -154,6 +157,8 @@ public sealed partial class Zo_FightManager
         WarmOrderIcons(rules, shell);
         WarmFoodViews(rules, shell);
         PrepareForPlay(levelObject, shell);
+        foreach (var device in rules.m_DeviceList)
+            GUserFightData.PrepareEffectKey(m_WorldId, m_DazizedId, device.Id);
         await ZoTask.Delay(BreatherMilliseconds);
         return levelObject;
     }
@@ -171,6 +176,9 @@ public sealed partial class Zo_FightManager
 
         // The few keys that play may store for the first time, such as the stamina's countdown anchor.
         GUserData.Instance.GetDataBase().ReserveKeys(PlayKeys);
+
+        // The tutorials' checks of a level's start are a table made once, here rather than as play begins.
+        RuntimeHelpers.RunClassConstructor(typeof(LevelTutorials).TypeHandle);
     }
 
     /// <summary>A figure of each look that visits the kitchen, so that a customer's arrival makes none.</summary>

@@ -19,6 +19,10 @@ public sealed partial class Zo_FightManager
 
     private static bool m_TriggerPause;
 
+    /// <summary>The log line of each state, written once, so that a change of state in play makes no text.</summary>
+    private static readonly Dictionary<Zo_FightState, string> _stateLogs =
+        Enum.GetValues<Zo_FightState>().ToDictionary(state => state, state => $"战斗状态切换：{state}");
+
     /// <summary>The run's length in fixed steps, pauses included.</summary>
     public float m_FightDuration;
 
@@ -43,7 +47,7 @@ public sealed partial class Zo_FightManager
         private set
         {
             _FightState = value;
-            ZoDebug.Log($"战斗状态切换：{value}");
+            ZoDebug.Log(_stateLogs.GetValueOrDefault(value) ?? $"战斗状态切换：{value}");
         }
     }
 

@@ -33,7 +33,25 @@ public sealed class Zo_FightTopItemBufBar : Component
     /// <summary>Shows the boosters that a continue has added.</summary>
     public void OnFightUsingItem(List<int>? usingItemList) => Announce(OnUpdateItemBuf(usingItemList));
 
-    public int OnUpdateItemBuf() => LevelView.Rules is { } rules ? ShowSlots([.. _boosters.Where(rules.IsUsingItem)], false) : 0;
+    public int OnUpdateItemBuf()
+    {
+        if (LevelView.Rules is not { } rules)
+        {
+            return 0;
+        }
+
+        Span<int> used = stackalloc int[_boosters.Length];
+        int count = 0;
+        foreach (int booster in _boosters)
+        {
+            if (rules.IsUsingItem(booster))
+            {
+                used[count++] = booster;
+            }
+        }
+
+        return ShowSlots(used[..count], false);
+    }
 
     public int OnUpdateItemBuf(List<int>? usingItemList) => usingItemList != null && LevelView.Rules != null
         ? ShowSlots([.. usingItemList.Select(Zo_FightDataManager.GetRealItem)], true)
@@ -60,11 +78,14 @@ public sealed class Zo_FightTopItemBufBar : Component
         return shown;
     }
 
-    private int ShowSlots(int[] boosters, bool inFight)
+    private int ShowSlots(ReadOnlySpan<int> boosters, bool inFight)
     {
-        foreach (var index in boosters.Select(booster => Array.IndexOf(_boosters, booster)).Where(index => index >= 0))
+        foreach (int booster in boosters)
         {
-            _slots[index]?.Show(FirstFreePlace(), boosters.Length, m_ItemBufAni?.Picture(index), inFight);
+            if (Array.IndexOf(_boosters, booster) is var index and >= 0)
+            {
+                _slots[index]?.Show(FirstFreePlace(), boosters.Length, m_ItemBufAni?.Picture(index), inFight);
+            }
         }
 
         return boosters.Length;

@@ -14,6 +14,11 @@ public sealed class Zo_FightTargetBar : Component
     [ZoUIObject(Limits + "condition")] public Node? m_ConditionObject;
     [ZoUIObject(Limits + "condition/icon")] public Image? m_ConditionIcon;
 
+    private Zo_FightTopTargetBar? _flightsTo;
+    private IconFlight? _modeFlight;
+    private IconFlight? _targetFlight;
+    private IconFlight? _conditionFlight;
+
     private static bool HasCondition => LevelView.Row is { lc_enum_Real: not 0 };
 
     public async Task Init()
@@ -76,15 +81,6 @@ public sealed class Zo_FightTargetBar : Component
 
     public void OnGameFightStart() => Zo_FightManager.Instance.OnStart();
 
-    public void OnPlayModeIconAni(Node obj, Zo_FightTopTargetBar topbar, int delay) =>
-        Fly(obj, topbar.m_ModeIcon, delay, () => OnPlayModeIconAniCompleted(topbar)).Forget();
-
-    public void OnPlayTargetIconAni(Node obj, Zo_FightTopTargetBar topbar, int delay, Action? completed) =>
-        Fly(obj, topbar.m_TargetIcon, delay, (() => OnPlayTargetIconAniCompleted(topbar)) + completed).Forget();
-
-    public void OnPlayConditionIconAni(Node obj, Zo_FightTopTargetBar topbar, int delay, Action? completed) =>
-        Fly(obj, topbar.m_ConditionIcon, delay, (() => OnPlayConditionIconAniCompleted(topbar)) + completed).Forget();
-
     public void OnPlayModeIconAniCompleted(Zo_FightTopTargetBar topbar)
     {
         topbar.ShowMode(true);
@@ -108,28 +104,44 @@ public sealed class Zo_FightTargetBar : Component
         LevelView.SetScale(topbar.m_ConditionIcon?.Node, Zo_FightTopTargetBar.PopScale);
     }
 
+    /// <summary>
+    /// Makes the flights of the banner's icons into this top bar, switched off, so that the banner's going makes none. The
+    /// banner prepares them itself when it goes towards another top bar.
+    /// </summary>
+    public void PrepareFlights(Zo_FightTopTargetBar topbar)
+    {
+        if (_flightsTo == topbar)
+        {
+            return;
+        }
+
+        _flightsTo = topbar;
+        bool condition = HasCondition;
+        _modeFlight = IconFlight.Make(m_ModeIcon, topbar.m_ModeIcon, () => OnPlayModeIconAniCompleted(topbar));
+        _targetFlight = IconFlight.Make(m_TargetIcon, topbar.m_TargetIcon, condition
+            ? () => OnPlayTargetIconAniCompleted(topbar)
+            : () =>
+            {
+                OnPlayTargetIconAniCompleted(topbar);
+                OnGameFightStart();
+            });
+        _conditionFlight = condition
+            ? IconFlight.Make(m_ConditionIcon, topbar.m_ConditionIcon, () =>
+            {
+                OnPlayConditionIconAniCompleted(topbar);
+                OnGameFightStart();
+            })
+            : null;
+    }
+
     /// <returns>False when an icon is missing, so that the level must not wait for the flights.</returns>
     private bool LaunchIcons(Zo_FightTopTargetBar topbar)
     {
-        var mode = Lift(m_ModeIcon, topbar.m_ModeIcon);
-        var target = Lift(m_TargetIcon, topbar.m_TargetIcon);
-        var condition = HasCondition ? Lift(m_ConditionIcon, topbar.m_ConditionIcon) : null;
-        if (mode != null)
-        {
-            OnPlayModeIconAni(mode, topbar, 1);
-        }
-
-        if (target != null)
-        {
-            OnPlayTargetIconAni(target, topbar, HasCondition ? 160 : 80, HasCondition ? null : OnGameFightStart);
-        }
-
-        if (condition != null)
-        {
-            OnPlayConditionIconAni(condition, topbar, 300, OnGameFightStart);
-        }
-
-        return mode != null && target != null && (condition != null || !HasCondition);
+        PrepareFlights(topbar);
+        bool mode = _modeFlight?.Launch(1) == true;
+        bool target = _targetFlight?.Launch(HasCondition ? 160 : 80) == true;
+        bool condition = HasCondition && _conditionFlight?.Launch(300) == true;
+        return mode && target && (condition || !HasCondition);
     }
 
     /// <summary>Moves a banner icon, just as it appears, next to its place in the top bar; the banner goes in the same frame.</summary>
@@ -149,14 +161,50 @@ public sealed class Zo_FightTargetBar : Component
         return node;
     }
 
-    private static async Task Fly(Node icon, Image? place, int delay, Action landed)
+    /// <summary>
+    /// A banner icon's flight into its place in the top bar. Its animation is added while the level loads and switched off;
+    /// launching lifts the icon out of the banner and starts the animation after its delay, with the same checks and in
+    /// the same frame as a new one.
+    /// </summary>
+    private sealed class IconFlight
     {
-        await ZoTask.Delay(delay);
-        if (icon.IsAlive() && place.IsAlive())
+        private readonly Image _icon;
+        private readonly Image _place;
+        private readonly Zo_FightInIconAni _animation;
+        private readonly Action _landed;
+        private readonly Action _fly;
+
+        private IconFlight(Image icon, Image place, Action landed)
         {
-            var flight = icon.AddComponent<Zo_FightInIconAni>();
-            flight.SetTarget(place.Node, FlightSpeed);
-            flight.SeCompletedTrigger(landed);
+            (_icon, _place, _landed) = (icon, place, landed);
+            _animation = icon.Node.AddComponent<Zo_FightInIconAni>();
+            _animation.IsEnabled = false;
+            _fly = Fly;
+        }
+
+        public static IconFlight? Make(Image? icon, Image? place, Action landed) =>
+            icon == null || place == null ? null : new IconFlight(icon, place, landed);
+
+        /// <returns>False when the icon or its place is gone, as a missing icon would be.</returns>
+        public bool Launch(int delay)
+        {
+            if (Lift(_icon, _place) == null)
+            {
+                return false;
+            }
+
+            Loop.AfterSeconds(delay / 1000.0, _fly);
+            return true;
+        }
+
+        private void Fly()
+        {
+            if (_icon.Node.IsAlive() && _place.IsAlive() && _animation.IsAlive())
+            {
+                _animation.IsEnabled = true;
+                _animation.SetTarget(_place.Node, FlightSpeed);
+                _animation.SeCompletedTrigger(_landed);
+            }
         }
     }
 }

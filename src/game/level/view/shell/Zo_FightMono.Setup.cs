@@ -25,6 +25,11 @@ public sealed partial class Zo_FightMono
         }
 
         await InitDisplay();
+        if (!quickStart && m_TargetBar != null && m_TopTargetBar != null)
+        {
+            m_TargetBar.PrepareFlights(m_TopTargetBar);
+        }
+
         await ZoTask.Delay(200);
         await InitDevice();
         await ZoTask.Delay(200);
@@ -35,6 +40,18 @@ public sealed partial class Zo_FightMono
         // words and their first drawing are made here.
         PrepareSwitchedOn(m_Eff_Win);
         PrepareSwitchedOn(m_CloseTarget);
+
+        // The top bar's words appear as the banner's icons land, and the pause button as play begins: their first drawing
+        // is made here too.
+        if (m_TopTargetBar != null)
+        {
+            Graphic.PrepareDrawingBelow(m_TopTargetBar.Node);
+        }
+
+        if (m_BtnPauseRoot != null)
+        {
+            Graphic.PrepareDrawingBelow(m_BtnPauseRoot);
+        }
 
         if (quickStart && m_TargetBar != null)
         {
