@@ -163,6 +163,35 @@ public class PictureTests
     }
 
     [Fact]
+    public void APictureAskedForAtNewScalesInPlayTakesRastersMadeAsTheLoadingScreenWentAndMakesThemAsBefore()
+    {
+        using var stage = new DrawingStage();
+        stage.Picture("red", """viewBox="0 0 100 100" """, """<rect width="100" height="100" fill="#f00"/>""");
+        var picture = Assets.Load<Sprite>("t/red").Picture;
+        ScreenPictures.Shown();
+
+        // The first makes the picture's room for its images, and sets the rasterisers going.
+        RasterCache.Get(picture, 1, wait: false, null, out _);
+
+        var scales = new[] { 0.25f, 0.5f, 2, 4 };
+        var made = new long[scales.Length];
+        for (int i = 0; i < scales.Length; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            RasterCache.Get(picture, scales[i], wait: false, null, out _);
+            made[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(new long[scales.Length], made);
+
+        Assert.Equal(5, picture.Rasters.Select(raster => raster.Scale).Distinct().Count());
+        var largest = picture.Rasters.MaxBy(raster => raster.Scale)!;
+        largest.Complete();
+        Assert.Equal((400, 400), (largest.Image!.Width, largest.Image.Height));
+        Assert.All(picture.Rasters, raster => Assert.Same(picture, raster.Picture));
+    }
+
+    [Fact]
     public void AWholeFrameWaitsForAPictureWithNoImageYetAndLetsAnotherScaleStandIn()
     {
         using var stage = new DrawingStage();

@@ -3,14 +3,22 @@ using SkiaSharp;
 namespace LadleLane.Engine;
 
 /// <summary>A picture's image at one scale, from the moment it is asked for.</summary>
-internal sealed class Raster(Picture picture, float scale)
+/// <remarks>Made blank ahead of need, and given its picture and scale once, on the main thread, before any thread makes it.</remarks>
+internal sealed class Raster
 {
     private readonly Lock _gate = new();
     private volatile bool _isDone;
 
-    public Picture Picture => picture;
-    public float Scale => scale;
-    public long Bytes => (long)(picture.Size.X * picture.Size.Y * scale * scale * 4);
+    public Picture Picture { get; private set; } = null!;
+    public float Scale { get; private set; }
+
+    public Raster For(Picture picture, float scale)
+    {
+        (Picture, Scale) = (picture, scale);
+        return this;
+    }
+
+    public long Bytes => (long)(Picture.Size.X * Picture.Size.Y * Scale * Scale * 4);
     public SKImage? Image { get; private set; }
 
     /// <summary>Where a large image is empty or opaque; null to draw it whole.</summary>
@@ -49,9 +57,9 @@ internal sealed class Raster(Picture picture, float scale)
 
             try
             {
-                Image = picture.Rasterise(scale);
+                Image = Picture.Rasterise(Scale);
                 Coverage = Image is null ? null : Coverage.Of(Image);
-                picture.OpaqueShares = Coverage?.OpaqueShares(Image!.Width, Image.Height);
+                Picture.OpaqueShares = Coverage?.OpaqueShares(Image!.Width, Image.Height);
             }
             catch (AssetException error)
             {

@@ -35,6 +35,26 @@ internal static class RasterCache
 
     private static readonly List<Raster> _all = new(RasterRoom);
 
+    /// <summary>
+    /// Blank rasters made at the start and as each loading screen goes, which pictures take as they are first drawn at a
+    /// scale in play: an order bubble that pops up takes a few at each step of its growth.
+    /// </summary>
+    private const int SpareRasters = 512;
+
+    /// <summary>A picture's room for its images, made with its first: a step for every scale it is commonly drawn at.</summary>
+    private const int ScalesPerPicture = 8;
+
+    private static readonly Stack<Raster> _spare = Reserve(new(SpareRasters));
+
+    /// <summary>
+    /// Images moved to the graphics card in one frame of play as they are first drawn. Each move makes a handle of its own,
+    /// so an order bubble that pops up, a dozen new images at each step of its growth, moves them over a few frames; one
+    /// left in memory meanwhile is drawn from there, to the same pixels.
+    /// </summary>
+    private const int MovesPerFrame = 2;
+
+    private static int _moved;
+
     /// <summary>Each screen's pictures at the scales it drew them on its last visit, the screen left last at the end.</summary>
     private static readonly List<(string Screen, List<(Picture Picture, float Scale)> Pictures)> _screens = [];
 
@@ -177,6 +197,7 @@ internal static class RasterCache
     /// </summary>
     public static void ScreenShown()
     {
+        Reserve(_spare);
         if (_changedAt < 0)
             return;
 
@@ -277,6 +298,14 @@ internal static class RasterCache
         }
 
         _frame++;
+        _moved = 0;
+    }
+
+    private static Stack<Raster> Reserve(Stack<Raster> spare)
+    {
+        while (spare.Count < SpareRasters)
+            spare.Push(new Raster());
+        return spare;
     }
 
     private static Raster Ahead(Raster raster)
@@ -373,7 +402,10 @@ internal static class RasterCache
             return known;
         }
 
-        var raster = new Raster(picture, scale) { LastUse = _frame };
+        var raster = (_spare.TryPop(out var spare) ? spare : new Raster()).For(picture, scale);
+        raster.LastUse = _frame;
+        if (picture.Rasters.Capacity == 0)
+            picture.Rasters.Capacity = ScalesPerPicture;
         picture.Rasters.Add(raster);
         _all.Add(raster);
         _bytes += raster.Bytes;
@@ -406,7 +438,7 @@ internal static class RasterCache
 
     private static Raster? ImageFor(Raster raster, GRContext? gpu)
     {
-        if (gpu is not null)
+        if (gpu is not null && raster.Image is { IsTextureBacked: false } && (IsCovered || _moved++ < MovesPerFrame))
             raster.Upload(gpu);
 
         return raster.Image is null ? null : raster;

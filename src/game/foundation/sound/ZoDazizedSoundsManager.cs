@@ -148,6 +148,8 @@ public class ZoDazizedSoundsManager : ZoSoundManager
             if (!m_CachedSoundAssets.ContainsKey(asset) && Read(asset) is { } clip)
                 m_CachedSoundAssets[asset] = clip;
         }
+
+        ReserveSounds(m_CachedSound.Count + m_CachedSoundAssets.Count);
     }
 
     private static AudioClip? Read(string? asset)

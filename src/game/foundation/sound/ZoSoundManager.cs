@@ -57,6 +57,13 @@ public class ZoSoundManager
 
     public virtual void AddSound(AudioClip clip) => m_SoundClips[clip.Name] = clip;
 
+    /// <summary>Makes room for so many effects by name, so that the first play of one read ahead grows no table.</summary>
+    protected void ReserveSounds(int count)
+    {
+        m_SoundClips.EnsureCapacity(count);
+        m_SoundsCache.EnsureCapacity(count);
+    }
+
     public virtual void PlayMusic(string name)
     {
         m_CurrentMusic = name;

@@ -147,12 +147,23 @@ public class OrderBubbleTests
         Assert.Equal(["cafe-pancakes-1", "cafe-cream-3"], icon.Node.Children.Select(part => part.GetComponent<Image>()!.Sprite!.Address.Split('=')[1]));
     }
 
-    [Fact]
-    public void AWaitBegunForOneCustomerDoesNotHideTheNextOnesOrder()
+    [Theory]
+    [InlineData(1, 0.5)]
+    [InlineData(2, 0.25)]
+    [InlineData(0, 0)]
+    public void ABubbleClosesAndOpensOverHalfASecondOfGameTimeAndAWaitBegunForOneCustomerLeavesTheNextOnesAlone(float scale, double seconds)
     {
         using var stage = new CafeStage();
         stage.Play();
         var order = stage.Seat(4, Pancakes).m_Order!;
+        Time.Scale = scale;
+        order.Hide(false);
+        Assert.InRange(stage.Until(() => !order.Node.ActiveSelf), seconds - 0.02, seconds + 0.02);
+
+        order.Show(false, null);
+        Assert.InRange(stage.Until(() => order.WantFood(Pancakes)), seconds - 0.02, seconds + 0.02);
+
+        Time.Scale = 1;
         order.Hide(false);
         stage.Run(0.2);
         order.Show(false, null);

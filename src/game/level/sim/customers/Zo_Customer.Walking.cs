@@ -20,6 +20,9 @@ public sealed partial class Zo_Customer
 
     private int m_Dir = Right;
 
+    /// <summary>Told when a farewell ends; made once, as every customer who leaves after an order passes it.</summary>
+    private Action? _endFarewell;
+
     public static float CustomerInLeft { get; private set; } = -11.7f;
     public static float CustomerInRight { get; private set; } = 10.2f;
     public static float CustomerPosition1_X { get; private set; } = -3.5f;
@@ -47,13 +50,13 @@ public sealed partial class Zo_Customer
 
     public void OnHappyLeave()
     {
-        Figure?.LeaveHappy(EndFarewell);
+        Figure?.LeaveHappy(_endFarewell ??= EndFarewell);
         OnMovingOut(m_CustomerObject != null, EitherSide);
     }
 
     public void OnAngryLeave()
     {
-        Figure?.LeaveAngry(EndFarewell);
+        Figure?.LeaveAngry(_endFarewell ??= EndFarewell);
         OnMovingOut(m_CustomerObject != null, EitherSide);
     }
 

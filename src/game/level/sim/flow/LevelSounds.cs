@@ -14,7 +14,7 @@ internal static class LevelSounds
     [
         SoundId.LevelStart, SoundId.LevelStartSecond, SoundId.Cook, SoundId.Serve, SoundId.FoodDiscarded, SoundId.DishCounted, SoundId.Like,
         SoundId.Combo3, SoundId.Combo4, SoundId.Combo5, SoundId.TimeRunningOut, Zo_FightTopTargetBar.LandingSound,
-        SoundId.TreatUsed, SoundId.WandUsed, SoundId.CakeActive,
+        SoundId.TreatUsed, SoundId.WandUsed, SoundId.CakeActive, SoundId.LevelWon,
         Zo_FightTopItemBufBar.ShowSound, Zo_FightTopItemBuf.LandingSound, ZoUIFightUsePropTip.UseSound,
     ];
 

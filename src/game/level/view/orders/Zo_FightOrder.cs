@@ -31,6 +31,14 @@ public sealed partial class Zo_FightOrder : Component
     /// <summary>Counts the orders shown, so that a wait begun for one customer does nothing to the next one's bubble.</summary>
     private int _showing;
 
+    /// <summary>
+    /// The waits begun and not yet over: when each ends on the real-time timers, the order it was begun for, and whether it
+    /// closes the bubble or marks it open. Every order opens and closes one, so they are kept here rather than awaited.
+    /// </summary>
+    private readonly List<(double Due, int Showing, bool Closes)> _waits = new(4);
+
+    private Action? _endWait;
+
     private enum Band
     {
         None,
@@ -43,6 +51,9 @@ public sealed partial class Zo_FightOrder : Component
     {
         PositionIndex = positionIndex;
         ZoUIObject.BindNode(this, Node);
+
+        // Every order sets the warning; set here first, its table is made while the level loads.
+        m_Animator?.SetBool(WarningParameter, false);
         Node.SetActive(false);
     }
 
@@ -71,7 +82,7 @@ public sealed partial class Zo_FightOrder : Component
         m_ShowGoodIcon = LevelView.Row?.t_enum == LevelGoal.Likes;
         m_HeartIcon?.SetActive(m_ShowGoodIcon);
         m_ColorIndex = Band.None;
-        AfterWait(ShowMilliseconds, () => m_OrderShowAniCompleted = true).Forget();
+        AfterWait(ShowMilliseconds, closes: false);
     }
 
     public void Hide(bool im)
@@ -84,7 +95,7 @@ public sealed partial class Zo_FightOrder : Component
         {
             _closing = true;
             m_Animator?.Play(HasRequestFood() ? "Order_out_red" : "Order_out");
-            AfterWait(HideMilliseconds, () => Node.SetActive(false)).Forget();
+            AfterWait(HideMilliseconds, closes: true);
         }
     }
 
@@ -125,13 +136,55 @@ public sealed partial class Zo_FightOrder : Component
         }
     }
 
-    private async Task AfterWait(int milliseconds, Action action)
+    /// <summary>Waits for a span of game time at the present time scale, at once while time stands still.</summary>
+    private void AfterWait(int milliseconds, bool closes)
     {
-        var showing = _showing;
-        await LevelView.ScaledDelay(milliseconds);
-        if (this.IsAlive() && showing == _showing)
+        int real = LevelView.ScaledMilliseconds(milliseconds);
+        if (real <= 0)
         {
-            action();
+            EndWait(_showing, closes);
+            return;
+        }
+
+        _waits.Add((Loop.AfterSeconds(real / 1000.0, _endWait ??= EndFirstWait), _showing, closes));
+    }
+
+    /// <summary>Each wait's timer ends the wait that falls due first, the one begun first among equals, as the timers run them.</summary>
+    private void EndFirstWait()
+    {
+        int first = -1;
+        for (int i = 0; i < _waits.Count; i++)
+        {
+            if (first < 0 || _waits[i].Due < _waits[first].Due)
+            {
+                first = i;
+            }
+        }
+
+        if (first < 0)
+        {
+            return;
+        }
+
+        var (_, showing, closes) = _waits[first];
+        _waits.RemoveAt(first);
+        EndWait(showing, closes);
+    }
+
+    private void EndWait(int showing, bool closes)
+    {
+        if (!this.IsAlive() || showing != _showing)
+        {
+            return;
+        }
+
+        if (closes)
+        {
+            Node.SetActive(false);
+        }
+        else
+        {
+            m_OrderShowAniCompleted = true;
         }
     }
 }

@@ -36,16 +36,10 @@ public sealed partial class Zo_FightMono
         await InitDataBeforeFightStart();
         m_BtnPause?.SetActive(false);
 
-        // The celebration is switched on in play, when the level is won; its words and its first drawing are made here.
-        if (m_Eff_Win != null)
-        {
-            foreach (var words in m_Eff_Win.GetComponentsInChildren<ZoUILangText>(true))
-            {
-                words.RefreshText();
-            }
-
-            Graphic.PrepareDrawingBelow(m_Eff_Win);
-        }
+        // The celebration and the closed sign are switched on in play, when the level is won or its clock runs out; their
+        // words and their first drawing are made here.
+        PrepareSwitchedOn(m_Eff_Win);
+        PrepareSwitchedOn(m_CloseTarget);
 
         // The top bar's words appear as the banner's icons land, and the pause button as play begins: their first drawing
         // is made here too.
@@ -66,6 +60,21 @@ public sealed partial class Zo_FightMono
         }
 
         Zo_Popup_ItemBuy.Set_OVT_Param(Manager.WorldId, Manager.DazizedId, Manager.Level, Manager.Star, Manager.LevelTypeD);
+    }
+
+    private static void PrepareSwitchedOn(Node? part)
+    {
+        if (part == null)
+        {
+            return;
+        }
+
+        foreach (var words in part.GetComponentsInChildren<ZoUILangText>(true))
+        {
+            words.RefreshText();
+        }
+
+        Graphic.PrepareDrawingBelow(part);
     }
 
     private async Task InitDisplay()
