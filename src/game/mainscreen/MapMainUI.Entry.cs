@@ -163,7 +163,6 @@ public sealed partial class MapMainUI
         }
     });
 
-    /// <summary>Puts the camera on the next level, or in a world that the player has left behind, on its gift box.</summary>
     /// <summary>
     /// Puts the camera where the arrival will look first, while the loading screen still hides the map, so that the
     /// ground around that place is made behind it. The arrival puts it there again, at once, as it always does.
@@ -174,6 +173,7 @@ public sealed partial class MapMainUI
             LookAtNextGoal(travelToGiftBox: false);
     }
 
+    /// <summary>Puts the camera on the next level, or in a world that the player has left behind, on its gift box.</summary>
     private void LookAtNextGoal(bool travelToGiftBox)
     {
         if (CurrentGameMapScene.CurrentWorldConfig.world_id == MapDataManager.Instance.GetLatestWorld())
