@@ -187,6 +187,42 @@ public class AnimatorTests
         Assert.All([node.Find("star2")!, added], star => Assert.InRange(star.LocalScale.X, 1.2f, 1.8f));
     }
 
+    /// <summary>
+    /// An animator without states on a node that is hidden and shown again, as a pooled dish slot is, makes nothing when
+    /// it comes back; one that has played still goes back to rest.
+    /// </summary>
+    [Fact]
+    public void AnAnimatorShownAgainMakesNothingUnlessItHasMovedSomething()
+    {
+        using var stage = new Stage();
+        var root = stage.Build("""
+            <Node><Node name="warm"><Animator/></Node><Node name="slot"><Animator/></Node>
+              <Node name="played"><Node name="star"/><Animator><State name="pop"><Track node="star" scale="0:1 1:3"/></State></Animator></Node>
+            </Node>
+            """);
+        stage.Step();
+        HideAndShow(root.Find("warm")!);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        HideAndShow(root.Find("slot")!);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        var played = root.Find("played")!;
+        played.GetComponent<Animator>()!.Play("pop");
+        stage.Run(0.5);
+        Assert.InRange(played.Find("star")!.LocalScale.X, 1.5f, 2.5f);
+        HideAndShow(played);
+        Assert.Equal(1f, played.Find("star")!.LocalScale.X);
+
+        void HideAndShow(Node node)
+        {
+            node.SetActive(false);
+            stage.Step();
+            node.SetActive(true);
+            stage.Step();
+        }
+    }
+
     [Fact]
     public void APreparedClipRaisesItsEventsWithoutGarbageFromTheFirst()
     {

@@ -79,11 +79,15 @@ public sealed partial class Animator : ClipComponent
 
     private protected override void Advance(float seconds)
     {
+        // An animator switched off before it ever played, such as an empty one on a pooled node, makes no playhead here.
         if (_mustRestore)
         {
             _mustRestore = false;
-            Playhead.Stop();
-            Playhead.RestoreAll();
+            if (HasPlayhead)
+            {
+                Playhead.Stop();
+                Playhead.RestoreAll();
+            }
         }
 
         if (_requested is { } requested)

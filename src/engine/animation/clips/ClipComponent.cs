@@ -25,6 +25,9 @@ public abstract class ClipComponent : Component
 
     private protected Playhead Playhead => _playhead ??= new Playhead(Node, Raise);
 
+    /// <summary>Whether any clip has been started or bound yet: until then nothing has moved, and there is nothing to restore.</summary>
+    private protected bool HasPlayhead => _playhead is not null;
+
     public AnimationClip? FindClip(string? name)
     {
         var clips = AllClips;

@@ -66,8 +66,12 @@ internal sealed class ZoKVDatabaseCore(ZoKVFile file)
 
     private ZoKVBlock GetOrCreateBlock(ZoKVBlockState state)
     {
-        if (ZoKVBlockIndex_Dict.Values.FirstOrDefault(block => block.state == state && !block.Full) is { } roomy)
-            return roomy;
+        // A loop rather than a query: a value stored for the first time in play makes no garbage here.
+        foreach (var block in ZoKVBlockIndex_Dict.Values)
+        {
+            if (block.state == state && !block.Full)
+                return block;
+        }
 
         var index = 0;
         while (ZoKVBlockIndex_Dict.ContainsKey(index))

@@ -78,6 +78,13 @@ public sealed partial class GUserData
             SetItemUnlimited(item, seconds);
     }
 
+    /// <summary>Writes the keys of the timed boosters' values ahead, so that clearing them as play begins does not.</summary>
+    public static void PrepareItemBufKeys()
+    {
+        foreach (var item in m_BufItemList)
+            _ = new ValueKey(PlayerValue.TimedBoosterSeconds, item).ckey;
+    }
+
     public void ClearItemBufList()
     {
         foreach (var item in m_BufItemList)

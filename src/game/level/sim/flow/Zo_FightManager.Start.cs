@@ -176,6 +176,7 @@ public sealed partial class Zo_FightManager
 
         // The few keys that play may store for the first time, such as the stamina's countdown anchor.
         GUserData.Instance.GetDataBase().ReserveKeys(PlayKeys);
+        GUserData.PrepareItemBufKeys();
 
         // The tutorials' checks of a level's start are a table made once, here rather than as play begins.
         RuntimeHelpers.RunClassConstructor(typeof(LevelTutorials).TypeHandle);
