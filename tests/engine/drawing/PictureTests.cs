@@ -143,19 +143,30 @@ public class PictureTests
     }
 
     [Fact]
-    public void APictureMadeAheadAtAGuessedScaleKeepsOnlyTheImageItIsDrawnAtAndMakesThatOneNextTime()
+    public void APictureMadeAheadAtAGuessedScaleKeepsOnlyTheImageItIsDrawnAtAndMakesThatOneNextTimeUnlessTheGuessIsSmall()
     {
         Prefetching(stage =>
         {
-            stage.Picture("red", """viewBox="0 0 100 100" """, """<rect width="100" height="100" fill="#f00"/>""");
+            stage.Picture("red", """viewBox="0 0 400 400" """, """<rect width="400" height="400" fill="#f00"/>""");
+            stage.Picture("dot", """viewBox="0 0 40 40" """, """<rect width="40" height="40" fill="#00f"/>""");
             var picture = Assets.Load<Sprite>("t/red").Picture;
+            var dot = Assets.Load<Sprite>("t/dot").Picture;
             var guess = Assert.Single(picture.Rasters);
+            var smallGuess = Assert.Single(dot.Rasters);
             guess.Complete();
+            smallGuess.Complete();
 
+            var dotNode = stage.Build("""<Node sprite="t/dot" scale="3"/>""");
+            Assert.Equal("00f", stage.ColorsAt((0, 0)));
+            dotNode.SetActive(false);
             stage.Build("""<Node sprite="t/red" scale="3"/>""");
             Assert.Equal("f00", stage.ColorsAt((120, 0)));
             var drawn = Assert.Single(picture.Rasters);
             Assert.True(drawn.Scale > guess.Scale);
+
+            // A small picture drawn at a scale it was not guessed at is most often animated: its guess stays.
+            Assert.Equal(2, dot.Rasters.Count);
+            Assert.Contains(smallGuess, dot.Rasters);
 
             RasterCache.Prefetch(picture);
             Assert.Same(drawn, Assert.Single(picture.Rasters));
@@ -303,6 +314,36 @@ public class PictureTests
     }
 
     [Fact]
+    public void SmallImagesTheComingScreenDrewBehindItsLoadingScreenStayAsItGoesAndLargeOnesDoNot()
+    {
+        Prefetching(stage =>
+        {
+            stage.Square("splash", "#f00");
+            stage.Picture("sea", """viewBox="0 0 1000 1000" """, """<rect width="1000" height="1000" fill="#00f"/>""");
+
+            // Loaded before the change, then drawn behind the loading screen, an animation's step among them, and then not
+            // for a few frames.
+            var splash = stage.Build("""<Node sprite="t/splash" active="false"/>""");
+            var sea = stage.Build("""<Node sprite="t/sea" active="false"/>""");
+            stage.ColorsAt((0, 0));
+            ScreenPictures.Cover(true);
+            ScreenPictures.Change("t-map");
+            splash.SetActive(true);
+            sea.SetActive(true);
+            stage.ColorsAt((0, 0));
+            splash.SetActive(false);
+            sea.SetActive(false);
+            stage.ColorsAt((0, 0));
+            stage.ColorsAt((0, 0));
+            stage.ColorsAt((0, 0));
+            ScreenPictures.Shown();
+
+            Assert.NotEmpty(Assets.Load<Sprite>("t/splash").Picture.Rasters);
+            Assert.Empty(Assets.Load<Sprite>("t/sea").Picture.Rasters);
+        });
+    }
+
+    [Fact]
     public void BehindALoadingScreenACachedLayerHasWhatLiesNearTheViewMadeAtItsScaleSoThatTheFirstDragMakesNothing()
     {
         Prefetching(stage =>
@@ -331,9 +372,11 @@ public class PictureTests
             Assert.True(readied.IsDone);
             Assert.DoesNotContain(far.Rasters, made => made.Scale > unit);
 
+            var made = near.Rasters.Count;
             stage.Camera.Node.LocalPosition = new Vector3(12, 0, -10);
             Assert.Equal("f00", stage.ColorsAt((0, 0)));
-            Assert.Same(readied, Assert.Single(near.Rasters));
+            Assert.Equal(made, near.Rasters.Count);
+            Assert.Contains(readied, near.Rasters);
         });
     }
 

@@ -21,6 +21,12 @@ internal static class RasterCache
     private const float SmoothScale = 1;
     private const float SmallArea = 256 * 256;
 
+    /// <summary>
+    /// An image of at most this many bytes is not let go for being drawn only behind a loading screen, or for being made at
+    /// a scale its picture was not then drawn at: an animation's steps, which come back within seconds.
+    /// </summary>
+    private const long SmallImageBytes = (long)SmallArea * 4;
+
     /// <summary>Steps of the square root of two between the display's scale and the smallest or largest image made.</summary>
     private const int Steps = 6;
 
@@ -193,7 +199,9 @@ internal static class RasterCache
 
     /// <summary>
     /// Ends a change of screen shortly before the loading screen goes: lets go of the images that neither it, nor the screen now shown,
-    /// drew in the last frames, and that were not made ahead for the screen since the change began.
+    /// drew in the last frames, and that were not made ahead for the screen since the change began. Small images that the
+    /// coming screen drew behind the loading screen stay: they are the steps of its animations (a splash that grows as it
+    /// fades), which come back in a few seconds and would otherwise be made and uploaded again in front of the player.
     /// </summary>
     public static void ScreenShown()
     {
@@ -203,7 +211,8 @@ internal static class RasterCache
 
         for (var i = _all.Count - 1; i >= 0; i--)
         {
-            if (_all[i] is { IsDone: true } raster && raster.LastUse < _frame - 2 && raster.PrefetchedAt < _changedAt)
+            if (_all[i] is { IsDone: true } raster && raster.LastUse < _frame - 2 && raster.PrefetchedAt < _changedAt &&
+                !(raster.LastUse >= _changedAt && raster.Bytes <= SmallImageBytes))
                 Drop(i, raster);
         }
 
@@ -356,13 +365,17 @@ internal static class RasterCache
         raster.Picture.DrawnScale = raster.Scale;
     }
 
-    /// <summary>Lets go of the picture's finished images at other scales that were only made ahead on a guess.</summary>
+    /// <summary>
+    /// Lets go of the picture's large finished images at other scales that were only made ahead on a guess. Small ones stay:
+    /// a picture drawn at a scale it was not guessed at is most often an animation's, which reaches the guessed scales soon.
+    /// </summary>
     private static void DropGuesses(Raster raster)
     {
         var rasters = raster.Picture.Rasters;
         for (var i = rasters.Count - 1; i >= 0; i--)
         {
-            if (rasters[i] is { IsDone: true, LastDrawn: < 0 } other && other != raster && !_readying.Contains(other))
+            if (rasters[i] is { IsDone: true, LastDrawn: < 0 } other && other != raster && other.Bytes > SmallImageBytes &&
+                !_readying.Contains(other))
                 Drop(_all.IndexOf(other), other);
         }
     }
