@@ -7,8 +7,6 @@ namespace LadleLane.Desktop;
 /// <summary>Skia on the window's OpenGL context.</summary>
 internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext gpu) : WindowSurface
 {
-    private const int StencilBits = 8;
-
     /// <summary>For layers, render textures and glyphs; the pictures' images are the raster cache's to keep.</summary>
     private const long TextureBudget = 128 << 20;
 
@@ -17,9 +15,15 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
     public override string Description => "OpenGL";
 
     /// <summary>Call before the window is made.</summary>
+    /// <remarks>
+    /// The window has neither a depth nor a stencil buffer: the game's drawing never uses one (its clips are rectangles
+    /// and antialiased shapes, which Skia makes without a stencil), and a software driver would keep a buffer of four
+    /// bytes a pixel for it in the process, 4 MB at 1440 x 720. Should Skia ever need a stencil on the window, it draws
+    /// that shape through a mask instead.
+    /// </remarks>
     public static void RequestAttributes()
     {
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         if (!OperatingSystem.IsMacOS())
             return;
@@ -77,7 +81,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
     {
         _target?.Dispose();
         var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-        _target = new GRBackendRenderTarget(width, height, 0, StencilBits, framebuffer);
+        _target = new GRBackendRenderTarget(width, height, 0, 0, framebuffer);
         return SKSurface.Create(gpu, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 }
