@@ -15,6 +15,9 @@ internal static class BenchSteps
     private const double WorstTripPlaySeconds = 20, TripPlaySeconds = 3;
     private const int WorstTrips = 3, EarlyTrips = 5;
 
+    /// <summary>The frames of a dialog's opening that are timed: its shade's fade and well beyond.</summary>
+    private const int DialogFrames = 60;
+
     /// <summary>The idle map: its median frame, and the bytes that a frame allocates.</summary>
     [Step("bench-map")]
     private static void Map(GameRun run)
@@ -50,6 +53,71 @@ internal static class BenchSteps
         for (int trip = 0; trip < WorstTrips; trip++)
             best = Math.Min(best, Record(run, () => Trip(run, level, WorstTripPlaySeconds)).Max(frame => frame.Milliseconds));
         Print("worst_frame_ms", best);
+    }
+
+    /// <summary>
+    /// A level's dialog opened over the map and closed again so many times: the frames of each kind that the shade's hold
+    /// makes (a whole take, another take, the take of the shade come to rest, the held picture, none), their count, median,
+    /// 90th percentile and longest, and the median as a ratio to the held frame's, which bears the same load.
+    /// </summary>
+    [Step("bench-dialog")]
+    private static void Dialog(GameRun run, string level, int times)
+    {
+        run.Pacer = null;
+        var kinds = new Dictionary<string, List<double>>();
+        for (int time = 0; time < times; time++)
+        {
+            var hold = NodeSearch.First("Dialogs")?.Parent?.Find("DialogMask")?.GetComponent<HoldBelow>()
+                ?? throw new PlayFailure("no shade for dialogs");
+            var before = (hold.Takes, hold.WholeTakes, hold.HoldsOwn);
+            var record = run.Recorder = new FrameRecord();
+
+            // Each frame is told apart once it is drawn, at the end of the next one's logic.
+            void Classify()
+            {
+                if (record.Count == 0 || record.Last is not { Loading: false } last)
+                    return;
+
+                var kind = hold.WholeTakes > before.WholeTakes ? "whole" : hold.HoldsOwn && !before.HoldsOwn ? "own"
+                    : hold.Takes > before.Takes ? "take" : hold.WasShownHeld ? "held" : "as_usual";
+                before = (hold.Takes, hold.WholeTakes, hold.HoldsOwn);
+                Add(kinds, kind, last.Milliseconds);
+            }
+
+            run.Stepped += Classify;
+            try
+            {
+                MapSteps.Marker(run, level);
+                run.Step(DialogFrames);
+            }
+            finally
+            {
+                run.Stepped -= Classify;
+                run.Recorder = null;
+            }
+
+            run.Press(Key.Escape);
+            run.WaitUntil(() => NodeSearch.First("DialogMask") == null, "the dialog to close");
+        }
+
+        var held = FrameRecord.Median(kinds.GetValueOrDefault("held") ?? []);
+        foreach (var (kind, milliseconds) in kinds.OrderBy(pair => pair.Key))
+        {
+            var sorted = milliseconds.Order().ToList();
+            Print($"dialog_{kind}_frames", sorted.Count);
+            Print($"dialog_{kind}_ms", sorted[sorted.Count / 2]);
+            Print($"dialog_{kind}_p90_ms", sorted[sorted.Count * 9 / 10]);
+            Print($"dialog_{kind}_max_ms", sorted[^1]);
+            if (kind != "held" && held > 0)
+                Print($"dialog_{kind}_to_held", sorted[sorted.Count / 2] / held);
+        }
+    }
+
+    private static void Add(Dictionary<string, List<double>> kinds, string kind, double milliseconds)
+    {
+        if (!kinds.TryGetValue(kind, out var list))
+            kinds[kind] = list = [];
+        list.Add(milliseconds);
     }
 
     /// <summary>The resident memory after so many trips to a level and back, and after the first five.</summary>

@@ -13,6 +13,11 @@ internal sealed class FrameRecord
     /// <summary>Frames while a loading screen is up are kept apart.</summary>
     public IEnumerable<Frame> Played => _frames.Where(frame => !frame.Loading);
 
+    public int Count => _frames.Count;
+
+    /// <summary>The frame that ended last.</summary>
+    public Frame Last => _frames[^1];
+
     public void Begin()
     {
         _loading = SceneLoading.Active != null;
