@@ -61,8 +61,8 @@ internal sealed class Picture(SvgSource source)
     }
 
     /// <summary>
-    /// Lets go of the parsed drawing commands: its recording holds every path and gradient of the picture, a few KB for a
-    /// plain one and far more for a kitchen's. Called once none of its images is left; drawn again, it is parsed again.
+    /// Lets go of the parsed drawing commands, a recording of every path and gradient of the picture in native memory.
+    /// Called once none of its images is left; drawn again, it is parsed again.
     /// </summary>
     public void ReleaseCommands()
     {
