@@ -99,7 +99,7 @@ public class PictureTests
     }
 
     [Fact]
-    public void AnImageUndrawnForAMinuteIsLetGoAndMadeAgainWhenNextDrawn()
+    public void AnImageUndrawnForAMinuteIsLetGoWithItsParsedCommandsAndMadeAgainWhenNextDrawn()
     {
         using var stage = new DrawingStage();
         stage.Picture("red", """viewBox="0 0 100 100" """, """<rect width="100" height="100" fill="#f00"/>""");
@@ -114,8 +114,11 @@ public class PictureTests
             Assert.Equal("fff", stage.ColorsAt((0, 0)));
         }
 
-        Assert.Empty(Assets.Load<Sprite>("t/red").Picture.Rasters);
+        var red = Assets.Load<Sprite>("t/red").Picture;
+        Assert.Empty(red.Rasters);
+        Assert.False(red.HoldsCommands);
         Assert.NotEmpty(Assets.Load<Sprite>("t/square").Picture.Rasters);
+        Assert.True(Assets.Load<Sprite>("t/square").Picture.HoldsCommands);
         root.Find("red")!.SetActive(true);
         Assert.Equal("f00", stage.ColorsAt((300, 0)));
     }

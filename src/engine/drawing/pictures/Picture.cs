@@ -37,18 +37,40 @@ internal sealed class Picture(SvgSource source)
 
     public string Compose() => SvgComposer.Compose(source, _library.Value);
 
-    /// <summary>Safe on any thread. A picture that cannot be drawn throws once and yields null from then on.</summary>
+    /// <summary>Whether its drawing commands are parsed and held.</summary>
+    public bool HoldsCommands => _commands is not null;
+
+    /// <summary>
+    /// Safe on any thread. A picture that cannot be drawn throws once and yields null from then on. Its commands are held
+    /// while it draws, so that <see cref="ReleaseCommands"/> cannot take them from under it.
+    /// </summary>
     public SKImage? Rasterise(float scale)
     {
-        if (Parse() is not { } picture)
-            return null;
+        lock (_gate)
+        {
+            if (Parse() is not { } picture)
+                return null;
 
-        var width = Math.Max(1, (int)MathF.Round(Size.X * scale));
-        var height = Math.Max(1, (int)MathF.Round(Size.Y * scale));
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        surface.Canvas.Scale(width / Size.X, height / Size.Y);
-        surface.Canvas.DrawPicture(picture);
-        return surface.Snapshot();
+            var width = Math.Max(1, (int)MathF.Round(Size.X * scale));
+            var height = Math.Max(1, (int)MathF.Round(Size.Y * scale));
+            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            surface.Canvas.Scale(width / Size.X, height / Size.Y);
+            surface.Canvas.DrawPicture(picture);
+            return surface.Snapshot();
+        }
+    }
+
+    /// <summary>
+    /// Lets go of the parsed drawing commands, a recording of every path and gradient of the picture in native memory.
+    /// Called once none of its images is left; drawn again, it is parsed again.
+    /// </summary>
+    public void ReleaseCommands()
+    {
+        lock (_gate)
+        {
+            _commands?.Dispose();
+            _commands = null;
+        }
     }
 
     /// <summary>Whether some pixel lets what is behind it show, judged on a small copy of the image; measured once.</summary>

@@ -462,6 +462,8 @@ internal static class RasterCache
         _all.RemoveAt(index);
         _readying.Remove(raster);
         raster.Picture.Rasters.Remove(raster);
+        if (raster.Picture.Rasters.Count == 0)
+            raster.Picture.ReleaseCommands();
         if (raster.Image is { IsTextureBacked: true })
             _droppedTextureBytes += raster.Bytes;
 
