@@ -28,12 +28,39 @@ public class ResidentMapsTests
             "7f10c3000000-7f10c3100000 r--p 00000000 08:01 101                        /usr/share/fonts/truetype/noto/NotoSans.ttf",
             "Rss:                 128 kB",
             "VmFlags: rd mr mw me sd",
+            "7f10c4000000-7f10c4800000 r-xp 00030000 08:01 102                        /opt/game/LadleLane.Playtest",
+            "Rss:                2048 kB",
+            "7f10c5000000-7f10c5400000 r--p 00b63000 08:01 102                        /opt/game/LadleLane.Playtest",
+            "Rss:                1024 kB",
         ];
 
-        var maps = ResidentMaps.Parse(lines);
+        var maps = ResidentMaps.Parse(lines, new("/opt/game/LadleLane.Playtest", 0xb627e8));
 
         Assert.Equal(
-            (3.0, 4.5, 0.25, 1.5, 3.0, 0.125),
+            (3.0, 4.5, 2.25, 2.5, 3.0, 0.125),
             (maps.AnonymousMegabytes, maps.DriverMegabytes, maps.LibrariesMegabytes, maps.AssembliesMegabytes, maps.CompiledCodeMegabytes, maps.OtherMegabytes));
+    }
+
+    [Fact]
+    public void AProgramsNativePartEndsAtItsSectionTable()
+    {
+        string elf = Path.GetTempFileName(), other = Path.GetTempFileName();
+        try
+        {
+            var header = new byte[64];
+            "\u007fELF"u8.CopyTo(header);
+            BitConverter.TryWriteBytes(header.AsSpan(0x28), 4096L);
+            BitConverter.TryWriteBytes(header.AsSpan(0x3A), (ushort)64);
+            BitConverter.TryWriteBytes(header.AsSpan(0x3C), (ushort)30);
+            File.WriteAllBytes(elf, [.. header, .. new byte[20_000]]);
+            File.WriteAllBytes(other, new byte[300]);
+
+            Assert.Equal((4096 + 64 * 30, 300L), (ResidentMaps.NativeLength(elf), ResidentMaps.NativeLength(other)));
+        }
+        finally
+        {
+            File.Delete(elf);
+            File.Delete(other);
+        }
     }
 }

@@ -59,9 +59,11 @@ internal static class GameBench
         return seconds[Launches / 2];
     }
 
-    /// <summary>This program published as the desktop program is, compiled ahead and self-contained, but as a folder.</summary>
-    private static string PublishedHost() =>
-        Publish(Path.Combine("tools", "playtest"), "playtest", "LadleLane.Playtest", "--self-contained", "-p:PublishReadyToRun=true");
+    /// <summary>
+    /// This program published as the desktop program is: self-contained, one file, compiled ahead in one image. Said on
+    /// the command line, self-contained reaches the desktop project that it references, which must be so too.
+    /// </summary>
+    private static string PublishedHost() => Publish(Path.Combine("tools", "playtest"), "playtest", "LadleLane.Playtest", "--self-contained");
 
     /// <summary>
     /// Publishes a project for this machine into a folder of the bench's own, and tells its executable: the desktop

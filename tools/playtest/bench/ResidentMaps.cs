@@ -1,10 +1,13 @@
+using System.Buffers.Binary;
 using System.Globalization;
 
 namespace LadleLane.Playtest;
 
 /// <summary>
 /// The process's resident memory by what is mapped: native libraries (the graphics driver's apart), managed assemblies,
-/// the code that the runtime compiles, and the anonymous memory in which both heaps, the stacks and the rest lie.
+/// the code that the runtime compiles, and the anonymous memory in which both heaps, the stacks and the rest lie. A
+/// program published as one file holds the runtime and the assemblies itself: its native part counts as a library and
+/// what is bundled behind it as assemblies.
 /// </summary>
 internal sealed class ResidentMaps
 {
@@ -19,19 +22,26 @@ internal sealed class ResidentMaps
     public double OtherMegabytes { get; private set; }
 
     /// <summary>Null where the system does not list its mappings.</summary>
-    public static ResidentMaps? OfThisProcess() =>
-        File.Exists("/proc/self/smaps") ? Parse(File.ReadLines("/proc/self/smaps")) : null;
+    public static ResidentMaps? OfThisProcess()
+    {
+        if (!File.Exists("/proc/self/smaps"))
+            return null;
+        string program = Environment.ProcessPath!;
+        return Parse(File.ReadLines("/proc/self/smaps"), new(program, NativeLength(program)));
+    }
 
     /// <summary>Reads the mappings in the form of /proc/PID/smaps: a heading line for each, then its sizes in kB.</summary>
-    public static ResidentMaps Parse(IEnumerable<string> lines)
+    /// <param name="program">The program's file, and how many of its first bytes are its native code rather than a bundle.</param>
+    public static ResidentMaps Parse(IEnumerable<string> lines, ProgramFile program)
     {
         var maps = new ResidentMaps();
         string? path = null;
+        long offset = 0;
         foreach (string line in lines)
         {
-            if (IsHeading(line, out var heading))
+            if (IsHeading(line, out var heading, out long at))
             {
-                path = heading;
+                (path, offset) = (heading, at);
                 continue;
             }
 
@@ -39,10 +49,39 @@ internal sealed class ResidentMaps
                 continue;
 
             double megabytes = long.Parse(line.AsSpan(4).Trim().TrimEnd("kB").Trim(), CultureInfo.InvariantCulture) / 1024.0;
-            maps.Add(path, megabytes);
+            if (path == program.Path)
+                maps.AddProgram(offset < program.NativeLength, megabytes);
+            else
+                maps.Add(path, megabytes);
         }
 
         return maps;
+    }
+
+    /// <summary>
+    /// Where an executable's own ELF content ends: its section table comes last, and whatever a publish appended
+    /// after it (the bundled assemblies) lies beyond. The whole file where it is not ELF.
+    /// </summary>
+    public static long NativeLength(string program)
+    {
+        Span<byte> header = stackalloc byte[64];
+        using (var file = File.OpenRead(program))
+        {
+            if (file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length || !header.StartsWith("\u007fELF"u8))
+                return file.Length;
+        }
+
+        long sections = BinaryPrimitives.ReadInt64LittleEndian(header[0x28..]);
+        int entrySize = BinaryPrimitives.ReadUInt16LittleEndian(header[0x3A..]), entries = BinaryPrimitives.ReadUInt16LittleEndian(header[0x3C..]);
+        return sections + (long)entrySize * entries;
+    }
+
+    private void AddProgram(bool native, double megabytes)
+    {
+        if (native)
+            LibrariesMegabytes += megabytes;
+        else
+            AssembliesMegabytes += megabytes;
     }
 
     private void Add(string path, double megabytes)
@@ -62,10 +101,15 @@ internal sealed class ResidentMaps
     }
 
     /// <summary>"start-end perms offset device inode path": the path follows the fifth field, and may be empty.</summary>
-    private static bool IsHeading(string line, out string path)
+    private static bool IsHeading(string line, out string path, out long offset)
     {
         var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
         path = fields.Length == 6 ? fields[5].Trim() : "";
-        return fields.Length >= 5 && fields[0].Contains('-') && !fields[0].EndsWith(':') && fields[1].Length == 4;
+        offset = 0;
+        return fields.Length >= 5 && fields[0].Contains('-') && !fields[0].EndsWith(':') && fields[1].Length == 4
+            && long.TryParse(fields[2], NumberStyles.HexNumber, CultureInfo.InvariantCulture, out offset);
     }
 }
+
+/// <summary>The running program's file, and the length of its native part.</summary>
+internal readonly record struct ProgramFile(string Path, long NativeLength);
