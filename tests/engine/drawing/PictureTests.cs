@@ -347,6 +347,51 @@ public class PictureTests
     }
 
     [Fact]
+    public void ALoadingScreensLargeImagesGoSoonAfterItAndAreMadeWholeForItsNextFrameWhileTheScreensOwnStay()
+    {
+        Prefetching(stage =>
+        {
+            stage.Picture("wallpaper", """viewBox="0 0 1000 1000" """, """<rect width="1000" height="1000" fill="#00f"/>""");
+            stage.Picture("kitchen", """viewBox="0 0 1000 1000" """, """<rect width="1000" height="1000" fill="#0f0"/>""");
+            stage.Picture("win", """viewBox="0 0 1000 1000" """, """<rect width="1000" height="1000" fill="#f00"/>""");
+            stage.Square("spark", "#ff0");
+            ScreenPictures.Change("t-map");
+            ScreenPictures.Shown();
+            var loading = stage.Build("""<Node sprite="t/wallpaper" active="false"/>""");
+            var spark = stage.Build("""<Node sprite="t/spark" active="false" at="0 0 -1"/>""");
+            stage.ColorsAt((0, 0));
+
+            // The kitchen is built behind it, a celebration loaded for later among it; the loading screen draws last.
+            ScreenPictures.Cover(true);
+            loading.SetActive(true);
+            spark.SetActive(true);
+            ScreenPictures.Change("t-level");
+            stage.Build("""<Node sprite="t/kitchen" at="0 0 1"/>""");
+            stage.Build("""<Node sprite="t/win" active="false"/>""");
+            DrawUntilPicturesReady(stage);
+            Assert.Equal("ff0 00f", stage.ColorsAt((0, 0), (200, 0)));
+            ScreenPictures.Shown();
+            loading.SetActive(false);
+            spark.SetActive(false);
+            ScreenPictures.Cover(false);
+            Assert.Equal("0f0", stage.ColorsAt((0, 0)));
+            Assert.NotEmpty(Assets.Load<Sprite>("t/wallpaper").Picture.Rasters);
+            stage.ColorsAt((0, 0));
+            stage.ColorsAt((0, 0));
+
+            Assert.Empty(Assets.Load<Sprite>("t/wallpaper").Picture.Rasters);
+            Assert.NotEmpty(Assets.Load<Sprite>("t/spark").Picture.Rasters);
+            Assert.NotEmpty(Assets.Load<Sprite>("t/kitchen").Picture.Rasters);
+            Assert.NotEmpty(Assets.Load<Sprite>("t/win").Picture.Rasters);
+
+            // Up again, it shows its wallpaper whole on its first frame.
+            ScreenPictures.Cover(true);
+            loading.SetActive(true);
+            Assert.Equal("00f", stage.ColorsAt((200, 0)));
+        });
+    }
+
+    [Fact]
     public void BehindALoadingScreenACachedLayerHasWhatLiesNearTheViewMadeAtItsScaleSoThatTheFirstDragMakesNothing()
     {
         Prefetching(stage =>

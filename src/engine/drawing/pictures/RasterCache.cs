@@ -107,7 +107,29 @@ internal static class RasterCache
     /// Whether a loading screen is up. What is drawn meanwhile is its own or the screens' it hides, and no screen remembers
     /// it: the loading screen picks its pictures anew each time, and the screens drew theirs while shown.
     /// </summary>
-    public static bool IsCovered { get; set; }
+    public static bool IsCovered
+    {
+        get => _isCovered;
+        set
+        {
+            if (value == _isCovered)
+                return;
+
+            _isCovered = value;
+            if (value)
+                _coveredAt = _frame;
+            else
+                _uncoveredAt = _frame;
+        }
+    }
+
+    private static bool _isCovered;
+
+    /// <summary>The frame the last loading screen went up in, and the one it went in, until what only it drew is let go; else -1.</summary>
+    private static long _coveredAt, _uncoveredAt = -1;
+
+    /// <summary>Frames drawn without the loading screen before what only it drew goes: by then the screen shown has drawn all it shows.</summary>
+    private const int UncoveredFrames = 2;
 
     /// <summary>
     /// Whether the coming screen's pictures that were remembered, and those near its view, are all made, and on the
@@ -297,6 +319,9 @@ internal static class RasterCache
         if (_readying.Count > 0)
             Ready(SceneDrawing.Gpu);
 
+        if (_uncoveredAt >= 0 && _frame >= _uncoveredAt + UncoveredFrames)
+            DropCovering();
+
         _aheadMissed = _aheadMissing;
         _aheadMissing = 0;
 
@@ -436,6 +461,27 @@ internal static class RasterCache
 
             Drop(i, raster);
         }
+    }
+
+    /// <summary>
+    /// Lets go of the large images that the loading screen drew and that nothing has drawn since it went: its wallpaper and
+    /// ornaments would otherwise stay on the graphics card until the next change of screen, and are made again as it next
+    /// shows, as a wallpaper it has not shown before is. What was made or readied for the screen behind it stays, and so
+    /// do small images, an animation's steps.
+    /// </summary>
+    private static void DropCovering()
+    {
+        if (!IsCovered)
+        {
+            for (var i = _all.Count - 1; i >= 0; i--)
+            {
+                if (_all[i] is { IsDone: true } raster && raster.LastDrawn >= _coveredAt && raster.LastUse < _uncoveredAt &&
+                    raster.LastShown < _coveredAt && raster.PrefetchedAt < _coveredAt && raster.Bytes > SmallImageBytes)
+                    Drop(i, raster);
+            }
+        }
+
+        _uncoveredAt = -1;
     }
 
     /// <summary>Looked for about once a second; frames stand for time at the frame rate of the moment.</summary>
