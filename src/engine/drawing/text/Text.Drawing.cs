@@ -149,5 +149,15 @@ public partial class Text
 
     /// <summary>Everything that the glyphs' places depend on.</summary>
     private readonly record struct Placement(
-        Wording Wording, SKRect Box, Alignment Alignment, bool Wraps, bool Shrinks, float LineSpacing, float Arc);
+        Wording Wording, SKRect Box, Alignment Alignment, bool Wraps, bool Shrinks, float LineSpacing, float Arc)
+    {
+        // Compared field by field, every frame of every text. The equality the compiler writes goes through the enum's
+        // default comparer, which the code compiled ahead of time boxes on each call until the method is compiled again.
+        public bool Equals(Placement other) => Wording == other.Wording && Box == other.Box &&
+            Alignment == other.Alignment && Wraps == other.Wraps && Shrinks == other.Shrinks &&
+            LineSpacing.Equals(other.LineSpacing) && Arc.Equals(other.Arc);
+
+        public override int GetHashCode() =>
+            HashCode.Combine(Wording, Box, (int)Alignment, Wraps, Shrinks, LineSpacing, Arc);
+    }
 }

@@ -25,7 +25,7 @@ public partial class CurrencyBar
     private int _iDiamondValue;
     private int _iStarValue;
     private bool m_UpdateUI = true;
-    private readonly Dictionary<CurrencyType, (int Value, string Text)> _shownBalances = [];
+    private readonly Dictionary<CurrencyType, (int Value, string Text)> _shownBalances = new(EnumComparer<CurrencyType>.Instance);
     private float m_UpdateTick;
 
     /// <summary>A balance as the bar writes it, such as "15k"; coins have no step for thousands.</summary>

@@ -21,7 +21,7 @@ public sealed partial class Zo_FightManager
 
     /// <summary>The log line of each state, written once, so that a change of state in play makes no text.</summary>
     private static readonly Dictionary<Zo_FightState, string> _stateLogs =
-        Enum.GetValues<Zo_FightState>().ToDictionary(state => state, state => $"战斗状态切换：{state}");
+        Enum.GetValues<Zo_FightState>().ToDictionary(state => state, state => $"战斗状态切换：{state}", EnumComparer<Zo_FightState>.Instance);
 
     /// <summary>The run's length in fixed steps, pauses included.</summary>
     public float m_FightDuration;
