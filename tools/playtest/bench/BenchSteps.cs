@@ -64,7 +64,7 @@ internal static class BenchSteps
     private static void Dialog(GameRun run, string level, int times)
     {
         run.Pacer = null;
-        var kinds = new Dictionary<string, List<double>>();
+        var frames = new List<(string Kind, double Milliseconds)>();
         for (int time = 0; time < times; time++)
         {
             var hold = NodeSearch.First("Dialogs")?.Parent?.Find("DialogMask")?.GetComponent<HoldBelow>()
@@ -81,7 +81,7 @@ internal static class BenchSteps
                 var kind = hold.WholeTakes > before.WholeTakes ? "whole" : hold.HoldsOwn && !before.HoldsOwn ? "own"
                     : hold.Takes > before.Takes ? "take" : hold.WasShownHeld ? "held" : "as_usual";
                 before = (hold.Takes, hold.WholeTakes, hold.HoldsOwn);
-                Add(kinds, kind, last.Milliseconds);
+                frames.Add((kind, last.Milliseconds));
             }
 
             run.Stepped += Classify;
@@ -100,24 +100,18 @@ internal static class BenchSteps
             run.WaitUntil(() => NodeSearch.First("DialogMask") == null, "the dialog to close");
         }
 
-        var held = FrameRecord.Median(kinds.GetValueOrDefault("held") ?? []);
-        foreach (var (kind, milliseconds) in kinds.OrderBy(pair => pair.Key))
+        var held = FrameRecord.Median(frames.Where(frame => frame.Kind == "held").Select(frame => frame.Milliseconds));
+        foreach (var group in frames.GroupBy(frame => frame.Kind).OrderBy(group => group.Key))
         {
-            var sorted = milliseconds.Order().ToList();
-            Print($"dialog_{kind}_frames", sorted.Count);
-            Print($"dialog_{kind}_ms", sorted[sorted.Count / 2]);
-            Print($"dialog_{kind}_p90_ms", sorted[sorted.Count * 9 / 10]);
-            Print($"dialog_{kind}_max_ms", sorted[^1]);
-            if (kind != "held" && held > 0)
-                Print($"dialog_{kind}_to_held", sorted[sorted.Count / 2] / held);
+            var sorted = group.Select(frame => frame.Milliseconds).Order().ToList();
+            var median = FrameRecord.Median(sorted);
+            Print($"dialog_{group.Key}_frames", sorted.Count);
+            Print($"dialog_{group.Key}_ms", median);
+            Print($"dialog_{group.Key}_p90_ms", sorted[sorted.Count * 9 / 10]);
+            Print($"dialog_{group.Key}_max_ms", sorted[^1]);
+            if (group.Key != "held" && held > 0)
+                Print($"dialog_{group.Key}_to_held", median / held);
         }
-    }
-
-    private static void Add(Dictionary<string, List<double>> kinds, string kind, double milliseconds)
-    {
-        if (!kinds.TryGetValue(kind, out var list))
-            kinds[kind] = list = [];
-        list.Add(milliseconds);
     }
 
     /// <summary>The resident memory after so many trips to a level and back, and after the first five.</summary>

@@ -58,21 +58,28 @@ internal sealed class ResidentMaps
         return maps;
     }
 
+    /// <summary>Where a 64-bit ELF header keeps its section table's place, the size of an entry and their number.</summary>
+    private const int SectionTableAt = 0x28, SectionEntrySizeAt = 0x3A, SectionCountAt = 0x3C;
+
+    /// <summary>The size of a 64-bit ELF header.</summary>
+    private const int ElfHeaderBytes = 64;
+
     /// <summary>
     /// Where an executable's own ELF content ends: its section table comes last, and whatever a publish appended
     /// after it (the bundled assemblies) lies beyond. The whole file where it is not ELF.
     /// </summary>
     public static long NativeLength(string program)
     {
-        Span<byte> header = stackalloc byte[64];
+        Span<byte> header = stackalloc byte[ElfHeaderBytes];
         using (var file = File.OpenRead(program))
         {
             if (file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length || !header.StartsWith("\u007fELF"u8))
                 return file.Length;
         }
 
-        long sections = BinaryPrimitives.ReadInt64LittleEndian(header[0x28..]);
-        int entrySize = BinaryPrimitives.ReadUInt16LittleEndian(header[0x3A..]), entries = BinaryPrimitives.ReadUInt16LittleEndian(header[0x3C..]);
+        long sections = BinaryPrimitives.ReadInt64LittleEndian(header[SectionTableAt..]);
+        int entrySize = BinaryPrimitives.ReadUInt16LittleEndian(header[SectionEntrySizeAt..]);
+        int entries = BinaryPrimitives.ReadUInt16LittleEndian(header[SectionCountAt..]);
         return sections + (long)entrySize * entries;
     }
 
