@@ -52,7 +52,7 @@ internal static class ScriptRunner
     public static ProcessStartInfo Self(params string[] words)
     {
         string host = Environment.ProcessPath!;
-        string[] program = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [Path.Combine(AppContext.BaseDirectory, "LadleLane.Playtest.dll")] : [];
+        string[] program = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [Path.Combine(AppContext.BaseDirectory, $"{typeof(ScriptRunner).Assembly.GetName().Name}.dll")] : [];
         return new ProcessStartInfo(host, [.. program, .. words]) { RedirectStandardOutput = true };
     }
 
