@@ -106,6 +106,15 @@ public class TextTests
     public void EveryLanguageAndCurrencyHasItsGlyphs() =>
         Assert.All("Aéß简體かナ한￥×€£₡₵₪₹₩₦₱₲฿₴₫čł", character => Assert.NotEqual(0, Typefaces.Find(character, "zh-CN").Id));
 
+    /// <summary>The face is read where the package lies in the engine's image: loading the package's assembly would copy all of it.</summary>
+    [Fact]
+    public void TheHouseFaceIsTheBoldOneAndItsPackageIsNotLoaded()
+    {
+        var face = Typefaces.House;
+        Assert.Equal(("Inter", (int)SkiaSharp.SKFontStyleWeight.Bold), (face.FamilyName, face.FontWeight));
+        Assert.DoesNotContain(AppDomain.CurrentDomain.GetAssemblies(), assembly => assembly.GetName().Name == "Avalonia.Fonts.Inter");
+    }
+
     /// <summary>One Han character has a form for each region; kana and Hangul come from the same typeface as their language's Han.</summary>
     [Fact]
     public void TheLanguagePicksTheTypefaceOfItsRegion()

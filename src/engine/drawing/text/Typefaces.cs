@@ -1,4 +1,5 @@
-using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.PortableExecutable;
 using SkiaSharp;
 
 namespace LadleLane.Engine;
@@ -60,12 +61,34 @@ internal static class Typefaces
         };
     }
 
-    /// <summary>The typeface ships inside a package's assembly, in an archive with an index of (path, offset, size).</summary>
-    private static SKTypeface ReadHouse()
+    /// <summary>
+    /// The typeface ships inside a package's assembly, in an archive with an index of (path, offset, size). The package is
+    /// read where it lies in the engine's mapped image rather than loaded, which would copy all of it into memory of its
+    /// own for good, and the face is used in place.
+    /// </summary>
+    private static unsafe SKTypeface ReadHouse()
     {
-        using var package = new BinaryReader(typeof(Typefaces).Assembly.GetManifestResourceStream("typeface")!);
-        var assembly = Assembly.Load(package.ReadBytes((int)package.BaseStream.Length));
-        using var archive = new BinaryReader(assembly.GetManifestResourceStream("!AvaloniaResources")!);
+        var package = (UnmanagedMemoryStream)typeof(Typefaces).Assembly.GetManifestResourceStream("typeface")!;
+        using var image = new PEReader(package.PositionPointer, (int)package.Length);
+        var metadata = image.GetMetadataReader();
+        var resources = image.GetSectionData(image.PEHeaders.CorHeader!.ResourcesDirectory.RelativeVirtualAddress);
+        foreach (var handle in metadata.ManifestResources)
+        {
+            var resource = metadata.GetManifestResource(handle);
+            if (!metadata.StringComparer.Equals(resource.Name, "!AvaloniaResources"))
+                continue;
+
+            // Each resource is its length and then its bytes.
+            var start = resources.Pointer + resource.Offset;
+            return FindBold(start + sizeof(int), *(int*)start);
+        }
+
+        throw new InvalidDataException("The typeface package has no archive.");
+    }
+
+    private static unsafe SKTypeface FindBold(byte* archiveStart, int length)
+    {
+        using var archive = new BinaryReader(new UnmanagedMemoryStream(archiveStart, length));
         var dataStart = sizeof(int) + archive.ReadInt32();
         _ = archive.ReadInt32();
         for (var count = archive.ReadInt32(); count > 0; count--)
@@ -74,8 +97,11 @@ internal static class Typefaces
             if (!path.EndsWith("/Inter-Bold.ttf", StringComparison.Ordinal))
                 continue;
 
-            archive.BaseStream.Position = dataStart + offset;
-            return SKTypeface.FromData(SKData.CreateCopy(archive.ReadBytes(size)));
+            if (offset < 0 || size <= 0 || (long)dataStart + offset + size > length)
+                throw new InvalidDataException("The typeface package's bold face lies outside its archive.");
+
+            // The engine's image stays mapped while the process runs, so the face needs no release.
+            return SKTypeface.FromData(SKData.Create((nint)(archiveStart + dataStart + offset), size));
         }
 
         throw new InvalidDataException("The typeface package has no bold face.");
