@@ -327,7 +327,8 @@ internal static class RasterCache
 
         if (_droppedTextureBytes > 0)
         {
-            SceneDrawing.Gpu?.PurgeUnlockedResources(_droppedTextureBytes, preferScratchResources: true);
+            if (SceneDrawing.Gpu is { } gpu)
+                TextureRelease.Free(new GpuTextures(gpu), _droppedTextureBytes);
             _droppedTextureBytes = 0;
         }
 
@@ -510,8 +511,8 @@ internal static class RasterCache
         raster.Picture.Rasters.Remove(raster);
         if (raster.Picture.Rasters.Count == 0)
             raster.Picture.ReleaseCommands();
-        if (raster.Image is { IsTextureBacked: true })
-            _droppedTextureBytes += raster.Bytes;
+        if (raster.Image is { IsTextureBacked: true } texture)
+            _droppedTextureBytes += (long)texture.Width * texture.Height * 4;
 
         raster.Image?.Dispose();
         _bytes -= raster.Bytes;
