@@ -391,8 +391,11 @@ public class PictureTests
         });
     }
 
-    [Fact]
-    public void BehindALoadingScreenACachedLayerHasWhatLiesNearTheViewMadeAtItsScaleSoThatTheFirstDragMakesNothing()
+    /// <summary>A cached layer asks for its own as it draws them; the map's ground, drawn as usual, has a component to ask.</summary>
+    [Theory]
+    [InlineData("CachedLayer")]
+    [InlineData("ReadyAhead")]
+    public void BehindALoadingScreenWhatLiesNearTheViewIsMadeAtItsScaleSoThatTheFirstDragMakesNothing(string asker)
     {
         Prefetching(stage =>
         {
@@ -400,8 +403,8 @@ public class PictureTests
             stage.Square("far", "#00f");
             ScreenPictures.Cover(true);
             ScreenPictures.Change("t-map");
-            stage.Build("""
-                <Node><CachedLayer/>
+            stage.Build($"""
+                <Node><{asker}/>
                   <Node sprite="t/square"/>
                   <Node sprite="t/near" at="12 0" scale="2"/>
                   <Node sprite="t/far" at="30 0" scale="2"/>

@@ -16,9 +16,6 @@ public sealed class CachedLayer : Component
     private static readonly SKPaint _copy = new() { BlendMode = SKBlendMode.SrcOver };
     private static readonly SKPaint _opaqueCopy = new() { BlendMode = SKBlendMode.Src };
 
-    /// <summary>How far past the view's edges, in views, the pictures readied behind a loading screen reach.</summary>
-    private const float ReadyReach = 0.5f;
-
     private readonly DrawState _state = new();
     private readonly List<Raster> _used = [];
     private readonly ScreenSurface _surface = new();
@@ -105,26 +102,16 @@ public sealed class CachedLayer : Component
 
     protected override void Disabled() => Release();
 
-    /// <summary>
-    /// Behind a loading screen, asks for the pictures of its renderers that lie out of sight but within half a view of it
-    /// (the map's ground beyond the screen's edges), so that the first drag over them makes and uploads nothing.
-    /// </summary>
+    /// <summary>Behind a loading screen, asks for the pictures of its renderers that lie out of sight but near it.</summary>
     private static void ReadyNear(ReadOnlySpan<DrawList.Entry> run, Camera camera)
     {
         if (!RasterCache.IsChanging)
             return;
 
-        var centre = camera.Node.Position.XY();
-        var reach = new Vector2(camera.Size * camera.Aspect, camera.Size) * (1 + 2 * ReadyReach);
         foreach (var entry in run)
         {
-            if (entry.Item is not SpriteRenderer { Sprite: { } sprite } renderer)
-                continue;
-
-            var bounds = renderer.Bounds;
-            var away = Vector2.Abs(bounds.Center.XY() - centre) - bounds.Extents.XY();
-            if (away.X <= reach.X && away.Y <= reach.Y)
-                RasterCache.ReadyAhead(sprite.Picture, renderer.PictureScale(camera));
+            if (entry.Item is SpriteRenderer renderer)
+                ReadyAhead.Near(renderer, camera);
         }
     }
 
