@@ -24,8 +24,8 @@ public class HoldBelowTests
         """;
 
     /// <summary>
-    /// Held, the scene looks as drawn as usual; the shade joins the picture once it holds still, the life under it stands
-    /// still and what is above it lives on. While what is under it keeps changing, it is drawn as usual.
+    /// Held, the scene looks as drawn as usual; the shade is drawn over the picture and never into it, the life under it
+    /// stands still and what is above it lives on. While what is under it keeps changing, it is drawn as usual.
     /// </summary>
     [Fact]
     public void TheHeldPictureGivesThePixelsOfTheSceneDrawnAsUsual()
@@ -37,14 +37,13 @@ public class HoldBelowTests
         hold.IsEnabled = true;
         var shown = Pixels(frames: 3);
         Assert.True(hold.WasShownHeld);
-        Assert.True(hold.HoldsOwn);
-        Assert.Equal(3, hold.Takes);
+        Assert.Equal(2, hold.Takes);
         Assert.InRange(Difference(drawn, shown), 0, 1);
 
         var walker = scene.Find("walker")!;
         walker.LocalPosition += new Vector3(0.5f, 0, 0);
         Assert.Equal(0, Difference(shown, Pixels()));
-        Assert.Equal(3, hold.Takes);
+        Assert.Equal(2, hold.Takes);
 
         walker.LocalPosition -= new Vector3(0.5f, 0, 0);
         var window = scene.Find("dialog/window")!;
@@ -72,10 +71,9 @@ public class HoldBelowTests
     }
 
     /// <summary>
-    /// A change under it that shows is taken into the picture at once, as is one of the shade itself, and so is the
-    /// change undone. What the last take drew is drawn anew only when no picture at hand shows it: the last sprite
-    /// under the shade shown over what was taken, or raised above the shade (the picture without it), or the shade
-    /// changed (the picture under it).
+    /// A change under it that shows is taken into the picture at once, and so is the change undone; one of the shade
+    /// itself shows at once and takes nothing. What the last take drew is drawn anew only when no picture at hand shows
+    /// it: the last sprite under the shade shown over what was taken, or raised above the shade (the picture without it).
     /// </summary>
     [Theory]
     [InlineData("screen", true)]
@@ -89,7 +87,6 @@ public class HoldBelowTests
         using var stage = Stage(out var scene, out var hold);
         scene.Find("sign")!.SetActive(change != "shown");
         Pixels(frames: 3);
-        Assert.True(hold.HoldsOwn);
 
         var (size, dim) = (Screen.Size, scene.Find("shade/dim")!.GetComponent<Image>()!);
         var colour = dim.Color;
@@ -105,10 +102,17 @@ public class HoldBelowTests
                 "order" => () => sign.GetComponent<SpriteRenderer>()!.SortingOrder = isUndone ? 0 : 15,
                 _ => () => dim.Color = isUndone ? colour : new Color(0.2f, 0, 0, 0.3f),
             };
-            var wholeTakes = hold.WholeTakes;
+            var (wholeTakes, takes) = (hold.WholeTakes, hold.Takes);
             apply();
             var changed = Pixels();
             Assert.Equal(isDrawnWhole ? 1 : 0, hold.WholeTakes - wholeTakes);
+
+            // The shade is drawn over the picture as it is, so a change of its own takes nothing, then or once it rests.
+            if (change == "shade")
+            {
+                Pixels(frames: 2);
+                Assert.Equal(takes, hold.Takes);
+            }
             hold.IsEnabled = false;
             var expected = Pixels();
             hold.IsEnabled = true;
@@ -116,7 +120,6 @@ public class HoldBelowTests
             Assert.InRange(Difference(expected, changed), 0, 1);
             var shown = Pixels(frames: 3);
             Assert.True(hold.WasShownHeld);
-            Assert.True(hold.HoldsOwn);
             Assert.InRange(Difference(expected, shown), 0, 1);
         }
     }

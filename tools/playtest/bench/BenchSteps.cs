@@ -57,7 +57,7 @@ internal static class BenchSteps
 
     /// <summary>
     /// A level's dialog opened over the map and closed again so many times: the frames of each kind that the shade's hold
-    /// makes (a whole take, another take, the take of the shade come to rest, the held picture, none), their count, median,
+    /// makes (a whole take, another take, the held picture, none), their count, median,
     /// 90th percentile and longest, and the median as a ratio to the held frame's, which bears the same load.
     /// </summary>
     [Step("bench-dialog")]
@@ -69,7 +69,7 @@ internal static class BenchSteps
         {
             var hold = NodeSearch.First("Dialogs")?.Parent?.Find("DialogMask")?.GetComponent<HoldBelow>()
                 ?? throw new PlayFailure("no shade for dialogs");
-            var before = (hold.Takes, hold.WholeTakes, hold.HoldsOwn);
+            var before = (hold.Takes, hold.WholeTakes);
             var record = run.Recorder = new FrameRecord();
 
             // Each frame is told apart once it is drawn, at the end of the next one's logic.
@@ -78,9 +78,9 @@ internal static class BenchSteps
                 if (record.Count == 0 || record.Last is not { Loading: false } last)
                     return;
 
-                var kind = hold.WholeTakes > before.WholeTakes ? "whole" : hold.HoldsOwn && !before.HoldsOwn ? "own"
-                    : hold.Takes > before.Takes ? "take" : hold.WasShownHeld ? "held" : "as_usual";
-                before = (hold.Takes, hold.WholeTakes, hold.HoldsOwn);
+                var kind = hold.WholeTakes > before.WholeTakes ? "whole" : hold.Takes > before.Takes ? "take"
+                    : hold.WasShownHeld ? "held" : "as_usual";
+                before = (hold.Takes, hold.WholeTakes);
                 frames.Add((kind, last.Milliseconds));
             }
 

@@ -6,12 +6,15 @@ namespace LadleLane.Engine;
 /// While its node is shown, holds still all that is drawn before the node's own renderer: the cameras below its camera
 /// and what that camera draws first. That is drawn once into a picture of the screen's size and shown from it, so that
 /// the frame costs one copy instead of the whole scene. Meant for the shade under a dialog, whose scene need not live
-/// on under it; the shade itself and all above it are drawn as usual, so a shade that fades in looks the same.
+/// on under it; the shade itself and all above it are drawn as usual, so a shade that fades in looks the same. The
+/// shade is never drawn into the picture: taking it in once it held still cost a copy of the picture on top of drawing
+/// the shade into it, and the screen then had to wait for that picture, which made the frame of the join the dearest
+/// of a dialog's opening, where one more pass of the shade a frame costs far less.
 /// The picture is taken again when what is under it changes in a way that shows: something in it is shown or hidden,
 /// a camera moves or the screen's size changes. The life of what stays (a node that moves or turns, a picture that
 /// changes, a text) stands still until the node is hidden, when the picture goes. A change that a picture at hand
 /// shows is not drawn whole again: what the last take drew is kept, and so is the same without the last renderer before
-/// the shade, so that a change undone, the shade itself changed, that renderer gone or raised above the shade (the
+/// the shade, so that a change undone, that renderer gone or raised above the shade (the
 /// currency bar over a dialog), or more renderers shown on top (the dialog the shade moves above) cost a copy and what
 /// is new.
 /// </summary>
@@ -24,9 +27,6 @@ public sealed class HoldBelow : Component
     private const int RecordedObjects = 2048, RecordedNumbers = 64;
 
     private readonly DrawState _state = new(RecordedObjects, RecordedNumbers);
-
-    /// <summary>How its own renderer looks, in full: the shade joins the picture only once it has held still.</summary>
-    private readonly DrawState _own = new();
 
     private readonly List<Raster> _used = [];
     private readonly ScreenSurface _surface = new();
@@ -72,9 +72,6 @@ public sealed class HoldBelow : Component
     /// <summary>How often all under it was drawn anew; for tests.</summary>
     public int WholeTakes { get; private set; }
 
-    /// <summary>Whether its own renderer, the shade, is in the picture too, as it has held still.</summary>
-    public bool HoldsOwn { get; private set; }
-
     /// <summary>Whether it holds a picture or the surface for one.</summary>
     internal bool HoldsPicture => _surface.Surface is not null;
 
@@ -116,8 +113,7 @@ public sealed class HoldBelow : Component
         Record(entries, cameras, camera, entry, screen.Context);
         var isUnchanged = _state.IsUnchanged();
         _changes = isUnchanged ? 0 : _changes + 1;
-        var isOwnStill = RecordOwn((Renderer)entries[entry].Item);
-        if (!isUnchanged || !_isComplete || _image is null || (HoldsOwn && !isOwnStill))
+        if (!isUnchanged || !_isComplete || _image is null)
         {
             if (!TryReuse(painter, draw, camera, entry, cameras[camera].PixelSize, screen.Context))
             {
@@ -134,20 +130,12 @@ public sealed class HoldBelow : Component
         {
             CompleteBase(painter, draw, camera, _ownEntries[^1], entry);
         }
-        else if (!HoldsOwn && isOwnStill)
-        {
-            // The shade has come to rest: from now on it is part of the picture, drawn over what it holds (taken again
-            // whole next frame should its own picture not have been ready).
-            Take(painter, draw, camera, entry, entry + 1);
-            Takes++;
-            HoldsOwn = true;
-        }
 
         RasterCache.Touch(_used);
         screen.ResetMatrix();
         screen.DrawImage(_image!, 0, 0, SKSamplingOptions.Default, _copy);
         WasShownHeld = true;
-        return HoldsOwn ? entry + 1 : _isBasePending ? _ownEntries[^1] : entry;
+        return _isBasePending ? _ownEntries[^1] : entry;
     }
 
     /// <summary>Lets go of the picture and its surface.</summary>
@@ -159,7 +147,6 @@ public sealed class HoldBelow : Component
         _state.ForgetKept();
         _surface.Dispose();
         _changes = 0;
-        HoldsOwn = false;
     }
 
     protected override void Enabled() => _live.Add(this);
@@ -228,16 +215,9 @@ public sealed class HoldBelow : Component
         }
     }
 
-    /// <summary>Whether its own renderer looks as it did last frame; false for one that cannot tell.</summary>
-    private bool RecordOwn(Renderer own)
-    {
-        _own.Begin();
-        return own.Record(_own) && _own.IsUnchanged();
-    }
-
     /// <summary>
     /// Shows a change under it from a picture at hand, when one shows it without drawing it all again: what the last
-    /// whole take drew (the shade changed, or a change went back); that without the last renderer of its own camera
+    /// whole take drew (a change went back); that without the last renderer of its own camera
     /// (which went, or moved above the shade, as a bar raised over a dialog does); or that with more renderers of its
     /// camera on top, which are then drawn over it. False when it must be taken whole.
     /// </summary>
@@ -259,7 +239,6 @@ public sealed class HoldBelow : Component
             (_base, _trimmed, _isBasePending) = (_trimmed, null, false);
             _state.Keep();
             Show(_base);
-            HoldsOwn = false;
             return true;
         }
 
@@ -284,7 +263,6 @@ public sealed class HoldBelow : Component
             return false;
         }
 
-        HoldsOwn = false;
         return true;
     }
 
@@ -350,7 +328,6 @@ public sealed class HoldBelow : Component
             painter.Used = null;
         }
 
-        HoldsOwn = false;
         _isComplete = !painter.MissedPicture && painter.StandIns == 0;
         painter.StandIns += standIns;
         painter.MissedPicture |= missed;
