@@ -10,10 +10,21 @@ public sealed class ReadyAhead : Component
     /// <summary>How far past the view's edges, in views, the pictures readied reach.</summary>
     private const float Reach = 0.5f;
 
+    /// <summary>The sprites under its node, gathered anew each frame into the same list.</summary>
+    private readonly List<SpriteRenderer> _sprites = [];
+
     protected override void LateTick()
     {
-        if (RasterCache.IsChanging && Camera.For(Node) is { } camera)
-            Visit(Node, camera);
+        if (!RasterCache.IsChanging || Camera.For(Node) is not { } camera)
+            return;
+
+        _sprites.Clear();
+        Node.CollectComponents(_sprites, includeInactive: false);
+        foreach (var renderer in _sprites)
+        {
+            if (renderer.IsEnabled)
+                Near(renderer, camera);
+        }
     }
 
     /// <summary>Asks for the renderer's picture when it lies within reach of the camera's view.</summary>
@@ -28,21 +39,5 @@ public sealed class ReadyAhead : Component
         var away = Vector2.Abs(bounds.Center.XY() - centre) - bounds.Extents.XY();
         if (away.X <= reach.X && away.Y <= reach.Y)
             RasterCache.ReadyAhead(sprite.Picture, renderer.PictureScale(camera));
-    }
-
-    private static void Visit(Node node, Camera camera)
-    {
-        if (!node.ActiveSelf)
-            return;
-
-        var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (components[i] is SpriteRenderer { IsEnabled: true } renderer)
-                Near(renderer, camera);
-        }
-
-        for (var i = 0; i < node.ChildCount; i++)
-            Visit(node.GetChild(i), camera);
     }
 }

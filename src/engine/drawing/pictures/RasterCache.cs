@@ -512,7 +512,7 @@ internal static class RasterCache
         if (raster.Picture.Rasters.Count == 0)
             raster.Picture.ReleaseCommands();
         if (raster.Image is { IsTextureBacked: true } texture)
-            _droppedTextureBytes += (long)texture.Width * texture.Height * 4;
+            _droppedTextureBytes += texture.Info.BytesSize64;
 
         raster.Image?.Dispose();
         _bytes -= raster.Bytes;
