@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace LadleLane.Engine;
 
@@ -51,9 +52,17 @@ public static partial class Memory
         }
     }
 
-    /// <summary>A full compacting collection, then a trim of the native heap. It takes a moment: call it behind a loading screen.</summary>
+    /// <summary>
+    /// Lets go of the glyphs that the screen left drew, then a full compacting collection and a trim of the native heap.
+    /// It takes a moment: call it behind a loading screen.
+    /// </summary>
     public static void Release()
     {
+        // A text that grows or shrinks is drawn at every step of its scale, and each size is a strike of its own: Skia's
+        // glyph cache stands at its limit after a few dialogs, and the graphics context keeps their atlas plots and text
+        // runs beside it. The coming screen makes the few it draws again, in its first frames.
+        SKGraphics.PurgeFontCache();
+        SceneDrawing.Gpu?.PurgeResources();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (!_hasNativeHeap)
             return;
