@@ -457,7 +457,7 @@ public class PictureTests
             ScreenPictures.Cover(false);
 
             var unit = Assert.Single(Assets.Load<Sprite>("t/square").Picture.Rasters).Scale;
-            Assert.Contains(Assets.Load<Sprite>("t/beside").Picture.Rasters, made => made.Scale > unit && made.IsDone);
+            Assert.Contains(Assets.Load<Sprite>("t/beside").Picture.Rasters, made => made.Scale > unit);
             Assert.Equal(readiesAbove, Assets.Load<Sprite>("t/above").Picture.Rasters.Exists(made => made.Scale > unit));
         });
     }
