@@ -431,6 +431,37 @@ public class PictureTests
         });
     }
 
+    /// <summary>The map's camera moves only sideways: what lies above its view is never dragged into it, and is left alone.</summary>
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("""reach="0.5 0" """, false)]
+    public void WhatIsReadiedAheadLiesOnlyAlongTheAxesThatTheReachNames(string reach, bool readiesAbove)
+    {
+        Prefetching(stage =>
+        {
+            stage.Square("beside", "#f00");
+            stage.Square("above", "#00f");
+            ScreenPictures.Cover(true);
+            ScreenPictures.Change("t-map");
+            stage.Build($"""
+                <Node><ReadyAhead {reach}/>
+                  <Node sprite="t/square"/>
+                  <Node sprite="t/beside" at="12 0" scale="2"/>
+                  <Node sprite="t/above" at="0 6" scale="2"/>
+                </Node>
+                """);
+            stage.ColorsAt((0, 0));
+            ScreenPictures.Built();
+            DrawUntilPicturesReady(stage);
+            ScreenPictures.Shown();
+            ScreenPictures.Cover(false);
+
+            var unit = Assert.Single(Assets.Load<Sprite>("t/square").Picture.Rasters).Scale;
+            Assert.Contains(Assets.Load<Sprite>("t/beside").Picture.Rasters, made => made.Scale > unit);
+            Assert.Equal(readiesAbove, Assets.Load<Sprite>("t/above").Picture.Rasters.Exists(made => made.Scale > unit));
+        });
+    }
+
     /// <summary>Runs a test on a stage whose pictures are made ahead, as in a window, and puts the cache back after.</summary>
     private static void Prefetching(Action<DrawingStage> test)
     {

@@ -2,13 +2,13 @@ using System.Text;
 
 namespace LadleLane.Generate;
 
-/// <summary>One upright strip of a world's picture, as SVG.</summary>
-internal sealed class TilePicture(Landscape land, float left)
+/// <summary>The rows from top to bottom of one upright strip of a world's picture, as SVG.</summary>
+internal sealed class TilePicture(Landscape land, float left, float top = Island.Top, float bottom = Island.Bottom)
 {
     public const float Width = 720;
 
     /// <summary>Neighbours overlap by this much, so that no seam shows between them.</summary>
-    private const float Bleed = 2;
+    public const float Bleed = 2;
 
     /// <summary>How far from the strip a thing may stand and still reach into it.</summary>
     private const float Reach = 240;
@@ -20,9 +20,9 @@ internal sealed class TilePicture(Landscape land, float left)
 
     public string Draw()
     {
-        string box = $"{left - Bleed} {Island.Top} {Width + 2 * Bleed} {Island.Bottom - Island.Top}";
+        string box = $"{left - Bleed} {top} {Width + 2 * Bleed} {bottom - top}";
         _svg.Append($"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"{box}\" class=\"{land.Look.Ground}\">\n");
-        Add($"<rect x=\"{left - Bleed}\" y=\"{Island.Top}\" width=\"{Width + 2 * Bleed}\" height=\"100%\" fill=\"{land.Look.SeaColor}\"/>");
+        Add($"<rect x=\"{left - Bleed}\" y=\"{top}\" width=\"{Width + 2 * Bleed}\" height=\"100%\" fill=\"{land.Look.SeaColor}\"/>");
         if (land.Island.Shore.FindAll(IsNear) is { Count: > 1 } shore)
         {
             DrawLand(shore);

@@ -6,6 +6,19 @@ internal static class WorldWriter
     private const string Pieces = "gamemap/base/prefabs";
     private const float ScreenWidth = 1440, ScreenHeight = 720, PixelsPerUnit = 100;
 
+    /// <summary>
+    /// Each strip in three pictures: the rows that the camera shows on a window of the design's shape or wider, and the
+    /// rows above and below them, which only a narrower window shows and which are therefore only made for one. The
+    /// bands overlap by a bleed, so that no seam shows, and the outer ones stop a bleed short of the wide view, so that
+    /// it never draws them.
+    /// </summary>
+    private static readonly (string Name, float Top, float Bottom)[] _bands =
+    [
+        ("", -2 * TilePicture.Bleed, ScreenHeight + 2 * TilePicture.Bleed),
+        ("-top", Island.Top, -TilePicture.Bleed),
+        ("-bottom", ScreenHeight + TilePicture.Bleed, Island.Bottom),
+    ];
+
     public static void Write(ContentWriter content)
     {
         foreach (var (index, look) in WorldLooks.All.Index())
@@ -17,8 +30,11 @@ internal static class WorldWriter
             int strips = (int)MathF.Ceiling(land.Island.Width / TilePicture.Width) + 1;
             for (int strip = 0; strip < strips; strip++)
             {
-                var picture = new TilePicture(land, (strip - 1) * TilePicture.Width);
-                content.Text($"gamemap/world_{number}/texture/ground/{strip}.svg", picture.Draw());
+                foreach (var (name, top, bottom) in _bands)
+                {
+                    var picture = new TilePicture(land, (strip - 1) * TilePicture.Width, top, bottom);
+                    content.Text($"gamemap/world_{number}/texture/ground/{strip}{name}.svg", picture.Draw());
+                }
             }
 
             content.Text($"gamemap/world_{number}/prefabs/world.xml", string.Join('\n', Template(number, world, land, strips)) + "\n");
