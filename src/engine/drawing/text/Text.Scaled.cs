@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace LadleLane.Engine;
@@ -11,15 +12,30 @@ namespace LadleLane.Engine;
 public partial class Text
 {
     /// <summary>The largest raster, in pixels; a text larger on the screen is drawn as usual.</summary>
-    private const int LargestRaster = 1024 * 1024;
+    private const int WidestRaster = 1024, TallestRaster = 256;
+
+    /// <summary>A raster made for a step of scale still serves one step smaller, so that a label that bumps across a step does not make two in turn.</summary>
+    private const float StepsServed = 1.5f;
 
     private static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
+
+    /// <summary>Where each raster is drawn before it is copied out: one for all texts, kept, so that making a raster allocates nothing managed.</summary>
+    private static SKSurface? _scratch;
+    private static (int Width, int Height) _scratchSize;
 
     /// <summary>The device scale of the last frame it was drawn in, to tell a text at rest from one that grows.</summary>
     private Vector2 _lastScale;
 
-    private SKImage? _scaled;
+    /// <summary>The raster's native image, held by its handle: a managed image is an object of its own each time.</summary>
+    private nint _scaled;
     private Look _scaledLook;
+    private float _scaledStep;
+
+    static Text() => Loop.Resetting += () =>
+    {
+        _scratch?.Dispose();
+        (_scratch, _scratchSize) = (null, default);
+    };
 
     /// <summary>Whether the last drawing came from a raster of a step of scale; for tests.</summary>
     public bool WasDrawnScaled { get; private set; }
@@ -40,57 +56,94 @@ public partial class Text
     private void DrawScaled(SKCanvas canvas, TextShapes current, float opacity)
     {
         var matrix = canvas.TotalMatrix;
-        var largest = MathF.Max(matrix.ScaleX, matrix.ScaleY);
-        var step = RasterCache.Bucket(largest, isLarge: false);
+        var step = RasterCache.Bucket(MathF.Max(matrix.ScaleX, matrix.ScaleY), isLarge: false);
         var extent = current.Extent;
         var look = new Look(_placement!.Value, Color.WithAlpha(1), TopColor, EffectiveInk, Material, Material?.Color ?? default,
-            Material?.TopColor ?? default, step);
-        if (_scaled is null || _scaledLook != look)
+            Material?.TopColor ?? default);
+        if (_scaled == 0 || _scaledLook != look || _scaledStep < step || _scaledStep > step * StepsServed)
         {
             var width = (int)MathF.Ceiling(extent.Width * step) + 2;
             var height = (int)MathF.Ceiling(extent.Height * step) + 2;
-            if ((long)width * height > LargestRaster)
+            if (width > WidestRaster || height > TallestRaster || Scratch(width, height) is not { } scratch)
             {
                 DrawLetters(canvas, current, opacity);
                 return;
             }
 
-            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-            if (surface is null)
-            {
-                DrawLetters(canvas, current, opacity);
-                return;
-            }
-
-            var raster = surface.Canvas;
+            var raster = scratch.Canvas;
+            raster.Save();
+            raster.ClipRect(new SKRect(0, 0, width, height));
             raster.Clear(SKColors.Transparent);
             raster.Translate(1, 1);
             raster.Scale(step);
             raster.Translate(-extent.Left, -extent.Top);
             DrawLetters(raster, current, 1);
-            DropScaled();
-            (_scaled, _scaledLook) = (surface.Snapshot(), look);
+            raster.Restore();
+            (_scaled, _scaledLook, _scaledStep) = (Snapshot(scratch, width, height), look, step);
+            if (_scaled == 0)
+            {
+                DrawLetters(canvas, current, opacity);
+                return;
+            }
         }
 
         // Raster pixels, a pixel of room on each side, back to the text's own space.
         canvas.Save();
         canvas.Translate(extent.Left, extent.Top);
-        canvas.Scale(1 / step);
+        canvas.Scale(1 / _scaledStep);
         canvas.Translate(-1, -1);
         _layer.Color = SKColors.White.WithAlpha(SkiaConversions.ToByte(opacity));
-        canvas.DrawImage(_scaled, 0, 0, _smooth, _layer);
+        DrawImage(canvas, _scaled, _layer);
         canvas.Restore();
         WasDrawnScaled = true;
+    }
+
+    /// <summary>The scratch surface, grown when a raster needs more room; null when none can be made.</summary>
+    private static SKSurface? Scratch(int width, int height)
+    {
+        if (_scratch is { } kept && _scratchSize.Width >= width && _scratchSize.Height >= height)
+            return kept;
+
+        _scratchSize = (Math.Max(width, _scratchSize.Width), Math.Max(height, _scratchSize.Height));
+        _scratch?.Dispose();
+        _scratch = SKSurface.Create(new SKImageInfo(_scratchSize.Width, _scratchSize.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        return _scratch;
     }
 
     private void DropScaled()
     {
         WasDrawnScaled = false;
-        _scaled?.Dispose();
-        _scaled = null;
+        if (_scaled != 0)
+            ReleaseImage(_scaled);
+        _scaled = 0;
     }
 
-    /// <summary>Everything that a raster of the letters depends on, but for the fade, which is applied as it is drawn.</summary>
+    private static unsafe nint Snapshot(SKSurface surface, int width, int height)
+    {
+        var crop = new SKRectI(0, 0, width, height);
+        var image = NewSnapshot(surface.Handle, &crop);
+        GC.KeepAlive(surface);
+        return image;
+    }
+
+    private static unsafe void DrawImage(SKCanvas canvas, nint image, SKPaint paint)
+    {
+        var sampling = _smooth;
+        DrawImage(canvas.Handle, image, 0, 0, &sampling, paint.Handle);
+        GC.KeepAlive(canvas);
+        GC.KeepAlive(paint);
+    }
+
+    [LibraryImport("libSkiaSharp", EntryPoint = "sk_surface_new_image_snapshot_with_crop")]
+    private static unsafe partial nint NewSnapshot(nint surface, SKRectI* bounds);
+
+    [LibraryImport("libSkiaSharp", EntryPoint = "sk_canvas_draw_image")]
+    private static unsafe partial void DrawImage(nint canvas, nint image, float x, float y, SKSamplingOptions* sampling, nint paint);
+
+    [LibraryImport("libSkiaSharp", EntryPoint = "sk_image_unref")]
+    private static partial void ReleaseImage(nint image);
+
+    /// <summary>Everything that a raster of the letters depends on, but for its step and the fade, which is applied as it is drawn.</summary>
     private readonly record struct Look(
-        Placement Placement, Color Color, Color TopColor, Color Ink, Material? Material, Color MaterialColor, Color MaterialTop, float Step);
+        Placement Placement, Color Color, Color TopColor, Color Ink, Material? Material, Color MaterialColor, Color MaterialTop);
 }
