@@ -19,9 +19,14 @@ public partial class Text
 
     private static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
 
-    /// <summary>Where each raster is drawn before it is copied out: one for all texts, kept, so that making a raster allocates nothing managed.</summary>
+    /// <summary>
+    /// Where each raster is drawn before it is copied out: one for all texts, of the largest raster's size, made as the
+    /// first text is and kept, so that making a raster in play allocates nothing managed. Only the rows drawn on take memory.
+    /// </summary>
     private static SKSurface? _scratch;
-    private static (int Width, int Height) _scratchSize;
+
+    /// <summary>Its canvas, asked for once: the surface notes it again as its own each time it is asked.</summary>
+    private static SKCanvas? _scratchCanvas;
 
     /// <summary>The device scale of the last frame it was drawn in, to tell a text at rest from one that grows.</summary>
     private Vector2 _lastScale;
@@ -31,11 +36,16 @@ public partial class Text
     private Look _scaledLook;
     private float _scaledStep;
 
-    static Text() => Loop.Resetting += () =>
+    static Text()
     {
-        _scratch?.Dispose();
-        (_scratch, _scratchSize) = (null, default);
-    };
+        Scratch();
+        Loop.Resetting += () =>
+        {
+            _scratch?.Dispose();
+            (_scratch, _scratchCanvas) = (null, null);
+            Scratch();
+        };
+    }
 
     /// <summary>Whether the last drawing came from a raster of a step of scale; for tests.</summary>
     public bool WasDrawnScaled { get; private set; }
@@ -64,13 +74,12 @@ public partial class Text
         {
             var width = (int)MathF.Ceiling(extent.Width * step) + 2;
             var height = (int)MathF.Ceiling(extent.Height * step) + 2;
-            if (width > WidestRaster || height > TallestRaster || Scratch(width, height) is not { } scratch)
+            if (width > WidestRaster || height > TallestRaster || Scratch() is not { } raster)
             {
                 DrawLetters(canvas, current, opacity);
                 return;
             }
 
-            var raster = scratch.Canvas;
             raster.Save();
             raster.ClipRect(new SKRect(0, 0, width, height));
             raster.Clear(SKColors.Transparent);
@@ -79,7 +88,7 @@ public partial class Text
             raster.Translate(-extent.Left, -extent.Top);
             DrawLetters(raster, current, 1);
             raster.Restore();
-            (_scaled, _scaledLook, _scaledStep) = (Snapshot(scratch, width, height), look, step);
+            (_scaled, _scaledLook, _scaledStep) = (Snapshot(_scratch!, width, height), look, step);
             if (_scaled == 0)
             {
                 DrawLetters(canvas, current, opacity);
@@ -98,17 +107,9 @@ public partial class Text
         WasDrawnScaled = true;
     }
 
-    /// <summary>The scratch surface, grown when a raster needs more room; null when none can be made.</summary>
-    private static SKSurface? Scratch(int width, int height)
-    {
-        if (_scratch is { } kept && _scratchSize.Width >= width && _scratchSize.Height >= height)
-            return kept;
-
-        _scratchSize = (Math.Max(width, _scratchSize.Width), Math.Max(height, _scratchSize.Height));
-        _scratch?.Dispose();
-        _scratch = SKSurface.Create(new SKImageInfo(_scratchSize.Width, _scratchSize.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        return _scratch;
-    }
+    /// <summary>The scratch surface's canvas; null when none can be made.</summary>
+    private static SKCanvas? Scratch() => (_scratch ??= SKSurface.Create(new SKImageInfo(WidestRaster, TallestRaster, SKColorType.Rgba8888, SKAlphaType.Premul))) is { } made
+        ? _scratchCanvas ??= made.Canvas : null;
 
     private void DropScaled()
     {
