@@ -14,8 +14,17 @@ public partial class Text
     /// <summary>The largest raster, in pixels; a text larger on the screen is drawn as usual.</summary>
     private const int WidestRaster = 1024, TallestRaster = 256;
 
-    /// <summary>A raster made for a step of scale still serves one step smaller, so that a label that bumps across a step does not make two in turn.</summary>
-    private const float StepsServed = 1.5f;
+    /// <summary>
+    /// A raster made for a step of scale still serves a little larger (a window's overshoot as it pops in) and one step
+    /// smaller, so that a label that bumps across a step does not make two in turn.
+    /// </summary>
+    private const float Grown = 1.1f, StepsServed = 1.5f;
+
+    /// <summary>
+    /// The glyph cache's size. Skia's own 2 MB filled up and was purged while a level played, so that each window's
+    /// pop-in rasterised the glyphs of its steps again; the steps are few, and with room they are kept from one to the next.
+    /// </summary>
+    private const long GlyphCache = 8 << 20;
 
     private static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
 
@@ -38,6 +47,7 @@ public partial class Text
 
     static Text()
     {
+        SKGraphics.SetFontCacheLimit(Math.Max(GlyphCache, SKGraphics.GetFontCacheLimit()));
         Scratch();
         Loop.Resetting += () =>
         {
@@ -66,11 +76,12 @@ public partial class Text
     private void DrawScaled(SKCanvas canvas, TextShapes current, float opacity)
     {
         var matrix = canvas.TotalMatrix;
-        var step = RasterCache.Bucket(MathF.Max(matrix.ScaleX, matrix.ScaleY), isLarge: false);
+        var scale = MathF.Max(matrix.ScaleX, matrix.ScaleY);
+        var step = RasterCache.Bucket(scale, isLarge: false);
         var extent = current.Extent;
         var look = new Look(_placement!.Value, Color.WithAlpha(1), TopColor, EffectiveInk, Material, Material?.Color ?? default,
             Material?.TopColor ?? default);
-        if (_scaled == 0 || _scaledLook != look || _scaledStep < step || _scaledStep > step * StepsServed)
+        if (_scaled == 0 || _scaledLook != look || _scaledStep * Grown < scale || _scaledStep > step * StepsServed)
         {
             var width = (int)MathF.Ceiling(extent.Width * step) + 2;
             var height = (int)MathF.Ceiling(extent.Height * step) + 2;
