@@ -157,5 +157,13 @@ public partial class Text
 
     /// <summary>Everything that a raster of the letters depends on, but for its step and the fade, which is applied as it is drawn.</summary>
     private readonly record struct Look(
-        Placement Placement, Color Color, Color TopColor, Color Ink, Material? Material, Color MaterialColor, Color MaterialTop);
+        Placement Placement, Color Color, Color TopColor, Color Ink, Material? Material, Color MaterialColor, Color MaterialTop)
+    {
+        // Compared every frame of a growing text; written out for the reason that Placement's is.
+        public bool Equals(Look other) => Placement.Equals(other.Placement) && Color == other.Color && TopColor == other.TopColor
+            && Ink == other.Ink && ReferenceEquals(Material, other.Material) && MaterialColor == other.MaterialColor
+            && MaterialTop == other.MaterialTop;
+
+        public override int GetHashCode() => HashCode.Combine(Placement.GetHashCode(), Color.GetHashCode(), Ink.GetHashCode(), Material);
+    }
 }
