@@ -48,12 +48,12 @@ public partial class Text
     static Text()
     {
         SKGraphics.SetFontCacheLimit(Math.Max(GlyphCache, SKGraphics.GetFontCacheLimit()));
-        Scratch();
+        BindNativeCalls();
         Loop.Resetting += () =>
         {
             _scratch?.Dispose();
             (_scratch, _scratchCanvas) = (null, null);
-            Scratch();
+            BindNativeCalls();
         };
     }
 
@@ -116,6 +116,23 @@ public partial class Text
         DrawImage(canvas, _scaled, _layer);
         canvas.Restore();
         WasDrawnScaled = true;
+    }
+
+    /// <summary>
+    /// Makes the scratch surface and a raster of one pixel, drawn and let go: the runtime binds a native call on its first
+    /// call and allocates as it does, which should happen as the first text is made rather than in play.
+    /// </summary>
+    private static void BindNativeCalls()
+    {
+        if (Scratch() is not { } canvas)
+            return;
+
+        var image = Snapshot(_scratch!, 1, 1);
+        if (image != 0)
+        {
+            DrawImage(canvas, image, _layer);
+            ReleaseImage(image);
+        }
     }
 
     /// <summary>The scratch surface's canvas; null when none can be made.</summary>
