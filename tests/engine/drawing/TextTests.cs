@@ -140,4 +140,51 @@ public class TextTests
         Assert.Equal(languages.Length, families.Distinct().Count());
         Assert.Equal((families[2], families[3]), (Typefaces.Find('か', "ja").Font.Typeface.FamilyName, Typefaces.Find('한', "ko").Font.Typeface.FamilyName));
     }
+
+    /// <summary>
+    /// While its size on the screen changes, a text is drawn from a raster made at a step of scale, which follows its
+    /// words; once it holds still it is drawn as usual, to the pixels of a text that never moved.
+    /// </summary>
+    [Fact]
+    public void AGrowingTextIsDrawnFromARasterOfItsStepAndAsUsualAtRest()
+    {
+        using var stage = new DrawingStage();
+        var node = stage.OnCanvas("""<Node size="360 80"><Text value="Play now" fontSize="50" ink="#66142a" topColor="#fff28c" color="#ffc628"/></Node>""")
+            .Find("Node")!;
+        var text = node.GetComponent<Text>()!;
+        var still = DrawingStage.Pixels(frames: 2);
+        Assert.False(text.WasDrawnScaled);
+
+        var scales = new[] { 0.62f, 0.8f, 0.93f, 1.06f };
+        var grown = new List<Color[]>();
+        foreach (var scale in scales)
+        {
+            node.LocalScale = new Vector3(scale, scale, 1);
+            grown.Add(DrawingStage.Pixels());
+            Assert.True(text.WasDrawnScaled, $"at {scale}");
+        }
+
+        // Held at the last scale, it is drawn as usual; the stretched raster was close to that, but for a few edge pixels.
+        var rested = DrawingStage.Pixels();
+        Assert.False(text.WasDrawnScaled);
+        Assert.InRange(Unlike(grown[^1], rested), 0, 200);
+        Assert.True(Unlike(grown[^1], still) > 2000);
+
+        // New words while it grows make a new raster.
+        node.LocalScale = new Vector3(0.9f, 0.9f, 1);
+        var play = DrawingStage.Pixels();
+        text.Value = "Stop";
+        node.LocalScale = new Vector3(0.91f, 0.91f, 1);
+        Assert.True(Unlike(DrawingStage.Pixels(), play) > 2000);
+
+        node.LocalScale = Vector3.One;
+        DrawingStage.Pixels();
+        text.Value = "Play now";
+        Assert.Equal(0, DrawingStage.Difference(DrawingStage.Pixels(), still));
+    }
+
+    /// <summary>How many pixels differ by more than a quarter in a channel.</summary>
+    private static int Unlike(Color[] a, Color[] b) =>
+        a.Zip(b).Count(pair => MathF.Max(MathF.Max(MathF.Abs(pair.First.R - pair.Second.R), MathF.Abs(pair.First.G - pair.Second.G)),
+            MathF.Max(MathF.Abs(pair.First.B - pair.Second.B), MathF.Abs(pair.First.A - pair.Second.A))) > 0.25f);
 }

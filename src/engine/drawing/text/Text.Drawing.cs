@@ -5,6 +5,7 @@ namespace LadleLane.Engine;
 public partial class Text
 {
     private static readonly SKPaint _pen = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private static readonly SKPaint _layer = new();
 
     private TextShapes? _shapes;
     private Placement? _placement;
@@ -22,24 +23,33 @@ public partial class Text
 
         // The copies overlap, so they fade as one layer or the ink would show through the fill.
         var opacity = Color.A * alpha;
-        var isLayered = opacity < 1 && current.Runs.Count > 0;
-        if (isLayered)
-        {
-            painter.SetStyle(Color.White, opacity, null);
-            painter.Canvas.SaveLayer(extent, painter.Paint);
-        }
-
-        _pen.ColorFilter = ColorFilters.For(SKColors.White, Material?.Effect == MaterialEffect.Grey);
-        DrawInk(painter.Canvas, current);
-        DrawFill(painter.Canvas, current);
-        if (isLayered)
-            painter.Canvas.Restore();
+        if (IsScaling(painter.Canvas))
+            DrawScaled(painter.Canvas, current, opacity);
+        else
+            DrawLetters(painter.Canvas, current, opacity);
 
         foreach (var (sprite, area, color) in current.Pictures)
         {
             painter.SetStyle(color ?? Color.WithAlpha(1), opacity, Material);
             painter.DrawSprite(sprite, area);
         }
+    }
+
+    private void DrawLetters(SKCanvas canvas, TextShapes current, float opacity)
+    {
+        DropScaled();
+        var isLayered = opacity < 1 && current.Runs.Count > 0;
+        if (isLayered)
+        {
+            _layer.Color = SKColors.White.WithAlpha(SkiaConversions.ToByte(opacity));
+            canvas.SaveLayer(current.Extent, _layer);
+        }
+
+        _pen.ColorFilter = ColorFilters.For(SKColors.White, Material?.Effect == MaterialEffect.Grey);
+        DrawInk(canvas, current);
+        DrawFill(canvas, current);
+        if (isLayered)
+            canvas.Restore();
     }
 
     /// <summary>The rectangle of the lines as drawn, in the node's space; empty for no text.</summary>
@@ -54,7 +64,11 @@ public partial class Text
         }
     }
 
-    protected override void Destroyed() => DropShapes();
+    protected override void Destroyed()
+    {
+        DropShapes();
+        DropScaled();
+    }
 
     private void DrawInk(SKCanvas canvas, TextShapes current)
     {
