@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using SkiaSharp;
 
 namespace LadleLane.Engine;
 
@@ -53,15 +52,15 @@ public static partial class Memory
     }
 
     /// <summary>
-    /// Lets go of the glyphs that the screen left drew, then a full compacting collection and a trim of the native heap.
+    /// Lets go of the graphics context's spare resources, the glyph atlas among them, then a full compacting collection and
+    /// a trim of the native heap.
     /// It takes a moment: call it behind a loading screen.
     /// </summary>
     public static void Release()
     {
-        // A text that grows or shrinks is drawn at every step of its scale, and each size is a strike of its own: Skia's
-        // glyph cache stands at its limit after a few dialogs, and the graphics context keeps their atlas plots and text
-        // runs beside it. The coming screen makes the few it draws again, in its first frames.
-        SKGraphics.PurgeFontCache();
+        // The graphics context keeps the glyph atlas's plots and text runs of the screen left, and spare resources beside
+        // them: the coming screen makes again the few it draws, in its first frames. Skia's own glyph cache stays, since
+        // the steps of scale that a window's texts pop in at are made once and drawn from it at every opening.
         SceneDrawing.Gpu?.PurgeResources();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (!_hasNativeHeap)

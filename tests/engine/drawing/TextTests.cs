@@ -102,22 +102,6 @@ public class TextTests
         Assert.Equal(expected, stage.ColorsAt((0, 0), (28, 0)));
     }
 
-    /// <summary>A change of screen lets go of the glyphs drawn so far; the text then draws them again, the same.</summary>
-    [Fact]
-    public void AChangeOfScreenLetsGoOfGlyphsAndTheyDrawTheSameAgain()
-    {
-        using var stage = new DrawingStage();
-        stage.OnCanvas("""<Node><Text value="Serve 14 customers" fontSize="40" ink="#000"/></Node>""");
-        var before = DrawingStage.Pixels();
-        Assert.NotEqual(0, SkiaSharp.SKGraphics.GetFontCacheCountUsed());
-
-        Memory.Release();
-        Assert.Equal(0, SkiaSharp.SKGraphics.GetFontCacheCountUsed());
-
-        Assert.Equal(0, DrawingStage.Difference(before, DrawingStage.Pixels()));
-        Assert.NotEqual(0, SkiaSharp.SKGraphics.GetFontCacheCountUsed());
-    }
-
     [Fact]
     public void EveryLanguageAndCurrencyHasItsGlyphs() =>
         Assert.All("Aéß简體かナ한￥×€£₡₵₪₹₩₦₱₲฿₴₫čł", character => Assert.NotEqual(0, Typefaces.Find(character, "zh-CN").Id));
