@@ -401,20 +401,13 @@ public class PictureTests
         {
             stage.Square("near", "#f00");
             stage.Square("far", "#00f");
-            ScreenPictures.Cover(true);
-            ScreenPictures.Change("t-map");
-            stage.Build($"""
+            ShowBehindALoadingScreen(stage, $"""
                 <Node><{asker}/>
                   <Node sprite="t/square"/>
                   <Node sprite="t/near" at="12 0" scale="2"/>
                   <Node sprite="t/far" at="30 0" scale="2"/>
                 </Node>
                 """);
-            stage.ColorsAt((0, 0));
-            ScreenPictures.Built();
-            DrawUntilPicturesReady(stage);
-            ScreenPictures.Shown();
-            ScreenPictures.Cover(false);
 
             var near = Assets.Load<Sprite>("t/near").Picture;
             var far = Assets.Load<Sprite>("t/far").Picture;
@@ -441,20 +434,13 @@ public class PictureTests
         {
             stage.Square("beside", "#f00");
             stage.Square("above", "#00f");
-            ScreenPictures.Cover(true);
-            ScreenPictures.Change("t-map");
-            stage.Build($"""
+            ShowBehindALoadingScreen(stage, $"""
                 <Node><ReadyAhead {reach}/>
                   <Node sprite="t/square"/>
                   <Node sprite="t/beside" at="12 0" scale="2"/>
                   <Node sprite="t/above" at="0 6" scale="2"/>
                 </Node>
                 """);
-            stage.ColorsAt((0, 0));
-            ScreenPictures.Built();
-            DrawUntilPicturesReady(stage);
-            ScreenPictures.Shown();
-            ScreenPictures.Cover(false);
 
             var unit = Assert.Single(Assets.Load<Sprite>("t/square").Picture.Rasters).Scale;
             Assert.Contains(Assets.Load<Sprite>("t/beside").Picture.Rasters, made => made.Scale > unit);
@@ -476,6 +462,19 @@ public class PictureTests
             ScreenPictures.Cover(false);
             RasterCache.Prefetches = false;
         }
+    }
+
+    /// <summary>Builds a screen behind a loading screen, its view in place, waits for its pictures and shows it.</summary>
+    private static void ShowBehindALoadingScreen(DrawingStage stage, string xml)
+    {
+        ScreenPictures.Cover(true);
+        ScreenPictures.Change("t-map");
+        stage.Build(xml);
+        stage.ColorsAt((0, 0));
+        ScreenPictures.Built();
+        DrawUntilPicturesReady(stage);
+        ScreenPictures.Shown();
+        ScreenPictures.Cover(false);
     }
 
     private static void DrawUntilPicturesReady(DrawingStage stage)
