@@ -63,10 +63,41 @@ public static partial class Memory
         // the steps of scale that a window's texts pop in at are made once and drawn from it at every opening.
         SceneDrawing.Gpu?.PurgeResources();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+        // What the screen left behind that holds native memory (Skia's paths, paints, pictures and fonts not disposed
+        // by their owners) gives it back from its finalizer: wait for those to run, so that the trim below finds the
+        // blocks free rather than leaving them resident in the heap once the finalizer thread frees them later.
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         if (!_hasNativeHeap)
             return;
 
-        // Only the GNU C library has the call; elsewhere it is skipped from the first failure on.
+        TrimNow();
+    }
+
+    /// <summary>How long after a loading screen goes the native heap is trimmed again: the screen shown has drawn its first frames.</summary>
+    private const double SettleSeconds = 1;
+
+    private static readonly Action _trimAside = TrimAside;
+    private static readonly WaitCallback _trim = _ => TrimNow();
+
+    /// <summary>
+    /// Trims the native heap again a moment after a loading screen has gone, on a worker thread. <see cref="Release"/>
+    /// trims behind the loading screen, but what the screen left goes on being freed after it: the loading screen's own
+    /// images as it goes, the uploads of the first frames. Those blocks lie free but resident among the heap's live ones
+    /// until a trim, which takes a few milliseconds and so is kept off the thread that draws.
+    /// </summary>
+    public static void ReleaseWhenSettled()
+    {
+        if (_hasNativeHeap)
+            Loop.AfterSeconds(SettleSeconds, _trimAside);
+    }
+
+    private static void TrimAside() => ThreadPool.UnsafeQueueUserWorkItem(_trim, null);
+
+    /// <summary>Only the GNU C library has the call; elsewhere it is skipped from the first failure on.</summary>
+    private static void TrimNow()
+    {
         try
         {
             Trim(0);

@@ -78,8 +78,14 @@ internal static class RasterCache
     /// <summary>Dropped images' textures, which the graphics context keeps for reuse unless told otherwise.</summary>
     private static long _droppedTextureBytes;
 
-    /// <summary>Pictures asked for ahead in this frame, and in the last, that were not yet made or not on the graphics card.</summary>
+    /// <summary>Pictures asked for ahead in this step, and in the last, that were not yet made or not on the graphics card.</summary>
     private static int _aheadMissing, _aheadMissed;
+
+    /// <summary>
+    /// The step whose asks ahead were counted last. The logic asks once a step but a step may be drawn twice (a screenshot
+    /// draws a rehearsal first): counted by frames drawn, the second would find no asks and call the screen ready.
+    /// </summary>
+    private static int _aheadCountedAt = -1;
 
     /// <summary>Whether the coming screen is built, its view where it will be shown.</summary>
     private static bool _isBuilt;
@@ -322,8 +328,12 @@ internal static class RasterCache
         if (_uncoveredAt >= 0 && _frame >= _uncoveredAt + UncoveredFrames)
             DropCovering();
 
-        _aheadMissed = _aheadMissing;
-        _aheadMissing = 0;
+        if (Time.Frame != _aheadCountedAt)
+        {
+            _aheadCountedAt = Time.Frame;
+            _aheadMissed = _aheadMissing;
+            _aheadMissing = 0;
+        }
 
         if (_droppedTextureBytes > 0)
         {

@@ -129,7 +129,11 @@ public sealed partial class SceneLoading : Component
     /// <summary>What is drawn while the loading screen is up belongs to no screen that it hides or shows.</summary>
     protected override void Enabled() => ScreenPictures.Cover(true);
 
-    protected override void Disabled() => ScreenPictures.Cover(false);
+    protected override void Disabled()
+    {
+        ScreenPictures.Cover(false);
+        Memory.ReleaseWhenSettled();
+    }
 
     private static ZoLoaderResult<T> Failure<T>(string? resKey) where T : class => new(new ZoLoaderResultData<T>(resKey, null), Success: false);
 }
