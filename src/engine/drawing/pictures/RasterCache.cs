@@ -78,14 +78,8 @@ internal static class RasterCache
     /// <summary>Dropped images' textures, which the graphics context keeps for reuse unless told otherwise.</summary>
     private static long _droppedTextureBytes;
 
-    /// <summary>Pictures asked for ahead in this step, and in the last, that were not yet made or not on the graphics card.</summary>
+    /// <summary>Pictures asked for ahead in this frame, and in the last, that were not yet made or not on the graphics card.</summary>
     private static int _aheadMissing, _aheadMissed;
-
-    /// <summary>
-    /// The step whose asks ahead were counted last. The logic asks once a step but a step may be drawn twice (a screenshot
-    /// draws a rehearsal first): counted by frames drawn, the second would find no asks and call the screen ready.
-    /// </summary>
-    private static int _aheadCountedAt = -1;
 
     /// <summary>Whether the coming screen is built, its view where it will be shown.</summary>
     private static bool _isBuilt;
@@ -312,7 +306,12 @@ internal static class RasterCache
     /// <summary>Safe on any thread; the message is logged at the end of the frame.</summary>
     public static void Report(string error) => _errors.Enqueue(error);
 
-    public static void EndFrame()
+    /// <param name="isRehearsal">
+    /// For the first of two draws of one step (a screenshot draws a rehearsal that sets the missing pictures going): it
+    /// leaves the count of pictures asked for ahead to the draw proper. The logic asks once a step, so a second count
+    /// would find none and take the coming screen for ready.
+    /// </param>
+    public static void EndFrame(bool isRehearsal = false)
     {
         while (_errors.TryDequeue(out var error))
             Log.Error(error);
@@ -328,9 +327,8 @@ internal static class RasterCache
         if (_uncoveredAt >= 0 && _frame >= _uncoveredAt + UncoveredFrames)
             DropCovering();
 
-        if (Time.Frame != _aheadCountedAt)
+        if (!isRehearsal)
         {
-            _aheadCountedAt = Time.Frame;
             _aheadMissed = _aheadMissing;
             _aheadMissing = 0;
         }

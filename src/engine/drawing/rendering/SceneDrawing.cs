@@ -49,7 +49,12 @@ internal static class SceneDrawing
     {
         // The rehearsal sets all the workers going on the missing pictures.
         using (var rehearsal = new SKNoDrawCanvas(Screen.Width, Screen.Height))
-            Draw(rehearsal);
+        {
+            _list.Gather();
+            _painter.WaitsForPictures = false;
+            DrawCameras(rehearsal);
+            EndFrame(isRehearsal: true);
+        }
 
         _painter.WaitsForPictures = true;
         DrawCameras(screen);
@@ -64,10 +69,10 @@ internal static class SceneDrawing
         EndFrame();
     }
 
-    private static void EndFrame()
+    private static void EndFrame(bool isRehearsal = false)
     {
         _painter.EndFrame();
-        RasterCache.EndFrame();
+        RasterCache.EndFrame(isRehearsal);
     }
 
     private static void DrawCameras(SKCanvas screen)
