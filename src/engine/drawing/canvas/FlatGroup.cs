@@ -28,7 +28,6 @@ public sealed class FlatGroup : Component
     private const float Snap = 1e-3f;
 
     private static readonly Painter _painter = new();
-    private static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint _paint = new();
 
     /// <summary>The picture of a group that went, for the next that looks the same: a window is made anew each time it is shown.</summary>
@@ -99,8 +98,10 @@ public sealed class FlatGroup : Component
 
         // Raster pixels to the device: at rest a shift by whole pixels, so the picture is copied as it was drawn.
         var placed = Matrix3x2.CreateScale(Vector2.One / kept.Scale) * Matrix3x2.CreateTranslation(kept.Corner) * toDevice;
-        canvas.SetMatrix(new SKMatrix(placed.M11, placed.M21, placed.M31, placed.M12, placed.M22, placed.M32, 0, 0, 1));
-        canvas.DrawImage(kept.Image!, 0, 0, _smooth, _paint);
+        var matrix = new SKMatrix(placed.M11, placed.M21, placed.M31, placed.M12, placed.M22, placed.M32, 0, 0, 1);
+        var pixels = SKRect.Create(kept.Image!.Width, kept.Image.Height);
+        canvas.SetMatrix(matrix);
+        canvas.DrawImage(kept.Image, 0, 0, Painter.SamplingOf(matrix, pixels, pixels), _paint);
         WasShownFlat = true;
         return true;
     }

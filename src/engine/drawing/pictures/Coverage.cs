@@ -123,7 +123,7 @@ internal sealed class Coverage
             if (painter is null)
                 canvas.DrawImage(image, pixels, target, sampling, paint);
             else
-                painter.DrawUncovered(image, pixels, target, paint);
+                painter.DrawUncovered(image, pixels, target, paint, sampling);
         }
 
         paint.BlendMode = blend;

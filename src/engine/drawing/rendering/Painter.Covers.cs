@@ -96,11 +96,11 @@ internal sealed partial class Painter
     /// Draws the <paramref name="source"/> pixels of an image into <paramref name="target"/> of the entered node, only
     /// where what comes later leaves it in sight.
     /// </summary>
-    public void DrawUncovered(SKImage image, SKRect source, SKRect target, SKPaint paint)
+    public void DrawUncovered(SKImage image, SKRect source, SKRect target, SKPaint paint, SKSamplingOptions sampling)
     {
         if (!IsUpright || !Uncover(DeviceBoxOf(target)) || _uncovered.Count > MostPieces)
         {
-            Canvas.DrawImage(image, source, target, _smooth, paint);
+            Canvas.DrawImage(image, source, target, sampling, paint);
             return;
         }
 
@@ -112,7 +112,7 @@ internal sealed partial class Painter
             Canvas.ResetMatrix();
             Canvas.ClipRect(_uncovered[i]);
             Canvas.SetMatrix(matrix);
-            Canvas.DrawImage(image, source, target, _smooth, paint);
+            Canvas.DrawImage(image, source, target, sampling, paint);
             Canvas.Restore();
         }
     }

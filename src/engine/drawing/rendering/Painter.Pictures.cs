@@ -5,6 +5,16 @@ namespace LadleLane.Engine;
 internal sealed partial class Painter
 {
     private static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions _pixelForPixel = new(SKFilterMode.Nearest);
+
+    /// <summary>
+    /// How far, in device pixels, an image's pixel may lie from a device pixel and still be copied onto it: a camera's
+    /// view seldom puts a picture on the whole pixel to the last bit of a float.
+    /// </summary>
+    private const float PixelSlack = 1f / 50;
+
+    /// <summary>False samples every picture smoothly, to see that copying those on whole pixels changes no pixel.</summary>
+    public static bool CopiesPixelForPixel { get; set; } = true;
 
     /// <summary>Smaller pictures cost less to draw whole than to weigh against what hides them.</summary>
     private const float LeastCutArea = 128 * 128;
@@ -23,12 +33,36 @@ internal sealed partial class Painter
         if (ImageOf(sprite, new Vector2(area.Width, area.Height) / sprite.Size, Scale, out var coverage) is not { } image)
             return;
 
+        var whole = SKRect.Create(image.Width, image.Height);
+        var sampling = SamplingOf(Canvas.TotalMatrix, whole, area);
         if (coverage is not null)
-            coverage.Draw(Canvas, image, area, _smooth, Paint, LeavesOutCovered ? this : null);
+            coverage.Draw(Canvas, image, area, sampling, Paint, LeavesOutCovered ? this : null);
         else if (LeavesOutCovered && area.Width * area.Height >= LeastCutArea)
-            DrawUncovered(image, SKRect.Create(image.Width, image.Height), area, Paint);
+            DrawUncovered(image, whole, area, Paint, sampling);
         else
-            Canvas.DrawImage(image, area, _smooth, Paint);
+            Canvas.DrawImage(image, area, sampling, Paint);
+    }
+
+    /// <summary>
+    /// How to sample the <paramref name="source"/> pixels of an image drawn into <paramref name="target"/> through a
+    /// canvas's matrix: smoothly, or pixel for pixel where each of its pixels falls on a device pixel, upright or
+    /// mirrored. That gives what smooth sampling gives there, without the filtering of every pixel that a software
+    /// renderer would otherwise do (the map's ground, a kitchen's walls).
+    /// </summary>
+    internal static SKSamplingOptions SamplingOf(in SKMatrix toDevice, SKRect source, SKRect target)
+    {
+        if (!CopiesPixelForPixel || toDevice.SkewX != 0 || toDevice.SkewY != 0 || toDevice.Persp0 != 0 || toDevice.Persp1 != 0 || source.Width <= 0 || source.Height <= 0)
+            return _smooth;
+
+        // Where the image's pixel edges fall on the device, along each axis.
+        var scaleX = toDevice.ScaleX * target.Width / source.Width;
+        var scaleY = toDevice.ScaleY * target.Height / source.Height;
+        var left = toDevice.ScaleX * target.Left + toDevice.TransX - scaleX * source.Left;
+        var top = toDevice.ScaleY * target.Top + toDevice.TransY - scaleY * source.Top;
+        return OnPixels(scaleX, source.Width, left) && OnPixels(scaleY, source.Height, top) ? _pixelForPixel : _smooth;
+
+        static bool OnPixels(float scale, float length, float start) =>
+            MathF.Abs(MathF.Abs(scale) - 1) * length < PixelSlack && MathF.Abs(start - MathF.Round(start)) < PixelSlack;
     }
 
     /// <summary>
