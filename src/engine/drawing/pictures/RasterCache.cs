@@ -159,7 +159,7 @@ internal static class RasterCache
         List<(Picture, float)> drawn = [];
         foreach (var raster in _all)
         {
-            if (raster.LastShown >= _shownAt)
+            if (raster.LastShown >= _shownAt && IsResting(raster))
                 drawn.Add((raster.Picture, raster.Scale));
         }
 
@@ -183,6 +183,22 @@ internal static class RasterCache
             raster.LastDrawn = Math.Max(raster.LastDrawn, _changedAt);
             _readying.Add(raster);
         }
+    }
+
+    /// <summary>
+    /// Whether an image shown on this visit is one its picture rests at: the last it was shown at, or the largest. The
+    /// smaller steps a window popped in at, or an animation passed through, are not made again for the screen's return:
+    /// those frames draw the larger image scaled meanwhile, while the small steps are made.
+    /// </summary>
+    private static bool IsResting(Raster raster)
+    {
+        foreach (var other in raster.Picture.Rasters)
+        {
+            if (other != raster && other.LastShown >= _shownAt && other.LastShown > raster.LastShown && other.Scale > raster.Scale)
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>Whether a change of screen is under way: from its start behind the loading screen until the screen is shown.</summary>
