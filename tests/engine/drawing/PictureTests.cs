@@ -321,6 +321,45 @@ public class PictureTests
     }
 
     [Fact]
+    public void AClosedWindowsLargeImagesGoUnlessDrawnElsewhereAndComeBackWithTheScreen()
+    {
+        Prefetching(stage =>
+        {
+            stage.Picture("wall", """viewBox="0 0 1000 1000" """, """<rect width="1000" height="1000" fill="#00f"/>""");
+            stage.Picture("shared", """viewBox="0 0 1000 1000" """, """<rect width="1000" height="1000" fill="#0f0"/>""");
+            stage.Square("button", "#f00");
+            ScreenPictures.Change("t-map");
+            ScreenPictures.Shown();
+            var map = stage.Build("""<Node sprite="t/shared" at="-12 0"/>""");
+            var advert = stage.Build("""<Node><Node sprite="t/wall"/><Node sprite="t/button" at="6 0"/><Node sprite="t/shared" at="12 0"/></Node>""");
+            Assert.Equal("00f f00", stage.ColorsAt((0, 0), (600, 0)));
+            var wall = Assets.Load<Sprite>("t/wall").Picture;
+            var scale = Assert.Single(wall.Rasters).Scale;
+
+            ScreenPictures.Closed(advert);
+            advert.Destroy();
+            stage.ColorsAt((0, 0));
+            stage.ColorsAt((0, 0));
+            stage.ColorsAt((0, 0));
+            Assert.Empty(wall.Rasters);
+            Assert.NotEmpty(Assets.Load<Sprite>("t/button").Picture.Rasters);
+            Assert.NotEmpty(Assets.Load<Sprite>("t/shared").Picture.Rasters);
+
+            // Left and come back to, the screen has the window's wall made again behind the loading screen.
+            ScreenPictures.Change("t-level");
+            map.SetActive(false);
+            stage.ColorsAt((0, 0));
+            ScreenPictures.Shown();
+            ScreenPictures.Change("t-map");
+            Assert.Equal(scale, Assert.Single(wall.Rasters).Scale);
+            map.SetActive(true);
+            DrawUntilPicturesReady(stage);
+            ScreenPictures.Shown();
+            Assert.Single(wall.Rasters);
+        });
+    }
+
+    [Fact]
     public void WhatALoadingScreenDrawsIsNotMadeAgainForTheScreensItCovers()
     {
         Prefetching(stage =>
