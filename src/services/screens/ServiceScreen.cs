@@ -99,6 +99,7 @@ public sealed class ServiceScreen : Component
             return;
         }
 
+        ScreenPictures.Closed(Node);
         Node.SetActive(false);
         Node.Destroy();
         _closed?.Invoke(accepted);

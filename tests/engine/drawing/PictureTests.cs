@@ -275,6 +275,91 @@ public class PictureTests
     }
 
     [Fact]
+    public void AScreenComesBackWithTheScalesItsPicturesRestedAtAndNotTheStepsOfTheirPopIn()
+    {
+        Prefetching(stage =>
+        {
+            stage.Square("panel", "#00f");
+            stage.Square("dot", "#f00");
+            ScreenPictures.Change("t-map");
+            ScreenPictures.Shown();
+            var map = stage.Build("""
+                <Node><Node name="panel" sprite="t/panel"/><Node sprite="t/dot" at="3 0"/><Node sprite="t/dot" at="5 0" scale="2"/></Node>
+                """);
+
+            // The panel pops in from half its size, past its rest (a step larger), and settles; the dot rests at two sizes.
+            var panel = map.Find("panel")!;
+            foreach (var scale in new[] { 0.5f, 0.7f, 1.5f, 1 })
+            {
+                panel.LocalScale = new Vector3(scale, scale, 1);
+                stage.ColorsAt((0, 0));
+            }
+
+            ScreenPictures.Change("t-level");
+            map.SetActive(false);
+            stage.ColorsAt((0, 0));
+            ScreenPictures.Shown();
+            var picture = Assets.Load<Sprite>("t/panel").Picture;
+            Assert.Empty(picture.Rasters);
+
+            ScreenPictures.Change("t-map");
+            Scales(picture, [1, RasterCache.Bucket(1.5f, isLarge: false)]);
+            Scales(Assets.Load<Sprite>("t/dot").Picture, [1, 2]);
+
+            // The next pop-in draws its small steps from the resting image while they are made, and misses nothing.
+            map.SetActive(true);
+            DrawUntilPicturesReady(stage);
+            ScreenPictures.Shown();
+            panel.LocalScale = new Vector3(0.5f, 0.5f, 1);
+            stage.Step();
+            using var frame = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+            Assert.True(SceneDrawing.Draw(frame.Canvas));
+        });
+
+        static void Scales(Picture picture, float[] expected) =>
+            Assert.Equal(expected.Order(), picture.Rasters.Select(raster => raster.Scale).Order());
+    }
+
+    [Fact]
+    public void AClosedWindowsLargeImagesGoUnlessDrawnElsewhereAndComeBackWithTheScreen()
+    {
+        Prefetching(stage =>
+        {
+            stage.Picture("wall", """viewBox="0 0 1000 1000" """, """<rect width="1000" height="1000" fill="#00f"/>""");
+            stage.Picture("shared", """viewBox="0 0 1000 1000" """, """<rect width="1000" height="1000" fill="#0f0"/>""");
+            stage.Square("button", "#f00");
+            ScreenPictures.Change("t-map");
+            ScreenPictures.Shown();
+            var map = stage.Build("""<Node sprite="t/shared" at="-12 0"/>""");
+            var advert = stage.Build("""<Node><Node sprite="t/wall"/><Node sprite="t/button" at="6 0"/><Node sprite="t/shared" at="12 0"/></Node>""");
+            Assert.Equal("00f f00", stage.ColorsAt((0, 0), (600, 0)));
+            var wall = Assets.Load<Sprite>("t/wall").Picture;
+            var scale = Assert.Single(wall.Rasters).Scale;
+
+            ScreenPictures.Closed(advert);
+            advert.Destroy();
+            stage.ColorsAt((0, 0));
+            stage.ColorsAt((0, 0));
+            stage.ColorsAt((0, 0));
+            Assert.Empty(wall.Rasters);
+            Assert.NotEmpty(Assets.Load<Sprite>("t/button").Picture.Rasters);
+            Assert.NotEmpty(Assets.Load<Sprite>("t/shared").Picture.Rasters);
+
+            // Left and come back to, the screen has the window's wall made again behind the loading screen.
+            ScreenPictures.Change("t-level");
+            map.SetActive(false);
+            stage.ColorsAt((0, 0));
+            ScreenPictures.Shown();
+            ScreenPictures.Change("t-map");
+            Assert.Equal(scale, Assert.Single(wall.Rasters).Scale);
+            map.SetActive(true);
+            DrawUntilPicturesReady(stage);
+            ScreenPictures.Shown();
+            Assert.Single(wall.Rasters);
+        });
+    }
+
+    [Fact]
     public void WhatALoadingScreenDrawsIsNotMadeAgainForTheScreensItCovers()
     {
         Prefetching(stage =>

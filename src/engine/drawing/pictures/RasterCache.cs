@@ -64,6 +64,14 @@ internal static class RasterCache
     /// <summary>Each screen's pictures at the scales it drew them on its last visit, the screen left last at the end.</summary>
     private static readonly List<(string Screen, List<(Picture Picture, float Scale)> Pictures)> _screens = [];
 
+    /// <summary>The pictures of windows closed in the last frames, and the frame each closed in.</summary>
+    private static readonly List<(Picture Picture, long ClosedAt)> _closed = new(ClosedRoom);
+
+    private const int ClosedRoom = 64;
+
+    /// <summary>Images of a closed window that were let go, at the scales the current screen showed them at: it is to get them back on its return.</summary>
+    private static readonly List<(Picture Picture, float Scale)> _shownClosed = [];
+
     /// <summary>The images of the coming screen that are still to be made or moved to the graphics card.</summary>
     private static readonly List<Raster> _readying = [];
 
@@ -156,10 +164,12 @@ internal static class RasterCache
         if (!Prefetches)
             return;
 
-        List<(Picture, float)> drawn = [];
+        List<(Picture, float)> drawn = [.. _shownClosed];
+        _shownClosed.Clear();
+        _closed.Clear();
         foreach (var raster in _all)
         {
-            if (raster.LastShown >= _shownAt)
+            if (raster.LastShown >= _shownAt && IsResting(raster))
                 drawn.Add((raster.Picture, raster.Scale));
         }
 
@@ -182,6 +192,57 @@ internal static class RasterCache
             var raster = Ahead(Find(picture, scale));
             raster.LastDrawn = Math.Max(raster.LastDrawn, _changedAt);
             _readying.Add(raster);
+        }
+    }
+
+    /// <summary>
+    /// Whether an image shown on this visit is one its picture rests at: the last it was shown at, or the largest. The
+    /// smaller steps a window popped in at, or an animation passed through, are not made again for the screen's return:
+    /// those frames draw the larger image scaled meanwhile, while the small steps are made.
+    /// </summary>
+    private static bool IsResting(Raster raster)
+    {
+        foreach (var other in raster.Picture.Rasters)
+        {
+            if (other != raster && other.LastShown >= _shownAt && other.LastShown > raster.LastShown && other.Scale > raster.Scale)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// A window that lay over the screen has closed. Its large images go a few frames later unless something draws them
+    /// meanwhile: a window the game opens now and then (an advert over the map) would otherwise hold them for a minute.
+    /// The screen still gets them back on its return, made behind the loading screen, as it would have had them stayed.
+    /// Small ones stay, as they do when a loading screen goes.
+    /// </summary>
+    public static void WindowClosed(Picture picture)
+    {
+        if (Prefetches && _closed.Count < _closed.Capacity)
+            _closed.Add((picture, _frame));
+    }
+
+    private static void DropClosed()
+    {
+        for (var i = _closed.Count - 1; i >= 0; i--)
+        {
+            var (picture, closedAt) = _closed[i];
+            if (_frame < closedAt + UncoveredFrames)
+                continue;
+
+            _closed.RemoveAt(i);
+            var rasters = picture.Rasters;
+            for (var j = rasters.Count - 1; j >= 0; j--)
+            {
+                if (rasters[j] is not { IsDone: true } raster || raster.LastUse > closedAt || raster.Bytes <= SmallImageBytes ||
+                    _readying.Contains(raster))
+                    continue;
+
+                if (!IsChanging && raster.LastShown >= _shownAt && IsResting(raster))
+                    _shownClosed.Add((picture, raster.Scale));
+                Drop(_all.IndexOf(raster), raster);
+            }
         }
     }
 
@@ -326,6 +387,9 @@ internal static class RasterCache
 
         if (_uncoveredAt >= 0 && _frame >= _uncoveredAt + UncoveredFrames)
             DropCovering();
+
+        if (_closed.Count > 0)
+            DropClosed();
 
         if (!isRehearsal)
         {

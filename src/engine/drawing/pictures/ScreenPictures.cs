@@ -21,6 +21,25 @@ public static class ScreenPictures
     /// <summary>Call once the loading screen covers the screen being left; <paramref name="screen"/> names the one coming.</summary>
     public static void Change(string screen) => RasterCache.ChangeScreen(screen);
 
+    /// <summary>
+    /// Call as a window over the screen closes that the screen may not show again soon: the large images of its pictures
+    /// are let go unless something else draws them, and the screen still has them back on its return.
+    /// </summary>
+    public static void Closed(Node window)
+    {
+        foreach (var image in window.GetComponentsInChildren<Image>(includeInactive: true))
+        {
+            if (image.Sprite is { } sprite)
+                RasterCache.WindowClosed(sprite.Picture);
+        }
+
+        foreach (var renderer in window.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
+        {
+            if (renderer.Sprite is { } sprite)
+                RasterCache.WindowClosed(sprite.Picture);
+        }
+    }
+
     /// <summary>Call shortly before the loading screen goes, the coming screen built and drawn behind it, the one left gone.</summary>
     public static void Shown() => RasterCache.ScreenShown();
 }
