@@ -89,20 +89,14 @@ public sealed partial class Zo_FightManager
 
         try
         {
-            if (m_DataManager is not { } rules)
-            {
-                _introducingDish = false;
-                return;
-            }
-
-            if (!LevelTutorials.StepShowing)
+            if (m_DataManager is { } rules && !LevelTutorials.StepShowing)
             {
                 LevelTutorials.IntroduceNewDish(shell, rules);
                 _openingDue = Loop.AfterSeconds(SettleMilliseconds / 1000.0, _introducedNewDish ??= IntroducedNewDish);
                 return;
             }
 
-            if (rules.m_FoodGuide1List?.Count > 0)
+            if (m_DataManager?.m_FoodGuide1List?.Count > 0)
             {
                 ZoDebug.LogWarning($"餐厅[{m_LevelType}]跳过菜品强制引导,{m_WorldId}-{m_DazizedId}-{m_Level}[m_Star]");
             }
