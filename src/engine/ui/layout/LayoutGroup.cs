@@ -5,6 +5,9 @@ public abstract class LayoutGroup : Layout, ILayoutElement
 {
     private readonly List<Node> _items = [];
 
+    /// <summary>The items as they are arranged: a copy kept apart, since placing an item may ask the group for its items again.</summary>
+    private readonly List<Node> _arranged = [];
+
     /// <summary>Left, bottom, right and top.</summary>
     public Vector4 Padding;
     public Alignment Alignment = Alignment.MiddleCenter;
@@ -34,7 +37,12 @@ public abstract class LayoutGroup : Layout, ILayoutElement
             hash.Add((item.Id, item.Size));
     }
 
-    protected override void Apply() => Arrange([.. Items()]);
+    protected override void Apply()
+    {
+        _arranged.Clear();
+        _arranged.AddRange(Items());
+        Arrange(_arranged);
+    }
 
     /// <summary>Puts an item's upper left corner so far right of and below the padded corner of the group.</summary>
     protected void Place(Node item, Vector2 offset, Vector2 size)

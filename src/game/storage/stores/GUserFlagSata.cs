@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 /// <summary>The store of integer flags and level-finished marks, "uflag.ndb".</summary>
 public sealed class GUserFlagSata : PlayerStore<GUserFlagSata>
 {
-    private readonly Dictionary<Enum_CD0_GEnum_flags, int> m_CachedFlags = [];
+    private readonly Dictionary<Enum_CD0_GEnum_flags, int> m_CachedFlags = new(EnumComparer<Enum_CD0_GEnum_flags>.Instance);
 
     protected override string FileName => "uflag.ndb";
 

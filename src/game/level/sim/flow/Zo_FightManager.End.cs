@@ -5,7 +5,7 @@ public sealed partial class Zo_FightManager
 {
     private const int RetryMilliseconds = 200;
 
-    private readonly Dictionary<Enum_DailyTaskConfig_TaskType, int> m_DailyTaskProgress = [];
+    private readonly Dictionary<Enum_DailyTaskConfig_TaskType, int> m_DailyTaskProgress = new(EnumComparer<Enum_DailyTaskConfig_TaskType>.Instance);
 
     /// <summary>The operations under way; each runs once at a time.</summary>
     private readonly HashSet<string> running = [];

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace LadleLane.Game;
 
 // From the target banner to the first second of play: story, boosters, upgrade effects, tutorials.
@@ -6,6 +8,13 @@ public sealed partial class Zo_FightManager
     private const int BoosterShowMilliseconds = 1500, SettleMilliseconds = 100, PauseButtonMilliseconds = 500;
 
     private ((LevelType, int, int, int, int) Level, string Line)? _startLog;
+
+    /// <summary>The level's shell while its opening's timers run, and when the next of them falls due.</summary>
+    private Zo_FightMono? _openingShell;
+
+    private double _openingDue;
+
+    private Action? _introduceNewDish, _introducedNewDish, _startFight;
 
     /// <summary>The target banner's introduction has ended.</summary>
     public void OnStart()
@@ -46,11 +55,19 @@ public sealed partial class Zo_FightManager
         ZoDebug.Log(StartLog());
         if (m_LevelType == LevelKind.Yacht)
             SGameLevelStats.Instance.Set(StatId.YachtInLevel, 1);
+
+        // From here on the opening's waits are timers with kept callbacks: play has begun, and a task, its awaits and
+        // their continuations would be garbage in the frames of play.
+        _openingShell = shell;
         if (m_LevelType is LevelKind.Yacht or LevelKind.DiningCar or LevelKind.Season || (m_LevelType == LevelKind.Main && m_Star == 1))
-            await IntroduceNewDish(shell, rules);
-        await ZoTask.Delay(PauseButtonMilliseconds);
-        if (shell == m_FightMono)
-            shell.StartFight();
+        {
+            _introducingDish = true;
+            _openingDue = Loop.AfterSeconds(BreatherMilliseconds / 1000.0, _introduceNewDish ??= IntroduceNewDish);
+        }
+        else
+        {
+            ShowPauseButtonLater();
+        }
     }
 
     /// <summary>The line that logs the start of play, written while the level loads and again only if the level changed since.</summary>
@@ -62,25 +79,70 @@ public sealed partial class Zo_FightManager
         return written.Line;
     }
 
-    private async Task IntroduceNewDish(Zo_FightMono shell, Zo_FightDataManager rules)
+    /// <summary>A breather after the start, then the new dish's tutorial unless another tutorial step is showing.</summary>
+    private void IntroduceNewDish()
     {
-        _introducingDish = true;
+        if (!IsOpeningDue(out var shell))
+        {
+            return;
+        }
+
         try
         {
-            await ZoTask.Delay(BreatherMilliseconds);
-            if (!LevelTutorials.StepShowing)
+            if (m_DataManager is { } rules && !LevelTutorials.StepShowing)
             {
                 LevelTutorials.IntroduceNewDish(shell, rules);
-                await ZoTask.Delay(SettleMilliseconds);
+                _openingDue = Loop.AfterSeconds(SettleMilliseconds / 1000.0, _introducedNewDish ??= IntroducedNewDish);
+                return;
             }
-            else if (rules.m_FoodGuide1List?.Count > 0)
+
+            if (m_DataManager?.m_FoodGuide1List?.Count > 0)
             {
                 ZoDebug.LogWarning($"餐厅[{m_LevelType}]跳过菜品强制引导,{m_WorldId}-{m_DazizedId}-{m_Level}[m_Star]");
             }
         }
-        finally
+        catch
         {
             _introducingDish = false;
+            throw;
         }
+
+        _introducingDish = false;
+        ShowPauseButtonLater();
+    }
+
+    private void IntroducedNewDish()
+    {
+        if (IsOpeningDue(out _))
+        {
+            _introducingDish = false;
+            ShowPauseButtonLater();
+        }
+    }
+
+    private void ShowPauseButtonLater() => _openingDue = Loop.AfterSeconds(PauseButtonMilliseconds / 1000.0, _startFight ??= StartFightOfOpening);
+
+    private void StartFightOfOpening()
+    {
+        if (!IsOpeningDue(out var shell))
+        {
+            return;
+        }
+
+        _openingShell = null;
+        if (shell == m_FightMono)
+        {
+            shell.StartFight();
+        }
+    }
+
+    /// <summary>
+    /// Whether the opening's next timer has come, with the shell it is for. A timer left over from an earlier opening finds
+    /// the next one later than itself, or none, and does nothing.
+    /// </summary>
+    private bool IsOpeningDue([NotNullWhen(true)] out Zo_FightMono? shell)
+    {
+        shell = _openingShell;
+        return shell != null && Loop.IsDue(_openingDue);
     }
 }

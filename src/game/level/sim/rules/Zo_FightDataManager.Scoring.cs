@@ -21,6 +21,9 @@ public sealed partial class Zo_FightDataManager
 
     private readonly List<Zo_FightActData> m_ActDataList = [];
 
+    /// <summary><see cref="CountTarget"/> as the target bar's flights take it, made once rather than at every serve.</summary>
+    private Action<int>? _countTarget;
+
     public List<Zo_FightActData> ActDataList => m_ActDataList;
 
     private bool CountsCoins => m_LevelCfg?.t_enum == LevelGoal.Coins;
@@ -121,6 +124,8 @@ public sealed partial class Zo_FightDataManager
         if (m_FightMono == null)
             return;
         m_CurrentTargetValueDelay += value;
-        m_FightMono.m_TopTargetBar?.AddFlyTarget(from, m_FightMono.m_FlyAniContainer, target, value, () => m_CurrentTargetValue += value);
+        m_FightMono.m_TopTargetBar?.AddFlyTarget(from, m_FightMono.m_FlyAniContainer, target, value, _countTarget ??= CountTarget);
     }
+
+    private void CountTarget(int value) => m_CurrentTargetValue += value;
 }

@@ -3,8 +3,8 @@ namespace LadleLane.Game;
 /// <summary>Carries out one step of a device script. There is a class for each operation, and its objects are pooled.</summary>
 public abstract class Zo_VisualAction
 {
-    private static readonly Dictionary<Enum_CF9_op, Type> VisualActionType = [];
-    private static readonly Dictionary<Enum_CF9_op, Queue<Zo_VisualAction>> VisualActionIdle = [];
+    private static readonly Dictionary<Enum_CF9_op, Type> VisualActionType = new(EnumComparer<Enum_CF9_op>.Instance);
+    private static readonly Dictionary<Enum_CF9_op, Queue<Zo_VisualAction>> VisualActionIdle = new(EnumComparer<Enum_CF9_op>.Instance);
     private static bool Inited;
 
     /// <summary>The row being carried out; null while the object is pooled.</summary>

@@ -11,7 +11,7 @@ public sealed class CF1 : TableRow<CF1>
     /// <summary>The parameters of a kitchen, sorted by kind.</summary>
     public sealed class Helper : LevelTable<Helper, CF1>
     {
-        private readonly Dictionary<Enum_CF1_p, CF1> m_Cfg = [];
+        private readonly Dictionary<Enum_CF1_p, CF1> m_Cfg = new(EnumComparer<Enum_CF1_p>.Instance);
         private readonly Dictionary<int, CF1> m_Cfg_Param1 = [], m_Cfg_Param2 = [], m_Cfg_OvercookParam = [];
         private readonly Dictionary<int, CF1> m_Cfg_FirstCustomer = [], m_Cfg_CustomerSpeed = [];
         private readonly Dictionary<int, CF1> m_Cfg_Device = [], m_Cfg_Food = [], m_Cfg_DeviceMin = [], m_Cfg_FoodMin = [];

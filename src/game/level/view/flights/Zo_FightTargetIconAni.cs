@@ -8,6 +8,8 @@ public sealed class Zo_FightTargetIconAni : LevelFlight
     public int m_Value;
     public Action<int>? m_ServeTarget;
 
+    private Action? _land;
+
     protected override bool BlendsScale => false;
 
     public void SetTarget(Node target, int value, float speed)
@@ -16,8 +18,10 @@ public sealed class Zo_FightTargetIconAni : LevelFlight
         m_Value = value;
         m_ControlPos1 = m_StartPos + _swing;
         m_ControlPos2 = m_TargetPos - _swing;
-        m_OnCompletedCallback = () => m_ServeTarget?.Invoke(m_Value);
+        m_OnCompletedCallback = _land ??= Land;
     }
 
     public void SetServeFoodTrigger(Action<int>? trigger) => m_ServeTarget = trigger;
+
+    private void Land() => m_ServeTarget?.Invoke(m_Value);
 }

@@ -34,6 +34,9 @@ public sealed partial class Zo_FightTopTargetBar : Component
     private readonly Stack<Zo_FightTargetIconAni> _landedFlights = new();
     private Action<LevelFlight>? _parkFlight;
 
+    /// <summary>What a landed flight's worth is given to, and the landing's callback, made once.</summary>
+    private Action<int>? _counted, _landed;
+
     private int m_ModeValue;
     private int m_TargetValue;
     private bool m_ShowCookingClose;
@@ -106,30 +109,41 @@ public sealed partial class Zo_FightTopTargetBar : Component
         }
     }
 
-    /// <summary>Flies the target's icon from a served dish into the bar; what it is worth counts only on landing.</summary>
-    public void AddFlyTarget(Node? uiObject, Node? container, Enum_CF2_1_t type, int value, Action? completeTrigger)
+    /// <summary>
+    /// Flies the target's icon from a served dish into the bar; what it is worth counts only on landing, given to
+    /// <paramref name="counted"/>. The level's rules pass the same counter for every flight, so that the bar keeps it
+    /// and a landing's callback is made once rather than at every serve.
+    /// </summary>
+    public void AddFlyTarget(Node? uiObject, Node? container, Enum_CF2_1_t type, int value, Action<int>? counted)
     {
+        _counted = counted;
         if (!uiObject.IsAlive() || container == null || m_TargetIcon?.Node is not { } icon)
         {
-            Arrive();
+            Arrive(value);
             return;
         }
 
         var flight = TakeFlight(icon, container);
         flight.Node.Position = uiObject.Position;
         flight.SetTarget(icon, value, FlightSpeed);
-        flight.SetServeFoodTrigger(_ =>
-        {
-            Arrive();
-            Zo_FightMonoRes.PlayEffectOnce("eff_bling", icon, 2);
-            ZoDazizedSoundsManager.Play(LandingSound, false);
-        });
+        flight.SetServeFoodTrigger(_landed ??= Landed);
+    }
 
-        void Arrive()
+    private void Landed(int value)
+    {
+        Arrive(value);
+        if (m_TargetIcon?.Node is { } icon)
         {
-            LevelView.SetScale(m_TargetIconAni, PopScale);
-            completeTrigger?.Invoke();
+            Zo_FightMonoRes.PlayEffectOnce("eff_bling", icon, 2);
         }
+
+        ZoDazizedSoundsManager.Play(LandingSound, false);
+    }
+
+    private void Arrive(int value)
+    {
+        LevelView.SetScale(m_TargetIconAni, PopScale);
+        _counted?.Invoke(value);
     }
 
     /// <summary>Makes, switched off, the copies of the target's icon that fly into the bar, so that a serve in play copies none.</summary>
