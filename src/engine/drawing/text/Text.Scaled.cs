@@ -26,6 +26,15 @@ public partial class Text
     /// </summary>
     private const long GlyphCache = 8 << 20;
 
+    /// <summary>
+    /// The glyph cache's count of strikes, a strike being the glyphs of one typeface at one size, scale and stroke. What
+    /// a strike holds beside its glyphs' images, its face at that size and its glyphs' outlines, the cache's size leaves
+    /// out: at Skia's own 2048 it kept some 1800 strikes of texts fitted to their rectangles and thickened by their
+    /// size, some 25 MB in all against 7 MB counted. The least recently used go first, so the steps of the windows last
+    /// opened stay.
+    /// </summary>
+    private const int Strikes = 512;
+
     private static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
 
     /// <summary>
@@ -48,6 +57,7 @@ public partial class Text
     static Text()
     {
         SKGraphics.SetFontCacheLimit(Math.Max(GlyphCache, SKGraphics.GetFontCacheLimit()));
+        SKGraphics.SetFontCacheCountLimit(Strikes);
         BindNativeCalls();
         Loop.Resetting += () =>
         {
