@@ -23,17 +23,12 @@ public partial class Text
     /// <summary>
     /// The glyph cache's size. Skia's own 2 MB filled up and was purged while a level played, so that each window's
     /// pop-in rasterised the glyphs of its steps again; the steps are few, and with room they are kept from one to the next.
+    /// Its count of strikes (a typeface at one size, scale and stroke) stays Skia's 2048: the faces and outlines that
+    /// strikes hold beside their glyphs' images go uncounted by the size, some 25 MB for the 1,800 strikes kept after a
+    /// while of play, but at 512 the pop-ins made their strikes again and the dearest frame of a dialog's opening took
+    /// about a fifth longer.
     /// </summary>
     private const long GlyphCache = 8 << 20;
-
-    /// <summary>
-    /// The glyph cache's count of strikes, a strike being the glyphs of one typeface at one size, scale and stroke. What
-    /// a strike holds beside its glyphs' images, its face at that size and its glyphs' outlines, the cache's size leaves
-    /// out: at Skia's own 2048 it kept some 1800 strikes of texts fitted to their rectangles and thickened by their
-    /// size, some 25 MB in all against 7 MB counted. The least recently used go first, so the steps of the windows last
-    /// opened stay.
-    /// </summary>
-    private const int Strikes = 512;
 
     private static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
 
@@ -57,7 +52,6 @@ public partial class Text
     static Text()
     {
         SKGraphics.SetFontCacheLimit(Math.Max(GlyphCache, SKGraphics.GetFontCacheLimit()));
-        SKGraphics.SetFontCacheCountLimit(Strikes);
         BindNativeCalls();
         Loop.Resetting += () =>
         {
