@@ -42,6 +42,42 @@ public class ResidentMapsTests
     }
 
     [Fact]
+    public void TheNativeHeapIsTheMainHeapAndTheArenasHeapsAlone()
+    {
+        string[] lines =
+        [
+            "55d0c0a00000-55d0c7a00000 rw-p 00000000 00:00 0                          [heap]",
+            "Rss:                2048 kB",
+
+            // An arena's heap, and the rest of its 64 MB reserved.
+            "7f1d30000000-7f1d30aac000 rw-p 00000000 00:00 0 ",
+            "Rss:                1024 kB",
+            "7f1d30aac000-7f1d34000000 ---p 00000000 00:00 0 ",
+            "Rss:                   0 kB",
+
+            // One grown to the whole 64 MB.
+            "7f1d40000000-7f1d44000000 rw-p 00000000 00:00 0 ",
+            "Rss:                 512 kB",
+
+            // On a boundary too, but the reserve behind it runs on: the managed heap's regions.
+            "7f1d50000000-7f1d50400000 rw-p 00000000 00:00 0 ",
+            "Rss:                4096 kB",
+            "7f1d50400000-7f1d60000000 ---p 00000000 00:00 0 ",
+            "Rss:                   0 kB",
+
+            // A large block mapped alone, off the boundary.
+            "7f1d61000000-7f1d61400000 rw-p 00000000 00:00 0 ",
+            "Rss:                4096 kB",
+            "7f1d61400000-7f1d64000000 ---p 00000000 00:00 0 ",
+            "Rss:                   0 kB",
+        ];
+
+        var maps = ResidentMaps.Parse(lines, new("/opt/game/LadleLane.Playtest", 0));
+
+        Assert.Equal((3.5, 11.5), (maps.HeapMegabytes, maps.AnonymousMegabytes));
+    }
+
+    [Fact]
     public void AProgramsNativePartEndsAtItsSectionTable()
     {
         string elf = Path.GetTempFileName(), other = Path.GetTempFileName();

@@ -159,6 +159,9 @@ internal static class BenchSteps
         Print("memory_assemblies_mb", maps.AssembliesMegabytes);
         Print("memory_compiled_code_mb", maps.CompiledCodeMegabytes);
         Print("memory_anonymous_rest_mb", maps.AnonymousMegabytes - managed - native);
+
+        // Of that rest, the free blocks that the native heap keeps resident among its live ones and at its top.
+        Print("memory_native_kept_free_mb", maps.HeapMegabytes - Megabytes(NativeHeap.BytesInUseInHeaps()));
         Print("memory_other_maps_mb", maps.OtherMegabytes);
     }
 

@@ -6,7 +6,12 @@ namespace LadleLane.Playtest;
 internal static class NativeHeap
 {
     /// <summary>The bytes in use, small blocks and mapped large ones; 0 where the C library cannot say.</summary>
-    public static long BytesInUse()
+    public static long BytesInUse() => InUse(withMapped: true);
+
+    /// <summary>The bytes in use in the heaps themselves, leaving out the large blocks mapped on their own.</summary>
+    public static long BytesInUseInHeaps() => InUse(withMapped: false);
+
+    private static long InUse(bool withMapped)
     {
         if (!OperatingSystem.IsLinux())
             return 0;
@@ -14,7 +19,7 @@ internal static class NativeHeap
         try
         {
             var info = Info();
-            return (long)(info.InUse + info.Mapped);
+            return (long)(info.InUse + (withMapped ? info.Mapped : 0));
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {

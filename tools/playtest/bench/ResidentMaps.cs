@@ -21,6 +21,17 @@ internal sealed class ResidentMaps
     public double AnonymousMegabytes { get; private set; }
     public double OtherMegabytes { get; private set; }
 
+    /// <summary>
+    /// The part of <see cref="AnonymousMegabytes"/> that the C library's heap holds: its main heap, and the heap of each
+    /// other arena, which it maps alone on a boundary of <see cref="ArenaHeapBytes"/>, the rest up to the next one reserved while it
+    /// has not grown so far.
+    /// The large blocks that it maps one by one are not among them.
+    /// </summary>
+    public double HeapMegabytes { get; private set; }
+
+    /// <summary>The size and alignment of the heap that the C library maps for an arena beside the main one.</summary>
+    private const long ArenaHeapBytes = 64L << 20;
+
     /// <summary>Null where the system does not list its mappings.</summary>
     public static ResidentMaps? OfThisProcess()
     {
@@ -37,10 +48,18 @@ internal sealed class ResidentMaps
         var maps = new ResidentMaps();
         string? path = null;
         long offset = 0;
+
+        // An arena's heap is told by the reserve that follows it, so its resident size is counted once that is read.
+        (long Start, long End, double Megabytes) arena = default;
         foreach (string line in lines)
         {
             if (IsHeading(line, out var heading, out long at))
             {
+                var (start, end, perms) = Span(line);
+                if (arena.End > 0 && heading.Length == 0 && perms.StartsWith("---") && start == arena.End && end == arena.Start + ArenaHeapBytes)
+                    maps.HeapMegabytes += arena.Megabytes;
+
+                arena = heading.Length == 0 && perms.StartsWith("rw") && start % ArenaHeapBytes == 0 ? (start, end, 0) : default;
                 (path, offset) = (heading, at);
                 continue;
             }
@@ -49,6 +68,12 @@ internal sealed class ResidentMaps
                 continue;
 
             double megabytes = long.Parse(line.AsSpan(4).Trim().TrimEnd("kB").Trim(), CultureInfo.InvariantCulture) / 1024.0;
+            if (path == "[heap]")
+                maps.HeapMegabytes += megabytes;
+            else if (arena.End - arena.Start == ArenaHeapBytes)
+                (maps.HeapMegabytes, arena) = (maps.HeapMegabytes + megabytes, default);
+            else if (arena.End > 0)
+                arena.Megabytes = megabytes;
             if (path == program.Path)
                 maps.AddProgram(offset < program.NativeLength, megabytes);
             else
@@ -105,6 +130,15 @@ internal sealed class ResidentMaps
             AssembliesMegabytes += megabytes;
         else
             OtherMegabytes += megabytes;
+    }
+
+    /// <summary>The addresses and the permissions of a mapping's heading line.</summary>
+    private static (long Start, long End, string Perms) Span(string heading)
+    {
+        var fields = heading.Split(' ', 3, StringSplitOptions.RemoveEmptyEntries);
+        var ends = fields[0].Split('-');
+        return (long.Parse(ends[0], NumberStyles.HexNumber, CultureInfo.InvariantCulture),
+            long.Parse(ends[1], NumberStyles.HexNumber, CultureInfo.InvariantCulture), fields[1]);
     }
 
     /// <summary>"start-end perms offset device inode path": the path follows the fifth field, and may be empty.</summary>
