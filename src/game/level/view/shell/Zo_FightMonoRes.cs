@@ -12,8 +12,13 @@ public sealed class Zo_FightMonoRes : Component
         ("FoodTrashEffect", 2),
     ];
 
-    /// <summary>Badges of a combo can overlap when dishes are served quickly.</summary>
-    private const int ComboCopies = 2;
+    /// <summary>
+    /// Badges of a combo overlap when dishes are served quickly: a badge stays three seconds, so a chain's badges of three,
+    /// four and five are up together when its dishes come within a second and a half, and the next chain's first joins
+    /// them when five dishes come within the three seconds. Four copies last while dishes come half a second apart; a
+    /// fifth, made in play, costs that frame the copy and its animator's first clips.
+    /// </summary>
+    private const int ComboCopies = 4;
 
     public List<Node> m_ListCustomers = [];
     public List<Node> m_ListProgressbar = [];
