@@ -23,10 +23,10 @@ public partial class Text
     /// <summary>
     /// The glyph cache's size. Skia's own 2 MB filled up and was purged while a level played, so that each window's
     /// pop-in rasterised the glyphs of its steps again; the steps are few, and with room they are kept from one to the next.
-    /// Its count of strikes (a typeface at one size, scale and stroke) stays Skia's 2048: the faces and outlines that
-    /// strikes hold beside their glyphs' images go uncounted by the size, some 25 MB for the 1,800 strikes kept after a
-    /// while of play, but at 512 the pop-ins made their strikes again and the dearest frame of a dialog's opening took
-    /// about a fifth longer.
+    /// Its count of strikes (a typeface at one size, device matrix and stroke) stays Skia's 2048: what strikes hold
+    /// beside their glyphs' images goes uncounted by the size, but at 512 the pop-ins made their strikes again and the
+    /// dearest frame of a dialog's opening took about a fifth longer. Growing and turning texts drawn from rasters, and
+    /// the house face filled and thickened in one pass, make fewer of them instead.
     /// </summary>
     private const long GlyphCache = 8 << 20;
 
