@@ -167,6 +167,38 @@ public class TextTests
         Assert.Equal(0, DrawingStage.Difference(DrawingStage.Pixels(), still));
     }
 
+    /// <summary>
+    /// A text that swings as it grows is drawn from the raster of its step too, turned: drawn as usual it would make a
+    /// set of glyphs at every angle it passes. Held at a tilt, it is drawn as usual again.
+    /// </summary>
+    [Fact]
+    public void ATurningTextIsDrawnFromARasterAndAsUsualOnceItHoldsStill()
+    {
+        using var stage = new DrawingStage();
+        var node = stage.OnCanvas("""<Node size="200 80"><Text value="40" fontSize="50" ink="#66142a" color="#ffc628"/></Node>""")
+            .Find("Node")!;
+        var text = node.GetComponent<Text>()!;
+        DrawingStage.Pixels(frames: 2);
+
+        var turned = new List<Color[]>();
+        foreach (var angle in new[] { 4f, 8f, 12f })
+        {
+            node.LocalEulerAngles = new Vector3(0, 0, angle);
+            turned.Add(DrawingStage.Pixels());
+            Assert.True(text.WasDrawnScaled, $"at {angle} degrees");
+        }
+
+        var rested = DrawingStage.Pixels();
+        Assert.False(text.WasDrawnScaled);
+        Assert.InRange(Unlike(turned[^1], rested), 0, 200);
+        Assert.True(Unlike(turned[0], rested) > 200);
+
+        // Mirrored, it is drawn as usual even while it changes.
+        node.LocalScale = new Vector3(-1, 1, 1);
+        DrawingStage.Pixels();
+        Assert.False(text.WasDrawnScaled);
+    }
+
     /// <summary>How many pixels differ by more than a quarter in a channel.</summary>
     private static int Unlike(Color[] a, Color[] b) =>
         a.Zip(b).Count(pair => MathF.Max(MathF.Max(MathF.Abs(pair.First.R - pair.Second.R), MathF.Abs(pair.First.G - pair.Second.G)),

@@ -143,6 +143,7 @@ internal static class BenchSteps
         Print("memory_textures_mb", textures);
         Print("memory_gpu_cache_mb", Megabytes(cached));
         Print("memory_glyphs_mb", glyphs);
+        Print("memory_glyph_strikes", SkiaSharp.SKGraphics.GetFontCacheCountUsed());
         double native = Megabytes(NativeHeap.BytesInUse());
         Print("memory_native_heap_mb", native);
 

@@ -110,12 +110,9 @@ public partial class Text
         {
             _pen.Color = run.Color?.ToSkia() ?? fill;
             _pen.Shader = run.Color is null ? shader : null;
-            _pen.Style = SKPaintStyle.Fill;
-            NativeText.Draw(canvas, run.Blob, 0, 0, _pen);
-            if (run.Weight <= 0)
-                continue;
-
-            _pen.Style = SKPaintStyle.Stroke;
+            // Filled and thickened in one pass: the glyph cache keeps a set of glyphs for each way of drawing a run,
+            // and a fill drawn under a stroke of the same paint made two.
+            _pen.Style = run.Weight > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
             _pen.StrokeWidth = run.Weight;
             NativeText.Draw(canvas, run.Blob, 0, 0, _pen);
         }

@@ -23,10 +23,10 @@ public partial class Text
     /// <summary>
     /// The glyph cache's size. Skia's own 2 MB filled up and was purged while a level played, so that each window's
     /// pop-in rasterised the glyphs of its steps again; the steps are few, and with room they are kept from one to the next.
-    /// Its count of strikes (a typeface at one size, scale and stroke) stays Skia's 2048: the faces and outlines that
-    /// strikes hold beside their glyphs' images go uncounted by the size, some 25 MB for the 1,800 strikes kept after a
-    /// while of play, but at 512 the pop-ins made their strikes again and the dearest frame of a dialog's opening took
-    /// about a fifth longer.
+    /// Its count of strikes (a typeface at one size, device matrix and stroke) stays Skia's 2048: what strikes hold
+    /// beside their glyphs' images goes uncounted by the size, but at 512 the pop-ins made their strikes again and the
+    /// dearest frame of a dialog's opening took about a fifth longer. Growing and turning texts drawn from rasters, and
+    /// the house face filled and thickened in one pass, make fewer of them instead.
     /// </summary>
     private const long GlyphCache = 8 << 20;
 
@@ -41,8 +41,11 @@ public partial class Text
     /// <summary>Its canvas, asked for once: the surface notes it again as its own each time it is asked.</summary>
     private static SKCanvas? _scratchCanvas;
 
-    /// <summary>The device scale of the last frame it was drawn in, to tell a text at rest from one that grows.</summary>
-    private Vector2 _lastScale;
+    /// <summary>
+    /// The device matrix's scale and turn (its two columns) in the last frame it was drawn in, to tell a text at rest
+    /// from one that grows or turns.
+    /// </summary>
+    private Vector4 _lastTurn;
 
     /// <summary>The raster's native image, held by its handle: a managed image is an object of its own each time.</summary>
     private nint _scaled;
@@ -64,23 +67,28 @@ public partial class Text
     /// <summary>Whether the last drawing came from a raster of a step of scale; for tests.</summary>
     public bool WasDrawnScaled { get; private set; }
 
-    /// <summary>Whether its size on the screen differs from the last frame's, upright and unmirrored.</summary>
+    /// <summary>
+    /// Whether its size or its turn on the screen differs from the last frame's, unmirrored. Drawn as usual, a text that
+    /// swings as it grows (a badge's wobble) makes a set of glyphs at every angle it passes, each kept by the glyph cache.
+    /// </summary>
     private bool IsScaling(SKCanvas canvas)
     {
         if (canvas is SKNoDrawCanvas)
             return false;
 
         var matrix = canvas.TotalMatrix;
-        var scale = new Vector2(matrix.ScaleX, matrix.ScaleY);
-        var last = _lastScale;
-        _lastScale = scale;
-        return last != Vector2.Zero && scale != last && matrix.SkewX == 0 && matrix.SkewY == 0 && scale.X > 0 && scale.Y > 0;
+        var turn = new Vector4(matrix.ScaleX, matrix.SkewY, matrix.SkewX, matrix.ScaleY);
+        var last = _lastTurn;
+        _lastTurn = turn;
+        return last != Vector4.Zero && turn != last && matrix.Persp0 == 0 && matrix.Persp1 == 0 &&
+            matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY > 0;
     }
 
     private void DrawScaled(SKCanvas canvas, TextShapes current, float opacity)
     {
         var matrix = canvas.TotalMatrix;
-        var scale = MathF.Max(matrix.ScaleX, matrix.ScaleY);
+        var scale = MathF.Max(MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY),
+            MathF.Sqrt(matrix.SkewX * matrix.SkewX + matrix.ScaleY * matrix.ScaleY));
         var step = RasterCache.Bucket(scale, isLarge: false);
         var extent = current.Extent;
         var look = new Look(_placement!.Value, Color.WithAlpha(1), TopColor, EffectiveInk, Material, Material?.Color ?? default,
