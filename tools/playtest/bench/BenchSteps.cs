@@ -161,7 +161,10 @@ internal static class BenchSteps
         Print("memory_compiled_code_mb", maps.CompiledCodeMegabytes);
         Print("memory_anonymous_rest_mb", maps.AnonymousMegabytes - managed - native);
 
-        // Of that rest, the free blocks that the native heap keeps resident among its live ones and at its top.
+        // Of that rest, the free blocks that the native heap keeps resident among its live ones and at its top: its
+        // mappings' resident size less the blocks it has handed out. A block counts whole whether its pages are resident
+        // or not: one handed out from pages that a trim gave back is not until it is written to, so after a trim, with
+        // little room left free, the figure can read below zero.
         Print("memory_native_kept_free_mb", maps.HeapMegabytes - Megabytes(NativeHeap.BytesInUseInHeaps()));
         Print("memory_other_maps_mb", maps.OtherMegabytes);
     }
