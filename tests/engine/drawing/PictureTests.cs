@@ -242,8 +242,7 @@ public class PictureTests
             stage.Square("ground", "#0f0");
             stage.Square("dialog", "#00f");
             stage.Square("kitchen", "#f00");
-            ScreenPictures.Change("t-map");
-            ScreenPictures.Shown();
+            ArriveAt("t-map");
             var map = stage.Build("""<Node><Node sprite="t/ground"/><Node name="dialog" sprite="t/dialog" at="3 0"/></Node>""");
             Assert.Equal("0f0 00f", stage.ColorsAt((0, 0), (300, 0)));
             map.Find("dialog")!.SetActive(false);
@@ -281,8 +280,7 @@ public class PictureTests
         {
             stage.Square("panel", "#00f");
             stage.Square("dot", "#f00");
-            ScreenPictures.Change("t-map");
-            ScreenPictures.Shown();
+            ArriveAt("t-map");
             var map = stage.Build("""
                 <Node><Node name="panel" sprite="t/panel"/><Node sprite="t/dot" at="3 0"/><Node sprite="t/dot" at="5 0" scale="2"/></Node>
                 """);
@@ -328,8 +326,7 @@ public class PictureTests
             stage.Picture("wall", """viewBox="0 0 1000 1000" """, """<rect width="1000" height="1000" fill="#00f"/>""");
             stage.Picture("shared", """viewBox="0 0 1000 1000" """, """<rect width="1000" height="1000" fill="#0f0"/>""");
             stage.Square("button", "#f00");
-            ScreenPictures.Change("t-map");
-            ScreenPictures.Shown();
+            ArriveAt("t-map");
             var map = stage.Build("""<Node sprite="t/shared" at="-12 0"/>""");
             var advert = stage.Build("""<Node><Node sprite="t/wall"/><Node sprite="t/button" at="6 0"/><Node sprite="t/shared" at="12 0"/></Node>""");
             Assert.Equal("00f f00", stage.ColorsAt((0, 0), (600, 0)));
@@ -367,8 +364,7 @@ public class PictureTests
             stage.Square("ground", "#0f0");
             stage.Square("wall", "#00f");
 
-            ScreenPictures.Change("t-map");
-            ScreenPictures.Shown();
+            ArriveAt("t-map");
             var map = stage.Build("""<Node sprite="t/ground"/>""");
             stage.ColorsAt((0, 0));
 
@@ -440,8 +436,7 @@ public class PictureTests
             stage.Picture("kitchen", """viewBox="0 0 1000 1000" """, """<rect width="1000" height="1000" fill="#0f0"/>""");
             stage.Picture("win", """viewBox="0 0 1000 1000" """, """<rect width="1000" height="1000" fill="#f00"/>""");
             stage.Square("spark", "#ff0");
-            ScreenPictures.Change("t-map");
-            ScreenPictures.Shown();
+            ArriveAt("t-map");
             var loading = stage.Build("""<Node sprite="t/wallpaper" active="false"/>""");
             var spark = stage.Build("""<Node sprite="t/spark" active="false" at="0 0 -1"/>""");
             stage.ColorsAt((0, 0));
@@ -560,6 +555,13 @@ public class PictureTests
         DrawUntilPicturesReady(stage);
         ScreenPictures.Shown();
         ScreenPictures.Cover(false);
+    }
+
+    /// <summary>Arrives at a screen with nothing to make for it: its change behind the loading screen, then shown.</summary>
+    private static void ArriveAt(string screen)
+    {
+        ScreenPictures.Change(screen);
+        ScreenPictures.Shown();
     }
 
     private static void DrawUntilPicturesReady(DrawingStage stage)

@@ -53,9 +53,9 @@ internal sealed class ResidentMaps
         (long Start, long End, double Megabytes) arena = default;
         foreach (string line in lines)
         {
-            if (IsHeading(line, out var heading, out long at))
+            if (IsHeading(line, out var heading, out long at, out var span))
             {
-                var (start, end, perms) = Span(line);
+                var (start, end, perms) = span;
                 if (arena.End > 0 && heading.Length == 0 && perms.StartsWith("---") && start == arena.End && end == arena.Start + ArenaHeapBytes)
                     maps.HeapMegabytes += arena.Megabytes;
 
@@ -132,23 +132,22 @@ internal sealed class ResidentMaps
             OtherMegabytes += megabytes;
     }
 
-    /// <summary>The addresses and the permissions of a mapping's heading line.</summary>
-    private static (long Start, long End, string Perms) Span(string heading)
-    {
-        var fields = heading.Split(' ', 3, StringSplitOptions.RemoveEmptyEntries);
-        var ends = fields[0].Split('-');
-        return (long.Parse(ends[0], NumberStyles.HexNumber, CultureInfo.InvariantCulture),
-            long.Parse(ends[1], NumberStyles.HexNumber, CultureInfo.InvariantCulture), fields[1]);
-    }
-
     /// <summary>"start-end perms offset device inode path": the path follows the fifth field, and may be empty.</summary>
-    private static bool IsHeading(string line, out string path, out long offset)
+    /// <param name="span">The mapping's addresses and its permissions.</param>
+    private static bool IsHeading(string line, out string path, out long offset, out (long Start, long End, string Perms) span)
     {
         var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
         path = fields.Length == 6 ? fields[5].Trim() : "";
         offset = 0;
-        return fields.Length >= 5 && fields[0].Contains('-') && !fields[0].EndsWith(':') && fields[1].Length == 4
-            && long.TryParse(fields[2], NumberStyles.HexNumber, CultureInfo.InvariantCulture, out offset);
+        span = default;
+        if (fields.Length < 5 || fields[0].EndsWith(':') || fields[1].Length != 4 || fields[0].Split('-') is not [var from, var to]
+            || !long.TryParse(fields[2], NumberStyles.HexNumber, CultureInfo.InvariantCulture, out offset)
+            || !long.TryParse(from, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out long start)
+            || !long.TryParse(to, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out long end))
+            return false;
+
+        span = (start, end, fields[1]);
+        return true;
     }
 }
 

@@ -67,6 +67,7 @@ internal static class RasterCache
     /// <summary>The pictures of windows closed in the last frames, and the frame each closed in.</summary>
     private static readonly List<(Picture Picture, long ClosedAt)> _closed = new(ClosedRoom);
 
+    /// <summary>How many closed windows' pictures are noted between two drops; past it, a closed window's images stay as they would have.</summary>
     private const int ClosedRoom = 64;
 
     /// <summary>Images of a closed window that were let go, at the scales the current screen showed them at: it is to get them back on its return.</summary>
@@ -219,7 +220,7 @@ internal static class RasterCache
     /// </summary>
     public static void WindowClosed(Picture picture)
     {
-        if (Prefetches && _closed.Count < _closed.Capacity)
+        if (Prefetches && _closed.Count < ClosedRoom)
             _closed.Add((picture, _frame));
     }
 

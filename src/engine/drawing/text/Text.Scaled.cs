@@ -87,8 +87,8 @@ public partial class Text
     private void DrawScaled(SKCanvas canvas, TextShapes current, float opacity)
     {
         var matrix = canvas.TotalMatrix;
-        var scale = MathF.Max(MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY),
-            MathF.Sqrt(matrix.SkewX * matrix.SkewX + matrix.ScaleY * matrix.ScaleY));
+        var axes = Painter.ScaleOf(new Matrix3x2(matrix.ScaleX, matrix.SkewY, matrix.SkewX, matrix.ScaleY, 0, 0));
+        var scale = MathF.Max(axes.X, axes.Y);
         var step = RasterCache.Bucket(scale, isLarge: false);
         var extent = current.Extent;
         var look = new Look(_placement!.Value, Color.WithAlpha(1), TopColor, EffectiveInk, Material, Material?.Color ?? default,
