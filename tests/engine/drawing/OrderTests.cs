@@ -77,11 +77,16 @@ public class OrderTests
             <Node at="200 0"><CanvasGroup alpha="0.5" blocksHits="false"/><Node image="t/square"/></Node>
             <Node name="blocker" at="400 0" size="100"><Image color="clear"/><Node size="100"><Text value="."/></Node></Node>
             <Node at="-200 0" image="t/square" scale="0"/>
+            <Node name="beneath" at="600 0" image="t/square"/>
+            <Node at="600 0"><CanvasGroup alpha="0"/><Node name="faded" image="t/square"/></Node>
             """);
         stage.Build("""<Node at="-4 0" scale="0.01"><Canvas mode="World"/><Node image="t/square"/></Node>""");
+        stage.Build("""<Node at="3 0"><CanvasGroup alpha="0"/><Node name="ghost" sprite="t/square"><HitArea/></Node></Node>""");
 
-        Assert.Equal("fff 000 888 000 fff", stage.ColorsAt((20, 0), (30, 0), (200, 0), (-200, 0), (-400, 0)));
-        Assert.Equal(["clipped", "", "", "blocker", "", ""], new[] { 20, 30, 200, 400, -200, -400 }.Select(x => stage.HitsAt(x, 0)));
+        Assert.Equal("fff 000 888 000 fff fff", stage.ColorsAt((20, 0), (30, 0), (200, 0), (-200, 0), (-400, 0), (600, 0)));
+        Assert.Equal(
+            ["clipped", "", "", "blocker", "", "", "beneath", ""],
+            new[] { 20, 30, 200, 400, -200, -400, 600, 300 }.Select(x => stage.HitsAt(x, 0)));
     }
 
     [Fact]

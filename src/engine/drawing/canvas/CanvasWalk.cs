@@ -81,10 +81,11 @@ internal static class CanvasWalk
         return true;
     }
 
-    /// <summary>Adds the graphics under a world point, topmost first.</summary>
+    /// <summary>Adds the graphics under a world point, topmost first. What is faded out whole is not drawn, and takes no tap.</summary>
     public static void Collect(Node node, Canvas owner, in RaycastHit probe, List<RaycastHit> hits)
     {
-        if (!Parts.TryRead(node, owner, out var parts) || parts.Group is { BlocksHits: false } || parts.Canvas is { CatchesHits: false })
+        if (!Parts.TryRead(node, owner, out var parts) || parts.Group is { BlocksHits: false } or { Alpha: <= 0 }
+            || parts.Canvas is { CatchesHits: false })
             return;
 
         var point = probe.WorldPosition.XY();

@@ -25,7 +25,7 @@ public static class Hits
         for (var i = entries.Length - 1; i >= 0; i--)
         {
             ref readonly var entry = ref entries[i];
-            if (!entry.Context.BlocksHits || !entry.IsSeenBy(camera, world.Z))
+            if (!entry.Context.BlocksHits || entry.Context.Alpha <= 0 || !entry.IsSeenBy(camera, world.Z))
                 continue;
 
             var hit = new RaycastHit(entry.Item, camera, screenPoint, world.WithZ(entry.Z));
