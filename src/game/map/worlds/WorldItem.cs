@@ -1,6 +1,6 @@
 namespace LadleLane.Game;
 
-/// <summary>A world's card on the world page: its stars, or its lock and keys.</summary>
+/// <summary>A world's card on the world page: its stars, or its lock and the keys that open it.</summary>
 public sealed class WorldItem : ZoUIComponent
 {
     private const int StarsPerWorld = 360;
@@ -42,7 +42,7 @@ public sealed class WorldItem : ZoUIComponent
         starIcon.SetActive(isUnlocked);
         _keyCountText.Value = isUnlocked
             ? $"{world.GetCurrentStarCount()}/{StarsPerWorld}"
-            : new KeyProgress(world.GetCurrentKeyCount(), MapWorldConfig.StandardKeyCount).Shortfall;
+            : KeyProgress.ToWorld(world).Shortfall;
     }
 
     public void ShowInAnimation() => _animator.Play("world_in");

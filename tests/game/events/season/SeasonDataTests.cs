@@ -79,6 +79,19 @@ public class SeasonDataTests
     }
 
     [Fact]
+    public void TheEndOfASeasonStoresItsPopupAsNotYetShown()
+    {
+        using var stage = new PlayerStage();
+        Data.SetSeasonActivityPopupDisplayed(true);
+
+        Data.ResetData();
+
+        var store = GUserData.Instance.GetDataBase();
+        Assert.True(store.HasKey("KEY_SEASON_ACTIVITY_POPUP_DISPLAYED"));
+        Assert.False(Data.SeasonActivityPopupDisplayed());
+    }
+
+    [Fact]
     public void TheCheckOnArrivalNamesTheOpenSeasonBeforeJudgingIt()
     {
         using var stage = new PlayerStage(new DateTime(2026, 3, 10, 12, 0, 0));

@@ -132,6 +132,7 @@ public sealed partial class SeasonActivityDataManager : SingleTon<SeasonActivity
         // Those of every season: after a restart, one that has closed is no longer known by name.
         foreach (var row in Configs.Where(row => row.IsAwardObtained()))
             row.SetAwardObtained(false);
+        SetSeasonActivityPopupDisplayed(false);
         DecorationManager.Instance.ClearDecorationData();
         ResetPacks();
         SeasonRankingManager.Instance.ResetData();

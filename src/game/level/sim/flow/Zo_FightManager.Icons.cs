@@ -38,7 +38,7 @@ public sealed partial class Zo_FightManager
     {
         LevelGoal.Coins => "coin_icon",
         LevelGoal.Likes => "fabulous_icon",
-        LevelGoal.Dishes => "dishes_icon",
+        LevelGoal.Dishes => "plate_icon",
         _ => null,
     };
 
