@@ -9,7 +9,7 @@ namespace LadleLane.Playtest;
 /// <param name="LaysOver">It lies below a node that is declared to lie over its neighbours; <see cref="OverOnly"/> and <see cref="SparesHeadings"/> narrow which.</param>
 /// <param name="Scrolls">It lies in the content of a scroll view, which its viewport is meant to cut off.</param>
 /// <param name="OnScreen">It lies on a screen canvas, rather than in the world that a camera moves over.</param>
-/// <param name="IsOpaque">Nothing behind it shows through: a plain colour or a picture without a see-through pixel, drawn at full strength.</param>
+/// <param name="IsOpaque">It fills the screen and nothing behind it shows through: a plain colour or a picture without a see-through pixel, drawn at full strength.</param>
 /// <param name="Inked">Whether its paint lies at a screen point, for a picture whose box overstates it; null when the whole box counts.</param>
 /// <param name="Veils">It is a tutorial's veil, which dims the screen around its holes and leaves it the screen that the player reads.</param>
 internal sealed record LayoutPiece(

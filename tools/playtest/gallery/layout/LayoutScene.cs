@@ -98,7 +98,9 @@ internal static class LayoutScene
                 return;
             var control = PointerEvents.GetHandler<IPointerClickHandler>(node);
             bool onScreen = Owner?.RootCanvas.Mode == CanvasMode.Screen;
-            bool isOpaque = alpha * Alpha >= Opaque && node.GetComponent<Text>() == null && (picture == null || !picture.Picture.IsSeeThrough);
+            // Whether a picture lets the screen show through is weighed only where it fills the screen, and costs a small copy of it.
+            bool fills = !LayoutGeometry.StandsOut(new Rect(0, 0, Screen.Width, Screen.Height), area);
+            bool isOpaque = alpha * Alpha >= Opaque && node.GetComponent<Text>() == null && fills && (picture == null || !picture.Picture.IsSeeThrough);
             bool veils = node.GetComponent<Zo_GuideMaskImage>() != null;
             Pieces.Add(new LayoutPiece(node, Pieces.Count, area, Clip, ClippedBy, alpha * Alpha, control, Over != null, Scrolls, onScreen, isOpaque, inked, veils)
             {
