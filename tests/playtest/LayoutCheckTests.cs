@@ -20,6 +20,13 @@ public class LayoutCheckTests
     [InlineData("figure beside a dialog over a button beneath a page", "")]
     [InlineData("guide over a text beneath her veil", "is covered by")]
     [InlineData("picture over a sliver that a viewport leaves of a row", "")]
+    [InlineData("star over its own level's number", "")]
+    [InlineData("star over the next level's number", "is covered by")]
+    [InlineData("toast over the map", "")]
+    [InlineData("toast over a dialog's body", "")]
+    [InlineData("toast over a dialog's title", "is covered by")]
+    [InlineData("toast over a tab", "is covered by")]
+    [InlineData("toast over a title's ribbon", "is covered by")]
     public void FindsTheFaultsOfAScreenAndLetsDeclaredAndHiddenOnesBe(string screen, string expected)
     {
         using var stage = new Stage();
@@ -93,8 +100,46 @@ public class LayoutCheckTests
             ["picture over a sliver that a viewport leaves of a row"] =
                 [backdrop, Text(frame, "a", new(100, 100, 200, 40)) with { Clip = new(0, 0, 720, 101), ClippedBy = frame, Scrolls = true },
                     Picture(root, "cloud", new(80, 90, 200, 80))],
+            ["star over its own level's number"] = Levels(root, backdrop, own: true),
+            ["star over the next level's number"] = Levels(root, backdrop, own: false),
+            ["toast over the map"] = [backdrop, Text(root, "pin", new(500, 100, 200, 40)), Toast(root)],
+            ["toast over a dialog's body"] = [.. Dialog(root, backdrop, "text"), Toast(root)],
+            ["toast over a dialog's title"] = [.. Dialog(root, backdrop, "title"), Toast(root)],
+            ["toast over a tab"] = [.. Dialog(root, backdrop, "tab"), Toast(root)],
+            ["toast over a title's ribbon"] = [.. Dialog(root, backdrop, "ribbon"), Toast(root)],
         };
     }
+
+    /// <summary>Two level markers side by side; the first one's stars reach over a number, its own or the next one's.</summary>
+    private static List<LayoutPiece> Levels(Node root, LayoutPiece backdrop, bool own)
+    {
+        var first = new Node("level_1", root);
+        var next = new Node("level_2", root);
+        var number = Text(own ? first : next, "number", new(500, 100, 60, 40)) with { OnScreen = false };
+        var star = Picture(new Node("stars", first), "level_3", new(490, 90, 80, 60)) with { OnScreen = false, LaysOver = true, OverOnly = first };
+        return [backdrop with { OnScreen = false }, number, star];
+    }
+
+    /// <summary>A dialog's window with a text, a title's text or ribbon, or a tab on it, where the toast's bubble comes.</summary>
+    private static List<LayoutPiece> Dialog(Node root, LayoutPiece backdrop, string kind)
+    {
+        var dialog = new Node("dialog", root);
+        var piece = kind switch
+        {
+            "tab" => Picture(dialog, "btn_tab", new(540, 90, 120, 60)),
+            "ribbon" => Picture(dialog, "title", new(420, 40, 560, 148)),
+            _ => Text(dialog, "title", new(500, 100, 200, 40)),
+        };
+        if (kind == "tab")
+            piece = piece with { Control = piece.Node };
+        if (kind == "ribbon")
+            piece.Node.AddComponent<Heading>();
+        return [backdrop, Picture(dialog, "window", new(320, 60, 800, 600)), piece with { IsHeading = kind != "text" }];
+    }
+
+    /// <summary>A toast's bubble, which lies over what the screen shows but spares the headings.</summary>
+    private static LayoutPiece Toast(Node root) =>
+        Picture(new Node("float_tips", root), "bg", new(480, 80, 300, 100)) with { LaysOver = true, SparesHeadings = true };
 
     private static List<LayoutPiece> Beneath(Node root, LayoutPiece backdrop, LayoutPiece shade)
     {

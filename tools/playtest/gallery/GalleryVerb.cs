@@ -14,11 +14,11 @@ internal sealed class GalleryVerb() : Verb("gallery", "Saves a PNG of every scre
     ];
 
     private readonly Argument<string> _folder = new("dir");
-    /// <summary>The window shapes that the layout is checked at: 4:3, 16:9 and 21:9.</summary>
-    private static readonly string[] _shapes = ["1024x768", "1440x720", "1680x720"];
+    /// <summary>The window shapes that the layout is checked at: 4:3, 2:1 (the design size), 16:9 and 21:9.</summary>
+    private static readonly string[] _shapes = ["1024x768", "1440x720", "1600x900", "1680x720"];
 
     private readonly Option<string> _only = new("--only") { Description = "Only the classes of screens whose name begins so" };
-    private readonly Option<bool> _layout = new("--layout") { Description = "At 4:3, 16:9 and 21:9, each in a folder of its own; fails on a fault of the layout" };
+    private readonly Option<bool> _layout = new("--layout") { Description = "At 1024x768 (4:3), 1440x720 (2:1), 1600x900 (16:9) and 1680x720 (21:9), each in a folder of its own; fails on a fault of the layout" };
     private readonly Option<string> _known = new("--known") { Description = "A file of layout faults, one a line, that are reported but do not fail" };
 
     protected override void Declare(Command command)

@@ -26,12 +26,20 @@ internal static class SettingsScreens
     private static void Language(GameRun run) => ZoDialog_popup_language.Show().Forget();
 }
 
-/// <summary>The profile dialog on both tabs, the launcher-icon chooser and the announcement of new avatars.</summary>
+/// <summary>The profile dialog on both tabs and with its toast for a saved choice, the launcher-icon chooser and the announcement of new avatars.</summary>
 [Gallery("avatar", SetUp = "save 1-2-24 coins 600 diamonds 36; start; settle")]
 internal static class AvatarScreens
 {
     [Screen("avatars", KeepOpen = true)]
     private static void Avatars(GameRun run) => run.Tap("btn_avatar");
+
+    /// <summary>Saving an unlocked avatar says so by a toast over the dialog, which must leave its title and tabs readable.</summary>
+    [Screen("saved", After = 0.5, KeepOpen = true)]
+    private static void Saved(GameRun run)
+    {
+        run.Tap("Content/item8001");
+        run.Tap("Bg/btn_save");
+    }
 
     [Screen("frames")]
     private static void Frames(GameRun run) => run.Tap("group/btn_frame");

@@ -49,8 +49,12 @@ internal static class ShopScreens
     [Screen("skip-tip")]
     private static void SkipTip(GameRun run) => SkipAdsTipsPopup.Show(_ => { });
 
-    [Screen("gift-code")]
+    [Screen("gift-code", KeepOpen = true)]
     private static void GiftCode(GameRun run) => ZoCDKeyDialog.Show();
+
+    /// <summary>An empty code is refused by a toast over the dialog, which must leave its title readable.</summary>
+    [Screen("gift-code-empty", After = 0.5)]
+    private static void GiftCodeEmpty(GameRun run) => run.Tap("Bg/btn_confirm");
 
     [Screen("tracking-guide")]
     private static void TrackingGuide(GameRun run) =>

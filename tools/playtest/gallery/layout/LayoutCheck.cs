@@ -51,7 +51,10 @@ internal static class LayoutCheck
             }
         }
 
-        foreach (var target in seen)
+        // A title's ribbon is read whole, as its words are, so what hides it hides the title.
+        var headings = front.Where(piece => piece.IsHeading && !piece.IsText && piece.Control == null && piece.Node.GetComponent<Heading>() != null
+            && LayoutGeometry.Meet(piece.Visible, piece.Visible));
+        foreach (var target in seen.Concat(headings))
         {
             if (front.Find(picture => Hides(picture, target)) is { } over)
                 faults.Add($"{Name(target)} is covered by {Name(over)}");
@@ -94,14 +97,14 @@ internal static class LayoutCheck
 
     /// <summary>Two texts whose letters meet, or two controls of which neither lies inside the other. A text on a control is its label or its badge.</summary>
     private static bool Crowd(LayoutPiece a, LayoutPiece b) =>
-        a.IsText == b.IsText && !a.LaysOver && !b.LaysOver && a.OnScreen == b.OnScreen && !a.IsKinOf(b) && Crowd(a.Visible, b.Visible);
+        a.IsText == b.IsText && !a.LiesOver(b) && !b.LiesOver(a) && a.OnScreen == b.OnScreen && !a.IsKinOf(b) && Crowd(a.Visible, b.Visible);
 
     private static bool Crowd(Rect a, Rect b) =>
         LayoutGeometry.Meet(a, b) && LayoutGeometry.AreaOf(LayoutGeometry.Intersect(a, b)) > CrowdShare * MathF.Min(LayoutGeometry.AreaOf(a), LayoutGeometry.AreaOf(b));
 
     /// <summary>A panel over a dragged map hides only what the map was put on; the rest passes under it like a scroll view's content.</summary>
     private static bool Hides(LayoutPiece picture, LayoutPiece target, float share = CoverShare) =>
-        picture.Order > target.Order && !(picture.OnScreen && target.Dragged && !target.Framed) && (picture.OnScreen == target.OnScreen || picture.OnScreen && target.IsText) && !picture.IsText && !picture.LaysOver && picture.Alpha >= 0.5f && !picture.IsKinOf(target)
+        picture.Order > target.Order && !(picture.OnScreen && target.Dragged && !target.Framed) && (picture.OnScreen == target.OnScreen || picture.OnScreen && target.IsText) && !picture.IsText && !picture.LiesOver(target) && picture.Alpha >= 0.5f && !picture.IsKinOf(target)
         && LayoutGeometry.ShareCovered(target.Visible, picture.Visible) > share
         && (picture.Inked is not { } inked || LayoutInk.ShareCovered(LayoutGeometry.Intersect(target.Visible, picture.Visible), inked) * LayoutGeometry.ShareCovered(target.Visible, picture.Visible) > share);
 
@@ -129,11 +132,13 @@ internal static class LayoutCheck
             return [];
         var frame = panels.MaxBy(piece => LayoutGeometry.AreaOf(piece.Visible))!;
         var dialog = RootOf(frame.Node);
-        var beside = panels.Where(piece => !piece.LaysOver && RootOf(piece.Node) == dialog && !piece.Scrolls
+        var beside = panels.Where(piece => RootOf(piece.Node) == dialog && !piece.Scrolls
             && LayoutGeometry.ShareCovered(piece.Visible, frame.Visible) < 0.5f).ToList();
         // A figure is drawn in parts, which together hide more than any one of them.
-        return Targets(behind).Where(target => target.Control != null && target.OnScreen && beside.Sum(piece => LayoutGeometry.ShareCovered(target.Visible, piece.Visible)) > CoverShare)
-            .Select(target => $"{Name(target)} beneath the dialog is covered by {Name(beside.MaxBy(piece => LayoutGeometry.ShareCovered(target.Visible, piece.Visible))!)}");
+        return Targets(behind).Where(target => target.Control != null && target.OnScreen)
+            .Select(target => (target, over: beside.Where(piece => !piece.LiesOver(target)).ToList()))
+            .Where(pair => pair.over.Sum(piece => LayoutGeometry.ShareCovered(pair.target.Visible, piece.Visible)) > CoverShare)
+            .Select(pair => $"{Name(pair.target)} beneath the dialog is covered by {Name(pair.over.MaxBy(piece => LayoutGeometry.ShareCovered(pair.target.Visible, piece.Visible))!)}");
     }
 
     private static Node RootOf(Node node) => node.Parent is { } parent && parent.Parent != null ? RootOf(parent) : node;

@@ -16,17 +16,22 @@ internal static class LayoutInk
 
     private static readonly Dictionary<Sprite, bool[,]?> _masks = [];
 
-    /// <summary>Whether the picture, drawn stretched over the node's rectangle, is inked at a screen point; null when it is not drawn so simply.</summary>
+    /// <summary>
+    /// Whether the picture, drawn stretched over the node's rectangle, is inked at a screen point; null when it is not
+    /// drawn so simply. Its small copy is made at the first question, as most pictures never lie over a text or control;
+    /// where none can be made, the whole box counts as inked.
+    /// </summary>
     public static Func<Vector2, bool>? Of(Node node, Rect local, Sprite sprite)
     {
-        if (sprite.Border != Vector4.Zero || local.Width <= 0 || local.Height <= 0 || MaskOf(sprite) is not { } mask)
+        if (sprite.Border != Vector4.Zero || local.Width <= 0 || local.Height <= 0)
             return null;
-        int rows = mask.GetLength(0), columns = mask.GetLength(1);
         return point =>
         {
+            if (MaskOf(sprite) is not { } mask)
+                return true;
             var at = node.ScreenToLocal(point);
             float u = (at.X - local.XMin) / local.Width, v = (local.YMax - at.Y) / local.Height;
-            return u is >= 0 and < 1 && v is >= 0 and < 1 && mask[(int)(v * rows), (int)(u * columns)];
+            return u is >= 0 and < 1 && v is >= 0 and < 1 && mask[(int)(v * mask.GetLength(0)), (int)(u * mask.GetLength(1))];
         };
     }
 

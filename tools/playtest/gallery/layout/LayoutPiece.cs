@@ -6,10 +6,10 @@ namespace LadleLane.Playtest;
 /// <param name="Clip">The box that the masks above it leave, within the screen.</param>
 /// <param name="ClippedBy">The masking node nearest above it, or null when only the screen cuts it off.</param>
 /// <param name="Control">The control that a press on it reaches, if any.</param>
-/// <param name="LaysOver">It lies below a node that is declared to lie over its neighbours.</param>
+/// <param name="LaysOver">It lies below a node that is declared to lie over its neighbours; <see cref="OverOnly"/> and <see cref="SparesHeadings"/> narrow which.</param>
 /// <param name="Scrolls">It lies in the content of a scroll view, which its viewport is meant to cut off.</param>
 /// <param name="OnScreen">It lies on a screen canvas, rather than in the world that a camera moves over.</param>
-/// <param name="IsOpaque">Nothing behind it shows through: a plain colour or a picture without a see-through pixel, drawn at full strength.</param>
+/// <param name="IsOpaque">It fills the screen and nothing behind it shows through: a plain colour or a picture without a see-through pixel, drawn at full strength.</param>
 /// <param name="Inked">Whether its paint lies at a screen point, for a picture whose box overstates it; null when the whole box counts.</param>
 /// <param name="Veils">It is a tutorial's veil, which dims the screen around its holes and leaves it the screen that the player reads.</param>
 internal sealed record LayoutPiece(
@@ -22,10 +22,23 @@ internal sealed record LayoutPiece(
     /// <summary>It belongs to what that map's camera was last put on, which must show clear of those panels.</summary>
     public bool Framed { get; init; }
 
+    /// <summary>When it lies over its neighbours, it does so only over the nodes at or below this one, its own.</summary>
+    public Node? OverOnly { get; init; }
+
+    /// <summary>When it lies over its neighbours, it still leaves the headings clear.</summary>
+    public bool SparesHeadings { get; init; }
+
+    /// <summary>It belongs to a dialog's title or a tab.</summary>
+    public bool IsHeading { get; init; }
+
     public bool IsText => Node.GetComponent<Text>() is { Value: var value } && value.Trim().Length > 0;
 
     /// <summary>What of it can be seen at all.</summary>
     public Rect Visible => LayoutGeometry.Intersect(Area, Clip);
+
+    /// <summary>Whether it is declared to lie over the other piece, which is then not crowded or hidden by it.</summary>
+    public bool LiesOver(LayoutPiece other) =>
+        LaysOver && (OverOnly is null || other.Node.IsChildOf(OverOnly)) && !(SparesHeadings && other.IsHeading);
 
     /// <summary>Whether the other piece is this one's own: above or below it, or a part of the same control.</summary>
     public bool IsKinOf(LayoutPiece other) =>

@@ -29,12 +29,12 @@ internal static class LayoutScene
                 if (entry.Context.Alpha <= 0 || !entry.IsSeenBy(camera, cameraZ))
                     continue;
                 var node = (entry.Item as Component)?.Node;
-                var walk = new Walk(pieces, entry.Item as Canvas, entry.Context.Alpha, screen, null, false, false,
+                var walk = new Walk(pieces, entry.Item as Canvas, entry.Context.Alpha, screen, null, null, false, false,
                     Dragged: map != null, Framed: node != null && framed.Any(node.IsChildOf));
                 if (entry.Item is Canvas canvas)
                     walk.Visit(canvas.Node);
                 else if (entry.Item is SpriteRenderer sprite && sprite.Color.A * entry.Context.Alpha >= LeastAlpha)
-                    (walk with { LaysOver = sprite.Node.GetComponentInParent<LaysOver>() != null }).Add(sprite.Node, sprite.Node.ScreenRect(), sprite.Color.A, sprite.Sprite,
+                    (walk with { Over = sprite.Node.GetComponentInParent<LaysOver>(), IsHeading = sprite.Node.GetComponentInParent<Heading>() != null }).Add(sprite.Node, sprite.Node.ScreenRect(), sprite.Color.A, sprite.Sprite,
                         sprite.Sprite is { } drawn ? LayoutInk.Of(sprite.Node, sprite.LocalRect, drawn) : null);
             }
         }
@@ -44,7 +44,7 @@ internal static class LayoutScene
 
     /// <summary>What a node inherits from the canvas and the nodes above it.</summary>
     private readonly record struct Walk(
-        List<LayoutPiece> Pieces, Canvas? Owner, float Alpha, Rect Clip, Node? ClippedBy, bool LaysOver, bool Scrolls, bool Dragged, bool Framed)
+        List<LayoutPiece> Pieces, Canvas? Owner, float Alpha, Rect Clip, Node? ClippedBy, LaysOver? Over, bool IsHeading, bool Scrolls, bool Dragged, bool Framed)
     {
         public void Visit(Node node)
         {
@@ -66,8 +66,11 @@ internal static class LayoutScene
                     case CanvasGroup group:
                         walk = walk with { Alpha = walk.Alpha * group.Alpha };
                         break;
-                    case LadleLane.Engine.LaysOver:
-                        walk = walk with { LaysOver = true };
+                    case LaysOver over:
+                        walk = walk with { Over = over };
+                        break;
+                    case Heading:
+                        walk = walk with { IsHeading = true };
                         break;
                     case ScrollRect:
                         walk = walk with { Scrolls = true };
@@ -95,12 +98,17 @@ internal static class LayoutScene
                 return;
             var control = PointerEvents.GetHandler<IPointerClickHandler>(node);
             bool onScreen = Owner?.RootCanvas.Mode == CanvasMode.Screen;
-            bool isOpaque = alpha * Alpha >= Opaque && node.GetComponent<Text>() == null && (picture == null || !picture.Picture.IsSeeThrough);
+            // Whether a picture lets the screen show through is weighed only where it fills the screen, and costs a small copy of it.
+            bool fills = !LayoutGeometry.StandsOut(new Rect(0, 0, Screen.Width, Screen.Height), area);
+            bool isOpaque = alpha * Alpha >= Opaque && node.GetComponent<Text>() == null && fills && (picture == null || !picture.Picture.IsSeeThrough);
             bool veils = node.GetComponent<Zo_GuideMaskImage>() != null;
-            Pieces.Add(new LayoutPiece(node, Pieces.Count, area, Clip, ClippedBy, alpha * Alpha, control, LaysOver, Scrolls, onScreen, isOpaque, inked, veils)
+            Pieces.Add(new LayoutPiece(node, Pieces.Count, area, Clip, ClippedBy, alpha * Alpha, control, Over != null, Scrolls, onScreen, isOpaque, inked, veils)
             {
                 Dragged = Dragged,
                 Framed = Framed,
+                OverOnly = Over is { OwnOnly: true, Node.Parent: { } own } ? own : null,
+                SparesHeadings = Over?.SparesHeadings == true,
+                IsHeading = IsHeading,
             });
         }
     }
