@@ -115,7 +115,7 @@ internal sealed partial class KitchenTableChecks
     }
 
     /// <summary>Whether the text names it, in the singular or the plural.</summary>
-    private static bool Names(string text, string name)
+    internal static bool Names(string text, string name)
     {
         string lower = name.ToLowerInvariant();
         string stem = lower.EndsWith("ies", StringComparison.Ordinal) ? $"{Regex.Escape(lower[..^3])}(?:y|ies)"
