@@ -11,6 +11,7 @@ internal sealed class Planner(KitchenModel kitchen, bool mayDiscard)
     private readonly Dictionary<(string, Move), (string Key, ulong Touched)> _outcomes = [];
     private readonly Dictionary<(string, int), Plan?> _plans = [];
     private readonly Dictionary<int, Move[]?> _usefulMoves = [];
+    private readonly Dictionary<int, Plan> _fromScratch = [];
 
     public KitchenModel Kitchen => kitchen;
 
@@ -32,7 +33,7 @@ internal sealed class Planner(KitchenModel kitchen, bool mayDiscard)
 
     /// <summary>The fewest taps that make the dish from an empty kitchen, and the slot it is served from; null if it cannot be made.</summary>
     public (Move[] Moves, int Slot)? Making(int dish) =>
-        MovesFor(dish) != null && Find(EmptyKey, dish) is { } plan ? (plan.Moves, plan.Slot) : null;
+        MovesFor(dish) != null && _fromScratch.TryGetValue(dish, out var plan) ? (plan.Moves, plan.Slot) : null;
 
     /// <summary>Where a move leads, and the slots it changes by itself, before any automatic device reacts.</summary>
     public (string Key, ulong Touched) After(string key, Move move)
@@ -84,6 +85,7 @@ internal sealed class Planner(KitchenModel kitchen, bool mayDiscard)
         string key = EmptyKey;
         if (Search(key, dish, [.. MovesOn(kitchen.Devices.Keys, false)], MaxSketchesFromScratch) is not { } plan)
             return _usefulMoves[dish] = null;
+        _fromScratch[dish] = plan;
 
         ulong used = 0;
         foreach (var move in plan.Moves)
