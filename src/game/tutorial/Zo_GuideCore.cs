@@ -29,6 +29,9 @@ public abstract class Zo_GuideCore
 
     public bool StopClearHighlightWhenHide { get; set; }
 
+    /// <summary>Where the guide stands, in world units, for a step that the guide's own table does not place.</summary>
+    public virtual Vector2? CharacterPlace => null;
+
     public string TypeName => $"{(Enum_CD2_1_Guide_gt)m_GuideType}";
 
     protected string NoRowMessage => $"找不到引导配置数据:{TypeName}";

@@ -11,11 +11,29 @@ internal sealed class Planner(KitchenModel kitchen, bool mayDiscard)
     private readonly Dictionary<(string, Move), (string Key, ulong Touched)> _outcomes = [];
     private readonly Dictionary<(string, int), Plan?> _plans = [];
     private readonly Dictionary<int, Move[]?> _usefulMoves = [];
+    private readonly Dictionary<int, Plan> _fromScratch = [];
+
+    public KitchenModel Kitchen => kitchen;
 
     public IEnumerable<Move> AllMoves => MovesOn(kitchen.Devices.Keys, mayDiscard);
 
     /// <summary>Whether the dish can be made from an empty kitchen.</summary>
     public bool CanMake(int dish) => MovesFor(dish) != null;
+
+    /// <summary>The kitchen before the first tap: empty, once its automatic devices have done what they do by themselves.</summary>
+    public string EmptyKey
+    {
+        get
+        {
+            var empty = new Sketch(kitchen);
+            empty.Settle();
+            return empty.Key;
+        }
+    }
+
+    /// <summary>The fewest taps that make the dish from an empty kitchen, and the slot it is served from; null if it cannot be made.</summary>
+    public (Move[] Moves, int Slot)? Making(int dish) =>
+        MovesFor(dish) != null && _fromScratch.TryGetValue(dish, out var plan) ? (plan.Moves, plan.Slot) : null;
 
     /// <summary>Where a move leads, and the slots it changes by itself, before any automatic device reacts.</summary>
     public (string Key, ulong Touched) After(string key, Move move)
@@ -64,11 +82,10 @@ internal sealed class Planner(KitchenModel kitchen, bool mayDiscard)
     {
         if (_usefulMoves.TryGetValue(dish, out var known))
             return known;
-        var empty = new Sketch(kitchen);
-        empty.Settle();
-        string key = empty.Key;
+        string key = EmptyKey;
         if (Search(key, dish, [.. MovesOn(kitchen.Devices.Keys, false)], MaxSketchesFromScratch) is not { } plan)
             return _usefulMoves[dish] = null;
+        _fromScratch[dish] = plan;
 
         ulong used = 0;
         foreach (var move in plan.Moves)
@@ -89,7 +106,7 @@ internal sealed class Planner(KitchenModel kitchen, bool mayDiscard)
             for (int slot = 0; slot < kitchen.Slots.Count; slot++)
             {
                 if (kitchen.CountsAs(Sketch.FoodAt(at.Key, slot), dish))
-                    return new Plan(at.Path, Serve(at.Key, slot));
+                    return new Plan(at.Path, Serve(at.Key, slot), slot);
             }
             if (at.Path.Length >= MaxTaps || seen.Count > limit)
                 continue;
@@ -111,6 +128,6 @@ internal sealed class Planner(KitchenModel kitchen, bool mayDiscard)
         return sketch.Key;
     }
 
-    /// <summary>The moves up to the serving, and the kitchen after it.</summary>
-    private sealed record Plan(Move[] Moves, string Served);
+    /// <summary>The moves up to the serving, the kitchen after it, and the slot the dish was served from.</summary>
+    private sealed record Plan(Move[] Moves, string Served, int Slot);
 }

@@ -8,6 +8,7 @@ internal sealed partial class KitchenTableChecks
     private const int MaxCustomers = 150, MaxLevelNumber = 999, MaxSpeedBound = 20;
 
     private readonly Dictionary<string, Planner> _planners = [];
+    private readonly HashSet<int> _unshown = [];
 
     private static bool YieldsDish(CF1 customer) => customer is { p4: > 0 } or { p5: > 0 } or { p6: > 0 } or { p8: > 0, p9: > 0 };
 
@@ -58,7 +59,16 @@ internal sealed partial class KitchenTableChecks
             .Concat(cards.SelectMany(card => card.p2 > 0 ? [card.p2] : Foods.Where(food => food.s == 1).Select(food => food.id)));
         var planner = PlannerAt(level);
         foreach (int dish in dishes.Where(dish => dish > 0).Distinct())
-            Require(Food(dish)?.s == 1 && planner.CanMake(dish), $"{name} orders {dish}, which cannot be made yet");
+        {
+            bool made = Food(dish)?.s == 1 && planner.CanMake(dish);
+            Require(made, $"{name} orders {dish}, which cannot be made yet");
+            foreach (int device in made ? UnshownDevices(planner, dish, level.lv) : [])
+            {
+                // The rows come in order of level, so a device's first finding says where its lesson is missing.
+                if (_unshown.Add(device))
+                    Require(false, $"{name} orders {dish}, made with device {device}, which no lesson has shown by then");
+            }
+        }
     }
 
     /// <summary>A planner for the kitchen as a player without upgrades has it at that level.</summary>

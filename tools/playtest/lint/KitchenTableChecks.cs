@@ -16,6 +16,7 @@ internal sealed partial class KitchenTableChecks(Lint lint, Zo_FightConfig table
     {
         var looks = CF0_6.Helper.Parse(Assets.Load<TextAsset>(CF0_6.Helper.Address).Text);
         var visitors = CF0_7.Helper.Parse(Assets.Load<TextAsset>(CF0_7.Helper.Address).Text);
+        var loaded = new List<(string Where, Zo_FightConfig Tables)>();
         foreach (var (kind, world, kitchen) in LevelRow.Kitchens(Assets.Content.Files).ToList())
         {
             string where = LevelRow.Folder(kind, world, kitchen);
@@ -27,13 +28,20 @@ internal sealed partial class KitchenTableChecks(Lint lint, Zo_FightConfig table
             var tables = lint.Run.Await(Zo_FightDataLoader.Instance.LoadDazizedData(world, kitchen, kind))!;
             lint.Require(tables.Loaded, where, "a table is missing");
             if (tables.Loaded)
-                lint.Attempt(() => Of(lint, tables, where).CheckAll());
+                loaded.Add((where, tables));
         }
+
+        var lessons = LessonsOf(lint, loaded);
+        foreach (var (where, tables) in loaded)
+            lint.Attempt(() => Of(lint, tables, where, lessons.GetValueOrDefault(tables)).CheckAll());
     }
 
-    private static KitchenTableChecks Of(Lint lint, Zo_FightConfig tables, string where) =>
+    private static KitchenTableChecks Of(Lint lint, Zo_FightConfig tables, string where, Lessons? lessons) =>
         new(lint, tables,
-            Assets.Load<Node>(Zo_FightManager.KitchenTemplate(tables.WorldId, tables.DazizedId)).GetComponent<Zo_FightLvMono>()!, where);
+            Assets.Load<Node>(Zo_FightManager.KitchenTemplate(tables.WorldId, tables.DazizedId)).GetComponent<Zo_FightLvMono>()!, where)
+        {
+            _lessons = lessons,
+        };
 
     private void Require(bool holds, string problem) => lint.Require(holds, where, problem);
 

@@ -23,6 +23,8 @@ public sealed class Zo_Guide_NewFood : Zo_GuideCore
 
     private bool Waits => AwaitedFood > 0;
 
+    public override Vector2? CharacterPlace => _characterPlace;
+
     private bool HasAwaitedFood => Waits && LevelView.Rules?.FindFood(AwaitedFood) != null;
 
     private Enum_CD2_1_Guide_ht Marking => m_GuideCfg switch

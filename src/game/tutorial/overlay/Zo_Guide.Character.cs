@@ -47,10 +47,10 @@ public sealed partial class Zo_Guide
     {
         var place = m_CurrentGuide is { } current ? m_GuideData?.GetData(current.m_GuideType) : null;
         Stand(place?.Stance ?? "");
-        if (m_CurrentGuide is not null && m_TargetObj is { } target)
+        if (m_CurrentGuide is { } step && m_TargetObj is { } target)
         {
             var origin = place is { m_PosAbsolute: false } ? target.Position.XY() : Vector2.Zero;
-            SetCharacterPosition(origin + (place?.m_CharacterOffset ?? Vector2.Zero));
+            SetCharacterPosition(place == null && step.CharacterPlace is { } own ? own : origin + (place?.m_CharacterOffset ?? Vector2.Zero));
         }
     }
 
@@ -62,11 +62,26 @@ public sealed partial class Zo_Guide
         var character = m_CharacterObj.Node;
         var room = Vector2.Max((Node.Size - character.Size) / 2, Vector2.Zero);
         var at = Vector2.Clamp(Node.InverseTransformPoint(poff.WithZ(0)).XY() + character.Rect.Center, -room, room);
+        at.X = LeftOfItems(at, character.Size, room);
         var target = m_BtnTarget.LocalPosition.XY();
         var gap = Vector2.Abs(at - target) - (character.Size + new Vector2(SmallestTapTarget)) / 2;
         if (m_BtnTarget.ActiveSelf && gap is { X: < 0, Y: < 0 })
             at.Y = target.Y > 0 ? -room.Y : room.Y;
         character.LocalPosition = (at - character.Rect.Center).WithZ(0);
+    }
+
+    /// <summary>
+    /// In a level, the item buttons stand at the screen's right edge: where she would reach over them, she moves to their left
+    /// as far as her room allows.
+    /// </summary>
+    private float LeftOfItems(Vector2 at, Vector2 size, Vector2 room)
+    {
+        if (Zo_FightManager.Instance.FightMono?.m_ItemList is not { Node.ActiveInHierarchy: true } items || items.ShownBounds() is not { } shown)
+            return at.X;
+        var (low, high) = (Node.InverseTransformPoint(shown.Min).XY(), Node.InverseTransformPoint(shown.Max).XY());
+        var (bottom, top) = (Math.Min(low.Y, high.Y), Math.Max(low.Y, high.Y));
+        bool overlaps = at.Y - size.Y / 2 < top && at.Y + size.Y / 2 > bottom && at.X + size.X / 2 > Math.Min(low.X, high.X);
+        return overlaps ? Math.Max(Math.Min(low.X, high.X) - size.X / 2, -room.X) : at.X;
     }
 
     /// <summary>

@@ -15,7 +15,16 @@ public abstract class NumberedStep(int id) : Zo_GuideFight
     protected virtual int LeadIn => 0;
 
     /// <summary>The food whose appearance completes the step.</summary>
-    protected virtual int AwaitedFood => 0;
+    public virtual int AwaitedFood => 0;
+
+    /// <summary>The row of the tutorial table that the step plays.</summary>
+    public int Id => id;
+
+    /// <summary>The device whose slot the step points at, if any.</summary>
+    public virtual int PointedDevice => 0;
+
+    /// <summary>The food the step points at, if any.</summary>
+    public virtual int PointedFood => 0;
 
     /// <summary>The target must be tapped twice.</summary>
     protected virtual bool WantsDoubleTap => false;

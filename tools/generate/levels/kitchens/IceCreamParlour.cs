@@ -67,7 +67,9 @@ internal class IceCreamParlour : KitchenDesign
         Upgrade(120, 9706512, [ConeStand], [Cone]);
         Upgrade(130, 9706513, [Sprinkles], [Sprinkle]);
 
-        Level(1).Customers(5).For(Coins).Waiting(2, 36, WithVanilla).First(WithVanilla);
+        Level(1).Customers(5).For(Coins).Waiting(2, 36, WithVanilla).First(WithVanilla)
+            .Teach(9706555, device: BatterJug).Teach(0, device: WaffleIron, until: Waffle).Teach(9706556, food: Waffle)
+            .Teach(9706557, device: VanillaTub).Teach(0, food: WithVanilla);
         Level(2).Waiting(2, 34, Soda).Ready(SodaRack, Soda).First(Soda, WithVanilla).Teach(9706551, food: Soda);
         Level(5).Waiting(2, 34, IceBar).First(IceBar)
             .Teach(9706552, device: Freezer).Teach(0, device: Freezer, until: IceBar).Teach(9706254, food: IceBar);

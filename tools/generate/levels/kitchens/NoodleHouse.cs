@@ -66,6 +66,9 @@ internal class NoodleHouse : KitchenDesign
         Upgrade(100, 9706410, [ChiliJar], [Chili]);
         Upgrade(110, 9706411, [Pork], [Slices]);
 
+        Level(1).Waiting(2, 36, Soup, Tea)
+            .Teach(9706453, device: NoodleBasket).Teach(0, device: Pot, until: Noodles).Teach(9706454, food: Noodles).Teach(0, food: Soup)
+            .Teach(0, device: Cups, until: Tea).Teach(9706455, food: Tea);
         Level(3).Waiting(2, 34, WithScallion).Ready(Bowls, Soup).Point(device: Scallions).Point(food: WithScallion);
         Level(6).Waiting(2, 34, Dumplings).First(Dumplings, Tea)
             .Teach(9706451, device: DumplingTray).Teach(0, device: Steamer, until: Steamed).Teach(9706452, food: Steamed);

@@ -23,6 +23,24 @@ public sealed class Zo_FightRightItemGroup : Component
 
     public Zo_FightRightItem? Item3 => m_props3;
 
+    /// <summary>The world box of the buttons it shows, or null when it shows none.</summary>
+    public Bounds? ShownBounds()
+    {
+        Bounds? shown = null;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        foreach (var button in new[] { m_props1, m_props2, m_props3 })
+        {
+            if (button is not { Node.ActiveInHierarchy: true })
+                continue;
+            button.Node.GetWorldCorners(corners);
+            var box = Bounds.FromMinMax(Vector3.Min(corners[0], corners[2]), Vector3.Max(corners[0], corners[2]));
+            if (shown is { } sofar)
+                box.Encapsulate(sofar);
+            shown = box;
+        }
+        return shown;
+    }
+
     public void Init(Node? btnPause)
     {
         ZoUIObject.BindNode(this, Node);

@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 /// <summary>A pancake is left to burn.</summary>
 public sealed class Zo_Guide_260() : FoodStep(260, TaughtFood.Pancake)
 {
-    protected override int AwaitedFood => TaughtFood.BurntPancake;
+    public override int AwaitedFood => TaughtFood.BurntPancake;
 
     /// <summary>Nothing burns on a super cooker, so with one the step would wait for ever.</summary>
     public static bool OnCheck(int worldId, int dazizedId, int level, int star, LevelType lt) =>

@@ -7,7 +7,7 @@ public sealed class Zo_Guide_460() : FoodStep(460, TaughtFood.RawPatty)
 
     protected override int LeadIn => 100;
 
-    protected override int AwaitedFood => TaughtFood.Patty;
+    public override int AwaitedFood => TaughtFood.Patty;
 
     public override void OnNext(Zo_Guide guide) => Then<Zo_Guide_470>();
 

@@ -5,6 +5,8 @@ public abstract class FoodStep(int id, int food) : NumberedStep(id)
 {
     protected Zo_Food? m_Food;
 
+    public override int PointedFood => food;
+
     public override bool OnTouchTarget_Double(Zo_Guide guide)
     {
         if (WantsDoubleTap)

@@ -5,7 +5,7 @@ public abstract class GriddleStep(int id) : SlotStep(id, TaughtDevice.Griddle)
 {
     private const float CookingSpeed = 3;
 
-    protected override int AwaitedFood => TaughtFood.Pancake;
+    public override int AwaitedFood => TaughtFood.Pancake;
 
     protected override void AddTargets()
     {

@@ -5,6 +5,8 @@ public abstract class SlotStep(int id, int device, float? size = null) : Numbere
 {
     protected Zo_DeviceTool? m_Tool;
 
+    public override int PointedDevice => device;
+
     protected override void AddTargets()
     {
         m_Tool = Require(Rules?.FindDeviceTool(device), $"找不到设备{device}");
