@@ -20,6 +20,8 @@ public class LayoutCheckTests
     [InlineData("figure beside a dialog over a button beneath a page", "")]
     [InlineData("guide over a text beneath her veil", "is covered by")]
     [InlineData("picture over a sliver that a viewport leaves of a row", "")]
+    [InlineData("panel over a marker of a dragged map", "")]
+    [InlineData("panel over a kitchen's sign on a map where the game put the camera", "is covered by")]
     public void FindsTheFaultsOfAScreenAndLetsDeclaredAndHiddenOnesBe(string screen, string expected)
     {
         using var stage = new Stage();
@@ -93,6 +95,9 @@ public class LayoutCheckTests
             ["picture over a sliver that a viewport leaves of a row"] =
                 [backdrop, Text(frame, "a", new(100, 100, 200, 40)) with { Clip = new(0, 0, 720, 101), ClippedBy = frame, Scrolls = true },
                     Picture(root, "cloud", new(80, 90, 200, 80))],
+            ["panel over a marker of a dragged map"] = [backdrop, MapText(root, signpost: false), Picture(root, "panel", new(1300, 80, 140, 300))],
+            ["panel over a kitchen's sign on a map where the game put the camera"] =
+                [backdrop, MapText(root, signpost: true), Picture(root, "panel", new(1300, 80, 140, 300))],
         };
     }
 
@@ -119,6 +124,9 @@ public class LayoutCheckTests
         node.AddComponent<Text>().Value = "Goal";
         return Piece(node, area) with { IsOpaque = false };
     }
+
+    private static LayoutPiece MapText(Node root, bool signpost) =>
+        Text(root, "sign", new(1240, 200, 160, 40)) with { OnScreen = false, Dragged = true, Signpost = signpost };
 
     private static LayoutPiece Picture(Node parent, string name, Rect area) => Piece(new Node(name, parent), area);
 

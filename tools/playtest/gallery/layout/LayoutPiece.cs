@@ -22,6 +22,9 @@ internal sealed record LayoutPiece(
     /// <summary>It belongs to what that map's camera was last put on, which must show clear of those panels.</summary>
     public bool Framed { get; init; }
 
+    /// <summary>It is a kitchen's sign, key counter or button on that map while its camera stands where the game put it: it must show clear of the panels.</summary>
+    public bool Signpost { get; init; }
+
     public bool IsText => Node.GetComponent<Text>() is { Value: var value } && value.Trim().Length > 0;
 
     /// <summary>What of it can be seen at all.</summary>
