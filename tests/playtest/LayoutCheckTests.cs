@@ -27,6 +27,8 @@ public class LayoutCheckTests
     [InlineData("toast over a dialog's title", "is covered by")]
     [InlineData("toast over a tab", "is covered by")]
     [InlineData("toast over a title's ribbon", "is covered by")]
+    [InlineData("panel over a marker of a dragged map", "")]
+    [InlineData("panel over a kitchen's sign on a map where the game put the camera", "is covered by")]
     public void FindsTheFaultsOfAScreenAndLetsDeclaredAndHiddenOnesBe(string screen, string expected)
     {
         using var stage = new Stage();
@@ -107,6 +109,9 @@ public class LayoutCheckTests
             ["toast over a dialog's title"] = [.. Dialog(root, backdrop, "title"), Toast(root)],
             ["toast over a tab"] = [.. Dialog(root, backdrop, "tab"), Toast(root)],
             ["toast over a title's ribbon"] = [.. Dialog(root, backdrop, "ribbon"), Toast(root)],
+            ["panel over a marker of a dragged map"] = [backdrop, MapText(root, signpost: false), Picture(root, "panel", new(1300, 80, 140, 300))],
+            ["panel over a kitchen's sign on a map where the game put the camera"] =
+                [backdrop, MapText(root, signpost: true), Picture(root, "panel", new(1300, 80, 140, 300))],
         };
     }
 
@@ -164,6 +169,9 @@ public class LayoutCheckTests
         node.AddComponent<Text>().Value = "Goal";
         return Piece(node, area) with { IsOpaque = false };
     }
+
+    private static LayoutPiece MapText(Node root, bool signpost) =>
+        Text(root, "sign", new(1240, 200, 160, 40)) with { OnScreen = false, Dragged = true, Signpost = signpost };
 
     private static LayoutPiece Picture(Node parent, string name, Rect area) => Piece(new Node(name, parent), area);
 

@@ -86,6 +86,31 @@ public class SidePanelTests
         Assert.False(camera.IsScrollDraged);
     }
 
+    [Fact]
+    public void AScrollHintIsABareChevronThatHoldsItsPlace()
+    {
+        using var stage = new UiStage();
+        PopupManager.Instance.PopupDataConfigs.Clear();
+        for (var order = 1; order <= 7; order++)
+        {
+            AddButton($"button{order}", Left, order);
+        }
+
+        ShowPanel(stage, "left");
+        var hint = UiStage.All("arrow_max").Single();
+
+        // A hint takes no tap, so it shows no button's disc under its glyph and does not bob like one.
+        var picture = Assert.Single(hint.GetComponentsInChildren<Image>());
+        Assert.Equal("scroll_hint", Path.GetFileNameWithoutExtension(picture.Sprite!.Address));
+        Assert.Null(PointerEvents.GetHandler<IPointerClickHandler>(picture.Node));
+        var before = picture.Node.ScreenRect();
+        for (var step = 0; step < 6; step++)
+        {
+            stage.Run(0.2);
+            Assert.Equal(before, picture.Node.ScreenRect());
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

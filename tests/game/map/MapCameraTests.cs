@@ -119,6 +119,21 @@ public class MapCameraTests
         Assert.Equal(signsFramed, framing.SignsFramed);
     }
 
+    [Theory]
+    [InlineData(4, 6, 100, 1.2f)]          // straddling the right panel's edge: in beside it, up to the margin
+    [InlineData(6.5f, 8.5f, 100, -0.5f)]   // straddling the screen's edge under the panel: wholly past the edge
+    [InlineData(1, 9, 100, 0)]             // no small move clears it: the place keeps the middle
+    [InlineData(-3, -1, 100, 0)]           // already between the panels
+    [InlineData(4, 6, 0, 0)]               // the map ends there, and the camera cannot move
+    public void AnotherKitchensSignsAreKeptOutFromUnderThePanels(float otherMin, float otherMax, float limit, float x)
+    {
+        var view = new MapView(Free: new(-5, 5), Screen: new(-7, 7), Limits: new(-limit, limit));
+
+        var framing = MapFraming.CameraX(new MapSpan(-0.5f, 0.5f), signs: null, [new MapSpan(otherMin, otherMax)], view, margin: 0.2f);
+
+        Assert.Equal(x, framing.X, 0.001f);
+    }
+
     [Fact]
     public void AFramedPlaceStandsBetweenTheColumnsUntilThePlayerDragsTheMap()
     {

@@ -9,12 +9,15 @@ internal static class AccountSteps
 
     private static readonly Dictionary<string, string> _kept = [];
 
-    /// <summary>The node's picture comes to be the one whose address ends so.</summary>
+    /// <summary>The node's picture, on the screen or drawn in the world, comes to be the one whose address ends so.</summary>
     [Step("expect-picture")]
     private static void ExpectPicture(GameRun run, string node, string name) => run.WaitUntil(
-        () => NodeSearch.First(node)?.GetComponent<Image>()?.Sprite?.Address is { } address
+        () => NodeSearch.First(node) is { } found && PictureOf(found)?.Address is { } address
             && Path.GetFileNameWithoutExtension(address).Equals(name, StringComparison.OrdinalIgnoreCase),
         $"{node} to show {name}");
+
+    private static Sprite? PictureOf(Node node) =>
+        node.GetComponent<Image>()?.Sprite ?? (node.GetComponent<SpriteRenderer>() is { IsEnabled: true } drawn ? drawn.Sprite : null);
 
     /// <summary>The node's picture or text is tinted so, in 0-255 parts.</summary>
     [Step("expect-color")]

@@ -7,13 +7,15 @@ public class UserAvatarItem : Component
     private Image? _frame;
     private Node? _redDot;
 
-    /// <summary>Redraws every widget of the scene, inactive ones too.</summary>
+    /// <summary>Redraws every widget of the scene, inactive ones too, and the face in the map's pin.</summary>
     public static void UpdateAll()
     {
         foreach (var item in ZoGameUtil.GetComponentsInScene<UserAvatarItem>(true))
         {
             item.UpdateView().Forget();
         }
+
+        MapPinFace.UpdateAll();
     }
 
     public async Task UpdateView()

@@ -14,10 +14,13 @@ public partial class ZoCameraController
 
     /// <summary>
     /// Places the camera at once, or glides it, so that the place stands in the middle of the part of the screen that
-    /// the columns leave free, with its signs beside it when both fit (see <see cref="MapFraming"/>).
+    /// the columns leave free, with its signs beside it when both fit, and the signs of other kitchens clear of the
+    /// columns (see <see cref="MapFraming"/>).
     /// </summary>
     /// <param name="columns">The screen pixels that panels cover at the left and at the right edge.</param>
-    public void Frame(Node place, IReadOnlyList<Node> signs, (float Left, float Right) columns, bool glide, Action? arrived = null)
+    /// <param name="others">The signs of the other kitchens, each kitchen's together.</param>
+    public void Frame(Node place, IReadOnlyList<Node> signs, (float Left, float Right) columns, bool glide, Action? arrived = null,
+        IReadOnlyList<IReadOnlyList<Node>>? others = null)
     {
         if (!m_CachedCamera.IsAlive() || SpanOf(m_CachedCamera, [place]) is not { } drawn)
         {
@@ -30,7 +33,9 @@ public partial class ZoCameraController
         var free = new MapSpan(WorldX(columns.Left), WorldX(camera.PixelSize.X - columns.Right));
         float margin = WorldX(camera.PixelSize.X / 2 + FrameMarginPixels);
         var board = signs.Count > 0 ? SpanOf(camera, signs) : null;
-        var (x, signsFramed) = MapFraming.CameraX(drawn, board, free, margin);
+        var view = new MapView(free, new MapSpan(WorldX(0), WorldX(camera.PixelSize.X)), new MapSpan(leftBound, Math.Max(leftBound, rightBound)));
+        var kitchens = (others ?? []).Select(nodes => SpanOf(camera, nodes)).OfType<MapSpan>().ToList();
+        var (x, signsFramed) = MapFraming.CameraX(drawn, board, kitchens, view, margin);
         if (glide)
         {
             MoveToLocation(x, 0, 0, arrived);

@@ -84,14 +84,16 @@ public sealed partial class GameMapScene
 
     /// <summary>
     /// Centres the camera on a place, as far as the map allows; the side panels stand over the map, so the place is
-    /// centred in the part of the screen that they leave free, with its kitchen's signs when they fit beside it.
+    /// centred in the part of the screen that they leave free, with its kitchen's signs when they fit beside it, and
+    /// the other kitchens' signs are kept out from under the panels.
     /// </summary>
     private void Locate(Node place, bool needAnimation, MapDazizedItem? kitchen)
     {
         if (!needAnimation)
             ShowBackground();
         var columns = MapMainUI.Instance?.Columns ?? default;
-        CameraController.Frame(place, kitchen is { Node.ActiveInHierarchy: true } ? kitchen.Signs : [], columns, needAnimation);
+        var others = _cacheDazizedItems.Values.Where(other => other != kitchen && other.Node.ActiveInHierarchy).Select(other => other.Signs).ToList();
+        CameraController.Frame(place, kitchen is { Node.ActiveInHierarchy: true } ? kitchen.Signs : [], columns, needAnimation, others: others);
     }
 
     /// <summary>The view culler may have switched the ground off where the camera is about to jump.</summary>

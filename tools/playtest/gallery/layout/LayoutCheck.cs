@@ -102,11 +102,14 @@ internal static class LayoutCheck
     private static bool Crowd(Rect a, Rect b) =>
         LayoutGeometry.Meet(a, b) && LayoutGeometry.AreaOf(LayoutGeometry.Intersect(a, b)) > CrowdShare * MathF.Min(LayoutGeometry.AreaOf(a), LayoutGeometry.AreaOf(b));
 
-    /// <summary>A panel over a dragged map hides only what the map was put on; the rest passes under it like a scroll view's content.</summary>
+    /// <summary>A panel over a dragged map hides only what the map was put on, and the kitchens' signs in view until it is dragged.</summary>
     private static bool Hides(LayoutPiece picture, LayoutPiece target, float share = CoverShare) =>
-        picture.Order > target.Order && !(picture.OnScreen && target.Dragged && !target.Framed) && (picture.OnScreen == target.OnScreen || picture.OnScreen && target.IsText) && !picture.IsText && !picture.LiesOver(target) && picture.Alpha >= 0.5f && !picture.IsKinOf(target)
+        picture.Order > target.Order && !PassesUnder(picture, target) && (picture.OnScreen == target.OnScreen || picture.OnScreen && target.IsText) && !picture.IsText && !picture.LiesOver(target) && picture.Alpha >= 0.5f && !picture.IsKinOf(target)
         && LayoutGeometry.ShareCovered(target.Visible, picture.Visible) > share
         && (picture.Inked is not { } inked || LayoutInk.ShareCovered(LayoutGeometry.Intersect(target.Visible, picture.Visible), inked) * LayoutGeometry.ShareCovered(target.Visible, picture.Visible) > share);
+
+    /// <summary>The rest of a dragged map passes under what stands on the screen, like a scroll view's content.</summary>
+    private static bool PassesUnder(LayoutPiece picture, LayoutPiece target) => picture.OnScreen && target.Dragged && !target.Framed && !target.Signpost;
 
     /// <summary>
     /// The texts at or below the node that a picture at or below the other hides, whatever shade lies between them, and

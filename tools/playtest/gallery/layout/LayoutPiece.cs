@@ -31,6 +31,9 @@ internal sealed record LayoutPiece(
     /// <summary>It belongs to a dialog's title or a tab.</summary>
     public bool IsHeading { get; init; }
 
+    /// <summary>It is a kitchen's sign, key counter or button on that map while its camera stands where the game put it: it must show clear of the panels.</summary>
+    public bool Signpost { get; init; }
+
     public bool IsText => Node.GetComponent<Text>() is { Value: var value } && value.Trim().Length > 0;
 
     /// <summary>What of it can be seen at all.</summary>

@@ -24,13 +24,14 @@ internal static class LayoutScene
             // A map that the player drags is a scroll view of its own, except for what its camera was last put on.
             var map = camera.Node.GetComponent<ZoCameraController>();
             IReadOnlyList<Node> framed = [.. map?.Framed ?? [], .. focus is null ? [] : new[] { focus }];
+            var signposts = map is { Framed.Count: > 0 } ? KitchenSigns() : [];
             foreach (var entry in list.Entries)
             {
                 if (entry.Context.Alpha <= 0 || !entry.IsSeenBy(camera, cameraZ))
                     continue;
                 var node = (entry.Item as Component)?.Node;
                 var walk = new Walk(pieces, entry.Item as Canvas, entry.Context.Alpha, screen, null, null, false, false,
-                    Dragged: map != null, Framed: node != null && framed.Any(node.IsChildOf));
+                    Dragged: map != null, Framed: node != null && framed.Any(node.IsChildOf), Signpost: node != null && signposts.Any(node.IsChildOf));
                 if (entry.Item is Canvas canvas)
                     walk.Visit(canvas.Node);
                 else if (entry.Item is SpriteRenderer sprite && sprite.Color.A * entry.Context.Alpha >= LeastAlpha)
@@ -42,9 +43,14 @@ internal static class LayoutScene
         return pieces;
     }
 
+    /// <summary>The signs, key counters and buttons of the kitchens that the map shows.</summary>
+    private static List<Node> KitchenSigns() =>
+        [.. ZoGameUtil.GetComponentsInScene<MapDazizedItem>(false).Where(kitchen => kitchen.Node.ActiveInHierarchy).SelectMany(kitchen => kitchen.Signs)];
+
     /// <summary>What a node inherits from the canvas and the nodes above it.</summary>
     private readonly record struct Walk(
-        List<LayoutPiece> Pieces, Canvas? Owner, float Alpha, Rect Clip, Node? ClippedBy, LaysOver? Over, bool IsHeading, bool Scrolls, bool Dragged, bool Framed)
+        List<LayoutPiece> Pieces, Canvas? Owner, float Alpha, Rect Clip, Node? ClippedBy, LaysOver? Over, bool IsHeading, bool Scrolls, bool Dragged, bool Framed,
+        bool Signpost)
     {
         public void Visit(Node node)
         {
@@ -109,6 +115,7 @@ internal static class LayoutScene
                 OverOnly = Over is { OwnOnly: true, Node.Parent: { } own } ? own : null,
                 SparesHeadings = Over?.SparesHeadings == true,
                 IsHeading = IsHeading,
+                Signpost = Signpost,
             });
         }
     }
