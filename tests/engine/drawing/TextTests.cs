@@ -2,7 +2,7 @@ namespace LadleLane.Tests;
 
 public class TextTests
 {
-    /// <summary>Lines are five Han characters wide.</summary>
+    /// <summary>Lines are five Han characters wide, unless a width is given.</summary>
     [Theory]
     [InlineData("one two three", "one two|three")]
     [InlineData("one\r\n\ntwo", "one||two")]
@@ -16,12 +16,13 @@ public class TextTests
     [InlineData("スーパーコンロ", "スーパーコ|ンロ")]
     [InlineData("一二、三四五六七", "一二、|三四五六七")]
     [InlineData("一二三，四五六七八九十一", "一二三，|四五六七八|九十一")]
-    [InlineData("一、二三四五六七", "一、二三四|五六七")]
+    [InlineData("一二三：四五六七", "一二三：|四五六七")]
+    [InlineData("一、二三四五六七八九十一", "一、二三四五六七八九|十一", 201)]
     [InlineData("ab, cd efgh", "ab, cd|efgh")]
-    public void LinesBreakWhereTheScriptAllows(string text, string expected)
+    public void LinesBreakWhereTheScriptAllows(string text, string expected, float width = 101)
     {
         var layout = Letters(text);
-        layout.Break(20, 101);
+        layout.Break(20, width);
         Assert.Equal(expected, Lines(layout));
     }
 

@@ -7,7 +7,7 @@ internal readonly record struct Letter(int Character, Typefaces.Glyph Glyph, Spr
     private const string Openers = "（「『【《〈“‘(";
 
     /// <summary>The full-width commas and stops of Chinese and Japanese, after which a line reads best ending.</summary>
-    private const string ClauseMarks = "、。，！？；";
+    private const string ClauseMarks = "、。，！？；：";
 
     public bool IsSpace => Character is ' ' or '\u3000';
 

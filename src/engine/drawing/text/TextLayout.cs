@@ -18,7 +18,7 @@ internal sealed class TextLayout
     /// A line of Chinese or Japanese ends after the last clause mark on it rather than mid-word, so long as it still
     /// fills this much of its width; a mark nearer its start would leave a stub of a line.
     /// </summary>
-    private const float ClauseReach = 0.5f;
+    private const float ClauseReach = 1 / 3f;
 
     /// <summary>Rounding must not wrap a text that was given exactly the width it asked for.</summary>
     private const float Slack = 0.05f;
