@@ -41,7 +41,7 @@ internal sealed class TextLayout
         var width = room.X > 0 ? room.X + Slack : float.MaxValue;
         for (var trial = size; ; trial = MathF.Max(SmallestSize, trial * ShrinkStep))
         {
-            // Lines that end at clause marks are worth no shrinking: where they need more height, the size goes first.
+            // Ending lines at clause marks is worth no shrinking: a text that would need more height for it breaks by character.
             var fits = Fits(atClauses: true) || (wraps && Fits(atClauses: false));
             if (fits || !shrinks || trial <= SmallestSize)
                 return;
