@@ -2,7 +2,7 @@ namespace LadleLane.Tests;
 
 public class TextTests
 {
-    /// <summary>Lines are five Han characters wide.</summary>
+    /// <summary>Lines are five Han characters wide, unless a width is given.</summary>
     [Theory]
     [InlineData("one two three", "one two|three")]
     [InlineData("one\r\n\ntwo", "one||two")]
@@ -14,16 +14,38 @@ public class TextTests
     [InlineData("一二三四8個", "一二三四|8個")]
     [InlineData("魔法のステッキ", "魔法の|ステッキ")]
     [InlineData("スーパーコンロ", "スーパーコ|ンロ")]
-    public void LinesBreakWhereTheScriptAllows(string text, string expected)
+    [InlineData("一二、三四五六七", "一二、|三四五六七")]
+    [InlineData("一二三，四五六七八九十一", "一二三，|四五六七八|九十一")]
+    [InlineData("一二三：四五六七", "一二三：|四五六七")]
+    [InlineData("一、二三四五六七八九十一", "一、二三四五六七八九|十一", 201)]
+    [InlineData("ab, cd efgh", "ab, cd|efgh")]
+    public void LinesBreakWhereTheScriptAllows(string text, string expected, float width = 101)
+    {
+        var layout = Letters(text);
+        layout.Break(20, width);
+        Assert.Equal(expected, Lines(layout));
+    }
+
+    /// <summary>Ending a line at a clause mark is worth no shrinking: in a room of two lines the text breaks by character.</summary>
+    [Theory]
+    [InlineData(74, "一二、|三四五六七|八")]
+    [InlineData(50, "一二、三四|五六七八")]
+    public void AClauseMarkGivesWayToTheSize(float height, string expected)
+    {
+        var layout = Letters("一二、三四五六七八");
+        layout.Fit(20, new Vector2(101, height), wraps: true, shrinks: true, lineSpacing: 1, outline: 0);
+        Assert.Equal((20, expected), (layout.Size, Lines(layout)));
+    }
+
+    private static TextLayout Letters(string text)
     {
         var layout = new TextLayout();
         TextTags.Read(text, Font.Default, hasTags: true, layout.Letters);
-        layout.Break(20, 101);
-
-        var lines = layout.Lines
-            .Select(line => string.Concat(layout.Letters[line.Start..line.End].Select(letter => (char)letter.Character)));
-        Assert.Equal(expected, string.Join('|', lines));
+        return layout;
     }
+
+    private static string Lines(TextLayout layout) => string.Join('|', layout.Lines
+        .Select(line => string.Concat(layout.Letters[line.Start..line.End].Select(letter => (char)letter.Character))));
 
     [Fact]
     public void ALongTranslationShrinksAndStaysInsideItsRectangle()

@@ -1,4 +1,6 @@
+using System.Globalization;
 using LadleLane.Game;
+using LadleLane.Playtest;
 
 namespace LadleLane.Tests;
 
@@ -30,6 +32,36 @@ public class LoadingScreenTests
         Assert.Equal((true, 0), (screen.Node.ActiveSelf, removed));
         stage.Run(0.1);
         Assert.Equal((false, 1), (screen.Node.ActiveSelf, removed));
+    }
+
+    /// <summary>What shows of the gold fill, as a share of the bar's inside, is what the percent text reads: none at "0%".</summary>
+    [Fact]
+    public void TheBarShowsAsMuchGoldAsItsTextReads()
+    {
+        using var stage = new UiStage();
+        SceneLoading.LoadAssetAsync<Node>(null, (_, _, done) => done());
+        stage.Run(2);
+        var screen = SceneLoading.Existing!;
+
+        // A level's loading holds the bar still for a moment after its parts appear.
+        _ = screen.ShowAsync("");
+        stage.Run(0.55);
+        Assert.Equal("0%", screen.m_TextProgress.Value);
+        Assert.InRange(GoldShown(), 0, 0.01f);
+
+        stage.Run(6);
+        var reads = int.Parse(screen.m_TextProgress.Value.TrimEnd('%'), CultureInfo.InvariantCulture);
+        Assert.InRange(reads, 50, 90);
+        Assert.InRange(GoldShown(), reads / 100f - 0.02f, reads / 100f + 0.02f);
+
+        // The bar's rim is 6 wide.
+        float GoldShown()
+        {
+            var bar = screen.m_TextProgress.Node.Parent!;
+            var box = bar.ScreenRect();
+            var rim = 6 * box.Width / bar.Rect.Width;
+            return StartupSteps.GoldAlong(new Rect(box.XMin + rim, box.YMin + rim, box.Width - 2 * rim, box.Height - 2 * rim));
+        }
     }
 
     [Fact]

@@ -6,7 +6,12 @@ internal readonly record struct Letter(int Character, Typefaces.Glyph Glyph, Spr
     private const string Closers = "、。，．：；！？）」』】》〉”’…ー～％ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.:;!?)%";
     private const string Openers = "（「『【《〈“‘(";
 
+    /// <summary>The full-width commas and stops of Chinese and Japanese, after which a line reads best ending.</summary>
+    private const string ClauseMarks = "、。，！？；：";
+
     public bool IsSpace => Character is ' ' or '\u3000';
+
+    public bool EndsClause => IsAmong(ClauseMarks);
 
     /// <summary>Chinese and Japanese break between any two characters; Korean, like Latin, only at spaces.</summary>
     private bool IsIdeographic => Character is >= 0x2E80 and <= 0x9FFF or >= 0xF900 and <= 0xFAFF or >= 0xFF00 and <= 0xFFEF;

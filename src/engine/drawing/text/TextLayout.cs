@@ -14,6 +14,12 @@ internal sealed class TextLayout
     /// <summary>Text shrinks this far to keep a long word whole before it splits the word instead.</summary>
     private const float WholeWordShrink = 0.5f;
 
+    /// <summary>
+    /// A line of Chinese or Japanese ends after the last clause mark on it rather than mid-word, so long as it still
+    /// fills this much of its width; a mark nearer its start would leave a stub of a line.
+    /// </summary>
+    private const float ClauseReach = 1 / 3f;
+
     /// <summary>Rounding must not wrap a text that was given exactly the width it asked for.</summary>
     private const float Slack = 0.05f;
 
@@ -35,22 +41,30 @@ internal sealed class TextLayout
         var width = room.X > 0 ? room.X + Slack : float.MaxValue;
         for (var trial = size; ; trial = MathF.Max(SmallestSize, trial * ShrinkStep))
         {
-            var keptWordsWhole = Break(trial, wraps ? width : float.MaxValue);
-            var height = trial * (Lines.Count == 1 ? InkHeight : HeightOf(Lines.Count, lineSpacing) + outline / size);
-            var fits = Width <= width && (room.Y <= 0 || height <= room.Y + Slack) && (keptWordsWhole || trial < size * WholeWordShrink);
+            // Ending lines at clause marks is worth no shrinking: a text that would need more height for it breaks by character.
+            var fits = Fits(atClauses: true) || (wraps && Fits(atClauses: false));
             if (fits || !shrinks || trial <= SmallestSize)
                 return;
+
+            bool Fits(bool atClauses)
+            {
+                var keptWordsWhole = Break(trial, wraps ? width : float.MaxValue, atClauses);
+                var height = trial * (Lines.Count == 1 ? InkHeight : HeightOf(Lines.Count, lineSpacing) + outline / size);
+                return Width <= width && (room.Y <= 0 || height <= room.Y + Slack) && (keptWordsWhole || trial < size * WholeWordShrink);
+            }
         }
     }
 
     /// <summary>Fills <see cref="Lines"/>. False when a word had to be split.</summary>
-    public bool Break(float size, float width)
+    /// <param name="atClauses">Whether a line ends after a clause mark within reach rather than at its last chance to break.</param>
+    public bool Break(float size, float width, bool atClauses = true)
     {
         Size = size;
         Width = 0;
         Lines.Clear();
         var keptWordsWhole = true;
         var (start, lastBreak, pen) = (0, 0, 0f);
+        var (lastClause, clauseWidth) = (0, 0f);
         for (var i = 0; i < Letters.Count; i++)
         {
             if (Letters[i].Character == '\n')
@@ -61,14 +75,18 @@ internal sealed class TextLayout
             }
 
             if (i > start && Letters[i - 1].MayBreakBefore(Letters[i]))
+            {
                 lastBreak = i;
+                if (atClauses && Letters[i - 1].EndsClause)
+                    (lastClause, clauseWidth) = (i, pen);
+            }
 
             pen += Step(i);
             if (pen - Tracking * size <= width || i == start || Letters[i].IsSpace)
                 continue;
 
             keptWordsWhole &= lastBreak > start;
-            var end = lastBreak > start ? lastBreak : i;
+            var end = lastClause > start && clauseWidth >= width * ClauseReach ? lastClause : lastBreak > start ? lastBreak : i;
             AddLine(start, end);
             (start, pen, i) = (end, 0, end - 1);
         }
