@@ -32,7 +32,10 @@ internal sealed class GalleryVerb() : Verb("gallery", "Saves a PNG of every scre
     protected override int Execute(ParseResult arguments, RunOptions options)
     {
         string target = Path.GetFullPath(arguments.GetRequiredValue(_folder));
-        var chosen = _entries.Where(entry => entry.Gallery.Name.StartsWith(arguments.GetValue(_only) ?? "")).ToList();
+        string only = arguments.GetValue(_only) ?? "";
+        var chosen = _entries.Where(entry => entry.Gallery.Name.StartsWith(only)).ToList();
+        if (chosen.Count == 0)
+            throw new PlayFailure($"no class of screens has a name that begins with \"{only}\"");
         bool checks = arguments.GetValue(_layout);
         var shapes = checks ? _shapes.Select(shape => (Folder: Path.Combine(target, shape), Shape: shape)).ToList() : [(target, "")];
         var scripts = shapes.SelectMany(place => chosen.GroupBy(entry => entry.Method.DeclaringType).Select(group => new Script(
