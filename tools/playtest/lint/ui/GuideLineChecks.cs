@@ -22,8 +22,9 @@ internal static class GuideLineChecks
     [Check]
     internal static void GuideLinesBreakBetweenPhrases(Lint lint)
     {
-        var ids = GuideTextIds().ToList();
+        var lines = GuideLines().ToList();
         var box = Assets.Load<Node>("tutorial/overlay").Find(BubbleText)!.Instantiate();
+        var beside = box.SizeDelta;
         try
         {
             var text = box.GetComponent<Text>()!;
@@ -32,13 +33,15 @@ internal static class GuideLineChecks
                 string table = $"cdlan/cd9_lan_{language}";
                 var texts = Lint.Rows(table).DistinctBy(row => (int)row["id"]!).ToDictionary(row => (int)row["id"]!, row => (string?)row["lan"] ?? "");
                 text.Font = ZoLanguageFontManager.Instance?.GetLanguageFont(texts.GetValueOrDefault(ZoLanguageManager.FontNameText, "")) ?? Font.Default;
-                foreach (int id in ids.Where(texts.ContainsKey))
+                foreach (var (id, stance) in lines.Where(line => texts.ContainsKey(line.Id)))
                 {
+                    box.SizeDelta = Zo_Guide.TextSizeIn(stance) ?? beside;
                     text.Value = texts[id];
-                    var lines = text.LineTexts.ToList();
-                    bool whole = lines.Zip(lines.Skip(1)).All(pair => pair.First.Length == 0 || pair.Second.Length == 0
+                    var laid = text.LineTexts.ToList();
+                    bool whole = laid.Zip(laid.Skip(1)).All(pair => pair.First.Length == 0 || pair.Second.Length == 0
                         || !EndsInsideWord(pair.First[^1], pair.Second[0]));
-                    lint.Require(whole, table, $"text {id} breaks inside a word in the guide's bubble: {string.Join(" / ", lines)}");
+                    string where = stance.Length > 0 ? $"the guide's bubble, standing {stance}" : "the guide's bubble";
+                    lint.Require(whole, table, $"text {id} breaks inside a word in {where}: {string.Join(" / ", laid)}");
                 }
             }
         }
@@ -61,11 +64,17 @@ internal static class GuideLineChecks
 
     private static bool IsHiragana(char letter) => letter is >= '\u3041' and <= '\u309F';
 
-    /// <summary>The guide's lines: those of the tutorial table and those of the kitchens' lessons.</summary>
-    private static IEnumerable<int> GuideTextIds() =>
-        Assets.Load<CD2_1_Guide_Asset>("cd/assets/cd2_1_guide").data.Select(row => row.text)
-            .Concat(Assets.Content.Files.Where(file => file.EndsWith("/cd/cf1.json", StringComparison.Ordinal))
-                .SelectMany(file => Lint.Rows(file[..^".json".Length]))
-                .Where(row => (int?)row["p"] == LessonRow && row["p4"] is not null).Select(row => (int)row["p4"]!))
-            .Where(id => id > 0).Distinct().Order();
+    /// <summary>
+    /// The guide's lines, each with the way she stands to say it: those of the tutorial table, placed by its steps, and
+    /// those of the kitchens' lessons, said beside her bubble.
+    /// </summary>
+    private static IEnumerable<(int Id, string Stance)> GuideLines()
+    {
+        var places = Assets.Load<ZoGuideScriptData>(ZoGuideScriptData.AssetAddress);
+        var steps = Assets.Load<CD2_1_Guide_Asset>("cd/assets/cd2_1_guide").data.Select(row => (row.text, places.GetData(row.gt)?.Stance ?? ""));
+        var lessons = Assets.Content.Files.Where(file => file.EndsWith("/cd/cf1.json", StringComparison.Ordinal))
+            .SelectMany(file => Lint.Rows(file[..^".json".Length]))
+            .Where(row => (int?)row["p"] == LessonRow && row["p4"] is not null).Select(row => ((int)row["p4"]!, ""));
+        return steps.Concat(lessons).Where(line => line.Item1 > 0).Distinct().Order();
+    }
 }
