@@ -31,4 +31,20 @@ public class LanguageCheckTests
         ];
         Assert.Equal(expected, lint.Problems.Where(problem => problem.StartsWith("cdlan/cd9_lan_fr:")));
     }
+
+    /// <summary>Laid out in the guide's bubble, a lesson that leaves the end of a word on the next line is named with its lines.</summary>
+    [Fact]
+    public void AGuideLineThatBreaksInsideAWordIsReportedWithItsLines()
+    {
+        using var stage = new Stage();
+        Assets.Content.Add("cdlan/cd9_lan_jp.json", """
+            {"data":[{"id":9706555,"lan":"アイスクリームパーラーへようこそ！生地をタップして、ワッフルを焼こう。"},{"id":9706557,"lan":"バニラをタップして、ワッフルにひとすくい！"}]}
+            """);
+        var lint = new Lint(null!);
+
+        GuideLineChecks.GuideLinesBreakBetweenPhrases(lint);
+
+        Assert.Equal(["cdlan/cd9_lan_jp: text 9706555 breaks inside a word in the guide's bubble: アイスクリームパーラーへよ / うこそ！生地をタップして、 / ワッフルを焼こう。"],
+            lint.Problems.Where(problem => problem.StartsWith("cdlan/cd9_lan_jp:")));
+    }
 }

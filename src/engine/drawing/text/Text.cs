@@ -105,6 +105,16 @@ public partial class Text : Graphic, ILayoutElement
 
     public int LineCount => Arrange().Lines.Count;
 
+    /// <summary>Each line as it is drawn, at the fitted size.</summary>
+    internal IEnumerable<string> LineTexts
+    {
+        get
+        {
+            var layout = Arrange();
+            return layout.Lines.Select(line => string.Concat(layout.Letters[line.Start..line.End].Select(letter => char.ConvertFromUtf32(letter.Character))));
+        }
+    }
+
     private Color EffectiveInk => Material is { Ink.A: > 0 } ? Material.Ink : Ink;
 
     private Vector2 Room

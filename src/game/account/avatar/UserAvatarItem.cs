@@ -15,7 +15,7 @@ public class UserAvatarItem : Component
             item.UpdateView().Forget();
         }
 
-        MapPinFace.UpdateAll();
+        PinFace.UpdateAll();
     }
 
     public async Task UpdateView()

@@ -13,6 +13,8 @@ public sealed partial class Zo_Guide
     [ZoUIObject("character/character/bubble")] private Node _bubbleBeside = null!;
     [ZoUIObject("character/character/bubble_over")] private Node _bubbleOver = null!;
 
+    private static readonly Vector2 _uprightText = new(320, 136), _lowText = new(496, 106);
+
     private ZoGuideScriptData? m_GuideData;
     private Vector2 _characterHome;
     private bool _isCharacterEntering;
@@ -118,6 +120,9 @@ public sealed partial class Zo_Guide
     /// <summary>A box by its middle and its size.</summary>
     private readonly record struct Box(Vector2 Center, Vector2 Size);
 
+    /// <summary>The size of her words' box when she stands upright or low; beside her bubble the template gives it.</summary>
+    internal static Vector2? TextSizeIn(string stance) => stance switch { "upright" => _uprightText, "low" => _lowText, _ => null };
+
     /// <summary>Her room around her pivot, and where her figure (the disc first), her bubble and her words stand in it.</summary>
     private sealed record Stance(Vector2 Room, Vector2 Pivot, Vector2[] Figure, float FigureScale, Box Bubble, Box Text)
     {
@@ -130,14 +135,14 @@ public sealed partial class Zo_Guide
         public Stance Upright() => this with
         {
             Room = new(380, 470), Pivot = _middle, Figure = Around(new(0, -105), 1),
-            Bubble = new(new(0, 150), new(360, 170)), Text = new(new(0, 150), new(320, 136)),
+            Bubble = new(new(0, 150), new(360, 170)), Text = new(new(0, 150), _uprightText),
         };
 
         /// <summary>A smaller figure at the left of the band, the bubble beside her reaching along it.</summary>
         public Stance Low() => this with
         {
             Room = new(700, 150), Pivot = _middle, Figure = Around(new(-275, -8), LowFigureScale), FigureScale = FigureScale * LowFigureScale,
-            Bubble = new(new(70, 0), new(540, 132)), Text = new(new(74, 2), new(496, 106)),
+            Bubble = new(new(70, 0), new(540, 132)), Text = new(new(74, 2), _lowText),
         };
 
         private Vector2[] Around(Vector2 disc, float scale) => [.. Figure.Select(part => disc + (part - Figure[0]) * scale)];
