@@ -24,7 +24,7 @@ internal sealed partial class KitchenTableChecks
         var steps = typeof(NumberedStep).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(NumberedStep)) && !type.IsAbstract && type.GetConstructor(Type.EmptyTypes) != null)
             .Select(type => (NumberedStep)Activator.CreateInstance(type)!).ToDictionary(step => step.Id);
-        var guide = Assets.Load<CD2_1_Guide_Asset>("cd/assets/cd2_1_guide").data;
+        var guide = Assets.Load<CD2_1_Guide_Asset>(GUserGuideData.TableAddress).data;
         var mainLine = kitchens.Where(kitchen => kitchen.Tables.levelType == LevelKind.Main
                 && map.Contains((kitchen.Tables.WorldId, kitchen.Tables.DazizedId)))
             .ToDictionary(kitchen => kitchen.Tables, kitchen => Lessons.Of(kitchen.Tables, guide, steps));

@@ -11,7 +11,7 @@ internal static class TutorialChecks
     [Check]
     private static void EveryStepHasARowThatCanBeLeft(Lint lint)
     {
-        var rows = Assets.Load<CD2_1_Guide_Asset>("cd/assets/cd2_1_guide").data;
+        var rows = Assets.Load<CD2_1_Guide_Asset>(GUserGuideData.TableAddress).data;
         var places = Assets.Load<ZoGuideScriptData>(ZoGuideScriptData.AssetAddress);
         lint.RequireUnique(rows, row => row.gt);
         foreach (var step in Enum.GetValues<Enum_CD2_1_Guide_gt>().Where(step => step != 0))

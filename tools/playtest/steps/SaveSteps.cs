@@ -16,7 +16,7 @@ internal static class SaveSteps
         MapDataManager.Instance.UpdateCurrentUserStayWorldId(place.World);
         GUserData.Instance.PlayedStartVideo = true;
         DailyEventSteps.TakeLoginBonus();
-        foreach (var step in Assets.Load<CD2_1_Guide_Asset>("cd/assets/cd2_1_guide").data)
+        foreach (var step in Assets.Load<CD2_1_Guide_Asset>(GUserGuideData.TableAddress).data)
         {
             if (new MapPosition(step.wi, step.ki, step.li) < place)
                 GUserGuideData.Instance.SetGuideComplete(step.gt);

@@ -3,7 +3,8 @@ namespace LadleLane.Game;
 /// <summary>The store of tutorial progress, "u10.ndb".</summary>
 public sealed class GUserGuideData : PlayerStore<GUserGuideData>
 {
-    private const string TableAddress = "Assets/Dazized/CD/Assets/CD2_1_Guide.asset";
+    /// <summary>The table of tutorial steps.</summary>
+    internal const string TableAddress = "Assets/Dazized/CD/Assets/CD2_1_Guide.asset";
     private const string AllDoneKey = "alldone";
     private const string CurrentGuideKey = "新手引导当前引导ID";
 

@@ -13,9 +13,6 @@ internal static class GuideLineChecks
 
     private const string BubbleText = "character/character/Text";
 
-    /// <summary>A lesson of a kitchen's levels: the guide speaks in the rows of this kind, their text in "p4".</summary>
-    private const int LessonRow = 290;
-
     /// <summary>Particles and a verb's link, after which a phrase ends and the next may begin with kana.</summary>
     private const string PhraseEnds = "をにはがでとへもてね";
 
@@ -66,15 +63,15 @@ internal static class GuideLineChecks
 
     /// <summary>
     /// The guide's lines, each with the way she stands to say it: those of the tutorial table, placed by its steps, and
-    /// those of the kitchens' lessons, said beside her bubble.
+    /// those of the kitchens' new-dish lessons, said beside her bubble, their text in "p4".
     /// </summary>
     private static IEnumerable<(int Id, string Stance)> GuideLines()
     {
         var places = Assets.Load<ZoGuideScriptData>(ZoGuideScriptData.AssetAddress);
-        var steps = Assets.Load<CD2_1_Guide_Asset>("cd/assets/cd2_1_guide").data.Select(row => (row.text, places.GetData(row.gt)?.Stance ?? ""));
+        var steps = Assets.Load<CD2_1_Guide_Asset>(GUserGuideData.TableAddress).data.Select(row => (row.text, places.GetData(row.gt)?.Stance ?? ""));
         var lessons = Assets.Content.Files.Where(file => file.EndsWith("/cd/cf1.json", StringComparison.Ordinal))
             .SelectMany(file => Lint.Rows(file[..^".json".Length]))
-            .Where(row => (int?)row["p"] == LessonRow && row["p4"] is not null).Select(row => ((int)row["p4"]!, ""));
+            .Where(row => (int?)row["p"] is (int)KitchenParam.StrongGuide or (int)KitchenParam.WeakGuide && row["p4"] is not null).Select(row => ((int)row["p4"]!, ""));
         return steps.Concat(lessons).Where(line => line.Item1 > 0).Distinct().Order();
     }
 }
