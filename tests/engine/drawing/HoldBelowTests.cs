@@ -73,7 +73,8 @@ public class HoldBelowTests
     /// <summary>
     /// A change under it that shows is taken into the picture at once, and so is the change undone; one of the shade
     /// itself shows at once and takes nothing. What the last take drew is drawn anew only when no picture at hand shows
-    /// it: the last sprite under the shade shown over what was taken, or raised above the shade (the picture without it).
+    /// it: the last sprite under the shade shown over what was taken, or raised above the shade (the picture without it),
+    /// also when it lies out of sight, so that both pictures kept are one.
     /// </summary>
     [Theory]
     [InlineData("screen", true)]
@@ -81,11 +82,14 @@ public class HoldBelowTests
     [InlineData("hidden", true)]
     [InlineData("shown", false)]
     [InlineData("order", false)]
+    [InlineData("order out of sight", false)]
     [InlineData("shade", false)]
     public void AChangeUnderItShowsAtOnce(string change, bool isDrawnWhole)
     {
         using var stage = Stage(out var scene, out var hold);
         scene.Find("sign")!.SetActive(change != "shown");
+        if (change == "order out of sight")
+            scene.Find("sign")!.LocalPosition = new Vector3(40, 0, 0);
         Pixels(frames: 3);
 
         var (size, dim) = (Screen.Size, scene.Find("shade/dim")!.GetComponent<Image>()!);
@@ -99,7 +103,7 @@ public class HoldBelowTests
                 "camera" => () => back.LocalPosition += new Vector3(0.3f, 0.1f, 0) * (isUndone ? -1 : 1),
                 "hidden" => () => walker.SetActive(isUndone),
                 "shown" => () => sign.SetActive(!isUndone),
-                "order" => () => sign.GetComponent<SpriteRenderer>()!.SortingOrder = isUndone ? 0 : 15,
+                "order" or "order out of sight" => () => sign.GetComponent<SpriteRenderer>()!.SortingOrder = isUndone ? 0 : 15,
                 _ => () => dim.Color = isUndone ? colour : new Color(0.2f, 0, 0, 0.3f),
             };
             var (wholeTakes, takes) = (hold.WholeTakes, hold.Takes);

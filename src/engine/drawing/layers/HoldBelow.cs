@@ -235,7 +235,11 @@ public sealed class HoldBelow : Component
             Show(null);
             if (_onSurface == _base)
                 _onSurface = null;
-            _base?.Dispose();
+
+            // A surface that nothing was drawn on since its last picture hands that same picture back, so the two kept
+            // are one when the last renderer drew nothing (it lay out of sight): that one stays.
+            if (_base != _trimmed)
+                _base?.Dispose();
             (_base, _trimmed, _isBasePending) = (_trimmed, null, false);
             _state.Keep();
             Show(_base);
