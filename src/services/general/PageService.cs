@@ -21,8 +21,8 @@ internal sealed class PageService : Service
 
     public PageService(ServiceContext context) : base(context)
     {
-        Request("intentToFacebookMainPage", call => ShowSocialPage(call, "facebook"));
-        Request("followWeibo", call => ShowSocialPage(call, "weibo"));
+        Request("intentToFacebookMainPage", call => ShowSocialPage(call, "our_page", "facebook"));
+        Request("followWeibo", call => ShowSocialPage(call, "microblog", "weibo"));
         Request("joinQQGroup", call => ServiceScreen.Show("pages/community", call));
         Request("gotoUpdate", call => ServiceScreen.Show("pages/update", call));
         Request("intentToMarket", call => ServiceScreen.Show("pages/rating", call));
@@ -36,8 +36,9 @@ internal sealed class PageService : Service
     private static void ShowWebsite(NativeCall call) =>
         ServiceScreen.Show($"pages/{_websites.FirstOrDefault(site => call.Text(0).Contains(site.Word)).Page ?? "registration"}", call);
 
-    private void ShowSocialPage(NativeCall call, string network) =>
-        ServiceScreen.Show("pages/community", call, _ => Context.Tell("HandleResumeFromMarket", new { msg = network }));
+    /// <summary>The game's own page and its microblog each have a page of their own; the chat group has the notice board.</summary>
+    private void ShowSocialPage(NativeCall call, string page, string network) =>
+        ServiceScreen.Show($"pages/{page}", call, _ => Context.Tell("HandleResumeFromMarket", new { msg = network }));
 
     private void ShowHelp(NativeCall call)
     {

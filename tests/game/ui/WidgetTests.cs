@@ -52,13 +52,13 @@ public class WidgetTests
     {
         using var stage = new UiStage();
         var label = stage.Canvas("""<Node name="label" use="kit/label" text="9708004"/>""").GetComponentInChildren<ZoUILangText>()!;
-        label.SetTextOrId("9720001");
-        Assert.Equal("Chef", UiStage.TextOf("label"));
+        label.SetTextOrId("9712200");
+        Assert.Equal("Chef Rosa", UiStage.TextOf("label"));
         ZoLanguageManager.Instance.SetLanguage("zhcn", ZoUILangText.OnRefreshAllZoUILanText);
         stage.Run(0.2);
-        Assert.Equal("主厨", UiStage.TextOf("label"));
+        Assert.Equal("罗莎主厨", UiStage.TextOf("label"));
 
-        foreach (string literal in (string[])["Otto", "1234", "-9720001"])
+        foreach (string literal in (string[])["Otto", "1234", "-9712200"])
         {
             label.SetTextOrId(literal);
             ZoUILangText.OnRefreshAllZoUILanText();

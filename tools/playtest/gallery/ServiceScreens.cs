@@ -43,11 +43,14 @@ internal static class ServiceScreens
     [Screen("registration")]
     private static void Registration(GameRun run) => Call("showWebsite", "");
 
-    [Screen("community")]
-    private static void Community(GameRun run) => Call("intentToFacebookMainPage");
+    [Screen("our-page")]
+    private static void OurPage(GameRun run) => Call("intentToFacebookMainPage");
 
-    [Screen("community-weibo")]
-    private static void Weibo(GameRun run) => Call("followWeibo");
+    [Screen("microblog")]
+    private static void Microblog(GameRun run) => Call("followWeibo");
+
+    [Screen("community")]
+    private static void Community(GameRun run) => Call("joinQQGroup");
 
     [Screen("rating")]
     private static void Rating(GameRun run) => Call("intentToMarket");

@@ -1,0 +1,108 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+using LadleLane.Game;
+
+namespace LadleLane.Playtest;
+
+/// <summary>
+/// The dialogues before the levels, held to the levels they open. A guest's look is drawn afresh for every arrival, so a line
+/// may name a guest who visits the kitchen, but cannot know where in the queue that guest stands, nor which of the first
+/// orders is theirs: a guest asks only for what every one of the level's first guests orders.
+/// </summary>
+internal static partial class StoryChecks
+{
+    /// <summary>A guest's portrait is the picture numbered after the look, and the guide's the one past the guests'.</summary>
+    private const int PortraitBase = 8000, GuidePortrait = 10;
+
+    private const string GuideNameText = "character/character/name/Text";
+
+    [Check]
+    internal static void StoryGuestsAreTheLevelsGuests(Lint lint)
+    {
+        var texts = Lint.Rows("cdlan/cd9_lan_en").ToDictionary(row => (int)row["id"]!, row => (string)row["lan"]!);
+        int guide = Assets.Load<Node>("tutorial/overlay").Find(GuideNameText)!.GetComponent<ZoUILangText>()!.LanCfgId;
+        var visitors = CF0_7.Helper.Parse(Assets.Load<TextAsset>(CF0_7.Helper.Address).Text);
+        var looks = Assets.Content.Files.Where(file => file.StartsWith("dazizedfight/customers/", StringComparison.Ordinal))
+            .Select(file => (Id: int.Parse(Path.GetFileNameWithoutExtension(file)),
+                Name: (string?)XElement.Parse(Assets.Content.Read(file)!).Attribute("look") ?? ""))
+            .ToDictionary(look => look.Name, look => look.Id, StringComparer.OrdinalIgnoreCase);
+        var kitchens = new Dictionary<(int, int), Zo_FightConfig?>();
+
+        foreach (var line in Lint.Rows("dazizedfight/cd/cd2_2"))
+        {
+            var place = ((string)line["sl"]!).Split('_').Select(int.Parse).ToArray();
+            var (world, kitchen, level) = (place[0], place[1], place[2]);
+            string sid = (string)line["sid"]!, rid = (string)line["rid"]!;
+            int portrait = (int)line["hid"]!;
+            string where = $"story line {sid} before {world}-{kitchen}-{level}";
+            string text = int.TryParse(sid, out int id) ? texts.GetValueOrDefault(id, sid) : sid;
+            if (portrait == PortraitBase + GuidePortrait)
+            {
+                lint.Require(rid == $"{guide}", where, $"the guide speaks under the name her lessons show, text {guide}");
+                continue;
+            }
+
+            if (!looks.TryGetValue(rid, out int look))
+            {
+                lint.Report(where, $"is spoken by \"{rid}\", who is neither the guide nor a guest");
+                continue;
+            }
+            lint.Require(portrait == PortraitBase + look, where, $"shows portrait {portrait} for {rid}, whose portrait is {PortraitBase + look}");
+            lint.Require(visitors.GetConfigById(world, kitchen)?.CustomerIdList.Contains(look) == true, where,
+                $"is spoken by {rid}, who never comes to this kitchen");
+            lint.Require(!QueuePlace().IsMatch(text), where, $"{rid} claims a place among the guests, which the draw decides: \"{text}\"");
+
+            if (!kitchens.TryGetValue((world, kitchen), out var tables))
+            {
+                tables = kitchens[(world, kitchen)] = lint.Run.Await(Zo_FightDataLoader.Instance.LoadDazizedData(world, kitchen, LevelKind.Main));
+            }
+            if (tables is { Loaded: true })
+            {
+                foreach (string dish in DishesNotOrderedByAll(tables, level, text, texts))
+                    lint.Report(where, $"{rid} asks for {dish}, which not every first guest of the level orders");
+            }
+        }
+    }
+
+    /// <summary>
+    /// The names, from the kitchen's upgrades of foods, that the text gives to a food which some first order of the level at its
+    /// first star lacks: the guests already at the counter and those whose orders are fixed before the drawn ones begin.
+    /// </summary>
+    internal static IEnumerable<string> DishesNotOrderedByAll(Zo_FightConfig tables, int level, string text, Dictionary<int, string> texts)
+    {
+        var row = tables.GetLevelConfigByLevelStar(level, 1);
+        if (row == null)
+            yield break;
+        var placed = (tables.m_CF2_2_LevelCfg!.GetLvCfgList(row.id) ?? []).Where(detail => detail.IsCustomer)
+            .Select(detail => new[] { detail.p3, detail.p4, detail.p5 });
+        var fixedOrders = (tables.m_CF1_Cfg!.GetParam3(row.h3) ?? []).SelectMany(group => group).Where(customer => customer.p8 <= 0)
+            .Select(customer => new[] { customer.p4, customer.p5, customer.p6 });
+        var orders = placed.Concat(fixedOrders).Select(order => order.Where(dish => dish > 0).SelectMany(dish => Parts(tables, dish)).ToHashSet())
+            .ToList();
+
+        foreach (var upgrade in tables.m_CF6_Upgrade!.data.Where(upgrade => upgrade.UpgradeFoodIdList is { Count: > 0 }))
+        {
+            string name = texts.GetValueOrDefault(upgrade.lid, "");
+            if (name.Length > 0 && KitchenTableChecks.Names(text, name)
+                && !orders.TrueForAll(order => upgrade.UpgradeFoodIdList!.Exists(order.Contains)))
+            {
+                yield return name;
+            }
+        }
+    }
+
+    /// <summary>A dish and every food it is put together from.</summary>
+    private static IEnumerable<int> Parts(Zo_FightConfig tables, int dish)
+    {
+        yield return dish;
+        var food = tables.m_CF4_Food!.data.Find(row => row.id == dish);
+        foreach (int part in food?.MergeFoodList ?? [])
+        {
+            foreach (int inner in Parts(tables, part))
+                yield return inner;
+        }
+    }
+
+    [GeneratedRegex(@"\b(?:first|second|third|next|last)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex QueuePlace();
+}
