@@ -8,4 +8,6 @@ internal static class MapText
     public const int FinishEarlierWorld = 9120023;
     public const int NotOpenYet = 9120025;
     public const int Stay = 9200024;
+    public const int KeysOpenWorld = 9710018;
+    public const int WorldInLaterUpdate = 9710019;
 }

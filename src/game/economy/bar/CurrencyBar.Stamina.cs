@@ -116,10 +116,12 @@ public partial class CurrencyBar
             LastInvalidThewTime = now - LastInvalidThewTime < Thew_Update_Duration ? LastInvalidThewTime : now;
         }
 
-        // While the number stands still, as before the heart breaks, no timer runs beside a count that reads as full.
+        // While the number stands still, as before the heart breaks, no timer runs beside a count that reads as full; and
+        // while it stands above what is held, a lost level's heart is still to break: then the words say neither.
+        var lossPending = _interruptThewUpdate && _iThewValue > BalanceLedger.ShownStamina;
         var readsFull = _interruptThewUpdate ? _iThewValue >= GUserData.Instance.MaxThewValue : _bFullThewStatus;
-        _fullText.SetActive(readsFull);
-        _countdownText.Node.SetActive(!readsFull);
+        _fullText.SetActive(readsFull && !lossPending);
+        _countdownText.Node.SetActive(!readsFull && !lossPending);
     }
 
     /// <summary>Writes the countdown, books the points that have grown in this time, and returns their number.</summary>

@@ -22,6 +22,7 @@ public abstract class LevelPopup : ZoqUIDialog
     [ZoUIObject("activities")] protected Zo_ActFightDropContainer m_ActFightDropContainer = null!;
     protected Popup_LevelTips? m_LevelPopTip;
     private float? _wordsBesideHeart;
+    private Node? _stakeHeart;
 
     [ZoUIObject("Bg/PropsRecomend", Optional = true)] private Zo_Com_ItemTipGroup? m_ItemTipGroup;
     [ZoUIObject("Prefab", Optional = true)] private Node? m_Prefab;
@@ -36,12 +37,18 @@ public abstract class LevelPopup : ZoqUIDialog
 
     protected List<int>? ChosenBoosters => m_ItemProp?.GetUsingItemList();
 
-    /// <summary>Whether playing the level costs a heart, as every level does but the opening ones of the main line.</summary>
-    protected bool StakesHeart => m_LevelType != LevelKind.Main || !Zo_FightManager.IsOpening(m_WorldId, m_DazizedId, m_Level, m_Star);
+    /// <summary>
+    /// Whether playing the level costs a heart, as every level does but the opening ones of the main line, and none at all
+    /// while hearts are unlimited.
+    /// </summary>
+    protected virtual bool StakesHeart =>
+        !GUserData.Instance.IsIthewInInfinite()
+        && (m_LevelType != LevelKind.Main || !Zo_FightManager.IsOpening(m_WorldId, m_DazizedId, m_Level, m_Star));
 
     /// <summary>Shows the heart on the button that starts the level, or leaves it out and centres the button's words in its room.</summary>
     protected void ShowStake(Node heart)
     {
+        _stakeHeart = heart;
         heart.SetActive(StakesHeart);
         if (heart.Parent?.Find("Text") is not { } words)
             return;
@@ -80,6 +87,14 @@ public abstract class LevelPopup : ZoqUIDialog
         CurrencyBar.Instance?.Hide();
         m_btn_itemads?.OnCheckBufItemAdStatus(m_WorldId, m_DazizedId, m_Level, m_LevelType, m_LevelCfg is { IsHard: true });
         Zo_Popup_ItemBuy.Set_OVT_Param(m_WorldId, m_DazizedId, m_Level, m_Star, m_LevelType);
+    }
+
+    /// <summary>Unlimited hearts can run out while the popup is open: the heart's cost then shows again on its button.</summary>
+    public override void OnUpdateDialog(float dt)
+    {
+        base.OnUpdateDialog(dt);
+        if (_stakeHeart is { } heart && heart.ActiveSelf != StakesHeart)
+            ShowStake(heart);
     }
 
     /// <summary>Draws everything afresh from the fields.</summary>

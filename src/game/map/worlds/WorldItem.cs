@@ -13,6 +13,7 @@ public sealed class WorldItem : ZoUIComponent
     [ZoUIObject("world_icon/key_bg/txt")] private Text _keyCountText = null!;
     [ZoUIObject("world_icon/key_bg/key")] private Node _keyIcon = null!;
     [ZoUIObject("world_icon/key_bg/star")] private Node starIcon = null!;
+    [ZoUIObject("world_icon/lock/note/Text")] private ZoUILangText _lockNote = null!;
 
     private Action<WorldItem>? _clickCallback;
 
@@ -43,6 +44,9 @@ public sealed class WorldItem : ZoUIComponent
         _keyCountText.Value = isUnlocked
             ? $"{world.GetCurrentStarCount()}/{StarsPerWorld}"
             : KeyProgress.ToWorld(world).Shortfall;
+
+        // The keys open a world only once its opening date has come; before that no number of them does.
+        _lockNote.SetTextId(world.IsOpened() ? MapText.KeysOpenWorld : MapText.WorldInLaterUpdate);
     }
 
     public void ShowInAnimation() => _animator.Play("world_in");

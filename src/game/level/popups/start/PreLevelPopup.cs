@@ -15,6 +15,7 @@ public abstract class PreLevelPopup : LevelPopup
     [ZoUIObject("Bg/btn_close/pre")] private Image m_pre = null!;
     [ZoUIObject("Bg/LimitsGroup")] private Zo_Com_LevelProp m_levelProp = null!;
     [ZoUIObject("Bg/BtnGroup/btn_play/Item")] private Zo_Level_VideoBufItem m_TimeLimitedBoosts = null!;
+    [ZoUIObject("Bg/BtnGroup/btn_play/heart")] private Node _playHeart = null!;
     private bool m_Starting;
 
     /// <summary>The level's place on the world map; an event's level has none.</summary>
@@ -27,6 +28,9 @@ public abstract class PreLevelPopup : LevelPopup
 
     /// <summary>Whether the level is started as a tester's level.</summary>
     protected virtual bool StartsAsTest => false;
+
+    /// <summary>A tester's level is played without stamina.</summary>
+    protected override bool StakesHeart => !StartsAsTest && base.StakesHeart;
 
     protected virtual string StartLog => $"开始关卡：{m_WorldId}-{m_DazizedId}-{m_Level}[{m_Star}] ({MapLevelConfig?.level ?? 0})";
 
@@ -59,6 +63,7 @@ public abstract class PreLevelPopup : LevelPopup
     {
         base.OnUpdateUI();
         m_levelProp.OnUpdateUI(m_LevelCfg, m_LevelType, m_PopSprites);
+        ShowStake(_playHeart);
         m_Starting = false;
     }
 

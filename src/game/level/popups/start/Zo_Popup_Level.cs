@@ -15,7 +15,6 @@ public class Zo_Popup_Level : PreLevelPopup
     [ZoUIObject("Bg/Star")] private Zo_Com_LevelStar m_LevelStar = null!;
     [ZoUIObject("Bg/BtnGroup/btn_upgrade/hint_upgrade")] private Zo_Popup_LevelTipPop m_pop_upgrade = null!;
     [ZoUIObject("Bg/ActLeft")] private Zo_ActFightLeftIcon m_ActLeftContainer = null!;
-    [ZoUIObject("Bg/BtnGroup/btn_play/heart")] private Node _playHeart = null!;
 
     public Node Guide_StarKey2 => m_LevelStar.Guide_StarKey2;
 
@@ -96,8 +95,6 @@ public class Zo_Popup_Level : PreLevelPopup
         m_LevelStar.OnUpdateUI(row, m_LevelType, MapLevelConfig);
         m_LevelStar.Node.LocalPosition = new Vector3(0, row.IsHard ? HardStarRowY : StarRowY, 0);
         m_btn_upgrade.SetActive(OffersUpgrades);
-
-        ShowStake(_playHeart);
         m_pop_upgrade.OnUpdateUI(row, m_WorldId, m_DazizedId);
     }
 
