@@ -30,7 +30,10 @@ public class PreparedDrawingTests
         var later = stage.OnCanvas(Later).Find("later")!;
         var screen = Screenshot.Take();
         stage.Step();
-        SceneDrawing.Draw(screen.Surface.Canvas);
+
+        // The confetti's picture is made whole here, as a level's loading makes it, rather than by a rasteriser that a
+        // busy machine may not have let finish by the frame that is compared.
+        SceneDrawing.DrawWhole(screen.Surface.Canvas);
         if (prepare)
             Graphic.PrepareDrawingBelow(later);
 
