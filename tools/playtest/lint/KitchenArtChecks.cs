@@ -7,11 +7,12 @@ namespace LadleLane.Playtest;
 
 /// <summary>
 /// A kitchen's worktop, where its devices and plates stand, and the frame of walls and fittings around its customers reach
-/// past the 1440 of the design's width into side margins that only a window wider than 2:1 shows, out to 21:9. A window's edge may fall anywhere in a margin, so what is drawn there must either run
-/// on across the whole of it, from the design's edge to the widest window's, as a wall or a counter does, or stay out of
-/// it: a lantern, a plate or a cup that stands in a margin is cut by the window at some shape. Only the height of the
-/// design is judged: a window that shows the side margins shows nothing above or below it. The backdrop, a street, the
-/// sea or the sky seen past the customers, runs on past the window's edge as a view does, and is not judged.
+/// past the 1440 of the design's width into side margins that only a window wider than 2:1 shows, out to 21:9. A window's
+/// edge may fall anywhere in a margin, so what is drawn there must either run on across the whole of it, from the design's
+/// edge to the widest window's, as a wall or a counter does, or stay out of it: a lantern, a plate or a cup that stands in a
+/// margin is cut by the window at some shape. Only the height of the design is judged: a window that shows the side margins
+/// shows nothing above or below it. The backdrop, a street, the sea or the sky seen past the customers, runs on past the
+/// window's edge as a view does, and is not judged.
 /// </summary>
 internal static class KitchenArtChecks
 {
@@ -49,7 +50,8 @@ internal static class KitchenArtChecks
         foreach (var piece in drawn.GroupBy(element => ((IXmlLineInfo)element).LineNumber))
         {
             var alone = new XElement(root.Name, root.Attributes(), rest, piece);
-            if (Inked(Sprite.FromSvg(alone.ToString(SaveOptions.DisableFormatting), file), (int)(-top * Scale), (int)((DesignHeight - top) * Scale)) is not { } ink)
+            var sprite = Sprite.FromSvg(alone.ToString(SaveOptions.DisableFormatting), file);
+            if (Inked(sprite, (int)(-top * Scale), (int)((DesignHeight - top) * Scale)) is not { } ink)
                 continue;
             if (Cut(left + ink.Left / Scale, left + ink.Right / Scale) is { } cut)
             {
