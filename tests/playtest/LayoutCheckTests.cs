@@ -1,3 +1,4 @@
+using LadleLane.Game;
 using LadleLane.Playtest;
 
 namespace LadleLane.Tests;
@@ -14,6 +15,9 @@ public class LayoutCheckTests
     [InlineData("text under the band of a ring", "is covered by")]
     [InlineData("text off the screen", "cut off by the screen")]
     [InlineData("text cut by its frame", "cut off by")]
+    [InlineData("kitchen device past the screen's edge", "/3020_1/picture is cut off by the screen")]
+    [InlineData("kitchen device whose box alone reaches past the screen's edge", "")]
+    [InlineData("worktop past the screen's edge", "")]
     [InlineData("scrolled text cut by the viewport", "")]
     [InlineData("figure beside a dialog over a button beneath", "beneath the dialog is covered by")]
     [InlineData("figure beside a page over a button beneath", "")]
@@ -90,6 +94,10 @@ public class LayoutCheckTests
             ["text in the hole of a ring"] = [backdrop, Text(root, "a", new(560, 340, 80, 40)), Ring(root)],
             ["text under the band of a ring"] = [backdrop, Text(root, "a", new(560, 520, 80, 40)), Ring(root)],
             ["text off the screen"] = [backdrop, Text(root, "a", new(1300, 100, 200, 40))],
+            ["kitchen device past the screen's edge"] = [backdrop, Device(root, new(1380, 400, 120, 100))],
+            ["kitchen device whose box alone reaches past the screen's edge"] =
+                [backdrop, Device(root, new(1380, 400, 120, 100)) with { Inked = point => point.X < 1420 }],
+            ["worktop past the screen's edge"] = [backdrop, Picture(root, "worktop", new(-100, 400, 1640, 320)) with { OnScreen = false, IsOpaque = false }],
             ["text cut by its frame"] = [backdrop, Text(frame, "a", new(100, 100, 200, 40)) with { Clip = new(0, 0, 250, 720), ClippedBy = frame }],
             ["scrolled text cut by the viewport"] = [backdrop, Text(frame, "a", new(100, 100, 200, 40)) with { Clip = new(0, 0, 250, 720), ClippedBy = frame, Scrolls = true }],
             ["figure beside a dialog over a button beneath"] = Beneath(root, backdrop, shade: Picture(root, "shade", _whole) with { IsOpaque = false }),
@@ -174,6 +182,14 @@ public class LayoutCheckTests
         Text(root, "sign", new(1240, 200, 160, 40)) with { OnScreen = false, Dragged = true, Signpost = signpost };
 
     private static LayoutPiece Picture(Node parent, string name, Rect area) => Piece(new Node(name, parent), area);
+
+    /// <summary>A device's picture, in the world under the level's camera.</summary>
+    private static LayoutPiece Device(Node root, Rect area)
+    {
+        var device = new Node("3020_1", root);
+        device.AddComponent<Zo_MonoDevice>();
+        return Picture(device, "picture", area) with { OnScreen = false, IsOpaque = false };
+    }
 
     private static LayoutPiece Piece(Node node, Rect area) => new(node, 0, area, _whole, null, 1, null, false, false, true, true);
 }

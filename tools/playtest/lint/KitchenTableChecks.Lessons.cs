@@ -3,7 +3,8 @@ using LadleLane.Game;
 
 namespace LadleLane.Playtest;
 
-// What the lessons of a kitchen show, and that no guest orders and no story line names what they have not shown by then.
+// What the lessons of a kitchen show and its lines name, and that no guest orders and no story line names what they have not
+// shown by then.
 internal sealed partial class KitchenTableChecks
 {
     private Lessons? _lessons;
@@ -25,9 +26,12 @@ internal sealed partial class KitchenTableChecks
             .Where(type => type.IsSubclassOf(typeof(NumberedStep)) && !type.IsAbstract && type.GetConstructor(Type.EmptyTypes) != null)
             .Select(type => (NumberedStep)Activator.CreateInstance(type)!).ToDictionary(step => step.Id);
         var guide = Assets.Load<CD2_1_Guide_Asset>(GUserGuideData.TableAddress).data;
+        var texts = EnglishTexts();
+        var stories = StoryLines(texts).ToLookup(line => (line.World, line.Kitchen), line => (line.Level, line.Text));
         var mainLine = kitchens.Where(kitchen => kitchen.Tables.levelType == LevelKind.Main
                 && map.Contains((kitchen.Tables.WorldId, kitchen.Tables.DazizedId)))
-            .ToDictionary(kitchen => kitchen.Tables, kitchen => Lessons.Of(kitchen.Tables, guide, steps));
+            .ToDictionary(kitchen => kitchen.Tables, kitchen => Lessons.Of(kitchen.Tables, guide, steps, texts,
+                stories[(kitchen.Tables.WorldId, kitchen.Tables.DazizedId)]));
 
         var all = new Dictionary<Zo_FightConfig, Lessons>(mainLine);
         foreach (var (where, tables) in kitchens.Where(kitchen => kitchen.Tables.levelType != LevelKind.Main))
@@ -85,10 +89,22 @@ internal sealed partial class KitchenTableChecks
         }
     }
 
+    private static Dictionary<int, string> EnglishTexts() =>
+        Lint.Rows("cdlan/cd9_lan_en").ToDictionary(row => (int)row["id"]!, row => (string)row["lan"]!);
+
+    /// <summary>The dialogues before levels, line by line, with the level each comes before.</summary>
+    private static IEnumerable<(int World, int Kitchen, int Level, string Sid, string Text)> StoryLines(Dictionary<int, string> texts) =>
+        Lint.Rows("dazizedfight/cd/cd2_2").Select(line =>
+        {
+            var place = ((string)line["sl"]!).Split('_').Select(int.Parse).ToArray();
+            string sid = (string)line["sid"]!;
+            return (place[0], place[1], place[2], sid, int.TryParse(sid, out int id) ? texts.GetValueOrDefault(id, sid) : sid);
+        });
+
     [Check]
     private static void StoriesNameOnlyWhatTheKitchenHas(Lint lint)
     {
-        var texts = Lint.Rows("cdlan/cd9_lan_en").ToDictionary(row => (int)row["id"]!, row => (string)row["lan"]!);
+        var texts = EnglishTexts();
         var map = MapKitchens();
         var kitchens = map.Select(place => lint.Run.Await(Zo_FightDataLoader.Instance.LoadDazizedData(place.World, place.Kitchen,
             LevelKind.Main))!).Where(tables => tables.Loaded).ToList();
@@ -100,15 +116,12 @@ internal sealed partial class KitchenTableChecks
                     Opens: tables.GetUpgradeUnlockLevel(upgrade.d))))
             .Where(entry => entry.Name != "").ToLookup(entry => entry.Kitchen);
 
-        foreach (var line in Lint.Rows("dazizedfight/cd/cd2_2"))
+        foreach (var (world, kitchen, level, sid, text) in StoryLines(texts))
         {
-            var place = ((string)line["sl"]!).Split('_').Select(int.Parse).ToArray();
-            string sid = (string)line["sid"]!;
-            string text = int.TryParse(sid, out int id) ? texts.GetValueOrDefault(id, sid) : sid;
-            var own = names[(place[0], place[1])].Where(entry => Names(text, entry.Name));
-            foreach (var name in own.GroupBy(entry => entry.Name).Where(name => name.Min(entry => entry.Opens) > place[2]))
+            var own = names[(world, kitchen)].Where(entry => Names(text, entry.Name));
+            foreach (var name in own.GroupBy(entry => entry.Name).Where(name => name.Min(entry => entry.Opens) > level))
             {
-                lint.Report($"story line {sid} before {string.Join('-', place)}",
+                lint.Report($"story line {sid} before {world}-{kitchen}-{level}",
                     $"names \"{name.Key}\" before level {name.Min(entry => entry.Opens)} brings it");
             }
         }
@@ -124,21 +137,45 @@ internal sealed partial class KitchenTableChecks
         return Regex.IsMatch(text.ToLowerInvariant(), $@"\b{stem}\b");
     }
 
-    /// <summary>The devices and foods that a kitchen's lessons point at or wait for, by the first level that does.</summary>
-    private sealed class Lessons
+    /// <summary>
+    /// What a kitchen's lessons point at or wait for, and what its lines say, by the first level that does. A dish is taught
+    /// when a lesson has shown it, or a line has named it by a name of its own (a dish that the upgrade list names by
+    /// itself, as "Lemonade"). A dish that is merged from parts is also taught once every one of its parts has been on a
+    /// dish that was taught: a pizza with pepperoni and olives after the one with pepperoni and the one with olives. A plain
+    /// dish has no name of its own, and topping it does not teach it, so a lesson must show it.
+    /// </summary>
+    internal sealed class Lessons
     {
         private readonly Dictionary<int, int> _devices = [], _foods = [];
+        private readonly List<(int Level, string Text)> _lines = [];
+        private readonly Dictionary<int, List<string>> _names = [];
+        private readonly Dictionary<int, IReadOnlyList<int>> _parts = [];
 
-        public static Lessons Of(Zo_FightConfig tables, List<CD2_1_Guide> guide, Dictionary<int, NumberedStep> steps)
+        public static Lessons Of(Zo_FightConfig tables, List<CD2_1_Guide> guide, Dictionary<int, NumberedStep> steps,
+            IReadOnlyDictionary<int, string> texts, IEnumerable<(int Level, string Text)> stories)
         {
             var lessons = new Lessons();
+            string Text(int id) => texts.GetValueOrDefault(id, "");
             foreach (var row in tables.m_CF1_Cfg!.data.Where(row => row.p_enum is KitchenParam.StrongGuide or KitchenParam.WeakGuide))
-                lessons.Add(row.p1, row.p2, row.p3, row.p7);
+            {
+                lessons.Show(row.p1, row.p2, row.p3, row.p7);
+                lessons.Hear(row.p1, Text(row.p4));
+            }
             foreach (var row in guide.Where(row => (row.wi, row.ki) == (tables.WorldId, tables.DazizedId)))
             {
                 if (steps.TryGetValue(row.gt, out var step))
-                    lessons.Add(row.li, step.PointedDevice, step.PointedFood, step.AwaitedFood);
+                    lessons.Show(row.li, step.PointedDevice, step.PointedFood, step.AwaitedFood);
+                lessons.Hear(row.li, Text(row.text));
             }
+            foreach (var (level, text) in stories)
+                lessons.Hear(level, text);
+            foreach (var upgrade in tables.m_CF6_Upgrade!.data.Where(upgrade => upgrade.UpgradeDeviceIdList is null or []))
+            {
+                foreach (int dish in upgrade.UpgradeFoodIdList ?? [])
+                    lessons.Name(dish, Text(upgrade.lid));
+            }
+            foreach (var food in tables.m_CF4_Food!.data.Where(food => food.MergeFoodList != null))
+                lessons.Merge(food.id, food.MergeFoodList!);
             return lessons;
         }
 
@@ -148,6 +185,11 @@ internal sealed partial class KitchenTableChecks
             var had = new Lessons();
             _devices.Keys.ToList().ForEach(device => had._devices[device] = 0);
             _foods.Keys.ToList().ForEach(food => had._foods[food] = 0);
+            had._lines.AddRange(_lines.Select(line => (0, line.Text)));
+            foreach (var (dish, names) in _names)
+                had._names[dish] = names;
+            foreach (var (dish, parts) in _parts)
+                had._parts[dish] = parts;
             return had;
         }
 
@@ -155,12 +197,38 @@ internal sealed partial class KitchenTableChecks
 
         public bool ShowsFood(int food, int level) => _foods.TryGetValue(food, out int from) && from <= level;
 
-        private void Add(int level, int device, params int[] foods)
+        /// <summary>Whether a lesson up to the level has shown the dish or a line has named it, or it is made of taught parts.</summary>
+        public bool Teaches(int dish, int level) => ShowsOrNames(dish, level)
+            || (_parts.TryGetValue(dish, out var parts) && parts.All(part => _parts.Any(other => other.Value.Contains(part)
+                && ShowsOrNames(other.Key, level))));
+
+        private bool ShowsOrNames(int dish, int level) => ShowsFood(dish, level)
+            || (_names.TryGetValue(dish, out var names) && _lines.Any(line => line.Level <= level && names.Any(name => Names(line.Text, name))));
+
+        /// <summary>A lesson at the level points at the device or at the foods, or waits for them.</summary>
+        public void Show(int level, int device, params int[] foods)
         {
             if (device > 0)
                 _devices[device] = Math.Min(_devices.GetValueOrDefault(device, int.MaxValue), level);
             foreach (int food in foods.Where(food => food > 0))
                 _foods[food] = Math.Min(_foods.GetValueOrDefault(food, int.MaxValue), level);
         }
+
+        /// <summary>A line that the guide or a story says at the level.</summary>
+        public void Hear(int level, string text)
+        {
+            if (text != "")
+                _lines.Add((level, text));
+        }
+
+        /// <summary>A name that the dish has of its own.</summary>
+        public void Name(int dish, string name)
+        {
+            if (name != "")
+                (_names.TryGetValue(dish, out var names) ? names : _names[dish] = []).Add(name);
+        }
+
+        /// <summary>The parts that a merged dish is made of.</summary>
+        public void Merge(int dish, IReadOnlyList<int> parts) => _parts[dish] = parts;
     }
 }

@@ -8,7 +8,7 @@ internal sealed partial class KitchenTableChecks
     private const int MaxCustomers = 150, MaxLevelNumber = 999, MaxSpeedBound = 20;
 
     private readonly Dictionary<string, Planner> _planners = [];
-    private readonly HashSet<int> _unshown = [];
+    private readonly HashSet<int> _unshown = [], _untaught = [];
 
     private static bool YieldsDish(CF1 customer) => customer is { p4: > 0 } or { p5: > 0 } or { p6: > 0 } or { p8: > 0, p9: > 0 };
 
@@ -62,6 +62,8 @@ internal sealed partial class KitchenTableChecks
         {
             bool made = Food(dish)?.s == 1 && planner.CanMake(dish);
             Require(made, $"{name} orders {dish}, which cannot be made yet");
+            if (made && _lessons?.Teaches(dish, level.lv) == false && _untaught.Add(dish))
+                Require(false, $"{name} orders {dish}, which no lesson has shown and no line has named by then");
             foreach (int device in made ? UnshownDevices(planner, dish, level.lv) : [])
             {
                 // The rows come in order of level, so a device's first finding says where its lesson is missing.

@@ -68,7 +68,7 @@ internal class IceCreamParlour : KitchenDesign
         Upgrade(130, 9706513, [Sprinkles], [Sprinkle]);
 
         Level(1).Customers(5).For(Coins).Waiting(2, 36, WithVanilla).First(WithVanilla)
-            .Teach(9706555, device: BatterJug).Teach(0, device: WaffleIron, until: Waffle).Teach(9706556, food: Waffle)
+            .Teach(9706555, device: BatterJug).Teach(0, device: WaffleIron, until: Waffle).Teach(9706556, food: Waffle).Teach(9706558, food: Plain)
             .Teach(9706557, device: VanillaTub).Teach(0, food: WithVanilla);
         Level(2).Waiting(2, 34, Soda).Ready(SodaRack, Soda).First(Soda, WithVanilla).Teach(9706551, food: Soda);
         Level(5).Waiting(2, 34, IceBar).First(IceBar)
@@ -76,7 +76,7 @@ internal class IceCreamParlour : KitchenDesign
         Level(8).Waiting(2, 32, WithBerries).Ready(Plates, Plain).Point(device: BerryBowl).Point(food: WithBerries);
         Level(10, star: 3).Forbid(Mishap.Burnt);
         Level(11).Waiting(3, 32, Cone).First(Cone, Soda)
-            .Teach(9706553, device: ConeBox).Teach(0, device: SoftServe, until: Swirled).Teach(9706554, food: Swirled);
+            .Teach(9706553, device: ConeBox).Teach(0, device: SoftServe, until: Swirled).Teach(9706554, food: Swirled).Teach(0, food: Cone);
         Level(14).Waiting(3, 30, WithChocolate).Ready(Plates, Plain).Point(device: ChocolatePot).Point(food: WithChocolate);
         Level(17).Waiting(2, 30, SprinkleCone).Ready(ConeStand, Cone).Point(device: Sprinkles).Point(food: SprinkleCone);
         Level(20).Waiting(2, 14, 4057);

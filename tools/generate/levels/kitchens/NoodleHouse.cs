@@ -71,7 +71,7 @@ internal class NoodleHouse : KitchenDesign
             .Teach(0, device: Cups, until: Tea).Teach(9706455, food: Tea);
         Level(3).Waiting(2, 34, WithScallion).Ready(Bowls, Soup).Point(device: Scallions).Point(food: WithScallion);
         Level(6).Waiting(2, 34, Dumplings).First(Dumplings, Tea)
-            .Teach(9706451, device: DumplingTray).Teach(0, device: Steamer, until: Steamed).Teach(9706452, food: Steamed);
+            .Teach(9706451, device: DumplingTray).Teach(0, device: Steamer, until: Steamed).Teach(9706452, food: Steamed).Teach(0, food: Dumplings);
         Level(11).Waiting(3, 32, WithEgg).Ready(Bowls, Soup).Point(device: Eggs).Point(food: WithEgg);
         Level(16).Waiting(2, 30, ChiliDumplings).Ready(DumplingPlates, Dumplings).Point(device: ChiliJar).Point(food: ChiliDumplings);
         Level(21).Waiting(3, 30, WithPork).Ready(Bowls, Soup).Point(device: Pork).Point(food: WithPork);

@@ -64,7 +64,7 @@ internal class Pizzeria : KitchenDesign
         Upgrade(100, 9706310, [Peppers], [Pepper]);
 
         Level(1).Waiting(2, 36, WithPepperoni, Lemonade).First(Pizza, Lemonade)
-            .Teach(9706351, device: DoughBowl).Teach(0, device: Oven, until: Baked).Teach(9706352, food: Baked).Teach(0, food: Crust)
+            .Teach(9706351, device: DoughBowl).Teach(0, device: Oven, until: Baked).Teach(9706352, food: Baked).Teach(0, food: Crust).Teach(9706355, food: Pizza)
             .Teach(9706353, device: Pepperonis).Teach(0, food: WithPepperoni)
             .Teach(0, device: Tap, until: Lemonade).Teach(9706354, food: Lemonade);
         Level(4).Waiting(2, 34, WithMushroom).Ready(Boards, Pizza).Point(device: Mushrooms).Point(food: WithMushroom);

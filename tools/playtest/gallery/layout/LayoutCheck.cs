@@ -7,7 +7,7 @@ namespace LadleLane.Playtest;
 /// node declared to lie over its neighbours is let be. Beneath a shade, a control may still not be hidden by what a
 /// dialog puts beside its frame.
 /// </summary>
-internal static class LayoutCheck
+internal static partial class LayoutCheck
 {
     /// <summary>A picture may hide this share of a text or control, as a frame's rim or a ribbon's tail does.</summary>
     private const float CoverShare = 0.25f;
@@ -38,6 +38,7 @@ internal static class LayoutCheck
             if (Cut(target, screen) is { } cut)
                 faults.Add(cut);
         }
+        faults.AddRange(CutDevices(front, screen));
 
         // Of a piece that its frame leaves no wider than the smoothing at an edge, nothing is seen to crowd or to hide.
         var seen = targets.Where(target => LayoutGeometry.Meet(target.Visible, target.Visible)).ToList();
