@@ -162,15 +162,18 @@ public class CurrencyBarTests
     }
 
     [Fact]
-    public void NoTimerRunsBesideTheFullCountThatStandsUntilTheHeartBreaks()
+    public void NeitherFullNorATimerStandsBesideTheCountUntilALostHeartBreaks()
     {
         using var stage = new UiStage();
         GUserGuideData.Instance.SetGuideComplete(870);
-        Player.IncreaseTempThewCostValue();
         stage.Bar.UpdateUI(true);
         stage.Bar.StopThewUpdateAndAdjustThew();
         stage.Bar.UpdateUI(true);
         Assert.Equal(("5", true, false), (UiStage.TextOf("thew_icon/num"), Shows("thew_bg/Text_full"), Shows("thew_bg/Text")));
+
+        Player.IncreaseTempThewCostValue();
+        stage.Bar.UpdateUI(true);
+        Assert.Equal(("5", false, false), (UiStage.TextOf("thew_icon/num"), Shows("thew_bg/Text_full"), Shows("thew_bg/Text")));
 
         BalanceLedger.Raise(GameEvent.AddStamina, -1);
         Player.ClearTempThewCostValue();
