@@ -7,7 +7,7 @@ namespace LadleLane.Playtest;
 /// node declared to lie over its neighbours is let be. Beneath a shade, a control may still not be hidden by what a
 /// dialog puts beside its frame.
 /// </summary>
-internal static class LayoutCheck
+internal static partial class LayoutCheck
 {
     /// <summary>A picture may hide this share of a text or control, as a frame's rim or a ribbon's tail does.</summary>
     private const float CoverShare = 0.25f;
@@ -59,6 +59,8 @@ internal static class LayoutCheck
             if (front.Find(picture => Hides(picture, target)) is { } over)
                 faults.Add($"{Name(target)} is covered by {Name(over)}");
         }
+
+        faults.AddRange(PointerFaults(front, seen));
 
         // Through a shade the screen beneath still shows, down to the first opaque page.
         if (top >= 0 && !pieces[top].IsOpaque)

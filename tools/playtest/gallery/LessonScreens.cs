@@ -1,0 +1,28 @@
+using LadleLane.Game;
+
+namespace LadleLane.Playtest;
+
+/// <summary>The lessons that point at a dialog's reward or button: the daily bonus's first day, and the free offer of more time with its Use button.</summary>
+[Gallery("lesson", SetUp = "save 1-2-11 109133 0; clock +24; title; tutorials due 440 810 820; start")]
+internal static class LessonScreens
+{
+    private const double Drawn = 1;
+
+    [Screen("daily-bonus", After = Drawn)]
+    private static void DailyBonus(GameRun run) => TutorialSteps.Guide(run, 440);
+
+    [Screen("more-time", After = Drawn, KeepOpen = true)]
+    private static void MoreTime(GameRun run)
+    {
+        ZoGameUtil.DeactiveComponentInScene<Zo_Guide>();
+        LevelSteps.Level(run, "1-1-6", []);
+        TutorialSteps.FollowTo(run, 820);
+    }
+
+    [Screen("more-time-use", After = Drawn)]
+    private static void MoreTimeUse(GameRun run)
+    {
+        TutorialSteps.Follow(run, ["820"]);
+        TutorialSteps.Guide(run, 822);
+    }
+}
