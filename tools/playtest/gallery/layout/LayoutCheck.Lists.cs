@@ -1,7 +1,7 @@
 namespace LadleLane.Playtest;
 
 /// <summary>
-/// A control drawn over the edge of the frame that holds a scrolled list, half in and half out of it, stands where the
+/// A control drawn over the edge of the frame that holds a scrolled list, partly in and partly out of it, stands where the
 /// list's rows pass under it and hides the list's end: a button below a list keeps clear of its frame.
 /// </summary>
 internal static partial class LayoutCheck
