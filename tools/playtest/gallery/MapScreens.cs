@@ -27,6 +27,14 @@ internal static class MapScreens
     [Screen("worlds", After = 1.5)]
     private static void Worlds(GameRun run) => run.Await(WorldChoosePage.Show());
 
+    /// <summary>The back key on the bare map asks whether to close the game, with the chef beside the box and the map's buttons under its shade.</summary>
+    [Screen("quit")]
+    private static void Quit(GameRun run)
+    {
+        run.WaitFor("btn_world");
+        run.Press(Key.Escape);
+    }
+
     internal static void DragAndTap(GameRun run, string node)
     {
         MapSteps.DragTo(run, node);

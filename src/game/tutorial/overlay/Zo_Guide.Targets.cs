@@ -20,6 +20,7 @@ public sealed partial class Zo_Guide
     [ZoUIObject("guide/circle/frame")] private Node _chalkFrame = null!;
     [ZoUIObject("guide/htarget")] private Node m_HandTarget = null!;
     [ZoUIObject("guide/htarget/hand")] private Animator m_HandAnimator = null!;
+    [ZoUIObject("guide/htarget/hand/hand")] private Points _handPoints = null!;
 
     private Node? m_TargetObj;
     private bool _areTargetsShown;
@@ -167,20 +168,31 @@ public sealed partial class Zo_Guide
     {
         pointer.Position = Zo_GuideMaskImage.CentreOf(m_TargetObj!).WithZ(Node.Position.Z);
         pointer.SetActive(true);
+        if (pointer == m_HandTarget)
+            _handPoints.Target = m_TargetObj;
     }
 
-    /// <summary>The hand comes from below and from the right, unless the screen ends there.</summary>
+    /// <summary>
+    /// The hand comes from below and from the right, unless the screen ends there. Where the screen ends below, it lies
+    /// along a target wide enough to hold it, such as a dialog's bottom button, rather than come from above over what
+    /// stands on top of that.
+    /// </summary>
     private void TurnHandInwards()
     {
-        var room = Node.Size / 2 - m_HandAnimator.Node.Size;
+        var reach = m_HandAnimator.Node.Size;
+        var room = Node.Size / 2 - reach;
         var at = m_HandTarget.LocalPosition;
-        m_HandTarget.LocalScale = new Vector3(at.X > room.X ? -1 : 1, at.Y < -room.Y ? -1 : 1, 1);
+        bool fromLeft = at.X > room.X, low = at.Y < -room.Y;
+        bool along = low && m_BtnTarget.SizeDelta.X / 2 >= reach.X;
+        m_HandTarget.LocalEulerAngles = new Vector3(0, 0, !along ? 0 : fromLeft ? -90 : 90);
+        m_HandTarget.LocalScale = new Vector3(fromLeft ? -1 : 1, low && !along ? -1 : 1, 1);
     }
 
     private void HidePointers()
     {
         m_CircleAni.Node.SetActive(false);
         m_HandTarget.SetActive(false);
+        _handPoints.Target = null;
         m_BtnTarget.SetActive(false);
     }
 }

@@ -10,9 +10,12 @@ public sealed class TabletPlace : Component
     /// <summary>Leaves the figure out, where the dialog leaves it no room clear of the screen's own buttons.</summary>
     public bool Hides;
 
+    /// <summary>When set, the place is taken on every screen narrower than this width to its height, not only in the tablet layout.</summary>
+    public float NarrowerThan;
+
     protected override void Created()
     {
-        if (!Zo_FightManager.IsPad)
+        if (NarrowerThan > 0 ? (float)Screen.Width / Screen.Height >= NarrowerThan : !Zo_FightManager.IsPad)
             return;
 
         if (Hides)

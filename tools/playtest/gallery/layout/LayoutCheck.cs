@@ -61,6 +61,9 @@ internal static partial class LayoutCheck
                 faults.Add($"{Name(target)} is covered by {Name(over)}");
         }
 
+        faults.AddRange(PointerFaults(front, seen));
+        faults.AddRange(ListFrameFaults(front, seen));
+
         // Through a shade the screen beneath still shows, down to the first opaque page.
         if (top >= 0 && !pieces[top].IsOpaque)
         {
