@@ -18,7 +18,7 @@ internal sealed partial class GalleryVerb() : Verb("gallery", "Saves a PNG of ev
     private static readonly string[] _shapes = ["1024x768", "1440x720", "1600x900", "1680x720"];
 
     private readonly Option<string> _only = new("--only") { Description = "Only the classes of screens whose name begins so" };
-    private readonly Option<bool> _layout = new("--layout") { Description = "At 1024x768 (4:3), 1440x720 (2:1), 1600x900 (16:9) and 1680x720 (21:9), each in a folder of its own; fails on a fault of the layout" };
+    private readonly Option<bool> _layout = new("--layout") { Description = "At 1024x768 (4:3), 1440x720 (2:1), 1600x900 (16:9) and 1680x720 (21:9), each in a folder of its own, each screen also after a resize; fails on a fault of the layout" };
     private readonly Option<string> _known = new("--known") { Description = "A file of layout faults, one a line, that are reported but do not fail" };
 
     protected override void Declare(Command command)
