@@ -2,9 +2,9 @@ namespace LadleLane.Playtest;
 
 /// <summary>
 /// Judges every list that scrolls as a player sees it scrolled to its end. At rest a scroll view's viewport is meant to cut
-/// off its content, so its last item passes the other judgements; scrolled into view, that item must lie whole inside the
+/// off its content, so its last items pass the other judgements; scrolled into view, they must lie whole inside the
 /// viewport and inside the frame drawn behind the list, and no control of the screen around may stand over the list's end
-/// (the item and its frame's rim beyond it). A list whose content reaches past its viewport must also scroll that way.
+/// (those items and the frame's rim beyond them). A list whose content reaches past its viewport must also scroll that way.
 /// </summary>
 internal static class ScrolledEnds
 {
