@@ -81,6 +81,40 @@ public class LayoutCheckTests
         Assert.Empty(LayoutCheck.Hidden(root.Find("right")!, figure));
     }
 
+    [Theory]
+    [InlineData("a column that ends clear of the button below it", 440, 5, true, -300, "")]
+    [InlineData("a button over the column's foot", 440, 5, true, -250, "the end of screen/panel/scroll is covered by screen/play")]
+    [InlineData("a frame left shorter than the column", 300, 4, true, -300, "item4 at the end of screen/panel/scroll hangs out of its frame screen/panel/frame")]
+    [InlineData("a column fuller than its viewport that does not scroll", 440, 5, false, -300, "screen/panel/scroll holds more than it shows and does not scroll down")]
+    public void JudgesAColumnScrolledToItsEnd(string screen, int frame, int items, bool scrolls, int button, string expected)
+    {
+        using var stage = new DrawingStage();
+        var root = stage.Build($"""
+            <Node name="screen"><Canvas/><CanvasScaler/>
+              <Node name="panel" size="200 420">
+                <Node name="frame" image="t/square" anchor="top" pivot="top" at="0 10" size="200 {frame}"/>
+                <Node name="scroll" size="160 400">
+                  <ScrollRect horizontal="false" vertical="{scrolls}" viewport="Viewport" content="Viewport/Content"/>
+                  <Node name="Viewport" stretch="0">
+                    <Image color="#ffffff00"/><RectMask/>
+                    <Node name="Content" anchor="top" pivot="top" size="160 0">
+                      <ColumnLayout/><SizeFitter height="true"/>
+                      <For each="1..{items}" as="n"><Node name="item${"{n}"}" image="t/square" size="140 100"><Button/></Node></For>
+                    </Node>
+                  </Node>
+                </Node>
+              </Node>
+              <Node name="play" image="t/square" size="300 100" at="0 {button}"><Button/></Node>
+            </Node>
+            """);
+        stage.Step();
+
+        var faults = ScrolledEnds.Faults(() => stage.Step());
+        // The list is judged at its end and left where it was: at its head.
+        Assert.True(expected == "" ? faults.Count == 0 : faults.Exists(fault => fault.Replace("(Clone)", "", StringComparison.Ordinal).Contains(expected, StringComparison.Ordinal)), $"{screen}: {string.Join("; ", faults)}");
+        Assert.Equal(1, root.Find("panel/scroll")!.GetComponent<ScrollRect>()!.NormalizedPosition.Y, 3);
+    }
+
     private static Dictionary<string, List<LayoutPiece>> Screens()
     {
         var root = new Node("screen");

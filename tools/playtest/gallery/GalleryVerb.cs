@@ -5,7 +5,7 @@ using LadleLane.Game;
 namespace LadleLane.Playtest;
 
 /// <summary>Takes a picture of every screen and dialog.</summary>
-internal sealed class GalleryVerb() : Verb("gallery", "Saves a PNG of every screen and dialog")
+internal sealed partial class GalleryVerb() : Verb("gallery", "Saves a PNG of every screen and dialog")
 {
     private static readonly List<Entry> _entries =
     [
@@ -18,7 +18,7 @@ internal sealed class GalleryVerb() : Verb("gallery", "Saves a PNG of every scre
     private static readonly string[] _shapes = ["1024x768", "1440x720", "1600x900", "1680x720"];
 
     private readonly Option<string> _only = new("--only") { Description = "Only the classes of screens whose name begins so" };
-    private readonly Option<bool> _layout = new("--layout") { Description = "At 1024x768 (4:3), 1440x720 (2:1), 1600x900 (16:9) and 1680x720 (21:9), each in a folder of its own; fails on a fault of the layout" };
+    private readonly Option<bool> _layout = new("--layout") { Description = "At 1024x768 (4:3), 1440x720 (2:1), 1600x900 (16:9) and 1680x720 (21:9), each in a folder of its own, each screen also after a resize; fails on a fault of the layout" };
     private readonly Option<string> _known = new("--known") { Description = "A file of layout faults, one a line, that are reported but do not fail" };
 
     protected override void Declare(Command command)
@@ -42,7 +42,9 @@ internal sealed class GalleryVerb() : Verb("gallery", "Saves a PNG of every scre
             $"gallery-{group.First().Gallery.Name}{(checks ? "-" + place.Shape : "")}",
             [
                 .. checks ? [$"with --size {place.Shape}"] : Array.Empty<string>(), .. group.First().Gallery.SetUp.Split(';'),
-                .. group.Select(entry => $"{(checks && entry.Gallery.ChecksLayout ? "layout" : "screen")} {entry.Name} \"{place.Folder}\""),
+                .. group.Select(entry => checks && entry.Gallery.ChecksLayout
+                    ? $"layout {entry.Name} \"{place.Folder}\" {ResizedFrom(place.Shape)}"
+                    : $"screen {entry.Name} \"{place.Folder}\""),
             ])));
         int failed = ScriptRunner.PlayAll(scripts, options).Count(result => !result.Passed);
         Figures["screens"] = shapes.Sum(place => chosen.Count(entry => File.Exists(entry.FileIn(place.Folder))));
@@ -69,20 +71,33 @@ internal sealed class GalleryVerb() : Verb("gallery", "Saves a PNG of every scre
             Shoot(run, entry, folder);
     }
 
-    /// <summary>Opens one of the gallery's screens, takes its picture, and lists the faults of its layout beside it.</summary>
+    /// <summary>
+    /// Opens one of the gallery's screens, takes its picture, and lists the faults of its layout beside it: as it opened,
+    /// and again once the window has been given the other size and then as it was.
+    /// </summary>
     [Step("layout")]
-    private static void CheckLayout(GameRun run, string name, string folder)
+    private static void CheckLayout(GameRun run, string name, string folder, string? resized = null)
     {
         var entry = Open(run, name);
-        var faults = LayoutCheck.Faults();
+        var faults = Judged(run, name);
         Directory.CreateDirectory(folder);
+        Picture(run, entry.FileIn(folder));
+        if (resized != null)
+            faults.AddRange(JudgedResized(run, entry, folder, resized));
         string file = entry.FaultsIn(folder);
-        string shape = $"{Screen.Width}x{Screen.Height}";
         if (faults.Count > 0)
-            File.WriteAllLines(file, faults.Select(fault => $"{name} at {shape}: {fault}"));
+            File.WriteAllLines(file, faults);
         else
             File.Delete(file);
-        Shoot(run, entry, folder);
+        if (!entry.Screen.KeepOpen)
+            CloseDialogs(run);
+    }
+
+    /// <summary>Every judgement of the screen as it is, each fault named with the screen and the window's size.</summary>
+    private static List<string> Judged(GameRun run, string name, string shape = "")
+    {
+        shape = shape.Length > 0 ? shape : $"{Screen.Width}x{Screen.Height}";
+        return [.. ScrolledEnds.AllFaults(run).Select(fault => $"{name} at {shape}: {fault}")];
     }
 
     private static Entry Open(GameRun run, string name)
@@ -95,11 +110,17 @@ internal sealed class GalleryVerb() : Verb("gallery", "Saves a PNG of every scre
 
     private static void Shoot(GameRun run, Entry entry, string folder)
     {
-        run.Shot(entry.FileIn(folder));
-        if (NodeSearch.Active().Find(node => node.GetComponent<Text>()?.Value is { } text && (text.Contains("Lan_") || text.Contains("{0}"))) is { } raw)
-            throw new PlayFailure($"{raw.Path} reads \"{NodeSearch.TextOf(raw)}\"");
+        Picture(run, entry.FileIn(folder));
         if (!entry.Screen.KeepOpen)
             CloseDialogs(run);
+    }
+
+    /// <summary>Takes a picture of the screen, which may show no untranslated text.</summary>
+    private static void Picture(GameRun run, string file)
+    {
+        run.Shot(file);
+        if (NodeSearch.Active().Find(node => node.GetComponent<Text>()?.Value is { } text && (text.Contains("Lan_") || text.Contains("{0}"))) is { } raw)
+            throw new PlayFailure($"{raw.Path} reads \"{NodeSearch.TextOf(raw)}\"");
     }
 
     private static void CloseDialogs(GameRun run)

@@ -7,7 +7,7 @@ internal static class LayoutSteps
     [Step("expect-layout-clear")]
     private static void ExpectClear(GameRun run)
     {
-        if (LayoutCheck.Faults() is [_, ..] faults)
+        if (ScrolledEnds.AllFaults(run) is [_, ..] faults)
             throw new PlayFailure($"the layout has faults:\n  {string.Join("\n  ", faults)}");
     }
 
@@ -23,7 +23,7 @@ internal static class LayoutSteps
     [Step("expect-layout-fault")]
     private static void ExpectFault(GameRun run, string text)
     {
-        var faults = LayoutCheck.Faults();
+        var faults = ScrolledEnds.AllFaults(run);
         if (!faults.Exists(fault => fault.Contains(text, StringComparison.Ordinal)))
             throw new PlayFailure($"no fault of the layout reads \"{text}\"; there are: {string.Join("; ", faults)}");
     }

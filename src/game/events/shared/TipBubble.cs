@@ -25,6 +25,12 @@ public class TipBubble : ZoUIComponent
         After(LingerSeconds, HideTips);
     }
 
+    /// <summary>
+    /// The window has another size: what the bubble points at has moved with the layout while the point it was given has
+    /// not, so it goes, as it would at a tap.
+    /// </summary>
+    protected override void RectChanged() => HideTips();
+
     /// <summary>Follows a point that moves, such as a gift under a moving camera.</summary>
     protected void MoveTo(Vector3 position) => _tipNodeTransform.Position = position;
 

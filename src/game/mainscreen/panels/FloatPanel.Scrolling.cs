@@ -1,6 +1,7 @@
 namespace LadleLane.Game;
 
-// The frame grows with the buttons; when they no longer fit, they scroll.
+// The frame grows with the buttons; when they no longer fit, they scroll. The room for them follows the screen's size, so the
+// strip is laid out again whenever that changes, and when the panel comes back after a resize that it missed while hidden.
 public sealed partial class FloatPanel
 {
     /// <summary>How near an end of the strip counts as being there.</summary>
@@ -15,14 +16,33 @@ public sealed partial class FloatPanel
     [ZoUIObject("arrow_min")] private Node _arrowMin = null!;
     [ZoUIObject("arrow_max")] private Node _arrowMax = null!;
 
+    /// <summary>The room along the strip that it was last laid out for.</summary>
+    private float _laidRoom = float.NaN;
+
     private bool IsRow => _position == Enum_PopupDataConfig_FloatPosition.Bottom;
+
+    private int Axis => IsRow ? 0 : 1;
+
+    protected override void RectChanged() => FollowRoom();
+
+    protected override void Enabled() => FollowRoom();
+
+    private void FollowRoom()
+    {
+        AssignNodes();
+        if (_viewport.Node.Size[Axis] != _laidRoom)
+        {
+            UpdateScrollArea();
+        }
+    }
 
     private void UpdateScrollArea()
     {
         Layout.Rebuild(_scrollRect.Content);
-        var axis = IsRow ? 0 : 1;
+        var axis = Axis;
         var length = _scrollRect.Content.Size[axis];
         var room = _viewport.Node.Size[axis];
+        _laidRoom = room;
         var isOverfull = length > room;
         _scrollRect.Horizontal = isOverfull && IsRow;
         _scrollRect.Vertical = isOverfull && !IsRow;

@@ -5,6 +5,9 @@ public sealed partial class GameMapScene
 {
     private static ZoCameraController CameraController => SceneCameraController.Instance!;
 
+    /// <summary>What the camera was last put on, and the size of the screen that it was framed for.</summary>
+    private (Node Place, MapDazizedItem? Kitchen, Vector2 Screen)? _located;
+
     public static void OpenLevelPopup(MapLevelConfig level, LevelType kind) =>
         Zo_Popup_Level.Show(level, new Zo_FightLevelParams { type = kind, isFlagLevel = Map.IsFlagLevel(level) }).Forget();
 
@@ -89,11 +92,28 @@ public sealed partial class GameMapScene
     /// </summary>
     private void Locate(Node place, bool needAnimation, MapDazizedItem? kitchen)
     {
+        _located = (place, kitchen, Screen.Size);
         if (!needAnimation)
             ShowBackground();
         var columns = MapMainUI.Instance?.Columns ?? default;
         var others = _cacheDazizedItems.Values.Where(other => other != kitchen && other.Node.ActiveInHierarchy).Select(other => other.Signs).ToList();
         CameraController.Frame(place, kitchen is { Node.ActiveInHierarchy: true } ? kitchen.Signs : [], columns, needAnimation, others: others);
+    }
+
+    /// <summary>
+    /// A window given another size shows the place that the camera was put on elsewhere, perhaps under a panel, and the
+    /// other kitchens' signs with it: unless the camera has been moved since, the place is framed again for the new size.
+    /// </summary>
+    protected override void LateTick()
+    {
+        if (_located is not { } located || located.Screen == Screen.Size)
+            return;
+        _located = null;
+        if (CameraController.Framed.Count > 0 && located.Place.IsAlive() && located.Place.ActiveInHierarchy)
+        {
+            CameraController.OnUpdateCameraBound(updateIm: true);
+            Locate(located.Place, needAnimation: false, located.Kitchen);
+        }
     }
 
     /// <summary>The view culler may have switched the ground off where the camera is about to jump.</summary>

@@ -74,7 +74,7 @@ internal static partial class LayoutCheck
         return faults;
     }
 
-    private static bool FillsScreen(LayoutPiece piece, Rect screen) => !piece.IsText && piece.Alpha >= 0.5f && !LayoutGeometry.StandsOut(screen, piece.Area);
+    internal static bool FillsScreen(LayoutPiece piece, Rect screen) => !piece.IsText && piece.Alpha >= 0.5f && !LayoutGeometry.StandsOut(screen, piece.Area);
 
     /// <summary>The texts, and one piece a control: its own graphic, or else the first of its parts.</summary>
     private static IEnumerable<LayoutPiece> Targets(List<LayoutPiece> front)
@@ -107,7 +107,7 @@ internal static partial class LayoutCheck
         LayoutGeometry.Meet(a, b) && LayoutGeometry.AreaOf(LayoutGeometry.Intersect(a, b)) > CrowdShare * MathF.Min(LayoutGeometry.AreaOf(a), LayoutGeometry.AreaOf(b));
 
     /// <summary>A panel over a dragged map hides only what the map was put on, and the kitchens' signs in view until it is dragged.</summary>
-    private static bool Hides(LayoutPiece picture, LayoutPiece target, float share = CoverShare) =>
+    internal static bool Hides(LayoutPiece picture, LayoutPiece target, float share = CoverShare) =>
         picture.Order > target.Order && !PassesUnder(picture, target) && (picture.OnScreen == target.OnScreen || picture.OnScreen && target.IsText) && !picture.IsText && !picture.LiesOver(target) && picture.Alpha >= 0.5f && !picture.IsKinOf(target)
         && LayoutGeometry.ShareCovered(target.Visible, picture.Visible) > share
         && (picture.Inked is not { } inked || LayoutInk.ShareCovered(LayoutGeometry.Intersect(target.Visible, picture.Visible), inked) * LayoutGeometry.ShareCovered(target.Visible, picture.Visible) > share);
