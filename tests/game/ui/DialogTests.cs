@@ -152,6 +152,50 @@ public class DialogTests
         Assert.True(node.ActiveSelf && first.Id > id);
     }
 
+    [Fact]
+    public void ADialogThatOpensUnderAFingerTakesNoPressNorEscapeUntilItHasSettled()
+    {
+        using var stage = new UiStage();
+        var below = stage.Canvas("""<Node name="below" use="kit/hit" size="2000 2000"/>""");
+        stage.Press(below);
+        var dialog = stage.Await(ZoUIDialogManager.ShowDialog<Settler>(Popup))!;
+        var close = dialog.Find("Bg/btn_close")!;
+        stage.Run(0.3);
+        stage.MoveBy(close.ScreenRect().Center - Input.MousePosition);
+        stage.Release();
+        stage.Click(close.ScreenRect().Center);
+        stage.Escape();
+        Assert.Equal((ZoUIDialogState.OnShowed, false), (dialog.DialogState, dialog.IsDestory));
+
+        stage.Press(close);
+        stage.Run(0.2);
+        stage.Release();
+        Assert.False(dialog.IsDestory);
+        stage.Escape();
+        Assert.True(dialog.IsDestory);
+    }
+
+    [Fact]
+    public void AButtonThatComesIntoViewLaterSettlesFromItsArrival()
+    {
+        using var stage = new UiStage();
+        var dialog = stage.Await(ZoUIDialogManager.ShowDialog<Settler>(Popup))!;
+        var close = dialog.Find("Bg/btn_close")!;
+        stage.Run(1);
+        close.SetActive(false);
+        stage.Step();
+        close.SetActive(true);
+        stage.Step(3);
+        for (var tap = 0; tap < 2; tap++, stage.Run(0.3))
+        {
+            stage.Click(close.ScreenRect().Center);
+        }
+
+        Assert.False(dialog.IsDestory);
+        stage.Click(close.ScreenRect().Center);
+        Assert.True(dialog.IsDestory);
+    }
+
     private static Probe Open(UiStage stage, Action<Probe>? configure = null)
     {
         var dialog = stage.Await(ZoUIDialogManager.ShowDialog(Popup, configure))!;
@@ -178,6 +222,15 @@ public class DialogTests
             WasClosed = true;
             base.OnClosed();
         }
+
+        [ZoUIButton("Bg/btn_close")]
+        private void OnCloseClicked() => OnClose();
+    }
+
+    /// <summary>A dialog such as those that open over a level in play.</summary>
+    private sealed class Settler : ZoqUIDialog
+    {
+        protected override bool OpensUnderFinger => true;
 
         [ZoUIButton("Bg/btn_close")]
         private void OnCloseClicked() => OnClose();

@@ -15,7 +15,7 @@ internal sealed partial class GameRun
         Step();
     }
 
-    /// <summary>Waits until the node is there, uncovered and at rest, taps it, and lets a moment pass.</summary>
+    /// <summary>Waits until the node is there, uncovered, at rest and taking presses, taps it, and lets a moment pass.</summary>
     public void Tap(string pattern)
     {
         Click(WaitForTarget(() => NodeSearch.All(pattern), pattern));
@@ -37,7 +37,7 @@ internal sealed partial class GameRun
             var now = candidates().Select(NodeSearch.OpenPoint).FirstOrDefault(open => open != null);
             stillFor = now is { } a && point is { } b && Vector2.Distance(a, b) < 2 ? stillFor + 1 : 0;
             point = now;
-            return stillFor >= StillFrames;
+            return stillFor >= StillFrames && NodeSearch.TakesPressAt(point!.Value);
         });
         if (found || point != null)
             return point!.Value;

@@ -1,4 +1,5 @@
 using System.IO.Enumeration;
+using LadleLane.Game;
 
 namespace LadleLane.Playtest;
 
@@ -64,6 +65,10 @@ internal static class NodeSearch
 
         return null;
     }
+
+    /// <summary>Whether the control that a press at the point reaches takes it now: a dialog that has just opened lets its buttons settle first.</summary>
+    public static bool TakesPressAt(Vector2 point) =>
+        PointerEvents.GetHandler<IPointerDownHandler>(TopmostAt(point))?.GetComponent<ZoUIButton>() is not { IsSettling: true };
 
     /// <summary>The texts shown at and below the node, joined by spaces.</summary>
     public static string TextOf(Node node) => string.Join(' ', node.GetComponentsInChildren<Text>().Select(text => text.Value).Where(text => text != ""));

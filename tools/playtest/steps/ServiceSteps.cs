@@ -22,6 +22,14 @@ internal static class ServiceSteps
     private static void ExpectEvent(GameRun run, string[] words) => run.WaitUntil(
         () => Services.Journal.Lines.Any(line => words.All(line.Contains)), $"a recorded call with {string.Join(' ', words)}");
 
+    /// <summary>No journal line so far holds all of the words: what a tap must not have set off.</summary>
+    [Step("expect-no-event")]
+    private static void ExpectNoEvent(GameRun run, string[] words)
+    {
+        if (Services.Journal.Lines.FirstOrDefault(line => words.All(line.Contains)) is { } line)
+            throw new PlayFailure($"a recorded call with {string.Join(' ', words)}: {line}");
+    }
+
     [Step("expect-diamonds")]
     private static void ExpectDiamonds(GameRun run, int amount) =>
         run.WaitUntil(() => GUserData.Instance.GetConfigValueIntP1(PlayerValue.Diamonds) == amount, $"{amount} diamonds");

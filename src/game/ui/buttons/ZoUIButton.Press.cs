@@ -26,6 +26,10 @@ public partial class ZoUIButton : IPointerDownHandler, IPointerUpHandler, IPoint
 
     private int m_DoubleTouchCount;
 
+    /// <summary>The game time at which the button last came into view; its dialog switching it on where it stands does not count.</summary>
+    private double _inViewSince;
+    private bool _switchingInPlace;
+
     static ZoUIButton() => Loop.Resetting += () =>
     {
         PointerDownInUIButton = UIButtonTouched = false;
@@ -38,6 +42,9 @@ public partial class ZoUIButton : IPointerDownHandler, IPointerUpHandler, IPoint
 
     private bool IsWaitingAfterTap => !m_CanQuickTouch && m_QuickTouchTick > 0;
 
+    /// <summary>The button has only just come into view under a <see cref="PressSettle"/> and refuses presses.</summary>
+    public bool IsSettling => PressSettle.Holds(Node, _inViewSince);
+
     public static bool CanUIButtonTouch(bool quickTouch) => Time.RealTime > m_NextTouchTick + (quickTouch ? QuickDebounce : Debounce);
 
     public static void UIButtonTouchdown() => m_NextTouchTick = Time.RealTime;
@@ -48,7 +55,7 @@ public partial class ZoUIButton : IPointerDownHandler, IPointerUpHandler, IPoint
     public virtual void OnPointerDown(PointerEvent eventData)
     {
         PointerDownInUIButton = true;
-        if (!m_Enable || IsWaitingAfterTap || !CanUIButtonTouch(m_CanQuickTouch) || UIButtonTouched)
+        if (!m_Enable || IsWaitingAfterTap || !CanUIButtonTouch(m_CanQuickTouch) || UIButtonTouched || IsSettling)
         {
             return;
         }
@@ -98,6 +105,20 @@ public partial class ZoUIButton : IPointerDownHandler, IPointerUpHandler, IPoint
         {
             m_TouchExitCallBack?.Invoke();
             m_TouchUpCallBack?.Invoke(false);
+        }
+    }
+
+    /// <summary>Switches the button on or off where it stands, as its dialog does around its entrance: that is no arrival.</summary>
+    public void SwitchInPlace(bool enable)
+    {
+        _switchingInPlace = true;
+        try
+        {
+            IsEnabled = enable;
+        }
+        finally
+        {
+            _switchingInPlace = false;
         }
     }
 

@@ -79,6 +79,11 @@ public partial class ZoUIButton : Component
 
     protected override void Enabled()
     {
+        if (!_switchingInPlace)
+        {
+            _inViewSince = Time.Precise;
+        }
+
         PointerDownInUIButton = false;
         m_TouchDown = false;
         ResetAnimation();

@@ -86,7 +86,7 @@ public abstract partial class ZoUIDialog
         foreach (var button in m_BindButtons.Where(button => button.IsAlive()))
         {
             button.ResetAnimation();
-            button.IsEnabled = enable;
+            button.SwitchInPlace(enable);
         }
     }
 

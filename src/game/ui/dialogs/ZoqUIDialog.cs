@@ -18,6 +18,8 @@ public abstract class ZoqUIDialog : ZoUIDialog, ZoEscapeListener
 
     protected Alignment _preCurrencyAlignment = Alignment.MiddleCenter;
 
+    private PressSettle? _settle;
+
     public CurrencyType PreCurrencyType { get => _preCurrencyType; set => _preCurrencyType = value; }
 
     public Alignment PreCurrencyAlignment { get => _preCurrencyAlignment; set => _preCurrencyAlignment = value; }
@@ -47,8 +49,23 @@ public abstract class ZoqUIDialog : ZoUIDialog, ZoEscapeListener
         OptionsClose = ZoUIDialogOptionsClose.默认恢复上一个弹窗;
     }
 
+    /// <summary>
+    /// Whether the dialog may open under a finger that is busy with something else: any dialog over a level, where a win, a
+    /// loss, an offer or a pause opens by itself while the player taps the kitchen.
+    /// </summary>
+    protected virtual bool OpensUnderFinger => Zo_FightManager.Instance.FightMono.IsAlive();
+
+    /// <summary>The dialog has only just shown under a finger and takes neither presses nor the back key yet.</summary>
+    public bool IsSettling => _settle?.IsSettling == true;
+
     public override void OnShow()
     {
+        if (!IsDestory && m_DialogState is not (ZoUIDialogState.OnShowing or ZoUIDialogState.OnShowedA or ZoUIDialogState.OnShowed)
+            && OpensUnderFinger)
+        {
+            (_settle ??= m_SceneObject.GetOrAddComponent<PressSettle>()).Shown();
+        }
+
         base.OnShow();
         if (GetCanvas() is { } canvas)
         {
@@ -64,9 +81,26 @@ public abstract class ZoqUIDialog : ZoUIDialog, ZoEscapeListener
         }
 
         base.OnShowed();
+        ZoInputController.AddListener(this);
+        if (!IsSettling)
+        {
+            OpenToEscape();
+        }
+    }
+
+    public override void OnUpdate(float dt)
+    {
+        base.OnUpdate(dt);
+        if (_opening == this && m_DialogState == ZoUIDialogState.OnShowed && !IsSettling)
+        {
+            OpenToEscape();
+        }
+    }
+
+    private static void OpenToEscape()
+    {
         ZoInputController.EscapeEventEnable = true;
         _opening = null;
-        ZoInputController.AddListener(this);
     }
 
     public virtual bool OnEscapePressed()
