@@ -25,6 +25,9 @@ public sealed partial class Zo_Guide
     private Node? m_TargetObj;
     private bool _areTargetsShown;
     private Vector2 _placedFor;
+
+    /// <summary>The first target of the step shown, which the pointers stand on, and whether its size is taken from what it holds.</summary>
+    private (ZoGuideCfg Cfg, bool AutoSize)? _first;
     private (Vector2 Wanted, Vector2 Least) _ring;
     private static bool _isLaidOutAnew;
 
@@ -72,6 +75,14 @@ public sealed partial class Zo_Guide
         m_ZoGuideMaskBg.Recut();
         if (m_TargetObj.IsAlive())
         {
+            // What the target measures on the overlay changes with the screen's shape, as a dialog is scaled up at 21:9.
+            if (_first is { Cfg.m_GObject: var target } first && target == m_TargetObj)
+            {
+                UpdateBtnTarget(first.Cfg, first.AutoSize && first.Cfg.AutoSize);
+                if (m_CircleAni.Node.ActiveSelf)
+                    ChalkAround(first.Cfg, first.AutoSize);
+            }
+
             foreach (var pointer in new[] { m_BtnTarget, m_CircleAni.Node, m_HandTarget }.Where(pointer => pointer.ActiveSelf))
                 PutOnTarget(pointer);
             if (m_CircleAni.Node.ActiveSelf)
@@ -87,6 +98,7 @@ public sealed partial class Zo_Guide
         if (!cfg.m_GObject.IsAlive())
             return;
         m_TargetObj = cfg.m_GObject;
+        _first = (cfg, autoSize);
         var kind = cfg.m_TargetType;
         if (kind is 高亮 or 高亮_粉笔圈 or 高亮_粉笔圈_手)
             AddHole(cfg, autoSize);
@@ -186,6 +198,11 @@ public sealed partial class Zo_Guide
         bool along = low && m_BtnTarget.SizeDelta.X / 2 >= reach.X;
         m_HandTarget.LocalEulerAngles = new Vector3(0, 0, !along ? 0 : fromLeft ? -90 : 90);
         m_HandTarget.LocalScale = new Vector3(fromLeft ? -1 : 1, low && !along ? -1 : 1, 1);
+
+        // Laid along, the hand reaches up from its fingertip: the fingertip goes so far down the target that the hand ends
+        // at the target's top, clear of the words above a dialog's bottom button as it bobs.
+        if (along)
+            m_HandTarget.LocalPosition = at - new Vector3(0, MathF.Max(0, reach.Y - m_BtnTarget.SizeDelta.Y / 2), 0);
     }
 
     private void HidePointers()
