@@ -230,6 +230,38 @@ public class SceneTests
         Assert.Throws<InvalidOperationException>(() => new Node("other").AddComponent(marker));
     }
 
+    /// <summary>A check that names what a frame's garbage came from is told of each tick with what it allocated.</summary>
+    [Fact]
+    public void EachTickIsToldWithTheBytesItAllocated()
+    {
+        using var stage = new Stage();
+        var node = new Node("kitchen");
+        var (wasteful, thrifty) = (node.AddComponent<Wasteful>(), node.AddComponent<Marker>());
+        var quiet = new Node("counter").AddComponent<Shows>();
+        stage.Step();
+        var told = new Dictionary<Component, long>();
+        Loop.TickAllocations = (component, bytes) => told[component] = told.GetValueOrDefault(component) + bytes;
+        try
+        {
+            stage.Step();
+        }
+        finally
+        {
+            Loop.TickAllocations = null;
+        }
+
+        Assert.InRange(told[wasteful], 4096, 8192);
+        Assert.False(told.ContainsKey(thrifty) || told.ContainsKey(quiet));
+    }
+
+    /// <summary>Makes four kilobytes of garbage in every tick.</summary>
+    private sealed class Wasteful : Component
+    {
+        public byte[] Made = [];
+
+        protected override void Tick() => Made = new byte[4096];
+    }
+
     private sealed class Marker : Component;
 
     /// <summary>Shows another node while it is active itself: a change of activity inside another.</summary>

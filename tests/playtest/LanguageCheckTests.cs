@@ -47,4 +47,57 @@ public class LanguageCheckTests
         Assert.Equal(["cdlan/cd9_lan_jp: text 9706555 breaks inside a word in the guide's bubble: アイスクリームパーラーへよ / うこそ！生地をタップして、 / ワッフルを焼こう。"],
             lint.Problems.Where(problem => problem.StartsWith("cdlan/cd9_lan_jp:")));
     }
+
+    /// <summary>Real breaks of our Chinese and Japanese texts, each the end of one line and the start of the next.</summary>
+    [Theory]
+    [InlineData("生地をタップして、", "ワッフルを焼こう。", false)]
+    [InlineData("ワッフルに", "ひとすくい！", false)]
+    [InlineData("タップして", "ください", false)]
+    [InlineData("ゲームを", "はじめよう", false)]
+    [InlineData("お店には", "たくさんの", false)]
+    [InlineData("それでも", "がんばろう", false)]
+    [InlineData("星が集まるから", "がんばろう", false)]
+    [InlineData("料理が", "できる", false)]
+    [InlineData("さらに遊んでもっと", "もらおう！", false)]
+    [InlineData("到达进度条上的标记", "即可打开礼盒。", false)]
+    [InlineData("每一阶都有免费奖", "励。", true)]
+    [InlineData("もっと", "は", true)]
+    [InlineData("把旧木屋变成", "温馨的圣诞之家", true)]
+    [InlineData("赢得星星，", "把旧木屋变成", false)]
+    [InlineData("料理し", "て", true)]
+    [InlineData("グラス", "を", true)]
+    [InlineData("よ", "うこそ", true)]
+    [InlineData("クリスマスのお家にしよ", "う！", true)]
+    [InlineData("ロッジをお", "家に", true)]
+    [InlineData("とて", "も", true)]
+    [InlineData("お店に", "は", true)]
+    [InlineData("ゲームをは", "じめよう", true)]
+    [InlineData("料理がで", "きる", true)]
+    [InlineData("たくさ", "ん", true)]
+    [InlineData("ワッフルにひと", "すくい", true)]
+    public void ALineEndsInsideAWordOnlyWhereAReaderWouldSayIt(string line, string next, bool inside) =>
+        Assert.Equal(inside, PhraseBreaks.EndsInsideWord(line, next));
+
+    /// <summary>A text that a template sets in a box of fixed width is laid out there: an event's line as well as the guide's.</summary>
+    [Fact]
+    public void ATextInAnEventsBoxThatBreaksInsideAWordIsReportedWithItsTemplate()
+    {
+        using var stage = new Stage();
+        Assets.Content.Add("cdlan/cd9_lan_jp.json", """
+            {"data":[{"id":9305045,"lan":"星を集めて、古いロッジをクリスマスのお家にしよう！"},{"id":9305046,"lan":"星を集めよう！"}]}
+            """);
+        Assets.Content.Add("lint/boxed.xml", """
+            <Node name="boxed" size="720 560">
+              <Node name="tips" use="kit/paragraph" text="9305045" fontSize="26" size="620 100"/>
+              <Node name="short" use="kit/paragraph" text="9305046" fontSize="26" size="620 100"/>
+            </Node>
+            """);
+        var lint = new Lint(null!);
+        lint.Templates["lint/boxed.xml"] = Assets.Load<Node>("lint/boxed.xml");
+
+        GuideLineChecks.BoxedTextsBreakBetweenPhrases(lint);
+
+        Assert.Equal(["cdlan/cd9_lan_jp: text 9305045 breaks inside a word in lint/boxed.xml at boxed/tips: 星を集めて、古いロッジをクリスマスのお家にしよ / う！"],
+            lint.Problems.Where(problem => problem.StartsWith("cdlan/cd9_lan_jp:")));
+    }
 }

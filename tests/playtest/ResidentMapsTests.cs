@@ -80,7 +80,7 @@ public class ResidentMapsTests
     [Fact]
     public void AProgramsNativePartEndsAtItsSectionTable()
     {
-        string elf = Path.GetTempFileName(), other = Path.GetTempFileName();
+        string folder = Stage.NewFolder("maps-"), elf = Path.Combine(folder, "elf"), other = Path.Combine(folder, "other");
         try
         {
             var header = new byte[64];
@@ -95,8 +95,7 @@ public class ResidentMapsTests
         }
         finally
         {
-            File.Delete(elf);
-            File.Delete(other);
+            Directory.Delete(folder, recursive: true);
         }
     }
 }

@@ -29,6 +29,12 @@ public static class Loop
     /// <summary>Last before the frame is drawn: layouts and meshes are rebuilt here.</summary>
     public static event Action? BeforeDraw;
 
+    /// <summary>
+    /// Told of each component's tick, fixed and late tick with the bytes that it allocated on this thread, for checks that
+    /// name what a frame's garbage came from. Null, as in play, it costs nothing.
+    /// </summary>
+    public static Action<Component, long>? TickAllocations { get; set; }
+
     /// <summary>Tells whoever keeps static state to drop it.</summary>
     public static event Action? Resetting;
 

@@ -23,7 +23,16 @@ internal sealed class TickList(Hook hook)
             if (component.IsActiveAndEnabled)
             {
                 _components[kept++] = component;
-                component.Run(hook);
+                if (Loop.TickAllocations is { } told)
+                {
+                    long before = GC.GetAllocatedBytesForCurrentThread();
+                    component.Run(hook);
+                    told(component, GC.GetAllocatedBytesForCurrentThread() - before);
+                }
+                else
+                {
+                    component.Run(hook);
+                }
             }
             else
             {

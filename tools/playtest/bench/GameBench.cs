@@ -94,7 +94,7 @@ internal static class GameBench
 
     private static double Launch(string program)
     {
-        var data = Directory.CreateTempSubdirectory("ladle-");
+        var data = Artifacts.NewFolder("bench-");
         try
         {
             var start = new ProcessStartInfo(program, ["--data", data.FullName, "--log"])

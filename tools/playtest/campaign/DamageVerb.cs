@@ -25,7 +25,7 @@ internal sealed class DamageVerb() : Verb("damage", "Each data file of a save tr
     protected override int Execute(ParseResult arguments, RunOptions options)
     {
         var watch = Stopwatch.StartNew();
-        var folder = Directory.CreateTempSubdirectory("ladle-damage-");
+        var folder = Artifacts.NewFolder("damage-");
         try
         {
             string level = arguments.GetValue(_played)!, next = NextLevel(level);

@@ -35,7 +35,7 @@ internal sealed class KillsVerb() : Verb("kills", "The campaign, killed at rando
     {
         var watch = Stopwatch.StartNew();
         int all = arguments.GetValue(_kills), count = Math.Clamp(arguments.GetValue(_saves), 1, Math.Max(all, 1));
-        var folder = Directory.CreateTempSubdirectory("ladle-kills-");
+        var folder = Artifacts.NewFolder("kills-");
         try
         {
             var chains = Enumerable.Range(0, count).Select(i => new Chain(

@@ -33,6 +33,9 @@ internal sealed partial class GameRun(RunOptions options) : IDisposable
     /// <summary>Keeps what each frame took, while set.</summary>
     public FrameRecord? Recorder { get; set; }
 
+    /// <summary>Whether <c>shot</c> must write under artifacts/, as it must in a script file: tests write nowhere else.</summary>
+    public bool ShotsInArtifacts { get; init; }
+
     /// <summary>Errors that were logged and not expected. The next frame fails the run unless they are taken away.</summary>
     public List<string> Errors { get; } = [];
 
@@ -65,7 +68,7 @@ internal sealed partial class GameRun(RunOptions options) : IDisposable
         App.SystemLanguage = new CultureInfo(_cultures.GetValueOrDefault(Options.Language, Options.Language));
         int[] size = [.. Options.Size.Split('x').Select(int.Parse)];
         Screen.Resize(size[0], size[1]);
-        GameBoot.Prepare(Options.Data ?? (_temporaryData = Directory.CreateTempSubdirectory("ladle-").FullName), Options.Debug);
+        GameBoot.Prepare(Options.Data ?? (_temporaryData = Artifacts.NewFolder("run-").FullName), Options.Debug);
         if (Options.Channel != null)
             UseChannel(Options.Channel);
         if (Options.Window)

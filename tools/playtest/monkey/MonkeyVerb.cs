@@ -53,7 +53,7 @@ internal sealed class MonkeyVerb() : Verb("monkey", "Random taps, drags, keys, r
     private static (int Code, MonkeyProgress Progress) Play(string start, int steps, RunOptions options, ref string output)
     {
         var (save, won) = _saves.TryGetValue(start, out var named) ? named : (start, false);
-        var folder = Directory.CreateTempSubdirectory("ladle-");
+        var folder = Artifacts.NewFolder("monkey-");
         try
         {
             string file = Path.Combine(folder.FullName, "monkey.json");

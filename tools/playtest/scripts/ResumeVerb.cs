@@ -10,7 +10,7 @@ internal sealed class ResumeVerb() : LifeVerb("resume", "Plays a script up to it
         string file = ProgressFile(arguments);
         var progress = ScriptProgress.Load(file);
         string[] lines = progress.Script.Lines;
-        using var run = new GameRun(progress.Options);
+        using var run = new GameRun(progress.Options) { ShotsInArtifacts = progress.Script.IsFile };
         int line = 0;
         try
         {

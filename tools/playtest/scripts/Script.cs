@@ -9,7 +9,10 @@ internal sealed partial record Script(string Name, string[] Lines)
     private static readonly Dictionary<string, (MethodInfo Method, StepAttribute Mark)> _steps =
         Marked.Methods<StepAttribute>().ToDictionary(step => step.Mark.Name);
 
-    public static Script Load(string file) => new(file, File.ReadAllLines(file));
+    public static Script Load(string file) => new(file, File.ReadAllLines(file)) { IsFile = true };
+
+    /// <summary>Whether the steps come from a file, a test's, rather than from the command line.</summary>
+    public bool IsFile { get; init; }
 
     public static bool IsSetUp(string line) => WordsOf(line) is [var name, ..] && _steps.TryGetValue(name, out var step) && step.Mark.IsSetUp;
 

@@ -30,7 +30,7 @@ internal static class ScriptRunner
     /// <summary>Plays one script; its lives run in the program at <paramref name="host"/> if given, else in this one.</summary>
     public static (bool Passed, string Output) Play(Script script, RunOptions options, string? host = null)
     {
-        var folder = Directory.CreateTempSubdirectory("ladle-");
+        var folder = Artifacts.NewFolder("script-");
         try
         {
             string progressFile = Path.Combine(folder.FullName, "progress.json");

@@ -29,7 +29,7 @@ internal static class AllocationSteps
         var watch = _watch is { } watched && watched.Run == run ? watched : throw new PlayFailure("watch-allocation did not come first in this life of the game");
         _watch = null;
         watch.Dispose();
-        Judge(watch.Bytes, most);
+        Judge(watch.Frames, most);
     }
 
     /// <summary>Fails if more than a tenth of the frames in so many seconds allocate. A figure that picks a new clip may.</summary>
@@ -37,35 +37,43 @@ internal static class AllocationSteps
     private static void ExpectNoGarbage(GameRun run, double seconds)
     {
         var frames = Watch(run, seconds);
-        if (frames.Count(count => count > 0) > frames.Length / 10)
+        if (frames.Count(frame => frame.Bytes > 0) > frames.Length / 10)
             throw new PlayFailure(Listed(frames));
     }
 
-    private static long[] Watch(GameRun run, double seconds)
+    private static FrameRecord.Frame[] Watch(GameRun run, double seconds)
     {
         using var watch = new AllocationWatch(run);
         run.Step(Math.Max(1, (int)Math.Round(seconds / GameRun.FrameSeconds)));
-        return watch.Bytes;
+        return watch.Frames;
     }
 
-    private static void Judge(long[] frames, long most)
+    private static void Judge(FrameRecord.Frame[] frames, long most)
     {
         if (frames.Length == 0)
             throw new PlayFailure("no frame was played outside a loading screen");
-        long middle = frames.Order().ElementAt(frames.Length / 2);
-        if (middle > 0 || frames.Max() > most)
-            throw new PlayFailure($"the middle frame allocated {middle} bytes and the most {frames.Max()}, " +
+        long middle = frames.Select(frame => frame.Bytes).Order().ElementAt(frames.Length / 2);
+        long largest = frames.Max(frame => frame.Bytes);
+        if (middle > 0 || largest > most)
+            throw new PlayFailure($"the middle frame allocated {middle} bytes and the most {largest}, " +
                 $"where {most} at most were allowed: {Listed(frames)}");
     }
 
-    /// <summary>The twenty frames that allocated most, in their order within the stretch, and how many allocated at all.</summary>
-    private static string Listed(long[] frames)
+    /// <summary>
+    /// The twenty frames that allocated most, in their order within the stretch, each with the component whose tick
+    /// allocated most in it, and how many allocated at all.
+    /// </summary>
+    private static string Listed(FrameRecord.Frame[] frames)
     {
-        var wasteful = frames.Select((count, frame) => (count, frame)).Where(entry => entry.count > 0).ToList();
-        var largest = wasteful.OrderByDescending(entry => entry.count).Take(20).OrderBy(entry => entry.frame);
-        return $"{wasteful.Count} of {frames.Length} frames allocated, the most: " +
-            string.Join(' ', largest.Select(entry => $"#{entry.frame}:{entry.count}"));
+        var wasteful = frames.Select((frame, index) => (frame, index)).Where(entry => entry.frame.Bytes > 0).ToList();
+        var largest = wasteful.OrderByDescending(entry => entry.frame.Bytes).Take(20).OrderBy(entry => entry.index);
+        return $"{wasteful.Count} of {frames.Length} frames allocated, the most: " + string.Join(' ', largest.Select(entry => Describe(entry.index, entry.frame)));
     }
+
+    private static string Describe(int index, FrameRecord.Frame frame) =>
+        frame.Heaviest is { } component
+            ? $"#{index}:{frame.Bytes} ({component.GetType().Name} on {component.Node.Name.Replace("(Clone)", "", StringComparison.Ordinal)}: {frame.HeaviestBytes})"
+            : $"#{index}:{frame.Bytes}";
 
     /// <summary>
     /// Records the bytes that each frame allocates on the game's thread. Without a window each frame is drawn in
@@ -89,16 +97,18 @@ internal static class AllocationSteps
             }
 
             run.Recorder = _record;
+            Loop.TickAllocations = _record.Ticked;
         }
 
         public GameRun Run { get; }
 
         /// <summary>Frames with a loading screen up are left out: loading is allowed its garbage.</summary>
-        public long[] Bytes => [.. _record.Played.Select(frame => frame.Bytes)];
+        public FrameRecord.Frame[] Frames => [.. _record.Played];
 
         public void Dispose()
         {
             Run.Recorder = null;
+            Loop.TickAllocations = null;
             if (_surface is null)
                 return;
 

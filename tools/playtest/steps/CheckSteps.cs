@@ -46,7 +46,12 @@ internal static partial class CheckSteps
     private static void ExpectQuit(GameRun run) => run.WaitUntil(() => App.IsQuitRequested, "the game to quit");
 
     [Step("shot")]
-    private static void Shot(GameRun run, string file) => run.Shot(file);
+    private static void Shot(GameRun run, string file)
+    {
+        if (run.ShotsInArtifacts && !Artifacts.Holds(file))
+            throw new PlayFailure($"a script file keeps its pictures under {Artifacts.Root}, not at {Path.GetFullPath(file)}");
+        run.Shot(file);
+    }
 
     /// <summary>Prints the active nodes that show a text or take a press; with a node, everything below that one.</summary>
     [Step("tree")]

@@ -1,20 +1,18 @@
+using System.Text.RegularExpressions;
 using LadleLane.Game;
 
 namespace LadleLane.Playtest;
 
 /// <summary>
-/// Lays every line of the guide out in her bubble, in Chinese and Japanese, and reports a line that ends inside a word.
-/// Those scripts may break between any two letters; a text must be worded so that its lines end between phrases, most
-/// often at a comma, which the breaker prefers.
+/// Lays Chinese and Japanese texts out in the boxes that show them and reports a line that ends inside a word (see
+/// <see cref="PhraseBreaks"/>): every line of the guide in her bubble, and every text that a template sets in a box of
+/// fixed width, the event screens' among them.
 /// </summary>
-internal static class GuideLineChecks
+internal static partial class GuideLineChecks
 {
     private static readonly string[] _languages = ["jp", "zhcn", "zhtw"];
 
     private const string BubbleText = "character/character/Text";
-
-    /// <summary>Particles and a verb's link, after which a phrase ends and the next may begin with kana.</summary>
-    private const string PhraseEnds = "をにはがでとへもてね";
 
     [Check]
     internal static void GuideLinesBreakBetweenPhrases(Lint lint)
@@ -25,20 +23,13 @@ internal static class GuideLineChecks
         try
         {
             var text = box.GetComponent<Text>()!;
-            foreach (string language in _languages)
+            foreach (var language in Languages())
             {
-                string table = $"cdlan/cd9_lan_{language}";
-                var texts = Lint.Rows(table).DistinctBy(row => (int)row["id"]!).ToDictionary(row => (int)row["id"]!, row => (string?)row["lan"] ?? "");
-                text.Font = ZoLanguageFontManager.Instance?.GetLanguageFont(texts.GetValueOrDefault(ZoLanguageManager.FontNameText, "")) ?? Font.Default;
-                foreach (var (id, stance) in lines.Where(line => texts.ContainsKey(line.Id)))
+                foreach (var (id, stance) in lines.Where(line => language.Texts.ContainsKey(line.Id)))
                 {
                     box.SizeDelta = Zo_Guide.TextSizeIn(stance) ?? beside;
-                    text.Value = texts[id];
-                    var laid = text.LineTexts.ToList();
-                    bool whole = laid.Zip(laid.Skip(1)).All(pair => pair.First.Length == 0 || pair.Second.Length == 0
-                        || !EndsInsideWord(pair.First[^1], pair.Second[0]));
                     string where = stance.Length > 0 ? $"the guide's bubble, standing {stance}" : "the guide's bubble";
-                    lint.Require(whole, table, $"text {id} breaks inside a word in {where}: {string.Join(" / ", laid)}");
+                    Judge(lint, language, text, id, where);
                 }
             }
         }
@@ -49,17 +40,69 @@ internal static class GuideLineChecks
     }
 
     /// <summary>
-    /// Two Han characters of a compound, or a word and the kana that end it or the particle that follows it (料理し / て,
-    /// よ / うこそ, グラス / を). Kana after a particle begin the next phrase, and a kanji or katakana after kana begins a word.
+    /// Each template is copied under a switched-off node the size of the screen, so that its boxes take the sizes their
+    /// anchors give them and none of its components runs. A text whose box a layout sizes as the game runs is judged at
+    /// the size the template gives it.
     /// </summary>
-    internal static bool EndsInsideWord(char last, char next) =>
-        (IsHan(last) && IsHan(next)) || (IsHiragana(next) && (IsHan(last) || IsKatakana(last) || (IsHiragana(last) && !PhraseEnds.Contains(last))));
+    [Check]
+    internal static void BoxedTextsBreakBetweenPhrases(Lint lint)
+    {
+        var holder = new Node("phrase-breaks");
+        holder.SetActive(false);
+        holder.Size = new Vector2(Screen.Width, Screen.Height);
+        try
+        {
+            var languages = Languages().ToList();
+            var judged = new HashSet<(string, int, Vector2, float)>();
+            foreach (var (file, template) in lint.Templates.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+            {
+                var copy = template.Instantiate(holder);
+                foreach (var label in copy.GetComponentsInChildren<ZoUILangText>(includeInactive: true))
+                {
+                    if (label.LanCfgId <= 0 || label.GetComponent<Text>() is not { Wrap: true } text || text.Node.Rect.Width <= 0)
+                        continue;
+                    foreach (var language in languages.Where(language => language.Texts.ContainsKey(label.LanCfgId)))
+                    {
+                        if (judged.Add((language.Table, label.LanCfgId, text.Node.Rect.Size, text.FontSize)))
+                            Judge(lint, language, text, label.LanCfgId, $"{file} at {text.Node.Path[(holder.Name.Length + 1)..].Replace("(Clone)", "", StringComparison.Ordinal)}");
+                    }
+                }
 
-    private static bool IsHan(char letter) => letter is >= '\u4E00' and <= '\u9FFF' or '々';
+                copy.DestroyImmediate();
+            }
+        }
+        finally
+        {
+            holder.DestroyImmediate();
+        }
+    }
 
-    private static bool IsKatakana(char letter) => letter is >= '\u30A1' and <= '\u30FA' or 'ー';
+    /// <summary>A language's table, its texts by id, and the font the game sets them in.</summary>
+    private sealed record Language(string Table, Dictionary<int, string> Texts, Font Font);
 
-    private static bool IsHiragana(char letter) => letter is >= '\u3041' and <= '\u309F';
+    private static IEnumerable<Language> Languages()
+    {
+        foreach (string code in _languages)
+        {
+            string table = $"cdlan/cd9_lan_{code}";
+            var texts = Lint.Rows(table).DistinctBy(row => (int)row["id"]!).ToDictionary(row => (int)row["id"]!, row => (string?)row["lan"] ?? "");
+            var font = ZoLanguageFontManager.Instance?.GetLanguageFont(texts.GetValueOrDefault(ZoLanguageManager.FontNameText, "")) ?? Font.Default;
+            yield return new Language(table, texts, font);
+        }
+    }
+
+    /// <summary>Lays the text out in the box, a number standing in for each placeholder, and reports a line that ends inside a word.</summary>
+    private static void Judge(Lint lint, Language language, Text text, int id, string where)
+    {
+        text.Font = language.Font;
+        text.Value = Placeholder().Replace(language.Texts[id], "8");
+        var laid = text.LineTexts.ToList();
+        bool whole = laid.Zip(laid.Skip(1)).All(pair => !PhraseBreaks.EndsInsideWord(pair.First, pair.Second));
+        lint.Require(whole, language.Table, $"text {id} breaks inside a word in {where}: {string.Join(" / ", laid)}");
+    }
+
+    [GeneratedRegex(@"\{\d+[^{}]*\}")]
+    private static partial Regex Placeholder();
 
     /// <summary>
     /// The guide's lines, each with the way she stands to say it: those of the tutorial table, placed by its steps, and

@@ -1,0 +1,92 @@
+namespace LadleLane.Playtest;
+
+/// <summary>
+/// Whether a line of Chinese or Japanese ends between two phrases or inside a word. Those scripts may break between any
+/// two letters, so a text is worded to make its lines end between phrases, most often at a comma, which the breaker prefers.
+/// </summary>
+internal static class PhraseBreaks
+{
+    /// <summary>The particles, and the link of a verb's te-form, that end a phrase, after which the next may begin with kana.</summary>
+    private const string Particles = "をにはがでとへもてね";
+
+    /// <summary>Longer particles that end a phrase: "from", "until", "than", "because", "but", "while", "only", "each".</summary>
+    private static readonly string[] _longParticles = ["から", "まで", "より", "ので", "のに", "けど", "ながら", "だけ", "など", "ずつ"];
+
+    /// <summary>
+    /// Two particles that make one: the second ends the phrase, so neither a line that ends between them (に / は) nor one
+    /// that ends after a second particle that does not pair with the first (を は / じめる) ends one.
+    /// </summary>
+    private static readonly string[] _pairedParticles = ["には", "にも", "では", "でも", "とは", "とも", "へは", "へも", "ては", "ても", "での", "との", "への"];
+
+    /// <summary>Chinese words that begin a clause, before which a line may end though a Han character precedes them.</summary>
+    private static readonly string[] _clauseWords = ["就", "即可", "都", "和"];
+
+    /// <summary>Common words written in kana that hold a particle's letter, which a line must not end after.</summary>
+    private static readonly string[] _kanaWords =
+    [
+        "とても", "でき", "ところ", "ことば", "ひとすくい", "ひとつ", "ひとり", "ひと", "ほとんど", "もっと", "ちょっと", "きっと", "ずっと", "もど", "もら", "まとめ", "ときどき", "あとで", "はじめ", "はやく", "ながら", "がんば",
+        "いっしょ", "おいしい", "たのしい", "みんな", "すこし", "だから", "それでも", "けれども",
+    ];
+
+    /// <summary>
+    /// Whether the break between <paramref name="line"/> and <paramref name="next"/> falls inside a word: two Han characters
+    /// of a compound (料理 / 人), a word and the kana that end it or the particle that follows it (料理し / て, グラス / を), a kana
+    /// that is no particle and the kana after it (よ / うこそ), an honorific and its noun (お / 店), a letter that no word begins
+    /// with (ん, ー), a particle's letter inside a word written in kana (とて / も, で / きる) or between two particles that make
+    /// one (に / は). A kanji or katakana after kana begins a word, and kana after a particle begin the next phrase.
+    /// </summary>
+    public static bool EndsInsideWord(string line, string next)
+    {
+        if (line.Length == 0 || next.Length == 0)
+            return false;
+
+        char last = line[^1], first = next[0];
+        char? before = line.Length > 1 ? line[^2] : null;
+        if (IsHan(last) && IsHan(first))
+            return !_clauseWords.Any(word => next.StartsWith(word, StringComparison.Ordinal));
+        if (last is 'お' or 'ご' && (IsHan(first) || IsKatakana(first)) && (before is not { } earlier || !IsHiragana(earlier) || Particles.Contains(earlier)))
+            return true;
+        if (first is 'ん' or 'ー' || SpansBreak(line, next))
+            return true;
+        if (!IsHiragana(first))
+            return false;
+
+        // A word that ends in a particle's letter (もっと, それでも) ends its phrase unless a particle follows it.
+        if (_kanaWords.Any(word => Particles.Contains(word[^1]) && line.EndsWith(word, StringComparison.Ordinal)))
+            return (Particles.Contains(first) || first == 'の') && !_kanaWords.Any(word => next.StartsWith(word, StringComparison.Ordinal));
+        if (IsHan(last) || IsKatakana(last))
+            return true;
+        if (!IsHiragana(last))
+            return false;
+        if (_longParticles.Any(particle => line.EndsWith(particle, StringComparison.Ordinal)))
+            return false;
+        if (!Particles.Contains(last))
+            return true;
+
+        // A particle after a particle that it does not pair with is a letter of the word that begins there (を は / じめる).
+        if (before is { } previous && Particles.Contains(previous) && !_pairedParticles.Contains($"{previous}{last}"))
+            return true;
+        return _pairedParticles.Contains($"{last}{first}");
+    }
+
+    /// <summary>Whether a word of <see cref="_kanaWords"/> runs across the break, begun on the line and ended on the next.</summary>
+    private static bool SpansBreak(string line, string next)
+    {
+        foreach (string word in _kanaWords)
+        {
+            for (int onLine = Math.Min(word.Length - 1, line.Length); onLine >= 1; onLine--)
+            {
+                if (line.AsSpan()[^onLine..].SequenceEqual(word.AsSpan(0, onLine)) && next.AsSpan().StartsWith(word.AsSpan(onLine)))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool IsHan(char letter) => letter is >= '\u4E00' and <= '\u9FFF' or '々';
+
+    private static bool IsKatakana(char letter) => letter is >= '\u30A1' and <= '\u30FA' or 'ー';
+
+    private static bool IsHiragana(char letter) => letter is >= '\u3041' and <= '\u309F';
+}
