@@ -1,12 +1,19 @@
-using System.Collections.Concurrent;
-
 namespace LadleLane.Engine;
 
 /// <summary>The background threads that rasterise pictures, those wanted on screen before those merely loaded.</summary>
+/// <remarks>
+/// The pictures wait in queues with room for more than the game ever asks for at once, so that asking for one never
+/// makes garbage: a queue that grew as it was asked (a concurrent one adds a segment of twice the size each time its
+/// waiting pictures outnumber its room) made 8 to 33 KB in whichever frame overflowed it, and it overflowed only when
+/// the rasterisers fell behind, on a busy machine.
+/// </remarks>
 internal static class RasterWorkers
 {
-    private static readonly ConcurrentQueue<Raster> _urgent = new();
-    private static readonly ConcurrentQueue<Raster> _ahead = new();
+    private const int Room = 4096;
+
+    private static readonly Lock _gate = new();
+    private static readonly Queue<Raster> _urgent = new(Room);
+    private static readonly Queue<Raster> _ahead = new(Room);
     private static readonly SemaphoreSlim _work = new(0);
 
     static RasterWorkers()
@@ -17,7 +24,8 @@ internal static class RasterWorkers
 
     public static void Add(Raster raster)
     {
-        (raster.IsUrgent ? _urgent : _ahead).Enqueue(raster);
+        lock (_gate)
+            (raster.IsUrgent ? _urgent : _ahead).Enqueue(raster);
         _work.Release();
     }
 
@@ -26,8 +34,14 @@ internal static class RasterWorkers
         while (true)
         {
             _work.Wait();
-            if (_urgent.TryDequeue(out var raster) || _ahead.TryDequeue(out raster))
-                raster.Complete();
+            Raster? raster;
+            lock (_gate)
+            {
+                if (!_urgent.TryDequeue(out raster))
+                    _ahead.TryDequeue(out raster);
+            }
+
+            raster?.Complete();
         }
     }
 }
