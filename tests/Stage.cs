@@ -1,4 +1,5 @@
 using LadleLane.Game;
+using LadleLane.Playtest;
 
 namespace LadleLane.Tests;
 
@@ -16,7 +17,7 @@ public class Stage : IDisposable
         TypeCatalog.Add(typeof(Stage).Assembly);
         TypeCatalog.Add(System.Reflection.Assembly.Load("LadleLane.Game"));
         Assets.Mount(ContentAddresses.Prefixes, Path.Combine(Repository, "content"));
-        App.DataPath = NewFolder("test-");
+        App.DataPath = Artifacts.NewFolder("test-").FullName;
         App.IsOnline = true;
         App.SystemLanguage = System.Globalization.CultureInfo.InvariantCulture;
         Host.Clock = Clock = new SteppedClock(start ?? new DateTime(2026, 3, 4, 12, 0, 0));
@@ -81,14 +82,6 @@ public class Stage : IDisposable
         Loop.Reset();
         Log.Received -= Record;
         Directory.Delete(App.DataPath, recursive: true);
-    }
-
-    /// <summary>A new empty folder under the checkout's artifacts/tmp/, the one place tests write to; the caller deletes it.</summary>
-    public static string NewFolder(string prefix)
-    {
-        string folder = Path.Combine(Repository, "artifacts", "tmp", prefix + Path.GetRandomFileName());
-        Directory.CreateDirectory(folder);
-        return folder;
     }
 
     private static string FindRepository()

@@ -80,7 +80,7 @@ public class ResidentMapsTests
     [Fact]
     public void AProgramsNativePartEndsAtItsSectionTable()
     {
-        string folder = Stage.NewFolder("maps-"), elf = Path.Combine(folder, "elf"), other = Path.Combine(folder, "other");
+        string folder = Artifacts.NewFolder("maps-").FullName, elf = Path.Combine(folder, "elf"), other = Path.Combine(folder, "other");
         try
         {
             var header = new byte[64];

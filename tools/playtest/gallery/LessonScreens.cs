@@ -9,6 +9,7 @@ namespace LadleLane.Playtest;
 [Gallery("lesson", SetUp = "save 1-2-11 109133 0; clock +24; title; tutorials due 440 610 810 820; start")]
 internal static class LessonScreens
 {
+    /// <summary>Seconds that a lesson is given to bring its guide, hand and ring in before its picture is taken.</summary>
     private const double Drawn = 1;
 
     [Screen("daily-bonus", After = Drawn)]

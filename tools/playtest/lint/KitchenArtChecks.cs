@@ -16,6 +16,7 @@ namespace LadleLane.Playtest;
 /// </summary>
 internal static class KitchenArtChecks
 {
+    /// <summary>The size that a kitchen is designed at, which a window of 2:1 shows whole.</summary>
     private const float DesignWidth = 1440, DesignHeight = 720;
 
     /// <summary>What a 21:9 window shows on either side of the design.</summary>

@@ -89,16 +89,21 @@ internal sealed partial class KitchenTableChecks
         }
     }
 
-    private static Dictionary<int, string> EnglishTexts() =>
+    /// <summary>The English texts by their ids.</summary>
+    internal static Dictionary<int, string> EnglishTexts() =>
         Lint.Rows("cdlan/cd9_lan_en").ToDictionary(row => (int)row["id"]!, row => (string)row["lan"]!);
 
+    /// <summary>One line of a dialogue before a level: its place, its text's id and words, who says it and the portrait shown.</summary>
+    internal readonly record struct StoryLine(int World, int Kitchen, int Level, string Sid, string Text, string Speaker, int Portrait);
+
     /// <summary>The dialogues before levels, line by line, with the level each comes before.</summary>
-    private static IEnumerable<(int World, int Kitchen, int Level, string Sid, string Text)> StoryLines(Dictionary<int, string> texts) =>
+    internal static IEnumerable<StoryLine> StoryLines(Dictionary<int, string> texts) =>
         Lint.Rows("dazizedfight/cd/cd2_2").Select(line =>
         {
             var place = ((string)line["sl"]!).Split('_').Select(int.Parse).ToArray();
             string sid = (string)line["sid"]!;
-            return (place[0], place[1], place[2], sid, int.TryParse(sid, out int id) ? texts.GetValueOrDefault(id, sid) : sid);
+            return new StoryLine(place[0], place[1], place[2], sid, int.TryParse(sid, out int id) ? texts.GetValueOrDefault(id, sid) : sid,
+                (string)line["rid"]!, (int)line["hid"]!);
         });
 
     [Check]
@@ -116,7 +121,7 @@ internal sealed partial class KitchenTableChecks
                     Opens: tables.GetUpgradeUnlockLevel(upgrade.d))))
             .Where(entry => entry.Name != "").ToLookup(entry => entry.Kitchen);
 
-        foreach (var (world, kitchen, level, sid, text) in StoryLines(texts))
+        foreach (var (world, kitchen, level, sid, text, _, _) in StoryLines(texts))
         {
             var own = names[(world, kitchen)].Where(entry => Names(text, entry.Name));
             foreach (var name in own.GroupBy(entry => entry.Name).Where(name => name.Min(entry => entry.Opens) > level))

@@ -5,7 +5,17 @@ namespace LadleLane.Playtest;
 /// <summary>Checks what the seasons' rooms need of the content.</summary>
 internal static class SeasonChecks
 {
-    private const int LastEveOfChristmas = 24, LastChristmasDay = 26, LastDayInJanuary = 15;
+    /// <summary>The days of December by which the season has begun, Christmas Eve, and up to which it runs at least, Boxing Day.</summary>
+    private const int LastEveOfChristmas = 24, LastChristmasDay = 26;
+
+    /// <summary>The day of January by which the season has ended, early in the new year.</summary>
+    private const int LastDayInJanuary = 15;
+
+    /// <summary>
+    /// The year that a stretch of every year is read in, its end in the next one where it runs over the new year: a leap
+    /// year, so that a stretch within one year may name the 29th of February.
+    /// </summary>
+    private const int StretchYear = 2000;
 
     /// <summary>
     /// The Christmas season runs over Christmas and ends early in the new year, by dates or by a stretch of every year, and its
@@ -34,7 +44,7 @@ internal static class SeasonChecks
         {
             ({ } start, { } last) => (start, last),
             _ when row.availableScope.Split('-') is [{ Length: 4 } from, { Length: 4 } to] =>
-                (Day(2000, from), Day(string.CompareOrdinal(to, from) < 0 ? 2001 : 2000, to).AddDays(-1)),
+                (Day(StretchYear, from), Day(string.CompareOrdinal(to, from) < 0 ? StretchYear + 1 : StretchYear, to).AddDays(-1)),
             _ => null,
         };
         if (window is not var (first, end))
@@ -48,8 +58,8 @@ internal static class SeasonChecks
               + $"and end by {LastDayInJanuary} January";
     }
 
-    private static DateTime Day(int year, string monthDay) =>
-        DateTime.ParseExact($"{year}{monthDay}", "yyyyMMdd", System.Globalization.CultureInfo.InvariantCulture);
+    /// <summary>The day of the year that an "MMdd" text names.</summary>
+    private static DateTime Day(int year, string monthDay) => TableDate.Parse($"{year}{monthDay}")!.Value;
 
     [Check]
     private static void EveryFurnishingHasItsTemplate(Lint lint)

@@ -19,7 +19,7 @@ internal static partial class StoryChecks
     [Check]
     internal static void StoryGuestsAreTheLevelsGuests(Lint lint)
     {
-        var texts = Lint.Rows("cdlan/cd9_lan_en").ToDictionary(row => (int)row["id"]!, row => (string)row["lan"]!);
+        var texts = KitchenTableChecks.EnglishTexts();
         int guide = Assets.Load<Node>("tutorial/overlay").Find(GuideNameText)!.GetComponent<ZoUILangText>()!.LanCfgId;
         var visitors = CF0_7.Helper.Parse(Assets.Load<TextAsset>(CF0_7.Helper.Address).Text);
         var looks = Assets.Content.Files.Where(file => file.StartsWith("dazizedfight/customers/", StringComparison.Ordinal))
@@ -28,14 +28,9 @@ internal static partial class StoryChecks
             .ToDictionary(look => look.Name, look => look.Id, StringComparer.OrdinalIgnoreCase);
         var kitchens = new Dictionary<(int, int), Zo_FightConfig?>();
 
-        foreach (var line in Lint.Rows("dazizedfight/cd/cd2_2"))
+        foreach (var (world, kitchen, level, sid, text, rid, portrait) in KitchenTableChecks.StoryLines(texts))
         {
-            var place = ((string)line["sl"]!).Split('_').Select(int.Parse).ToArray();
-            var (world, kitchen, level) = (place[0], place[1], place[2]);
-            string sid = (string)line["sid"]!, rid = (string)line["rid"]!;
-            int portrait = (int)line["hid"]!;
             string where = $"story line {sid} before {world}-{kitchen}-{level}";
-            string text = int.TryParse(sid, out int id) ? texts.GetValueOrDefault(id, sid) : sid;
             if (portrait == PortraitBase + GuidePortrait)
             {
                 lint.Require(rid == $"{guide}", where, $"the guide speaks under the name her lessons show, text {guide}");

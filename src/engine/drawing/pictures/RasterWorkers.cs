@@ -9,6 +9,7 @@ namespace LadleLane.Engine;
 /// </remarks>
 internal static class RasterWorkers
 {
+    /// <summary>The pictures that each queue holds before it grows: more than the game ever asks for at once.</summary>
     private const int Room = 4096;
 
     private static readonly Lock _gate = new();

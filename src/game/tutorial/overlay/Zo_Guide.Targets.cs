@@ -14,6 +14,9 @@ public sealed partial class Zo_Guide
     private const float RingSwell = 1.04f;
     private const float RingClearance = 2;
 
+    /// <summary>Degrees that the hand, drawn upright, is turned by to lie along a target.</summary>
+    private const float LaidAlong = 90;
+
     [ZoUIObject(TapTargetPath)] private Node m_BtnTarget = null!;
     [ZoUIObject("guide/circle")] private Animator m_CircleAni = null!;
     [ZoUIObject("guide/circle/chalk")] private Node _chalkRing = null!;
@@ -196,7 +199,7 @@ public sealed partial class Zo_Guide
         var at = m_HandTarget.LocalPosition;
         bool fromLeft = at.X > room.X, low = at.Y < -room.Y;
         bool along = low && m_BtnTarget.SizeDelta.X / 2 >= reach.X;
-        m_HandTarget.LocalEulerAngles = new Vector3(0, 0, !along ? 0 : fromLeft ? -90 : 90);
+        m_HandTarget.LocalEulerAngles = new Vector3(0, 0, !along ? 0 : fromLeft ? -LaidAlong : LaidAlong);
         m_HandTarget.LocalScale = new Vector3(fromLeft ? -1 : 1, low && !along ? -1 : 1, 1);
 
         // Laid along, the hand reaches up from its fingertip: the fingertip goes so far down the target that the hand ends

@@ -56,7 +56,7 @@ public abstract class ZoqUIDialog : ZoUIDialog, ZoEscapeListener
     protected virtual bool OpensUnderFinger => Zo_FightManager.Instance.FightMono.IsAlive();
 
     /// <summary>The dialog has only just shown under a finger and takes neither presses nor the back key yet.</summary>
-    public bool IsSettling => _settle?.IsSettling == true;
+    private bool IsSettling => _settle?.IsSettling == true;
 
     public override void OnShow()
     {

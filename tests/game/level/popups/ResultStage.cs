@@ -1,4 +1,5 @@
 using LadleLane.Game;
+using LadleLane.Playtest;
 
 namespace LadleLane.Tests;
 
@@ -53,13 +54,9 @@ internal static class ResultStage
     {
         stage.Until(() => PopupStage.Shows(tail));
         stage.Run(0.4);
-        stage.Until(() => TakesPress(UiStage.All(tail).Single()));
+        // A popup that opened over the level lets its buttons settle before they take a press.
+        stage.Until(() => NodeSearch.TakesPressAt(UiStage.All(tail).Single().ScreenRect().Center));
         stage.Tap(tail);
         stage.Run(thenSeconds);
     }
-
-    /// <summary>Whether the control that a press on the node's middle reaches takes it now, as a popup that opened over the level lets its buttons settle first.</summary>
-    private static bool TakesPress(Node node) =>
-        PointerEvents.GetHandler<IPointerDownHandler>(EventSystem.Current?.TopmostAt(node.ScreenRect().Center))?.GetComponent<ZoUIButton>()
-            is not { IsSettling: true };
 }

@@ -18,6 +18,12 @@ internal static partial class LayoutCheck
     /// <summary>Two texts or controls may share this much of the smaller, as a button's edge does with the frame's rim.</summary>
     private const float CrowdShare = 0.1f;
 
+    /// <summary>
+    /// A piece drawn at least this strong is judged: a text is read, a picture hides what lies under it or fills the screen.
+    /// A fainter one is fading in or out.
+    /// </summary>
+    internal const float Strong = 0.5f;
+
     public static List<string> Faults() => Faults(LayoutScene.Gather());
 
     /// <summary>The faults of the texts and controls at or below a node, judged as though the map's camera had been put on it.</summary>
@@ -27,9 +33,7 @@ internal static partial class LayoutCheck
     public static List<string> Faults(List<LayoutPiece> drawn)
     {
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
-        // A tutorial's guide talks about the screen beneath her veil, so she is judged with it, as if the veil were not there.
-        var pieces = drawn.Where(piece => !piece.Veils).ToList();
-        int top = pieces.FindLastIndex(piece => FillsScreen(piece, screen));
+        var (pieces, top) = Layers(drawn, screen);
         var front = pieces.Skip(top + 1).ToList();
         var targets = Targets(front).ToList();
         var faults = new List<string>();
@@ -74,7 +78,22 @@ internal static partial class LayoutCheck
         return faults;
     }
 
-    internal static bool FillsScreen(LayoutPiece piece, Rect screen) => !piece.IsText && piece.Alpha >= 0.5f && !LayoutGeometry.StandsOut(screen, piece.Area);
+    /// <summary>What is judged, drawn after the last thing that fills the screen.</summary>
+    internal static List<LayoutPiece> Front(List<LayoutPiece> drawn)
+    {
+        var (pieces, top) = Layers(drawn, new Rect(0, 0, Screen.Width, Screen.Height));
+        return pieces.Skip(top + 1).ToList();
+    }
+
+    /// <summary>What is drawn, less a tutorial's veil, and the index of the last piece of it that fills the screen (-1 for none).</summary>
+    private static (List<LayoutPiece> Pieces, int Top) Layers(List<LayoutPiece> drawn, Rect screen)
+    {
+        // A tutorial's guide talks about the screen beneath her veil, so she is judged with it, as if the veil were not there.
+        var pieces = drawn.Where(piece => !piece.Veils).ToList();
+        return (pieces, pieces.FindLastIndex(piece => FillsScreen(piece, screen)));
+    }
+
+    internal static bool FillsScreen(LayoutPiece piece, Rect screen) => !piece.IsText && piece.Alpha >= Strong && !LayoutGeometry.StandsOut(screen, piece.Area);
 
     /// <summary>The texts, and one piece a control: its own graphic, or else the first of its parts.</summary>
     private static IEnumerable<LayoutPiece> Targets(List<LayoutPiece> front)
@@ -82,7 +101,7 @@ internal static partial class LayoutCheck
         var controls = new HashSet<Node>();
         foreach (var piece in front)
         {
-            if (piece.IsText && piece.Alpha >= 0.5f)
+            if (piece.IsText && piece.Alpha >= Strong)
                 yield return piece;
             else if (piece.Control is { } control && (piece.Node == control || !front.Exists(other => other.Node == control)) && controls.Add(control))
                 yield return piece.Node == control ? piece : piece with { Node = control, Area = control.ScreenRect() };
@@ -108,7 +127,7 @@ internal static partial class LayoutCheck
 
     /// <summary>A panel over a dragged map hides only what the map was put on, and the kitchens' signs in view until it is dragged.</summary>
     internal static bool Hides(LayoutPiece picture, LayoutPiece target, float share = CoverShare) =>
-        picture.Order > target.Order && !PassesUnder(picture, target) && (picture.OnScreen == target.OnScreen || picture.OnScreen && target.IsText) && !picture.IsText && !picture.LiesOver(target) && picture.Alpha >= 0.5f && !picture.IsKinOf(target)
+        picture.Order > target.Order && !PassesUnder(picture, target) && (picture.OnScreen == target.OnScreen || picture.OnScreen && target.IsText) && !picture.IsText && !picture.LiesOver(target) && picture.Alpha >= Strong && !picture.IsKinOf(target)
         && LayoutGeometry.ShareCovered(target.Visible, picture.Visible) > share
         && (picture.Inked is not { } inked || LayoutInk.ShareCovered(LayoutGeometry.Intersect(target.Visible, picture.Visible), inked) * LayoutGeometry.ShareCovered(target.Visible, picture.Visible) > share);
 
@@ -124,7 +143,7 @@ internal static partial class LayoutCheck
     {
         var pieces = LayoutScene.Gather();
         var over = pieces.Where(piece => piece.Node.IsChildOf(by)).ToList();
-        return pieces.Where(piece => piece.IsText ? piece.Alpha >= 0.5f && piece.Node.IsChildOf(node) : piece.Node == node)
+        return pieces.Where(piece => piece.IsText ? piece.Alpha >= Strong && piece.Node.IsChildOf(node) : piece.Node == node)
             .Select(seen => (text: seen, by: over.Find(picture => Hides(picture, seen, seen.IsText ? CoverShare : MarkShare))))
             .Where(pair => pair.by != null)
             .Select(pair => $"{Name(pair.text)} is covered by {Name(pair.by!)}")

@@ -19,7 +19,7 @@ internal static class ScrolledEnds
     {
         var faults = new List<string>();
         var views = Scene.FindComponents<ScrollRect>().Where(view => view.IsActiveAndEnabled && view.Content.IsAlive()).ToList();
-        var shown = Front(LayoutScene.Gather());
+        var shown = LayoutCheck.Front(LayoutScene.Gather());
         var lists = views.Where(view => shown.Exists(piece => piece.Node.IsChildOf(view.Content))).ToList();
         if (lists.Count == 0)
             return faults;
@@ -32,7 +32,7 @@ internal static class ScrolledEnds
         var rest = lists.Select(view => view.Content.AnchoredPosition).ToList();
         lists.ForEach(ScrollToEnd);
         step();
-        var pieces = Front(LayoutScene.Gather());
+        var pieces = LayoutCheck.Front(LayoutScene.Gather());
         foreach (var view in lists)
             faults.AddRange(AtEnd(view, pieces));
         for (int i = 0; i < lists.Count; i++)
@@ -60,7 +60,7 @@ internal static class ScrolledEnds
         var own = pieces.Where(piece => piece.Node.IsChildOf(last) && !piece.LaysOver).ToList();
         if (own.Count == 0)
             yield break;
-        var box = own.Select(piece => piece.Area).Aggregate(Union);
+        var box = own.Select(piece => piece.Area).Aggregate(Geometry.Union);
         string item = $"{last.Path} at the end of {view.Node.Path}";
         if (own.Find(piece => piece.ClippedBy != null && LayoutGeometry.StandsOut(piece.Area, piece.Clip)) is { } cut)
             yield return $"{item} is cut off by {cut.ClippedBy!.Path}";
@@ -145,7 +145,7 @@ internal static class ScrolledEnds
         var room = (view.Viewport ?? view.Node).ScreenRect();
         bool isColumn = IsColumn(view);
         var start = isColumn ? new Vector2(room.Center.X, room.YMax - LayoutGeometry.Slack) : new Vector2(room.XMin + LayoutGeometry.Slack, room.Center.Y);
-        var behind = pieces.Where(piece => piece.Order < before && piece.OnScreen && !piece.IsText && !piece.LaysOver && piece.Alpha >= 0.5f
+        var behind = pieces.Where(piece => piece.Order < before && piece.OnScreen && !piece.IsText && !piece.LaysOver && piece.Alpha >= LayoutCheck.Strong
             && !piece.Node.IsChildOf(view.Content) && !LayoutCheck.FillsScreen(piece, screen) && piece.Area.Contains(start) && piece.Area.Contains(room.Center)
             && (isColumn ? piece.Area.Width >= room.Width - LayoutGeometry.Slack : piece.Area.Height >= room.Height - LayoutGeometry.Slack)).ToList();
         for (var holder = view.Node.Parent; holder != null; holder = holder.Parent)
@@ -177,13 +177,4 @@ internal static class ScrolledEnds
         return Rect.FromMinMax(box.Min, new(MathF.Max(box.XMax, tail), box.YMax));
     }
 
-    private static Rect Union(Rect a, Rect b) => Rect.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
-
-    /// <summary>What is drawn after the last thing that fills the screen, as the other judgements see it.</summary>
-    private static List<LayoutPiece> Front(List<LayoutPiece> drawn)
-    {
-        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
-        var pieces = drawn.Where(piece => !piece.Veils).ToList();
-        return pieces.Skip(pieces.FindLastIndex(piece => LayoutCheck.FillsScreen(piece, screen)) + 1).ToList();
-    }
 }
