@@ -19,7 +19,7 @@ public class Stage : IDisposable
         Assets.Mount(ContentAddresses.Prefixes, Path.Combine(Repository, "content"));
         App.DataPath = Artifacts.NewFolder("test-").FullName;
         App.IsOnline = true;
-        App.SystemLanguage = System.Globalization.CultureInfo.InvariantCulture;
+        App.SystemLanguage = "";
         Host.Clock = Clock = new SteppedClock(start ?? new DateTime(2026, 3, 4, 12, 0, 0));
         Host.Files = new FileStore();
         Screen.Resize(1440, 720);

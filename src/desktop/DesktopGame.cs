@@ -18,6 +18,7 @@ internal static class DesktopGame
         try
         {
             using var data = new DataFolder(dataPath);
+            App.SystemLanguage = SystemLocale.PreferredLanguage();
 
             // The classes, the services and the system's typefaces are read while the window opens.
             var prepared = GameBoot.PrepareBeside(data.FullPath, debug);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace LadleLane.Engine;
 
 /// <summary>Facts about the running application, and its pause, focus and quit.</summary>
@@ -18,7 +16,8 @@ public static class App
 
     public static bool IsDebugBuild { get; set; }
 
-    public static CultureInfo SystemLanguage { get; set; } = CultureInfo.CurrentUICulture;
+    /// <summary>The system's language as a tag ("ja", "zh-TW", "pt-BR"); empty where the host does not say.</summary>
+    public static string SystemLanguage { get; set; } = "";
 
     public static bool IsOnline { get; set; } = true;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace LadleLane.Game;
 
 /// <summary>The first screen: it takes the game from launch to its start buttons, and from Play to the map or the first level.</summary>
@@ -64,16 +62,6 @@ public sealed partial class SMainStart : Component, ZoEscapeListener
     protected override void Created()
     {
         App.TargetFrameRate = FrameRate;
-        try
-        {
-            var culture = new CultureInfo("en");
-            CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = culture;
-            CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = culture;
-        }
-        catch (CultureNotFoundException)
-        {
-            // A system without culture data formats numbers the same way already.
-        }
     }
 
     protected override void Started()

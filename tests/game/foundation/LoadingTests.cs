@@ -1,4 +1,3 @@
-using System.Globalization;
 using LadleLane.Game;
 
 namespace LadleLane.Tests;
@@ -41,13 +40,16 @@ public class LoadingTests
 
     [Theory]
     [InlineData("", "zh-CN", "zhcn")]
+    [InlineData("", "zh-TW", "zhtw")]
+    [InlineData("", "zh-Hant-HK", "zhtw")]
+    [InlineData("", "ja-JP", "jp")]
     [InlineData("", "it-IT", "en")]
     [InlineData("en", "zh-CN", "en")]
     [InlineData("no-such-table", "zh-CN", "zhcn")]
     public void TheGameStartsInTheStoredChoiceElseTheSystemsLanguageElseEnglish(string stored, string system, string expected)
     {
         using var stage = new ServiceStage();
-        App.SystemLanguage = new CultureInfo(system);
+        App.SystemLanguage = system;
         GUserData.Instance.SetConfigValueStringP1(PlayerValue.Language, stored);
 
         stage.Await(ZoLanguageManager.Instance.Init());

@@ -1,4 +1,3 @@
-using System.Globalization;
 using LadleLane.Desktop;
 
 namespace LadleLane.Playtest;
@@ -65,7 +64,7 @@ internal sealed partial class GameRun(RunOptions options) : IDisposable
         Log.Received += Record;
         Chance.Seed(Options.Seed);
         Host.Clock = Clock = new SteppedClock(Options.Clock);
-        App.SystemLanguage = new CultureInfo(_cultures.GetValueOrDefault(Options.Language, Options.Language));
+        App.SystemLanguage = _cultures.GetValueOrDefault(Options.Language, Options.Language);
         int[] size = [.. Options.Size.Split('x').Select(int.Parse)];
         Screen.Resize(size[0], size[1]);
         GameBoot.Prepare(Options.Data ?? (_temporaryData = Artifacts.NewFolder("run-").FullName), Options.Debug);

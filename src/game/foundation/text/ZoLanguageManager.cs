@@ -83,17 +83,21 @@ public class ZoLanguageManager : ZoSingleton<ZoLanguageManager>, IZoLanguageMana
 
     public CD_LanCfg? GetLanCfgByOldId(int oldid) => Table.data.Find(row => row.oldid == oldid);
 
-    public string GetPhoneLanguage() => App.SystemLanguage.TwoLetterISOLanguageName switch
+    public string GetPhoneLanguage()
     {
-        "zh" => IsTraditionalChinese(App.SystemLanguage.Name.Split('-')) ? "zhtw" : "zhcn",
-        "fr" => "fr",
-        "ja" => "jp",
-        "ko" => "ko",
-        "es" => "es",
-        "pt" => "ptbr",
-        "de" => "ger",
-        _ => DefaultLanguage,
-    };
+        string[] tags = App.SystemLanguage.Split('-', '_');
+        return tags[0].ToLowerInvariant() switch
+        {
+            "zh" => IsTraditionalChinese(tags) ? "zhtw" : "zhcn",
+            "fr" => "fr",
+            "ja" => "jp",
+            "ko" => "ko",
+            "es" => "es",
+            "pt" => "ptbr",
+            "de" => "ger",
+            _ => DefaultLanguage,
+        };
+    }
 
     /// <summary>The regional forms of Han characters, and the typefaces for kana and Hangul, that a text without a font of its own falls back on.</summary>
     private static string HanFormsOf(string language) => language switch
@@ -105,7 +109,8 @@ public class ZoLanguageManager : ZoSingleton<ZoLanguageManager>, IZoLanguageMana
     };
 
     private static bool IsTraditionalChinese(string[] tags) =>
-        !tags.Contains("Hans") && tags.Any(tag => tag is "Hant" or "TW" or "HK" or "MO");
+        !tags.Contains("Hans", StringComparer.OrdinalIgnoreCase)
+        && tags.Any(tag => tag.ToUpperInvariant() is "HANT" or "TW" or "HK" or "MO");
 
     private static string AddressOf(string language) => $"Assets/Dazized/CDLan/CD9_Lan_{language}.json";
 }
