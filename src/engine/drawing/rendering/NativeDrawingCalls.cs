@@ -35,9 +35,10 @@ public static class NativeDrawingCalls
                 Marshal.Prelink(call);
                 bound++;
             }
-            catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
+            catch (Exception unbound) when (unbound is not OutOfMemoryException)
             {
-                // A call that this build of the native library lacks is never made either.
+                // A call that this build of the native library lacks is never made either; one that cannot be bound
+                // ahead is bound as it is first made, as without this.
             }
         }
 
