@@ -33,7 +33,7 @@ public static class StaticFieldRoom
     /// <summary>Bytes that only a new block allocates when a filler's fields are set up: a type's own fields take none.</summary>
     private const long LeastBlockBytes = 1024;
 
-    /// <summary>The type arguments that make each filler a type of its own, taken three at a time.</summary>
+    /// <summary>The type arguments that make each filler a type of its own, taken three at a time: 4,913 fillers in all.</summary>
     private static readonly Type[] _kinds =
     [
         typeof(bool), typeof(byte), typeof(sbyte), typeof(char), typeof(short), typeof(ushort), typeof(int), typeof(uint),
@@ -47,7 +47,7 @@ public static class StaticFieldRoom
     /// <summary>
     /// Takes the room left in the table's last block with fields of filler types until the runtime adds a block with at
     /// least <see cref="Fields"/> free. Call it once at the start, before the first frame, where a moment's garbage costs
-    /// nothing: at the game's start it takes under 200 fillers, a few milliseconds and about 100 KB.
+    /// nothing: at the game's start it takes under 200 fillers, a few milliseconds and about 200 KB.
     /// </summary>
     /// <returns>The free fields of the block added, or 0 when none was seen.</returns>
     public static int Make()
