@@ -44,10 +44,15 @@ public static class GameBoot
             TypeCatalog.Add(Assembly.Load("LadleLane.Services"));
         });
         var services = Task.Run(() => OfflineServices.Install(dataPath, ShopDataConfig.StoreListingOf));
-        return Task.WhenAll(classes, services, Task.Run(PrepareFirstReads));
+        return Task.WhenAll(classes, services, Task.Run(PrepareFirstReads), Task.Run(NativeDrawingCalls.Bind));
     }
 
-    public static void Start() => ZoInitializeOnLoad.Initialize();
+    /// <summary>Starts the game: call it once <see cref="PrepareBeside"/> is done, before the first frame.</summary>
+    public static void Start()
+    {
+        StaticFieldRoom.Make();
+        ZoInitializeOnLoad.Initialize();
+    }
 
     /// <summary>The JSON that the first scene reads and writes: the loading screen's materials, the build's settings and the preferences.</summary>
     private static void PrepareFirstReads()
