@@ -13,6 +13,6 @@ public abstract class OfferItemStep<TOffer, TNext>(int id) : PopupStep<TOffer>(i
     protected override void AddTargets()
     {
         Popup.SetItemFreeUse();
-        FrameAt(Popup.m_ItemIconObject);
+        PointAt(Popup.m_ItemIconObject, ButtonSize);
     }
 }
