@@ -2,9 +2,58 @@ using LadleLane.Playtest;
 
 namespace LadleLane.Tests;
 
-/// <summary>What a pointer such as the tutorial's hand may lie over, and a button over the edge of a scrolled list's frame.</summary>
+/// <summary>
+/// What a pointer such as the tutorial's hand may lie over, what a chalk ring or frame round a target may cross, and a
+/// button over the edge of a scrolled list's frame.
+/// </summary>
 public class LayoutPointerTests
 {
+    /// <summary>
+    /// A ring 240 across, its band between 98 and 118 from its middle, and a frame 400 by 200, its rim within 8 of its edges,
+    /// each round a card at the middle: words that their chalk runs through fail, words in their hollow, beyond them or
+    /// the target's own pass. Both are filled in as the tutorial's chalk is, and the frame is a sliced picture.
+    /// </summary>
+    [Theory]
+    [InlineData("ring", "words", 108, "/words \"Only 75 more to go!\" is crossed by the ring")]
+    [InlineData("ring", "words", 160, "")]
+    [InlineData("ring", "short", 40, "")]
+    [InlineData("ring", "card/label", 108, "")]
+    [InlineData("frame", "words", 96, "/words \"Only 75 more to go!\" is crossed by the ring")]
+    [InlineData("frame", "words", 40, "")]
+    [InlineData("frame", "words", 140, "")]
+    public void AMarkRoundATargetCrossesNoWordsButItsOwn(string mark, string words, float at, string expected)
+    {
+        using var stage = new DrawingStage();
+        stage.Picture("ring", """viewBox="0 0 100 100" """, """<circle cx="50" cy="50" r="45" fill="none" stroke="#fff" stroke-width="8"/>""");
+        stage.Picture("frame", """viewBox="0 0 120 96" data-border="32 32 32 32" """,
+            """<rect x="4" y="4" width="112" height="88" rx="16" fill="none" stroke="#fff" stroke-width="8"/>""");
+        var root = stage.OnCanvas($"""
+            <Node name="card" image="t/square" size="120 120">
+              <Node name="label" size="300 40" active="false"><Text value="Only 75 more to go!" fontSize="30"/></Node>
+            </Node>
+            <Node name="words" size="300 40" active="false"><Text value="Only 75 more to go!" fontSize="30"/></Node>
+            <Node name="short" size="60 40" active="false"><Text value="Go" fontSize="30"/></Node>
+            <Node name="overlay" size="0">
+              <LaysOver/>
+              <Node name="circle" size="{(mark == "ring" ? "240" : "400 200")}">
+                <Rings/>
+                <Node name="chalk" stretch="0"><Image sprite="t/{mark}" type="Filled" fillMethod="Radial" catchesHits="false"/></Node>
+              </Node>
+            </Node>
+            """);
+        root.Find("overlay/circle")!.GetComponent<Rings>()!.Target = root.Find("card");
+        var shown = root.Find(words)!;
+        shown.AnchoredPosition = new Vector2(0, at);
+        shown.SetActive(true);
+        stage.Step();
+
+        var faults = LayoutCheck.Faults().Where(fault => fault.Contains("crossed by the ring", StringComparison.Ordinal)).ToList();
+        if (expected == "")
+            Assert.Empty(faults);
+        else
+            Assert.Contains(faults, fault => fault.Contains(expected, StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("label", "card", "")]
     [InlineData("card", "card", "")]

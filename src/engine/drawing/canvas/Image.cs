@@ -147,7 +147,7 @@ public class Image : Graphic, ILayoutElement
     }
 
     /// <summary>Keeps corners round: borders shrink evenly when they do not fit, and a bar's end caps follow its thickness.</summary>
-    private float BorderZoom(Sprite sprite, SKRect area)
+    internal float BorderZoom(Sprite sprite, SKRect area)
     {
         var across = sprite.Border.X + sprite.Border.Z;
         var down = sprite.Border.Y + sprite.Border.W;

@@ -21,6 +21,7 @@ public sealed partial class Zo_Guide
     [ZoUIObject("guide/circle")] private Animator m_CircleAni = null!;
     [ZoUIObject("guide/circle/chalk")] private Node _chalkRing = null!;
     [ZoUIObject("guide/circle/frame")] private Node _chalkFrame = null!;
+    [ZoUIObject("guide/circle")] private Rings _ringMark = null!;
     [ZoUIObject("guide/htarget")] private Node m_HandTarget = null!;
     [ZoUIObject("guide/htarget/hand")] private Animator m_HandAnimator = null!;
     [ZoUIObject("guide/htarget/hand/hand")] private Points _handPoints = null!;
@@ -185,6 +186,8 @@ public sealed partial class Zo_Guide
         pointer.SetActive(true);
         if (pointer == m_HandTarget)
             _handPoints.Target = m_TargetObj;
+        else if (pointer == m_CircleAni.Node)
+            _ringMark.Target = m_TargetObj;
     }
 
     /// <summary>
@@ -212,7 +215,7 @@ public sealed partial class Zo_Guide
     {
         m_CircleAni.Node.SetActive(false);
         m_HandTarget.SetActive(false);
-        _handPoints.Target = null;
+        _handPoints.Target = _ringMark.Target = null;
         m_BtnTarget.SetActive(false);
     }
 }

@@ -26,16 +26,37 @@ internal static partial class LayoutCheck
     }
 
     /// <summary>
-    /// Whether the picture hides as much of the text as half a letter: a share of a long line is small even where it hides a
-    /// word, so the area that it paints over is weighed against the square of a line's height.
+    /// A mark drawn round a target, such as a tutorial's chalk ring, lies over what stands around it as the rest of its
+    /// overlay does, but its band may cross no letter of a text that is not its target's own: words it runs through cannot
+    /// be read cleanly. Where its paint lies is weighed, so a text in its hollow is clear.
     /// </summary>
-    private static bool HidesALetter(LayoutPiece picture, LayoutPiece text)
+    private static IEnumerable<string> RingFaults(List<LayoutPiece> front, List<LayoutPiece> seen)
     {
-        if (!Hides(picture, text, share: 0))
-            return false;
-        var over = LayoutGeometry.Intersect(text.Visible, picture.Visible);
-        float painted = LayoutGeometry.AreaOf(over) * (picture.Inked is { } inked ? LayoutInk.ShareCovered(over, inked) : 1);
+        foreach (var band in front.Where(piece => !piece.IsText))
+        {
+            if (band.Node.GetComponentInParent<Rings>() is not { Target: { } target })
+                continue;
+            var plain = band with { LaysOver = false };
+            foreach (var text in seen.Where(text => text.IsText && !text.Node.IsChildOf(target) && HidesALetter(plain, text, lettersOnly: true)))
+                yield return $"{Name(text)} is crossed by the ring {band.Node.Path}";
+        }
+    }
+
+    /// <summary>
+    /// Whether the picture hides as much of the text as half a letter: a share of a long line is small even where it hides a
+    /// word, so the area that it paints over is weighed against the square of a line's height. With
+    /// <paramref name="lettersOnly"/>, only what lies between the tops of the capitals of the first line and the baseline of
+    /// the last counts: a thin band that passes through the room a line leaves above or below its letters hides none.
+    /// </summary>
+    private static bool HidesALetter(LayoutPiece picture, LayoutPiece text, bool lettersOnly = false)
+    {
         float line = text.Area.Height / Math.Max(1, text.Node.GetComponent<Text>()!.LineCount);
+        float room = lettersOnly ? line * (TextLayout.LineHeight - TextShapes.CapHeight) / (2 * TextLayout.LineHeight) : 0;
+        var read = text with { Area = Rect.FromMinMax(text.Area.Min + new Vector2(0, room), text.Area.Max - new Vector2(0, room)) };
+        if (!Hides(picture, read, share: 0))
+            return false;
+        var over = LayoutGeometry.Intersect(read.Visible, picture.Visible);
+        float painted = LayoutGeometry.AreaOf(over) * (picture.Inked is { } inked ? LayoutInk.ShareCovered(over, inked) : 1);
         return painted > HalfALetter * line * line;
     }
 

@@ -66,6 +66,7 @@ internal static partial class LayoutCheck
         }
 
         faults.AddRange(PointerFaults(front, seen));
+        faults.AddRange(RingFaults(front, seen));
         faults.AddRange(ListFrameFaults(front, seen));
 
         // Through a shade the screen beneath still shows, down to the first opaque page.

@@ -18,21 +18,40 @@ internal static class LayoutInk
 
     /// <summary>
     /// Whether the picture, drawn stretched over the node's rectangle, is inked at a screen point; null when it is not
-    /// drawn so simply. Its small copy is made at the first question, as most pictures never lie over a text or control;
-    /// where none can be made, the whole box counts as inked.
+    /// drawn so simply. A picture with a border is drawn sliced, its border at <paramref name="borderZoom"/> times its design
+    /// size and its middle stretched; without that zoom it is not judged by its pixels. Its small copy is made at the first
+    /// question, as most pictures never lie over a text or control; where none can be made, the whole box counts as inked.
     /// </summary>
-    public static Func<Vector2, bool>? Of(Node node, Rect local, Sprite sprite)
+    public static Func<Vector2, bool>? Of(Node node, Rect local, Sprite sprite, float? borderZoom = null)
     {
-        if (sprite.Border != Vector4.Zero || local.Width <= 0 || local.Height <= 0)
+        bool sliced = sprite.Border != Vector4.Zero;
+        if (sliced && borderZoom is not > 0 || local.Width <= 0 || local.Height <= 0)
             return null;
+        float zoom = borderZoom ?? 1;
+        var border = sprite.Border;
         return point =>
         {
             if (MaskOf(sprite) is not { } mask)
                 return true;
             var at = node.ScreenToLocal(point);
-            float u = (at.X - local.XMin) / local.Width, v = (local.YMax - at.Y) / local.Height;
+            float x = at.X - local.XMin, y = local.YMax - at.Y;
+            float u = sliced ? Slice(x, local.Width, border.X, border.Z, sprite.Size.X, zoom) : x / local.Width;
+            float v = sliced ? Slice(y, local.Height, border.W, border.Y, sprite.Size.Y, zoom) : y / local.Height;
             return u is >= 0 and < 1 && v is >= 0 and < 1 && mask[(int)(v * mask.GetLength(0)), (int)(u * mask.GetLength(1))];
         };
+    }
+
+    /// <summary>
+    /// Where along the picture, as a share of its design size, a point lies that is so far along a sliced drawing of it: its
+    /// borders keep their zoomed size at both ends and its middle stretches between them.
+    /// </summary>
+    private static float Slice(float along, float length, float before, float after, float size, float zoom)
+    {
+        float start = before * zoom, end = length - after * zoom;
+        float at = along < start ? along / zoom
+            : along > end ? size - (length - along) / zoom
+            : end > start ? before + (along - start) / (end - start) * (size - before - after) : before;
+        return at / size;
     }
 
     /// <summary>The share of the box that is inked, judged at the middles of an even grid.</summary>

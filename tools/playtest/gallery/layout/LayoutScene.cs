@@ -94,9 +94,13 @@ internal static class LayoutScene
                 walk.Visit(node.GetChild(i));
         }
 
-        /// <summary>Only a picture stretched whole over its rectangle is inked where its own pixels say.</summary>
+        /// <summary>
+        /// Only a picture stretched whole over its rectangle is inked where its own pixels say; one that is filled in, as a
+        /// chalk ring is drawn, paints no more than those pixels at any stage.
+        /// </summary>
         private static Func<Vector2, bool>? InkOf(Node node, Graphic graphic) =>
-            graphic is Image { Sprite: { } sprite, Type: ImageType.Simple or ImageType.Sliced, PreserveAspect: false, Zoom: 1 } ? LayoutInk.Of(node, node.Rect, sprite) : null;
+            graphic is Image { Sprite: { } sprite, Type: ImageType.Simple or ImageType.Sliced or ImageType.Filled, PreserveAspect: false, Zoom: 1 } image
+                ? LayoutInk.Of(node, node.Rect, sprite, image.BorderZoom(sprite, node.Rect.ToSkia())) : null;
 
         public void Add(Node node, Rect area, float alpha, Sprite? picture, Func<Vector2, bool>? inked)
         {
