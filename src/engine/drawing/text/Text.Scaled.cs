@@ -23,12 +23,19 @@ public partial class Text
     /// <summary>
     /// The glyph cache's size. Skia's own 2 MB filled up and was purged while a level played, so that each window's
     /// pop-in rasterised the glyphs of its steps again; the steps are few, and with room they are kept from one to the next.
-    /// Its count of strikes (a typeface at one size, device matrix and stroke) stays Skia's 2048: what strikes hold
-    /// beside their glyphs' images goes uncounted by the size, but at 512 the pop-ins made their strikes again and the
-    /// dearest frame of a dialog's opening took about a fifth longer. Growing and turning texts drawn from rasters, and
-    /// the house face filled and thickened in one pass, make fewer of them instead.
     /// </summary>
     private const long GlyphCache = 8 << 20;
+
+    /// <summary>
+    /// The most strikes (a typeface at one size, device matrix, stroke and shade of colour) that the glyph cache keeps,
+    /// against Skia's 2048. Each holds about 12 KB beside its glyphs' images, which the size above leaves uncounted, and
+    /// the map and a level made about a thousand between them (a text's outline and fill take one each, a text on an arch
+    /// one for each letter): 12 MB. Past the limit Skia lets the longest unused quarter go. Since growing and turning
+    /// texts are drawn from rasters, a pop-in makes none of its own, and a screen returned to makes again in its first
+    /// frames the few that it lost: at 512 neither the worst frame of a trip to a level nor any frame of a dialog's
+    /// opening took longer than with 2048.
+    /// </summary>
+    private const int Strikes = 512;
 
     private static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
 
@@ -55,6 +62,7 @@ public partial class Text
     static Text()
     {
         SKGraphics.SetFontCacheLimit(Math.Max(GlyphCache, SKGraphics.GetFontCacheLimit()));
+        SKGraphics.SetFontCacheCountLimit(Strikes);
         BindNativeCalls();
         Loop.Resetting += () =>
         {
