@@ -30,7 +30,7 @@ internal sealed class AuthoredMember
         if (!_byType.TryGetValue(type, out var members))
         {
             // Properties before fields, as the runtime lists members. Asking for all members would have it make and keep
-            // an object for each method of every component type too, megabytes in all.
+            // an object for each method of every component type too, most of a megabyte in all.
             MemberInfo[] declared = [.. type.GetProperties(Declared), .. type.GetFields(Declared)];
             var own = declared.Select(Wrap).OfType<AuthoredMember>();
             _byType[type] = members = [.. type.BaseType == null ? [] : Of(type.BaseType), .. own];
