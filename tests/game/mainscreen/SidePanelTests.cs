@@ -87,6 +87,46 @@ public class SidePanelTests
     }
 
     [Fact]
+    public void AColumnThatScrollsEndsAcrossAPictureAndNeverAcrossALabel()
+    {
+        using var stage = new UiStage();
+        PopupManager.Instance.PopupDataConfigs.Clear();
+        for (var order = 1; order <= 9; order++)
+        {
+            var row = AddButton($"button{order}", Left, order);
+            row.count_down = 1;
+            row.UpdateCountDownStartTime(GameCalendar.Timestamp);
+        }
+
+        var panel = ShowPanel(stage, "left").GetComponentInChildren<FloatPanel>()!.Node;
+        var shares = new HashSet<int>();
+        for (var height = 560; height <= 1200; height += 16)
+        {
+            Screen.Resize(1440, height);
+            stage.Step(2);
+            var view = panel.Find("scroll/Viewport")!.ScreenRect();
+            var frame = panel.Find("frame")!.ScreenRect();
+            var hint = panel.Find("arrow_max/glyph")!.ScreenRect().Center;
+            var buttons = Scene.FindComponents<FloatItem>().Select(item => item.Node.ScreenRect()).ToList();
+
+            // The words under every button are shown whole or not at all, and the first button cut off shows enough of
+            // its picture to say that more lie below.
+            foreach (var label in UiStage.All("time").Select(node => node.ScreenRect()))
+                Assert.True(label.YMin >= view.YMin - 0.5f || label.YMax <= view.YMin + 0.5f, $"a label is cut at a height of {height}");
+            var cut = Assert.Single(buttons, button => button.YMin < view.YMin - 0.5f && button.YMax > view.YMin + 0.5f);
+            var shown = (cut.YMax - view.YMin) / cut.Height;
+            Assert.InRange(shown, 0.19f, 0.66f);
+            shares.Add((int)(shown * 20));
+
+            // The frame ends just below the viewport, and the lower hint stands on its rim.
+            Assert.InRange(view.YMin - frame.YMin, 4, 40);
+            Assert.InRange(hint.Y, frame.YMin - 12, view.YMin + 4);
+        }
+
+        Assert.True(shares.Count > 3, "the heights tried left the column's end in the same place");
+    }
+
+    [Fact]
     public void AScrollHintIsABareChevronThatHoldsItsPlace()
     {
         using var stage = new UiStage();
