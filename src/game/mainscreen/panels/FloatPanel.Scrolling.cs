@@ -88,13 +88,13 @@ public sealed partial class FloatPanel
         {
             if (!button.ActiveSelf)
                 continue;
+            // How far below the head of the strip the button begins; the first begins there and is always shown.
             var head = content.Rect.YMax - (button.LocalPosition.Y + button.Rect.YMax);
-            var (least, most) = (head + button.Size.Y * PeekLeast, head + button.Size.Y * PeekMost);
             if (head <= 0)
                 continue;
-            if (room < least)
+            if (room < head + button.Size.Y * PeekLeast)
                 break;
-            shown = Math.Min(room, most);
+            shown = Math.Min(room, head + button.Size.Y * PeekMost);
         }
 
         return shown;
@@ -104,8 +104,8 @@ public sealed partial class FloatPanel
     private void ShortenColumn(float unused)
     {
         _arrowMaxRest ??= _arrowMax.AnchoredPosition;
-        _viewport.Node.OffsetMin = _viewport.Node.OffsetMin with { Y = unused };
-        _arrowMax.AnchoredPosition = _arrowMaxRest.Value + new Vector2(0, unused);
+        _viewport.Node.OffsetMin = _viewport.Node.OffsetMin.WithY(unused);
+        _arrowMax.AnchoredPosition = _arrowMaxRest.Value.WithY(_arrowMaxRest.Value.Y + unused);
     }
 
     private void UpdateArrows(Vector2 position)
