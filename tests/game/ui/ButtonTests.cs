@@ -146,9 +146,21 @@ public class ButtonTests
             warning => Assert.EndsWith("[_missing] 未找到节点:nowhere", warning),
             warning => Assert.EndsWith("Method:NeedsArgument,不能带参数！", warning));
 
+        List<string> stacks = [];
+        void RecordStack(string text, string stack, LogType type)
+        {
+            if (type == LogType.Error)
+                stacks.Add(stack);
+        }
+
+        Log.Received += RecordStack;
         stage.Tap("other");
-        Assert.Contains("Error:burnt 3", Assert.Single(stage.Errors));
+        Log.Received -= RecordStack;
+        // The message alone is the line; where the handler failed is the line's stack.
+        var error = Assert.Single(stage.Errors);
         stage.Errors.Clear();
+        Assert.Equal($"[ZoUIButtonAttribute:area/other][{typeof(Faulty)}], Error:burnt 3", error);
+        Assert.Contains(nameof(Faulty.Throws), Assert.Single(stacks));
     }
 
     [Fact]
@@ -268,6 +280,6 @@ public class ButtonTests
 
         [ZoUIButton("area/plain")] private void NeedsArgument(int count) => Preset = null;
 
-        [ZoUIButton("area/other")] private void Throws(int count = 3) => throw new InvalidOperationException($"burnt {count}");
+        [ZoUIButton("area/other")] public void Throws(int count = 3) => throw new InvalidOperationException($"burnt {count}");
     }
 }

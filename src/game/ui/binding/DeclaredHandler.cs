@@ -19,7 +19,8 @@ internal static class DeclaredHandler
             }
             catch (Exception e)
             {
-                Log.Error($"{errorPrefix}, Error:{e.Message}\n{e.StackTrace}");
+                // The handler's own trace, not the dispatcher's, is what tells where it failed.
+                Log.Write($"{errorPrefix}, Error:{e.Message}", e.StackTrace ?? "", LogType.Error);
             }
         };
     }
