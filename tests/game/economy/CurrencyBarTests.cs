@@ -184,6 +184,22 @@ public class CurrencyBarTests
         static bool Shows(string tail) => UiStage.All(tail).Count > 0;
     }
 
+    [Fact]
+    public void HidingStaminaBeforeTheHeartBreaksBringsBackThePlainNumber()
+    {
+        using var stage = new UiStage();
+        GUserGuideData.Instance.SetGuideComplete(870);
+        stage.Bar.StopThewUpdateAndAdjustThew();
+        BalanceLedger.Raise(GameEvent.AddStamina, -1);
+        stage.Bar.CheckBrokenAnimation();
+        Assert.Equal("5", UiStage.TextOf("broken_ani_num"));
+
+        stage.Bar.CurrentDisplayType = CurrencyType.COIN;
+        stage.Bar.CurrentDisplayType = CurrencyType.ALL;
+        Assert.Empty(UiStage.All("broken_ani_num"));
+        Assert.Equal("5", UiStage.TextOf("thew_icon/num"));
+    }
+
     [Theory]
     [InlineData(5, CurrencyType.COIN, true)]
     [InlineData(7, CurrencyType.ALL, false)]

@@ -78,6 +78,13 @@ public partial class CurrencyBar
     private void ShowStamina()
     {
         var isShown = Shows(CurrencyType.THEW);
+        if (!isShown)
+        {
+            // A heart left half broken by a screen that hides stamina shows the plain number when the group comes back.
+            _thewText.Node.SetActive(true);
+            _beforeLossText.Node.SetActive(false);
+        }
+
         _thewGroup.SetActive(isShown && !_bInfinityStatus);
         _unlimitedGroup.SetActive(isShown && _bInfinityStatus);
         _thewText.OnSetText(_iThewValue);
