@@ -31,13 +31,13 @@ public sealed class GoldenTicketFinishedPopup : ZoqUIDialog
         return true;
     }
 
+    /// <summary>The goods of the rows, added up. Avatars belong to the month that is ending, so none is handed out here.</summary>
     private static RewardBundle Sum(IEnumerable<GoldenTicketRewardConfig> rows)
     {
         var rewards = rows.Select(row => row.Reward).ToList();
         var items = rewards.SelectMany(reward => reward.Props).GroupBy(item => item.Key, item => item.Value);
         return new RewardBundle(
-            rewards.Sum(reward => reward.Diamond), rewards.Sum(reward => reward.Coin), 0,
-            items.ToDictionary(item => item.Key, item => item.Sum()), [.. rewards.SelectMany(reward => reward.Avatars)]);
+            rewards.Sum(reward => reward.Diamond), rewards.Sum(reward => reward.Coin), 0, items.ToDictionary(item => item.Key, item => item.Sum()));
     }
 
     [ZoUIButton("Bg/btn_ok")]
@@ -52,7 +52,7 @@ public sealed class GoldenTicketFinishedPopup : ZoqUIDialog
         Pass.ResetAllGoldenTicketData(true);
         var texts = ZoLanguageManager.Instance;
         CommonRewardDialog.ShowReward(
-            left.Diamond, left.Coin, 0, left.Props, left.Avatars, false, _completeCallback, texts.GetLanString(TitleText), 0,
+            left.Diamond, left.Coin, 0, left.Props, [], false, _completeCallback, texts.GetLanString(TitleText), 0,
             texts.GetLanString(SubtitleText));
     }
 }
