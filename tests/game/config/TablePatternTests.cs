@@ -19,6 +19,18 @@ public class TablePatternTests
             Assert.NotNull(Record.Exception(() => new ShopDataConfig { props = props }.PropsDictionary)));
     }
 
+    [Fact]
+    public void ABrokenAvatarListFailsItsFirstReadAndKeepsTheIdsBeforeTheBreak()
+    {
+        using var stage = new Stage();
+        var row = new RankingRewardConfig { id = 7, avatarId = "9801,x,9803" };
+        Assert.Throws<FormatException>(() => row.AvatarIds);
+        Assert.Equal(["头像id配置错误!"], stage.Errors);
+        Assert.Equal([9801], row.AvatarIds);
+        Assert.Same(row.AvatarIds, row.AvatarIds);
+        Assert.Empty(new RankingRewardConfig().AvatarIds);
+    }
+
     [Theory]
     [InlineData("{}", "Get JSON Null!")]
     [InlineData("{\"data\":[", "JSON Decode Error!")]

@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 public sealed partial class RankingRewardConfig
 {
     private (int High, int Low)? _places;
-    private List<int>? _avatarIds;
+    private readonly List<int> _avatarIds = [];
 
     /// <summary>The best place of the column rankScope ("4_10" or "4"); 0 when it is empty.</summary>
     public int RankHigh => (_places ??= ParsePlaces()).High;
@@ -11,7 +11,19 @@ public sealed partial class RankingRewardConfig
     /// <summary>The worst place of the range.</summary>
     public int RankLow => (_places ??= ParsePlaces()).Low;
 
-    public List<int> AvatarIds => _avatarIds ??= NumberList.ParseAvatarIds(avatarId);
+    /// <summary>
+    /// The avatar and frame ids of the column avatarId, read while none are held. A list broken part-way keeps the ids before
+    /// the break, and the read that met it fails.
+    /// </summary>
+    public List<int> AvatarIds
+    {
+        get
+        {
+            if (_avatarIds.Count == 0)
+                NumberList.AppendAvatarIds(avatarId, _avatarIds);
+            return _avatarIds;
+        }
+    }
 
     private static ZoKVDataBase Store => GUserData.Instance.GetDataBase();
 

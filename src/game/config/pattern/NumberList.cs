@@ -11,9 +11,21 @@ public static class NumberList
     /// <summary>The avatar ids that a reward row gives; a broken list is logged as such before it throws.</summary>
     public static List<int> ParseAvatarIds(string text)
     {
+        List<int> ids = [];
+        AppendAvatarIds(text, ids);
+        return ids;
+    }
+
+    /// <summary>Appends the avatar ids of a list one by one, so that those before a part that is no number stay.</summary>
+    public static void AppendAvatarIds(string text, List<int> ids)
+    {
+        if (text.Length == 0)
+            return;
+
         try
         {
-            return Parse(text);
+            foreach (var part in text.Split(','))
+                ids.Add(ParseOne(part));
         }
         catch (FormatException)
         {

@@ -56,6 +56,14 @@ public class BarsAndJourneyTests
     }
 
     [Theory]
+    [InlineData(260, -260, -50f)]
+    [InlineData(400, -260, -50f)]
+    [InlineData(0, -760, -450f)]
+    [InlineData(230, -260, null)]
+    public void LiftedPlayerRowPinsToTheEdgeItsSlotLeftBy(float scrolled, float slotY, float? edge) =>
+        Assert.Equal(edge, RankingListPopup.EdgeY(scrolled, slotY, 100, 500));
+
+    [Theory]
     [InlineData(5, 5, 1)]
     [InlineData(7, 5, 1)]
     [InlineData(2, 8, 0.25f)]

@@ -131,6 +131,18 @@ public abstract partial class RankingListPopup
     /// <summary>Shows that the period is over, before it is paid.</summary>
     protected virtual void OnPeriodOver() => _countDownText.SetTextId(CommonText.Finished);
 
+    /// <summary>
+    /// Where the lifted player's row stands in the view, from its slot's centre in the list (negative, below the list's top): at the
+    /// top edge once that centre has scrolled above the view, at the bottom edge once the slot's foot is below it, and otherwise
+    /// (none) where it was lifted, which is on screen.
+    /// </summary>
+    public static float? EdgeY(float scrolled, float slotY, float height, float view)
+    {
+        if (scrolled >= Math.Abs(slotY))
+            return -height / 2;
+        return Math.Abs(slotY + height / 2) + height >= scrolled + view ? height / 2 - view : null;
+    }
+
     /// <summary>Keeps the player's row at the edge of the view while its slot is scrolled out of sight.</summary>
     private void AdjustPlayerItemPosition()
     {
@@ -141,13 +153,13 @@ public abstract partial class RankingListPopup
         var scrolled = Content.GetUI_Y();
         var height = row.Rect.Height;
         var top = Math.Abs(_playerItemPositionY + height / 2);
-        var bottom = top + height;
-        var outOfView = scrolled >= top || bottom >= scrolled + ViewHeight;
+        var outOfView = scrolled >= top || top + height >= scrolled + ViewHeight;
         var lifted = row.Parent != Content;
         if (outOfView && !lifted)
         {
             row.SetParent(_scrollRect.Node);
-            row.SetUI_Pos(0, scrolled >= Math.Abs(_playerItemPositionY) ? -height / 2 : height / 2 - ViewHeight);
+            if (EdgeY(scrolled, _playerItemPositionY, height, ViewHeight) is { } edge)
+                row.SetUI_Pos(0, edge);
         }
         else if (!outOfView && lifted)
         {
