@@ -84,6 +84,21 @@ public class ScheduleTests
         Assert.Equal(hoursLeft * 3600L, row.IsAvailable() ? row.GetLeftCountDownTime() : null);
     }
 
+    [Theory]
+    [InlineData("20260305", 192, "03-08 23:00", true)]
+    [InlineData("20260305", 192, "03-09 00:00:01", false)]
+    [InlineData("2026035", 0, "03-08 23:00", true)]
+    public void ABoughtSevenDayPackRunsToItsRewardDeadlineOnlyWhenItsRowHasALastDay(
+        string lastDay, int hours, string now, bool open)
+    {
+        using var stage = new ShopStage();
+        stage.Now = In2026("03-02 09:00");
+        var row = new PopupDataConfig { resourceName = ScheduleName.SevenDayPack, availableDate = "20260301", expireDate = lastDay };
+        ShopStage.Deliver(ProductId.SevenDayPack);
+        stage.Now = In2026(now);
+        Assert.Equal((hours, open), (row.CountDown, row.IsActivityInAvailableDate()));
+    }
+
     [Fact]
     public void TheLevelTheChannelAndAPurchaseEachCloseARow()
     {

@@ -42,8 +42,15 @@ public sealed class Knapsack : ZoqUIDialog
             var cell = template.Instantiate(_scrollRect.Content).GetComponent<PackPropsItem>()!;
             cell.Node.Name = $"item{item.id}";
             cell.UpdateItem(item);
-            cell.OnClickDelegate = tapped => PropsInfoDialog.Show(tapped.PropsData);
+            cell.OnClickDelegate = OnCellClicked;
         }
+    }
+
+    /// <summary>The list holds still under the item's card until the inventory shows again.</summary>
+    private void OnCellClicked(PackPropsItem cell)
+    {
+        _scrollRect.IsEnabled = false;
+        PropsInfoDialog.Show(cell.PropsData);
     }
 
     [ZoUIButton("Bg/btn_close")]

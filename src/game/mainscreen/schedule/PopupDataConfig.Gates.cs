@@ -11,9 +11,10 @@ public sealed partial class PopupDataConfig
 
     /// <summary>A seven-day pack that was bought runs its seven days, whatever the row's last day.</summary>
     private DateTime? WindowEnd =>
-        resourceName == ScheduleName.SevenDayPack && expireDate.Length > 0 && SevenDayPackDataManager.Instance.IsPackPurchased()
+        TableDate.Parse(expireDate) is not { } lastDay ? null
+        : resourceName == ScheduleName.SevenDayPack && SevenDayPackDataManager.Instance.IsPackPurchased()
             ? SevenDayPackDataManager.Instance.GetRewardDeadline()
-            : TableDate.Parse(expireDate)?.AddDays(1);
+            : lastDay.AddDays(1);
 
     /// <summary>Whether now lies within the row's dates. A row past its last day is marked finished.</summary>
     public bool IsActivityInAvailableDate()
