@@ -92,6 +92,32 @@ public class PreLevelPopupTests
         Assert.Empty(slots.GetUsingItemList());
     }
 
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 0)]
+    public void BoughtBoostersFlyInOnlyAsTheSlotsPicture(bool hasPicture, int flights)
+    {
+        using var stage = At(1, 14);
+        stage.Offer(1, 14);
+        var slot = Scene.FindComponent<Zo_Com_ItemProp>()!.GetItem(ItemId.SuperCooker)!;
+        var icon = UiStage.All("props1/normal/props_icon").Single().GetComponent<Image>()!;
+        if (!hasPicture)
+        {
+            icon.Sprite = null;
+        }
+
+        slot.OnBuyCompleted(Vector3.Zero, 3);
+        var seen = new HashSet<Zo_Com_ItemBuyAni>();
+        for (int frame = 0; frame < 90; frame++)
+        {
+            stage.Step();
+            seen.UnionWith(Scene.FindComponents<Zo_Com_ItemBuyAni>());
+        }
+
+        Assert.Equal(flights, seen.Count);
+        Assert.All(seen, flight => Assert.Same(icon.Sprite, flight.GetComponent<Image>()!.Sprite));
+    }
+
     [Fact]
     public void BoostersInForceAreLockedAndNotChosenAgainButTimedOnesAreNot()
     {

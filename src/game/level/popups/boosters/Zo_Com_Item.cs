@@ -78,13 +78,19 @@ public partial class Zo_Com_Item : ZoUIComponent
         OnUpdateUI();
     }
 
+    /// <summary>Flies copies of the slot's picture in from where they were bought; a slot without a picture flies nothing.</summary>
     public async Task StartBuyItemAnimation(Vector3 position, int count)
     {
+        if (m_Item_props_icon.Sprite is not { } picture)
+        {
+            return;
+        }
+
         for (var i = 0; i < count && this.IsAlive(); i++)
         {
             var copy = new Node("item") { Size = m_Item_props_icon.Node.Rect.Size };
             var image = copy.AddComponent<Image>();
-            image.Sprite = m_Item_props_icon.Sprite;
+            image.Sprite = picture;
             image.CatchesHits = false;
             copy.AddComponent<Zo_Com_ItemBuyAni>().FlyTo(Node, position, Node, FlightSpeed);
             await ZoTask.Delay(FlightGapMilliseconds);
