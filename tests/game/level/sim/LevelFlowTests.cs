@@ -81,6 +81,18 @@ public class LevelFlowTests
         Assert.True(Flow.m_FightWin);
     }
 
+    [Fact]
+    public void ThePauseButtonOpensThePausePopupAlsoWhileTheLevelIsHeld()
+    {
+        using var stage = new KitchenStage().Start();
+        Flow.OnTriggerPause("test");
+        Flow.FightMono!.OnBtn_Pause();
+        stage.Run(0.5);
+
+        Assert.IsType<Zo_Popup_Pause>(ZoUIDialogManager.CurrentDialog);
+        Assert.Equal(Zo_FightState.Pause, Flow.FightState);
+    }
+
     [Theory]
     [InlineData(0, false, false, false)]
     [InlineData(1, true, false, false)]

@@ -192,6 +192,34 @@ public class OrderBubbleTests
         Assert.Equal([1, 2, 3, 4, 5, 1], Enumerable.Range(0, 6).Select(_ => stage.Shell.m_TopTargetBar!.AddCombo()));
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(2)]
+    [InlineData(6)]
+    [InlineData(0)]
+    public void AComboBadgeShowsItsCountForThreeSecondsAndAnyOtherCountGoesAtOnce(int combo)
+    {
+        using var stage = new CafeStage();
+        var badge = LevelView.Spawn(Assets.Load<Node>("dazizedfight/level/combo"), null);
+        var view = badge.GetComponent<Combo>()!;
+        var before = view.m_ComboNum!.Sprite;
+        view.ShowCombo(combo);
+        stage.Step();
+        if (combo is < 3 or > 5)
+        {
+            Assert.False(badge.IsAlive());
+            Assert.Same(before, view.m_ComboNum.Sprite);
+            return;
+        }
+
+        var sprite = combo switch { 3 => view.m_Combo3, 4 => view.m_Combo4, _ => view.m_Combo5 };
+        Assert.NotNull(sprite);
+        Assert.Same(sprite, view.m_ComboNum.Sprite);
+        Assert.InRange(stage.Until(() => !badge.IsAlive()), 2.9, 3.1);
+    }
+
     [Fact]
     public void TheClosedSignShowsWhenTheClockReadsZero()
     {

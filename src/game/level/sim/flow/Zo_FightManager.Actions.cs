@@ -67,9 +67,18 @@ public sealed partial class Zo_FightManager
         if (combo is < FirstCombo or > TopCombo
             || m_FightMono is not { m_ComboTemplate: { } template, m_ContainerCombo: { } container, m_FightResource_Public: { } shared })
             return;
-        var badge = shared.Effects.Play(template, container, Vector3.Zero, Combo.ShowSeconds);
+        // The badge takes itself away, back into the pool.
+        var badge = shared.Effects.Play(template, container, Vector3.Zero, float.PositiveInfinity);
         if (order.m_ComboPosition != null)
             badge.Position = order.m_ComboPosition.Position;
-        badge.GetComponent<Combo>()?.ShowCombo(combo);
+        if (badge.GetComponent<Combo>() is { } shown)
+        {
+            shown.Pool = shared.Effects;
+            shown.ShowCombo(combo);
+        }
+        else
+        {
+            shared.Effects.Release(badge);
+        }
     }
 }

@@ -87,6 +87,12 @@ public sealed partial class Zo_FightManager
         if (_FightState == Pause || IsOver)
             return;
         OnTriggerPause("显示暂停弹窗");
+        ShowPausePopup();
+    }
+
+    /// <summary>Opens the pause popup over the level, when the level has its tables and its row.</summary>
+    public void ShowPausePopup()
+    {
         if (m_FightConfig is { } tables && m_DataManager?.m_LevelCfg is { } row)
             Zo_Popup_Pause.Show(tables, row, m_LevelType, m_MapLevelConfig).Forget();
     }

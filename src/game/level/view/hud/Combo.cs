@@ -11,11 +11,33 @@ public sealed class Combo : Component
     public Sprite? m_Combo4;
     public Sprite? m_Combo5;
 
-    /// <summary>Shows the badge of a combo of three, four or five.</summary>
-    public void ShowCombo(int combo) => m_ComboNum?.Sprite = combo switch
+    /// <summary>The pool the badge was taken from, which takes it back in place of destroying it.</summary>
+    public EffectPool? Pool { get; set; }
+
+    /// <summary>
+    /// Shows the badge of a combo of three, four or five and takes it away three seconds later; a badge for any other
+    /// count goes at once.
+    /// </summary>
+    public void ShowCombo(int combo)
     {
-        3 => m_Combo3,
-        4 => m_Combo4,
-        _ => m_Combo5,
-    };
+        if (combo is < 3 or > 5)
+        {
+            Remove();
+            return;
+        }
+
+        m_ComboNum?.Sprite = combo switch
+        {
+            3 => m_Combo3,
+            4 => m_Combo4,
+            _ => m_Combo5,
+        };
+        After(ShowSeconds, Remove);
+    }
+
+    private void Remove()
+    {
+        if (Pool?.Release(Node) != true)
+            Node.Destroy();
+    }
 }

@@ -39,6 +39,18 @@ public sealed class EffectPool
         return effect;
     }
 
+    /// <summary>Takes back an effect that is out before its time is up; false when it is not one of this pool's out now.</summary>
+    public bool Release(Node effect)
+    {
+        int i = _playing.FindIndex(playing => playing.Effect == effect);
+        if (i < 0)
+            return false;
+        var template = _playing[i].Template;
+        _playing.RemoveAt(i);
+        Return(effect, template);
+        return true;
+    }
+
     /// <summary>Takes back the effects whose time is up. One destroyed with its parent meanwhile is forgotten.</summary>
     public void Tick()
     {

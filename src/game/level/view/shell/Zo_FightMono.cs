@@ -62,7 +62,9 @@ public sealed partial class Zo_FightMono : Component, ZoEscapeListener
             return;
         }
 
-        Manager.OnShowPauseDialog();
+        // The button opens the popup even while the level is held, as in the moments before it resumes after a dialog.
+        Manager.OnTriggerPause("暂停按钮");
+        Manager.ShowPausePopup();
     }
 
     public bool OnEscapePressed()
