@@ -5,5 +5,6 @@ public sealed class Zo_Popup_PrefabAssets : Component
 {
     public List<Node> m_Assets = [];
 
-    public Node? GetPrefabByName(string name) => m_Assets.Find(template => template.Name == name);
+    /// <summary>The template of that name, whatever the letter case.</summary>
+    public Node? GetPrefabByName(string name) => m_Assets.Find(template => template.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
 }
