@@ -15,13 +15,14 @@ public static class RewardPictures
     public static string Item(int itemId) => itemId switch
     {
         ItemId.SkipAd => SkipAd,
-        _ when RewardRule.IsUnlimitedBooster(itemId) => Icon(itemId - ItemId.UnlimitedSuperCooker + ItemId.SuperCooker),
-        _ when RewardRule.IsTimedBooster(itemId) => Icon(itemId - ItemId.TimedSuperCooker + ItemId.SuperCooker),
-        _ => Icon(itemId),
+        _ when RewardRule.IsUnlimitedBooster(itemId) => ItemIcon(itemId - ItemId.UnlimitedSuperCooker + ItemId.SuperCooker),
+        _ when RewardRule.IsTimedBooster(itemId) => ItemIcon(itemId - ItemId.TimedSuperCooker + ItemId.SuperCooker),
+        _ => ItemIcon(itemId),
     };
 
     /// <summary>An avatar's picture, or a frame's for the ids above those of the avatars.</summary>
     public static string Avatar(int id) => id > LastAvatarId ? AvatarDataManager.FrameAddress(id) : AvatarDataManager.AvatarAddress(id);
 
-    private static string Icon(int id) => $"Assets/Dazized/DazizedFight/UI/Sprite/icon/{id}.png";
+    /// <summary>The picture that bears the item's own id, variants of the boosters included.</summary>
+    public static string ItemIcon(int id) => $"Assets/Dazized/DazizedFight/UI/Sprite/icon/{id}.png";
 }

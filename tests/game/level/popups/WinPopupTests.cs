@@ -137,6 +137,21 @@ public class WinPopupTests
     }
 
     [Theory]
+    [InlineData(Zo_RewardType.道具, ItemId.UnlimitedStamina, "Assets/Dazized/UI_Pub/Sprites/icon/unlimited_icon.png")]
+    [InlineData(Zo_RewardType.道具, ItemId.SuperCooker, "Assets/Dazized/DazizedFight/UI/Sprite/icon/109101.png")]
+    [InlineData(Zo_RewardType.道具, ItemId.UnlimitedSuperCooker, "Assets/Dazized/DazizedFight/UI/Sprite/icon/109111.png")]
+    [InlineData(Zo_RewardType.道具, 0, null)]
+    [InlineData(Zo_RewardType.头像, 0, null)]
+    [InlineData(Zo_RewardType.厨艺比拼_盘子数, 5, null)]
+    public void AnAwardsIconIsThePictureOfItsKindAndId(Zo_RewardType kind, int id, string? address)
+    {
+        using var stage = new PlayerStage();
+        var expected = address is null ? null : stage.Await(ZoGameResManager.LoadAssetAsync<Sprite>(address));
+        Assert.True(address is null || expected is not null);
+        Assert.Same(expected, stage.Await(Zo_UIAward.GetSprite(kind, id)));
+    }
+
+    [Theory]
     [InlineData(0, new int[0])]
     [InlineData(3, new[] { 1, 1, 1 })]
     [InlineData(23, new[] { 4, 4, 4, 4, 4, 3 })]

@@ -25,7 +25,7 @@ public abstract class Zo_UIAward : Component
         Zo_RewardType.金币 => CurrencyBar.Instance?.GetCurrentWorldCoinIcon(),
         Zo_RewardType.钥匙 => await Load(KeyIcon),
         Zo_RewardType.道具 when id == ItemId.UnlimitedStamina => await Load(RewardPictures.UnlimitedStamina),
-        Zo_RewardType.道具 when id > 0 => await Load(RewardPictures.Item(id)),
+        Zo_RewardType.道具 when id > 0 => await Load(RewardPictures.ItemIcon(id)),
         Zo_RewardType.头像 when id > 0 => await Load(RewardPictures.Avatar(id)),
         Zo_RewardType.黄金券积分 =>
             (await ZoAsyncLoader.LoadAssetAsync<Node>(PassIcons))?.GetComponent<Zo_SpriteAtlas>()?.GetSprite("gold_icon"),
