@@ -55,6 +55,37 @@ public class RaceAndCakeTests
                 player.GetItemBufSeconds(ItemId.TimedAutoServe) > 0));
     }
 
+    /// <summary>The second phase's bar comes in with its refresh: until then the full bar of the first stays.</summary>
+    [Fact]
+    public void LastClaimOfThePhaseLeavesTheFullBarUntilItsRefresh()
+    {
+        using var stage = new UiStage();
+        GUserData.Instance.GetDataBase().WriteBool(WinStreakCakeTips.KEY_SHOW_WinStreakCakeTips, false);
+        var first = WinStreakDataManager.Instance.GetPhaseActivityData(StreakType.Cake, 1);
+        first.SkipLast(1).ToList().ForEach(row => row.SetAwardObtained());
+        (StreakCounters.Cake.Phase, StreakCounters.Cake.Wins) = (2, 1);
+
+        WinStreakCakePopup.Show();
+        stage.Run(6);
+        var bar = Scene.FindComponents<ZoProgressBarImage>(true).Single(bar => bar.Node.Path.Contains("WinStreakCake", StringComparison.Ordinal));
+        float Width() => bar.Node.SizeDelta.X;
+        Assert.Equal(bar.Max, Width(), 3);
+        stage.Tap("common_reward_dialog/Bg/btn_get");
+        List<float> widths = [Width()];
+        for (int frame = 0; frame < 300; frame++)
+        {
+            stage.Step();
+            if (widths[^1] != Width())
+                widths.Add(Width());
+        }
+
+        Assert.True(first[^1].IsAwardObtained());
+        // From full the bar starts again at its left end and fills to the second phase's share; it never slides down.
+        var second = WinStreakDataManager.Instance.GetPhaseActivityData(StreakType.Cake, 2).ConvertAll(row => row.level);
+        Assert.Equal(StreakBar.Cake(second, 1, 0) * bar.Max, widths[^1], 3);
+        Assert.True(widths[1] < widths[^1], string.Join(", ", widths.Take(4)));
+    }
+
     [Fact]
     public void SixthClaimCompletesTheCakeAndStartsItOver()
     {

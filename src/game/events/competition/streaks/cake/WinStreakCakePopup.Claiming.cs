@@ -18,10 +18,10 @@ public sealed partial class WinStreakCakePopup
         if (IsDestory)
             return;
 
+        // The bar moves when the popup shows again, once the reward has gone: with the second phase's refresh where that comes in.
         if (!Streaks.IsAllAwardObtained(StreakType.Cake))
         {
             UpdateView();
-            CheckProgressAnimation();
             return;
         }
 
