@@ -32,6 +32,9 @@ public class Stage : IDisposable
     /// <summary>The errors and exceptions logged so far.</summary>
     public List<string> Errors { get; } = [];
 
+    /// <summary>The stack traces of those errors and exceptions, in the same order.</summary>
+    public List<string> ErrorStacks { get; } = [];
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
@@ -95,6 +98,9 @@ public class Stage : IDisposable
     private void Record(string text, string stack, LogType type)
     {
         if (type is LogType.Error or LogType.Exception)
+        {
             Errors.Add(text);
+            ErrorStacks.Add(stack);
+        }
     }
 }

@@ -146,21 +146,12 @@ public class ButtonTests
             warning => Assert.EndsWith("[_missing] 未找到节点:nowhere", warning),
             warning => Assert.EndsWith("Method:NeedsArgument,不能带参数！", warning));
 
-        List<string> stacks = [];
-        void RecordStack(string text, string stack, LogType type)
-        {
-            if (type == LogType.Error)
-                stacks.Add(stack);
-        }
-
-        Log.Received += RecordStack;
         stage.Tap("other");
-        Log.Received -= RecordStack;
         // The message alone is the line; where the handler failed is the line's stack.
         var error = Assert.Single(stage.Errors);
         stage.Errors.Clear();
         Assert.Equal($"[ZoUIButtonAttribute:area/other][{typeof(Faulty)}], Error:burnt 3", error);
-        Assert.Contains(nameof(Faulty.Throws), Assert.Single(stacks));
+        Assert.Contains(nameof(Faulty.Throws), Assert.Single(stage.ErrorStacks));
     }
 
     [Fact]

@@ -196,6 +196,24 @@ public class DialogTests
         Assert.True(dialog.IsDestory);
     }
 
+    [Theory]
+    [InlineData(nameof(Faulty.OnLoadRes))]
+    [InlineData(nameof(Faulty.OnShow))]
+    public void AHookThatFailsInTheFirstShowIsLoggedByItsMessageAndTheDialogOpensAllTheSame(string hook)
+    {
+        using var stage = new UiStage();
+        var dialog = stage.Await(ZoUIDialogManager.ShowDialog<Faulty>(Popup, faulty => faulty.FailingHook = hook))!;
+        stage.Run(0.4);
+        var error = Assert.Single(stage.Errors);
+        stage.Errors.Clear();
+
+        // The line holds the message alone; where the hook failed is the line's stack.
+        Assert.Equal($"[{nameof(Faulty)}.{hook}]\nout of stock", error);
+        Assert.Contains(nameof(Faulty.Fail), Assert.Single(stage.ErrorStacks));
+        Assert.Equal((true, ZoUIDialogState.OnShowed), (dialog.SceneObject.ActiveSelf, dialog.DialogState));
+        Assert.Same(dialog, ZoUIDialogManager.GetDialog<Faulty>());
+    }
+
     private static Probe Open(UiStage stage, Action<Probe>? configure = null)
     {
         var dialog = stage.Await(ZoUIDialogManager.ShowDialog(Popup, configure))!;
@@ -225,6 +243,27 @@ public class DialogTests
 
         [ZoUIButton("Bg/btn_close")]
         private void OnCloseClicked() => OnClose();
+    }
+
+    private sealed class Faulty : ZoqUIDialog
+    {
+        public string FailingHook { get; set; } = "";
+
+        public override async Task OnLoadRes(bool resume = false)
+        {
+            await base.OnLoadRes(resume);
+            if (FailingHook == nameof(OnLoadRes))
+                Fail();
+        }
+
+        public override void OnShow()
+        {
+            base.OnShow();
+            if (FailingHook == nameof(OnShow))
+                Fail();
+        }
+
+        public static void Fail() => throw new InvalidOperationException("out of stock");
     }
 
     /// <summary>A dialog such as those that open over a level in play.</summary>

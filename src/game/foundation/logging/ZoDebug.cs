@@ -27,6 +27,10 @@ public static class ZoDebug
     public static void LogError(object? message, object? ctx = null, bool output = true) =>
         Write(LogType.Error, EnableLogError ? Engine.Log.Error : null, message, ctx, output);
 
+    /// <summary>An error that an exception caused: the line is the message, and the exception's own trace is the line's stack.</summary>
+    public static void LogError(object? message, Exception cause, bool output = true) =>
+        Write(LogType.Error, EnableLogError ? text => Engine.Log.Write(text, cause.StackTrace ?? "", LogType.Error) : null, message, null, output);
+
     private static void Write(LogType type, Action<string>? write, object? message, object? ctx, bool output)
     {
         if (message == null)

@@ -130,7 +130,7 @@ public partial class ZoUIDialogManager
         }
         catch (Exception e)
         {
-            ZoDebug.LogError($"[{dialog.GetType().Name}.OnLoadRes]\n{e}");
+            ZoDebug.LogError($"[{dialog.GetType().Name}.OnLoadRes]\n{e.Message}", e);
         }
 
         HideDialogLoading();
@@ -157,7 +157,7 @@ public partial class ZoUIDialogManager
         }
         catch (Exception e)
         {
-            ZoDebug.LogError($"[{dialog.GetType().Name}.OnShow]\n{e}");
+            ZoDebug.LogError($"[{dialog.GetType().Name}.OnShow]\n{e.Message}", e);
         }
 
         if (hiddenByNewerDialog)
