@@ -32,4 +32,50 @@ public class EventMapViewTests
         frame.SetActive(true);
         Assert.InRange(shown.ScreenRect().XMax, Screen.Width / 2f, frame.ScreenRect().XMin - Gap);
     }
+
+    /// <summary>
+    /// A walker heads for its road point facing the way it goes; at a point with several links it takes one after the first,
+    /// at a point with one link that one, and at a point without links it stays.
+    /// </summary>
+    [Fact]
+    public void AWalkerFollowsItsRoadAndTakesALinkAfterTheFirst()
+    {
+        using var stage = new Stage();
+        var room = stage.Build("""
+            <Node>
+              <Node name="boy" at="0 0 0"><RoleMoveControllerTest speed="6"/></Node>
+              <Node name="east" at="1 0 0"><RoleMoveRoadPointTest/></Node>
+              <Node name="far" at="-5 0 0"><RoleMoveRoadPointTest/></Node>
+              <Node name="west" at="-1 0 0"><RoleMoveRoadPointTest/></Node>
+            </Node>
+            """);
+        var boy = room.Find("boy")!;
+        RoleMoveRoadPointTest Point(string name) => room.Find(name)!.GetComponent<RoleMoveRoadPointTest>()!;
+        Point("east").AddLinkedPoint(Point("far"));
+        Point("east").AddLinkedPoint(Point("west"));
+        Point("west").AddLinkedPoint(Point("east"));
+        var walker = boy.GetComponent<RoleMoveControllerTest>()!;
+        walker.m_RoadPoint = Point("east");
+
+        stage.Run(0.05);
+        Assert.Equal(-1, boy.LocalScale.X);
+        Assert.InRange(boy.Position.X, 0.25f, 0.35f);
+
+        var (west, east) = (0f, 0f);
+        for (int frame = 0; frame < 240; frame++)
+        {
+            stage.Step();
+            (west, east) = (Math.Min(west, boy.Position.X), Math.Max(east, boy.Position.X));
+        }
+
+        Assert.InRange(west, -1f, -0.7f);
+        Assert.InRange(east, 0.7f, 1f);
+
+        walker.m_RoadPoint = Point("far");
+        stage.Run(2);
+        Assert.Equal(-5, boy.Position.X, 3);
+        Assert.Equal(1, boy.LocalScale.X);
+        stage.Run(0.5);
+        Assert.Equal(-5, boy.Position.X, 3);
+    }
 }
