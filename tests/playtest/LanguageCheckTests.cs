@@ -33,6 +33,10 @@ public class LanguageCheckTests
     }
 
     /// <summary>Laid out in the guide's bubble, a lesson that leaves the end of a word on the next line is named with its lines.</summary>
+    /// <summary>
+    /// Laid out in the guide's bubble, a Chinese lesson that leaves the end of a word on the next line is named with its
+    /// lines; the layout itself ends a Japanese one between phrases.
+    /// </summary>
     [Fact]
     public void AGuideLineThatBreaksInsideAWordIsReportedWithItsLines()
     {
@@ -40,12 +44,15 @@ public class LanguageCheckTests
         Assets.Content.Add("cdlan/cd9_lan_jp.json", """
             {"data":[{"id":9706555,"lan":"アイスクリームパーラーへようこそ！生地をタップして、ワッフルを焼こう。"},{"id":9706557,"lan":"バニラをタップして、ワッフルにひとすくい！"}]}
             """);
+        Assets.Content.Add("cdlan/cd9_lan_zhcn.json", """
+            {"data":[{"id":9706555,"lan":"欢迎来到冰淇淋店！点击面团开始烘烤香脆可口华夫饼。"},{"id":9706557,"lan":"点击香草，给华夫饼来一勺！"}]}
+            """);
         var lint = new Lint(null!);
 
         GuideLineChecks.GuideLinesBreakBetweenPhrases(lint);
 
-        Assert.Equal(["cdlan/cd9_lan_jp: text 9706555 breaks inside a word in the guide's bubble: アイスクリームパーラーへよ / うこそ！生地をタップして、 / ワッフルを焼こう。"],
-            lint.Problems.Where(problem => problem.StartsWith("cdlan/cd9_lan_jp:")));
+        Assert.Equal(["cdlan/cd9_lan_zhcn: text 9706555 breaks inside a word in the guide's bubble: 欢迎来到冰淇淋店！ / 点击面团开始烘烤香脆可口华 / 夫饼。"],
+            lint.Problems.Where(problem => problem.StartsWith("cdlan/cd9_lan_")));
     }
 
     /// <summary>Real breaks of our Chinese and Japanese texts, each the end of one line and the start of the next.</summary>
@@ -75,16 +82,26 @@ public class LanguageCheckTests
     [InlineData("料理がで", "きる", true)]
     [InlineData("たくさ", "ん", true)]
     [InlineData("ワッフルにひと", "すくい", true)]
+    [InlineData("おいしい", "お茶が", false)]
+    [InlineData("おいしいお茶", "がつきものだって", true)]
+    [InlineData("おいしいお茶がつきも", "のだって", true)]
+    [InlineData("キャンディを1回使", "う", true)]
     public void ALineEndsInsideAWordOnlyWhereAReaderWouldSayIt(string line, string next, bool inside) =>
         Assert.Equal(inside, PhraseBreaks.EndsInsideWord(line, next));
 
-    /// <summary>A text that a template sets in a box of fixed width is laid out there: an event's line as well as the guide's.</summary>
+    /// <summary>
+    /// A text that a template sets in a box of fixed width is laid out there: an event's line as well as the guide's. The
+    /// Japanese one, which once broke before its last kana, is now ended between phrases.
+    /// </summary>
     [Fact]
     public void ATextInAnEventsBoxThatBreaksInsideAWordIsReportedWithItsTemplate()
     {
         using var stage = new Stage();
         Assets.Content.Add("cdlan/cd9_lan_jp.json", """
             {"data":[{"id":9305045,"lan":"星を集めて、古いロッジをクリスマスのお家にしよう！"},{"id":9305046,"lan":"星を集めよう！"}]}
+            """);
+        Assets.Content.Add("cdlan/cd9_lan_zhtw.json", """
+            {"data":[{"id":9305045,"lan":"贏得星星把舊木屋變成溫馨的聖誕之家再把每一間房間都裝飾得閃閃發亮吧！"},{"id":9305046,"lan":"收集星星！"}]}
             """);
         Assets.Content.Add("lint/boxed.xml", """
             <Node name="boxed" size="720 560">
@@ -97,7 +114,7 @@ public class LanguageCheckTests
 
         GuideLineChecks.BoxedTextsBreakBetweenPhrases(lint);
 
-        Assert.Equal(["cdlan/cd9_lan_jp: text 9305045 breaks inside a word in lint/boxed.xml at boxed/tips: 星を集めて、古いロッジをクリスマスのお家にしよ / う！"],
-            lint.Problems.Where(problem => problem.StartsWith("cdlan/cd9_lan_jp:")));
+        Assert.Equal(["cdlan/cd9_lan_zhtw: text 9305045 breaks inside a word in lint/boxed.xml at boxed/tips: 贏得星星把舊木屋變成溫馨的聖誕之家再把每一間房 / 間都裝飾得閃閃發亮吧！"],
+            lint.Problems.Where(problem => problem.StartsWith("cdlan/cd9_lan_")));
     }
 }

@@ -2,7 +2,10 @@ namespace LadleLane.Tests;
 
 public class TextTests
 {
-    /// <summary>Lines are five Han characters wide, unless a width is given.</summary>
+    /// <summary>
+    /// Lines are five Han characters wide, unless a width is given. A Japanese line ends between phrases where one lies on
+    /// it, else where the script allows.
+    /// </summary>
     [Theory]
     [InlineData("one two three", "one two|three")]
     [InlineData("one\r\n\ntwo", "one||two")]
@@ -19,6 +22,9 @@ public class TextTests
     [InlineData("一二三：四五六七", "一二三：|四五六七")]
     [InlineData("一、二三四五六七八九十一", "一、二三四五六七八九|十一", 201)]
     [InlineData("ab, cd efgh", "ab, cd|efgh")]
+    [InlineData("キャンディを1回使う", "キャンディを|1回使う", 181)]
+    [InlineData("おいしいお茶がつきものだって", "おいしいお茶が|つきものだって", 161)]
+    [InlineData("料理料理料理料理料理", "料理料理料|理料理料理")]
     public void LinesBreakWhereTheScriptAllows(string text, string expected, float width = 101)
     {
         var layout = Letters(text);
@@ -41,6 +47,7 @@ public class TextTests
     {
         var layout = new TextLayout();
         TextTags.Read(text, Font.Default, hasTags: true, layout.Letters);
+        layout.FindWords();
         return layout;
     }
 

@@ -152,6 +152,7 @@ public partial class Text : Graphic, ILayoutElement
             return;
 
         TextTags.Read(Letters, now.Font, now.HasTags, _layout.Letters);
+        _layout.FindWords();
         _layout.Tracking = FontSize > 0 ? now.Spacing / FontSize : 0;
         _layout.Break(FontSize, float.MaxValue);
         (_wording, _naturalWidth, _wrapped) = (now, _layout.Width, null);

@@ -24,6 +24,13 @@ internal sealed class TextLayout
     private const float Slack = 0.05f;
 
     public List<Letter> Letters { get; } = [];
+
+    /// <summary>
+    /// For each letter of a Japanese text, whether a line that ended before it would end inside a word (see
+    /// <see cref="PhraseBreaks"/>): the layout ends lines between phrases as it keeps a Latin word whole. Empty for texts
+    /// of other languages, which break wherever <see cref="Letter.MayBreakBefore"/> lets them.
+    /// </summary>
+    private readonly List<bool> _insideWord = [];
     public List<Line> Lines { get; } = [];
     public float Size { get; private set; }
 
@@ -55,6 +62,19 @@ internal sealed class TextLayout
         }
     }
 
+    /// <summary>Marks the places inside words where a line of <see cref="Letters"/>, read afresh, must not end if it can help it.</summary>
+    public void FindWords()
+    {
+        _insideWord.Clear();
+        if (!Letters.Exists(letter => PhraseBreaks.IsKana(letter.Character)))
+            return;
+
+        var text = string.Concat(Letters.Select(letter => letter.Character <= char.MaxValue ? (char)letter.Character : '\uFFFD'));
+        _insideWord.Add(false);
+        for (var i = 1; i < Letters.Count; i++)
+            _insideWord.Add(Letters[i - 1].MayBreakBefore(Letters[i]) && PhraseBreaks.EndsInsideWord(text.AsSpan(0, i), text.AsSpan(i)));
+    }
+
     /// <summary>Fills <see cref="Lines"/>. False when a word had to be split.</summary>
     /// <param name="atClauses">Whether a line ends after a clause mark within reach rather than at its last chance to break.</param>
     public bool Break(float size, float width, bool atClauses = true)
@@ -63,7 +83,7 @@ internal sealed class TextLayout
         Width = 0;
         Lines.Clear();
         var keptWordsWhole = true;
-        var (start, lastBreak, pen) = (0, 0, 0f);
+        var (start, lastBreak, lastPhrase, pen) = (0, 0, 0, 0f);
         var (lastClause, clauseWidth) = (0, 0f);
         for (var i = 0; i < Letters.Count; i++)
         {
@@ -77,6 +97,8 @@ internal sealed class TextLayout
             if (i > start && Letters[i - 1].MayBreakBefore(Letters[i]))
             {
                 lastBreak = i;
+                if (_insideWord.Count == 0 || !_insideWord[i])
+                    lastPhrase = i;
                 if (atClauses && Letters[i - 1].EndsClause)
                     (lastClause, clauseWidth) = (i, pen);
             }
@@ -85,8 +107,9 @@ internal sealed class TextLayout
             if (pen - Tracking * size <= width || i == start || Letters[i].IsSpace)
                 continue;
 
-            keptWordsWhole &= lastBreak > start;
-            var end = lastClause > start && clauseWidth >= width * ClauseReach ? lastClause : lastBreak > start ? lastBreak : i;
+            keptWordsWhole &= lastPhrase > start;
+            var end = lastClause > start && clauseWidth >= width * ClauseReach ? lastClause
+                : lastPhrase > start ? lastPhrase : lastBreak > start ? lastBreak : i;
             AddLine(start, end);
             (start, pen, i) = (end, 0, end - 1);
         }

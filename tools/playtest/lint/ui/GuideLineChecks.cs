@@ -1,16 +1,17 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using LadleLane.Game;
 
 namespace LadleLane.Playtest;
 
 /// <summary>
-/// Lays Chinese and Japanese texts out in the boxes that show them and reports a line that ends inside a word (see
-/// <see cref="PhraseBreaks"/>): every line of the guide in her bubble, and every text that a template sets in a box of
-/// fixed width, the event screens' among them.
+/// Lays Chinese, Japanese and Korean texts out in the boxes that show them and reports a line that ends inside a word (see
+/// <see cref="PhraseBreaks"/>): every line of the guide in her bubble, every text that a template sets in a box of fixed
+/// width, the event screens' among them, and the texts that the game fills in as it runs.
 /// </summary>
 internal static partial class GuideLineChecks
 {
-    private static readonly string[] _languages = ["jp", "zhcn", "zhtw"];
+    private static readonly string[] _languages = ["jp", "zhcn", "zhtw", "ko"];
 
     private const string BubbleText = "character/character/Text";
 
@@ -78,9 +79,9 @@ internal static partial class GuideLineChecks
     }
 
     /// <summary>A language's table, its texts by id, and the font the game sets them in.</summary>
-    private sealed record Language(string Table, Dictionary<int, string> Texts, Font Font);
+    internal sealed record Language(string Table, Dictionary<int, string> Texts, Font Font);
 
-    private static IEnumerable<Language> Languages()
+    internal static IEnumerable<Language> Languages()
     {
         foreach (string code in _languages)
         {
@@ -91,15 +92,31 @@ internal static partial class GuideLineChecks
         }
     }
 
-    /// <summary>Lays the text out in the box, a number standing in for each placeholder, and reports a line that ends inside a word.</summary>
-    private static void Judge(Lint lint, Language language, Text text, int id, string where)
+    /// <summary>
+    /// Lays the text out in the box, filled in with the arguments or else a number standing in for each placeholder, and
+    /// reports a line that ends inside a word. A line ended at a space or a new line is the writer's choice.
+    /// </summary>
+    internal static void Judge(Lint lint, Language language, Text text, int id, string where, params object[] arguments)
     {
         text.Font = language.Font;
-        text.Value = Placeholder().Replace(language.Texts[id], "8");
+        string format = language.Texts[id];
+        text.Value = arguments.Length > 0 ? string.Format(CultureInfo.InvariantCulture, format, arguments) : Placeholder().Replace(format, "8");
         var laid = text.LineTexts.ToList();
-        bool whole = laid.Zip(laid.Skip(1)).All(pair => !PhraseBreaks.EndsInsideWord(pair.First, pair.Second));
+        string letters = Tag().Replace(text.Value, "");
+        int at = 0;
+        bool whole = true;
+        foreach (var (line, next) in laid.Zip(laid.Skip(1)))
+        {
+            at = letters.IndexOf(line, at, StringComparison.Ordinal) + line.Length;
+            int starts = letters.IndexOf(next, at, StringComparison.Ordinal);
+            whole &= (starts > at && string.IsNullOrWhiteSpace(letters[at..starts])) || !PhraseBreaks.EndsInsideWord(line, next);
+        }
+
         lint.Require(whole, language.Table, $"text {id} breaks inside a word in {where}: {string.Join(" / ", laid)}");
     }
+
+    [GeneratedRegex(@"</?b>|</?color[^>]*>")]
+    private static partial Regex Tag();
 
     [GeneratedRegex(@"\{\d+[^{}]*\}")]
     private static partial Regex Placeholder();

@@ -1,8 +1,10 @@
-namespace LadleLane.Playtest;
+namespace LadleLane.Engine;
 
 /// <summary>
-/// Whether a line of Chinese or Japanese ends between two phrases or inside a word. Those scripts may break between any
-/// two letters, so a text is worded to make its lines end between phrases, most often at a comma, which the breaker prefers.
+/// Whether a line of Chinese, Japanese or Korean ends between two phrases or inside a word. Those scripts may break between any
+/// two letters. A Japanese line is ended between phrases by the layout itself, which knows the particles that end one; a
+/// Chinese text has no such marks, so it is worded to make its lines end between phrases, most often at a comma, which
+/// the layout prefers.
 /// </summary>
 internal static class PhraseBreaks
 {
@@ -25,7 +27,7 @@ internal static class PhraseBreaks
     private static readonly string[] _kanaWords =
     [
         "とても", "でき", "ところ", "ことば", "ひとすくい", "ひとつ", "ひとり", "ひと", "ほとんど", "もっと", "ちょっと", "きっと", "ずっと", "もど", "もら", "まとめ", "ときどき", "あとで", "はじめ", "はやく", "ながら", "がんば",
-        "いっしょ", "おいしい", "たのしい", "みんな", "すこし", "だから", "それでも", "けれども",
+        "いっしょ", "もの", "こと", "おいしい", "たのしい", "みんな", "すこし", "だから", "それでも", "けれども",
     ];
 
     /// <summary>
@@ -33,17 +35,20 @@ internal static class PhraseBreaks
     /// of a compound (料理 / 人), a word and the kana that end it or the particle that follows it (料理し / て, グラス / を), a kana
     /// that is no particle and the kana after it (よ / うこそ), an honorific and its noun (お / 店), a letter that no word begins
     /// with (ん, ー), a particle's letter inside a word written in kana (とて / も, で / きる) or between two particles that make
-    /// one (に / は). A kanji or katakana after kana begins a word, and kana after a particle begin the next phrase.
+    /// one (に / は), or two Korean letters, which a space did not part (the caller knows whether one did). A kanji or
+    /// katakana after kana begins a word, and kana after a particle begin the next phrase.
     /// </summary>
-    public static bool EndsInsideWord(string line, string next)
+    public static bool EndsInsideWord(ReadOnlySpan<char> line, ReadOnlySpan<char> next)
     {
         if (line.Length == 0 || next.Length == 0)
             return false;
 
         char last = line[^1], first = next[0];
         char? before = line.Length > 1 ? line[^2] : null;
+        if (IsHangul(last) && IsHangul(first))
+            return true;
         if (IsHan(last) && IsHan(first))
-            return !_clauseWords.Any(word => next.StartsWith(word, StringComparison.Ordinal));
+            return !StartsWithAny(next, _clauseWords);
         if (last is 'お' or 'ご' && (IsHan(first) || IsKatakana(first)) && (before is not { } earlier || !IsHiragana(earlier) || Particles.Contains(earlier)))
             return true;
         if (first is 'ん' or 'ー' || SpansBreak(line, next))
@@ -52,31 +57,66 @@ internal static class PhraseBreaks
             return false;
 
         // A word that ends in a particle's letter (もっと, それでも) ends its phrase unless a particle follows it.
-        if (_kanaWords.Any(word => Particles.Contains(word[^1]) && line.EndsWith(word, StringComparison.Ordinal)))
-            return (Particles.Contains(first) || first == 'の') && !_kanaWords.Any(word => next.StartsWith(word, StringComparison.Ordinal));
+        foreach (string word in _kanaWords)
+        {
+            if (Particles.Contains(word[^1]) && line.EndsWith(word, StringComparison.Ordinal))
+                return (Particles.Contains(first) || first == 'の') && !StartsWithAny(next, _kanaWords);
+        }
         if (IsHan(last) || IsKatakana(last))
             return true;
         if (!IsHiragana(last))
             return false;
-        if (_longParticles.Any(particle => line.EndsWith(particle, StringComparison.Ordinal)))
+
+        // An honorific before a noun begins the word (おいしい / お茶, クリスマスの / お家).
+        if (first is 'お' or 'ご' && next.Length > 1 && (IsHan(next[1]) || IsKatakana(next[1])))
             return false;
+        foreach (string particle in _longParticles)
+        {
+            if (line.EndsWith(particle, StringComparison.Ordinal))
+                return false;
+        }
         if (!Particles.Contains(last))
             return true;
 
         // A particle after a particle that it does not pair with is a letter of the word that begins there (を は / じめる).
-        if (before is { } previous && Particles.Contains(previous) && !_pairedParticles.Contains($"{previous}{last}"))
+        if (before is { } previous && Particles.Contains(previous) && !Pairs(previous, last))
             return true;
-        return _pairedParticles.Contains($"{last}{first}");
+        return Pairs(last, first);
+    }
+
+    /// <summary>Whether the letter is kana, which Japanese writes and Chinese does not.</summary>
+    public static bool IsKana(int letter) => letter <= char.MaxValue && (IsHiragana((char)letter) || IsKatakana((char)letter) && letter != 'ー');
+
+    private static bool Pairs(char first, char second)
+    {
+        foreach (string pair in _pairedParticles)
+        {
+            if (pair[0] == first && pair[1] == second)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool StartsWithAny(ReadOnlySpan<char> text, string[] words)
+    {
+        foreach (string word in words)
+        {
+            if (text.StartsWith(word, StringComparison.Ordinal))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Whether a word of <see cref="_kanaWords"/> runs across the break, begun on the line and ended on the next.</summary>
-    private static bool SpansBreak(string line, string next)
+    private static bool SpansBreak(ReadOnlySpan<char> line, ReadOnlySpan<char> next)
     {
         foreach (string word in _kanaWords)
         {
             for (int onLine = Math.Min(word.Length - 1, line.Length); onLine >= 1; onLine--)
             {
-                if (line.AsSpan()[^onLine..].SequenceEqual(word.AsSpan(0, onLine)) && next.AsSpan().StartsWith(word.AsSpan(onLine)))
+                if (line[^onLine..].SequenceEqual(word.AsSpan(0, onLine)) && next.StartsWith(word.AsSpan(onLine)))
                     return true;
             }
         }
@@ -87,6 +127,9 @@ internal static class PhraseBreaks
     private static bool IsHan(char letter) => letter is >= '\u4E00' and <= '\u9FFF' or '々';
 
     private static bool IsKatakana(char letter) => letter is >= '\u30A1' and <= '\u30FA' or 'ー';
+
+    /// <summary>Korean breaks only between words, at spaces, so no line ends between two of its letters.</summary>
+    private static bool IsHangul(char letter) => letter is >= '\uAC00' and <= '\uD7A3' or >= '\u1100' and <= '\u11FF' or >= '\u3130' and <= '\u318F';
 
     private static bool IsHiragana(char letter) => letter is >= '\u3041' and <= '\u309F';
 }
