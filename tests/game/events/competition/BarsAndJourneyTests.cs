@@ -56,12 +56,13 @@ public class BarsAndJourneyTests
     }
 
     [Theory]
-    [InlineData(260, -260, -50f)]
-    [InlineData(400, -260, -50f)]
-    [InlineData(0, -760, -450f)]
-    [InlineData(230, -260, null)]
-    public void LiftedPlayerRowPinsToTheEdgeItsSlotLeftBy(float scrolled, float slotY, float? edge) =>
-        Assert.Equal(edge, RankingListPopup.EdgeY(scrolled, slotY, 100, 500));
+    [InlineData(260, -260, 100, 500, -50f)]
+    [InlineData(400, -260, 100, 500, -50f)]
+    [InlineData(0, -760, 100, 500, -450f)]
+    [InlineData(230, -260, 100, 500, null)]
+    [InlineData(300, -300, 50, 20, 5f)]
+    public void LiftedPlayerRowPinsToTheEdgeItsSlotLeftBy(float scrolled, float slotY, float height, float view, float? edge) =>
+        Assert.Equal(edge, RankingListPopup.EdgeY(scrolled, slotY, height, view));
 
     [Theory]
     [InlineData(5, 5, 1)]

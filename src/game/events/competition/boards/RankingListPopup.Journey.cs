@@ -133,14 +133,13 @@ public abstract partial class RankingListPopup
 
     /// <summary>
     /// Where the lifted player's row stands in the view, from its slot's centre in the list (negative, below the list's top): at the
-    /// top edge once that centre has scrolled above the view, at the bottom edge once the slot's foot is below it, and otherwise
-    /// (none) where it was lifted, which is on screen.
+    /// top edge once that centre has scrolled above the view, at the bottom edge once the slot's foot is below it (which wins for a
+    /// row taller than twice the view, whose slot can be both), and otherwise (none) where it was lifted, which is on screen.
     /// </summary>
     public static float? EdgeY(float scrolled, float slotY, float height, float view)
     {
-        if (scrolled >= Math.Abs(slotY))
-            return -height / 2;
-        return Math.Abs(slotY + height / 2) + height >= scrolled + view ? height / 2 - view : null;
+        var edge = scrolled >= Math.Abs(slotY) ? -height / 2 : (float?)null;
+        return Math.Abs(slotY + height / 2) + height >= scrolled + view ? height / 2 - view : edge;
     }
 
     /// <summary>Keeps the player's row at the edge of the view while its slot is scrolled out of sight.</summary>
