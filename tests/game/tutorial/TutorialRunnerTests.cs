@@ -78,6 +78,17 @@ public sealed class TutorialRunnerTests : IDisposable
         _stage.Errors.Clear();
     }
 
+    [Fact]
+    public void ALoseTipWhoseBoosterIsGoneSaysSoAndCloses()
+    {
+        Zo_Guide.ShowSync<Zo_Guide_LoseTipItem>(new Node?[] { null }, 850, null);
+        _stage.Run(1);
+
+        Assert.False(Zo_Guide.Active);
+        Assert.Equal(["找不到目标", "新手引导异常中断:_850_高亮关卡弹窗道具_双倍收入"], _stage.Errors);
+        _stage.Errors.Clear();
+    }
+
     [Theory]
     [InlineData(nameof(Zo_GuideCore.OnInit))]
     [InlineData(nameof(Zo_GuideCore.Show))]
@@ -92,6 +103,32 @@ public sealed class TutorialRunnerTests : IDisposable
         Assert.Equal((false, false, 1), (Zo_Guide.Active, Guide.Node.ActiveSelf, _callbacks));
         Assert.Contains(hook, Assert.Single(_stage.Errors));
         _stage.Errors.Clear();
+    }
+
+    [Fact]
+    public void AStepThatKeepsTheHolesOfTheOneBeforeTakesATapAtOnceAndAFreshOneWaits()
+    {
+        Row(Unsaved).text = 0;
+        Zo_Guide.ShowSync<ChainStep>(null, (Action)(() => _callbacks++));
+        _stage.Run(1);
+        _stage.Click(_elsewhere);
+
+        int? keptFrom = null, tapsFrom = null;
+        for (int frame = 0; frame < 60 && tapsFrom is null; frame++)
+        {
+            _stage.Step();
+            keptFrom ??= Guide.CurrentStep is TrialStep ? frame : null;
+            tapsFrom = keptFrom is not null && Guide.TakesTaps ? frame : null;
+        }
+
+        Assert.InRange(tapsFrom - keptFrom ?? 60, 0, 2);
+        _stage.Run(0.6);
+        Tap(_elsewhere);
+        Assert.Equal((false, 1), (Zo_Guide.Active, _callbacks));
+
+        Zo_Guide.ShowSync<TrialStep>(null, (Action)(() => _callbacks++));
+        _stage.Run(0.1);
+        Assert.False(Guide.TakesTaps);
     }
 
     [Fact]
@@ -155,6 +192,23 @@ public sealed class TutorialRunnerTests : IDisposable
     {
         _stage.Click(point);
         _stage.Run(0.6);
+    }
+
+    /// <summary>Shows no target, and hands its callback on to a step that keeps its holes.</summary>
+    private sealed class ChainStep : Zo_GuideCore
+    {
+        private Action? _next;
+
+        public override void OnInit(Zo_Guide guide, object? param1, object? param2, object? param3) =>
+            (m_GuideType, _next) = (Unsaved, param2 as Action);
+
+        public override async Task OnShow(Zo_Guide guide)
+        {
+            await base.OnShow(guide);
+            guide.ShowTarget(this, autoSize: true);
+        }
+
+        public override void OnNext(Zo_Guide guide) => Zo_Guide.ShowWithSync<TrialStep>([], null, _next);
     }
 
     /// <summary>Waits for a tap on a target that it never names, and throws in the hook that it is told to.</summary>

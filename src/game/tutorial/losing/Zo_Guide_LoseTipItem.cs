@@ -7,6 +7,8 @@ public sealed class Zo_Guide_LoseTipItem : ScreenStep
 
     private Zo_Com_Item? _item;
 
+    protected override string NoTarget => "找不到目标";
+
     public static bool OnCheck(CF2_1? levelCfg, Zo_Com_ItemProp? itemprop)
     {
         var (booster, tip) = Zo_FightManager.LoseConditionType switch

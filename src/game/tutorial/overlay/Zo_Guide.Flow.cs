@@ -83,7 +83,9 @@ public sealed partial class Zo_Guide
         if (turn != _turn)
             return;
 
-        m_EnableTouchTick = 0;
+        // A step that keeps the holes of the one before goes on from it: the wait for a first tap is behind the player.
+        if (keptHoles is null)
+            m_EnableTouchTick = 0;
         ShowBackground();
         (m_CurrentGuide, m_GuideStatus, m_EnableTouch) = (step, Zo_GuideStatus.Show, true);
     }

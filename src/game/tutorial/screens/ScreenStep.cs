@@ -3,9 +3,10 @@ namespace LadleLane.Game;
 /// <summary>A single step that a screen outside the levels starts, with its targets, its id and a callback.</summary>
 public abstract class ScreenStep : Zo_GuideCore
 {
-    private const string NoTarget = "找不到引导目标节点";
-
     private IReadOnlyList<Node?> _targets = [];
+
+    /// <summary>What is logged when a target is missing.</summary>
+    protected virtual string NoTarget => "找不到引导目标节点";
 
     public override void OnInit(Zo_Guide guide, object? param1, object? param2, object? param3) =>
         (_targets, m_GuideType, m_Complete) = ((IReadOnlyList<Node?>)param1!, (int)param2!, param3 as Action);
