@@ -214,6 +214,23 @@ public class DialogTests
         Assert.Same(dialog, ZoUIDialogManager.GetDialog<Faulty>());
     }
 
+    [Fact]
+    public void AHookThatFailsInAFrameIsReportedAsAnErrorAndTheDialogsGoOnInTheNext()
+    {
+        using var stage = new UiStage();
+        List<(LogType, string)> reported = [];
+        ZoDebug.SetOnOutputLog((type, text) => reported.Add((type, text)));
+        var dialog = stage.Await(ZoUIDialogManager.ShowDialog<Faulty>(Popup))!;
+        stage.Run(0.4);
+        dialog.FailingHook = nameof(Faulty.OnUpdateDialog);
+        var updates = dialog.Updates;
+        stage.Step(3);
+        stage.Errors.Clear();
+
+        Assert.Equal([(LogType.Error, "InvalidOperationException: out of stock")], reported);
+        Assert.Equal(updates + 3, dialog.Updates);
+    }
+
     private static Probe Open(UiStage stage, Action<Probe>? configure = null)
     {
         var dialog = stage.Await(ZoUIDialogManager.ShowDialog(Popup, configure))!;
@@ -261,6 +278,18 @@ public class DialogTests
             base.OnShow();
             if (FailingHook == nameof(OnShow))
                 Fail();
+        }
+
+        public int Updates { get; private set; }
+
+        /// <summary>Fails in one frame only.</summary>
+        public override void OnUpdateDialog(float dt)
+        {
+            Updates++;
+            if (FailingHook != nameof(OnUpdateDialog))
+                return;
+            FailingHook = "";
+            Fail();
         }
 
         public static void Fail() => throw new InvalidOperationException("out of stock");

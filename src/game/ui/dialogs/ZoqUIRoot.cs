@@ -7,4 +7,17 @@ public class ZoqUIRoot : ZoUIRootObject
 
     /// <summary>Rewards may arrive before the currency bar has been loaded.</summary>
     protected override void Created() => BalanceLedger.Listen();
+
+    /// <summary>A dialog hook that fails costs one frame of dialog updates, and is reported as the game's own errors are.</summary>
+    protected override void Tick()
+    {
+        try
+        {
+            base.Tick();
+        }
+        catch (Exception exception)
+        {
+            ZoDebug.LogError($"{exception.GetType().Name}: {exception.Message}", exception);
+        }
+    }
 }
