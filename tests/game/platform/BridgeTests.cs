@@ -74,6 +74,20 @@ public class BridgeTests
     }
 
     [Fact]
+    public void EachSignInReplyIsLoggedAndThenTheCallbackThatItCalls()
+    {
+        using var stage = new ServiceStage();
+        List<string> lines = [];
+        stage.Bridge.SetLogDebugCallback(lines.Add);
+        stage.Bridge.Commitdata(null);
+        stage.Bridge.HandleSaveFailed("""{"msg":"offline"}""");
+        stage.Bridge.LogoutFacebook(_ => { });
+        stage.Bridge.HandleLogoutSuccess("");
+
+        Assert.Equal(["HandleSaveFailed offline", "HandleLogoutSuccess", "m_FacebookOutCallback called"], lines);
+    }
+
+    [Fact]
     public void EachKindOfNotificationIsScheduledAndOneThatFiresRebuildsTheList()
     {
         using var stage = new ServiceStage(new DateTime(2026, 3, 4, 21, 0, 0), ZoCGameCFG.CHANNEL.Zo_IOS);

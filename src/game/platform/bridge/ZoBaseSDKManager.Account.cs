@@ -84,7 +84,10 @@ public partial class ZoBaseSDKManager
     private void Succeed(ref Action<bool, string?>? slot, string userId, string reply) =>
         Take(ref slot, $"{reply} {userId}")?.Invoke(true, userId);
 
-    /// <summary>Empties a slot before its callback runs, so that the callback can make the next request of its kind.</summary>
+    /// <summary>
+    /// Empties a slot before its callback runs, so that the callback can make the next request of its kind. The reply is logged, and
+    /// then the callback that it calls, if any.
+    /// </summary>
     private T? Take<T>(
         ref T? slot,
         [CallerMemberName] string reply = "",
@@ -92,7 +95,9 @@ public partial class ZoBaseSDKManager
     {
         var callback = slot;
         slot = null;
-        DebugLog(callback == null ? reply : $"{reply} -> {slotName}");
+        DebugLog(reply);
+        if (callback != null)
+            DebugLog($"{slotName} called");
         return callback;
     }
 }
