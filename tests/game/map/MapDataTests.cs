@@ -33,6 +33,24 @@ public class MapDataTests
         Assert.Empty(stage.Errors);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    public void AFrontierThatIsMissingOrEmptyStartsAtTheFirstLevelAndIsWritten(string? stored)
+    {
+        using var stage = new PlayerStage();
+        var store = GUserMapData.Instance.GetDataBase();
+        foreach (var key in new[] { GUserMapData.key_latest_level, GUserMapData.key_latest_global_level })
+        {
+            store.Delete(key);
+            if (stored is not null)
+                store.WriteString(key, stored);
+        }
+
+        Assert.Equal(("1_1_1_0", "1_0"), (GUserMapData.Instance.GetLatestLevel(), GUserMapData.Instance.GetLatestGlobalLevel()));
+        Assert.Equal(("1_1_1_0", "1_0"), (store.ReadString(GUserMapData.key_latest_level), store.ReadString(GUserMapData.key_latest_global_level)));
+    }
+
     [Fact]
     public void AWinMovesTheFrontierAndSendsAKeyFlyingOnlyTheFirstTime()
     {

@@ -19,7 +19,7 @@ public sealed class GUserMapData : PlayerStore<GUserMapData>
     public static GUserMapData Test_GetRemoteGMapData_1() => SampleStore(12);
 
     /// <summary>The frontier as world_kitchen_level_stars.</summary>
-    public string GetLatestLevel() => ReadOrStart(key_latest_level, "1_1_1_0");
+    public string GetLatestLevel() => ReadOrStart(key_latest_level, () => SetLatestLevel(1, 1, 1, 0));
 
     public void SetLatestLevel(int worldId, int dazizedId, int levelId, int starNum)
     {
@@ -29,7 +29,7 @@ public sealed class GUserMapData : PlayerStore<GUserMapData>
     }
 
     /// <summary>The frontier as globalLevel_stars.</summary>
-    public string GetLatestGlobalLevel() => ReadOrStart(key_latest_global_level, "1_0");
+    public string GetLatestGlobalLevel() => ReadOrStart(key_latest_global_level, () => SetLatestGlobalLevel(1, 0));
 
     public void SetLatestGlobalLevel(int levelId, int starNum) =>
         GetDataBase().WriteString(key_latest_global_level, $"{levelId}_{starNum}");
@@ -120,12 +120,13 @@ public sealed class GUserMapData : PlayerStore<GUserMapData>
 
     private static string Suffix(int id) => id == 0 ? "" : $"_{id}";
 
-    private string ReadOrStart(string key, string start)
+    /// <summary>A frontier that is missing or empty starts at the beginning of the map.</summary>
+    private string ReadOrStart(string key, Action start)
     {
-        if (GetDataBase().ReadString(key) is { } stored)
+        if (GetDataBase().ReadString(key) is { Length: > 0 } stored)
             return stored;
-        GetDataBase().WriteString(key, start);
-        return start;
+        start();
+        return GetDataBase().ReadString(key)!;
     }
 
     private int ReadWorld(string key)
