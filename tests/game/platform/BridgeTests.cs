@@ -47,6 +47,20 @@ public class BridgeTests
         Assert.Equal((true, 1, reply == null ? 0 : 1), (ZoBaseSDKManager.NetworkTimeValid, announced, stage.Errors.Count));
     }
 
+    [Fact]
+    public void AServerTimeThatRunsPastTheCalendarReadsAsTheZeroDate()
+    {
+        using var stage = new ServiceStage();
+        stage.Services.Set("getServerTime", "silent");
+        ZoBaseSDKManager.EnableNetWorkTime = true;
+        stage.Step();
+        stage.Bridge.HandleTimeResult("""{"msg":"99991231235959"}""");
+        Assert.Equal(new DateTime(9999, 12, 31, 23, 59, 59), ZoBaseSDKManager.GetCurrentTime(true), TimeSpan.FromSeconds(1));
+
+        stage.Run(2);
+        Assert.Equal((default, default), (ZoBaseSDKManager.GetCurrentTime(true), ZoBaseSDKManager.GetCurrentTime(false)));
+    }
+
     [Theory]
     [InlineData(59, true)]
     [InlineData(61, false)]

@@ -37,8 +37,12 @@ public partial class ZoBaseSDKManager
 
     public static bool NetworkTimeValid => !_EnableNetWorkTime || _NetworkTimeValid;
 
+    /// <summary>The corrected time while it is valid, else the device clock; the zero date once the correction runs past the calendar.</summary>
     public static DateTime NetworkTime =>
-        _EnableNetWorkTime && _NetworkTimeValid ? _NetworkTime.AddSeconds(_NetworkTimeOffset) : Host.Clock.Now;
+        !_EnableNetWorkTime || !_NetworkTimeValid ? Host.Clock.Now
+        : _NetworkTimeOffset <= (DateTime.MaxValue - _NetworkTime).TotalSeconds && _NetworkTimeOffset >= (DateTime.MinValue - _NetworkTime).TotalSeconds
+            ? _NetworkTime.AddSeconds(_NetworkTimeOffset)
+            : default;
 
     public static DateTime LocalTime => NetworkTime;
 
