@@ -120,6 +120,25 @@ public class ScrollViewTests
         Assert.Equal(thirdAt - pitch, pages.ContentView.AnchoredPosition.X, 0.5f);
     }
 
+    [Theory]
+    [InlineData(true, "top-left", 0)]
+    [InlineData(false, "top-left", 1)]
+    [InlineData(true, "top", 1)]
+    [InlineData(false, "top", 2)]
+    public void APagedViewReportsEachLayoutItCannotServe(bool horizontal, string pivot, int reports)
+    {
+        using var stage = new UiStage();
+        stage.Canvas($$"""
+            <Node use="kit/scroll" size="400 200">
+              <ScrollRect horizontal="{{horizontal.ToString().ToLowerInvariant()}}" vertical="{{(!horizontal).ToString().ToLowerInvariant()}}"/>
+              <Node name="Viewport/Content" anchor="top-left" pivot="{{pivot}}" size="400 200"><Node name="page" size="300 200"/></Node>
+              <ZoScrollPageView/>
+            </Node>
+            """);
+        Assert.Equal(Enumerable.Repeat("目前只支持横向从左往右列表", reports), stage.Errors);
+        stage.Errors.Clear();
+    }
+
     /// <summary>A hundred rows that are buttons, and the third one, which counts its taps.</summary>
     private static (ZoScrollView List, Node Row) ButtonRows(UiStage stage, Action tapped)
     {

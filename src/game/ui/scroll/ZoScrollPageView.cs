@@ -122,7 +122,13 @@ public partial class ZoScrollPageView : Component
 
     protected override void Created()
     {
-        if (!Scroll.Horizontal || ContentView.Pivot.X > 0)
+        // Each of the two things it cannot lay out is reported on its own.
+        if (!Scroll.Horizontal)
+        {
+            Log.Error(UnsupportedLayout);
+        }
+
+        if (ContentView.Pivot.X > 0)
         {
             Log.Error(UnsupportedLayout);
         }
