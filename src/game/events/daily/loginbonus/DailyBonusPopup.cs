@@ -96,13 +96,17 @@ public sealed class DailyBonusPopup : PopupBase
         _openAnimator.Node.SetActive(true);
     }
 
-    /// <summary>Paid together with the claim, so that closing the game during the animations loses nothing.</summary>
+    /// <summary>
+    /// Paid together with the claim, so that closing the game during the animations loses nothing. Unlimited stamina is not
+    /// a resource that analytics counts, so it is left out of the report, and a day of nothing else sends none.
+    /// </summary>
     private static void Credit(RewardBundle reward)
     {
         CurrencyBar.Instance?.SetCurrencyUpdateInterrupted(true);
         RewardRule.CreditAsCounters(reward);
-        if (reward.Diamond > 0 || reward.Props.Keys.Any(item => item != ItemId.UnlimitedStamina))
-            RewardReport.Gained(Enum_OvtProConfig_ResSourceGet.签到获得, reward);
+        var counted = reward.Props.Where(item => item.Key != ItemId.UnlimitedStamina).ToDictionary();
+        if (reward.Diamond > 0 || reward.Coin > 0 || counted.Count > 0)
+            RewardReport.Gained(Enum_OvtProConfig_ResSourceGet.签到获得, new RewardBundle(reward.Diamond, reward.Coin, props: counted));
     }
 
     private void OnDayTaken()
