@@ -20,6 +20,22 @@ public class AnalyticsTests
             param.ToJsonString(false, false, false, false));
     }
 
+    [Theory]
+    [InlineData(0, 100001, 12, null, "普通 customer12")]
+    [InlineData(1, 100002, 45, null, "困难 time45")]
+    [InlineData(1, 100002, -3, 4, "困难 0")]
+    [InlineData(0, 100001, 2, 4, "普通 2")]
+    [InlineData(2, 100003, 12, null, " ")]
+    public void ALevelNamesOnlyTheKindsAndModesThatHaveANameAndEndsWithWhatIsLeft(int kind, int mode, int value, int? reached, string named)
+    {
+        using var stage = new ServiceStage();
+        var row = new CF2_1 { lt = kind, m = mode, t = (int)LevelGoal.Dishes, t1_Real = 30 };
+        var sent = JsonNode.Parse(new OVTParam().AddLevelGoal(row, value, reached).ToJsonString(false, false, false, false))!;
+
+        Assert.Equal(named, $"{sent["level_d"]} {sent["level_tag"]}");
+        Assert.Equal((30, reached), ((int)sent["plate_target"]!, (int?)sent["plate_get"]));
+    }
+
     [Fact]
     public void AnEventCarriesThePlayersPlaceAndHoldings()
     {

@@ -27,9 +27,9 @@ public partial class OVTParam
     /// <summary>What the running level asks for.</summary>
     public bool ParseParamFightLevelEnter()
     {
-        if (Run.FightData is not { LevelCfg: { } row } rules)
+        if (Run.FightData?.LevelCfg is not { } row)
             return false;
-        AddGoal(row, (rules.IsTimeMode ? "time" : "customer") + row.m1_Real, null);
+        AddLevelGoal(row, row.m1_Real, null);
         return true;
     }
 
@@ -39,16 +39,35 @@ public partial class OVTParam
         if (Run.FightData is not { LevelCfg: { } row } rules)
             return false;
         int left = rules.IsTimeMode ? (int)rules.m_CurrentModeValueFloat : rules.m_CurrentModeValueInt;
-        AddGoal(row, $"{Math.Max(left, 0)}", rules.CurrentTargetValue);
+        AddLevelGoal(row, left, rules.CurrentTargetValue);
         if (Zo_FightManager.ConditionTriggered)
             AddParam("is_limited", "是");
         AddParam("level_time_used", (int)Run.m_FightDuration).AddParam("level_result", result);
         return true;
     }
 
-    private void AddGoal(CF2_1 row, string tag, int? reached)
+    /// <summary>
+    /// The level's kind, mode, goal and lose condition. Before the level the mode is named with its value; with the reached
+    /// value given, at the end, only what is left of the mode is written. Kinds, modes and goals that have no name add nothing.
+    /// </summary>
+    public OVTParam AddLevelGoal(CF2_1 row, int modeValue, int? reached)
     {
-        AddParam("level_d", row.IsHard ? "困难" : "普通").AddParam("level_tag", tag);
+        var difficulty = row.lt_enum switch
+        {
+            Enum_CF2_1_lt.主线关卡 => "普通",
+            Enum_CF2_1_lt.主线困难关卡 => "困难",
+            _ => null,
+        };
+        var mode = row.m_enum switch
+        {
+            LevelGoal.CustomerMode => "customer",
+            LevelGoal.TimeMode => "time",
+            _ => null,
+        };
+        if (difficulty != null)
+            AddParam("level_d", difficulty);
+        if (mode != null)
+            AddParam("level_tag", reached == null ? mode + modeValue : $"{Math.Max(modeValue, 0)}");
         (string Type, string Target, string Got)? goal = row.t_enum switch
         {
             LevelGoal.Dishes => ("盘子数", "plate_target", "plate_get"),
@@ -65,5 +84,6 @@ public partial class OVTParam
 
         if (_loseConditionNames.ElementAtOrDefault(row.lc_Real - 1) is { } condition)
             AddParam("limited", condition);
+        return this;
     }
 }
