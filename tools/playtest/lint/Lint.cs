@@ -7,6 +7,9 @@ internal sealed class Lint(GameRun run)
 {
     private HashSet<int>? _textIds;
 
+    /// <summary>How long a check may wait for content to load without a game around it, in frames of 1/60 s.</summary>
+    private const int LongestLoad = 3600;
+
     public GameRun Run => run;
 
     /// <summary>Every template that can be loaded by itself, by its file.</summary>
@@ -16,6 +19,16 @@ internal sealed class Lint(GameRun run)
 
     /// <summary>The rows of a table as they stand in its file.</summary>
     public static IEnumerable<JsonNode> Rows(string address) => JsonNode.Parse(Assets.Load<TextAsset>(address).Text)!["data"]!.AsArray()!;
+
+    /// <summary>Waits for content to load: in the started game, or, for a check run on a bare stage, by stepping the loop.</summary>
+    public T Await<T>(Task<T> task)
+    {
+        if (run is not null)
+            return run.Await(task);
+        for (int frame = 0; !task.IsCompleted && frame < LongestLoad; frame++)
+            Loop.Step(1.0 / 60);
+        return task.GetAwaiter().GetResult();
+    }
 
     public void Report(string where, string problem) => Problems.Add($"{where}: {problem}");
 

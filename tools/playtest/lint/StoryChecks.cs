@@ -37,24 +37,25 @@ internal static partial class StoryChecks
                 continue;
             }
 
-            if (!looks.TryGetValue(rid, out int look))
+            string name = int.TryParse(rid, out int nameId) ? texts.GetValueOrDefault(nameId, rid) : rid;
+            if (!looks.TryGetValue(name, out int look))
             {
                 lint.Report(where, $"is spoken by \"{rid}\", who is neither the guide nor a guest");
                 continue;
             }
-            lint.Require(portrait == PortraitBase + look, where, $"shows portrait {portrait} for {rid}, whose portrait is {PortraitBase + look}");
+            lint.Require(portrait == PortraitBase + look, where, $"shows portrait {portrait} for {name}, whose portrait is {PortraitBase + look}");
             lint.Require(visitors.GetConfigById(world, kitchen)?.CustomerIdList.Contains(look) == true, where,
-                $"is spoken by {rid}, who never comes to this kitchen");
-            lint.Require(!QueuePlace().IsMatch(text), where, $"{rid} claims a place among the guests, which the draw decides: \"{text}\"");
+                $"is spoken by {name}, who never comes to this kitchen");
+            lint.Require(!QueuePlace().IsMatch(text), where, $"{name} claims a place among the guests, which the draw decides: \"{text}\"");
 
             if (!kitchens.TryGetValue((world, kitchen), out var tables))
             {
-                tables = kitchens[(world, kitchen)] = lint.Run.Await(Zo_FightDataLoader.Instance.LoadDazizedData(world, kitchen, LevelKind.Main));
+                tables = kitchens[(world, kitchen)] = lint.Await(Zo_FightDataLoader.Instance.LoadDazizedData(world, kitchen, LevelKind.Main));
             }
             if (tables is { Loaded: true })
             {
                 foreach (string dish in DishesNotOrderedByAll(tables, level, text, texts))
-                    lint.Report(where, $"{rid} asks for {dish}, which not every first guest of the level orders");
+                    lint.Report(where, $"{name} asks for {dish}, which not every first guest of the level orders");
             }
         }
     }

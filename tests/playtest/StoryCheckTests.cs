@@ -1,0 +1,52 @@
+using LadleLane.Playtest;
+
+namespace LadleLane.Tests;
+
+public class StoryCheckTests
+{
+    /// <summary>
+    /// A dialogue before 1-1-8, where guests 1 to 10 come: one line as it should be, and one for each way a line goes wrong,
+    /// with a speaker named in Latin letters and one named so in Japanese.
+    /// </summary>
+    [Fact]
+    public void EachWayAStoryLineStraysFromItsLevelIsReported()
+    {
+        using var stage = new Stage();
+        Assets.Content.Add("cdlan/cd9_lan_en.json", """
+            {"data":[{"id":1,"lan":"Otto"},{"id":2,"lan":"Amara"},{"id":3,"lan":"Zed"},{"id":10,"lan":"Forty years on this lane!"},
+            {"id":11,"lan":"I was first in the queue."},{"id":12,"lan":"Hello, I am Otto!"},{"id":9712200,"lan":"Chef Rosa"},{"id":9712201,"lan":"Rosa"}]}
+            """);
+        Assets.Content.Add("cdlan/cd9_lan_jp.json", """
+            {"data":[{"id":1,"lan":"Otto"},{"id":2,"lan":"アマラ"},{"id":3,"lan":"ゼッド"},{"id":10,"lan":"この路地で四十年！"},{"id":12,"lan":"Ottoです。"},{"id":9712200,"lan":"ロサシェフ"}]}
+            """);
+        Assets.Content.Add("dazizedfight/cd/cd2_2.json", """
+            {"data":[
+            {"id":1,"rid":"1","hid":8002,"sid":"10","sl":"1_1_8"},
+            {"id":1,"rid":"1","hid":8003,"sid":"12","sl":"1_1_8"},
+            {"id":1,"rid":"1","hid":8002,"sid":"11","sl":"1_1_8"},
+            {"id":1,"rid":"2","hid":8011,"sid":"12","sl":"1_1_8"},
+            {"id":1,"rid":"3","hid":8005,"sid":"12","sl":"1_1_8"},
+            {"id":1,"rid":"9712201","hid":8010,"sid":"12","sl":"1_1_8"},
+            {"id":1,"rid":"Otto","hid":8002,"sid":"12","sl":"1_1_8"}
+            ]}
+            """);
+        var lint = new Lint(null!);
+
+        StoryChecks.StoryGuestsAreTheLevelsGuests(lint);
+        NameChecks.NamesAreWrittenInTheirLanguagesScript(lint);
+
+        string[] expected =
+        [
+            "cdlan/cd9_lan_jp: text 1 names a speaker in another script: \"Otto\"",
+            "cdlan/cd9_lan_jp: text 1 spells the name \"Otto\" in Latin letters: \"Otto\"",
+            "cdlan/cd9_lan_jp: text 12 spells the name \"Otto\" in Latin letters: \"Ottoです。\"",
+            "speaker \"Otto\": is named in the story's table, not by a text that each language words",
+            "story line 11 before 1-1-8: Otto claims a place among the guests, which the draw decides: \"I was first in the queue.\"",
+            "story line 12 before 1-1-8: is spoken by \"3\", who is neither the guide nor a guest",
+            "story line 12 before 1-1-8: is spoken by Amara, who never comes to this kitchen",
+            "story line 12 before 1-1-8: shows portrait 8003 for Otto, whose portrait is 8002",
+            "story line 12 before 1-1-8: the guide speaks under the name her lessons show, text 9712200",
+        ];
+        Assert.Equal(expected, lint.Problems.Where(problem => !problem.StartsWith("cdlan/cd9_lan_zh") && !problem.StartsWith("cdlan/cd9_lan_ko")));
+    }
+}
