@@ -13,6 +13,7 @@ public class CurrencyBarTests
     [InlineData(CurrencyType.DIAMOND, 2_000_000_000, "2b")]
     [InlineData(CurrencyType.COIN, 999_999, "999999")]
     [InlineData(CurrencyType.COIN, 1_500_000, "1m")]
+    [InlineData(CurrencyType.COIN, 999_999_999, "999m")]
     [InlineData(CurrencyType.STAR, 1_500_000, "1500000")]
     public void LargeBalancesAreShortened(CurrencyType type, int value, string text) =>
         Assert.Equal(text, CurrencyBar.ParseCurrencyValueString(type, value));

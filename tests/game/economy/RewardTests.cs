@@ -57,6 +57,18 @@ public class RewardTests
     }
 
     [Fact]
+    public void PassPointsAloneAreCreditedThoughNoDialogOpens()
+    {
+        using var stage = PopupStage.At(2, 25);
+        var schedule = PopupManager.Instance.PopupDataConfigs;
+        schedule.RemoveAll(row => row.resourceName != ScheduleName.GoldenTicket);
+        schedule.ForEach(row => (row.adt, row.availableLevel, row.count_down) = ("", "1-1-1-1", 0));
+        var (points, completions) = (GoldenTicketManager.Instance.GetCurrentUserScore(), 0);
+        CommonRewardDialog.ShowReward(0, 0, goldenTicketsScore: 5, completeAction: () => completions++);
+        Assert.Equal((points + 5, 1, true), (GoldenTicketManager.Instance.GetCurrentUserScore(), completions, ZoUIDialogManager.IsIdle));
+    }
+
+    [Fact]
     public void AvatarsComeFirstAndBoughtGoodsAreOnlyShown()
     {
         using var stage = new UiStage();
