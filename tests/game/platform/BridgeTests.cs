@@ -102,6 +102,30 @@ public class BridgeTests
     }
 
     [Fact]
+    public void APassedReminderIsSkippedForItsCoolDownInASeriesAndForItsTimeInAWeek()
+    {
+        using var stage = new ServiceStage(new DateTime(2026, 3, 4, 21, 0, 0));
+        var launch = new DateTime(2026, 3, 4, 16, 0, 0) - DateTime.UnixEpoch;
+        stage.Services.Set("getTimeToLaunchViaNotification", $"{(long)launch.TotalSeconds}");
+        var manager = ZoLocalNotificationManager.Instance;
+        manager.NotificationConfigs =
+        [
+            new() { id = 4, NoticeType = 204, hourOfDay = 20, interval = 24 },
+            new() { id = 2, NoticeType = 202, weekday = 3, hourOfDay = 20, interval = 24 },
+        ];
+        List<string> skipped = [];
+        void Record(string text, string stack, LogType type) => skipped.Add(text);
+        Log.Received += Record;
+        var scheduled = manager.ParseAvailableNotificationData(false);
+        Log.Received -= Record;
+
+        Assert.Equal(["Brovella_4_1", "Brovella_4_2"], scheduled.Take(2).Select(entry => entry.identifier));
+        Assert.Equal(
+            ["BrovellaNotification--->CD时间未到,跳过通知4", "BrovellaNotification--->当前时间在目标时间之后,跳过通知2"],
+            skipped.Where(line => line.Contains("跳过", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void EachKindOfNotificationIsScheduledAndOneThatFiresRebuildsTheList()
     {
         using var stage = new ServiceStage(new DateTime(2026, 3, 4, 21, 0, 0), ZoCGameCFG.CHANNEL.Zo_IOS);

@@ -82,20 +82,19 @@ public class ZoLocalNotificationManager : SingleTon<ZoLocalNotificationManager>
 
     private static long ReadSeconds(string answer) => long.Parse(answer, CultureInfo.InvariantCulture);
 
+    /// <summary>A time that has passed, or lies within the group's cool-down after a launch from it, is skipped with its reason.</summary>
+    /// <remarks>A weekly reminder is judged by its time first; the series of the daily and recall ones by the cool-down first.</remarks>
     private static bool IsWanted(NotificationConfig row, DateTime time, DateTime now, long lastLaunch)
     {
-        if (time <= now)
-        {
-            ZoDebug.Log($"BrovellaNotification--->当前时间在目标时间之后,跳过通知{row.id}");
-            return false;
-        }
+        var passed = time <= now;
+        var coolingDown = (time - ZoTimeUtils.GetDateTimeFromUnixTime(lastLaunch)).TotalHours <= row.interval;
+        if (!passed && !coolingDown)
+            return true;
 
-        if ((time - ZoTimeUtils.GetDateTimeFromUnixTime(lastLaunch)).TotalHours <= row.interval)
-        {
-            ZoDebug.Log($"BrovellaNotification--->CD时间未到,跳过通知{row.id}");
-            return false;
-        }
-
-        return true;
+        var weekly = row.NoticeType_enum is 活动通知1 or 活动通知2;
+        ZoDebug.Log(passed && (weekly || !coolingDown)
+            ? $"BrovellaNotification--->当前时间在目标时间之后,跳过通知{row.id}"
+            : $"BrovellaNotification--->CD时间未到,跳过通知{row.id}");
+        return false;
     }
 }
