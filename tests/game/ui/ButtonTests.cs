@@ -170,6 +170,17 @@ public class ButtonTests
         Assert.Same(root.Find("area"), view.Area);
     }
 
+    [Fact]
+    public void EachDeclarationOfAMethodBindsAndOneThatNeedsArgumentsIsReportedOnce()
+    {
+        using var stage = new UiStage();
+        var root = stage.Canvas(Buttons);
+        var buttons = ZoUIButton.BindEvents(new Doubled(), root);
+
+        Assert.Equal([root.Find("area/plain"), root.Find("area/quick")], buttons.Select(button => button.Node));
+        Assert.Equal([$"{typeof(Doubled)} Method:NeedsArgument,不能带参数！"], stage.Warnings);
+    }
+
     private class ViewBase
     {
         protected List<string> Heard { get; } = [];
@@ -260,6 +271,20 @@ public class ButtonTests
     private sealed class MissingBelow : MissingAbove
     {
         [ZoObject("area")] public Node? Area = null;
+    }
+
+    /// <summary>Methods that carry two declarations of one kind each.</summary>
+    private sealed class Doubled
+    {
+        [ZoUIButton("area/plain")]
+        [ZoUIButton("area/quick")]
+        private void OnTap()
+        {
+        }
+
+        [ZoUIButton("area/other")]
+        [ZoUIButton("area/quick")]
+        private void NeedsArgument(int count) => _ = count;
     }
 
     private sealed class Faulty

@@ -72,12 +72,19 @@ public partial class ZoUIButton
     {
         var owner = target.GetType();
         var kind = typeof(T).Name;
+        MemberInfo? previous = null;
         foreach (var (member, declaration) in ZoClassUtility.Declarations<T>(owner))
         {
             var method = (MethodInfo)member;
+            var isNextMethod = !ReferenceEquals(member, previous);
+            previous = member;
             if (DeclaredHandler.NeedsArguments(method))
             {
-                Log.Warning($"{owner} Method:{method.Name},不能带参数！");
+                // Reported once for the method, however many declarations it carries.
+                if (isNextMethod)
+                {
+                    Log.Warning($"{owner} Method:{method.Name},不能带参数！");
+                }
             }
             else if (declaration.Path is not { } path)
             {
