@@ -20,4 +20,15 @@ public class ShopTileTests
         Assert.Equal(hasCell ? [] : ["资源未正确加载"], stage.Errors);
         stage.Errors.Clear();
     }
+
+    [Fact]
+    public void TheFreeDiamondsTileReportsItsShowingOnce()
+    {
+        using var stage = new UiStage();
+        Assets.Load<Node>("ui_pub/prefab/shop/free_diamonds").Instantiate(stage.Canvas(""));
+        stage.Run(0.5);
+
+        Assert.Single(stage.Offline.Journal.Lines, line => line == "sendEvent 2_video_free_diamonds_shown");
+        Assert.Single(stage.Offline.Journal.Lines, line => line.Contains("show_button") && line.Contains("vadgem"));
+    }
 }

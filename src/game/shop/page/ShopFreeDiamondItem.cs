@@ -5,7 +5,6 @@ public class ShopFreeDiamondItem : ShopBaseItem
 {
     protected override void Started()
     {
-        StatisticsManager.Send(Enum_CD19_Statistics_event_description.免费钻石视频曝光总次数);
         VideoOfferReport.Diamonds.Shown();
     }
 
