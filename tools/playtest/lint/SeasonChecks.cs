@@ -22,7 +22,7 @@ internal static class SeasonChecks
     /// double pack is sold over the same days.
     /// </summary>
     [Check]
-    private static void TheChristmasSeasonRunsOverChristmas(Lint lint)
+    internal static void TheChristmasSeasonRunsOverChristmas(Lint lint)
     {
         var season = PopupDataConfig.Find(Season.Christmas.Name);
         var pack = PopupDataConfig.Find(Season.Christmas.Name + ScheduleName.DoublePackSuffix);
@@ -62,7 +62,7 @@ internal static class SeasonChecks
     private static DateTime Day(int year, string monthDay) => TableDate.Parse($"{year}{monthDay}")!.Value;
 
     [Check]
-    private static void EveryFurnishingHasItsTemplate(Lint lint)
+    internal static void EveryFurnishingHasItsTemplate(Lint lint)
     {
         foreach (string address in DecorationManager.Instance.CheckDecorationResource())
             lint.Report(nameof(DecorationConfig), $"no template at \"{address}\"");
