@@ -108,6 +108,22 @@ public class AgeVerificationTests
         Assert.Equal((total, nextAllowed), (Module.GetCurrentMonthPayAmount(), Module.GetNextCanPayAmount()));
     }
 
+    [Fact]
+    public void ASubmissionWithoutTheServicesIdFailsAndForgetsTheIdentityButNotThePayments()
+    {
+        using var stage = new ServiceStage();
+        Submit(stage, Twelve);
+        Module.Pay(3000);
+
+        var outcome = new TaskCompletionSource<(EventMessage, int)>();
+        Module.Init(_messages.Add, new ZoAgeSDKParam());
+        Module.SubmitUserID("小厨", Twelve, (message, code) => outcome.SetResult((message, code)));
+
+        Assert.Equal((EventMessage.认证失败, 0), stage.Await(outcome.Task));
+        Assert.Equal((false, 3000), (Module.IsValidate, Module.GetCurrentMonthPayAmount()));
+        Assert.DoesNotContain(Twelve, File.ReadAllText(RecordPath));
+    }
+
     private void Start() => Module.Init(_messages.Add, new ZoAgeSDKParam { AppId = ServiceSettings.Current.ageAppId });
 
     private (EventMessage, int) Submit(Stage stage, string number)

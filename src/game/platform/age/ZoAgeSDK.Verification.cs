@@ -13,7 +13,15 @@ public partial class ZoAgeSDK
             return;
         }
 
-        var status = string.IsNullOrEmpty(m_ZoAgeSDKParam.AppId) ? 0 : await CheckUserValid(m_ZoAgeSDKParam.AppId, id, name);
+        if (string.IsNullOrEmpty(m_ZoAgeSDKParam.AppId))
+        {
+            // Without the service's id nothing can be verified: the identity goes, this month's payments stay.
+            StoreIdentity("", "", 0);
+            callback(EventMessage.认证失败, 0);
+            return;
+        }
+
+        var status = await CheckUserValid(m_ZoAgeSDKParam.AppId, id, name);
         if (VerificationStatus.IsAccepted(status))
         {
             m_ZoIDCard.CardId = id;
