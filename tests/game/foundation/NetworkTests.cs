@@ -60,6 +60,24 @@ public class NetworkTests
     }
 
     [Fact]
+    public void WithoutAnAddressABatchIsDroppedAndTheNextWaitsAsLongAsAPost()
+    {
+        using var stage = new Stage();
+        var web = new FakeWeb(HttpReply.Ok(""));
+        var upload = new Node("upload").AddComponent<ZoLogReportComponent>();
+        ZoLogReport.Enable = true;
+        Array.ForEach(["a", "b"], upload.UploadLogs);
+        stage.Run(1);
+        upload.URL = "https://log.test";
+        stage.Run(25);
+        Assert.Empty(web.Calls);
+
+        stage.Run(10);
+        ZoLogReport.Enable = false;
+        Assert.Equal(["b"], web.Calls.Select(call => call.Form!["da"]));
+    }
+
+    [Fact]
     public void AFailedRequestLogsItsKindAndWithholdsTheBody()
     {
         using var stage = new Stage();

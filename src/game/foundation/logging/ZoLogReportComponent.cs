@@ -7,6 +7,7 @@ namespace LadleLane.Game;
 public class ZoLogReportComponent : Component
 {
     private const float ShortPause = 0.5f;
+    private const float PostingPause = 30;
     private const float FailurePause = 60;
     private const string UserAgent =
         "Mozilla/5.0 (Windows NT 10.0; Win64; x64) AppleWebKit/537.36 (KHTML, like Gecko) Chrome/122.0.0.0 Safari/537.36";
@@ -57,6 +58,11 @@ public class ZoLogReportComponent : Component
             if (URL.Length > 0)
             {
                 StartRoutine(Upload(batch));
+            }
+            else
+            {
+                // Without an address the batch is dropped, and the next one waits as long as a post may take.
+                m_UploadTime = PostingPause;
             }
         }
     }
