@@ -33,6 +33,10 @@ public class LayoutCheckTests
     [InlineData("toast over a title's ribbon", "is covered by")]
     [InlineData("panel over a marker of a dragged map", "")]
     [InlineData("panel over a kitchen's sign on a map where the game put the camera", "is covered by")]
+    [InlineData("map that fills the window", "")]
+    [InlineData("map that stops short of the window's top and foot", "the map leaves 1440 px of the window's top edge bare, in a band 60 px deep")]
+    [InlineData("map that stops short of the window's side", "the map leaves 720 px of the window's right edge bare, in a band 100 px deep")]
+    [InlineData("map that stops short of the window under a page", "")]
     public void FindsTheFaultsOfAScreenAndLetsDeclaredAndHiddenOnesBe(string screen, string expected)
     {
         using var stage = new Stage();
@@ -154,6 +158,10 @@ public class LayoutCheckTests
             ["panel over a marker of a dragged map"] = [backdrop, MapText(root, signpost: false), Picture(root, "panel", new(1300, 80, 140, 300))],
             ["panel over a kitchen's sign on a map where the game put the camera"] =
                 [backdrop, MapText(root, signpost: true), Picture(root, "panel", new(1300, 80, 140, 300))],
+            ["map that fills the window"] = [Ground(root, _whole), Picture(root, "panel", new(1300, 80, 140, 300))],
+            ["map that stops short of the window's top and foot"] = [Ground(root, new(0, 60, 1440, 600))],
+            ["map that stops short of the window's side"] = [Ground(root, new(0, 0, 1340, 720))],
+            ["map that stops short of the window under a page"] = [Ground(root, new(0, 60, 1440, 600)), Picture(root, "page", _whole)],
         };
     }
 
@@ -211,6 +219,9 @@ public class LayoutCheckTests
         node.AddComponent<Text>().Value = "Goal";
         return Piece(node, area) with { IsOpaque = false };
     }
+
+    /// <summary>The ground of a map that the player drags, painted over so much of the screen.</summary>
+    private static LayoutPiece Ground(Node root, Rect area) => Picture(root, "ground", area) with { OnScreen = false, Dragged = true };
 
     private static LayoutPiece MapText(Node root, bool signpost) =>
         Text(root, "sign", new(1240, 200, 160, 40)) with { OnScreen = false, Dragged = true, Signpost = signpost };

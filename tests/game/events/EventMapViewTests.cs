@@ -1,4 +1,5 @@
 using LadleLane.Game;
+using LadleLane.Playtest;
 
 namespace LadleLane.Tests;
 
@@ -77,5 +78,31 @@ public class EventMapViewTests
         Assert.Equal(1, boy.LocalScale.X);
         stage.Run(0.5);
         Assert.Equal(-5, boy.Position.X, 3);
+    }
+
+    /// <summary>
+    /// The map's room reaches every edge of the window at each shape from 4:3 to 21:9, as it opens and after the window is
+    /// given another size: a view taller or wider than the room would show the camera's flat colour in bands.
+    /// </summary>
+    [Theory]
+    [InlineData("act_season/map/prefab/season_christmas/sceneseason")]
+    [InlineData("act_season/map/prefab/season_yumbofair/sceneseason")]
+    [InlineData("act_diningcar/map/prefab/scenediningcar")]
+    public void TheRoomFillsTheWindowAtEveryShape(string map)
+    {
+        using var stage = new UiStage();
+        Screen.Resize(1024, 768);
+        Assets.Load<Node>(map).Instantiate();
+        stage.Run(0.3);
+
+        var bands = new List<string>();
+        foreach (var (width, height) in new[] { (1024, 768), (1600, 900), (1440, 720), (1680, 720), (1024, 768) })
+        {
+            Screen.Resize(width, height);
+            stage.Run(0.25);
+            bands.AddRange(LayoutCheck.Faults().Where(fault => fault.Contains("edge bare", StringComparison.Ordinal)).Select(fault => $"{width}x{height}: {fault}"));
+        }
+
+        Assert.Empty(bands);
     }
 }

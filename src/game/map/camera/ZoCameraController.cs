@@ -29,6 +29,9 @@ public partial class ZoCameraController : Component, IScrollAwareCamera
     private UpdateBoundsAction? m_UpdateBoundsAction;
     private float updateTick;
 
+    /// <summary>The half-height and shape of the view when the limits were last worked out.</summary>
+    private Vector2 _boundedView;
+
     public static ZoCameraController? Instance => instance.IsAlive() ? instance : instance = Scene.FindComponent<ZoCameraController>(true);
 
     public ZoCamera2DFit? ZoCamera2DFit => m_ZoCamera2DFit ??= GetComponent<ZoCamera2DFit>();
@@ -54,8 +57,17 @@ public partial class ZoCameraController : Component, IScrollAwareCamera
             return;
         }
 
+        if (m_UpdateBoundsAction != null)
+            ZoCamera2DFit?.FitTo(box);
         (leftBound, rightBound) = Limits(box.Min.X, box.Max.X, m_CachedCamera.Size * m_CachedCamera.Aspect);
         (bottomBound, topBound) = Limits(box.Min.Y, box.Max.Y, m_CachedCamera.Size);
+
+        // A view that has changed its size or shape comes onto the map at once, rather than showing the flat colour beyond
+        // it while it eases back; only a drag and its fling may take it past the edges.
+        var view = new Vector2(m_CachedCamera.Size, m_CachedCamera.Aspect);
+        if (m_UpdateBoundsAction != null && view != _boundedView && !mTouchedDown)
+            Place(m_CachedCamera, ClampToBounds(m_CachedCamera.Node.Position.XY()));
+        _boundedView = view;
     }
 
     /// <summary>The nearest place to a point at which the view stays over the background.</summary>

@@ -20,7 +20,13 @@ public class ZoCamera2DFit : CameraFitter
 
     private float _defaultCameraOrthographicSize;
 
-    /// <summary>The fitted size before the scale.</summary>
+    /// <summary>The size that the window's shape asks for, before the map and the scale.</summary>
+    private float _fittedSize;
+
+    /// <summary>The area the map covers, once its background has said.</summary>
+    private Bounds? _map;
+
+    /// <summary>The fitted size, kept within the map, before the scale.</summary>
     public float DefaultCameraOrthographicSize { get => _defaultCameraOrthographicSize; private set => _defaultCameraOrthographicSize = value; }
 
     /// <summary>A request to zoom. The maps are drawn for one scale, so it is deliberately not followed.</summary>
@@ -33,11 +39,37 @@ public class ZoCamera2DFit : CameraFitter
     {
     }
 
+    /// <summary>
+    /// Keeps the view within the area that the map covers, which its camera's background reports: a view taller or wider
+    /// than the map would show the camera's flat colour in bands beyond it.
+    /// </summary>
+    public void FitTo(Bounds map)
+    {
+        if (map.Size.X <= 0 || map.Size.Y <= 0 || _map == map)
+            return;
+
+        _map = map;
+        Resize();
+    }
+
+    /// <summary>The largest half-height, no larger than the fitted one, at which a view of this shape stays within the map.</summary>
+    private static float Filling(float fittedSize, Bounds? map, float aspect) =>
+        map is { Size: var size } ? Math.Min(fittedSize, Math.Min(size.Y / 2, size.X / 2 / aspect)) : fittedSize;
+
     protected override void Apply(float fittedSize)
     {
-        DefaultCameraOrthographicSize = fittedSize;
-        Camera.Size = fittedSize * m_CameraScale;
-        ZoCameraController.Instance?.OnUpdateCameraBound(true);
+        _fittedSize = fittedSize;
+        Resize();
+        (GetComponent<ZoCameraController>() ?? ZoCameraController.Instance)?.OnUpdateCameraBound(true);
+    }
+
+    private void Resize()
+    {
+        if (_fittedSize <= 0)
+            return;
+
+        DefaultCameraOrthographicSize = Filling(_fittedSize, _map, Camera.Aspect);
+        Camera.Size = DefaultCameraOrthographicSize * m_CameraScale;
     }
 
     protected override void Tick()
