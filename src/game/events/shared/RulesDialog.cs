@@ -9,6 +9,9 @@ public abstract class RulesDialog : ZoqUIDialog
 
     public Action? DismissAction { get; set; }
 
+    /// <summary>Whether its button ends it at once, without the closing sound of the dialogs; the back key closes it as any dialog.</summary>
+    protected virtual bool ClosesQuietly => false;
+
     public override void OnConfig()
     {
         base.OnConfig();
@@ -41,5 +44,11 @@ public abstract class RulesDialog : ZoqUIDialog
 
     [ZoUIButton("Bg/btn_close")]
     [ZoUIButton("Bg/btn_ok")]
-    private void OnCloseClicked() => OnClose();
+    private void OnCloseClicked()
+    {
+        if (!ClosesQuietly)
+            OnClose();
+        else if (DialogState is not (ZoUIDialogState.OnClosing or ZoUIDialogState.OnClosed))
+            FinishClosing();
+    }
 }

@@ -6,5 +6,7 @@ public sealed class SeasonActivityActivityTips : RulesDialog
 {
     private const string Address = "Assets/Dazized/Act_Season/map/Prefab/Tips.prefab";
 
+    protected override bool ClosesQuietly => true;
+
     public static void ShowTips(Action? dismissAction) => Open<SeasonActivityActivityTips>(Address, dismissAction);
 }

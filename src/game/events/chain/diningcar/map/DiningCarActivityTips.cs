@@ -6,5 +6,7 @@ public sealed class DiningCarActivityTips : RulesDialog
 {
     private const string Address = DiningCarTemplates.Map + "popup_diningCar_tips.prefab";
 
+    protected override bool ClosesQuietly => true;
+
     public static void ShowTips(Action? dismissAction) => Open<DiningCarActivityTips>(Address, dismissAction);
 }

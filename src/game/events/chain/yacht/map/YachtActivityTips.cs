@@ -8,6 +8,8 @@ public sealed class YachtActivityTips : RulesDialog
 
     private Action? showCompleteAction;
 
+    protected override bool ClosesQuietly => true;
+
     public static void ShowTips(Action? onShowComplete, Action? dismissAction) =>
         ZoUIDialogManager.ShowDialog<YachtActivityTips>(Address, dialog =>
         {

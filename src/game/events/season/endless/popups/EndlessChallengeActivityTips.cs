@@ -6,6 +6,8 @@ public sealed class EndlessChallengeActivityTips : RulesDialog
 {
     private const string Address = "Assets/Dazized/Act_EndlessChallenge/map/Prefab/Tips.prefab";
 
+    protected override bool ClosesQuietly => true;
+
     /// <param name="dismissAction">Runs once the dialog has closed.</param>
     public static void ShowTips(Action? dismissAction) => Open<EndlessChallengeActivityTips>(Address, dismissAction);
 }
