@@ -84,6 +84,7 @@ public class LanguageCheckTests
     [InlineData("ワッフルにひと", "すくい", true)]
     [InlineData("おいしい", "お茶が", false)]
     [InlineData("おいしいお茶", "がつきものだって", true)]
+    [InlineData("おいしい麺にはおいしいお", "茶がつきものだって", true)]
     [InlineData("おいしいお茶がつきも", "のだって", true)]
     [InlineData("キャンディを1回使", "う", true)]
     public void ALineEndsInsideAWordOnlyWhereAReaderWouldSayIt(string line, string next, bool inside) =>

@@ -49,7 +49,7 @@ internal static class PhraseBreaks
             return true;
         if (IsHan(last) && IsHan(first))
             return !StartsWithAny(next, _clauseWords);
-        if (last is 'お' or 'ご' && (IsHan(first) || IsKatakana(first)) && (before is not { } earlier || !IsHiragana(earlier) || Particles.Contains(earlier)))
+        if (last is 'お' or 'ご' && (IsHan(first) || IsKatakana(first)))
             return true;
         if (first is 'ん' or 'ー' || SpansBreak(line, next))
             return true;
