@@ -84,15 +84,18 @@ public class KitchenViewTests
         IEnumerable<string> Markers() => new[] { "Idle", "Cooking", "Cooking2", "Cooking2Done" }.Where(name => stage.TouchOf(Griddle).Find(name)!.ActiveSelf);
     }
 
+    /// <summary>A slot throws its food away at the series the player chose; a food of its own tap area at either.</summary>
     [Theory]
-    [InlineData(0, 2, 0.25, true)]
-    [InlineData(0, 2, 0.35, false)]
-    [InlineData(1, 2, 0.25, false)]
-    [InlineData(1, 3, 0.25, true)]
-    public void QuickTapsThrowFoodAwayAsThePlayerChose(int mode, int taps, double apart, bool thrown)
+    [InlineData(0, 2, 0.25, true, true)]
+    [InlineData(0, 2, 0.35, false, false)]
+    [InlineData(1, 2, 0.25, false, true)]
+    [InlineData(1, 2, 0.35, false, false)]
+    [InlineData(1, 3, 0.25, true, true)]
+    public void QuickTapsThrowFoodAwayAsThePlayerChose(int mode, int taps, double apart, bool fromTheSlot, bool fromTheFood)
     {
         foreach (bool onTheFood in new[] { false, true })
         {
+            bool thrown = onTheFood ? fromTheFood : fromTheSlot;
             using var stage = new CafeStage();
             GUserData.Instance.SetConfigValueIntP1(PlayerValue.DiscardMode, mode);
             stage.Play();

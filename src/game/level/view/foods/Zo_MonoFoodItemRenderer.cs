@@ -40,21 +40,11 @@ public sealed class Zo_MonoFoodItemRenderer : Component
         }
     }
 
-    public void OnTouchDouble()
-    {
-        if (Zo_FightTouchObject.TapDiscards(treble: false))
-        {
-            OnTriggerFoodDiscard();
-        }
-    }
+    // The player's choice between double and treble tap is for the slots: on the food itself either series throws it
+    // away, so it goes at the second tap of any quick series.
+    public void OnTouchDouble() => DiscardOnQuickTaps();
 
-    public void OnTouchTreble()
-    {
-        if (Zo_FightTouchObject.TapDiscards(treble: true))
-        {
-            OnTriggerFoodDiscard();
-        }
-    }
+    public void OnTouchTreble() => DiscardOnQuickTaps();
 
     /// <summary>Serves the food or moves it on to its next step.</summary>
     public bool OnTriggerFoodCooking() => Food is { } food && Zo_FightManager.Instance.OnTriggerFoodCooking(null, food);
@@ -64,6 +54,14 @@ public sealed class Zo_MonoFoodItemRenderer : Component
         if (Food is { } food)
         {
             Zo_FightManager.Instance.OnTriggerFoodDiscard(food);
+        }
+    }
+
+    private void DiscardOnQuickTaps()
+    {
+        if (Zo_FightManager.Instance.EnableTouch)
+        {
+            OnTriggerFoodDiscard();
         }
     }
 
