@@ -65,7 +65,7 @@ public class BoosterTests
     [InlineData(ItemId.Candy, true, 33, 20)]
     [InlineData(ItemId.Cake, false, 40, 40)]
     [InlineData(ItemId.Cake, true, 40, 40)]
-    public void TreatsRestorePatienceOnceInAWhileAndAFreeOneCostsNothing(int item, bool free, float first, float second)
+    public void TreatsRestorePatienceOnceInAWhileAndEachOneTakenTakesOneFromStock(int item, bool free, float first, float second)
     {
         using var stage = Stocked([item]).Start();
         var (hurried, calm) = (Seat(1, 10, Plain), Seat(2, 20, Plain));
@@ -76,7 +76,37 @@ public class BoosterTests
         Flow.OnUseItem(Button(item), item, free);
         stage.Run(1);
         Assert.Equal((first, second), (hurried.m_Patience, calm.m_Patience));
-        Assert.Equal(free ? Owned : Owned - 1, Player.GetItemCount(item));
+        Assert.Equal(Owned - 1, Player.GetItemCount(item));
+    }
+
+    /// <summary>
+    /// A free use is spent like a paid one but sends no item-use event and is not counted as an item used; a free candy
+    /// still tells that the player used an item. With none in stock a free use still helps and leaves the stock at 0.
+    /// </summary>
+    [Theory]
+    [InlineData(ItemId.Candy, false, Owned, "resuse 2_used_candy 1_item_user", 1)]
+    [InlineData(ItemId.Candy, true, Owned, "1_item_user", 0)]
+    [InlineData(ItemId.Candy, true, 0, "1_item_user", 0)]
+    [InlineData(ItemId.Cake, false, Owned, "resuse 2_used_cake 1_item_user", 1)]
+    [InlineData(ItemId.Cake, true, Owned, "", 0)]
+    [InlineData(ItemId.MagicWand, true, Owned, "", 0)]
+    [InlineData(ItemId.MagicWand, true, 0, "", 0)]
+    public void AFreeUseIsSpentButLeftOutOfTheItemUseReports(int item, bool free, int owned, string sent, int counted)
+    {
+        using var stage = Stocked([item]).OwnPrices().Start();
+        Player.SetConfigValueIntP2(PlayerValue.ItemCount, item, owned);
+        var customer = Seat(1, 10, WithCream);
+        Zo_Customer.PausePatience = true;
+        int before = stage.Offline.Journal.Lines.Count;
+
+        Flow.OnUseItem(Button(item), item, free);
+        stage.Run(3);
+
+        Assert.True(item == ItemId.MagicWand ? Rules.CurrentTargetValue > 0 : customer.m_Patience > 10, "the item helped");
+        Assert.Equal(Math.Max(owned - 1, 0), Player.GetItemCount(item));
+        // Each call's first argument: the event's name, or the kind of an analytics event.
+        Assert.Equal(sent, string.Join(' ', stage.Offline.Journal.Lines.Skip(before).Select(call => call.Split(' ')[1])));
+        Assert.Equal(counted, StatisticsManager.Instance.GetEventCount(StatisticsCounter.ItemsUsed));
     }
 
     [Fact]

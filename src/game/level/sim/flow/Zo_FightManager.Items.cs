@@ -11,7 +11,10 @@ public sealed partial class Zo_FightManager
 
     private double NextUseItemTime_糖果, NextUseItemTime_小蛋糕;
 
-    /// <summary>Uses an item if it has somebody to help. A tutorial's free use takes nothing from stock.</summary>
+    /// <summary>
+    /// Uses an item if it has somebody to help, and takes one from stock while there is any. A tutorial's free use is
+    /// left out of the item-use reports; a free candy still counts as a candy used.
+    /// </summary>
     public void OnUseItem(Zo_FightRightItem itemMono, int item, bool freeuse)
     {
         if (m_DataManager is not { IsTimeLeft: true } rules)
@@ -29,11 +32,9 @@ public sealed partial class Zo_FightManager
         if (!used)
             return;
 
+        Player.AddItemCount(item, -1);
         if (!freeuse)
-        {
-            Player.AddItemCount(item, -1);
             LevelAnalytics.ReportItem(item);
-        }
         if (!freeuse || item == ItemId.Candy)
             Zo_FightDataManager.OnUseItemStatistics(item);
     }

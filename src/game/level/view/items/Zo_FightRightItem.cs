@@ -36,7 +36,7 @@ public sealed class Zo_FightRightItem : Component
         m_plus_icon?.SetActive(!_FreeUse && !counted);
     }
 
-    /// <summary>A tutorial hands the item to the player; uses are free until it takes that back.</summary>
+    /// <summary>A tutorial lets the item be used whether or not the player owns one, until it takes that back.</summary>
     public void SetFreeUse(bool freeuse)
     {
         _FreeUse = freeuse;

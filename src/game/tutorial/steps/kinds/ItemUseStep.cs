@@ -1,6 +1,6 @@
 namespace LadleLane.Game;
 
-/// <summary>Has the player tap an item button, and uses the item for nothing.</summary>
+/// <summary>Has the player tap an item button, and uses the item even when the player owns none.</summary>
 public abstract class ItemUseStep(int id, int item) : ItemStep(id, item)
 {
     private const float ItemButtonSize = 150;
