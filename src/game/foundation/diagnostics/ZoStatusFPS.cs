@@ -10,10 +10,12 @@ public sealed class ZoStatusFPS(Node node) : ZoStatusGraph(node)
 
     protected override int Sample(double framesPerSecond)
     {
-        m_FramesAvg += framesPerSecond;
+        // The rate is kept to one decimal, cut and not rounded, before it counts towards the average.
+        var rate = Math.Truncate(framesPerSecond * 10) / 10;
+        m_FramesAvg += rate;
         m_FramesAvgTick++;
         Material.SetFloat("Average", (int)(m_FramesAvg / m_FramesAvgTick) / 100f);
-        return (int)framesPerSecond;
+        return (int)rate;
     }
 
     protected override string Label(int sample) => $"FPS:{sample}";
