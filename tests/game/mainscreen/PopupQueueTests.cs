@@ -68,6 +68,21 @@ public class PopupQueueTests
     }
 
     [Fact]
+    public void OnAnEventMapOtherThanTheEndlessChallengesAPopupLeadsToNoLevel()
+    {
+        using var stage = new UiStage();
+        Assets.Load<Node>("act_season/map/prefab/season_yumbofair/sceneseason").Instantiate();
+        Manager.PopupDataConfigs.Clear();
+        AddAutomatic(1);
+        Manager.ShowPopup(null);
+        stage.Run(0.5);
+        Open!.OpenActivityLevelPopup();
+        stage.Run(1);
+
+        Assert.Null(ZoUIDialogManager.CurrentDialog);
+    }
+
+    [Fact]
     public void AfterAPurchaseTheQueueMovesOnOnceAndOnlyWhenTheGoodsAreCollected()
     {
         using var stage = new UiStage();

@@ -77,12 +77,19 @@ public abstract class PopupBase : ZoqUIDialog
     [ZoUIButton(ClosePath, Optional = true)]
     public virtual void OnBtn_Close() => OnClose();
 
-    /// <summary>Leads the player to the next level, in place of the popups that are still queued.</summary>
+    /// <summary>
+    /// Leads the player to the next level, in place of the popups that are still queued: on the world map and on the endless
+    /// challenge's map. On the other event maps the popup only closes.
+    /// </summary>
     public virtual void OpenActivityLevelPopup()
     {
         PreCurrencyType = CurrencyType.ALL;
         CurrencyBar.Instance?.CurrentDisplayType = CurrencyType.ALL;
-        LevelShortcut.Take(GetType().Name);
+        PopupManager.Instance.ClearAllPopup();
+        if (GameMapScene.Current is { } map)
+            map.LocateToBlueLevelOrStageGiftBox();
+        else
+            Scene.FindComponent<EndlessChallengeMapScene>()?.OpenLevelPopup();
         OnClose();
     }
 
