@@ -29,4 +29,24 @@ public class DiagnosticsTests
         Assert.Equal(0.10f, image.Material.GetFloat("Average"), 0.0001f);
         Assert.Equal("FPS:11", graph.Find("Text")!.GetComponent<Text>()!.Value);
     }
+
+    [Fact]
+    public void AMemoryGraphIsDrawnOnlyWhenItHasBothItsImageAndItsText()
+    {
+        using var stage = new Stage();
+        var overlay = stage.Build("""
+            <Node>
+              <Node name="FPSImage"><Image/><Node name="Text"><Text/></Node></Node>
+              <Node name="RamAllocImage"><Node name="Text"><Text/></Node></Node>
+              <Node name="ManagedImage"><Image/><Node name="Text"><Text/></Node></Node>
+              <ZoStatus/>
+            </Node>
+            """);
+        stage.Run(0.6);
+
+        string Label(string graph) => overlay.Find($"{graph}/Text")!.GetComponent<Text>()!.Value;
+        Assert.Equal("", Label("RamAllocImage"));
+        Assert.StartsWith("Heap:", Label("ManagedImage"));
+        Assert.StartsWith("FPS:", Label("FPSImage"));
+    }
 }

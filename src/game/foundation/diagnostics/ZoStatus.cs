@@ -21,5 +21,8 @@ public class ZoStatus : Component
 
     protected override void Tick() => _graphs.ForEach(graph => graph.Update());
 
-    private Node? FindGraph(string name) => Node.Find($"{name}/Text")?.Parent;
+    /// <summary>A memory graph needs both its image and its text.</summary>
+    private Node? FindGraph(string name) => Node.Find(name) is { } graph && graph.GetComponent<Image>() is not null && graph.Find("Text") is not null
+        ? graph
+        : null;
 }
