@@ -118,4 +118,34 @@ public class LanguageCheckTests
         Assert.Equal(["cdlan/cd9_lan_zhtw: text 9305045 breaks inside a word in lint/boxed.xml at boxed/tips: 贏得星星把舊木屋變成溫馨的聖誕之家再把每一間房 / 間都裝飾得閃閃發亮吧！"],
             lint.Problems.Where(problem => problem.StartsWith("cdlan/cd9_lan_")));
     }
+
+    /// <summary>
+    /// A daily task is laid out with its target, in the dialog's list and in the tip of a task done, and a story line in its
+    /// bubble: the Chinese ones that leave the end of a word on the next line are reported with their boxes.
+    /// </summary>
+    [Fact]
+    public void AFilledInTaskOrStoryLineThatBreaksInsideAWordIsReportedWithItsBox()
+    {
+        using var stage = new Stage();
+        Assets.Content.Add("cd/assets/dailytaskconfig.json", """
+            {"data":[{"id":1002,"TaskType":102,"taskName":9714102,"taget":2,"score":25,"diamond":2}]}
+            """);
+        Assets.Content.Add("dazizedfight/cd/cd2_2.json", """
+            {"data":[{"id":1,"rid":"9712200","hid":8010,"sid":"9720012","sl":"1_1_8"}]}
+            """);
+        Assets.Content.Add("cdlan/cd9_lan_zhcn.json", """
+            {"data":[{"id":9712200,"lan":"罗莎主厨"},{"id":9714102,"lan":"首次挑战即通过{0}个关卡"},
+            {"id":9720012,"lan":"今天早上送来了整整一箱多汁的橙子和一大篮香甜的新鲜草莓！"}]}
+            """);
+        var lint = new Lint(null!);
+
+        FilledTextChecks.FilledTextsBreakBetweenPhrases(lint);
+
+        Assert.Equal(
+        [
+            "cdlan/cd9_lan_zhcn: text 9714102 breaks inside a word in act_dailytask/map/prefab/daily_task_tips at bg/title, for 2: 首次挑战即通过2个 / 关卡",
+            "cdlan/cd9_lan_zhcn: text 9714102 breaks inside a word in act_dailytask/map/prefab/dailytask at Bg/dailyTaskItem/title, for 2: 首次挑战即通过2个 / 关卡",
+            "cdlan/cd9_lan_zhcn: text 9720012 breaks inside a word in dazizedfight/level/story at Prefab/Left/bg/Text, before 1-1-8: 今天早上送来了整整一箱多汁的橙子和一大篮香甜的新 / 鲜草莓！",
+        ], lint.Problems.Where(problem => problem.StartsWith("cdlan/cd9_lan_zhcn:")));
+    }
 }
