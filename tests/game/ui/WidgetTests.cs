@@ -134,11 +134,11 @@ public class WidgetTests
     }
 
     [Theory]
-    [InlineData(1920, 720, CameraFitter.CameraFitType.FitAuto, 3.6)]
-    [InlineData(1024, 768, CameraFitter.CameraFitType.FitAuto, 5.4)]
-    [InlineData(1920, 720, CameraFitter.CameraFitType.FitWidth, 2.7)]
-    [InlineData(1024, 768, CameraFitter.CameraFitType.FitHeight, 3.6)]
-    public void ACameraFollowsTheWindowAndItsScale(int width, int height, CameraFitter.CameraFitType type, double size)
+    [InlineData(1920, 720, ZoCamera2DFit.CameraFitType.FitAuto, 3.6)]
+    [InlineData(1024, 768, ZoCamera2DFit.CameraFitType.FitAuto, 5.4)]
+    [InlineData(1920, 720, ZoCamera2DFit.CameraFitType.FitWidth, 2.7)]
+    [InlineData(1024, 768, ZoCamera2DFit.CameraFitType.FitHeight, 3.6)]
+    public void ACameraFollowsTheWindowAndItsScale(int width, int height, ZoCamera2DFit.CameraFitType type, double size)
     {
         using var stage = new Stage();
         var fit = stage.Build($"""<Node><Camera/><ZoCamera2DFit cameraFitType="{type}"/></Node>""").GetComponent<ZoCamera2DFit>()!;
@@ -149,6 +149,24 @@ public class WidgetTests
         fit.CameraScale = 1.5f;
         stage.Run(2);
         Assert.Equal(size * 1.5, fit.Camera.Size, 0.01);
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, ZoCameraUI2D.ZoCameraUI2DFitType.FitAuto, 7.2)]
+    [InlineData(1080, 2400, ZoCameraUI2D.ZoCameraUI2DFitType.FitAuto, 8)]
+    [InlineData(1080, 1920, ZoCameraUI2D.ZoCameraUI2DFitType.FitWidth, 6.4)]
+    [InlineData(1080, 2400, ZoCameraUI2D.ZoCameraUI2DFitType.FitHeight, 7.2)]
+    public void TheUiCameraFitsAnUprightDesignUnlessItsTemplateSaysOtherwise(int width, int height, ZoCameraUI2D.ZoCameraUI2DFitType type, double size)
+    {
+        using var stage = new Stage();
+        var fit = stage.Build("<Node><Camera/><ZoCameraUI2D/></Node>").GetComponent<ZoCameraUI2D>()!;
+        Assert.Equal(new Vector2(720, 1440), fit._DesignResolution);
+        Screen.Resize(width, height);
+        fit.mCameraFitType = type;
+        Assert.Equal(size, fit.Camera.Size, 0.001);
+
+        var root = stage.Build("""<Node><Camera/><ZoCameraUI2D designResolution="1440 720"/></Node>""").GetComponent<ZoCameraUI2D>()!;
+        Assert.Equal(new Vector2(1440, 720), root._DesignResolution);
     }
 
     [Theory]

@@ -1,29 +1,29 @@
 namespace LadleLane.Game;
 
-/// <summary>Keeps the camera on its node fitted to a design resolution as the window changes size.</summary>
-public abstract class CameraFitter : Component
+/// <summary>
+/// Keeps the camera on its node fitted to a design resolution as the window changes size. Each camera kind names its own
+/// fit choices, whose values 0, 1 and 2 mean automatic, width and height.
+/// </summary>
+public abstract class CameraFitter<TFit> : Component
+    where TFit : struct, Enum
 {
-    public Vector2 _DesignResolution = new(1440, 720);
+    public Vector2 _DesignResolution;
 
     /// <summary>Design pixels per world unit.</summary>
     public int _DesiredHeight = 100;
 
     [Authored]
-    private CameraFitType _CameraFitType;
+    private TFit _CameraFitType;
 
     private Vector2 resolution;
 
-    /// <summary>Which side of the design stays wholly in view; automatic keeps both.</summary>
-    public enum CameraFitType
-    {
-        FitAuto,
-        FitWidth,
-        FitHeight,
-    }
+    private TFit currentFitType;
+
+    protected CameraFitter(Vector2 designResolution) => _DesignResolution = designResolution;
 
     public Camera Camera => field ??= GetComponent<Camera>()!;
 
-    public CameraFitType mCameraFitType
+    public TFit mCameraFitType
     {
         get => _CameraFitType;
         set
@@ -36,12 +36,13 @@ public abstract class CameraFitter : Component
     public void UpdateCamera()
     {
         resolution = Screen.Size;
+        currentFitType = _CameraFitType;
         var size = _DesignResolution.Y * 0.5f / _DesiredHeight;
         var widthRatio = _DesignResolution.X / _DesignResolution.Y / (resolution.X / resolution.Y);
-        Apply(size * _CameraFitType switch
+        Apply(size * (int)(object)_CameraFitType switch
         {
-            CameraFitType.FitWidth => widthRatio,
-            CameraFitType.FitHeight => 1,
+            1 => widthRatio,
+            2 => 1,
             _ => Math.Max(widthRatio, 1),
         });
     }
@@ -52,7 +53,7 @@ public abstract class CameraFitter : Component
 
     protected override void Tick()
     {
-        if (resolution != Screen.Size)
+        if (resolution != Screen.Size || !EqualityComparer<TFit>.Default.Equals(currentFitType, _CameraFitType))
         {
             UpdateCamera();
         }

@@ -1,8 +1,16 @@
 namespace LadleLane.Game;
 
 /// <summary>Fits a map camera, eases its zoom and keeps the camera controller's limits in step.</summary>
-public class ZoCamera2DFit : CameraFitter
+public class ZoCamera2DFit() : CameraFitter<ZoCamera2DFit.CameraFitType>(new(1440, 720))
 {
+    /// <summary>Which side of the design stays wholly in view; automatic keeps both.</summary>
+    public enum CameraFitType
+    {
+        FitAuto,
+        FitWidth,
+        FitHeight,
+    }
+
     private const float ScaleSmoothTime = 0.3f;
     private const float ScaleTolerance = 0.001f;
 
