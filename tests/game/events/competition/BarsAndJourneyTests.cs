@@ -71,4 +71,21 @@ public class BarsAndJourneyTests
     [InlineData(3, 0, 0)]
     public void CarCoversItsShareOfTheRoad(int score, int target, float share) =>
         Assert.Equal(share, MiniLeaderBoardUserItem.Share(score, target), 3);
+
+    /// <summary>The landing bounce eases in and out on each of its three steps: half-way through a step is half the way.</summary>
+    [Theory]
+    [InlineData(3, 0.998f)]
+    [InlineData(9, 0.98f)]
+    [InlineData(12, 1f)]
+    [InlineData(15, 1.02f)]
+    [InlineData(18, 1.01f)]
+    [InlineData(21, 1f)]
+    public void PlayerRowBouncesEasingInAndOut(int frames, float scale)
+    {
+        using var stage = new Stage();
+        var row = new Node("row");
+        RankingListPopup.Bounce(row);
+        stage.Step(frames);
+        Assert.Equal(scale, row.LocalScale.X, 3);
+    }
 }

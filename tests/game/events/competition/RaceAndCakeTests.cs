@@ -34,6 +34,33 @@ public class RaceAndCakeTests
         Assert.Equal((next, offered), (race.GetCurrentPhase(), UiStage.TextOf("MiniLeaderBoard/Bg/phase/Text")));
     }
 
+    /// <summary>On the first showing of a race the avatars pop in easing in and out, without overshooting.</summary>
+    [Fact]
+    public void AvatarsPopInEasingInAndOutOnTheFirstShowing()
+    {
+        using var stage = new UiStage();
+        ZoLocRank.Instance.Init([.. ConfigTable.Rows<CDRank>()], [.. ConfigTable.Rows<CDRankC>()]);
+        var race = MiniLeaderBoardManager.Instance;
+        race.SetShowGuidePopup(false);
+        race.SetMiniLeaderBoardOpened(true);
+        race.UpdateMiniLeaderBoardOpenTime(ZoTimeSystem.Instance.GetCurrentDateTimeSince1970(true));
+        race.StartLocalRank();
+
+        MiniLeaderBoardMainPage.Show();
+        var rising = new List<float>();
+        for (int frame = 0; frame < 120; frame++)
+        {
+            stage.Step();
+            var avatar = UiStage.All("Bg/content/1/avatar").SingleOrDefault();
+            if (avatar?.LocalScale.X is > 0 and < 1 and var scale)
+                rising.Add(scale);
+        }
+
+        Assert.InRange(rising.Count, 16, 19);
+        Assert.True(rising[0] < 0.01f, $"The pop-in starts at {rising[0]}");
+        Assert.InRange(rising.Count(scale => scale < 0.5f) - rising.Count(scale => scale > 0.5f), -1, 1);
+    }
+
     [Theory]
     [InlineData(1, false, false)]
     [InlineData(2, false, false)]

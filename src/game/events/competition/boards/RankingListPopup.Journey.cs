@@ -97,10 +97,10 @@ public abstract partial class RankingListPopup
     {
     }
 
-    private static void Bounce(Node row) => Tween.Sequence()
-        .Append(row.TweenScale(0.98f, 0.15f))
-        .Append(row.TweenScale(1.02f, 0.1f))
-        .Append(row.TweenScale(1, 0.1f))
+    internal static void Bounce(Node row) => Tween.Sequence()
+        .Append(row.TweenScale(0.98f, 0.15f).SetEase(Ease.InOutQuart))
+        .Append(row.TweenScale(1.02f, 0.1f).SetEase(Ease.InOutQuart))
+        .Append(row.TweenScale(1, 0.1f).SetEase(Ease.InOutQuart))
         .SetTarget(row);
 
     private void Land(int place)

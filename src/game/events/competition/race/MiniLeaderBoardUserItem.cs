@@ -65,7 +65,7 @@ public sealed class MiniLeaderBoardUserItem : ZoUIComponent
 
         var drive = Tween.Sequence();
         if (last < 0)
-            drive.AppendInterval(_animationDelay).Append(_avatar.Node.TweenScale(1, PopSeconds).SetEase(Ease.OutBack));
+            drive.AppendInterval(_animationDelay).Append(_avatar.Node.TweenScale(1, PopSeconds).SetEase(Ease.InOutQuart));
         else
             _avatar.Node.LocalScale = Vector3.One;
         Race.UpdateRankingLastProgress(Node.Name, share);
