@@ -18,7 +18,21 @@ public static class Loop
     private static readonly TickList _lateTicks = new(Hook.LateTick);
     private static double _fixedTime;
 
-    static Loop() => TaskScheduler.UnobservedTaskException += (_, failure) => Post(() => Log.Exception(failure.Exception.GetBaseException()));
+    static Loop() => TaskScheduler.UnobservedTaskException += (_, failure) => Post(() => ReportUnobserved(failure.Exception));
+
+    /// <summary>
+    /// Hears, on the main thread, each failure of a task that nobody awaited, in place of the engine's own exception line.
+    /// The failure is the task's exception as the task holds it.
+    /// </summary>
+    public static Action<AggregateException>? UnobservedTaskFailed { get; set; }
+
+    private static void ReportUnobserved(AggregateException failure)
+    {
+        if (UnobservedTaskFailed is { } report)
+            report(failure);
+        else
+            Log.Exception(failure.GetBaseException());
+    }
 
     /// <summary>Before the components tick: input is dispatched here.</summary>
     public static event Action? BeforeTick;

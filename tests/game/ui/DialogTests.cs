@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using LadleLane.Game;
 
 namespace LadleLane.Tests;
@@ -230,6 +231,26 @@ public class DialogTests
         Assert.Equal([(LogType.Error, "InvalidOperationException: out of stock")], reported);
         Assert.Equal(updates + 3, dialog.Updates);
     }
+
+    [Fact]
+    public void ATaskThatFailedWithNobodyAwaitingItIsReportedOnceAsAWarning()
+    {
+        using var stage = new UiStage();
+        List<(LogType, string)> reported = [];
+        ZoDebug.SetOnOutputLog((type, text) => reported.Add((type, text)));
+        Abandon();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        stage.Step();
+
+        var (kind, text) = Assert.Single(reported);
+        Assert.Equal(LogType.Warning, kind);
+        Assert.Contains("InvalidOperationException: the oven went cold", text);
+        Assert.Empty(stage.Errors);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void Abandon() => _ = Task.FromException(new InvalidOperationException("the oven went cold"));
 
     private static Probe Open(UiStage stage, Action<Probe>? configure = null)
     {

@@ -10,6 +10,9 @@ public class ZoUIRootObject : Component
 
     protected virtual ZoGameResManager CreateLoader() => new();
 
+    /// <summary>A task that failed with nobody awaiting it is reported as a warning of the game's log.</summary>
+    protected override void Created() => Loop.UnobservedTaskFailed ??= static failure => ZoDebug.LogWarning(failure, null, true);
+
     protected override void Started()
     {
         // The camera comes first: the two overlays are put on it.
