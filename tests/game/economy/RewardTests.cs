@@ -164,5 +164,34 @@ public class RewardTests
         Assert.False(stage.Bar.pacIcon.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(ItemId.Candy, ItemId.TimedInstantCook, true)]
+    [InlineData(ItemId.TimedInstantCook, ItemId.Candy, false)]
+    public void TheGiftBoxShowsTheBagOnlyWhenItsFirstItemIsKeptThere(int first, int second, bool showsBag)
+    {
+        using var stage = new UiStage();
+        ZoGiftBoxRewardView.ShowPropsReward(new(), new Dictionary<int, int> { [first] = 60, [second] = 2 }, autoCollection: true);
+        for (int frame = 0; frame < 600 && Scene.FindComponent<ZoPropsAni>() is null; frame++)
+            stage.Step();
+
+        Assert.NotNull(Scene.FindComponent<ZoPropsAni>());
+        Assert.Equal(showsBag, stage.Bar.pacIcon.ActiveSelf);
+        stage.Run(5);
+        Assert.False(stage.Bar.pacIcon.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheRewardDialogShowsTheBagForAnyItemEvenATimedOne()
+    {
+        using var stage = new UiStage();
+        CommonRewardDialog.ShowPropsReward(new Dictionary<int, int> { [ItemId.TimedInstantCook] = 60 }, autoCollection: true);
+        for (int frame = 0; frame < 600 && !stage.Bar.pacIcon.ActiveSelf; frame++)
+            stage.Step();
+
+        Assert.True(stage.Bar.pacIcon.ActiveSelf);
+        stage.Run(5);
+        Assert.False(stage.Bar.pacIcon.ActiveSelf);
+    }
+
     private static IEnumerable<int> RowSizes() => UiStage.All("rewards/rows").Single().Children.Select(row => row.ChildCount);
 }

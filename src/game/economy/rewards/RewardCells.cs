@@ -23,11 +23,20 @@ public class RewardCells : Component
         }
     }
 
-    public void Collect(Action collected) => Collect(_rewardItems, collected);
+    /// <summary>Flies the cells; <paramref name="showsBag"/> decides from them whether the bar's bag is on show meanwhile.</summary>
+    public void Collect(Action collected, Predicate<List<PropsItem>>? showsBag = null) => Collect(_rewardItems, collected, showsBag: showsBag);
+
+    /// <summary>The bag shows whenever any cell holds an item, timed or not.</summary>
+    public static bool AnyItem(List<PropsItem> cells) => cells.Exists(cell => cell.ShowsItem);
+
+    /// <summary>The bag shows when the first item among the cells is one that is kept there, not a timed one.</summary>
+    public static bool FirstItemIsKept(List<PropsItem> cells) => cells.Find(cell => cell.ShowsItem) is { IsTimePros: false };
 
     /// <summary>Flies every cell, with the bar's bag on show if one needs it, and calls back when the last has landed.</summary>
     /// <param name="hideCells">Whether a cell goes as its icon leaves; a dialog that is closing anyway may keep its row whole.</param>
-    public static void Collect(List<PropsItem> cells, Action collected, float scale = 1, bool hideCells = true)
+    /// <param name="showsBag">Whether the bag is on show; by default while any cell flies to it.</param>
+    public static void Collect(
+        List<PropsItem> cells, Action collected, float scale = 1, bool hideCells = true, Predicate<List<PropsItem>>? showsBag = null)
     {
         if (cells.Count == 0)
         {
@@ -35,7 +44,7 @@ public class RewardCells : Component
             return;
         }
 
-        var returnBag = cells.Exists(cell => cell.FliesToBag) ? CurrencyBar.Instance?.LendBag() : null;
+        var returnBag = (showsBag ?? (all => all.Exists(cell => cell.FliesToBag)))(cells) ? CurrencyBar.Instance?.LendBag() : null;
         foreach (var cell in cells.ToArray())
         {
             cell.ShowCollectAnimation(landed =>

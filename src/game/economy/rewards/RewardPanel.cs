@@ -87,7 +87,7 @@ public class RewardPanel : ZoUIComponent
         await Wait.NextFrame();
         if (this.IsAlive())
         {
-            _rewardContainer.Collect(collected);
+            _rewardContainer.Collect(collected, RewardCells.AnyItem);
         }
     }
 

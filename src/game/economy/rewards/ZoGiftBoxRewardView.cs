@@ -109,13 +109,15 @@ public partial class ZoGiftBoxRewardView : ZoUIComponent, ZoEscapeListener
 
         // The bar's groups take a frame to find their places.
         await Wait.NextFrame();
-        _rewardContainer.Collect(() =>
-        {
-            _barLoan?.Return();
-            Node.Destroy();
-            _requests.Dequeue();
-            ShowNext();
-            _request.Complete?.Invoke();
-        });
+        _rewardContainer.Collect(
+            () =>
+            {
+                _barLoan?.Return();
+                Node.Destroy();
+                _requests.Dequeue();
+                ShowNext();
+                _request.Complete?.Invoke();
+            },
+            RewardCells.FirstItemIsKept);
     }
 }

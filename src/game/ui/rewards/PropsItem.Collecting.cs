@@ -5,8 +5,11 @@ public partial class PropsItem
     private const int IconsPerFlight = 5;
     private const int CallbackDelayMilliseconds = 300;
 
+    /// <summary>The cell shows an item, as opposed to a currency, an avatar or pass points.</summary>
+    public bool ShowsItem => m_ItemType is ItemType.Default or ItemType.CurrencyItem && IsPropsReward();
+
     /// <summary>Collecting this cell sends its icon to the bar's bag, which must be on show by then.</summary>
-    public bool FliesToBag => m_ItemType is ItemType.Default or ItemType.CurrencyItem && IsPropsReward() && !IsTimePros;
+    public bool FliesToBag => ShowsItem && !IsTimePros;
 
     /// <summary>Flies the reward to where it is kept, and calls back shortly after it has landed.</summary>
     public void ShowCollectAnimation(Action<PropsItem>? completeAction, float aniNodeScale = 1, bool inActiceSelf = true)
