@@ -15,12 +15,5 @@ internal readonly record struct KeyProgress(int Held, int Needed)
 
     public static KeyProgress ToNextWorld() => new(World.GetCurrentKeyCount(), World.GetTotalKeyCount());
 
-    /// <summary>A locked world opens on the keys of the world before it; its own cannot rise until then.</summary>
-    public static KeyProgress ToWorld(MapWorldConfig world)
-    {
-        var before = MapDataManager.Instance.FindWorld(world.world_id - 1) ?? world;
-        return new(before.GetCurrentKeyCount(), before.GetTotalKeyCount());
-    }
-
     public override string ToString() => $"{Held}/{Needed}";
 }

@@ -128,7 +128,7 @@ public sealed partial class MapDataManager
         _cachedWorldInfo[world.world_id] = world;
     }
 
-    internal MapWorldConfig? FindWorld(int worldId) => WorldConfigs.Find(world => world.world_id == worldId);
+    private MapWorldConfig? FindWorld(int worldId) => WorldConfigs.Find(world => world.world_id == worldId);
 
     private MapWorldConfig? FindOpenWorld(int worldId)
     {

@@ -1,6 +1,6 @@
 namespace LadleLane.Game;
 
-/// <summary>A world's card on the world page: its stars, or its lock and the keys that open it.</summary>
+/// <summary>A world's card on the world page: its stars, or its lock and keys.</summary>
 public sealed class WorldItem : ZoUIComponent
 {
     private const int StarsPerWorld = 360;
@@ -43,7 +43,7 @@ public sealed class WorldItem : ZoUIComponent
         starIcon.SetActive(isUnlocked);
         _keyCountText.Value = isUnlocked
             ? $"{world.GetCurrentStarCount()}/{StarsPerWorld}"
-            : KeyProgress.ToWorld(world).Shortfall;
+            : new KeyProgress(world.GetCurrentKeyCount(), MapWorldConfig.StandardKeyCount).Shortfall;
 
         // The keys open a world only once its opening date has come; before that no number of them does.
         _lockNote.SetTextId(world.IsOpened() ? MapText.KeysOpenWorld : MapText.WorldInLaterUpdate);
