@@ -92,6 +92,40 @@ public class AgeVerificationTests
         Assert.DoesNotContain(Adult, File.ReadAllText(RecordPath));
     }
 
+    /// <summary>Without real-name verification a player whose age was never given may start in the weekend hour, as a minor may.</summary>
+    [Theory]
+    [InlineData("2026-03-07 20:30", true)]
+    [InlineData("2026-03-05 20:30", false)]
+    public void WithoutVerificationAPlayerOfUnknownAgeStartsInTheWeekendHour(string now, bool starts)
+    {
+        using var stage = new ServiceStage(DateTime.Parse(now));
+        Module.SetUserAge(0);
+        Module.Init(_messages.Add, new ZoAgeSDKParam { 启用实名认证 = false, UseLocalTime = true });
+
+        stage.Run(1);
+
+        Assert.Equal(starts ? [EventMessage.开始游戏] : [], _messages);
+    }
+
+    /// <summary>A stored identity that the service cannot be reached to confirm is a network error, unless no verification is asked.</summary>
+    [Theory]
+    [InlineData(true, EventMessage.网络错误)]
+    [InlineData(false, EventMessage.开始游戏)]
+    public void AStoredIdentityThatCannotBeCheckedAgainStartsTheGameOnlyWithoutVerification(bool verification, EventMessage message)
+    {
+        using var stage = new ServiceStage();
+        stage.Services.Set("/nppa/verify", """{"rd":{"st":1}}""");
+        Submit(stage, Adult);
+        Module.Node.DestroyImmediate();
+        _messages.Clear();
+
+        stage.Services.Set("/nppa/verify", "<html>");
+        Module.Init(_messages.Add, new ZoAgeSDKParam { AppId = ServiceSettings.Current.ageAppId, 启用实名认证 = verification });
+        stage.Run(3);
+
+        Assert.Equal([message], _messages);
+    }
+
     [Theory]
     [InlineData(1, 18100, 1900)]
     [InlineData(31, 100, 5000)]

@@ -58,7 +58,7 @@ public partial class ZoAgeSDK
                 SendWhetherToPlay();
             }
         }
-        else if (!CanInterruptGame || CheckPlayedTime())
+        else if (!CanInterruptGame || IsInPlayWindow(Now))
         {
             Announce(EventMessage.开始游戏);
         }
@@ -115,7 +115,8 @@ public partial class ZoAgeSDK
         m_NeedDoMessageCallBack = true;
     }
 
-    private void SendWhetherToPlay() => Send(CheckPlayedTime() ? EventMessage.开始游戏 : EventMessage.未成年人非游戏时间);
+    /// <summary>Judged by the hour alone: a validated player whose age is not known plays inside the window like a minor.</summary>
+    private void SendWhetherToPlay() => Send(IsAdult || IsInPlayWindow(Now) ? EventMessage.开始游戏 : EventMessage.未成年人非游戏时间);
 
     private void Announce(EventMessage message)
     {

@@ -82,7 +82,7 @@ public partial class ZoAgeSDK
         {
             // This run goes on under the card's age rules; the next one asks for the identity again.
             StoreIdentity("", "", 0);
-            Send(EventMessage.网络错误);
+            Send(IsValidate ? EventMessage.开始游戏 : EventMessage.网络错误);
         }
         else
         {
