@@ -146,7 +146,10 @@ public sealed unsafe partial class GameWindow : IDisposable
             return;
         }
 
-        _surface.End(show: isComplete || SDL_GetTicks() - _incompleteSince > PatienceMilliseconds);
+        bool show = isComplete || SDL_GetTicks() - _incompleteSince > PatienceMilliseconds;
+        _surface.End(show);
+        if (show)
+            Screen.FrameShown();
     }
 
     /// <summary>
@@ -161,6 +164,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         if ((_pixels, _gameArea) != drawnFor)
             SceneDrawing.Draw(BeginFrame());
         _surface.End(show: true);
+        Screen.FrameShown();
     }
 
     private void Show()

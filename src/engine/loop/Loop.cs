@@ -133,6 +133,7 @@ public static class Loop
         _ticks.Clear();
         _lateTicks.Clear();
         Time.Reset();
+        Screen.Reset();
         _fixedTime = 0;
     }
 

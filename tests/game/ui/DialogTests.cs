@@ -252,6 +252,42 @@ public class DialogTests
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static void Abandon() => _ = Task.FromException(new InvalidOperationException("the oven went cold"));
 
+    /// <summary>
+    /// A button that its own entrance keeps faded out long after its dialog opened, or whose first frames the window holds
+    /// back while their pictures are made, settles from the moment it reaches the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AButtonSettlesFromWhenItFirstShowsHoweverLateThatIs(bool framesHeld)
+    {
+        using var stage = new UiStage();
+        var dialog = stage.Await(ZoUIDialogManager.ShowDialog<Settler>(Popup))!;
+        var close = dialog.Find("Bg/btn_close")!;
+        var group = close.GetOrAddComponent<CanvasGroup>();
+        group.Alpha = 0;
+        stage.Run(1.2);
+        if (framesHeld)
+            Screen.FrameShown();
+
+        group.Alpha = 1;
+        stage.Run(framesHeld ? 1 : 0.2);
+        stage.Click(close.ScreenRect().Center);
+        Assert.False(dialog.IsDestory);
+        if (framesHeld)
+        {
+            // The window puts the frames that show it on the screen at last.
+            Screen.FrameShown();
+            stage.Run(0.2);
+            stage.Click(close.ScreenRect().Center);
+            Assert.False(dialog.IsDestory);
+        }
+
+        stage.Run(0.4);
+        stage.Click(close.ScreenRect().Center);
+        Assert.True(dialog.IsDestory);
+    }
+
     private static Probe Open(UiStage stage, Action<Probe>? configure = null)
     {
         var dialog = stage.Await(ZoUIDialogManager.ShowDialog(Popup, configure))!;

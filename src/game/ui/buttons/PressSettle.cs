@@ -4,7 +4,7 @@ namespace LadleLane.Game;
 /// Holds back the presses of the buttons under its node until they have been in view for a moment: a dialog that may open
 /// under a finger still busy with the screen beneath puts it on its node. The moment is counted from the dialog's showing,
 /// and for a button that comes into view later, such as a row that follows an animation, from its own arrival, on the
-/// game's clock.
+/// game's clock: the first frame that draws it, faded in however late, once that frame has reached the screen.
 /// </summary>
 public sealed class PressSettle : Component
 {

@@ -26,9 +26,15 @@ public partial class ZoUIButton : IPointerDownHandler, IPointerUpHandler, IPoint
 
     private int m_DoubleTouchCount;
 
-    /// <summary>The game time at which the button last came into view; its dialog switching it on where it stands does not count.</summary>
+    /// <summary>
+    /// The game time at which the button last came into view: the first frame that drew it, once that frame reached the
+    /// screen. Its dialog switching it on where it stands does not count.
+    /// </summary>
     private double _inViewSince;
     private bool _switchingInPlace;
+
+    /// <summary>The frame that first drew the button since it was last out of sight; -1 while it is out of sight.</summary>
+    private int _seenFrom = -1;
 
     static ZoUIButton() => Loop.Resetting += () =>
     {
@@ -120,6 +126,10 @@ public partial class ZoUIButton : IPointerDownHandler, IPointerUpHandler, IPoint
         {
             _switchingInPlace = false;
         }
+
+        // Drawn all along while it was switched off, it arrives with its dialog.
+        if (enable && _seenFrom < 0 && IsDrawn())
+            _seenFrom = 0;
     }
 
     /// <summary>Taps the button from code, past the debounce and the enable flag.</summary>
@@ -171,8 +181,41 @@ public partial class ZoUIButton : IPointerDownHandler, IPointerUpHandler, IPoint
         }
     }
 
+    /// <summary>
+    /// Follows the button's arrival: however late it first shows, faded in by its own entrance long after its dialog or
+    /// held back by a window still making its pictures, it settles from the moment it is on the screen.
+    /// </summary>
+    private void FollowArrival()
+    {
+        if (!IsDrawn())
+        {
+            _seenFrom = -1;
+        }
+        else if (_seenFrom < 0)
+        {
+            (_seenFrom, _inViewSince) = (Time.Frame, Time.Precise);
+        }
+        else if (Screen.ShownFrame < _seenFrom)
+        {
+            _inViewSince = Time.Precise;
+        }
+    }
+
+    /// <summary>Whether the button is drawn at all: a group above it faded out whole hides it.</summary>
+    private bool IsDrawn()
+    {
+        for (var node = Node; node != null; node = node.Parent)
+        {
+            if (node.GetComponent<CanvasGroup>() is { IsEnabled: true, Alpha: <= 0 })
+                return false;
+        }
+
+        return Node.ActiveInHierarchy;
+    }
+
     private void TickPress()
     {
+        FollowArrival();
         if (m_QuickTouchTick > 0)
         {
             m_QuickTouchTick -= Time.UnscaledDelta;

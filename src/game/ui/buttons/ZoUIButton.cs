@@ -81,7 +81,7 @@ public partial class ZoUIButton : Component
     {
         if (!_switchingInPlace)
         {
-            _inViewSince = Time.Precise;
+            (_inViewSince, _seenFrom) = (Time.Precise, -1);
         }
 
         PointerDownInUIButton = false;
