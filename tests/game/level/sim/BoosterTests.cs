@@ -45,6 +45,19 @@ public class BoosterTests
     }
 
     [Fact]
+    public void UnlimitedDoubleIncomeJoinsABoughtOneWithoutDoublingTheScoreAgain()
+    {
+        using var stage = Stocked([ItemId.DoubleIncome]);
+        stage.Start([ItemId.DoubleIncome]);
+        Player.AddItemUnlimited(ItemId.UnlimitedDoubleIncome, 600);
+        Rules.GMSetCurrentTargetValue(50);
+
+        Flow.OnTriggerContinue([ItemId.DoubleIncome]);
+        Assert.Equal([ItemId.DoubleIncome, ItemId.UnlimitedDoubleIncome], Rules.ItemUsingList.Select(entry => entry.item));
+        Assert.Equal((50, Owned - 1), (Rules.CurrentTargetValue, Player.GetItemCount(ItemId.DoubleIncome)));
+    }
+
+    [Fact]
     public void ABoosterWonByAdvertisementLastsOneLevelAndGivesWayToABoughtOne()
     {
         using var stage = Stocked([ItemId.SuperCooker]);

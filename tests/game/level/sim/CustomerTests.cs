@@ -18,6 +18,24 @@ public class CustomerTests
     }
 
     [Fact]
+    public void ACustomerEntersAtDepthZeroWalksInAtFiveStandsAtZeroAndWalksOutAtTen()
+    {
+        using var stage = new KitchenStage().Start();
+        var customer = new Zo_Customer { m_Food1 = Coffee };
+        Rules.OnNextCustomerIn(customer, 1);
+        float Depth() => customer.m_CustomerObject!.Node.LocalPosition.Z;
+
+        Assert.Equal(0, Depth());
+        stage.Run(0.1);
+        Assert.Equal(5, Depth());
+        stage.Until(() => customer.IsWaitingOrder);
+        Assert.Equal(0, Depth());
+        customer.OnLeave();
+        stage.Run(0.1);
+        Assert.Equal(10, Depth());
+    }
+
+    [Fact]
     public void EveryQueuedCustomerHasTakenItsFirstStepBeforeItsTurn()
     {
         using var stage = new KitchenStage();

@@ -59,7 +59,7 @@ public sealed partial class Zo_Customer : LevelEntity
             return;
 
         m_CustomerObject = shell.Figures.Take(look, root);
-        Place(WalkInDepth);
+        Place(CounterDepth);
         m_CustomerObject.Bind(this);
         m_CustomerObject.Init(Id);
         if (PatienceShare < AngryBelow)

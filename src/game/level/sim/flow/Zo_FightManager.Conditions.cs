@@ -118,9 +118,10 @@ public sealed partial class Zo_FightManager
             return;
         LoseConditionType = Mishap.None;
         PreferUnlimitedBoosters(useItemList);
+        bool doubledAlready = rules.IsUsingItem(ItemId.DoubleIncome);
         var added = rules.AddUsingItem(useItemList);
         bool doublesFromNow = added?.Exists(item => Zo_FightDataManager.GetRealItem(item) == ItemId.DoubleIncome) == true;
-        if (doublesFromNow && rules.m_LevelCfg?.t_enum == LevelGoal.Coins)
+        if (doublesFromNow && !doubledAlready && rules.m_LevelCfg?.t_enum == LevelGoal.Coins)
             rules.OnDoubleCoin();
 
         m_FightState = Zo_FightState.Start;

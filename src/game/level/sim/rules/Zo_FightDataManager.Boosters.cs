@@ -49,13 +49,19 @@ public sealed partial class Zo_FightDataManager
         return added;
     }
 
-    /// <summary>Adds a booster, or lets it replace its timed variant. One that already lasts the whole level is refused.</summary>
+    /// <summary>
+    /// Adds a booster, or lets it replace its timed variant. One that already lasts the whole level is refused, except that
+    /// unlimited double income joins a bought one in force. A bought one is refused beside any other, as it would be paid for
+    /// nothing: double income does not add up.
+    /// </summary>
     public bool AddUsingItem(int item)
     {
-        if (InForce(item) is not { } entry)
+        if (m_ItemUsingList.Exists(entry => entry.item == item))
+            return false;
+        if (InForce(item) is not { } entry || JoinsDoubleIncome(item))
             AddItemToList(item, 0);
-        else if (entry.item != item && Player.IsBufItem(entry.item))
-            (entry.item, entry.bufSeconds) = (item, 0);
+        else if (Player.IsBufItem(entry.item))
+            (entry.item, entry.bufSeconds) = (item, GetItemBufSeconds(GetRealItem(item)));
         else
             return false;
         if (Player.IsBaseItem(item))
@@ -64,6 +70,8 @@ public sealed partial class Zo_FightDataManager
     }
 
     private static float GetItemBufSeconds(int bitem) => Player.GetItemBufSeconds(bitem);
+
+    private static bool JoinsDoubleIncome(int item) => GetRealItem(item) == ItemId.DoubleIncome && !Player.IsBaseItem(item);
 
     private Zo_FightUsingItemData? InForce(int item)
     {
