@@ -103,7 +103,6 @@ public sealed class DailyTaskTips : ZoUIComponent
         {
             CurrencyBar.Instance?.SetCurrencyUpdateInterrupted(true);
             RewardCells.Collect(Tasks.Collect(task) ? cells : [], () => CurrencyBar.Instance?.SetCurrencyUpdateInterrupted(false));
-            Scene.FindComponent<DailyTaskFloatItem>()?.UpdateReddot();
         }
 
         Node.TweenScale(0, ShrinkSeconds).OnComplete(() =>

@@ -70,7 +70,11 @@ public sealed partial class DailyTaskDataManager : PlayerStore<DailyTaskDataMana
             Delegate?.Invoke(index, false);
     }
 
-    public void SetTaskViewedAtIndex(int index) => Change(index, task => task.TaskViewed = true);
+    public void SetTaskViewedAtIndex(int index)
+    {
+        if (Change(index, task => task.TaskViewed = true))
+            UpdateButtonDot();
+    }
 
     public void SetTaskHintedAtIndex(int index) => Change(index, task => task.TaskHinted = true);
 
@@ -85,6 +89,7 @@ public sealed partial class DailyTaskDataManager : PlayerStore<DailyTaskDataMana
 
         Record.Records[index] = new DailyTaskRecordItem(index, Shuffled(Replacements)[0]) { TaskHinted = taskHinted };
         SaveData();
+        UpdateButtonDot();
         Delegate?.Invoke(index, true);
     }
 
@@ -126,6 +131,9 @@ public sealed partial class DailyTaskDataManager : PlayerStore<DailyTaskDataMana
         foreach (var (slot, row) in Shuffled(TaskRows).Take(TaskNumPerDay).Index())
             _record.Records[slot] = new DailyTaskRecordItem(slot, row) { TaskHinted = true };
     }
+
+    /// <summary>The side button shows its dot while a task has not been seen in the dialog.</summary>
+    private static void UpdateButtonDot() => Scene.FindComponent<DailyTaskFloatItem>()?.UpdateReddot();
 
     private bool Change(int index, Action<DailyTaskRecordItem> change)
     {

@@ -5,7 +5,9 @@ namespace LadleLane.Game;
 public sealed partial class DailyTaskDialog : PopupBase, ZoRewardAdsDelegate
 {
     internal const int TutorialStep = 1010;
-    private const string StoppedClock = "00:00:00";
+
+    /// <summary>What both clocks read once the period is over, braces and all; their bars are hidden then.</summary>
+    private const string StoppedClock = "{00:00:00}";
 
     private readonly List<DailyTaskItemView> _itemViews = [];
 
@@ -141,6 +143,5 @@ public sealed partial class DailyTaskDialog : PopupBase, ZoRewardAdsDelegate
             view.UpdateView(Tasks.GetTaskRecordAtIndex(slot), !_isWindingUp && CanSwap(slot));
 
         ReportSwapOffer();
-        Scene.FindComponent<DailyTaskFloatItem>()?.UpdateReddot();
     }
 }
