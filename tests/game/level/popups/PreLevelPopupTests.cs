@@ -35,6 +35,22 @@ public class PreLevelPopupTests
     }
 
     [Fact]
+    public void StarRowHidesWonMarksWithoutTheMapsRowAndLeavesOtherKindsAlone()
+    {
+        using var stage = At(1, 14);
+        stage.Offer(1, 11);
+        var row = Scene.FindComponent<Zo_Com_LevelStar>()!;
+        row.OnUpdateUI(new CF2_1 { s = 3 }, LevelKind.Main, null);
+        Assert.Equal(["star1/star", "star2/star"], new[] { "star1/star", "star1/key", "star2/star", "star2/key", "star2/diamond" }.Where(Shows));
+
+        row.OnUpdateUI(new CF2_1 { s = 1 }, LevelKind.Yacht, null);
+        Assert.True(row.Node.ActiveSelf);
+        Assert.True(Shows("star2/star"));
+        row.OnUpdateUI(new CF2_1 { s = 1 }, LevelKind.Pink, null);
+        Assert.False(row.Node.ActiveSelf);
+    }
+
+    [Fact]
     public void LevelsAheadOrWithoutARowOpenNothingAndLeaveNoSpinner()
     {
         using var stage = At(1, 6);
