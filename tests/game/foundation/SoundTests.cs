@@ -69,6 +69,22 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(3, _played.Count);
     }
 
+    // The clip's load ends within the first step, so that step is how long it took.
+    [Theory]
+    [InlineData(new[] { 0.3, 0.6, 0.2 }, 2)]
+    [InlineData(new[] { 1.5 }, 0)]
+    public void ADelayedEffectSoundsOnItsTimeOrAsSoonAsItLoadsWhenLoadingTookLonger(double[] steps, int silentSteps)
+    {
+        using var stage = new ServiceStage();
+        var sounds = Launch(stage);
+        sounds.PlaySoundDelay(SoundId.DialogOpen, 1.0f);
+        foreach (var (index, step) in steps.Index())
+        {
+            Loop.Step(step);
+            Assert.Equal(index < silentSteps ? 0 : 1, _played.Count);
+        }
+    }
+
     private static AudioSource Music => Scene.Roots.Last(root => root.Name == "ZoDazizedSoundsManager").GetComponent<AudioSource>()!;
 
     private static ZoDazizedSoundsManager Launch(ServiceStage stage)
