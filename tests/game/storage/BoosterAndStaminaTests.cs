@@ -58,7 +58,9 @@ public class BoosterAndStaminaTests
         stage.Pass(100);
         Assert.Equal((ItemId.TimedAutoServe, 30),
             (Assert.Single(Player.GetItemBufList()), Player.GetItemBufSeconds(ItemId.TimedAutoServe)));
-        Assert.False(Player.HaveItemUnlimited(ItemId.DoubleIncome));
+
+        // There is no timed double income: its would-be id grants the unlimited one.
+        Assert.Equal(500, Player.GetItemBufSeconds(ItemId.UnlimitedDoubleIncome));
         Player.ClearItemBufList();
         Assert.Empty(Player.GetItemBufList());
     }

@@ -14,11 +14,17 @@ public sealed partial class GUserData
     private static readonly int[] m_UnlimitedItemList =
         [ItemId.UnlimitedSuperCooker, ItemId.UnlimitedDoubleIncome, ItemId.UnlimitedInstantCook, ItemId.UnlimitedAutoServe];
 
+    /// <summary>
+    /// The id that a timed double income would have. No such item exists, but a grant under it is taken as the timed
+    /// boosters' ids are, for the unlimited form.
+    /// </summary>
+    private const int TimedDoubleIncome = 109202;
+
     /// <summary>The unlimited form of a booster; any other item is itself.</summary>
     public int GetItemUnlimited(int item) => GetRealItemEnum(item) switch
     {
         ItemId.SuperCooker => ItemId.UnlimitedSuperCooker,
-        ItemId.DoubleIncome => ItemId.UnlimitedDoubleIncome,
+        ItemId.DoubleIncome or TimedDoubleIncome => ItemId.UnlimitedDoubleIncome,
         ItemId.InstantCook => ItemId.UnlimitedInstantCook,
         ItemId.AutoServe => ItemId.UnlimitedAutoServe,
         _ => item,
