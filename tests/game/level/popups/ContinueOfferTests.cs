@@ -69,6 +69,32 @@ public class ContinueOfferTests
         Assert.Equal((false, "50"), (Shows("btn_ad"), UiStage.TextOf("btn_cost1")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterAPaidVideoTheLevelStaysHeldAndTheOfferDeafUntilItContinuesAFifthOfASecondLater(bool levelEnd)
+    {
+        using var stage = WithoutItems(diamonds: 0);
+        var seen = new List<(bool Held, bool Open, int Diamonds, bool Video)>();
+        void Continued(int diamonds, bool video) => seen.Add((Zo_FightManager.WatchingAd, IsOpen(), diamonds, video));
+        if (levelEnd)
+            stage.Open(Zo_Popup_End_Time.Show((video, diamonds) => Continued(diamonds, video), GiveUp));
+        else
+            stage.Open(Zo_Popup_Condition_Trashed.Show(Continued, GiveUp));
+        stage.Choose("btn_ad", thenSeconds: 0);
+        // A skip chance pays and closes the video at once.
+        ZoRewardAdsManager.Instance.OnNativeAdsRewarded(true);
+
+        stage.Step(6);
+        stage.Escape();
+        Assert.Equal((true, 0), (Zo_FightManager.WatchingAd, seen.Count));
+        stage.Step(6);
+        Assert.Equal([(false, true, 0, true)], seen);
+        stage.Run(1);
+        Assert.Equal((false, false, 1), (Zo_FightManager.WatchingAd, IsOpen(), seen.Count));
+        Assert.Empty(_answers);
+    }
+
     private static UiStage WithoutItems(int diamonds)
     {
         var stage = Playing();
@@ -77,6 +103,8 @@ public class ContinueOfferTests
         BalanceLedger.Raise(GameEvent.AddDiamonds, diamonds - BalanceLedger.Diamonds);
         return stage;
     }
+
+    private static bool IsOpen() => ZoUIDialogManager.CurrentDialog is ContinueOffer;
 
     private Zo_Popup_Condition SecondChance(UiStage stage) => stage.Open(Zo_Popup_Condition_Guest.Show(Record, GiveUp))!;
 

@@ -63,6 +63,7 @@ public abstract class ContinueOffer(int item, LevelVideo video, int sound, int[]
         if (!((m_OnAdCloseCallbackDelay -= dt) <= 0))
             return;
         m_OnAdCloseCallbackDelay = null;
+        Zo_FightManager.WatchingAd = false;
         m_UseItemCallback?.Invoke(0, true);
         OnClose();
     }
