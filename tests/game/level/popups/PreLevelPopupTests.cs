@@ -51,6 +51,21 @@ public class PreLevelPopupTests
     }
 
     [Fact]
+    public void OnlyPinkAndMainLineLevelsRewriteTheTitle()
+    {
+        using var stage = At(1, 14);
+        var popup = stage.Offer(1, 11)!;
+        var title = UiStage.TextOf("title_bg/text");
+        Assert.Contains("11", title);
+
+        var elsewhere = new MapLevelConfig { level = 99 };
+        popup.UpdateTitle(new CF2_1 { s = 2 }, LevelKind.Yacht, elsewhere);
+        Assert.Equal(title, UiStage.TextOf("title_bg/text"));
+        popup.UpdateTitle(new CF2_1 { s = 2 }, LevelKind.Pink, elsewhere);
+        Assert.Contains("99", UiStage.TextOf("title_bg/text"));
+    }
+
+    [Fact]
     public void LevelsAheadOrWithoutARowOpenNothingAndLeaveNoSpinner()
     {
         using var stage = At(1, 6);

@@ -88,16 +88,37 @@ public class Zo_Popup_Level : PreLevelPopup
             return;
         }
 
-        var pink = m_LevelType == LevelKind.Pink;
         UpdateTitle(row, m_LevelType, MapLevelConfig);
-        m_extra_icon.SetActive(pink);
-        m_diff.SetActive(!pink && row.IsHard);
-        m_LevelStar.OnUpdateUI(row, m_LevelType, MapLevelConfig);
-        m_LevelStar.Node.LocalPosition = new Vector3(0, row.IsHard ? HardStarRowY : StarRowY, 0);
+        if (m_LevelType == LevelKind.Pink)
+        {
+            m_extra_icon.SetActive(true);
+            m_diff.SetActive(false);
+            m_LevelStar.Node.SetActive(false);
+        }
+        else if (m_LevelType == LevelKind.Main)
+        {
+            m_extra_icon.SetActive(false);
+            m_LevelStar.OnUpdateUI(row, m_LevelType, MapLevelConfig);
+            m_LevelStar.Node.LocalPosition = new Vector3(0, row.IsHard ? HardStarRowY : StarRowY, 0);
+            m_diff.SetActive(row.IsHard);
+            m_LevelStar.Node.SetActive(true);
+        }
+
         m_btn_upgrade.SetActive(OffersUpgrades);
         m_pop_upgrade.OnUpdateUI(row, m_WorldId, m_DazizedId);
     }
 
-    public void UpdateTitle(CF2_1 cfg, LevelType lt, MapLevelConfig? mapLevelConfig) => m_text_level.SetTextId(
-        lt == LevelKind.Pink ? LevelLabel.BonusLevelAndStar : LevelLabel.LevelAndStar, mapLevelConfig?.level ?? m_Level, cfg.s);
+    /// <summary>A pink level reads its number alone, a main-line level its number and star; other kinds keep their title.</summary>
+    public void UpdateTitle(CF2_1 cfg, LevelType lt, MapLevelConfig? mapLevelConfig)
+    {
+        var level = mapLevelConfig?.level ?? m_Level;
+        if (lt == LevelKind.Pink)
+        {
+            m_text_level.SetTextId(LevelLabel.BonusLevelAndStar, level);
+        }
+        else if (lt == LevelKind.Main)
+        {
+            m_text_level.SetTextId(LevelLabel.LevelAndStar, level, cfg.s);
+        }
+    }
 }
