@@ -20,6 +20,21 @@ public class AnalyticsTests
             param.ToJsonString(false, false, false, false));
     }
 
+    /// <summary>Resource names are looked up once a run, so one asked for before its table has loaded stays empty.</summary>
+    [Fact]
+    public void AResourceNameAskedForBeforeItsTableLoadedStaysEmpty()
+    {
+        using var stage = new ServiceStage();
+        var names = StatisticsManager.Instance;
+        Assert.Equal("", names.GetOvtResTypeString(Enum_OvtProConfig_ResType.钻石数量));
+
+        stage.LoadTables();
+
+        Assert.Equal(
+            ("", "coin"),
+            (names.GetOvtResTypeString(Enum_OvtProConfig_ResType.钻石数量), names.GetOvtResTypeString(Enum_OvtProConfig_ResType.金币数量)));
+    }
+
     [Theory]
     [InlineData(0, 100001, 12, null, "普通 customer12")]
     [InlineData(1, 100002, 45, null, "困难 time45")]

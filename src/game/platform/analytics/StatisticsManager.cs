@@ -8,6 +8,9 @@ public partial class StatisticsManager : SingleTon<StatisticsManager>
     private List<CD19_Statistics> _events = [];
     private List<OvtProConfig> _resourceNames = [];
 
+    // One cache for each of the three resource enumerations, whose values overlap.
+    private readonly Dictionary<(Type Kind, int Value), string> _namesByValue = [];
+
     private static ZoKVDataBase Store => GUserData.Instance.GetDataBase();
 
     /// <summary>Sends an event and logs, rather than throws, whatever goes wrong.</summary>
@@ -63,11 +66,11 @@ public partial class StatisticsManager : SingleTon<StatisticsManager>
     public void IncreaseEventCount(StatisticsCountEventType counter, int changeCount = 1) =>
         Store.WriteInt(KeyOf(counter), GetEventCount(counter) + changeCount);
 
-    public string GetOvtResTypeString(Enum_OvtProConfig_ResType type) => NameOf((int)type);
+    public string GetOvtResTypeString(Enum_OvtProConfig_ResType type) => NameOf(type);
 
-    public string GetOvtResTypeString(Enum_OvtProConfig_ResSourceGet source) => NameOf((int)source);
+    public string GetOvtResTypeString(Enum_OvtProConfig_ResSourceGet source) => NameOf(source);
 
-    public string GetOvtResTypeString(Enum_OvtProConfig_ResSourceUse source) => NameOf((int)source);
+    public string GetOvtResTypeString(Enum_OvtProConfig_ResSourceUse source) => NameOf(source);
 
     private static string KeyOf(StatisticsCountEventType counter) => $"StatisticsCountEvent_{(int)counter}";
 
@@ -110,9 +113,16 @@ public partial class StatisticsManager : SingleTon<StatisticsManager>
         bridge.sendEvent(row.GetEventName());
     }
 
-    private string NameOf(int enumValue)
+    /// <summary>The name is looked up once a run: one asked for before its table was there stays empty.</summary>
+    private string NameOf<TKind>(TKind value) where TKind : struct, Enum
     {
         InitData();
-        return _resourceNames.Find(row => row.enumValue == enumValue)?.param ?? "";
+        var key = (typeof(TKind), Convert.ToInt32(value, System.Globalization.CultureInfo.InvariantCulture));
+        if (!_namesByValue.TryGetValue(key, out var name))
+        {
+            name = _namesByValue[key] = _resourceNames.Find(row => row.enumValue == key.Item2)?.param ?? "";
+        }
+
+        return name;
     }
 }
