@@ -19,7 +19,26 @@ public sealed partial class GoldenTicketManager
     /// <summary>Points credited since the side button last showed them.</summary>
     public int ActivityCollectCount { get; private set; }
 
-    public int MaxScore => GetTotalScoreByLevel(MaxLevel) + MAX_GIFT_BOX_COUNT * GIFT_BOX_COST;
+    private int _maxScore;
+
+    /// <summary>
+    /// The cap on points, worked out once a reward set is there and kept for the rest of the run, also when the set changes.
+    /// </summary>
+    public int MaxScore
+    {
+        get
+        {
+            if (_maxScore != 0)
+                return _maxScore;
+
+            var max = GetTotalScoreByLevel(MaxLevel) + MAX_GIFT_BOX_COUNT * GIFT_BOX_COST;
+
+            // Asked before the tables are read, the sum would be the boxes' alone; that must not become the cap.
+            if (Rows.Count > 0)
+                _maxScore = max;
+            return max;
+        }
+    }
 
     private IEnumerable<GoldenTicketRewardConfig> FreeRows => Rows.Where(row => !row.IsPaid);
 
