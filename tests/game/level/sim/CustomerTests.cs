@@ -36,6 +36,19 @@ public class CustomerTests
     }
 
     [Fact]
+    public void TheEmptyCounterTimerIsSharedByTheRunsOfTheProcess()
+    {
+        var first = new Zo_FightDataManager();
+        // Whatever an earlier run left, an empty counter lets the next customer in and the timer starts again.
+        Assert.True(first.OnCheckCreateNextCustomer(0.6f));
+        Assert.False(first.OnCheckCreateNextCustomer(0.4f));
+
+        var next = new Zo_FightDataManager();
+        Assert.True(next.OnCheckCreateNextCustomer(0.2f));
+        Assert.False(next.OnCheckCreateNextCustomer(0.4f));
+    }
+
+    [Fact]
     public void EveryQueuedCustomerHasTakenItsFirstStepBeforeItsTurn()
     {
         using var stage = new KitchenStage();

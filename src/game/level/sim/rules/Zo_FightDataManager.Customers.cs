@@ -19,7 +19,9 @@ public sealed partial class Zo_FightDataManager
 
     private CF0_6.Helper? m_CustomerConfigHelper;
     private CF0_7.Helper? m_CustomerDazizedConfigHelper;
-    private float m_WaitNextCustomerTimer;
+
+    /// <summary>How long the counter has stood empty; one timer for the process, which each run goes on from.</summary>
+    private static float m_WaitNextCustomerTimer;
 
     /// <summary>The free places at the counter, filled anew by every update so that a frame of play allocates nothing.</summary>
     private readonly List<int> _freePositions = new(OrderPositions);
@@ -30,6 +32,8 @@ public sealed partial class Zo_FightDataManager
     // The hurry after a quickly served order: whether one is due, in how long, and its cool-down.
     private bool m_TriggerNextCustomer;
     private float m_TriggerNextCustomerTick, m_TriggerNextCustomerTickTimer;
+
+    static Zo_FightDataManager() => Loop.Resetting += () => m_WaitNextCustomerTimer = 0;
 
     public List<Zo_Customer> CustomerListInFight => m_CustomerListInFight;
 
