@@ -121,6 +121,26 @@ public class ContestListTests
         Assert.Equal(RankState.Running, Contest.GetCurrentRankState());
     }
 
+    /// <summary>The season's race runs from the start of the current season's period, not from the moment it is started.</summary>
+    [Fact]
+    public void SeasonRaceEndsItsRowsHoursAfterThePeriodBegan()
+    {
+        using var stage = new PlayerStage();
+        ZoLocRank.Instance.Init([.. ConfigTable.Rows<CDRank>()], [.. ConfigTable.Rows<CDRankC>()]);
+        var season = SeasonActivityDataManager.Instance;
+        var ranking = SeasonRankingManager.Instance;
+        var row = Season.All.Select(one => PopupDataConfig.Find(one.Name)).First(row => row is not null && season.IsRankingActivity(row.resourceName))!;
+        row.UpdateCountDownStartTime(GameCalendar.Timestamp - 12 * 3600);
+        season.CurrentSeasonActivityName = row.resourceName;
+
+        ranking.StartLocalRank();
+        ranking.SetOpenedRankingName(row.resourceName);
+        stage.Now += TimeSpan.FromHours(row.CountDown - 12) - TimeSpan.FromSeconds(1);
+        Assert.Equal(RankState.Running, ranking.GetCurrentRankState());
+        stage.Now += TimeSpan.FromSeconds(1);
+        Assert.Equal(RankState.TimedOut, ranking.GetCurrentRankState());
+    }
+
     private static void Join()
     {
         ZoLocRank.Instance.Init([.. ConfigTable.Rows<CDRank>()], [.. ConfigTable.Rows<CDRankC>()]);

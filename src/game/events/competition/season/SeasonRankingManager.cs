@@ -17,8 +17,8 @@ public sealed class SeasonRankingManager() : RankingContestManager<SeasonRanking
 
     public void SetOpenedRankingName(string activityName) => Store.WriteString(OpenedNameKey, activityName);
 
-    /// <summary>Starts the race of the season just named with <see cref="SetOpenedRankingName"/>.</summary>
-    public void StartLocalRank() => StartRank(RankingRankId, OpenedSeason);
+    /// <summary>Starts the race of the current season, from the start of its period.</summary>
+    public void StartLocalRank() => StartRank(RankingRankId, PopupDataConfig.Find(SeasonActivityDataManager.Instance.CurrentSeasonActivityName));
 
     public int GetUserCoin() => PlayerScore;
 
