@@ -58,6 +58,28 @@ public class LevelTableTests
         Assert.Equal((2, 2), (tables.GetDynamicParamInt("sc", 3), stage.Errors.Count));
     }
 
+    /// <summary>
+    /// Of two rows for device 5, the first naming no target and the second device or food 6: a tap link or tap animation
+    /// takes the first all the same, while production and stacking skip it.
+    /// </summary>
+    [Theory]
+    [InlineData(9004, 0)]
+    [InlineData(9005, 0)]
+    [InlineData(9003, 6)]
+    [InlineData(9013, 6)]
+    public void AScriptRowWithoutATargetCountsOnlyForTheLinks(int op, int found)
+    {
+        var scripts = CF9.Helper.Parse($$"""{"data":[{"op":{{op}},"p1":5},{"op":{{op}},"p1":5,"p2":6}]}""");
+        int linked = op switch
+        {
+            9004 => scripts.GetVisualDeviceTouchLink(5),
+            9005 => scripts.GetVisualDeviceTouchAnimationLink(5),
+            9003 => scripts.IsVisualDeviceProductFood(5, 6) ? 6 : 0,
+            _ => scripts.GetVisualFoodStackLinkDeviceLv(5),
+        };
+        Assert.Equal(found, linked);
+    }
+
     /// <summary>Each table with a row whose key an earlier row holds, and the one warning that names it.</summary>
     public static TheoryData<Func<string, object>, string, string> RepeatedRows => new()
     {

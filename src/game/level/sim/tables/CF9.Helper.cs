@@ -80,9 +80,9 @@ public sealed partial class CF9
             m_VisualDeviceTouchAll = [.. FirstRows(E设备P1_整体响应).Keys];
             m_VisualFoodDisableAutoCraft = [.. FirstRows(E食物P1不允许参与自动合成逻辑).Keys];
             m_VisualDeviceProductFood = Links(E设备P1_直接产生食物P2);
-            m_VisualDeviceTouchLink = Links(E设备P1_单向关联响应P2);
+            m_VisualDeviceTouchLink = FirstTargets(E设备P1_单向关联响应P2);
             m_VisualDeviceTouchLinkSource = Rows(E设备P1_单向关联响应P2).DistinctBy(row => row.p2).ToDictionary(row => row.p2, row => row.p1);
-            m_VisualDeviceTouchAnimationLink = Links(E设备P1_与P2点击动画同步);
+            m_VisualDeviceTouchAnimationLink = FirstTargets(E设备P1_与P2点击动画同步);
             m_VisualFoodStackLinkFoodLv = Links(E食物P1可堆叠数量关联食物P2等级);
             m_VisualFoodStackLinkDeviceLv = Links(E食物P1可堆叠数量关联设备P2等级);
             m_VisualFoodServe = Links(E食物P1可变为食物P2点击上菜);
@@ -100,6 +100,10 @@ public sealed partial class CF9
 
         private Dictionary<int, CF9> FirstRows(Enum_CF9_op property) =>
             Rows(property).DistinctBy(row => row.p1).ToDictionary(row => row.p1);
+
+        /// <summary>A device's first row decides its link, even one that names no device and so links it to none.</summary>
+        private Dictionary<int, int> FirstTargets(Enum_CF9_op property) =>
+            FirstRows(property).ToDictionary(pair => pair.Key, pair => pair.Value.p2);
 
         private Dictionary<int, int> Links(Enum_CF9_op property) =>
             Rows(property).Where(row => row.p2 > 0).DistinctBy(row => row.p1).ToDictionary(row => row.p1, row => row.p2);
