@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using LadleLane.Game;
+using LadleLane.Playtest;
 
 namespace LadleLane.Tests;
 
@@ -247,6 +248,7 @@ public class DialogTests
         Assert.Equal(LogType.Warning, kind);
         Assert.Contains("InvalidOperationException: the oven went cold", text);
         Assert.Empty(stage.Errors);
+        Assert.True(FatalWarnings.Match(text), "a playthrough must still fail on it");
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
