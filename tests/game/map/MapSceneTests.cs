@@ -75,6 +75,29 @@ public class MapSceneTests
     }
 
     [Fact]
+    public void AKitchenWhoseOnlyItemIsUnlimitedStaminaShowsTheBagWhileItsRewardsFly()
+    {
+        using var stage = new UiStage();
+        stage.Await(MapDataManager.Instance.Jump(new MapPosition(1, 2, 1)));
+        var world = MapDataManager.Instance.CurrentMapWorldConfig = stage.Await(MapDataManager.Instance.GetMapWorldInfo(1))!;
+        var kitchen = world.GetDazizedCfg(2)!;
+        Assert.Equal([ItemId.UnlimitedStamina], kitchen.PropsDictionary.Keys);
+        stage.Await(DazizedUnlockDialog.Show(kitchen, null));
+        stage.Run(1);
+
+        ZoUIDialogManager.GetDialog<DazizedUnlockDialog>()!.OnClose();
+        bool bagShown = false;
+        for (int frame = 0; frame < 600 && ZoUIDialogManager.GetDialog<DazizedUnlockDialog>() is not null; frame++)
+        {
+            stage.Step();
+            bagShown |= stage.Bar.pacIcon.ActiveSelf;
+        }
+
+        Assert.True(bagShown);
+        Assert.False(stage.Bar.pacIcon.ActiveSelf);
+    }
+
+    [Fact]
     public void AFigureNeverPlaysAClipTwiceRunning()
     {
         using var stage = new Stage();

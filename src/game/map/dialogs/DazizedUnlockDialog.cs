@@ -79,12 +79,14 @@ public sealed class DazizedUnlockDialog : MapLockDialog
     public void ProcessAward(Action complete)
     {
         CurrencyBar.Instance?.Show(CurrencyType.ALL);
-        Credit(DazizedConfig!);
+        var kitchen = DazizedConfig!;
+        Credit(kitchen);
+        // The bag is on show whenever the kitchen gives items, unlimited stamina among them.
         RewardCells.Collect(_awardItems, () =>
         {
             CurrencyBar.Instance?.Show(CurrencyType.NONE);
             complete();
-        }, hideCells: false);
+        }, hideCells: false, showsBag: _ => kitchen.PropsDictionary.Count > 0);
     }
 
     /// <summary>The kitchen is unlocked only after the flight, so a game closed during it comes to this dialog again.</summary>
