@@ -82,6 +82,29 @@ public class RaceAndCakeTests
                 player.GetItemBufSeconds(ItemId.TimedAutoServe) > 0));
     }
 
+    /// <summary>A streak row's boosters are credited as time and its other items as counts; an item without an analytics kind is named in the log.</summary>
+    [Fact]
+    public void StreakRowCreditsBoostersAsTimeAndLogsItemsWithoutAnAnalyticsKind()
+    {
+        using var stage = new PlayerStage();
+        var player = GUserData.Instance;
+        var count = player.GetItemCount(109102);
+        var lines = new List<(string Text, LogType Type)>();
+        void Keep(string text, string stack, LogType type) => lines.Add((text, type));
+        Log.Received += Keep;
+        try
+        {
+            WinStreakDataManager.Instance.processReward(new WinStreakConfig { id = 101001, props = "109111_2,109102" });
+        }
+        finally
+        {
+            Log.Received -= Keep;
+        }
+
+        Assert.Equal((2, count + 1), (player.GetItemBufSeconds(109111), player.GetItemCount(109102)));
+        Assert.Equal([("错误的道具id,请检查传入的参数109111", LogType.Log)], lines.Where(line => line.Text.StartsWith("错误的道具id")));
+    }
+
     /// <summary>The second phase's bar comes in with its refresh: until then the full bar of the first stays.</summary>
     [Fact]
     public void LastClaimOfThePhaseLeavesTheFullBarUntilItsRefresh()

@@ -129,7 +129,7 @@ public sealed class WinStreakDataManager : SingleTon<WinStreakDataManager>
     public void processReward(WinStreakConfig cfg)
     {
         foreach (var item in cfg.PropsDictionary.Keys.Where(item => item != ItemId.UnlimitedStamina && OVTParam.PropResTypeFromPropId(item) == 0))
-            Log.Warning($"错误的道具id,请检查传入的参数{item}");
+            Log.Info($"错误的道具id,请检查传入的参数{item}");
         RewardRule.Credit(new RewardBundle(cfg.diamond, cfg.coin, props: cfg.PropsDictionary));
     }
 }
