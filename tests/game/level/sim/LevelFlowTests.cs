@@ -84,7 +84,10 @@ public class LevelFlowTests
     [Fact]
     public void ThePauseButtonOpensThePausePopupAlsoWhileTheLevelIsHeld()
     {
-        using var stage = new KitchenStage().Start();
+        using var stage = new KitchenStage();
+        // The root that dialogs open under; without it the popup has nowhere to go.
+        Assets.Load<Node>("ui_pub/prefab/ui_root").Instantiate();
+        stage.Start();
         Flow.OnTriggerPause("test");
         Flow.FightMono!.OnBtn_Pause();
         stage.Run(0.5);
