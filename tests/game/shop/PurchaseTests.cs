@@ -61,6 +61,12 @@ public class PurchaseTests
         Assert.Equal((14, 2, 3), (BalanceLedger.Diamonds, ShopStage.Purchases, ZoIAPManager.Instance.LastDelivery.Diamonds));
         Assert.True(GUserData.Instance.IsInterstitialRemoved());
         Assert.Single(stage.PayResults);
+        Assert.Empty(stage.Errors);
+
+        ShopStage.Deliver(NoAdsGift, restore: true);
+        Assert.Equal(["ProcessProductObtain 当前商品已经解锁,跳过发货-->:" + NoAdsGift], stage.Errors);
+        Assert.Equal(14, BalanceLedger.Diamonds);
+        stage.Errors.Clear();
     }
 
     [Theory]

@@ -96,7 +96,8 @@ public partial class ZoIAPManager
 
         // A no-ads pack stays owned for good, so restoring it brings back the freedom from advertisements but not the goods.
         var isOpenOrder = Store.ReadString(OpenOrderKey) == id;
-        var skipsGoods = isRestore && !isOpenOrder && row.product_id_internal.Contains(ProductId.Family.NoAds);
+        var restoresNoAds = isRestore && row.product_id_internal.Contains(ProductId.Family.NoAds);
+        var skipsGoods = restoresNoAds && !isOpenOrder;
         if (!row.IsPurchased())
         {
             Grant(row, id, skipsGoods, delivery);
@@ -110,10 +111,10 @@ public partial class ZoIAPManager
         else
         {
             Log.Info("当前商品已经解锁!");
-            if (skipsGoods)
+            if (restoresNoAds)
             {
                 var message = "ProcessProductObtain 当前商品已经解锁,跳过发货-->:" + id;
-                Log.Warning(message);
+                Log.Error(message);
                 LogPaymentInfo(ProductLogType.INFO, id, "msg:" + message);
             }
         }
