@@ -32,6 +32,22 @@ public class TablePatternTests
     }
 
     [Theory]
+    [InlineData("4_10", 4, 10, false)]
+    [InlineData("3", 3, 3, false)]
+    [InlineData("2_5_9", 2, 5, true)]
+    [InlineData("", 0, 0, false)]
+    public void APlaceRangeReadsItsFirstTwoNumbersAndAnEmptyOneIsReadAgain(string scope, int high, int low, bool logged)
+    {
+        using var stage = new Stage();
+        var row = new RankingRewardConfig { id = 8, rankScope = scope };
+        Assert.Equal((high, low), (row.RankHigh, row.RankLow));
+        Assert.Equal(logged ? ["排名区间数据配置错误: id is 8"] : [], stage.Errors);
+
+        row.rankScope = "6_7";
+        Assert.Equal(scope.Length == 0 ? (6, 7) : (high, low), (row.RankHigh, row.RankLow));
+    }
+
+    [Theory]
     [InlineData("{}", "Get JSON Null!")]
     [InlineData("{\"data\":[", "JSON Decode Error!")]
     public void ATextThatIsNoTableKeepsTheRows(string json, string error)

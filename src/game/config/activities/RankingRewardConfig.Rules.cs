@@ -2,14 +2,31 @@ namespace LadleLane.Game;
 
 public sealed partial class RankingRewardConfig
 {
-    private (int High, int Low)? _places;
+    private int _rankHigh;
+    private int _rankLow;
     private readonly List<int> _avatarIds = [];
 
-    /// <summary>The best place of the column rankScope ("4_10" or "4"); 0 when it is empty.</summary>
-    public int RankHigh => (_places ??= ParsePlaces()).High;
+    /// <summary>The best place of the column rankScope ("4_10" or "4"); 0 when it is empty, which is read again next time.</summary>
+    public int RankHigh
+    {
+        get
+        {
+            if (_rankHigh == 0)
+                ParsePlaces();
+            return _rankHigh;
+        }
+    }
 
     /// <summary>The worst place of the range.</summary>
-    public int RankLow => (_places ??= ParsePlaces()).Low;
+    public int RankLow
+    {
+        get
+        {
+            if (_rankLow == 0)
+                ParsePlaces();
+            return _rankLow;
+        }
+    }
 
     /// <summary>
     /// The avatar and frame ids of the column avatarId, read while none are held. A list broken part-way keeps the ids before
@@ -41,11 +58,15 @@ public sealed partial class RankingRewardConfig
 
     public void ResetAwardStatus() => Store.WriteBool(ClaimKey, false);
 
-    private (int High, int Low) ParsePlaces()
+    private void ParsePlaces()
     {
+        if (rankScope.Length == 0)
+            return;
+
         var parts = rankScope.Split('_');
+        _rankHigh = NumberList.ParseOne(parts[0]);
+        _rankLow = parts.Length > 1 ? NumberList.ParseOne(parts[1]) : _rankHigh;
         if (parts.Length > 2)
             Log.Error($"排名区间数据配置错误: id is {id}");
-        return rankScope.Length == 0 ? (0, 0) : (NumberList.ParseOne(parts[0]), NumberList.ParseOne(parts[parts.Length > 1 ? 1 : 0]));
     }
 }
