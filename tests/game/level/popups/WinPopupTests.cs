@@ -151,6 +151,28 @@ public class WinPopupTests
         Assert.Same(expected, stage.Await(Zo_UIAward.GetSprite(kind, id)));
     }
 
+    [Fact]
+    public void EachLandingCoinPulsesTheBarsCoinOnce()
+    {
+        using var stage = Playing();
+        stage.Win();
+        stage.Until(() => Shows("btn_continue"));
+        stage.Run(0.4);
+        var button = UiStage.All("btn_continue").Single();
+        stage.Until(() => LadleLane.Playtest.NodeSearch.TakesPressAt(button.ScreenRect().Center));
+        var coin = Scene.FindComponent<CurrencyBar_CoinAni>()!.Node;
+        stage.Click(button.ScreenRect().Center);
+        float largest = 0;
+        for (int frame = 0; frame < 240 && coin.IsAlive(); frame++)
+        {
+            stage.Step();
+            largest = Math.Max(largest, coin.LocalScale.X);
+        }
+
+        // One pulse makes the icon 1.2 times as large; two at a landing would make it 1.44.
+        Assert.InRange(largest, 1.15f, 1.3f);
+    }
+
     [Theory]
     [InlineData(0, new int[0])]
     [InlineData(3, new[] { 1, 1, 1 })]

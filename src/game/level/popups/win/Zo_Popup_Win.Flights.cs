@@ -104,7 +104,7 @@ public sealed partial class Zo_Popup_Win
     {
         if (IsDestory)
             return;
+        // Writing the number pulses the icon as well.
         CurrencyBar.Instance?.UpdateTextValue(type, balance);
-        CurrencyBar.Instance?.TriggerScale(type);
     }
 }
