@@ -92,6 +92,37 @@ public class AgeVerificationTests
         Assert.DoesNotContain(Adult, File.ReadAllText(RecordPath));
     }
 
+    /// <summary>The first check that has to fetch the time first announces a start in the log, as its other starts do.</summary>
+    [Theory]
+    [InlineData("2026-03-07 20:30", EventMessage.开始游戏, 1)]
+    [InlineData("2026-03-05 20:30", EventMessage.未成年人非游戏时间, 0)]
+    public void AMinorWhoseFirstCheckWaitsForTheTimeIsLetInAtTheWeekendHourWithALogLine(string now, EventMessage message, int logged)
+    {
+        using var stage = new ServiceStage(DateTime.Parse(now));
+        Submit(stage, Twelve);
+        _messages.Clear();
+        var warnings = new List<string>();
+        void Keep(string text, string stack, LogType type)
+        {
+            if (type == LogType.Warning)
+                warnings.Add(text);
+        }
+
+        Log.Received += Keep;
+        try
+        {
+            Start();
+            stage.Run(1);
+        }
+        finally
+        {
+            Log.Received -= Keep;
+        }
+
+        Assert.Equal([message], _messages);
+        Assert.Equal(logged, warnings.Count(text => text == "开始游戏"));
+    }
+
     /// <summary>Without real-name verification a player whose age was never given may start in the weekend hour, as a minor may.</summary>
     [Theory]
     [InlineData("2026-03-07 20:30", true)]

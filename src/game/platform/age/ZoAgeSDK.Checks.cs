@@ -55,7 +55,14 @@ public partial class ZoAgeSDK
         {
             if (await SyncTimeOrRetry())
             {
-                SendWhetherToPlay();
+                if (IsInPlayWindow(Now))
+                {
+                    Announce(EventMessage.开始游戏);
+                }
+                else
+                {
+                    Send(EventMessage.未成年人非游戏时间);
+                }
             }
         }
         else if (!CanInterruptGame || IsInPlayWindow(Now))
