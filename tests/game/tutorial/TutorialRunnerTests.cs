@@ -89,6 +89,18 @@ public sealed class TutorialRunnerTests : IDisposable
         _stage.Errors.Clear();
     }
 
+    [Fact]
+    public void TheBatterStepWithoutItsSlotEndsTheLessonInsteadOfGoingOn()
+    {
+        Show(Unsaved);
+        new Zo_Guide_11().OnNext(Guide);
+        _stage.Run(1);
+
+        Assert.Equal((false, null), (Zo_Guide.Active, Guide.CurrentStep));
+        Assert.Equal(["找不到设备3040"], _stage.Errors);
+        _stage.Errors.Clear();
+    }
+
     [Theory]
     [InlineData(nameof(Zo_GuideCore.OnInit))]
     [InlineData(nameof(Zo_GuideCore.Show))]
