@@ -30,12 +30,13 @@ public partial class Text
     /// The most strikes (a typeface at one size, device matrix, stroke and shade of colour) that the glyph cache keeps,
     /// against Skia's 2048. Each holds about 12 KB beside its glyphs' images, which the size above leaves uncounted, and
     /// the map and a level made about a thousand between them (a text's outline and fill take one each, a text on an arch
-    /// one for each letter): 12 MB. Past the limit Skia lets the longest unused quarter go. Since growing and turning
-    /// texts are drawn from rasters, a pop-in makes none of its own, and a screen returned to makes again in its first
-    /// frames the few that it lost: at 512 neither the worst frame of a trip to a level nor any frame of a dialog's
-    /// opening took longer than with 2048.
+    /// one for each letter): 12 MB. Past the limit Skia lets the longest unused quarter go. The map at rest draws from
+    /// about 250, so the limit leaves room for a dialog's texts over it; a screen returned to makes again in its first
+    /// frames the few that it lost, and since growing and turning texts are drawn from rasters, a pop-in makes none of
+    /// its own. Against 512, the process held 11 MB less after ten trips to a level, and neither the worst frame of a trip
+    /// nor the frames of a dialog's opening took longer; at 256 the map alone would nearly fill it.
     /// </summary>
-    private const int Strikes = 512;
+    private const int Strikes = 320;
 
     private static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear);
 
