@@ -65,6 +65,25 @@ public class LayoutCheckTests
         Assert.DoesNotContain(covered, fault => fault.Contains("/upper ", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// Texts as the game filled them in, at the width of their boxes: a Chinese one that splits a word is a fault, with its
+    /// lines; a Japanese one, which the layout ends between phrases, and a Korean one ended at a space are not.
+    /// </summary>
+    [Fact]
+    public void FindsAShownTextThatBreaksInsideAWord()
+    {
+        using var stage = new DrawingStage();
+        stage.OnCanvas("""
+            <Node name="chinese" size="130 100" at="0 200"><Text value="首次挑战即通过2个关卡" fontSize="20"/></Node>
+            <Node name="japanese" size="190 100" at="0 0"><Text value="キャンディを1回使う" fontSize="20"/></Node>
+            <Node name="korean" size="130 100" at="0 -200"><Text value="첫 도전에 레벨 2번 이기기" fontSize="20"/></Node>
+            """);
+        stage.Step();
+
+        var split = LayoutCheck.Faults().Where(fault => fault.Contains("breaks inside a word", StringComparison.Ordinal)).ToList();
+        Assert.Single(split, fault => fault.Contains("/chinese ", StringComparison.Ordinal) && fault.EndsWith(": 首次挑战即通 / 过2个关卡", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void CountsASliverOfANamedPictureAsHidden()
     {

@@ -43,6 +43,7 @@ internal static partial class LayoutCheck
                 faults.Add(cut);
         }
         faults.AddRange(CutDevices(front, screen));
+        faults.AddRange(SplitWords(targets));
         faults.AddRange(SceneBands(pieces, screen));
 
         // Of a piece that its frame leaves no wider than the smoothing at an edge, nothing is seen to crowd or to hide.

@@ -94,25 +94,31 @@ internal static partial class GuideLineChecks
 
     /// <summary>
     /// Lays the text out in the box, filled in with the arguments or else a number standing in for each placeholder, and
-    /// reports a line that ends inside a word. A line ended at a space or a new line is the writer's choice.
+    /// reports a line that ends inside a word.
     /// </summary>
     internal static void Judge(Lint lint, Language language, Text text, int id, string where, params object[] arguments)
     {
         text.Font = language.Font;
         string format = language.Texts[id];
         text.Value = arguments.Length > 0 ? string.Format(CultureInfo.InvariantCulture, format, arguments) : Placeholder().Replace(format, "8");
+        lint.Require(!BreaksInsideWord(text), language.Table, $"text {id} breaks inside a word in {where}: {string.Join(" / ", text.LineTexts)}");
+    }
+
+    /// <summary>Whether a line of the text, as it is laid out, ends inside a word. A line ended at a space or a new line is the writer's choice.</summary>
+    internal static bool BreaksInsideWord(Text text)
+    {
         var laid = text.LineTexts.ToList();
         string letters = Tag().Replace(text.Value, "");
         int at = 0;
-        bool whole = true;
         foreach (var (line, next) in laid.Zip(laid.Skip(1)))
         {
             at = letters.IndexOf(line, at, StringComparison.Ordinal) + line.Length;
             int starts = letters.IndexOf(next, at, StringComparison.Ordinal);
-            whole &= (starts > at && string.IsNullOrWhiteSpace(letters[at..starts])) || !PhraseBreaks.EndsInsideWord(line, next);
+            if (!(starts > at && string.IsNullOrWhiteSpace(letters[at..starts])) && PhraseBreaks.EndsInsideWord(line, next))
+                return true;
         }
 
-        lint.Require(whole, language.Table, $"text {id} breaks inside a word in {where}: {string.Join(" / ", laid)}");
+        return false;
     }
 
     [GeneratedRegex(@"</?b>|</?color[^>]*>")]

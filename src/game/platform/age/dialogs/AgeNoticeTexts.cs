@@ -21,7 +21,7 @@ public static class AgeNoticeTexts
 
     private const string contentLast5m = "<b>【健康系统】</b>根据国家新闻出版署《关于防止未成年人沉迷网络游戏的通知》的相关要求，您是{0}的未成年人，您可玩游戏时间还剩余5分钟，游戏时间结束后无法登陆游戏。请合理安排游戏时间，劳逸结合，点击“确定”即可返回游戏。";
 
-    private const string contentNoticeCer = "<b>亲爱的主厨：</b>根据国家最新法规规定，所有游戏用户均需进行实名认证，且未成年人将受到防沉迷功能限制。未实名认证的用户不能体验任何游戏内容，请尽快完成实名。您的实名信息将会提交至国家信息中心进行认证，我们将严格保护您的个人信息安全。";
+    private const string contentNoticeCer = "<b>亲爱的主厨：</b>根据国家最新法规规定，所有游戏用户均需进行实名认证，且未成年人将受到防沉迷功能限制。未实名认证的用户不能体验任何游戏内容，请尽快完成实名。您的实名信息将会提交至国家信息中心\n进行认证，我们将严格保护您的个人信息安全。";
 
     public static string TextFor(this AgeNotice notice, AgeState band) => notice switch
     {
