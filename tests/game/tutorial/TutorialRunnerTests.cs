@@ -102,6 +102,22 @@ public sealed class TutorialRunnerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Enum_CF2_1_lc.无, true, 850)]
+    [InlineData(Enum_CF2_1_lc.无, false, 862)]
+    [InlineData(Enum_CF2_1_lc.生气, true, 860)]
+    [InlineData(Enum_CF2_1_lc.烤糊, true, 840)]
+    [InlineData(Enum_CF2_1_lc.垃圾, true, 862)]
+    public void ALoseTipIsChosenByWhatLostTheLevelEvenWhenItsBoosterCannotBeShown(Enum_CF2_1_lc lost, bool coinsTarget, int tip)
+    {
+        Zo_FightManager.LoseConditionType = lost;
+        var level = new CF2_1 { t = coinsTarget ? 100101 : 100102 };
+
+        Assert.False(Zo_Guide_LoseTipItem.OnCheck(level, null));
+        Assert.Equal(tip, Zo_Guide_LoseTipItem.GuideType);
+        Zo_FightManager.LoseConditionType = Enum_CF2_1_lc.无;
+    }
+
+    [Theory]
     [InlineData(nameof(Zo_GuideCore.OnInit))]
     [InlineData(nameof(Zo_GuideCore.Show))]
     [InlineData(nameof(Zo_GuideCore.OnShow))]

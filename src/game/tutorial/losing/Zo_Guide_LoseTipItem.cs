@@ -7,11 +7,14 @@ public sealed class Zo_Guide_LoseTipItem : ScreenStep
 
     private Zo_Com_Item? _item;
 
+    /// <summary>The tip that the last check chose, whether or not it could be shown.</summary>
+    public static int GuideType { get; private set; }
+
     protected override string NoTarget => "找不到目标";
 
     public static bool OnCheck(CF2_1? levelCfg, Zo_Com_ItemProp? itemprop)
     {
-        var (booster, tip) = Zo_FightManager.LoseConditionType switch
+        (var booster, GuideType) = Zo_FightManager.LoseConditionType switch
         {
             Mishap.None when levelCfg?.t_enum == LevelGoal.Coins => (ItemId.DoubleIncome, DoubleIncomeTip),
             Mishap.Angry => (ItemId.InstantCook, InstantCookTip),
@@ -20,7 +23,7 @@ public sealed class Zo_Guide_LoseTipItem : ScreenStep
         };
         if (itemprop?.GetItem(booster) is not { } slot || !GUserData.Instance.IsItemUnlock(booster))
             return false;
-        Start<Zo_Guide_LoseTipItem>([slot.Node], tip, null);
+        Start<Zo_Guide_LoseTipItem>([slot.Node], GuideType, null);
         return true;
     }
 

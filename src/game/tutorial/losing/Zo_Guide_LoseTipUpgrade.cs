@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 /// <summary>After a loss, points at the upgrade button.</summary>
 public sealed class Zo_Guide_LoseTipUpgrade : ScreenStep
 {
-    private const int GuideType = 832;
+    public const int GuideType = 832;
     private const float Size = 220;
 
     public static bool OnCheck(Node btnObject, Action onClickUpgrade)
