@@ -81,6 +81,57 @@ public class EventMapViewTests
     }
 
     /// <summary>
+    /// A window narrower than 2:1 sees a season's map at the scale its shape asks for, as the world map is seen, rather
+    /// than zoomed in onto a room of one design height: the outermost figures stand whole in the window, as it opens at
+    /// 4:3 and after it is given 16:9.
+    /// </summary>
+    [Theory]
+    [InlineData("act_season/map/prefab/season_yumbofair/sceneseason", "nia lulu")]
+    [InlineData("act_season/map/prefab/season_blueocean/sceneseason", "finn kai")]
+    [InlineData("act_season/map/prefab/season_musicfestival/sceneseason", "dez marco")]
+    [InlineData("act_season/map/prefab/season_thanksgiving/sceneseason", "gus jonah")]
+    [InlineData("act_season/map/prefab/season_christmas/sceneseason", "ski_boy granny")]
+    public void NarrowWindowsSeeASeasonMapAtItsShapesScaleWithItsFiguresWhole(string map, string figures)
+    {
+        using var stage = new UiStage();
+        Screen.Resize(1024, 768);
+        var root = Assets.Load<Node>(map).Instantiate();
+        var shown = figures.Split(' ').Select(name => root.Find($"Scene/Map/roleContainer/{name}")!).ToList();
+        shown.ForEach(figure => figure.SetActive(true));
+        stage.Run(0.3);
+        var camera = root.Find("Camera")!.GetComponent<Camera>()!;
+
+        foreach (var (width, height) in new[] { (1024, 768), (1600, 900) })
+        {
+            Screen.Resize(width, height);
+            stage.Run(0.25);
+            // The design's 14.4 units across fill the window's width.
+            Assert.Equal(7.2f * height / width, camera.Size, 3);
+            var window = new Rect(0, 0, width, height);
+            Assert.All(shown, figure => Assert.True(window.Contains(figure.ScreenRect().Min) && window.Contains(figure.ScreenRect().Max),
+                $"{figure.Name} at {width}x{height}: {figure.ScreenRect()}"));
+        }
+    }
+
+    /// <summary>
+    /// The lodge's rows above and below its room are for narrower windows: at the design's shape a view left below the
+    /// room, as a repair's zoom leaves it, comes back level with the room rather than resting with the room's top under the
+    /// phase bar.
+    /// </summary>
+    [Fact]
+    public void AtTheDesignsShapeTheLodgesViewComesBackLevelWithTheRoom()
+    {
+        using var stage = new UiStage();
+        Screen.Resize(1440, 720);
+        var root = Assets.Load<Node>("act_season/map/prefab/season_christmas/sceneseason").Instantiate();
+        stage.Run(0.3);
+        var camera = root.Find("Camera")!;
+        camera.Position = camera.Position with { Y = -1.5f };
+        stage.Run(1.5);
+        Assert.Equal(0, camera.Position.Y, 2);
+    }
+
+    /// <summary>
     /// The map's room reaches every edge of the window at each shape from 4:3 to 21:9, as it opens and after the window is
     /// given another size: a view taller or wider than the room would show the camera's flat colour in bands.
     /// </summary>

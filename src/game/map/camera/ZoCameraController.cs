@@ -32,6 +32,12 @@ public partial class ZoCameraController : Component, IScrollAwareCamera
     /// <summary>The half-height and shape of the view when the limits were last worked out.</summary>
     private Vector2 _boundedView;
 
+    /// <summary>
+    /// The height, about the background's middle, within which the view may move up and down; by default the background's
+    /// own. A map whose rows above and below that height are drawn only for windows narrower than the design keeps to it.
+    /// </summary>
+    protected virtual float? ScrolledHeight => null;
+
     public static ZoCameraController? Instance => instance.IsAlive() ? instance : instance = Scene.FindComponent<ZoCameraController>(true);
 
     public ZoCamera2DFit? ZoCamera2DFit => m_ZoCamera2DFit ??= GetComponent<ZoCamera2DFit>();
@@ -60,7 +66,8 @@ public partial class ZoCameraController : Component, IScrollAwareCamera
         if (m_UpdateBoundsAction != null)
             ZoCamera2DFit?.FitTo(box);
         (leftBound, rightBound) = Limits(box.Min.X, box.Max.X, m_CachedCamera.Size * m_CachedCamera.Aspect);
-        (bottomBound, topBound) = Limits(box.Min.Y, box.Max.Y, m_CachedCamera.Size);
+        float height = Math.Min(ScrolledHeight ?? box.Size.Y, box.Size.Y);
+        (bottomBound, topBound) = Limits(box.Center.Y - height / 2, box.Center.Y + height / 2, m_CachedCamera.Size);
 
         // A view that has changed its size or shape comes onto the map at once, rather than showing the flat colour beyond
         // it while it eases back; only a drag and its fling may take it past the edges.
