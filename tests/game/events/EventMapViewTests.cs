@@ -82,8 +82,8 @@ public class EventMapViewTests
 
     /// <summary>
     /// A window narrower than 2:1 sees a season's map at the scale its shape asks for, as the world map is seen, rather
-    /// than zoomed in onto a room of one design height: the outermost figures stand whole in the window, as it opens at
-    /// 4:3 and after it is given 16:9.
+    /// than zoomed in onto a room of one design height: the outermost figures stand whole in the window and clear of the
+    /// play button, as it opens at 4:3 and after it is given 16:9 and 21:9.
     /// </summary>
     [Theory]
     [InlineData("act_season/map/prefab/season_yumbofair/sceneseason", "nia lulu")]
@@ -91,7 +91,7 @@ public class EventMapViewTests
     [InlineData("act_season/map/prefab/season_musicfestival/sceneseason", "dez marco")]
     [InlineData("act_season/map/prefab/season_thanksgiving/sceneseason", "gus jonah")]
     [InlineData("act_season/map/prefab/season_christmas/sceneseason", "ski_boy granny")]
-    public void NarrowWindowsSeeASeasonMapAtItsShapesScaleWithItsFiguresWhole(string map, string figures)
+    public void ASeasonMapIsSeenAtItsWindowsScaleWithItsFiguresWholeAndClearOfThePlayButton(string map, string figures)
     {
         using var stage = new UiStage();
         Screen.Resize(1024, 768);
@@ -100,16 +100,21 @@ public class EventMapViewTests
         shown.ForEach(figure => figure.SetActive(true));
         stage.Run(0.3);
         var camera = root.Find("Camera")!.GetComponent<Camera>()!;
+        var play = root.Find("UI/content/btn_play")!;
 
-        foreach (var (width, height) in new[] { (1024, 768), (1600, 900) })
+        foreach (var (width, height) in new[] { (1024, 768), (1600, 900), (1680, 720) })
         {
             Screen.Resize(width, height);
             stage.Run(0.25);
-            // The design's 14.4 units across fill the window's width.
-            Assert.Equal(7.2f * height / width, camera.Size, 3);
+            // The design's 14.4 units across fill a narrower window's width, and its 7.2 units a wider one's height.
+            Assert.Equal(Math.Max(7.2f * height / width, 3.6f), camera.Size, 3);
             var window = new Rect(0, 0, width, height);
-            Assert.All(shown, figure => Assert.True(window.Contains(figure.ScreenRect().Min) && window.Contains(figure.ScreenRect().Max),
-                $"{figure.Name} at {width}x{height}: {figure.ScreenRect()}"));
+            Assert.All(shown, figure =>
+            {
+                var area = figure.ScreenRect();
+                Assert.True(window.Contains(area.Min) && window.Contains(area.Max) && !area.Overlaps(play.ScreenRect()),
+                    $"{figure.Name} at {width}x{height}: {area}, the play button {play.ScreenRect()}");
+            });
         }
     }
 
@@ -139,6 +144,7 @@ public class EventMapViewTests
     [InlineData("act_season/map/prefab/season_christmas/sceneseason")]
     [InlineData("act_season/map/prefab/season_yumbofair/sceneseason")]
     [InlineData("act_diningcar/map/prefab/scenediningcar")]
+    [InlineData("act_endlesschallenge/map/prefab/sceneendlesschallenge")]
     public void TheRoomFillsTheWindowAtEveryShape(string map)
     {
         using var stage = new UiStage();

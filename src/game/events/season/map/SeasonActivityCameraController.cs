@@ -7,7 +7,7 @@ public sealed class SeasonActivityCameraController : EventMapCamera<SeasonActivi
     /// The rooms are drawn for the design's height, with rows above and below it for narrower windows: the view comes back
     /// level with the room once a repair's zoom is over, as at a window of the design's shape it cannot move up or down.
     /// </summary>
-    protected override float? ScrolledHeight => ZoCamera2DFit is { } fit ? fit._DesignResolution.Y / fit._DesiredHeight : null;
+    protected override float? ScrolledHeight => DesignHeight;
 
     /// <summary>Moves the camera there over <paramref name="duration"/> seconds, easing in and out, then calls back.</summary>
     public void MoveToLocation(Vector3 position, Action? complete, float duration)

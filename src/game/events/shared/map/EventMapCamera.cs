@@ -8,6 +8,9 @@ public abstract class EventMapCamera : ZoCameraController
 
     public Camera CachedCamera => m_CachedCamera ??= GetComponent<Camera>()!;
 
+    /// <summary>The design's height in units, for a map whose rows above and below it are drawn for narrower windows only.</summary>
+    protected float? DesignHeight => ZoCamera2DFit is { } fit ? fit._DesignResolution.Y / fit._DesiredHeight : null;
+
     public override void SetCameraPosition(float x, float y, float z) => base.SetCameraPosition(x, Node.Position.Y, z);
 
     /// <summary>The screen pixels that the side columns cover at the left and at the right edge.</summary>
