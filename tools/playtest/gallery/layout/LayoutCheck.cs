@@ -43,6 +43,7 @@ internal static partial class LayoutCheck
                 faults.Add(cut);
         }
         faults.AddRange(CutDevices(front, screen));
+        faults.AddRange(CutCaptions(front, screen));
         faults.AddRange(SplitWords(targets));
         faults.AddRange(SceneBands(pieces, screen));
 
@@ -98,12 +99,17 @@ internal static partial class LayoutCheck
 
     internal static bool FillsScreen(LayoutPiece piece, Rect screen) => !piece.IsText && piece.Alpha >= Strong && !LayoutGeometry.StandsOut(screen, piece.Area);
 
-    /// <summary>The texts, and one piece a control: its own graphic, or else the first of its parts.</summary>
+    /// <summary>
+    /// The texts, and one piece a control: its own graphic, or else the first of its parts. Of a film, whose scenes are
+    /// composed to pass in front of their own signs, only the captions.
+    /// </summary>
     private static IEnumerable<LayoutPiece> Targets(List<LayoutPiece> front)
     {
         var controls = new HashSet<Node>();
         foreach (var piece in front)
         {
+            if (piece.Filmed && !piece.Caption)
+                continue;
             if (piece.IsText && piece.Alpha >= Strong)
                 yield return piece;
             else if (piece.Control is { } control && (piece.Node == control || !front.Exists(other => other.Node == control)) && controls.Add(control))

@@ -34,6 +34,12 @@ internal sealed record LayoutPiece(
     /// <summary>It is a kitchen's sign, key counter or button on that map while its camera stands where the game put it: it must show clear of the panels.</summary>
     public bool Signpost { get; init; }
 
+    /// <summary>It is filmed by a camera of its own into a texture that a picture of the screen shows, as the intro's scenes are.</summary>
+    public bool Filmed { get; init; }
+
+    /// <summary>It is a film's caption, words on a pill of their own, or that pill: of what a film shows, only its captions are judged.</summary>
+    public bool Caption { get; init; }
+
     public bool IsText => Node.GetComponent<Text>() is { Value: var value } && value.Trim().Length > 0;
 
     /// <summary>What of it can be seen at all.</summary>
