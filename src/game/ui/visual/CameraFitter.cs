@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace LadleLane.Game;
 
 /// <summary>
@@ -39,7 +41,7 @@ public abstract class CameraFitter<TFit> : Component
         currentFitType = _CameraFitType;
         var size = _DesignResolution.Y * 0.5f / _DesiredHeight;
         var widthRatio = _DesignResolution.X / _DesignResolution.Y / (resolution.X / resolution.Y);
-        Apply(size * (int)(object)_CameraFitType switch
+        Apply(size * Unsafe.BitCast<TFit, int>(_CameraFitType) switch
         {
             1 => widthRatio,
             2 => 1,
@@ -53,7 +55,8 @@ public abstract class CameraFitter<TFit> : Component
 
     protected override void Tick()
     {
-        if (resolution != Screen.Size || !EqualityComparer<TFit>.Default.Equals(currentFitType, _CameraFitType))
+        // Compared as their numbers: code compiled ahead boxed both fit choices through the default comparer, every frame.
+        if (resolution != Screen.Size || Unsafe.BitCast<TFit, int>(currentFitType) != Unsafe.BitCast<TFit, int>(_CameraFitType))
         {
             UpdateCamera();
         }
