@@ -12,4 +12,10 @@ public record struct Bounds(Vector3 Center, Vector3 Size)
     public void Encapsulate(Vector3 point) => this = FromMinMax(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     public void Encapsulate(Bounds other) => this = FromMinMax(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    // Compared by the vectors' own operator: the generated equality goes through the default comparer of the vectors,
+    // which is made on first use, in whichever frame first compares two boxes.
+    public readonly bool Equals(Bounds other) => Center.Equals(other.Center) && Size.Equals(other.Size);
+
+    public override readonly int GetHashCode() => HashCode.Combine(Center, Size);
 }
