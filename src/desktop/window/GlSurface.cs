@@ -10,6 +10,14 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
     /// <summary>For layers, render textures and glyphs; the pictures' images are the raster cache's to keep.</summary>
     private const long TextureBudget = 128 << 20;
 
+    /// <summary>
+    /// The bytes of a page of Skia's glyph atlases, a quarter of its default: pages of 2048 x 1024 for plain glyphs and
+    /// of 1024 x 512 for the others, where the default's first page of plain glyphs alone is 8 MB. A screen whose texts
+    /// need more room adds pages, up to four of each kind, so the smaller size costs only another page where one is
+    /// needed. A software driver keeps every page in the process: after ten trips to a level it held 3-9 MB less.
+    /// </summary>
+    private const int GlyphAtlasBytes = 2 << 20;
+
     private GRBackendRenderTarget? _target;
 
     public override string Description => "OpenGL";
@@ -43,7 +51,8 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         // GLX answers to any name, and Skia would crash calling the EGL functions that it seems to have.
         using var functions = GRGlInterface.Create(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is null || GRContext.CreateGl(functions) is not { } gpu)
+        var options = new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes };
+        if (functions is null || GRContext.CreateGl(functions, options) is not { } gpu)
         {
             SDL_GL_DestroyContext(context);
             return null;
