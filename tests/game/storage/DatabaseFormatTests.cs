@@ -133,6 +133,40 @@ public class DatabaseFormatTests
         Assert.Contains("KeyLen长度超过62", Assert.Single(stage.Errors));
     }
 
+    /// <summary>A file allowed two blocks: one of basic records, one of 51 chain slots.</summary>
+    [Fact]
+    public void AFullFileRefusesWhatItCannotHoldAndKeepsEveryValueItHad()
+    {
+        using var stage = new Stage();
+        var database = new ZoKVDataBase("full", new MemoryStream(), mostBlocks: 2);
+        for (var i = 0; i < 204; i++)
+            Assert.True(database.WriteInt($"k{i}", i));
+        string kept = new('t', 1000);
+        Assert.True(database.WriteString("t", kept));
+        Assert.True(database.WriteBytes("b", [1, 2, 3]));
+
+        // Five slots are taken: 46 are left, and a value of 47 continuation records needs one more.
+        string huge = new('h', 244 + (47 * 311));
+        Assert.False(database.WriteInt("k204", 204));
+        Assert.False(database.WriteString("new", huge));
+        Assert.False(database.WriteString("t", huge));
+        Assert.False(database.WriteString("b", huge));
+        // Each refused slot is logged where no block could be made, and each chain cut short by the key it was for.
+        Assert.Equal(4, stage.Errors.Count(error => error.Contains("ReadBlockIndex 数据库满,File:full,无法创建新数据区")));
+        Assert.Equal(["new", "t", "b"], stage.Errors.Where(error => error.Contains("DataType:t_StringData,写入错误，无法分配数据区！文件:full"))
+            .Select(error => error.Split(',')[0]["数据:".Length..]));
+
+        foreach (var image in new[] { null, database.GetBytes() })
+        {
+            var read = image is null ? database : new ZoKVDataBase(image);
+            Assert.Equal((203, kept, false), (read.ReadInt("k203"), read.ReadString("t"), read.HasKey("new")));
+            Assert.Equal([1, 2, 3], read.ReadBytes("b"));
+        }
+
+        // The slots that the refused values took were given back.
+        Assert.True(database.WriteString("new", new string('n', 244 + (45 * 311))));
+    }
+
     [Fact]
     public void ARepeatedKeyAndACutBlockAreSkippedAtOpen()
     {

@@ -25,13 +25,18 @@ public sealed class ZoKVBlock(ZoKVBlockState state, int index)
 
     internal static long AddressOf(int index) => BLOCK_START_ADDRESS + (long)index * BLOCK_SIZE;
 
-    /// <summary>Writes the block with every slot free.</summary>
+    /// <summary>
+    /// Frees every slot, then writes the block's state: a write cut short between the two leaves an index without a
+    /// block, never a block whose slots still hold what lay there before.
+    /// </summary>
     internal void Init(ZoKVFile file)
     {
-        var bytes = new byte[BLOCK_SIZE];
-        bytes[0] = (byte)state;
-        file.Write(AddressOf(index), bytes);
+        ClearBlock(file);
+        file.Write(AddressOf(index), [(byte)state]);
     }
+
+    /// <summary>Writes every slot of the block as free: zeros from the first slot to the block's end.</summary>
+    internal void ClearBlock(ZoKVFile file) => file.Write(AddressOf(index) + DATA_START_ADDR, new byte[BLOCK_SIZE - DATA_START_ADDR]);
 
     /// <summary>Registers the occupied slots. One that is damaged, of the wrong kind or repeats a key counts as free.</summary>
     internal void ReadBlock(ZoKVFile file, ReadOnlySpan<byte> bytes, Dictionary<string, ZoKVRecord> cache)
@@ -51,9 +56,15 @@ public sealed class ZoKVBlock(ZoKVBlockState state, int index)
 
     internal ZoKVRecord? GetRecord(long address) => record_cache.GetValueOrDefault(address);
 
-    /// <summary>Takes the lowest free slot of a block that is not full.</summary>
-    internal ZoKVRecord GetFreeRecord()
+    /// <summary>Takes the lowest free slot; null, logged, when the block is full.</summary>
+    internal ZoKVRecord? GetFreeRecord(ZoKVFile file)
     {
+        if (Full)
+        {
+            ZoKVDatabaseDebug.LogError($"KV数据库,无法获取可用的记录！File:{file.Name},区块索引：{index}");
+            return null;
+        }
+
         var address = AddressOf(index) + DATA_START_ADDR;
         while (record_cache.ContainsKey(address))
             address += SlotSize;

@@ -49,16 +49,28 @@ internal sealed class ZoKVChains(ZoKVFile file, ZoKVDatabaseCore blocks)
         return value;
     }
 
-    /// <summary>Writes the continuation records and fills in the head's bytes; the caller makes them count by writing the head.</summary>
-    public void Write(ZoKVRecord head, Span<byte> headSlot, ReadOnlySpan<byte> value)
+    /// <summary>
+    /// Writes the continuation records and fills in the head's bytes; the caller makes them count by writing the head.
+    /// False, with every slot it took given back, when the file has no room for them all.
+    /// </summary>
+    public bool Write(ZoKVRecord head, Span<byte> headSlot, ReadOnlySpan<byte> value)
     {
         var first = value[..Math.Min(value.Length, HeadCapacity)];
         var rest = value[first.Length..];
         var links = new ZoKVRecord[(rest.Length + LinkCapacity - 1) / LinkCapacity];
         for (var i = 0; i < links.Length; i++)
         {
-            links[i] = blocks.CreateNewRecord(ZoKVBlockState.动态数据);
-            links[i].dataType = ContinuationOf(head);
+            if (blocks.CreateNewRecord(ZoKVBlockState.动态数据) is not { } link)
+            {
+                if (i > 0)
+                    ZoKVDatabaseDebug.LogError($"数据:{head.key},DataType:{ContinuationOf(head)},写入错误，无法分配数据区！文件:{file.Name}");
+                foreach (var taken in links.AsSpan(0, i))
+                    blocks.DeleteRecord(taken);
+                return false;
+            }
+
+            links[i] = link;
+            link.dataType = ContinuationOf(head);
         }
 
         Span<byte> slot = stackalloc byte[SlotSize];
@@ -76,6 +88,7 @@ internal sealed class ZoKVChains(ZoKVFile file, ZoKVDatabaseCore blocks)
         BinaryPrimitives.WriteInt32LittleEndian(headSlot[HeadLengthOffset..], value.Length);
         BinaryPrimitives.WriteInt64LittleEndian(headSlot[HeadNextOffset..], next);
         first.CopyTo(headSlot[HeadDataOffset..]);
+        return true;
     }
 
     /// <summary>The continuation records behind a record. A damaged address ends the walk, so no other key's record is listed.</summary>

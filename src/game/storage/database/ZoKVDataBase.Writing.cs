@@ -80,6 +80,10 @@ public sealed partial class ZoKVDataBase
         var oldLinks = chains.LinksOf(old);
         var state = ZoKVRecord.BlockStateOf(type);
         var record = old?.BlockState == state ? old : blocks.CreateNewRecord(state);
+        if (record is null)
+            return false;
+
+        var oldType = record.dataType;
         Span<byte> slot = stackalloc byte[ZoKVRecord.SizeIn(state)];
         if (!record.WriteKey(file, slot, id, type))
         {
@@ -87,9 +91,17 @@ public sealed partial class ZoKVDataBase
             return false;
         }
 
-        if (record.IsHead)
-            chains.Write(record, slot, value);
-        else
+        if (record.IsHead && !chains.Write(record, slot, value))
+        {
+            // Nothing of the old value was touched: it stays, and so does what this record says of it.
+            if (record == old)
+                record.dataType = oldType;
+            else
+                blocks.DeleteRecord(record);
+            return false;
+        }
+
+        if (!record.IsHead)
             value.CopyTo(slot[ZoKVRecord.HEADER_SIZE..]);
         file.Write(record.address, slot, flush);
         m_RecordCache[id] = record;

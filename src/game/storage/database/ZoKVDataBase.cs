@@ -39,10 +39,11 @@ public sealed partial class ZoKVDataBase : IDisposable
         }, "创建内存KV数据库失败, Exception:");
     }
 
-    internal ZoKVDataBase(string name, Stream stream)
+    /// <param name="mostBlocks">How many blocks the file may hold before it is full; all that a block's index can number by default.</param>
+    internal ZoKVDataBase(string name, Stream stream, int mostBlocks = ZoKVDatabaseCore.MostBlocks)
     {
         m_FileName = name;
-        ReadIndex(stream);
+        ReadIndex(stream, mostBlocks);
     }
 
     public int Version => m_ZoKVDatabaseInfo.Version;
@@ -132,11 +133,11 @@ public sealed partial class ZoKVDataBase : IDisposable
         }
     }
 
-    private void ReadIndex(Stream stream)
+    private void ReadIndex(Stream stream, int mostBlocks = ZoKVDatabaseCore.MostBlocks)
     {
         _texts.Clear();
         var file = new ZoKVFile(m_FileName, stream);
-        var blocks = new ZoKVDatabaseCore(file);
+        var blocks = new ZoKVDatabaseCore(file, mostBlocks);
         try
         {
             m_ZoKVDatabaseInfo.ReadInfo(file);

@@ -1,8 +1,11 @@
 namespace LadleLane.Game;
 
 /// <summary>The blocks of one database file: finds them at open, hands out their slots and takes them back.</summary>
-internal sealed class ZoKVDatabaseCore(ZoKVFile file)
+internal sealed class ZoKVDatabaseCore(ZoKVFile file, int mostBlocks = ZoKVDatabaseCore.MostBlocks)
 {
+    /// <summary>A block's index is a 32-bit number: the file is full once every index below the largest holds a block.</summary>
+    public const int MostBlocks = int.MaxValue;
+
     private readonly OrderedDictionary<int, ZoKVBlock> ZoKVBlockIndex_Dict = [];
 
     /// <summary>Scans the file and enters every keyed record into the key map.</summary>
@@ -53,7 +56,8 @@ internal sealed class ZoKVDatabaseCore(ZoKVFile file)
         return record;
     }
 
-    public ZoKVRecord CreateNewRecord(ZoKVBlockState state) => GetOrCreateBlock(state).GetFreeRecord();
+    /// <summary>A free slot for a record of that block kind, taken; null, logged, when the file has no room left.</summary>
+    public ZoKVRecord? CreateNewRecord(ZoKVBlockState state) => GetOrCreateBlock(state)?.GetFreeRecord(file);
 
     public void DeleteRecord(ZoKVRecord record) => ZoKVBlockIndex_Dict[record.blockIndex].DeleteRecord(file, record);
 
@@ -64,7 +68,7 @@ internal sealed class ZoKVDatabaseCore(ZoKVFile file)
         file.SetLength(ZoKVDatabaseInfo.HeaderSize);
     }
 
-    private ZoKVBlock GetOrCreateBlock(ZoKVBlockState state)
+    private ZoKVBlock? GetOrCreateBlock(ZoKVBlockState state)
     {
         // A loop rather than a query: a value stored for the first time in play makes no garbage here.
         foreach (var block in ZoKVBlockIndex_Dict.Values)
@@ -74,8 +78,13 @@ internal sealed class ZoKVDatabaseCore(ZoKVFile file)
         }
 
         var index = 0;
-        while (ZoKVBlockIndex_Dict.ContainsKey(index))
+        while (index < mostBlocks && ZoKVBlockIndex_Dict.ContainsKey(index))
             index++;
+        if (index == mostBlocks)
+        {
+            ZoKVDatabaseDebug.LogError($"KV数据库,ReadBlockIndex 数据库满,File:{file.Name},无法创建新数据区");
+            return null;
+        }
 
         var created = new ZoKVBlock(state, index);
         created.Init(file);
