@@ -9,6 +9,9 @@ namespace LadleLane.Game;
 public abstract class CameraFitter<TFit> : Component
     where TFit : struct, Enum
 {
+    /// <summary>The numbers of the fit choices that keep one side of the design in view; any other keeps both.</summary>
+    private const int FitWidth = 1, FitHeight = 2;
+
     public Vector2 _DesignResolution;
 
     /// <summary>Design pixels per world unit.</summary>
@@ -43,8 +46,8 @@ public abstract class CameraFitter<TFit> : Component
         var widthRatio = _DesignResolution.X / _DesignResolution.Y / (resolution.X / resolution.Y);
         Apply(size * Unsafe.BitCast<TFit, int>(_CameraFitType) switch
         {
-            1 => widthRatio,
-            2 => 1,
+            FitWidth => widthRatio,
+            FitHeight => 1,
             _ => Math.Max(widthRatio, 1),
         });
     }
