@@ -71,7 +71,8 @@ public sealed partial class ShopDataConfig
     private bool HasRefreshed(DateTime bought, DateTime now) => PurchaseRefreshType_enum switch
     {
         // Turns over at the purchase's own time of day on the coming Saturday; one bought on a Saturday is on sale again at once.
-        每周六0点刷新 => (now - bought).Days is var days && (days > 6 || (int)bought.DayOfWeek + days >= 6),
+        每周六0点刷新 => (now - bought).Days is var days
+            && (days >= GameCalendar.DaysPerWeek || (int)bought.DayOfWeek + days >= (int)DayOfWeek.Saturday),
         每周一0点刷新 => now >= GameCalendar.Next(DayOfWeek.Monday, bought),
         每天0点刷新 => GameCalendar.DayCount(bought, now) >= 1,
         每7天刷新 => GameCalendar.DayCount(bought, now) >= 7,
