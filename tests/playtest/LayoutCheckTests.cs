@@ -66,22 +66,26 @@ public class LayoutCheckTests
     }
 
     /// <summary>
-    /// Texts as the game filled them in, at the width of their boxes: a Chinese one that splits a word is a fault, with its
-    /// lines; a Japanese one, which the layout ends between phrases, and a Korean one ended at a space are not.
+    /// A text as the game filled it in, at the width of its box, and every fault of the screen. A line ended inside a word
+    /// is a fault, named with the lines: a Chinese compound split, a Japanese noun parted from its particle or a Korean word
+    /// broken where no space is, as a box too narrow for the word leaves them. Laid out right they pass: the Chinese text
+    /// wider, the Japanese one ended between phrases by the layout, the Korean one ended at its spaces.
     /// </summary>
-    [Fact]
-    public void FindsAShownTextThatBreaksInsideAWord()
+    [Theory]
+    [InlineData("首次挑战即通过2个关卡", 130, true, "首次挑战即通 / 过2个关卡", true)]
+    [InlineData("首次挑战即通过2个关卡", 150, true, "首次挑战即通过 / 2个关卡", false)]
+    [InlineData("お店にはたくさんのお客さん", 90, false, "お店には / たくさん / の / お客さん", true)]
+    [InlineData("お店にはたくさんのお客さん", 130, true, "お店には / たくさんの / お客さん", false)]
+    [InlineData("첫 도전에 레벨 2번 이기기", 50, false, "첫 / 도전 / 에 / 레벨 / 2번 / 이기 / 기", true)]
+    [InlineData("첫 도전에 레벨 2번 이기기", 110, true, "첫 도전에 / 레벨 2번 / 이기기", false)]
+    public void FindsAShownTextThatBreaksInsideAWord(string words, int width, bool shrinks, string lines, bool faulted)
     {
         using var stage = new DrawingStage();
-        stage.OnCanvas("""
-            <Node name="chinese" size="130 100" at="0 200"><Text value="首次挑战即通过2个关卡" fontSize="20"/></Node>
-            <Node name="japanese" size="190 100" at="0 0"><Text value="キャンディを1回使う" fontSize="20"/></Node>
-            <Node name="korean" size="130 100" at="0 -200"><Text value="첫 도전에 레벨 2번 이기기" fontSize="20"/></Node>
-            """);
+        var root = stage.OnCanvas($"""<Node name="words" size="{width} 200"><Text value="{words}" fontSize="20" shrink="{shrinks}"/></Node>""");
         stage.Step();
 
-        var split = LayoutCheck.Faults().Where(fault => fault.Contains("breaks inside a word", StringComparison.Ordinal)).ToList();
-        Assert.Single(split, fault => fault.Contains("/chinese ", StringComparison.Ordinal) && fault.EndsWith(": 首次挑战即通 / 过2个关卡", StringComparison.Ordinal));
+        Assert.Equal(faulted ? [$"{root.Path}/words \"{words}\" breaks inside a word: {lines}"] : [], LayoutCheck.Faults());
+        Assert.Equal(lines, string.Join(" / ", root.Find("words")!.GetComponent<Text>()!.LineTexts));
     }
 
     /// <summary>
