@@ -90,14 +90,17 @@ public class LayoutCheckTests
 
     /// <summary>
     /// A film is judged where the picture that shows it puts it. At 4:3 that picture, wider than the window, is cut at its
-    /// sides: a caption's pill that reaches past them is cut off even while its words show whole, and a button of the
-    /// screen over the caption covers it. The film's scenery, with a sign that a figure of the scene stands before, is let be.
+    /// sides: a caption's pill that reaches past them is cut off even while its words show whole, as is one that reaches
+    /// past the film's own frame, there or at the picture's foot, and a button of the screen over the caption covers it.
+    /// The film's scenery, with a sign that a figure of the scene stands before, is let be.
     /// </summary>
     [Theory]
-    [InlineData(0, 470, "")]
-    [InlineData(300, 470, "FilmSet/Frame/film(Clone)/caption is cut off by the screen")]
-    [InlineData(0, -210, "FilmSet/Frame/film(Clone)/caption/words \"Morning\" is covered by")]
-    public void JudgesAFilmsCaptionsWhereItsPictureShowsThem(float pillAt, float buttonAt, string expected)
+    [InlineData("0 -200", 470, "")]
+    [InlineData("300 -200", 470, "FilmSet/Frame/film(Clone)/caption is cut off by the screen")]
+    [InlineData("330 -200", 470, "FilmSet/Frame/film(Clone)/caption is cut off by the screen")]
+    [InlineData("0 -330", 470, "FilmSet/Frame/film(Clone)/caption is cut off by screen(Clone)/shown")]
+    [InlineData("0 -200", -210, "FilmSet/Frame/film(Clone)/caption/words \"Morning\" is covered by")]
+    public void JudgesAFilmsCaptionsWhereItsPictureShowsThem(string pillAt, float buttonAt, string expected)
     {
         using var stage = new DrawingStage();
         Screen.Resize(1024, 768);
@@ -105,13 +108,15 @@ public class LayoutCheckTests
             <Node size="1440 720">
               <Node name="lane" image="t/square" size="1600 800"><Node name="sign" size="200 40" at="0 100"><Text value="Cafe" fontSize="30"/></Node></Node>
               <Node name="guest" image="t/square" size="200 200" at="0 100"/>
-              <Node name="caption" image="t/square" size="800 96" at="{pillAt} -200"><Node name="words" size="760 80"><Text value="Morning" fontSize="40"/></Node></Node>
+              <Node name="caption" image="t/square" size="800 96" at="{pillAt}"><Node name="words" size="760 80"><Text value="Morning" fontSize="40"/></Node></Node>
             </Node>
             """);
-        var root = stage.OnCanvas($"""
-            <Node name="shown" size="1510 755"><RawImage/></Node>
-            <Node name="skip" image="t/square" size="200 60" at="0 {buttonAt}"><Button/></Node>
-            <FilmPlayer film="@t/film"/>
+        var root = stage.Build($"""
+            <Node name="screen"><Canvas/><CanvasScaler/>
+              <Node name="shown" size="1510 755"><RawImage/></Node>
+              <Node name="skip" image="t/square" size="200 60" at="0 {buttonAt}"><Button/></Node>
+              <FilmPlayer film="@t/film"/>
+            </Node>
             """);
         var player = root.GetComponent<FilmPlayer>()!;
         root.Find("shown")!.GetComponent<RawImage>()!.Texture = player.Target;
