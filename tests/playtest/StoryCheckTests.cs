@@ -49,4 +49,31 @@ public class StoryCheckTests
         ];
         Assert.Equal(expected, lint.Problems.Where(problem => !problem.StartsWith("cdlan/cd9_lan_zh") && !problem.StartsWith("cdlan/cd9_lan_ko")));
     }
+
+    /// <summary>
+    /// Lines before 1-2-5, where Bram comes and Otto and Kai never do: one names Otto in English and in Japanese, the others
+    /// hold those names only inside longer words.
+    /// </summary>
+    [Fact]
+    public void AGuestNamedInALinesWordsComesToItsKitchen()
+    {
+        using var stage = new Stage();
+        Assets.Content.Add("cdlan/cd9_lan_en.json", """
+            {"data":[{"id":1,"lan":"Bram"},{"id":2,"lan":"Otto"},{"id":3,"lan":"Kai"},{"id":10,"lan":"Otto says so too."},
+            {"id":11,"lan":"Kaiser rolls for Bram, and a Lotto ticket."}]}
+            """);
+        Assets.Content.Add("cdlan/cd9_lan_jp.json", """
+            {"data":[{"id":1,"lan":"ブラム"},{"id":2,"lan":"オットー"},{"id":3,"lan":"カイ"},{"id":10,"lan":"オットーもそう言ってるよ。"},
+            {"id":11,"lan":"ブラムにはカイザーロールを。"}]}
+            """);
+        Assets.Content.Add("cdlan/cd9_lan_ko.json", """{"data":[{"id":3,"lan":"카이"},{"id":11,"lan":"브람에게는 라카이 빵을."}]}""");
+        Assets.Content.Add("dazizedfight/cd/cd2_2.json", """
+            {"data":[{"id":1,"rid":"1","hid":8004,"sid":"10","sl":"1_2_5"},{"id":1,"rid":"1","hid":8004,"sid":"11","sl":"1_2_5"}]}
+            """);
+        var lint = new Lint(null!);
+
+        StoryChecks.StoryLinesNameOnlyTheKitchensGuests(lint);
+
+        Assert.Equal(["story line 10 before 1-2-5: names Otto in its words (en, jp), who never comes to this kitchen"], lint.Problems);
+    }
 }
