@@ -83,9 +83,10 @@ internal static partial class StoryChecks
         foreach (var (world, kitchen, level, sid, _, _, _) in KitchenTableChecks.StoryLines(english))
         {
             var comes = visitors.GetConfigById(world, kitchen)?.CustomerIdList ?? [];
-            foreach (var guest in guests.Where(guest => int.TryParse(sid, out _) && !comes.Contains(guest.Look)))
+            int id = int.TryParse(sid, out int number) ? number : 0; // Words written into the story table are no text of any table.
+            foreach (var guest in guests.Where(guest => !comes.Contains(guest.Look)))
             {
-                var naming = tables.Where(table => table.Texts.TryGetValue(int.Parse(sid), out var line)
+                var naming = tables.Where(table => table.Texts.TryGetValue(id, out var line)
                     && NamesGuest(line, table.Texts.GetValueOrDefault(guest.Text, guest.Name))).Select(table => table.Code).ToList();
                 lint.Require(naming.Count == 0, $"story line {sid} before {world}-{kitchen}-{level}",
                     $"names {guest.Name} in its words ({string.Join(", ", naming)}), who never comes to this kitchen");
