@@ -50,7 +50,36 @@ internal static partial class LayoutCheck
             (MapEdges.Bottom, "bottom", point => point.Y < screen.YMin - LayoutGeometry.Slack),
             (MapEdges.Top, "top", point => point.Y > screen.YMax + LayoutGeometry.Slack),
         ];
-        return edges.Where(edge => figure.Exists(part => part.Edges.HasFlag(edge.Edge) && PaintedWhere(part, edge.Beyond))).Select(edge => edge.Name);
+        return edges.Where(edge => ShareBeyond(figure.Where(part => part.Edges.HasFlag(edge.Edge)).ToList(), edge.Beyond) > MarkShare)
+            .Select(edge => edge.Name);
+    }
+
+    /// <summary>
+    /// The share of the figure's paint that lies beyond an edge, weighed at an even grid over each part: a boat whose wake
+    /// laps at the window's foot is whole, a pot that the edge halves is cut off.
+    /// </summary>
+    private static float ShareBeyond(List<LayoutPiece> figure, Func<Vector2, bool> beyond)
+    {
+        float painted = 0, past = 0;
+        foreach (var part in figure)
+        {
+            var area = part.Area;
+            float cell = LayoutGeometry.AreaOf(area) / (InkSteps * InkSteps);
+            for (int i = 0; i < InkSteps; i++)
+            {
+                for (int j = 0; j < InkSteps; j++)
+                {
+                    var point = new Vector2(area.XMin + (i + 0.5f) * area.Width / InkSteps, area.YMin + (j + 0.5f) * area.Height / InkSteps);
+                    if (part.Inked?.Invoke(point) == false || !beyond(point) && !part.Visible.Contains(point))
+                        continue;
+                    painted += cell;
+                    if (beyond(point))
+                        past += cell;
+                }
+            }
+        }
+
+        return painted == 0 ? 0 : past / painted;
     }
 
     /// <summary>
@@ -59,7 +88,10 @@ internal static partial class LayoutCheck
     /// </summary>
     private static float ShareOver(List<LayoutPiece> figure, List<LayoutPiece> over)
     {
-        var box = figure.Select(part => part.Visible).Where(area => LayoutGeometry.AreaOf(area) > 0).Aggregate(Geometry.Union);
+        var shown = figure.Select(part => part.Visible).Where(area => LayoutGeometry.AreaOf(area) > 0).ToList();
+        if (shown.Count == 0 || !over.Exists(piece => LayoutGeometry.Meet(piece.Visible, piece.Visible)))
+            return 0;
+        var box = shown.Aggregate(Geometry.Union);
         if (!LayoutGeometry.Meet(box, over.Select(piece => piece.Visible).Aggregate(Geometry.Union)))
             return 0;
         int painted = 0, covered = 0;
@@ -89,7 +121,8 @@ internal static partial class LayoutCheck
     /// </summary>
     private static IEnumerable<string> BannerFaults(List<LayoutPiece> front)
     {
-        var bars = front.Where(piece => piece.OnScreen && piece.Alpha >= Strong && Bar(piece.Node) != null).ToList();
+        // The icons that fly to the bar pass over all on their way.
+        var bars = front.Where(piece => piece.OnScreen && piece.Alpha >= Strong && Bar(piece.Node) != null && piece.Node.GetComponentInParent<ZoIconAni>() == null).ToList();
         foreach (var banner in front.Where(piece => piece.OnScreen && piece.Alpha >= Strong && Bar(piece.Node) == null && IsBanner(piece)))
         {
             foreach (var bar in bars.Where(bar => bar.Order > banner.Order).GroupBy(bar => Bar(bar.Node)!))

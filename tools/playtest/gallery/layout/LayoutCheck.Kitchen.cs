@@ -18,10 +18,7 @@ internal static partial class LayoutCheck
                 && LayoutGeometry.StandsOut(piece.Area, screen) && PaintedOutside(piece, screen))
             .Select(piece => $"{Name(piece)} is cut off by the screen");
 
-    private static bool PaintedOutside(LayoutPiece piece, Rect screen) => PaintedWhere(piece, point => !screen.Contains(point));
-
-    /// <summary>Whether the picture is painted at one of a grid of points over its box that lies where asked.</summary>
-    private static bool PaintedWhere(LayoutPiece piece, Func<Vector2, bool> where)
+    private static bool PaintedOutside(LayoutPiece piece, Rect screen)
     {
         var area = piece.Area;
         for (int i = 0; i < InkSteps; i++)
@@ -29,7 +26,7 @@ internal static partial class LayoutCheck
             for (int j = 0; j < InkSteps; j++)
             {
                 var point = new Vector2(area.XMin + (i + 0.5f) * area.Width / InkSteps, area.YMin + (j + 0.5f) * area.Height / InkSteps);
-                if (where(point) && piece.Inked?.Invoke(point) != false)
+                if (!screen.Contains(point) && piece.Inked?.Invoke(point) != false)
                     return true;
             }
         }
