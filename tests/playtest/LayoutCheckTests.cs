@@ -131,6 +131,32 @@ public class LayoutCheckTests
         Assert.DoesNotContain(faults, fault => fault.Contains("/lane", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// A figure that a picture draws from its pieces, such as a stage's speaker, is judged where it is painted: a button over
+    /// part of it covers it, one beside it does not, and one that hides it whole leaves nothing of it to be seen.
+    /// </summary>
+    [Theory]
+    [InlineData(100, 0, 80, 60, "the speaker 1 drawn in ")]
+    [InlineData(-100, 0, 80, 60, "")]
+    [InlineData(100, 0, 100, 140, "")]
+    public void JudgesAFigureThatAPictureDrawsWhereItIsPainted(float x, float y, float width, float height, string expected)
+    {
+        using var stage = new DrawingStage();
+        stage.Picture("stage", """width="400" height="200" viewBox="0 0 400 200" """,
+            """<defs><g id="speaker" data-figure="true"><rect x="-40" y="-60" width="80" height="120" fill="#333"/></g></defs><use href="#speaker" transform="translate(300 100)"/>""");
+        stage.OnCanvas($"""
+            <Node name="stage" image="t/stage" size="400 200"/>
+            <Node name="btn" image="t/square" size="{width} {height}" at="{x} {y}"><Button/></Node>
+            """);
+        stage.Step();
+
+        var faults = LayoutCheck.Faults().Where(fault => fault.Contains("drawn in", StringComparison.Ordinal)).ToList();
+        if (expected == "")
+            Assert.Empty(faults);
+        else
+            Assert.Contains(faults, fault => fault.StartsWith(expected, StringComparison.Ordinal) && fault.EndsWith("/btn", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void CountsASliverOfANamedPictureAsHidden()
     {

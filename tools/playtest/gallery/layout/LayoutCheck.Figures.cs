@@ -31,7 +31,7 @@ internal static partial class LayoutCheck
                 yield return $"{name} is cut off by the window's {edge} edge";
             if (!figure[0].InRoom)
                 continue;
-            var over = front.Where(piece => piece.OnScreen && !piece.LaysOver && piece.Alpha >= Strong && piece.Order > figure.Min(part => part.Order));
+            var over = front.Where(piece => Stands(piece) && piece.Order > figure.Min(part => part.Order));
             foreach (var owner in over.GroupBy(piece => Bar(piece.Node) ?? Standing(piece.Node)))
             {
                 if (ShareOver(figure, [.. owner]) > FigureShare)
@@ -39,6 +39,50 @@ internal static partial class LayoutCheck
             }
         }
     }
+
+    /// <summary>
+    /// The figures that a picture draws within it (see <see cref="LayoutDrawnFigures"/>), on an event's map or on the
+    /// screen, such as a chart's islands and boats and a stage's speakers, with a control, panel or text of the screen drawn
+    /// over them. A backdrop is made to run past the window's edges, so only what covers them counts.
+    /// </summary>
+    private static IEnumerable<string> DrawnFigureFaults(List<LayoutPiece> front)
+    {
+        foreach (var picture in front.Where(piece => piece.Picture is ({ } _, _) && piece.Alpha >= Strong && !piece.LaysOver && (piece.InRoom || piece.OnScreen)))
+        {
+            var (sprite, box) = picture.Picture!.Value;
+            var drawn = LayoutDrawnFigures.Of(sprite!, groups: picture.InRoom);
+            if (drawn.Count == 0)
+                continue;
+            var over = front.Where(piece => Stands(piece) && piece.Order > picture.Order && !picture.IsKinOf(piece)).ToList();
+            foreach (var figure in drawn)
+            {
+                var area = Rect.FromMinMax(new(box.XMin + figure.Box.XMin * box.Width, box.YMax - figure.Box.YMax * box.Height),
+                    new(box.XMin + figure.Box.XMax * box.Width, box.YMax - figure.Box.YMin * box.Height));
+                var part = picture with
+                {
+                    Area = picture.Node.ScreenRectOf(area),
+                    Inked = point =>
+                    {
+                        var at = picture.Node.ScreenToLocal(point);
+                        return figure.PaintsAt((at.X - box.XMin) / box.Width, (box.YMax - at.Y) / box.Height);
+                    },
+                };
+                // One that a card hides whole is not seen; one that shows round the card's edge is seen cut by it.
+                foreach (var owner in over.Where(piece => LayoutGeometry.Meet(piece.Visible, part.Visible)).GroupBy(piece => Bar(piece.Node) ?? piece.Control ?? piece.Node))
+                {
+                    if (ShareOver([part], [.. owner]) is > FigureShare and < 1 - FigureShare)
+                        yield return $"the {figure.Name} drawn in {picture.Node.Path} is under {owner.Key.Path}";
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// A piece of the screen that stands where it is for as long as the view does: not one that lies over its neighbours,
+    /// nor a bubble that a tap opens over the scene for a moment.
+    /// </summary>
+    private static bool Stands(LayoutPiece piece) =>
+        piece.OnScreen && !piece.LaysOver && piece.Alpha >= Strong && piece.Node.GetComponentInParent<TipBubble>() == null;
 
     /// <summary>The edges past which the figure is painted, of those that its map does not scroll past.</summary>
     private static IEnumerable<string> CutEdges(List<LayoutPiece> figure, Rect screen)

@@ -47,6 +47,7 @@ internal static partial class LayoutCheck
         faults.AddRange(SplitWords(targets));
         faults.AddRange(SceneBands(pieces, screen));
         faults.AddRange(FigureFaults(front, screen));
+        faults.AddRange(DrawnFigureFaults(front));
         faults.AddRange(BannerFaults(front));
 
         // Of a piece that its frame leaves no wider than the smoothing at an edge, nothing is seen to crowd or to hide.

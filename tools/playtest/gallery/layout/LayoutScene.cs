@@ -68,7 +68,7 @@ internal static class LayoutScene
                     walk.Visit(canvas.Node);
                 else if (entry.Item is SpriteRenderer sprite && sprite.Color.A * walk.Alpha >= LeastAlpha)
                     (walk with { Over = sprite.Node.GetComponentInParent<LaysOver>(), IsHeading = sprite.Node.GetComponentInParent<Heading>() != null }).Add(sprite.Node, sprite.Node.ScreenRect(), sprite.Color.A, sprite.Sprite,
-                        sprite.Sprite is { } drawn ? LayoutInk.Of(sprite.Node, sprite.LocalRect, drawn) : null);
+                        sprite.Sprite is { } drawn ? LayoutInk.Of(sprite.Node, sprite.LocalRect, drawn) : null, sprite.LocalRect);
             }
         }
 
@@ -108,7 +108,8 @@ internal static class LayoutScene
                 return;
             if (graphic is { Color.A: > 0 } && node.GetComponent<Mask>() is not { ShowGraphic: false } && graphic.Color.A * walk.Alpha >= LeastAlpha)
             {
-                walk.Add(node, graphic is Text text ? node.ScreenRectOf(text.InkArea) : node.ScreenRect(), graphic.Color.A, (graphic as Image)?.Sprite, InkOf(node, graphic));
+                walk.Add(node, graphic is Text text ? node.ScreenRectOf(text.InkArea) : node.ScreenRect(), graphic.Color.A, (graphic as Image)?.Sprite, InkOf(node, graphic),
+                    graphic is Image { Type: ImageType.Simple or ImageType.Sliced, PreserveAspect: false, Zoom: 1, Sprite.Border: var border } && border == Vector4.Zero ? node.Rect : null);
                 if (graphic is RawImage { Texture: { } texture } && Camera.InOrder.Find(camera => camera.Target == texture) is { } filming)
                     walk.VisitFilm(filming, node, graphic.Color.A);
             }
@@ -144,7 +145,8 @@ internal static class LayoutScene
         /// <summary>A box of the camera's pixels as the screen shows it.</summary>
         public Rect Placed(Rect area) => Film is { } film ? film.ToScreen(area) : area;
 
-        public void Add(Node node, Rect area, float alpha, Sprite? picture, Func<Vector2, bool>? inked)
+        /// <param name="stretched">The box of the node that the picture is stretched whole over, if it is drawn so simply.</param>
+        public void Add(Node node, Rect area, float alpha, Sprite? picture, Func<Vector2, bool>? inked, Rect? stretched = null)
         {
             area = Placed(area);
             if (Film is { } film && inked is { } filmed)
@@ -167,6 +169,7 @@ internal static class LayoutScene
                 Signpost = Signpost,
                 Filmed = Film != null,
                 Figure = Dragged && Film == null ? LayoutFigures.FigureOf(node) : null,
+                Picture = Film == null && stretched is { } box ? (picture, box) : null,
                 Edges = Edges,
                 InRoom = Room,
                 Caption = Film is { } shown && (shown.HoldsCaption(node) || node.GetComponent<Text>() != null && node.Parent is { } pill && shown.HoldsCaption(pill)),
