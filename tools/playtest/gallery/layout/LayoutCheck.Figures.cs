@@ -35,7 +35,7 @@ internal static partial class LayoutCheck
             if (!figure[0].InRoom)
                 continue;
             var over = front.Where(piece => Stands(piece) && piece.Order > figure.Min(part => part.Order));
-            foreach (var owner in over.GroupBy(piece => Bar(piece.Node) ?? Standing(piece.Node)))
+            foreach (var owner in over.GroupBy(Owner).Where(owner => !ScrollsUnder(owner, figure[0].Edges)))
             {
                 if (ShareOver(figure, [.. owner]) > FigureShare)
                     yield return $"{name} of the map is under {owner.Key.Path}";
@@ -71,7 +71,8 @@ internal static partial class LayoutCheck
                     },
                 };
                 // One that a card hides whole is not seen; one that shows round the card's edge is seen cut by it.
-                foreach (var owner in over.Where(piece => LayoutGeometry.Meet(piece.Visible, part.Visible)).GroupBy(piece => Bar(piece.Node) ?? piece.Control ?? piece.Node))
+                foreach (var owner in over.Where(piece => LayoutGeometry.Meet(piece.Visible, part.Visible)).GroupBy(Owner)
+                    .Where(owner => !ScrollsUnder(owner, picture.Edges)))
                 {
                     if (ShareOver([part], [.. owner]) is > FigureShare and < 1 - FigureShare)
                         yield return $"the {figure.Name} drawn in {picture.Node.Path} is under {owner.Key.Path}";
@@ -79,6 +80,14 @@ internal static partial class LayoutCheck
             }
         }
     }
+
+    /// <summary>
+    /// Whether what stands over a figure is a side column at an edge that the map scrolls past: the map's next markers and
+    /// islands come into view from under it, as a list's next rows do from under its frame.
+    /// </summary>
+    private static bool ScrollsUnder(IGrouping<Node, LayoutPiece> over, MapEdges edges) =>
+        over.Key.GetComponent<FloatPanel>() != null
+        && !edges.HasFlag(over.Select(piece => piece.Visible).Aggregate(Geometry.Union).Center.X < Screen.Width / 2f ? MapEdges.Left : MapEdges.Right);
 
     /// <summary>
     /// A piece of the screen that stands where it is for as long as the view does: not one that lies over its neighbours,
@@ -202,13 +211,19 @@ internal static partial class LayoutCheck
         }
     }
 
-    /// <summary>What a node of the screen belongs to there: the button, panel or plate that stands on the screen's own layer.</summary>
-    private static Node Standing(Node node)
+    /// <summary>
+    /// What a piece of the screen belongs to, to name it by: its bar or side column, its control, or the group that stands
+    /// on the screen's own layer, such as a panel; within a dialog's window, the piece itself.
+    /// </summary>
+    private static Node Owner(LayoutPiece piece)
     {
+        if ((Bar(piece.Node) ?? piece.Control) is { } owner)
+            return owner;
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var node = piece.Node;
         while (node.Parent is { } parent && !FillsScreen(parent.ScreenRect(), screen))
             node = parent;
-        return node;
+        return node.GetComponent<Graphic>() == null ? node : piece.Node;
     }
 
     private static bool FillsScreen(Rect area, Rect screen) => !LayoutGeometry.StandsOut(screen, area);
