@@ -213,7 +213,8 @@ internal static partial class LayoutCheck
 
     /// <summary>
     /// What a piece of the screen belongs to, to name it by: its bar or side column, its control, or the group that stands
-    /// on the screen's own layer, such as a panel; within a dialog's window, the piece itself.
+    /// on the screen's own layer, such as a panel; within a dialog's window, which holds a quarter of the screen or more,
+    /// the piece itself.
     /// </summary>
     private static Node Owner(LayoutPiece piece)
     {
@@ -223,7 +224,7 @@ internal static partial class LayoutCheck
         var node = piece.Node;
         while (node.Parent is { } parent && !FillsScreen(parent.ScreenRect(), screen))
             node = parent;
-        return node.GetComponent<Graphic>() == null ? node : piece.Node;
+        return LayoutGeometry.AreaOf(LayoutGeometry.Intersect(node.ScreenRect(), screen)) < LayoutGeometry.AreaOf(screen) / 4 ? node : piece.Node;
     }
 
     private static bool FillsScreen(Rect area, Rect screen) => !LayoutGeometry.StandsOut(screen, area);
