@@ -53,10 +53,7 @@ public class LayoutCheckTests
     {
         using var stage = new Stage();
         var faults = LayoutCheck.Faults([.. Screens()[screen].Select((piece, order) => piece with { Order = order })]);
-        if (expected == "")
-            Assert.Empty(faults);
-        else
-            Assert.Contains(faults, fault => fault.Contains(expected, StringComparison.Ordinal));
+        AssertFaults(faults, expected, fault => fault.Contains(expected, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -154,10 +151,7 @@ public class LayoutCheckTests
         stage.Step();
 
         var faults = LayoutCheck.Faults().Where(fault => fault.Contains("drawn in", StringComparison.Ordinal)).ToList();
-        if (expected == "")
-            Assert.Empty(faults);
-        else
-            Assert.Contains(faults, fault => fault.StartsWith(expected, StringComparison.Ordinal) && fault.EndsWith("/btn", StringComparison.Ordinal));
+        AssertFaults(faults, expected, fault => fault.StartsWith(expected, StringComparison.Ordinal) && fault.EndsWith("/btn", StringComparison.Ordinal));
     }
 
     /// <summary>
@@ -182,10 +176,7 @@ public class LayoutCheckTests
         stage.Step();
 
         var faults = LayoutCheck.Faults().Where(fault => fault.Contains("the card", StringComparison.Ordinal)).ToList();
-        if (expected == "")
-            Assert.Empty(faults);
-        else
-            Assert.Contains(faults, fault => fault.Contains(expected, StringComparison.Ordinal) && fault.EndsWith("/dialog/event/bg", StringComparison.Ordinal));
+        AssertFaults(faults, expected, fault => fault.Contains(expected, StringComparison.Ordinal) && fault.EndsWith("/dialog/event/bg", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -240,6 +231,15 @@ public class LayoutCheckTests
         // The list is judged at its end and left where it was: at its head.
         Assert.True(expected == "" ? faults.Count == 0 : faults.Exists(fault => fault.Replace("(Clone)", "", StringComparison.Ordinal).Contains(expected, StringComparison.Ordinal)), $"{screen}: {string.Join("; ", faults)}");
         Assert.Equal(1, root.Find("panel/scroll")!.GetComponent<ScrollRect>()!.NormalizedPosition.Y, 3);
+    }
+
+    /// <summary>No fault where none is expected, and otherwise one that matches.</summary>
+    private static void AssertFaults(List<string> faults, string expected, Predicate<string> matches)
+    {
+        if (expected == "")
+            Assert.Empty(faults);
+        else
+            Assert.Contains(faults, matches);
     }
 
     private static Dictionary<string, List<LayoutPiece>> Screens()
