@@ -37,14 +37,23 @@ public class LayoutCheckTests
     [InlineData("map that stops short of the window's top and foot", "the map leaves 1440 px of the window's top edge bare, in a band 60 px deep")]
     [InlineData("map that stops short of the window's side", "the map leaves 720 px of the window's right edge bare, in a band 100 px deep")]
     [InlineData("map that stops short of the window under a page", "")]
+    [InlineData("button over a figure of a room", "screen/table of the map is under")]
+    [InlineData("button beside a figure of a room", "")]
+    [InlineData("button over a figure of the world map", "")]
+    [InlineData("button over the backdrop of a room", "")]
+    [InlineData("side column over a marker at an edge that its map scrolls past", "")]
+    [InlineData("side column over a figure at an edge that its room does not scroll past", "screen/chef of the map is under screen/column")]
+    [InlineData("figure cut by an edge that its room does not scroll past", "screen/plant is cut off by the window's left edge")]
+    [InlineData("figure cut by an edge that its map scrolls past", "")]
+    [InlineData("figure whose box alone reaches past an edge that its room does not scroll past", "")]
+    [InlineData("garland wider than the window along a room's wall", "")]
+    [InlineData("banner under a side column", "screen/title/ribbon is under screen/column")]
+    [InlineData("banner beside a side column", "")]
     public void FindsTheFaultsOfAScreenAndLetsDeclaredAndHiddenOnesBe(string screen, string expected)
     {
         using var stage = new Stage();
         var faults = LayoutCheck.Faults([.. Screens()[screen].Select((piece, order) => piece with { Order = order })]);
-        if (expected == "")
-            Assert.Empty(faults);
-        else
-            Assert.Contains(faults, fault => fault.Contains(expected, StringComparison.Ordinal));
+        AssertFaults(faults, expected, fault => fault.Contains(expected, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -131,6 +140,54 @@ public class LayoutCheckTests
         Assert.DoesNotContain(faults, fault => fault.Contains("/lane", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// A figure that a picture draws from its pieces, such as a stage's speaker, is judged where it is painted: a button over
+    /// part of it covers it, one beside it does not, and one that hides it whole leaves nothing of it to be seen.
+    /// </summary>
+    [Theory]
+    [InlineData(100, 0, 80, 60, "the speaker 1 drawn in ")]
+    [InlineData(-100, 0, 80, 60, "")]
+    [InlineData(100, 0, 100, 140, "")]
+    public void JudgesAFigureThatAPictureDrawsWhereItIsPainted(float x, float y, float width, float height, string expected)
+    {
+        using var stage = new DrawingStage();
+        stage.Picture("stage", """width="400" height="200" viewBox="0 0 400 200" """,
+            """<defs><g id="speaker" data-figure="true"><rect x="-40" y="-60" width="80" height="120" fill="#333"/></g></defs><use href="#speaker" transform="translate(300 100)"/>""");
+        stage.OnCanvas($"""
+            <Node name="stage" image="t/stage" size="400 200"/>
+            <Node name="btn" image="t/square" size="{width} {height}" at="{x} {y}"><Button/></Node>
+            """);
+        stage.Step();
+
+        var faults = LayoutCheck.Faults().Where(fault => fault.Contains("drawn in", StringComparison.Ordinal)).ToList();
+        AssertFaults(faults, expected, fault => fault.StartsWith(expected, StringComparison.Ordinal) && fault.EndsWith("/btn", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// Two cards of a dialog, a booster's offer beside the window and an event's card: the later may not paint over the
+    /// other, while a card's selected look laid over its plain one is one card.
+    /// </summary>
+    [Theory]
+    [InlineData(420, -40, false, "/dialog/offer/bg is under the card")]
+    [InlineData(220, -150, false, "")]
+    [InlineData(420, -40, true, "")]
+    public void FindsTwoCardsOfADialogOverEachOther(float x, float y, bool looks, string expected)
+    {
+        using var stage = new DrawingStage();
+        var root = stage.OnCanvas($"""
+            <Node name="dialog" size="800 500">
+              <Node name="offer" size="156 190" at="420 -150"><Node name="bg" image="kit/art/card?class=teal" stretch="0"/></Node>
+              <Node name="event" size="156 190" at="{x} {y}"><Node name="bg" image="kit/art/card?class=cream" stretch="0"/></Node>
+            </Node>
+            """);
+        if (looks)
+            root.Find("dialog/event/bg")!.SetParent(root.Find("dialog/offer"));
+        stage.Step();
+
+        var faults = LayoutCheck.Faults().Where(fault => fault.Contains("the card", StringComparison.Ordinal)).ToList();
+        AssertFaults(faults, expected, fault => fault.Contains(expected, StringComparison.Ordinal) && fault.EndsWith("/dialog/event/bg", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void CountsASliverOfANamedPictureAsHidden()
     {
@@ -185,6 +242,15 @@ public class LayoutCheckTests
         Assert.Equal(1, root.Find("panel/scroll")!.GetComponent<ScrollRect>()!.NormalizedPosition.Y, 3);
     }
 
+    /// <summary>No fault where none is expected, and otherwise one that matches.</summary>
+    private static void AssertFaults(List<string> faults, string expected, Predicate<string> matches)
+    {
+        if (expected == "")
+            Assert.Empty(faults);
+        else
+            Assert.Contains(faults, matches);
+    }
+
     private static Dictionary<string, List<LayoutPiece>> Screens()
     {
         var root = new Node("screen");
@@ -228,6 +294,22 @@ public class LayoutCheckTests
             ["map that stops short of the window's top and foot"] = [Ground(root, new(0, 60, 1440, 600))],
             ["map that stops short of the window's side"] = [Ground(root, new(0, 0, 1340, 720))],
             ["map that stops short of the window under a page"] = [Ground(root, new(0, 60, 1440, 600)), Picture(root, "page", _whole)],
+            ["button over a figure of a room"] = [Ground(root, _whole), Figure(root, "table", new(1000, 40, 300, 160)), Button(root, new(1050, 20, 330, 118))],
+            ["button beside a figure of a room"] = [Ground(root, _whole), Figure(root, "table", new(600, 40, 300, 160)), Button(root, new(1050, 20, 330, 118))],
+            ["button over a figure of the world map"] =
+                [Ground(root, _whole), Figure(root, "table", new(1000, 40, 300, 160)) with { InRoom = false }, Button(root, new(1050, 20, 330, 118))],
+            ["button over the backdrop of a room"] = [Ground(root, _whole) with { InRoom = true }, Button(root, new(1050, 20, 330, 118))],
+            ["side column over a marker at an edge that its map scrolls past"] = Column(root, Figure(root, "marker", new(60, 300, 90, 80)) with { Edges = MapEdges.Right }),
+            ["side column over a figure at an edge that its room does not scroll past"] = Column(root, Figure(root, "chef", new(60, 200, 160, 300))),
+            ["figure cut by an edge that its room does not scroll past"] =
+                [Ground(root, _whole), Figure(root, "plant", new(-60, 200, 160, 300)) with { Edges = MapEdges.Left | MapEdges.Right }],
+            ["figure cut by an edge that its map scrolls past"] = [Ground(root, _whole), Figure(root, "plant", new(-60, 200, 160, 300)) with { Edges = MapEdges.Right }],
+            ["figure whose box alone reaches past an edge that its room does not scroll past"] =
+                [Ground(root, _whole), Figure(root, "plant", new(-60, 200, 160, 300)) with { Edges = MapEdges.Left, Inked = point => point.X > 0 }],
+            ["garland wider than the window along a room's wall"] =
+                [Ground(root, _whole), Figure(root, "garland", new(-100, 560, 1640, 80)), Button(root, new(600, 540, 240, 100))],
+            ["banner under a side column"] = Banner(root, columnAt: 1300),
+            ["banner beside a side column"] = Banner(root, columnAt: 1340),
         };
     }
 
@@ -239,6 +321,37 @@ public class LayoutCheckTests
         var number = Text(own ? first : next, "number", new(500, 100, 60, 40)) with { OnScreen = false };
         var star = Picture(new Node("stars", first), "level_3", new(490, 90, 80, 60)) with { OnScreen = false, LaysOver = true, OverOnly = first };
         return [backdrop with { OnScreen = false }, number, star];
+    }
+
+    /// <summary>An event's banner at the top right, and a side column whose frame comes down at its right end or beside it.</summary>
+    private static List<LayoutPiece> Banner(Node root, float columnAt)
+    {
+        var banner = new Node("title", root);
+        var column = new Node("column", root);
+        column.AddComponent<FloatPanel>();
+        return [Ground(root, _whole), Picture(banner, "ribbon", new(1000, 630, 330, 64)), Text(banner, "Text", new(1040, 640, 250, 40)),
+            Picture(column, "frame", new(columnAt, 80, 140, 620))];
+    }
+
+    /// <summary>A map with a figure at its left edge and the left side column standing over it.</summary>
+    private static List<LayoutPiece> Column(Node root, LayoutPiece figure)
+    {
+        var column = new Node("column", root);
+        column.AddComponent<FloatPanel>();
+        return [Ground(root, _whole), figure, Picture(column, "frame", new(0, 80, 140, 560))];
+    }
+
+    /// <summary>A figure of an event's room: a piece of furniture that the room's view shows.</summary>
+    private static LayoutPiece Figure(Node root, string name, Rect area)
+    {
+        var piece = Picture(root, name, area);
+        return piece with { OnScreen = false, Dragged = true, Figure = piece.Node, InRoom = true, IsOpaque = false, Edges = MapEdges.Left | MapEdges.Right | MapEdges.Bottom | MapEdges.Top };
+    }
+
+    private static LayoutPiece Button(Node root, Rect area)
+    {
+        var button = Picture(root, "btn_play", area);
+        return button with { Control = button.Node, IsOpaque = false };
     }
 
     /// <summary>A dialog's window with a text, a title's text or ribbon, or a tab on it, where the toast's bubble comes.</summary>
