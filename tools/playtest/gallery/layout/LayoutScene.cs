@@ -25,6 +25,7 @@ internal static class LayoutScene
             IReadOnlyList<Node> framed = [.. map?.Framed ?? [], .. focus is null ? [] : new[] { focus }];
             var signposts = map is { Framed.Count: > 0 } ? KitchenSigns() : [];
             new Walk(pieces, list, null, 1, screen, null, null, false, false, Dragged: map != null, Framed: false, Signpost: false)
+                { Edges = map is null ? MapEdges.None : LayoutFigures.FixedEdges(map, camera), Room = map is EventMapCamera }
                 .VisitSeenBy(camera, framed, signposts);
         }
 
@@ -42,6 +43,12 @@ internal static class LayoutScene
     {
         /// <summary>The texture of a camera that this walk sees through, and where on the screen it is shown; null for the screen itself.</summary>
         public FilmFrame? Film { get; init; }
+
+        /// <summary>The window's edges past which the map that this walk sees does not scroll.</summary>
+        public MapEdges Edges { get; init; }
+
+        /// <summary>The map is an event's room, whose view the game composes, rather than the land that the world map's panels stand over.</summary>
+        public bool Room { get; init; }
 
         /// <summary>What the camera sees, back to front, walked with what this walk inherits.</summary>
         public void VisitSeenBy(Camera camera, IReadOnlyList<Node> framed, List<Node> signposts)
@@ -159,6 +166,9 @@ internal static class LayoutScene
                 IsHeading = IsHeading,
                 Signpost = Signpost,
                 Filmed = Film != null,
+                Figure = Dragged && Film == null ? LayoutFigures.FigureOf(node) : null,
+                Edges = Edges,
+                InRoom = Room,
                 Caption = Film is { } shown && (shown.HoldsCaption(node) || node.GetComponent<Text>() != null && node.Parent is { } pill && shown.HoldsCaption(pill)),
             });
         }
