@@ -13,8 +13,11 @@ public abstract class EventMapCamera : ZoCameraController
 
     public override void SetCameraPosition(float x, float y, float z) => base.SetCameraPosition(x, Node.Position.Y, z);
 
-    /// <summary>The screen pixels that the side columns cover at the left and at the right edge.</summary>
-    public (float Left, float Right) Columns { get; set; }
+    /// <summary>Measures the screen pixels that the side columns cover at the left and at the right edge, at the window's size now.</summary>
+    public Func<(float Left, float Right)> MeasureColumns { get; set; } = () => default;
+
+    /// <summary>The window's size when the view was put on what it frames.</summary>
+    private Vector2 _framedAt;
 
     /// <summary>
     /// Puts a point in the middle of the part of the view between the side columns, as nearly as the background allows.
@@ -22,7 +25,7 @@ public abstract class EventMapCamera : ZoCameraController
     /// </summary>
     public void LookAt(float x)
     {
-        float centre = x + (Columns.Right - Columns.Left) / 2 * 2 * CachedCamera.Size / CachedCamera.PixelSize.Y;
+        float centre = Centre(x);
         SetCameraPosition(GetUpdateBoundsAction() is null ? centre : Math.Clamp(centre, leftBound, rightBound), 0, 0);
     }
 
@@ -30,8 +33,15 @@ public abstract class EventMapCamera : ZoCameraController
     public void LookAt(Node focus)
     {
         LookAt(focus.Position.X);
-        Framed = [focus];
+        Frames(focus);
     }
+
+    /// <summary>Glides to where <see cref="LookAt(Node)"/> puts the view, which then frames the node.</summary>
+    public void GlideTo(Node focus, Action? arrived) => MoveToLocation(Centre(focus.Position.X), 0, 0, () =>
+    {
+        Frames(focus);
+        arrived?.Invoke();
+    });
 
     /// <summary>Where in the interface a point of the map appears.</summary>
     public Vector3 ToUi(Vector3 mapPoint) =>
@@ -51,7 +61,29 @@ public abstract class EventMapCamera : ZoCameraController
 
     protected override void Started() => OnUpdateCameraBound();
 
-    protected override void LateTick() => UpdateCamera(CachedCamera);
+    /// <summary>
+    /// A window given another size has other columns and another view: unless the camera has been moved since, what it
+    /// was put on is framed again for the new size, rather than left where the old view's limits held it.
+    /// </summary>
+    protected override void LateTick()
+    {
+        if (Framed is [var focus, ..] && _framedAt != Screen.Size && focus.IsAlive())
+            LookAt(focus);
+        UpdateCamera(CachedCamera);
+    }
+
+    /// <summary>Where the camera's centre puts a point of the map in the middle of the part between the columns.</summary>
+    private float Centre(float x)
+    {
+        var columns = MeasureColumns();
+        return x + (columns.Right - columns.Left) / 2 * 2 * CachedCamera.Size / CachedCamera.PixelSize.Y;
+    }
+
+    private void Frames(Node focus)
+    {
+        Framed = [focus];
+        _framedAt = Screen.Size;
+    }
 }
 
 /// <summary>Gives each event's camera an <see cref="Instance"/> of its own, which is none on any other screen.</summary>

@@ -88,8 +88,7 @@ public sealed class EndlessChallengeMapScene : EventMapScene
             return;
         }
 
-        var at = current.Node.Position;
-        MapCamera.MoveToLocation(at.X, at.Y, at.Z, () => BringInMarkers(complete));
+        MapCamera.GlideTo(current.Node, () => BringInMarkers(complete));
         Data.SetNeedReloadAnimation(false);
     }
 
