@@ -153,15 +153,8 @@ public class EventMapViewTests
         foreach (var (shape, other) in shapes)
         {
             Screen.Resize(shape.Item1, shape.Item2);
-            var root = Assets.Load<Node>("act_endlesschallenge/map/prefab/sceneendlesschallenge").Instantiate();
-            stage.Run(0.3);
-            var hosts = new[] { "chefgirl_overseas", "chefgirl_China" }.Select(name => root.Find($"Scene/Map/roleContainer/{name}")!).ToList();
-            hosts.ForEach(host => host.SetActive(true));
-            root.Find("UI/content/menu/float_panel_left")!.GetComponent<FloatPanel>()!.Show();
-            stage.Run(0.6);
-            var frame = root.Find("UI/content/menu/float_panel_left/frame")!;
-            frame.SizeDelta = frame.SizeDelta.WithY(400);
-            frame.SetActive(true);
+            var (root, hosts) = OpenTheEndlessChallenge(stage);
+            var frame = Column(root, "left");
             var camera = root.Find("Camera")!;
             camera.GetComponent<EndlessChallengeCameraController>()!.LookAt(root.Find("Scene/Map/levelContainer/1")!);
             stage.Step();
@@ -203,6 +196,61 @@ public class EventMapViewTests
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
         Assert.All(resized, view => Assert.Equal(opened[view.Key], view.Value, 2));
+    }
+
+    /// <summary>
+    /// Framed on any marker of the round, at every shape, the endless challenge's view leaves each other marker and the
+    /// host wholly between the side columns or wholly past the window's edge, never under a column.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1600, 900)]
+    [InlineData(1440, 720)]
+    [InlineData(1680, 720)]
+    public void TheEndlessChallengesViewOfEachMarkerKeepsTheRestOutFromUnderTheColumns(int width, int height)
+    {
+        using var stage = new UiStage();
+        Screen.Resize(width, height);
+        var (root, hosts) = OpenTheEndlessChallenge(stage);
+        var (left, right) = (Column(root, "left").ScreenRect().XMax, Column(root, "right").ScreenRect().XMin);
+        var camera = root.Find("Camera")!.GetComponent<EndlessChallengeCameraController>()!;
+        var markers = root.Find("Scene/Map/levelContainer")!.Children.ToList();
+        var faults = new List<string>();
+        foreach (var focus in markers)
+        {
+            camera.LookAt(focus);
+            stage.Step();
+            foreach (var figure in markers.Concat(hosts))
+            {
+                var area = figure.ScreenRect();
+                if (!(area.XMin >= left && area.XMax <= right) && !(area.XMax <= 0 || area.XMin >= width))
+                    faults.Add($"framed on {focus.Name}: {figure.Name} from {area.XMin:0} to {area.XMax:0}, the columns at {left:0} and {right:0}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>The endless challenge's map with both its hosts shown and its columns in, as the game opens it.</summary>
+    private static (Node Root, List<Node> Hosts) OpenTheEndlessChallenge(UiStage stage)
+    {
+        var root = Assets.Load<Node>("act_endlesschallenge/map/prefab/sceneendlesschallenge").Instantiate();
+        stage.Run(0.3);
+        var hosts = new[] { "chefgirl_overseas", "chefgirl_China" }.Select(name => root.Find($"Scene/Map/roleContainer/{name}")!).ToList();
+        hosts.ForEach(host => host.SetActive(true));
+        foreach (var side in new[] { "left", "right" })
+            root.Find($"UI/content/menu/float_panel_{side}")!.GetComponent<FloatPanel>()!.Show();
+        stage.Run(0.6);
+        return (root, hosts);
+    }
+
+    /// <summary>A side column's frame as it stands around a few buttons.</summary>
+    private static Node Column(Node root, string side)
+    {
+        var frame = root.Find($"UI/content/menu/float_panel_{side}/frame")!;
+        frame.SizeDelta = frame.SizeDelta.WithY(400);
+        frame.SetActive(true);
+        return frame;
     }
 
     /// <summary>

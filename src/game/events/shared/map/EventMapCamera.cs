@@ -20,28 +20,30 @@ public abstract class EventMapCamera : ZoCameraController
     private Vector2 _framedAt;
 
     /// <summary>
+    /// What else of the map a view put on a node keeps clear of the columns, each wholly between them or wholly past the
+    /// window's edge; by default nothing.
+    /// </summary>
+    public Func<Node, IReadOnlyList<IReadOnlyList<Node>>> KeptClear { get; set; } = _ => [];
+
+    /// <summary>
     /// Puts a point in the middle of the part of the view between the side columns, as nearly as the background allows.
     /// Before the background has given the limits, the point is kept; the camera eases back from beyond them.
     /// </summary>
     public void LookAt(float x)
     {
-        float centre = Centre(x);
+        var columns = MeasureColumns();
+        float centre = x + (columns.Right - columns.Left) / 2 * 2 * CachedCamera.Size / CachedCamera.PixelSize.Y;
         SetCameraPosition(GetUpdateBoundsAction() is null ? centre : Math.Clamp(centre, leftBound, rightBound), 0, 0);
     }
 
-    /// <summary>The same for a node of the map, which is then what the view was put on.</summary>
-    public void LookAt(Node focus)
-    {
-        LookAt(focus.Position.X);
-        Frames(focus);
-    }
+    /// <summary>
+    /// Frames a node of the map between the columns, near the middle of the part they leave free, with what
+    /// <see cref="KeptClear"/> names out from under them; the node is then what the view was put on.
+    /// </summary>
+    public void LookAt(Node focus) => FrameOn(focus, glide: false, null);
 
-    /// <summary>Glides to where <see cref="LookAt(Node)"/> puts the view, which then frames the node.</summary>
-    public void GlideTo(Node focus, Action? arrived) => MoveToLocation(Centre(focus.Position.X), 0, 0, () =>
-    {
-        Frames(focus);
-        arrived?.Invoke();
-    });
+    /// <summary>Glides to where <see cref="LookAt(Node)"/> puts the view.</summary>
+    public void GlideTo(Node focus, Action? arrived) => FrameOn(focus, glide: true, arrived);
 
     /// <summary>Where in the interface a point of the map appears.</summary>
     public Vector3 ToUi(Vector3 mapPoint) =>
@@ -72,16 +74,9 @@ public abstract class EventMapCamera : ZoCameraController
         UpdateCamera(CachedCamera);
     }
 
-    /// <summary>Where the camera's centre puts a point of the map in the middle of the part between the columns.</summary>
-    private float Centre(float x)
+    private void FrameOn(Node focus, bool glide, Action? arrived)
     {
-        var columns = MeasureColumns();
-        return x + (columns.Right - columns.Left) / 2 * 2 * CachedCamera.Size / CachedCamera.PixelSize.Y;
-    }
-
-    private void Frames(Node focus)
-    {
-        Framed = [focus];
+        Frame(focus, [], MeasureColumns(), glide, arrived, KeptClear(focus));
         _framedAt = Screen.Size;
     }
 }
