@@ -157,6 +157,34 @@ public class LayoutCheckTests
             Assert.Contains(faults, fault => fault.StartsWith(expected, StringComparison.Ordinal) && fault.EndsWith("/btn", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// Two cards of a dialog, a booster's offer beside the window and an event's card: the later may not paint over the
+    /// other, while a card's selected look laid over its plain one is one card.
+    /// </summary>
+    [Theory]
+    [InlineData(420, -40, false, "/dialog/offer/bg is under the card")]
+    [InlineData(220, -150, false, "")]
+    [InlineData(420, -40, true, "")]
+    public void FindsTwoCardsOfADialogOverEachOther(float x, float y, bool looks, string expected)
+    {
+        using var stage = new DrawingStage();
+        var root = stage.OnCanvas($"""
+            <Node name="dialog" size="800 500">
+              <Node name="offer" size="156 190" at="420 -150"><Node name="bg" image="kit/art/card?class=teal" stretch="0"/></Node>
+              <Node name="event" size="156 190" at="{x} {y}"><Node name="bg" image="kit/art/card?class=cream" stretch="0"/></Node>
+            </Node>
+            """);
+        if (looks)
+            root.Find("dialog/event/bg")!.SetParent(root.Find("dialog/offer"));
+        stage.Step();
+
+        var faults = LayoutCheck.Faults().Where(fault => fault.Contains("the card", StringComparison.Ordinal)).ToList();
+        if (expected == "")
+            Assert.Empty(faults);
+        else
+            Assert.Contains(faults, fault => fault.Contains(expected, StringComparison.Ordinal) && fault.EndsWith("/dialog/event/bg", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void CountsASliverOfANamedPictureAsHidden()
     {

@@ -14,6 +14,9 @@ internal static partial class LayoutCheck
     /// </summary>
     private const float FigureShare = 0.02f;
 
+    /// <summary>The kit's card, which the screens' and dialogs' cards are drawn on.</summary>
+    private const string CardPicture = "kit/art/card";
+
     /// <summary>
     /// A figure of a map whose view does not scroll past the window's edge is painted past it; on an event's map, the view
     /// that the game put the camera at shows a control, a panel or a text of the screen over a figure. Each figure is
@@ -47,10 +50,10 @@ internal static partial class LayoutCheck
     /// </summary>
     private static IEnumerable<string> DrawnFigureFaults(List<LayoutPiece> front)
     {
-        foreach (var picture in front.Where(piece => piece.Picture is ({ } _, _) && piece.Alpha >= Strong && !piece.LaysOver && (piece.InRoom || piece.OnScreen)))
+        foreach (var picture in front.Where(piece => piece is { Sprite: not null, Stretched: not null, LaysOver: false } && piece.Alpha >= Strong && (piece.InRoom || piece.OnScreen)))
         {
-            var (sprite, box) = picture.Picture!.Value;
-            var drawn = LayoutDrawnFigures.Of(sprite!, groups: picture.InRoom);
+            var box = picture.Stretched!.Value;
+            var drawn = LayoutDrawnFigures.Of(picture.Sprite!, groups: picture.InRoom);
             if (drawn.Count == 0)
                 continue;
             var over = front.Where(piece => Stands(piece) && piece.Order > picture.Order && !picture.IsKinOf(piece)).ToList();
@@ -158,6 +161,28 @@ internal static partial class LayoutCheck
 
     /// <summary>Whether the piece's paint shows at a point of the screen.</summary>
     private static bool Paints(LayoutPiece piece, Vector2 point) => piece.Visible.Contains(point) && piece.Inked?.Invoke(point) != false;
+
+    /// <summary>
+    /// Two cards of the screen or a dialog, such as a level's offer of a booster and an event's card beside its window, of
+    /// which the later paints over more than a sliver of the other: each is read whole, as a card of a row or column is.
+    /// Two looks of one card lie in one node.
+    /// </summary>
+    private static IEnumerable<string> CardFaults(List<LayoutPiece> front)
+    {
+        var cards = front.Where(piece => piece is { OnScreen: true, LaysOver: false, Sprite: { } sprite } && piece.Alpha >= Strong
+            && sprite.Address.Contains(CardPicture, StringComparison.OrdinalIgnoreCase)).ToList();
+        for (int i = 0; i < cards.Count; i++)
+        {
+            for (int j = i + 1; j < cards.Count; j++)
+            {
+                var (under, over) = (cards[i], cards[j]);
+                // Two looks of one card, such as its selected frame laid over its plain one, stand side by side in one node.
+                if (under.Node.Parent != over.Node.Parent && !under.Node.IsChildOf(over.Node) && !over.Node.IsChildOf(under.Node) && LayoutGeometry.Meet(under.Visible, over.Visible)
+                    && ShareOver([under], [over]) > MarkShare)
+                    yield return $"the card {under.Node.Path} is under the card {over.Node.Path}";
+            }
+        }
+    }
 
     /// <summary>
     /// A banner or a title on the screen over a map, such as an event's name, with the currency bar or a side column drawn
