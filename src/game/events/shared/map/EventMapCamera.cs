@@ -21,29 +21,34 @@ public abstract class EventMapCamera : ZoCameraController
 
     /// <summary>
     /// What else of the map a view put on a node keeps clear of the columns, each wholly between them or wholly past the
-    /// window's edge; by default nothing.
+    /// window's edge. Without it the node is centred between the columns as a point is.
     /// </summary>
-    public Func<Node, IReadOnlyList<IReadOnlyList<Node>>> KeptClear { get; set; } = _ => [];
+    public Func<Node, IReadOnlyList<IReadOnlyList<Node>>>? KeptClear { get; set; }
 
     /// <summary>
     /// Puts a point in the middle of the part of the view between the side columns, as nearly as the background allows.
     /// Before the background has given the limits, the point is kept; the camera eases back from beyond them.
     /// </summary>
-    public void LookAt(float x)
-    {
-        var columns = MeasureColumns();
-        float centre = x + (columns.Right - columns.Left) / 2 * 2 * CachedCamera.Size / CachedCamera.PixelSize.Y;
-        SetCameraPosition(GetUpdateBoundsAction() is null ? centre : Math.Clamp(centre, leftBound, rightBound), 0, 0);
-    }
+    public void LookAt(float x) => SetCameraPosition(GetUpdateBoundsAction() is null ? Centre(x) : Math.Clamp(Centre(x), leftBound, rightBound), 0, 0);
 
     /// <summary>
-    /// Frames a node of the map between the columns, near the middle of the part they leave free, with what
-    /// <see cref="KeptClear"/> names out from under them; the node is then what the view was put on.
+    /// The same for a node of the map, which is then what the view was put on. With <see cref="KeptClear"/> it is framed
+    /// as the world map frames a level: near the middle of the part between the columns, the rest out from under them.
     /// </summary>
-    public void LookAt(Node focus) => FrameOn(focus, glide: false, null);
+    public void LookAt(Node focus)
+    {
+        if (!FramesClear(focus, glide: false, null))
+            LookAt(focus.Position.X);
+        Frames(focus);
+    }
 
     /// <summary>Glides to where <see cref="LookAt(Node)"/> puts the view.</summary>
-    public void GlideTo(Node focus, Action? arrived) => FrameOn(focus, glide: true, arrived);
+    public void GlideTo(Node focus, Action? arrived)
+    {
+        if (!FramesClear(focus, glide: true, arrived))
+            MoveToLocation(Centre(focus.Position.X), 0, 0, arrived);
+        Frames(focus);
+    }
 
     /// <summary>Where in the interface a point of the map appears.</summary>
     public Vector3 ToUi(Vector3 mapPoint) =>
@@ -74,9 +79,25 @@ public abstract class EventMapCamera : ZoCameraController
         UpdateCamera(CachedCamera);
     }
 
-    private void FrameOn(Node focus, bool glide, Action? arrived)
+    /// <summary>Where the camera's centre puts a point of the map in the middle of the part between the columns.</summary>
+    private float Centre(float x)
     {
-        Frame(focus, [], MeasureColumns(), glide, arrived, KeptClear(focus));
+        var columns = MeasureColumns();
+        return x + (columns.Right - columns.Left) / 2 * 2 * CachedCamera.Size / CachedCamera.PixelSize.Y;
+    }
+
+    /// <summary>Frames the node with what <see cref="KeptClear"/> names; false, leaving the camera, without it or while the node draws nothing.</summary>
+    private bool FramesClear(Node focus, bool glide, Action? arrived)
+    {
+        if (KeptClear is not { } others)
+            return false;
+        Frame(focus, [], MeasureColumns(), glide, arrived, others(focus));
+        return Framed.Count > 0;
+    }
+
+    private void Frames(Node focus)
+    {
+        Framed = [focus];
         _framedAt = Screen.Size;
     }
 }
