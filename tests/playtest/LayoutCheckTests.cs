@@ -41,9 +41,12 @@ public class LayoutCheckTests
     [InlineData("button beside a figure of a room", "")]
     [InlineData("button over a figure of the world map", "")]
     [InlineData("button over the backdrop of a room", "")]
+    [InlineData("side column over a marker at an edge that its map scrolls past", "")]
+    [InlineData("side column over a figure at an edge that its room does not scroll past", "screen/chef of the map is under screen/column")]
     [InlineData("figure cut by an edge that its room does not scroll past", "screen/plant is cut off by the window's left edge")]
     [InlineData("figure cut by an edge that its map scrolls past", "")]
     [InlineData("figure whose box alone reaches past an edge that its room does not scroll past", "")]
+    [InlineData("garland wider than the window along a room's wall", "")]
     [InlineData("banner under a side column", "screen/title/ribbon is under screen/column")]
     [InlineData("banner beside a side column", "")]
     public void FindsTheFaultsOfAScreenAndLetsDeclaredAndHiddenOnesBe(string screen, string expected)
@@ -287,11 +290,15 @@ public class LayoutCheckTests
             ["button over a figure of the world map"] =
                 [Ground(root, _whole), Figure(root, "table", new(1000, 40, 300, 160)) with { InRoom = false }, Button(root, new(1050, 20, 330, 118))],
             ["button over the backdrop of a room"] = [Ground(root, _whole) with { InRoom = true }, Button(root, new(1050, 20, 330, 118))],
+            ["side column over a marker at an edge that its map scrolls past"] = Column(root, Figure(root, "marker", new(60, 300, 90, 80)) with { Edges = MapEdges.Right }),
+            ["side column over a figure at an edge that its room does not scroll past"] = Column(root, Figure(root, "chef", new(60, 200, 160, 300))),
             ["figure cut by an edge that its room does not scroll past"] =
                 [Ground(root, _whole), Figure(root, "plant", new(-60, 200, 160, 300)) with { Edges = MapEdges.Left | MapEdges.Right }],
             ["figure cut by an edge that its map scrolls past"] = [Ground(root, _whole), Figure(root, "plant", new(-60, 200, 160, 300)) with { Edges = MapEdges.Right }],
             ["figure whose box alone reaches past an edge that its room does not scroll past"] =
                 [Ground(root, _whole), Figure(root, "plant", new(-60, 200, 160, 300)) with { Edges = MapEdges.Left, Inked = point => point.X > 0 }],
+            ["garland wider than the window along a room's wall"] =
+                [Ground(root, _whole), Figure(root, "garland", new(-100, 560, 1640, 80)), Button(root, new(600, 540, 240, 100))],
             ["banner under a side column"] = Banner(root, columnAt: 1300),
             ["banner beside a side column"] = Banner(root, columnAt: 1340),
         };
@@ -315,6 +322,14 @@ public class LayoutCheckTests
         column.AddComponent<FloatPanel>();
         return [Ground(root, _whole), Picture(banner, "ribbon", new(1000, 630, 330, 64)), Text(banner, "Text", new(1040, 640, 250, 40)),
             Picture(column, "frame", new(columnAt, 80, 140, 620))];
+    }
+
+    /// <summary>A map with a figure at its left edge and the left side column standing over it.</summary>
+    private static List<LayoutPiece> Column(Node root, LayoutPiece figure)
+    {
+        var column = new Node("column", root);
+        column.AddComponent<FloatPanel>();
+        return [Ground(root, _whole), figure, Picture(column, "frame", new(0, 80, 140, 560))];
     }
 
     /// <summary>A figure of an event's room: a piece of furniture that the room's view shows.</summary>

@@ -14,13 +14,16 @@ internal static partial class LayoutCheck
     /// </summary>
     private const float FigureShare = 0.02f;
 
+    /// <summary>The share of the window's width or height that a figure spanning it reaches, as a room's garland does.</summary>
+    private const float Spans = 0.9f;
+
     /// <summary>The kit's card, which the screens' and dialogs' cards are drawn on.</summary>
     private const string CardPicture = "kit/art/card";
 
     /// <summary>
     /// A figure of a map whose view does not scroll past the window's edge is painted past it; on an event's map, the view
     /// that the game put the camera at shows a control, a panel or a text of the screen over a figure. Each figure is
-    /// judged whole, with all its parts.
+    /// judged whole, with all its parts; one that spans the window is part of the backdrop.
     /// </summary>
     private static IEnumerable<string> FigureFaults(List<LayoutPiece> front, Rect screen)
     {
@@ -28,14 +31,16 @@ internal static partial class LayoutCheck
         {
             var figure = parts.ToList();
             var name = parts.Key.Path;
-            if (!figure.Exists(part => LayoutGeometry.Meet(part.Visible, screen)))
+            // One that spans the window, such as a garland strung along a room's wall, runs past it as the backdrop does.
+            var drawn = figure.Select(part => part.Area).Aggregate(Geometry.Union);
+            if (!figure.Exists(part => LayoutGeometry.Meet(part.Visible, screen)) || drawn.Width >= Spans * screen.Width || drawn.Height >= Spans * screen.Height)
                 continue;
             foreach (var edge in CutEdges(figure, screen))
                 yield return $"{name} is cut off by the window's {edge} edge";
             if (!figure[0].InRoom)
                 continue;
             var over = front.Where(piece => Stands(piece) && piece.Order > figure.Min(part => part.Order));
-            foreach (var owner in over.GroupBy(piece => Bar(piece.Node) ?? Standing(piece.Node)))
+            foreach (var owner in over.GroupBy(Owner).Where(owner => !ScrollsUnder(owner, figure[0].Edges)))
             {
                 if (ShareOver(figure, [.. owner]) > FigureShare)
                     yield return $"{name} of the map is under {owner.Key.Path}";
@@ -71,7 +76,8 @@ internal static partial class LayoutCheck
                     },
                 };
                 // One that a card hides whole is not seen; one that shows round the card's edge is seen cut by it.
-                foreach (var owner in over.Where(piece => LayoutGeometry.Meet(piece.Visible, part.Visible)).GroupBy(piece => Bar(piece.Node) ?? piece.Control ?? piece.Node))
+                foreach (var owner in over.Where(piece => LayoutGeometry.Meet(piece.Visible, part.Visible)).GroupBy(Owner)
+                    .Where(owner => !ScrollsUnder(owner, picture.Edges)))
                 {
                     if (ShareOver([part], [.. owner]) is > FigureShare and < 1 - FigureShare)
                         yield return $"the {figure.Name} drawn in {picture.Node.Path} is under {owner.Key.Path}";
@@ -79,6 +85,14 @@ internal static partial class LayoutCheck
             }
         }
     }
+
+    /// <summary>
+    /// Whether what stands over a figure is a side column at an edge that the map scrolls past: the map's next markers and
+    /// islands come into view from under it, as a list's next rows do from under its frame.
+    /// </summary>
+    private static bool ScrollsUnder(IGrouping<Node, LayoutPiece> over, MapEdges edges) =>
+        over.Key.GetComponent<FloatPanel>() != null
+        && !edges.HasFlag(over.Select(piece => piece.Visible).Aggregate(Geometry.Union).Center.X < Screen.Width / 2f ? MapEdges.Left : MapEdges.Right);
 
     /// <summary>
     /// A piece of the screen that stands where it is for as long as the view does: not one that lies over its neighbours,
@@ -202,13 +216,20 @@ internal static partial class LayoutCheck
         }
     }
 
-    /// <summary>What a node of the screen belongs to there: the button, panel or plate that stands on the screen's own layer.</summary>
-    private static Node Standing(Node node)
+    /// <summary>
+    /// What a piece of the screen belongs to, to name it by: its bar or side column, its control, or the group that stands
+    /// on the screen's own layer, such as a panel; within a dialog's window, which holds a quarter of the screen or more,
+    /// the piece itself.
+    /// </summary>
+    private static Node Owner(LayoutPiece piece)
     {
+        if ((Bar(piece.Node) ?? piece.Control) is { } owner)
+            return owner;
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var node = piece.Node;
         while (node.Parent is { } parent && !FillsScreen(parent.ScreenRect(), screen))
             node = parent;
-        return node;
+        return LayoutGeometry.AreaOf(LayoutGeometry.Intersect(node.ScreenRect(), screen)) < LayoutGeometry.AreaOf(screen) / 4 ? node : piece.Node;
     }
 
     private static bool FillsScreen(Rect area, Rect screen) => !LayoutGeometry.StandsOut(screen, area);
