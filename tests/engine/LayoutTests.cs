@@ -25,6 +25,34 @@ public class LayoutTests
         Assert.Equal(-30, column.Find("last")!.Position.Y);
     }
 
+    /// <summary>A text that sizes its node to its words sits beside its neighbour in the row, and shrinks once it reaches its widest.</summary>
+    [Fact]
+    public void AFittedTextGrowsToItsWordsUpToItsWidestAndThenShrinks()
+    {
+        using var stage = new Stage();
+        var row = stage.Build("""
+            <Node size="500 60"><RowLayout spacing="10"/>
+              <Node name="icon" size="50 50"/>
+              <Node name="words" size="0 60"><Text fontSize="40" value="Hi"/><SizeFitter width="true" maxWidth="200"/></Node>
+            </Node>
+            """);
+        var (icon, words) = (row.Find("icon")!, row.Find("words")!);
+        var text = words.GetComponent<Text>()!;
+        stage.Step();
+        Assert.Equal(text.PreferredWidth, words.Size.X);
+        Assert.InRange(words.Size.X, 1, 199);
+        // The pair is centred together, the words just right of the icon.
+        Assert.Equal(icon.Position.X + 25 + 10 + words.Size.X / 2, words.Position.X, 2);
+        Assert.Equal(0, (icon.Position.X - 25 + words.Position.X + words.Size.X / 2) / 2, 2);
+        Assert.Equal(40, text.FittedSize, 2);
+
+        text.Value = "A good deal longer than it may be";
+        stage.Step();
+        Assert.Equal(200, words.Size.X);
+        Assert.True(text.FittedSize < 40, $"drawn at {text.FittedSize}");
+        Assert.Equal(icon.Position.X + 25 + 10 + 100, words.Position.X, 2);
+    }
+
     [Fact]
     public void AScrollViewIsPositionedFromTheTopAndComesToRestWithinItsEnds()
     {

@@ -185,6 +185,123 @@ public class EventMapViewTests
     };
 
     /// <summary>
+    /// The endless challenge opens on its first marker with the host whole at the stage's left end, clear of the left
+    /// column, the gifts panel and the currency bar, and its title clear of the bar, at every shape. A window given the
+    /// other size of its pair frames the marker again, as a map opened at that size does, rather than keeping the view that
+    /// the old size's limits held.
+    /// </summary>
+    [Fact]
+    public void TheEndlessChallengeFramesItsFirstMarkerAtEveryShapeWithTheHostAndTitleClear()
+    {
+        using var stage = new UiStage();
+        var shapes = new[] { ((1024, 768), (1600, 900)), ((1600, 900), (1024, 768)), ((1440, 720), (1680, 720)), ((1680, 720), (1440, 720)) };
+        var opened = new Dictionary<(int, int), float>();
+        var resized = new Dictionary<(int, int), float>();
+        var faults = new List<string>();
+        foreach (var (shape, other) in shapes)
+        {
+            Screen.Resize(shape.Item1, shape.Item2);
+            var (root, hosts) = OpenTheEndlessChallenge(stage);
+            var frame = Column(root, "left");
+            var camera = root.Find("Camera")!;
+            camera.GetComponent<EndlessChallengeCameraController>()!.LookAt(root.Find("Scene/Map/levelContainer/1")!);
+            stage.Step();
+            opened[shape] = camera.Position.X;
+            faults.AddRange(Covered($"{shape.Item1}x{shape.Item2}"));
+
+            Screen.Resize(other.Item1, other.Item2);
+            stage.Run(0.25);
+            resized[other] = camera.Position.X;
+            faults.AddRange(Covered($"{other.Item1}x{other.Item2} after {shape.Item1}x{shape.Item2}"));
+            root.Destroy();
+            stage.Step();
+
+            IEnumerable<string> Covered(string at)
+            {
+                var window = new Rect(0, 0, Screen.Width, Screen.Height);
+                var column = frame.ScreenRect();
+                var others = new Dictionary<string, Rect>
+                {
+                    ["the gifts panel"] = root.Find("UI/content/pannel")!.ScreenRect(),
+                    // The bar's row spans the window; its groups stand in its middle.
+                    ["the currency bar"] = stage.Bar.Node.Find("root")!.Children.Where(group => group.ActiveSelf)
+                        .Select(group => group.ScreenRect()).Aggregate((all, group) => all.Union(group)),
+                    ["the title"] = root.Find("UI/content/title")!.ScreenRect(),
+                };
+                var parts = hosts.Append(root.Find("Scene/Map/roleContainer/counter")!);
+                foreach (var part in parts.Select(node => (node.Name, Area: node.ScreenRect())))
+                {
+                    if (!window.Contains(part.Area.Min) || !window.Contains(part.Area.Max) || part.Area.XMin < column.XMax + Gap)
+                        yield return $"{at}: {part.Name} at {part.Area} is cut or under the column, which ends at {column.XMax}";
+                    foreach (var (name, area) in others.Where(other => other.Value.Overlaps(part.Area)))
+                        yield return $"{at}: {part.Name} at {part.Area} meets {name} at {area}";
+                }
+
+                if (others["the title"].Overlaps(others["the currency bar"]))
+                    yield return $"{at}: the title at {others["the title"]} meets the currency bar at {others["the currency bar"]}";
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        Assert.All(resized, view => Assert.Equal(opened[view.Key], view.Value, 2));
+    }
+
+    /// <summary>
+    /// Framed on any marker of the round, at every shape, the endless challenge's view leaves each other marker and the
+    /// host wholly between the side columns or wholly past the window's edge, never under a column.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1600, 900)]
+    [InlineData(1440, 720)]
+    [InlineData(1680, 720)]
+    public void TheEndlessChallengesViewOfEachMarkerKeepsTheRestOutFromUnderTheColumns(int width, int height)
+    {
+        using var stage = new UiStage();
+        Screen.Resize(width, height);
+        var (root, hosts) = OpenTheEndlessChallenge(stage);
+        var (left, right) = (Column(root, "left").ScreenRect().XMax, Column(root, "right").ScreenRect().XMin);
+        var camera = root.Find("Camera")!.GetComponent<EndlessChallengeCameraController>()!;
+        var markers = root.Find("Scene/Map/levelContainer")!.Children.ToList();
+        var faults = new List<string>();
+        foreach (var focus in markers)
+        {
+            camera.LookAt(focus);
+            stage.Step();
+            foreach (var figure in markers.Concat(hosts))
+            {
+                var area = figure.ScreenRect();
+                if (!(area.XMin >= left && area.XMax <= right) && !(area.XMax <= 0 || area.XMin >= width))
+                    faults.Add($"framed on {focus.Name}: {figure.Name} from {area.XMin:0} to {area.XMax:0}, the columns at {left:0} and {right:0}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>The endless challenge's map with both its hosts shown and its columns in, as the game opens it.</summary>
+    private static (Node Root, List<Node> Hosts) OpenTheEndlessChallenge(UiStage stage)
+    {
+        var root = Assets.Load<Node>("act_endlesschallenge/map/prefab/sceneendlesschallenge").Instantiate();
+        stage.Run(0.3);
+        var hosts = new[] { "chefgirl_overseas", "chefgirl_China" }.Select(name => root.Find($"Scene/Map/roleContainer/{name}")!).ToList();
+        hosts.ForEach(host => host.SetActive(true));
+        foreach (var side in new[] { "left", "right" })
+            root.Find($"UI/content/menu/float_panel_{side}")!.GetComponent<FloatPanel>()!.Show();
+        stage.Run(0.6);
+        return (root, hosts);
+    }
+
+    /// <summary>A side column's frame as it stands around a few buttons.</summary>
+    private static Node Column(Node root, string side)
+    {
+        var frame = root.Find($"UI/content/menu/float_panel_{side}/frame")!;
+        frame.SizeDelta = frame.SizeDelta.WithY(400);
+        frame.SetActive(true);
+        return frame;
+    }
+
+    /// <summary>
     /// The map's room reaches every edge of the window at each shape from 4:3 to 21:9, as it opens and after the window is
     /// given another size: a view taller or wider than the room would show the camera's flat colour in bands.
     /// </summary>

@@ -7,6 +7,9 @@ public sealed class SizeFitter : Layout
     public bool Height;
     public Vector2 MinSize;
 
+    /// <summary>The widest the node may grow, or 0 for no limit: a text kept narrower shrinks to fit.</summary>
+    public float MaxWidth;
+
     protected override void HashInputs(ref HashCode hash) => hash.Add((Wanted(), Node.Size));
 
     protected override void Apply()
@@ -19,6 +22,7 @@ public sealed class SizeFitter : Layout
     private Vector2 Wanted()
     {
         var preferred = Vector2.Max(GetComponent<LayoutGroup>()?.PreferredSize() ?? PreferredSize(Node), MinSize);
-        return new Vector2(Width ? preferred.X : Node.Size.X, Height ? preferred.Y : Node.Size.Y);
+        float width = MaxWidth > 0 ? Math.Min(preferred.X, MaxWidth) : preferred.X;
+        return new Vector2(Width ? width : Node.Size.X, Height ? preferred.Y : Node.Size.Y);
     }
 }

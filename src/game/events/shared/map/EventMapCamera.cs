@@ -13,8 +13,17 @@ public abstract class EventMapCamera : ZoCameraController
 
     public override void SetCameraPosition(float x, float y, float z) => base.SetCameraPosition(x, Node.Position.Y, z);
 
-    /// <summary>The screen pixels that the side columns cover at the left and at the right edge.</summary>
-    public (float Left, float Right) Columns { get; set; }
+    /// <summary>Measures the screen pixels that the side columns cover at the left and at the right edge, at the window's size now.</summary>
+    public Func<(float Left, float Right)> MeasureColumns { get; set; } = () => default;
+
+    /// <summary>The window's size when the view was put on what it frames.</summary>
+    private Vector2 _framedAt;
+
+    /// <summary>
+    /// What else of the map a view put on a node keeps clear of the columns, each wholly between them or wholly past the
+    /// window's edge. Without it the node is centred between the columns as a point is.
+    /// </summary>
+    public Func<Node, IReadOnlyList<IReadOnlyList<Node>>>? KeptClear { get; set; }
 
     /// <summary>
     /// Puts a point in the middle of the part of the view between the side columns, as nearly as the background allows.
@@ -23,17 +32,25 @@ public abstract class EventMapCamera : ZoCameraController
     public void LookAt(float x) => SetCameraPosition(CentreFor(x), 0, 0);
 
     /// <summary>Where the camera stands when <see cref="LookAt(float)"/> puts that point in the middle.</summary>
-    protected float CentreFor(float x)
-    {
-        float centre = x + (Columns.Right - Columns.Left) / 2 * 2 * CachedCamera.Size / CachedCamera.PixelSize.Y;
-        return GetUpdateBoundsAction() is null ? centre : Math.Clamp(centre, leftBound, rightBound);
-    }
+    protected float CentreFor(float x) => GetUpdateBoundsAction() is null ? Centre(x) : Math.Clamp(Centre(x), leftBound, rightBound);
 
-    /// <summary>The same for a node of the map, which is then what the view was put on.</summary>
+    /// <summary>
+    /// The same for a node of the map, which is then what the view was put on. With <see cref="KeptClear"/> it is framed
+    /// as the world map frames a level: near the middle of the part between the columns, the rest out from under them.
+    /// </summary>
     public void LookAt(Node focus)
     {
-        LookAt(focus.Position.X);
-        Framed = [focus];
+        if (!FramesClear(focus, glide: false, null))
+            LookAt(focus.Position.X);
+        Frames(focus);
+    }
+
+    /// <summary>Glides to where <see cref="LookAt(Node)"/> puts the view.</summary>
+    public void GlideTo(Node focus, Action? arrived)
+    {
+        if (!FramesClear(focus, glide: true, arrived))
+            MoveToLocation(Centre(focus.Position.X), 0, 0, arrived);
+        Frames(focus);
     }
 
     /// <summary>Where in the interface a point of the map appears.</summary>
@@ -54,7 +71,38 @@ public abstract class EventMapCamera : ZoCameraController
 
     protected override void Started() => OnUpdateCameraBound();
 
-    protected override void LateTick() => UpdateCamera(CachedCamera);
+    /// <summary>
+    /// A window given another size has other columns and another view: unless the camera has been moved since, what it
+    /// was put on is framed again for the new size, rather than left where the old view's limits held it.
+    /// </summary>
+    protected override void LateTick()
+    {
+        if (Framed is [var focus, ..] && _framedAt != Screen.Size && focus.IsAlive())
+            LookAt(focus);
+        UpdateCamera(CachedCamera);
+    }
+
+    /// <summary>Where the camera's centre puts a point of the map in the middle of the part between the columns.</summary>
+    private float Centre(float x)
+    {
+        var columns = MeasureColumns();
+        return x + (columns.Right - columns.Left) / 2 * 2 * CachedCamera.Size / CachedCamera.PixelSize.Y;
+    }
+
+    /// <summary>Frames the node with what <see cref="KeptClear"/> names; false, leaving the camera, without it or while the node draws nothing.</summary>
+    private bool FramesClear(Node focus, bool glide, Action? arrived)
+    {
+        if (KeptClear is not { } others)
+            return false;
+        Frame(focus, [], MeasureColumns(), glide, arrived, others(focus));
+        return Framed.Count > 0;
+    }
+
+    private void Frames(Node focus)
+    {
+        Framed = [focus];
+        _framedAt = Screen.Size;
+    }
 }
 
 /// <summary>Gives each event's camera an <see cref="Instance"/> of its own, which is none on any other screen.</summary>

@@ -94,7 +94,8 @@ public abstract class EventMapScene : ZoUIComponent, ZoEscapeListener
     protected override void Started()
     {
         ZoInputController.AddListener(this);
-        MapCamera.Columns = FloatPanel.Columns(GetComponentsInChildren<FloatPanel>(), MapCamera.CachedCamera.PixelSize.X);
+        var panels = GetComponentsInChildren<FloatPanel>();
+        MapCamera.MeasureColumns = () => FloatPanel.Columns(panels, MapCamera.CachedCamera.PixelSize.X);
     }
 
     protected override void Destroyed()

@@ -7,6 +7,9 @@ public sealed class Zo_ActFightDropContainer : Component
     private const int MaxTags = 2;
     private const float TopY = 565, TagSpacing = 200;
 
+    /// <summary>How far below its top a tag draws: its countdown hangs past the spacing, over the cords of the next.</summary>
+    private const float TagDepth = 216;
+
     [ZoUIObject("act")] private Animator m_ActAnimator = null!;
     [ZoUIObject("act")] private Node m_Container = null!;
 
@@ -48,6 +51,16 @@ public sealed class Zo_ActFightDropContainer : Component
             m_ActList = CountLevel(entryType);
     }
 
+    /// <summary>
+    /// The top of the room below the tags that the column is to hang, at the column's middle, in the popup's own space: a
+    /// card kept beside the popup stands there clear of them, however many there are.
+    /// </summary>
+    public Vector2 RoomBelowTags()
+    {
+        Node.AnchoredPosition = ColumnHanging(Math.Min(m_ActList?.Count(HasTag) ?? 0, MaxTags));
+        return Node.LocalPosition.XY() - new Vector2(0, TagDepth);
+    }
+
     public async void OnShow()
     {
         if (m_ActList is not { Count: > 0 } rows)
@@ -55,16 +68,21 @@ public sealed class Zo_ActFightDropContainer : Component
         var tags = await CreateTags(rows);
         if (!this.IsAlive())
             return;
-        Node.AnchoredPosition = new Vector2(ColumnX, TopY - TagSpacing * tags.Count);
+        Node.AnchoredPosition = ColumnHanging(tags.Count);
         Node.SetActive(true);
         await m_ActAnimator.PlayAsync("activity_in");
         tags.ForEach(tag => tag.OnShow());
     }
 
+    private static bool HasTag(PopupDataConfig row) => row.pn.Length > 1;
+
+    /// <summary>Where the column stands so that its tags hang from the same top, the first of them lowest.</summary>
+    private Vector2 ColumnHanging(int tags) => new(ColumnX, TopY - TagSpacing * tags);
+
     private async Task<List<Zo_ActFightDrop>> CreateTags(List<PopupDataConfig> rows)
     {
         List<Zo_ActFightDrop> tags = [];
-        foreach (var row in rows.Where(row => row.pn.Length > 1).TakeWhile(_ => tags.Count < MaxTags))
+        foreach (var row in rows.Where(HasTag).TakeWhile(_ => tags.Count < MaxTags))
         {
             var template = await ZoAsyncLoader.LoadAssetAsync<Node>($"Assets/Dazized/{row.pn}.prefab");
             if (template == null || !this.IsAlive())

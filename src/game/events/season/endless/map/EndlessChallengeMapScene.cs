@@ -18,6 +18,7 @@ public sealed class EndlessChallengeMapScene : EventMapScene
     [ZoUIObject("UI/content/menu/float_panel_left")] private FloatPanel _leftFloatPanel = null!;
     [ZoUIObject("UI/content/pannel/bar/icon/num")] private ZoUILangText _passCoutText = null!;
     [ZoUIObject("UI/content/pannel/mask_bg/time_text")] private ZoUILangText _countDownText = null!;
+    [ZoUIObject("Scene/Map/roleContainer")] private Node _roles = null!;
     [ZoUIObject("Scene/Map/roleContainer/chefgirl_overseas")] private Node _roleOverseas = null!;
     [ZoUIObject("Scene/Map/roleContainer/chefgirl_China")] private Node _roleChina = null!;
     [ZoUIObject("UI/content/pannel/bar")] private ZoProgressBarImage _progress = null!;
@@ -64,33 +65,34 @@ public sealed class EndlessChallengeMapScene : EventMapScene
 
         UpdateCountDown();
         _progress.SetPercent(Data.DailyPercent);
-        foreach (var marker in LevelItems)
-        {
-            marker.UpdateView();
-            if (reload)
-                marker.Node.SetActive(false);
-        }
-
+        LevelItems.ForEach(marker => marker.UpdateView());
         GiftItems.ForEach(gift => gift.UpdateView());
         _passCoutText.SetText($"{Data.GetCurrentDailyPassLevelCount()}");
 
         int toPlay = Zo_FightManager_EndlessChallenge.Instance.GetUserLevel();
-        if (LevelItems.Find(marker => marker.Level == toPlay) is not { } current)
+        var current = LevelItems.Find(marker => marker.Level == toPlay);
+        if (reload)
+        {
+            // Aimed while the markers still show: the framing keeps clear of the columns what they draw.
+            if (current is not null)
+                MapCamera.GlideTo(current.Node, () => BringInMarkers(complete));
+            LevelItems.ForEach(marker => marker.Node.SetActive(false));
+        }
+
+        if (current is null)
         {
             Log.Error($"无尽挑战活动地图缺少关卡节点：{toPlay}");
             return;
         }
 
-        if (!reload)
+        if (reload)
         {
-            MapCamera.LookAt(current.Node);
-            complete?.Invoke();
+            Data.SetNeedReloadAnimation(false);
             return;
         }
 
-        var at = current.Node.Position;
-        MapCamera.MoveToLocation(at.X, at.Y, at.Z, () => BringInMarkers(complete));
-        Data.SetNeedReloadAnimation(false);
+        MapCamera.LookAt(current.Node);
+        complete?.Invoke();
     }
 
     public void GiftBoxClickCallback(EndlessChallengeGift gift)
@@ -122,6 +124,8 @@ public sealed class EndlessChallengeMapScene : EventMapScene
     {
         base.NodesAssigned();
         MapCamera.TouchDownCallback = RemoveTips;
+        MapCamera.KeptClear = focus =>
+            [.. LevelItems.Where(marker => marker.Node != focus).Select(marker => (IReadOnlyList<Node>)[marker.Node]), [_roles]];
     }
 
     protected override void Started()
