@@ -41,6 +41,8 @@ public class LayoutCheckTests
     [InlineData("button beside a figure of a room", "")]
     [InlineData("button over a figure of the world map", "")]
     [InlineData("button over the backdrop of a room", "")]
+    [InlineData("side column over a marker at an edge that its map scrolls past", "")]
+    [InlineData("side column over a figure at an edge that its room does not scroll past", "screen/chef of the map is under screen/column")]
     [InlineData("figure cut by an edge that its room does not scroll past", "screen/plant is cut off by the window's left edge")]
     [InlineData("figure cut by an edge that its map scrolls past", "")]
     [InlineData("figure whose box alone reaches past an edge that its room does not scroll past", "")]
@@ -166,6 +168,34 @@ public class LayoutCheckTests
             Assert.Contains(faults, fault => fault.StartsWith(expected, StringComparison.Ordinal) && fault.EndsWith("/btn", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// Two cards of a dialog, a booster's offer beside the window and an event's card: the later may not paint over the
+    /// other, while a card's selected look laid over its plain one is one card.
+    /// </summary>
+    [Theory]
+    [InlineData(420, -40, false, "/dialog/offer/bg is under the card")]
+    [InlineData(220, -150, false, "")]
+    [InlineData(420, -40, true, "")]
+    public void FindsTwoCardsOfADialogOverEachOther(float x, float y, bool looks, string expected)
+    {
+        using var stage = new DrawingStage();
+        var root = stage.OnCanvas($"""
+            <Node name="dialog" size="800 500">
+              <Node name="offer" size="156 190" at="420 -150"><Node name="bg" image="kit/art/card?class=teal" stretch="0"/></Node>
+              <Node name="event" size="156 190" at="{x} {y}"><Node name="bg" image="kit/art/card?class=cream" stretch="0"/></Node>
+            </Node>
+            """);
+        if (looks)
+            root.Find("dialog/event/bg")!.SetParent(root.Find("dialog/offer"));
+        stage.Step();
+
+        var faults = LayoutCheck.Faults().Where(fault => fault.Contains("the card", StringComparison.Ordinal)).ToList();
+        if (expected == "")
+            Assert.Empty(faults);
+        else
+            Assert.Contains(faults, fault => fault.Contains(expected, StringComparison.Ordinal) && fault.EndsWith("/dialog/event/bg", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void CountsASliverOfANamedPictureAsHidden()
     {
@@ -268,6 +298,8 @@ public class LayoutCheckTests
             ["button over a figure of the world map"] =
                 [Ground(root, _whole), Figure(root, "table", new(1000, 40, 300, 160)) with { InRoom = false }, Button(root, new(1050, 20, 330, 118))],
             ["button over the backdrop of a room"] = [Ground(root, _whole) with { InRoom = true }, Button(root, new(1050, 20, 330, 118))],
+            ["side column over a marker at an edge that its map scrolls past"] = Column(root, Figure(root, "marker", new(60, 300, 90, 80)) with { Edges = MapEdges.Right }),
+            ["side column over a figure at an edge that its room does not scroll past"] = Column(root, Figure(root, "chef", new(60, 200, 160, 300))),
             ["figure cut by an edge that its room does not scroll past"] =
                 [Ground(root, _whole), Figure(root, "plant", new(-60, 200, 160, 300)) with { Edges = MapEdges.Left | MapEdges.Right }],
             ["figure cut by an edge that its map scrolls past"] = [Ground(root, _whole), Figure(root, "plant", new(-60, 200, 160, 300)) with { Edges = MapEdges.Right }],
@@ -296,6 +328,14 @@ public class LayoutCheckTests
         column.AddComponent<FloatPanel>();
         return [Ground(root, _whole), Picture(banner, "ribbon", new(1000, 630, 330, 64)), Text(banner, "Text", new(1040, 640, 250, 40)),
             Picture(column, "frame", new(columnAt, 80, 140, 620))];
+    }
+
+    /// <summary>A map with a figure at its left edge and the left side column standing over it.</summary>
+    private static List<LayoutPiece> Column(Node root, LayoutPiece figure)
+    {
+        var column = new Node("column", root);
+        column.AddComponent<FloatPanel>();
+        return [Ground(root, _whole), figure, Picture(column, "frame", new(0, 80, 140, 560))];
     }
 
     /// <summary>A figure of an event's room: a piece of furniture that the room's view shows.</summary>
