@@ -46,6 +46,7 @@ public class LayoutCheckTests
     [InlineData("figure cut by an edge that its room does not scroll past", "screen/plant is cut off by the window's left edge")]
     [InlineData("figure cut by an edge that its map scrolls past", "")]
     [InlineData("figure whose box alone reaches past an edge that its room does not scroll past", "")]
+    [InlineData("garland wider than the window along a room's wall", "")]
     [InlineData("banner under a side column", "screen/title/ribbon is under screen/column")]
     [InlineData("banner beside a side column", "")]
     public void FindsTheFaultsOfAScreenAndLetsDeclaredAndHiddenOnesBe(string screen, string expected)
@@ -305,6 +306,8 @@ public class LayoutCheckTests
             ["figure cut by an edge that its map scrolls past"] = [Ground(root, _whole), Figure(root, "plant", new(-60, 200, 160, 300)) with { Edges = MapEdges.Right }],
             ["figure whose box alone reaches past an edge that its room does not scroll past"] =
                 [Ground(root, _whole), Figure(root, "plant", new(-60, 200, 160, 300)) with { Edges = MapEdges.Left, Inked = point => point.X > 0 }],
+            ["garland wider than the window along a room's wall"] =
+                [Ground(root, _whole), Figure(root, "garland", new(-100, 560, 1640, 80)), Button(root, new(600, 540, 240, 100))],
             ["banner under a side column"] = Banner(root, columnAt: 1300),
             ["banner beside a side column"] = Banner(root, columnAt: 1340),
         };

@@ -14,13 +14,16 @@ internal static partial class LayoutCheck
     /// </summary>
     private const float FigureShare = 0.02f;
 
+    /// <summary>The share of the window's width or height that a figure spanning it reaches, as a room's garland does.</summary>
+    private const float Spans = 0.9f;
+
     /// <summary>The kit's card, which the screens' and dialogs' cards are drawn on.</summary>
     private const string CardPicture = "kit/art/card";
 
     /// <summary>
     /// A figure of a map whose view does not scroll past the window's edge is painted past it; on an event's map, the view
     /// that the game put the camera at shows a control, a panel or a text of the screen over a figure. Each figure is
-    /// judged whole, with all its parts.
+    /// judged whole, with all its parts; one that spans the window is part of the backdrop.
     /// </summary>
     private static IEnumerable<string> FigureFaults(List<LayoutPiece> front, Rect screen)
     {
@@ -28,7 +31,9 @@ internal static partial class LayoutCheck
         {
             var figure = parts.ToList();
             var name = parts.Key.Path;
-            if (!figure.Exists(part => LayoutGeometry.Meet(part.Visible, screen)))
+            // One that spans the window, such as a garland strung along a room's wall, runs past it as the backdrop does.
+            var drawn = figure.Select(part => part.Area).Aggregate(Geometry.Union);
+            if (!figure.Exists(part => LayoutGeometry.Meet(part.Visible, screen)) || drawn.Width >= Spans * screen.Width || drawn.Height >= Spans * screen.Height)
                 continue;
             foreach (var edge in CutEdges(figure, screen))
                 yield return $"{name} is cut off by the window's {edge} edge";
@@ -213,7 +218,8 @@ internal static partial class LayoutCheck
 
     /// <summary>
     /// What a piece of the screen belongs to, to name it by: its bar or side column, its control, or the group that stands
-    /// on the screen's own layer, such as a panel; within a dialog's window, the piece itself.
+    /// on the screen's own layer, such as a panel; within a dialog's window, which holds a quarter of the screen or more,
+    /// the piece itself.
     /// </summary>
     private static Node Owner(LayoutPiece piece)
     {
@@ -223,7 +229,7 @@ internal static partial class LayoutCheck
         var node = piece.Node;
         while (node.Parent is { } parent && !FillsScreen(parent.ScreenRect(), screen))
             node = parent;
-        return node.GetComponent<Graphic>() == null ? node : piece.Node;
+        return LayoutGeometry.AreaOf(LayoutGeometry.Intersect(node.ScreenRect(), screen)) < LayoutGeometry.AreaOf(screen) / 4 ? node : piece.Node;
     }
 
     private static bool FillsScreen(Rect area, Rect screen) => !LayoutGeometry.StandsOut(screen, area);
