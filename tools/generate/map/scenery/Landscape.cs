@@ -5,6 +5,9 @@ internal sealed class Landscape
 {
     public const float KitchenFootY = 318;
 
+    /// <summary>How far a thing at sea keeps from the row where the view ends, above or below it.</summary>
+    private const float ViewEdgeMargin = 4;
+
     private readonly Random _chance;
     private readonly List<Rect> _taken = [];
 
@@ -100,9 +103,23 @@ internal sealed class Landscape
         for (float x = 160; x < Island.East - 330; x += every * Between(0.7f, 1.3f))
         {
             var foot = new Vector2(x, Island.ShoreAt(x) + Between(below.Near, below.Far));
-            if (Paint(props[turn++ % props.Length], foot, Between(0.82f, 0.95f)) is var placed && IsFree(placed))
+            if (WholeOrUnseen(Paint(props[turn++ % props.Length], foot, Between(0.82f, 0.95f))) is var placed && IsFree(placed))
                 Add(placed);
         }
+    }
+
+    /// <summary>
+    /// Moves a thing that the foot of the view would cut, up or down, whichever is the shorter way, so that it shows whole
+    /// or not at all. The camera keeps to one screen's height at every shape of the window, and the map only scrolls sideways.
+    /// </summary>
+    private static Placed WholeOrUnseen(Placed placed)
+    {
+        var (top, bottom) = placed.Rows;
+        float up = bottom - (WorldWriter.ScreenHeight - ViewEdgeMargin), down = WorldWriter.ScreenHeight + ViewEdgeMargin - top;
+        if (up <= 0 || down <= 0)
+            return placed;
+
+        return placed with { Foot = placed.Foot + new Vector2(0, up < down ? -up : down) };
     }
 
     private Placed Paint(Prop prop, Vector2 foot, float scale)

@@ -20,6 +20,9 @@ internal static class WorldLooks
     private static readonly Prop _rink = new("map-rink", 180, 80, "skater"), _igloo = new("map-igloo", 150, 80, "penguin");
     private static readonly Prop _snowmen = new("map-snowmen", 130, 90), _litPine = new("map-lit-pine", 130, 170);
 
+    // Things at sea reach as far as their art and their motion take them: a boat rocks and bobs, a dolphin leaps.
+    private static readonly Prop _sailboat = new("", 260, 60, "sailboat") { Reach = (98, 30) };
+
     private static readonly string[] _pastels = ["#FFF6E6", "#FFD3D6", "#D6F2E6", "#FFF0B0", "#FFE0B8"];
     private static readonly string[] _bright = ["#F2836B", "#A98BDB", "#6CA8E0", "#4FBFB0", "#F29A5A"];
 
@@ -34,8 +37,8 @@ internal static class WorldLooks
             Specks: [new("flowers", 36, 20), new("tuft", 24, 14)],
             Beach: [new("map-parasol", 80, 20) { IsPainted = true }, new("palm", 70, 76), new("map-sandcastle", 56, 20),
                 new("", 130, 20, "stroller"), new("map-starfish", 30, 14), new("", 90, 16, "crab"), new("palm", 70, 76)],
-            Sea: [new("", 260, 60, "sailboat"), new("rock", 60, 24), new("", 240, 40, "dolphin"), new("", 260, 60, "sailboat"),
-                new("", 60, 40, "buoy")],
+            Sea: [_sailboat, new("rock", 60, 24) { Reach = (22, 12) }, new("", 240, 40, "dolphin") { Reach = (72, 42) }, _sailboat,
+                new("", 60, 40, "buoy") { Reach = (46, 18) }],
         [
             new([_cottage, _cottage, _townhouse], [_tree, _tree, _orangeTree, _blossom, _bush, _cypress, _fence],
                 [_windmill], [_fountain], _pastels, _bright),
@@ -51,7 +54,8 @@ internal static class WorldLooks
             Skyline: [new("map-peak", 260, 150)],
             Specks: [new("map-glint", 30, 18), new("map-tracks", 56, 20)],
             Beach: [new("", 110, 20, "penguin"), new("map-crystals", 56, 20), new("map-sledge", 70, 20), new("map-crystals", 56, 20)],
-            Sea: [new("map-floe", 130, 40), new("", 240, 50, "whale"), new("map-floe", 130, 40, "penguin"), new("map-iceberg", 120, 60)],
+            Sea: [new("map-floe", 130, 40) { Reach = (20, 24) }, new("", 240, 50, "whale") { Reach = (72, 24) },
+                new("map-floe", 130, 40, "penguin") { Reach = (56, 24) }, new("map-iceberg", 120, 60) { Reach = (64, 16) }],
             [_skiVillage, _skiVillage, _skiVillage])
         { Sky = "snow" },
     ];

@@ -4,7 +4,11 @@ namespace LadleLane.Generate;
 internal static class WorldWriter
 {
     private const string Pieces = "gamemap/base/prefabs";
-    private const float ScreenWidth = 1440, ScreenHeight = 720, PixelsPerUnit = 100;
+
+    /// <summary>The rows that the camera shows at every shape of the window: it keeps to one screen's height.</summary>
+    public const float ScreenHeight = 720;
+
+    private const float ScreenWidth = 1440, PixelsPerUnit = 100;
 
     /// <summary>
     /// Each strip in three pictures: the rows that the camera shows on a window of the design's shape or wider, and the
@@ -76,8 +80,11 @@ internal static class WorldWriter
     /// <summary>Each thing moves at a pace of its own, or they would all keep step.</summary>
     private static IEnumerable<string> Life(Landscape land)
     {
-        var sky = Enumerable.Range(0, (int)(land.Island.Width / ScreenWidth) + 1)
-            .Select(screen => new Placed(new Prop("", 0, 0, land.Look.Sky), new Vector2((screen + 0.5f) * ScreenWidth, ScreenHeight / 2)));
+        // Spread evenly, no more than a screen apart, so that each sweeps a stretch of its own and the last ones stay
+        // short of the world's ends, where the camera stops.
+        int pieces = (int)MathF.Ceiling(land.Island.Width / ScreenWidth);
+        var sky = Enumerable.Range(0, pieces).Select(piece =>
+            new Placed(new Prop("", 0, 0, land.Look.Sky), new Vector2((piece + 0.5f) * land.Island.Width / pieces, ScreenHeight / 2)));
         return land.Props.Where(placed => placed.Prop.Life != "").Concat(sky).OrderBy(placed => placed.Foot.X).Select((placed, i) =>
             $"<Node name=\"{placed.Prop.Life}_{i}\" use=\"{Pieces}/life/{placed.Prop.Life}\" {At(placed.Foot)} "
             + $"scale=\"{placed.Scale:0.##}\" pace=\"{0.8f + i * 7 % 11 * 0.04f:0.##}\"/>");
