@@ -37,6 +37,15 @@ public class LayoutCheckTests
     [InlineData("map that stops short of the window's top and foot", "the map leaves 1440 px of the window's top edge bare, in a band 60 px deep")]
     [InlineData("map that stops short of the window's side", "the map leaves 720 px of the window's right edge bare, in a band 100 px deep")]
     [InlineData("map that stops short of the window under a page", "")]
+    [InlineData("button over a figure of a room", "screen/table of the map is under")]
+    [InlineData("button beside a figure of a room", "")]
+    [InlineData("button over a figure of the world map", "")]
+    [InlineData("button over the backdrop of a room", "")]
+    [InlineData("figure cut by an edge that its room does not scroll past", "screen/plant is cut off by the window's left edge")]
+    [InlineData("figure cut by an edge that its map scrolls past", "")]
+    [InlineData("figure whose box alone reaches past an edge that its room does not scroll past", "")]
+    [InlineData("banner under a side column", "screen/title/ribbon is under screen/column")]
+    [InlineData("banner beside a side column", "")]
     public void FindsTheFaultsOfAScreenAndLetsDeclaredAndHiddenOnesBe(string screen, string expected)
     {
         using var stage = new Stage();
@@ -120,6 +129,32 @@ public class LayoutCheckTests
         else
             Assert.Contains(faults, fault => fault.StartsWith(expected, StringComparison.Ordinal));
         Assert.DoesNotContain(faults, fault => fault.Contains("/lane", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// A figure that a picture draws from its pieces, such as a stage's speaker, is judged where it is painted: a button over
+    /// part of it covers it, one beside it does not, and one that hides it whole leaves nothing of it to be seen.
+    /// </summary>
+    [Theory]
+    [InlineData(100, 0, 80, 60, "the speaker 1 drawn in ")]
+    [InlineData(-100, 0, 80, 60, "")]
+    [InlineData(100, 0, 100, 140, "")]
+    public void JudgesAFigureThatAPictureDrawsWhereItIsPainted(float x, float y, float width, float height, string expected)
+    {
+        using var stage = new DrawingStage();
+        stage.Picture("stage", """width="400" height="200" viewBox="0 0 400 200" """,
+            """<defs><g id="speaker" data-figure="true"><rect x="-40" y="-60" width="80" height="120" fill="#333"/></g></defs><use href="#speaker" transform="translate(300 100)"/>""");
+        stage.OnCanvas($"""
+            <Node name="stage" image="t/stage" size="400 200"/>
+            <Node name="btn" image="t/square" size="{width} {height}" at="{x} {y}"><Button/></Node>
+            """);
+        stage.Step();
+
+        var faults = LayoutCheck.Faults().Where(fault => fault.Contains("drawn in", StringComparison.Ordinal)).ToList();
+        if (expected == "")
+            Assert.Empty(faults);
+        else
+            Assert.Contains(faults, fault => fault.StartsWith(expected, StringComparison.Ordinal) && fault.EndsWith("/btn", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -219,6 +254,18 @@ public class LayoutCheckTests
             ["map that stops short of the window's top and foot"] = [Ground(root, new(0, 60, 1440, 600))],
             ["map that stops short of the window's side"] = [Ground(root, new(0, 0, 1340, 720))],
             ["map that stops short of the window under a page"] = [Ground(root, new(0, 60, 1440, 600)), Picture(root, "page", _whole)],
+            ["button over a figure of a room"] = [Ground(root, _whole), Figure(root, "table", new(1000, 40, 300, 160)), Button(root, new(1050, 20, 330, 118))],
+            ["button beside a figure of a room"] = [Ground(root, _whole), Figure(root, "table", new(600, 40, 300, 160)), Button(root, new(1050, 20, 330, 118))],
+            ["button over a figure of the world map"] =
+                [Ground(root, _whole), Figure(root, "table", new(1000, 40, 300, 160)) with { InRoom = false }, Button(root, new(1050, 20, 330, 118))],
+            ["button over the backdrop of a room"] = [Ground(root, _whole) with { InRoom = true }, Button(root, new(1050, 20, 330, 118))],
+            ["figure cut by an edge that its room does not scroll past"] =
+                [Ground(root, _whole), Figure(root, "plant", new(-60, 200, 160, 300)) with { Edges = MapEdges.Left | MapEdges.Right }],
+            ["figure cut by an edge that its map scrolls past"] = [Ground(root, _whole), Figure(root, "plant", new(-60, 200, 160, 300)) with { Edges = MapEdges.Right }],
+            ["figure whose box alone reaches past an edge that its room does not scroll past"] =
+                [Ground(root, _whole), Figure(root, "plant", new(-60, 200, 160, 300)) with { Edges = MapEdges.Left, Inked = point => point.X > 0 }],
+            ["banner under a side column"] = Banner(root, columnAt: 1300),
+            ["banner beside a side column"] = Banner(root, columnAt: 1340),
         };
     }
 
@@ -230,6 +277,29 @@ public class LayoutCheckTests
         var number = Text(own ? first : next, "number", new(500, 100, 60, 40)) with { OnScreen = false };
         var star = Picture(new Node("stars", first), "level_3", new(490, 90, 80, 60)) with { OnScreen = false, LaysOver = true, OverOnly = first };
         return [backdrop with { OnScreen = false }, number, star];
+    }
+
+    /// <summary>An event's banner at the top right, and a side column whose frame comes down at its right end or beside it.</summary>
+    private static List<LayoutPiece> Banner(Node root, float columnAt)
+    {
+        var banner = new Node("title", root);
+        var column = new Node("column", root);
+        column.AddComponent<FloatPanel>();
+        return [Ground(root, _whole), Picture(banner, "ribbon", new(1000, 630, 330, 64)), Text(banner, "Text", new(1040, 640, 250, 40)),
+            Picture(column, "frame", new(columnAt, 80, 140, 620))];
+    }
+
+    /// <summary>A figure of an event's room: a piece of furniture that the room's view shows.</summary>
+    private static LayoutPiece Figure(Node root, string name, Rect area)
+    {
+        var piece = Picture(root, name, area);
+        return piece with { OnScreen = false, Dragged = true, Figure = piece.Node, InRoom = true, IsOpaque = false, Edges = MapEdges.Left | MapEdges.Right | MapEdges.Bottom | MapEdges.Top };
+    }
+
+    private static LayoutPiece Button(Node root, Rect area)
+    {
+        var button = Picture(root, "btn_play", area);
+        return button with { Control = button.Node, IsOpaque = false };
     }
 
     /// <summary>A dialog's window with a text, a title's text or ribbon, or a tab on it, where the toast's bubble comes.</summary>

@@ -46,6 +46,9 @@ internal static partial class LayoutCheck
         faults.AddRange(CutCaptions(front, screen));
         faults.AddRange(SplitWords(targets));
         faults.AddRange(SceneBands(pieces, screen));
+        faults.AddRange(FigureFaults(front, screen));
+        faults.AddRange(DrawnFigureFaults(front));
+        faults.AddRange(BannerFaults(front));
 
         // Of a piece that its frame leaves no wider than the smoothing at an edge, nothing is seen to crowd or to hide.
         var seen = targets.Where(target => LayoutGeometry.Meet(target.Visible, target.Visible)).ToList();

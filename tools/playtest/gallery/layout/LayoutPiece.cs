@@ -40,6 +40,18 @@ internal sealed record LayoutPiece(
     /// <summary>It is a film's caption, words on a pill of their own, or that pill: of what a film shows, only its captions are judged.</summary>
     public bool Caption { get; init; }
 
+    /// <summary>The figure of a map's scene that it is a part of: a person, a piece of furniture, a boat, a marker; null for the backdrop and off the map.</summary>
+    public Node? Figure { get; init; }
+
+    /// <summary>The window's edges past which its map does not scroll, where a figure cut off stays cut off.</summary>
+    public MapEdges Edges { get; init; }
+
+    /// <summary>It lies on an event's map, a room whose view the game composes and which nothing of the screen may stand over.</summary>
+    public bool InRoom { get; init; }
+
+    /// <summary>The picture it shows, with the box of its node that the picture is stretched whole over; null when it is drawn otherwise.</summary>
+    public (Sprite? Sprite, Rect Box)? Picture { get; init; }
+
     public bool IsText => Node.GetComponent<Text>() is { Value: var value } && value.Trim().Length > 0;
 
     /// <summary>What of it can be seen at all.</summary>

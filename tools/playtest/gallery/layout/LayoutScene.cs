@@ -25,6 +25,7 @@ internal static class LayoutScene
             IReadOnlyList<Node> framed = [.. map?.Framed ?? [], .. focus is null ? [] : new[] { focus }];
             var signposts = map is { Framed.Count: > 0 } ? KitchenSigns() : [];
             new Walk(pieces, list, null, 1, screen, null, null, false, false, Dragged: map != null, Framed: false, Signpost: false)
+                { Edges = map is null ? MapEdges.None : LayoutFigures.FixedEdges(map, camera), Room = map is EventMapCamera }
                 .VisitSeenBy(camera, framed, signposts);
         }
 
@@ -42,6 +43,12 @@ internal static class LayoutScene
     {
         /// <summary>The texture of a camera that this walk sees through, and where on the screen it is shown; null for the screen itself.</summary>
         public FilmFrame? Film { get; init; }
+
+        /// <summary>The window's edges past which the map that this walk sees does not scroll.</summary>
+        public MapEdges Edges { get; init; }
+
+        /// <summary>The map is an event's room, whose view the game composes, rather than the land that the world map's panels stand over.</summary>
+        public bool Room { get; init; }
 
         /// <summary>What the camera sees, back to front, walked with what this walk inherits.</summary>
         public void VisitSeenBy(Camera camera, IReadOnlyList<Node> framed, List<Node> signposts)
@@ -61,7 +68,7 @@ internal static class LayoutScene
                     walk.Visit(canvas.Node);
                 else if (entry.Item is SpriteRenderer sprite && sprite.Color.A * walk.Alpha >= LeastAlpha)
                     (walk with { Over = sprite.Node.GetComponentInParent<LaysOver>(), IsHeading = sprite.Node.GetComponentInParent<Heading>() != null }).Add(sprite.Node, sprite.Node.ScreenRect(), sprite.Color.A, sprite.Sprite,
-                        sprite.Sprite is { } drawn ? LayoutInk.Of(sprite.Node, sprite.LocalRect, drawn) : null);
+                        sprite.Sprite is { } drawn ? LayoutInk.Of(sprite.Node, sprite.LocalRect, drawn) : null, sprite.LocalRect);
             }
         }
 
@@ -101,7 +108,8 @@ internal static class LayoutScene
                 return;
             if (graphic is { Color.A: > 0 } && node.GetComponent<Mask>() is not { ShowGraphic: false } && graphic.Color.A * walk.Alpha >= LeastAlpha)
             {
-                walk.Add(node, graphic is Text text ? node.ScreenRectOf(text.InkArea) : node.ScreenRect(), graphic.Color.A, (graphic as Image)?.Sprite, InkOf(node, graphic));
+                walk.Add(node, graphic is Text text ? node.ScreenRectOf(text.InkArea) : node.ScreenRect(), graphic.Color.A, (graphic as Image)?.Sprite, InkOf(node, graphic),
+                    graphic is Image { Type: ImageType.Simple or ImageType.Sliced, PreserveAspect: false, Zoom: 1, Sprite.Border: var border } && border == Vector4.Zero ? node.Rect : null);
                 if (graphic is RawImage { Texture: { } texture } && Camera.InOrder.Find(camera => camera.Target == texture) is { } filming)
                     walk.VisitFilm(filming, node, graphic.Color.A);
             }
@@ -137,7 +145,8 @@ internal static class LayoutScene
         /// <summary>A box of the camera's pixels as the screen shows it.</summary>
         public Rect Placed(Rect area) => Film is { } film ? film.ToScreen(area) : area;
 
-        public void Add(Node node, Rect area, float alpha, Sprite? picture, Func<Vector2, bool>? inked)
+        /// <param name="stretched">The box of the node that the picture is stretched whole over, if it is drawn so simply.</param>
+        public void Add(Node node, Rect area, float alpha, Sprite? picture, Func<Vector2, bool>? inked, Rect? stretched = null)
         {
             area = Placed(area);
             if (Film is { } film && inked is { } filmed)
@@ -159,6 +168,10 @@ internal static class LayoutScene
                 IsHeading = IsHeading,
                 Signpost = Signpost,
                 Filmed = Film != null,
+                Figure = Dragged && Film == null ? LayoutFigures.FigureOf(node) : null,
+                Picture = Film == null && stretched is { } box ? (picture, box) : null,
+                Edges = Edges,
+                InRoom = Room,
                 Caption = Film is { } shown && (shown.HoldsCaption(node) || node.GetComponent<Text>() != null && node.Parent is { } pill && shown.HoldsCaption(pill)),
             });
         }
