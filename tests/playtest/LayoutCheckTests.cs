@@ -41,19 +41,19 @@ public class LayoutCheckTests
     [InlineData("button beside a figure of a room", "")]
     [InlineData("button over a figure of the world map", "")]
     [InlineData("button over the backdrop of a room", "")]
+    [InlineData("side column over a marker at an edge that its map scrolls past", "")]
+    [InlineData("side column over a figure at an edge that its room does not scroll past", "screen/chef of the map is under screen/column")]
     [InlineData("figure cut by an edge that its room does not scroll past", "screen/plant is cut off by the window's left edge")]
     [InlineData("figure cut by an edge that its map scrolls past", "")]
     [InlineData("figure whose box alone reaches past an edge that its room does not scroll past", "")]
+    [InlineData("garland wider than the window along a room's wall", "")]
     [InlineData("banner under a side column", "screen/title/ribbon is under screen/column")]
     [InlineData("banner beside a side column", "")]
     public void FindsTheFaultsOfAScreenAndLetsDeclaredAndHiddenOnesBe(string screen, string expected)
     {
         using var stage = new Stage();
         var faults = LayoutCheck.Faults([.. Screens()[screen].Select((piece, order) => piece with { Order = order })]);
-        if (expected == "")
-            Assert.Empty(faults);
-        else
-            Assert.Contains(faults, fault => fault.Contains(expected, StringComparison.Ordinal));
+        AssertFaults(faults, expected, fault => fault.Contains(expected, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -75,34 +75,41 @@ public class LayoutCheckTests
     }
 
     /// <summary>
-    /// Texts as the game filled them in, at the width of their boxes: a Chinese one that splits a word is a fault, with its
-    /// lines; a Japanese one, which the layout ends between phrases, and a Korean one ended at a space are not.
+    /// A text as the game filled it in, at the width of its box, and every fault of the screen. A line ended inside a word
+    /// is a fault, named with the lines: a Chinese compound split, a Japanese noun parted from its particle or a Korean word
+    /// broken where no space is, as a box too narrow for the word leaves them. Laid out right they pass: the Chinese text
+    /// wider, the Japanese one ended between phrases by the layout, the Korean one ended at its spaces.
     /// </summary>
-    [Fact]
-    public void FindsAShownTextThatBreaksInsideAWord()
+    [Theory]
+    [InlineData("首次挑战即通过2个关卡", 130, true, "首次挑战即通 / 过2个关卡", true)]
+    [InlineData("首次挑战即通过2个关卡", 150, true, "首次挑战即通过 / 2个关卡", false)]
+    [InlineData("お店にはたくさんのお客さん", 90, false, "お店には / たくさん / の / お客さん", true)]
+    [InlineData("お店にはたくさんのお客さん", 130, true, "お店には / たくさんの / お客さん", false)]
+    [InlineData("첫 도전에 레벨 2번 이기기", 50, false, "첫 / 도전 / 에 / 레벨 / 2번 / 이기 / 기", true)]
+    [InlineData("첫 도전에 레벨 2번 이기기", 110, true, "첫 도전에 / 레벨 2번 / 이기기", false)]
+    public void FindsAShownTextThatBreaksInsideAWord(string words, int width, bool shrinks, string lines, bool faulted)
     {
         using var stage = new DrawingStage();
-        stage.OnCanvas("""
-            <Node name="chinese" size="130 100" at="0 200"><Text value="首次挑战即通过2个关卡" fontSize="20"/></Node>
-            <Node name="japanese" size="190 100" at="0 0"><Text value="キャンディを1回使う" fontSize="20"/></Node>
-            <Node name="korean" size="130 100" at="0 -200"><Text value="첫 도전에 레벨 2번 이기기" fontSize="20"/></Node>
-            """);
+        var root = stage.OnCanvas($"""<Node name="words" size="{width} 200"><Text value="{words}" fontSize="20" shrink="{shrinks}"/></Node>""");
         stage.Step();
 
-        var split = LayoutCheck.Faults().Where(fault => fault.Contains("breaks inside a word", StringComparison.Ordinal)).ToList();
-        Assert.Single(split, fault => fault.Contains("/chinese ", StringComparison.Ordinal) && fault.EndsWith(": 首次挑战即通 / 过2个关卡", StringComparison.Ordinal));
+        Assert.Equal(faulted ? [$"{root.Path}/words \"{words}\" breaks inside a word: {lines}"] : [], LayoutCheck.Faults());
+        Assert.Equal(lines, string.Join(" / ", root.Find("words")!.GetComponent<Text>()!.LineTexts));
     }
 
     /// <summary>
     /// A film is judged where the picture that shows it puts it. At 4:3 that picture, wider than the window, is cut at its
-    /// sides: a caption's pill that reaches past them is cut off even while its words show whole, and a button of the
-    /// screen over the caption covers it. The film's scenery, with a sign that a figure of the scene stands before, is let be.
+    /// sides: a caption's pill that reaches past them is cut off even while its words show whole, as is one that reaches
+    /// past the film's own frame, there or at the picture's foot, and a button of the screen over the caption covers it.
+    /// The film's scenery, with a sign that a figure of the scene stands before, is let be.
     /// </summary>
     [Theory]
-    [InlineData(0, 470, "")]
-    [InlineData(300, 470, "FilmSet/Frame/film(Clone)/caption is cut off by the screen")]
-    [InlineData(0, -210, "FilmSet/Frame/film(Clone)/caption/words \"Morning\" is covered by")]
-    public void JudgesAFilmsCaptionsWhereItsPictureShowsThem(float pillAt, float buttonAt, string expected)
+    [InlineData("0 -200", 470, "")]
+    [InlineData("300 -200", 470, "FilmSet/Frame/film(Clone)/caption is cut off by the screen")]
+    [InlineData("330 -200", 470, "FilmSet/Frame/film(Clone)/caption is cut off by the screen")]
+    [InlineData("0 -330", 470, "FilmSet/Frame/film(Clone)/caption is cut off by screen(Clone)/shown")]
+    [InlineData("0 -200", -210, "FilmSet/Frame/film(Clone)/caption/words \"Morning\" is covered by")]
+    public void JudgesAFilmsCaptionsWhereItsPictureShowsThem(string pillAt, float buttonAt, string expected)
     {
         using var stage = new DrawingStage();
         Screen.Resize(1024, 768);
@@ -110,13 +117,15 @@ public class LayoutCheckTests
             <Node size="1440 720">
               <Node name="lane" image="t/square" size="1600 800"><Node name="sign" size="200 40" at="0 100"><Text value="Cafe" fontSize="30"/></Node></Node>
               <Node name="guest" image="t/square" size="200 200" at="0 100"/>
-              <Node name="caption" image="t/square" size="800 96" at="{pillAt} -200"><Node name="words" size="760 80"><Text value="Morning" fontSize="40"/></Node></Node>
+              <Node name="caption" image="t/square" size="800 96" at="{pillAt}"><Node name="words" size="760 80"><Text value="Morning" fontSize="40"/></Node></Node>
             </Node>
             """);
-        var root = stage.OnCanvas($"""
-            <Node name="shown" size="1510 755"><RawImage/></Node>
-            <Node name="skip" image="t/square" size="200 60" at="0 {buttonAt}"><Button/></Node>
-            <FilmPlayer film="@t/film"/>
+        var root = stage.Build($"""
+            <Node name="screen"><Canvas/><CanvasScaler/>
+              <Node name="shown" size="1510 755"><RawImage/></Node>
+              <Node name="skip" image="t/square" size="200 60" at="0 {buttonAt}"><Button/></Node>
+              <FilmPlayer film="@t/film"/>
+            </Node>
             """);
         var player = root.GetComponent<FilmPlayer>()!;
         root.Find("shown")!.GetComponent<RawImage>()!.Texture = player.Target;
@@ -151,10 +160,32 @@ public class LayoutCheckTests
         stage.Step();
 
         var faults = LayoutCheck.Faults().Where(fault => fault.Contains("drawn in", StringComparison.Ordinal)).ToList();
-        if (expected == "")
-            Assert.Empty(faults);
-        else
-            Assert.Contains(faults, fault => fault.StartsWith(expected, StringComparison.Ordinal) && fault.EndsWith("/btn", StringComparison.Ordinal));
+        AssertFaults(faults, expected, fault => fault.StartsWith(expected, StringComparison.Ordinal) && fault.EndsWith("/btn", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// Two cards of a dialog, a booster's offer beside the window and an event's card: the later may not paint over the
+    /// other, while a card's selected look laid over its plain one is one card.
+    /// </summary>
+    [Theory]
+    [InlineData(420, -40, false, "/dialog/offer/bg is under the card")]
+    [InlineData(220, -150, false, "")]
+    [InlineData(420, -40, true, "")]
+    public void FindsTwoCardsOfADialogOverEachOther(float x, float y, bool looks, string expected)
+    {
+        using var stage = new DrawingStage();
+        var root = stage.OnCanvas($"""
+            <Node name="dialog" size="800 500">
+              <Node name="offer" size="156 190" at="420 -150"><Node name="bg" image="kit/art/card?class=teal" stretch="0"/></Node>
+              <Node name="event" size="156 190" at="{x} {y}"><Node name="bg" image="kit/art/card?class=cream" stretch="0"/></Node>
+            </Node>
+            """);
+        if (looks)
+            root.Find("dialog/event/bg")!.SetParent(root.Find("dialog/offer"));
+        stage.Step();
+
+        var faults = LayoutCheck.Faults().Where(fault => fault.Contains("the card", StringComparison.Ordinal)).ToList();
+        AssertFaults(faults, expected, fault => fault.Contains(expected, StringComparison.Ordinal) && fault.EndsWith("/dialog/event/bg", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -211,6 +242,15 @@ public class LayoutCheckTests
         Assert.Equal(1, root.Find("panel/scroll")!.GetComponent<ScrollRect>()!.NormalizedPosition.Y, 3);
     }
 
+    /// <summary>No fault where none is expected, and otherwise one that matches.</summary>
+    private static void AssertFaults(List<string> faults, string expected, Predicate<string> matches)
+    {
+        if (expected == "")
+            Assert.Empty(faults);
+        else
+            Assert.Contains(faults, matches);
+    }
+
     private static Dictionary<string, List<LayoutPiece>> Screens()
     {
         var root = new Node("screen");
@@ -259,11 +299,15 @@ public class LayoutCheckTests
             ["button over a figure of the world map"] =
                 [Ground(root, _whole), Figure(root, "table", new(1000, 40, 300, 160)) with { InRoom = false }, Button(root, new(1050, 20, 330, 118))],
             ["button over the backdrop of a room"] = [Ground(root, _whole) with { InRoom = true }, Button(root, new(1050, 20, 330, 118))],
+            ["side column over a marker at an edge that its map scrolls past"] = Column(root, Figure(root, "marker", new(60, 300, 90, 80)) with { Edges = MapEdges.Right }),
+            ["side column over a figure at an edge that its room does not scroll past"] = Column(root, Figure(root, "chef", new(60, 200, 160, 300))),
             ["figure cut by an edge that its room does not scroll past"] =
                 [Ground(root, _whole), Figure(root, "plant", new(-60, 200, 160, 300)) with { Edges = MapEdges.Left | MapEdges.Right }],
             ["figure cut by an edge that its map scrolls past"] = [Ground(root, _whole), Figure(root, "plant", new(-60, 200, 160, 300)) with { Edges = MapEdges.Right }],
             ["figure whose box alone reaches past an edge that its room does not scroll past"] =
                 [Ground(root, _whole), Figure(root, "plant", new(-60, 200, 160, 300)) with { Edges = MapEdges.Left, Inked = point => point.X > 0 }],
+            ["garland wider than the window along a room's wall"] =
+                [Ground(root, _whole), Figure(root, "garland", new(-100, 560, 1640, 80)), Button(root, new(600, 540, 240, 100))],
             ["banner under a side column"] = Banner(root, columnAt: 1300),
             ["banner beside a side column"] = Banner(root, columnAt: 1340),
         };
@@ -287,6 +331,14 @@ public class LayoutCheckTests
         column.AddComponent<FloatPanel>();
         return [Ground(root, _whole), Picture(banner, "ribbon", new(1000, 630, 330, 64)), Text(banner, "Text", new(1040, 640, 250, 40)),
             Picture(column, "frame", new(columnAt, 80, 140, 620))];
+    }
+
+    /// <summary>A map with a figure at its left edge and the left side column standing over it.</summary>
+    private static List<LayoutPiece> Column(Node root, LayoutPiece figure)
+    {
+        var column = new Node("column", root);
+        column.AddComponent<FloatPanel>();
+        return [Ground(root, _whole), figure, Picture(column, "frame", new(0, 80, 140, 560))];
     }
 
     /// <summary>A figure of an event's room: a piece of furniture that the room's view shows.</summary>

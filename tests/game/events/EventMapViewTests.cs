@@ -137,6 +137,54 @@ public class EventMapViewTests
     }
 
     /// <summary>
+    /// The lodge is composed around the screen's panels: furnished, with everyone in it, every repair button up and the
+    /// leaderboard's trophy and the photo button showing, no panel or button stands on a piece of the room, a person or a
+    /// repair button, and the window's edge cuts none, at each shape as it opens and after the window takes the other of
+    /// its pair.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, 1600, 900)]
+    [InlineData(1600, 900, 1024, 768)]
+    [InlineData(1440, 720, 1680, 720)]
+    [InlineData(1680, 720, 1440, 720)]
+    public void TheLodgesPanelsStandClearOfItsFurniturePeopleAndRepairButtons(int width, int height, int otherWidth, int otherHeight)
+    {
+        using var stage = new UiStage();
+        Screen.Resize(width, height);
+        var root = Assets.Load<Node>("act_season/map/prefab/season_christmas/sceneseason").Instantiate();
+        stage.Run(0.3);
+        // The furnishings: the tallest or widest picture of each slot, put in place as the room does.
+        foreach (var slot in root.Find("Scene/Map/decoration/container")!.Children.ToList())
+        {
+            int option = _lodgeOptions[slot.Name];
+            Assets.Load<Node>($"act_season/map/prefab/season_christmas/decoration/{slot.Name}/{option}").Instantiate(slot);
+            slot.Find("fix_node")!.SetActive(true);
+        }
+
+        root.Find("Scene/Map/roleContainer")!.Children.ToList().ForEach(figure => figure.SetActive(true));
+        root.Find("UI/content/btn_ranking")!.SetActive(true);
+        root.Find("UI/content/btn_photo")!.SetActive(true);
+
+        var faults = new List<string>();
+        foreach (var (w, h) in new[] { (width, height), (otherWidth, otherHeight) })
+        {
+            Screen.Resize(w, h);
+            stage.Run(0.25);
+            faults.AddRange(LayoutCheck.Faults().Where(fault => fault.Contains("of the map is under", StringComparison.Ordinal)
+                || fault.Contains("is cut off by the window's", StringComparison.Ordinal)).Select(fault => $"{w}x{h}: {fault}"));
+        }
+
+        Assert.Empty(faults);
+    }
+
+    /// <summary>The option of each of the lodge's slots that the room shows largest.</summary>
+    private static readonly Dictionary<string, int> _lodgeOptions = new()
+    {
+        ["floor"] = 101, ["garland"] = 801, ["window"] = 301, ["fireplace"] = 201, ["counter"] = 601,
+        ["tree"] = 401, ["armchair"] = 701, ["snowman"] = 1001, ["presents"] = 901, ["table"] = 501,
+    };
+
+    /// <summary>
     /// The map's room reaches every edge of the window at each shape from 4:3 to 21:9, as it opens and after the window is
     /// given another size: a view taller or wider than the room would show the camera's flat colour in bands.
     /// </summary>

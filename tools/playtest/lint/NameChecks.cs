@@ -5,7 +5,7 @@ namespace LadleLane.Playtest;
 
 /// <summary>
 /// Every name in the script of the language that speaks it: a story's speaker is named by a text of every table, and a
-/// Chinese, Japanese or Korean text spells no name in Latin letters, as its English text does.
+/// Chinese, Japanese or Korean text spells no name in Latin letters, as an English text does.
 /// </summary>
 internal static partial class NameChecks
 {
@@ -18,7 +18,6 @@ internal static partial class NameChecks
     [Check]
     internal static void NamesAreWrittenInTheirLanguagesScript(Lint lint)
     {
-        var english = KitchenTableChecks.EnglishTexts();
         var speakers = Lint.Rows("dazizedfight/cd/cd2_2").Select(row => (string)row["rid"]!).Distinct().ToList();
         foreach (string speaker in speakers.Where(speaker => !int.TryParse(speaker, out _)))
             lint.Report($"speaker \"{speaker}\"", "is named in the story's table, not by a text that each language words");
@@ -32,10 +31,10 @@ internal static partial class NameChecks
             foreach (int id in speakers.Select(speaker => int.TryParse(speaker, out int id) ? id : 0).Where(texts.ContainsKey))
                 lint.Require(script.IsMatch(texts[id]), table, $"text {id} names a speaker in another script: \"{texts[id]}\"");
 
+            // Whether or not its English text holds the name: a translation may name whom the English leaves unnamed.
             foreach (var (id, text) in texts.Where(text => text.Key != ZoLanguageManager.FontNameText))
             {
-                var names = Name().Matches(english.GetValueOrDefault(id, "")).Select(name => name.Value).ToHashSet(StringComparer.Ordinal);
-                foreach (Match word in Name().Matches(text).Where(word => names.Contains(word.Value)))
+                foreach (Match word in Name().Matches(text))
                     lint.Report(table, $"text {id} spells the name \"{word.Value}\" in Latin letters: \"{text}\"");
             }
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using LadleLane.Game;
@@ -16,16 +17,17 @@ internal static partial class StoryChecks
 
     private const string GuideNameText = "character/character/name/Text";
 
+    private const string LanguageTable = "cdlan/cd9_lan_";
+
+    private const string LatinLetters = @"[A-Za-zÀ-ÿ]", KatakanaLetters = @"[\p{IsKatakana}ー]", HangulLetter = @"\p{IsHangulSyllables}";
+
     [Check]
     internal static void StoryGuestsAreTheLevelsGuests(Lint lint)
     {
         var texts = KitchenTableChecks.EnglishTexts();
         int guide = Assets.Load<Node>("tutorial/overlay").Find(GuideNameText)!.GetComponent<ZoUILangText>()!.LanCfgId;
-        var visitors = CF0_7.Helper.Parse(Assets.Load<TextAsset>(CF0_7.Helper.Address).Text);
-        var looks = Assets.Content.Files.Where(file => file.StartsWith("dazizedfight/customers/", StringComparison.Ordinal))
-            .Select(file => (Id: int.Parse(Path.GetFileNameWithoutExtension(file)),
-                Name: (string?)XElement.Parse(Assets.Content.Read(file)!).Attribute("look") ?? ""))
-            .ToDictionary(look => look.Name, look => look.Id, StringComparer.OrdinalIgnoreCase);
+        var visitors = Visitors();
+        var looks = Looks();
         var kitchens = new Dictionary<(int, int), Zo_FightConfig?>();
 
         foreach (var (world, kitchen, level, sid, text, rid, portrait) in KitchenTableChecks.StoryLines(texts))
@@ -59,6 +61,69 @@ internal static partial class StoryChecks
             }
         }
     }
+
+    /// <summary>
+    /// A guest that a line names in its words, in any language's table, comes to the line's kitchen too: the English name is
+    /// the guest's look, and a table's name for the guest its text of that English name.
+    /// </summary>
+    [Check]
+    internal static void StoryLinesNameOnlyTheKitchensGuests(Lint lint)
+    {
+        var english = KitchenTableChecks.EnglishTexts();
+        var visitors = Visitors();
+        var guests = Looks().Select(look => (Name: CultureInfo.InvariantCulture.TextInfo.ToTitleCase(look.Key), Look: look.Value))
+            .Select(guest => (guest.Name, guest.Look, Text: english.FirstOrDefault(text => text.Value == guest.Name).Key)).ToList();
+        var tables = Assets.Content.Files
+            .Where(file => file.StartsWith(LanguageTable, StringComparison.Ordinal) && file.EndsWith(".json", StringComparison.Ordinal))
+            .Select(file => file[..^".json".Length]).Order(StringComparer.Ordinal)
+            .Select(table => (Code: table[LanguageTable.Length..],
+                Texts: Lint.Rows(table).ToDictionary(row => (int)row["id"]!, row => (string?)row["lan"] ?? "")))
+            .ToList();
+
+        foreach (var (world, kitchen, level, sid, _, _, _) in KitchenTableChecks.StoryLines(english))
+        {
+            var comes = visitors.GetConfigById(world, kitchen)?.CustomerIdList ?? [];
+            int id = int.TryParse(sid, out int number) ? number : 0; // Words written into the story table are no text of any table.
+            foreach (var guest in guests.Where(guest => !comes.Contains(guest.Look)))
+            {
+                var naming = tables.Where(table => table.Texts.TryGetValue(id, out var line)
+                    && NamesGuest(line, table.Texts.GetValueOrDefault(guest.Text, guest.Name))).Select(table => table.Code).ToList();
+                lint.Require(naming.Count == 0, $"story line {sid} before {world}-{kitchen}-{level}",
+                    $"names {guest.Name} in its words ({string.Join(", ", naming)}), who never comes to this kitchen");
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether the line names the guest by that name, not run on from a word of the same letters: in Hangul only from the
+    /// word before, as a particle follows a name, and in Chinese characters, which set no words apart, anywhere.
+    /// </summary>
+    internal static bool NamesGuest(string line, string name)
+    {
+        if (name.Length == 0)
+            return false;
+        string before = Letters(name[0]) is { } first ? $"(?<!{first})" : "";
+        string after = Letters(name[^1]) is { } last && last != HangulLetter ? $"(?!{last})" : "";
+        return Regex.IsMatch(line, before + Regex.Escape(name) + after);
+    }
+
+    /// <summary>The letters that make one word with a name's letter.</summary>
+    private static string? Letters(char letter) => $"{letter}" switch
+    {
+        var one when LatinLetter().IsMatch(one) => LatinLetters,
+        var one when Katakana().IsMatch(one) => KatakanaLetters,
+        var one when Hangul().IsMatch(one) => HangulLetter,
+        _ => null,
+    };
+
+    private static CF0_7.Helper Visitors() => CF0_7.Helper.Parse(Assets.Load<TextAsset>(CF0_7.Helper.Address).Text);
+
+    /// <summary>Each guest's look by its name, with the number of the guest.</summary>
+    private static Dictionary<string, int> Looks() =>
+        Assets.Content.Files.Where(file => file.StartsWith("dazizedfight/customers/", StringComparison.Ordinal))
+            .Select(file => (Id: int.Parse(Path.GetFileNameWithoutExtension(file)),
+                Name: (string?)XElement.Parse(Assets.Content.Read(file)!).Attribute("look") ?? ""))
+            .ToDictionary(look => look.Name, look => look.Id, StringComparer.OrdinalIgnoreCase);
 
     /// <summary>
     /// The names, from the kitchen's upgrades of foods, that the text gives to a food which some first order of the level at its
@@ -101,4 +166,13 @@ internal static partial class StoryChecks
 
     [GeneratedRegex(@"\b(?:first|second|third|next|last)\b", RegexOptions.IgnoreCase)]
     private static partial Regex QueuePlace();
+
+    [GeneratedRegex(LatinLetters)]
+    private static partial Regex LatinLetter();
+
+    [GeneratedRegex(KatakanaLetters)]
+    private static partial Regex Katakana();
+
+    [GeneratedRegex(HangulLetter)]
+    private static partial Regex Hangul();
 }

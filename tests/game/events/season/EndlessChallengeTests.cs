@@ -24,6 +24,35 @@ public class EndlessChallengeTests
     }
 
     [Fact]
+    public void TheLevelRowIsTheFirstOfItsNumberAndKeepsItsDrawWhileThatNumberIsAsked()
+    {
+        using var stage = new PlayerStage();
+        var tables = Tables();
+        var row = Chooser.GetLevelConfig(tables, 1)!;
+        Assert.Equal((1, 2), (row.id, row.s)); // The star is not compared.
+        Assert.InRange(row.t1_Real, 380, 390);
+
+        row.t1_Real = 0; // No draw gives it, so it stays only while nothing draws again.
+        Assert.Same(row, Chooser.GetLevelConfig(Tables(), 1)); // The kitchen's tables were loaded anew.
+        Assert.Equal(0, row.t1_Real);
+
+        Assert.Null(Chooser.GetLevelConfig(tables, 3));
+        Assert.Same(row, Chooser.GetLevelConfig(tables, 1));
+        Assert.InRange(row.t1_Real, 380, 390);
+        Assert.Null(Chooser.GetLevelConfig(tables, 0));
+    }
+
+    private static Zo_FightConfig Tables()
+    {
+        var tables = new Zo_FightConfig();
+        tables.ReadTable("CF2_1", """
+            {"data":[{"id":1,"lv":1,"s":2,"m":100001,"m1":13,"m2":15,"t":100101,"t1":380,"t2":390},
+                     {"id":2,"lv":1,"s":1,"m":100001,"m1":13,"m2":15,"t":100101,"t1":380,"t2":390}]}
+            """);
+        return tables;
+    }
+
+    [Fact]
     public void TwelveWinsOpenTheFirstGiftAndAWinAfterMidnightStartsTheNewDay()
     {
         using var stage = new PlayerStage(new DateTime(2026, 3, 4, 22, 0, 0));

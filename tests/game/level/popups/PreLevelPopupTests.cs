@@ -5,6 +5,8 @@ namespace LadleLane.Tests;
 
 public class PreLevelPopupTests
 {
+    private const string Hard = "#f8e1ff";
+
     [Theory]
     [InlineData(14, LevelKind.Main, "#fff2da", 1, 172)]
     [InlineData(10, LevelKind.Main, "#f8e1ff", 2, 158)]
@@ -19,6 +21,26 @@ public class PreLevelPopupTests
         Assert.Equal(starRowY, UiStage.All("Bg/Star").SingleOrDefault()?.LocalPosition.Y ?? 0);
         Assert.Equal(kind == LevelKind.Pink, Shows("extra_icon"));
         Assert.Equal(starRowY == 158, Shows("Bg/diff"));
+    }
+
+    [Theory]
+    [InlineData(LevelKind.Main, 2, Hard)]
+    [InlineData(LevelKind.DiningCar, 0, Hard)]
+    [InlineData(LevelKind.Season, 0, Hard)]
+    [InlineData(LevelKind.Main, null, "#fff2da")]
+    [InlineData(LevelKind.Yacht, 1, "#fff2da")]
+    [InlineData(LevelKind.Endless, 1, "#fff2da")]
+    [InlineData(LevelKind.Pink, 0, "#ffebf3")]
+    public void RecolouringTakesThePaletteOfTheKindOrLeavesTheColoursAsTheyAre(LevelType kind, int? lt, string face)
+    {
+        using var stage = At(1, 14);
+        stage.Offer(1, 10);
+        var ribbon = UiStage.All("title_bg/ribbon").Single().GetComponent<Image>()!;
+        var hardRibbon = ribbon.Sprite;
+
+        Scene.FindComponent<Zo_Com_PopupBackground>()!.OnUpdateUI(lt is { } type ? new CF2_1 { lt = type } : null, kind);
+        Assert.Equal(Color.Parse(face), UiStage.All("bg_image/1").Single().GetComponent<Image>()!.Color);
+        Assert.Equal(face == Hard, ribbon.Sprite == hardRibbon);
     }
 
     [Fact]

@@ -14,10 +14,16 @@ internal static partial class LayoutCheck
     /// </summary>
     private const float FigureShare = 0.02f;
 
+    /// <summary>The share of the window's width or height that a figure spanning it reaches, as a room's garland does.</summary>
+    private const float Spans = 0.9f;
+
+    /// <summary>The kit's card, which the screens' and dialogs' cards are drawn on.</summary>
+    private const string CardPicture = "kit/art/card";
+
     /// <summary>
     /// A figure of a map whose view does not scroll past the window's edge is painted past it; on an event's map, the view
     /// that the game put the camera at shows a control, a panel or a text of the screen over a figure. Each figure is
-    /// judged whole, with all its parts.
+    /// judged whole, with all its parts; one that spans the window is part of the backdrop.
     /// </summary>
     private static IEnumerable<string> FigureFaults(List<LayoutPiece> front, Rect screen)
     {
@@ -25,14 +31,16 @@ internal static partial class LayoutCheck
         {
             var figure = parts.ToList();
             var name = parts.Key.Path;
-            if (!figure.Exists(part => LayoutGeometry.Meet(part.Visible, screen)))
+            // One that spans the window, such as a garland strung along a room's wall, runs past it as the backdrop does.
+            var drawn = figure.Select(part => part.Area).Aggregate(Geometry.Union);
+            if (!figure.Exists(part => LayoutGeometry.Meet(part.Visible, screen)) || drawn.Width >= Spans * screen.Width || drawn.Height >= Spans * screen.Height)
                 continue;
             foreach (var edge in CutEdges(figure, screen))
                 yield return $"{name} is cut off by the window's {edge} edge";
             if (!figure[0].InRoom)
                 continue;
             var over = front.Where(piece => Stands(piece) && piece.Order > figure.Min(part => part.Order));
-            foreach (var owner in over.GroupBy(piece => Bar(piece.Node) ?? Standing(piece.Node)))
+            foreach (var owner in over.GroupBy(Owner).Where(owner => !ScrollsUnder(owner, figure[0].Edges)))
             {
                 if (ShareOver(figure, [.. owner]) > FigureShare)
                     yield return $"{name} of the map is under {owner.Key.Path}";
@@ -47,10 +55,10 @@ internal static partial class LayoutCheck
     /// </summary>
     private static IEnumerable<string> DrawnFigureFaults(List<LayoutPiece> front)
     {
-        foreach (var picture in front.Where(piece => piece.Picture is ({ } _, _) && piece.Alpha >= Strong && !piece.LaysOver && (piece.InRoom || piece.OnScreen)))
+        foreach (var picture in front.Where(piece => piece is { Sprite: not null, Stretched: not null, LaysOver: false } && piece.Alpha >= Strong && (piece.InRoom || piece.OnScreen)))
         {
-            var (sprite, box) = picture.Picture!.Value;
-            var drawn = LayoutDrawnFigures.Of(sprite!, groups: picture.InRoom);
+            var box = picture.Stretched!.Value;
+            var drawn = LayoutDrawnFigures.Of(picture.Sprite!, groups: picture.InRoom);
             if (drawn.Count == 0)
                 continue;
             var over = front.Where(piece => Stands(piece) && piece.Order > picture.Order && !picture.IsKinOf(piece)).ToList();
@@ -68,7 +76,8 @@ internal static partial class LayoutCheck
                     },
                 };
                 // One that a card hides whole is not seen; one that shows round the card's edge is seen cut by it.
-                foreach (var owner in over.Where(piece => LayoutGeometry.Meet(piece.Visible, part.Visible)).GroupBy(piece => Bar(piece.Node) ?? piece.Control ?? piece.Node))
+                foreach (var owner in over.Where(piece => LayoutGeometry.Meet(piece.Visible, part.Visible)).GroupBy(Owner)
+                    .Where(owner => !ScrollsUnder(owner, picture.Edges)))
                 {
                     if (ShareOver([part], [.. owner]) is > FigureShare and < 1 - FigureShare)
                         yield return $"the {figure.Name} drawn in {picture.Node.Path} is under {owner.Key.Path}";
@@ -76,6 +85,14 @@ internal static partial class LayoutCheck
             }
         }
     }
+
+    /// <summary>
+    /// Whether what stands over a figure is a side column at an edge that the map scrolls past: the map's next markers and
+    /// islands come into view from under it, as a list's next rows do from under its frame.
+    /// </summary>
+    private static bool ScrollsUnder(IGrouping<Node, LayoutPiece> over, MapEdges edges) =>
+        over.Key.GetComponent<FloatPanel>() != null
+        && !edges.HasFlag(over.Select(piece => piece.Visible).Aggregate(Geometry.Union).Center.X < Screen.Width / 2f ? MapEdges.Left : MapEdges.Right);
 
     /// <summary>
     /// A piece of the screen that stands where it is for as long as the view does: not one that lies over its neighbours,
@@ -160,6 +177,28 @@ internal static partial class LayoutCheck
     private static bool Paints(LayoutPiece piece, Vector2 point) => piece.Visible.Contains(point) && piece.Inked?.Invoke(point) != false;
 
     /// <summary>
+    /// Two cards of the screen or a dialog, such as a level's offer of a booster and an event's card beside its window, of
+    /// which the later paints over more than a sliver of the other: each is read whole, as a card of a row or column is.
+    /// Two looks of one card lie in one node.
+    /// </summary>
+    private static IEnumerable<string> CardFaults(List<LayoutPiece> front)
+    {
+        var cards = front.Where(piece => piece is { OnScreen: true, LaysOver: false, Sprite: { } sprite } && piece.Alpha >= Strong
+            && sprite.Address.Contains(CardPicture, StringComparison.OrdinalIgnoreCase)).ToList();
+        for (int i = 0; i < cards.Count; i++)
+        {
+            for (int j = i + 1; j < cards.Count; j++)
+            {
+                var (under, over) = (cards[i], cards[j]);
+                // Two looks of one card, such as its selected frame laid over its plain one, stand side by side in one node.
+                if (under.Node.Parent != over.Node.Parent && !under.Node.IsChildOf(over.Node) && !over.Node.IsChildOf(under.Node) && LayoutGeometry.Meet(under.Visible, over.Visible)
+                    && ShareOver([under], [over]) > MarkShare)
+                    yield return $"the card {under.Node.Path} is under the card {over.Node.Path}";
+            }
+        }
+    }
+
+    /// <summary>
     /// A banner or a title on the screen over a map, such as an event's name, with the currency bar or a side column drawn
     /// over more than a sliver of it: the bars stand in front, so the banner has slid under them.
     /// </summary>
@@ -177,13 +216,20 @@ internal static partial class LayoutCheck
         }
     }
 
-    /// <summary>What a node of the screen belongs to there: the button, panel or plate that stands on the screen's own layer.</summary>
-    private static Node Standing(Node node)
+    /// <summary>
+    /// What a piece of the screen belongs to, to name it by: its bar or side column, its control, or the group that stands
+    /// on the screen's own layer, such as a panel; within a dialog's window, which holds a quarter of the screen or more,
+    /// the piece itself.
+    /// </summary>
+    private static Node Owner(LayoutPiece piece)
     {
+        if ((Bar(piece.Node) ?? piece.Control) is { } owner)
+            return owner;
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var node = piece.Node;
         while (node.Parent is { } parent && !FillsScreen(parent.ScreenRect(), screen))
             node = parent;
-        return node;
+        return LayoutGeometry.AreaOf(LayoutGeometry.Intersect(node.ScreenRect(), screen)) < LayoutGeometry.AreaOf(screen) / 4 ? node : piece.Node;
     }
 
     private static bool FillsScreen(Rect area, Rect screen) => !LayoutGeometry.StandsOut(screen, area);

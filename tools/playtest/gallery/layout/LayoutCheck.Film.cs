@@ -5,23 +5,24 @@ internal static partial class LayoutCheck
 {
     /// <summary>
     /// A film's caption is read whole with the pill it stands on: the window cuts the film at its sides or at its top and
-    /// foot, and a pill painted past the screen's edge reads as a caption cut off, even where its words still show whole.
+    /// foot, and the picture that shows the film cuts it at the film's own frame, so a pill painted past the screen's edge
+    /// or past that frame reads as a caption cut off, even where its words still show whole.
     /// </summary>
     private static IEnumerable<string> CutCaptions(List<LayoutPiece> front, Rect screen) =>
         front.Where(pill => pill.Caption && !pill.IsText && front.Exists(text => text.IsText && text.Alpha >= Strong && text.Node.Parent == pill.Node)
-                && PaintedPast(pill, screen))
-            .Select(pill => $"{Name(pill)} is cut off by the screen");
+                && PaintedPast(pill, pill.Clip))
+            .Select(pill => $"{Name(pill)} is cut off by {(pill.ClippedBy is { } frame && !PaintedPast(pill, screen) ? frame.Path : "the screen")}");
 
-    /// <summary>Whether the picture is painted in any of the strips of its box that lie beyond the screen's edges, however narrow.</summary>
-    private static bool PaintedPast(LayoutPiece piece, Rect screen)
+    /// <summary>Whether the picture is painted in any of the strips of its box that lie beyond the edges of a frame, however narrow.</summary>
+    private static bool PaintedPast(LayoutPiece piece, Rect frame)
     {
         var area = piece.Area;
         Rect[] beyond =
         [
-            Rect.FromMinMax(area.Min, new(screen.XMin - LayoutGeometry.Slack, area.YMax)),
-            Rect.FromMinMax(new(screen.XMax + LayoutGeometry.Slack, area.YMin), area.Max),
-            Rect.FromMinMax(area.Min, new(area.XMax, screen.YMin - LayoutGeometry.Slack)),
-            Rect.FromMinMax(new(area.XMin, screen.YMax + LayoutGeometry.Slack), area.Max),
+            Rect.FromMinMax(area.Min, new(frame.XMin - LayoutGeometry.Slack, area.YMax)),
+            Rect.FromMinMax(new(frame.XMax + LayoutGeometry.Slack, area.YMin), area.Max),
+            Rect.FromMinMax(area.Min, new(area.XMax, frame.YMin - LayoutGeometry.Slack)),
+            Rect.FromMinMax(new(area.XMin, frame.YMax + LayoutGeometry.Slack), area.Max),
         ];
         return beyond.Any(strip => strip is { Width: > 0, Height: > 0 } && (piece.Inked is not { } inked || LayoutInk.ShareCovered(strip, inked) > 0));
     }

@@ -49,6 +49,7 @@ internal static partial class LayoutCheck
         faults.AddRange(FigureFaults(front, screen));
         faults.AddRange(DrawnFigureFaults(front));
         faults.AddRange(BannerFaults(front));
+        faults.AddRange(CardFaults(front));
 
         // Of a piece that its frame leaves no wider than the smoothing at an edge, nothing is seen to crowd or to hide.
         var seen = targets.Where(target => LayoutGeometry.Meet(target.Visible, target.Visible)).ToList();

@@ -49,8 +49,11 @@ internal sealed record LayoutPiece(
     /// <summary>It lies on an event's map, a room whose view the game composes and which nothing of the screen may stand over.</summary>
     public bool InRoom { get; init; }
 
-    /// <summary>The picture it shows, with the box of its node that the picture is stretched whole over; null when it is drawn otherwise.</summary>
-    public (Sprite? Sprite, Rect Box)? Picture { get; init; }
+    /// <summary>The picture it shows, if any.</summary>
+    public Sprite? Sprite { get; init; }
+
+    /// <summary>The box of its node that its picture is stretched whole over; null when it is drawn otherwise.</summary>
+    public Rect? Stretched { get; init; }
 
     public bool IsText => Node.GetComponent<Text>() is { Value: var value } && value.Trim().Length > 0;
 

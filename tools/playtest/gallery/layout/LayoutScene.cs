@@ -169,7 +169,8 @@ internal static class LayoutScene
                 Signpost = Signpost,
                 Filmed = Film != null,
                 Figure = Dragged && Film == null ? LayoutFigures.FigureOf(node) : null,
-                Picture = Film == null && stretched is { } box ? (picture, box) : null,
+                Sprite = picture,
+                Stretched = Film == null && picture != null ? stretched : null,
                 Edges = Edges,
                 InRoom = Room,
                 Caption = Film is { } shown && (shown.HoldsCaption(node) || node.GetComponent<Text>() != null && node.Parent is { } pill && shown.HoldsCaption(pill)),
@@ -182,13 +183,14 @@ internal static class LayoutScene
     private readonly record struct FilmFrame(Vector2 Pixels, Rect Shown, bool OnScreen)
     {
         /// <summary>
-        /// Whether the node is a caption's pill: a picture with words on it that lies whole within the film without filling
-        /// it, as the scenery, made to fill a window of any shape and signs and all, does not.
+        /// Whether the node is a caption's pill: a picture with words on it that does not fill the film, as the scenery, made
+        /// to fill a window of any shape and signs and all, does. A pill that reaches past the film's own frame is still
+        /// one, and shows cut off there.
         /// </summary>
         public bool HoldsCaption(Node node)
         {
             var (area, film) = (node.ScreenRect(), new Rect(Vector2.Zero, Pixels));
-            return node.GetComponent<Image>() != null && !LayoutGeometry.StandsOut(area, film) && LayoutGeometry.StandsOut(film, area)
+            return node.GetComponent<Image>() != null && LayoutGeometry.StandsOut(film, area)
                 && node.Children.Any(child => child.ActiveSelf && child.GetComponent<Text>() is { Value: var words } && words.Trim().Length > 0);
         }
 

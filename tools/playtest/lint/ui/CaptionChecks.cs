@@ -5,8 +5,8 @@ namespace LadleLane.Playtest;
 
 /// <summary>
 /// The intro's captions: light words, each on a dark pill of its own, over pictures that change beneath them. In every
-/// language the words must stand out from the middle of their pill and keep two thirds of their size there, where a long
-/// translation shrinks to fit. The pills cannot grow: at 4:3 the film is cut at its sides, and the second caption's pill
+/// language the words must stand out from the middle of their pill and keep three quarters of their size there, where a
+/// long translation shrinks to fit. The pills cannot grow: at 4:3 the film is cut at its sides, and the second caption's pill
 /// already reaches the edge that is seen there.
 /// </summary>
 internal static class CaptionChecks
@@ -17,10 +17,10 @@ internal static class CaptionChecks
     private const float LeastContrast = 4.5f;
 
     /// <summary>
-    /// The smallest share of its size that a caption may shrink to: two thirds of a caption's 46 pixels still read at a
+    /// The smallest share of its size that a caption may shrink to: three quarters of a caption's 46 pixels still read at a
     /// glance while the picture behind moves.
     /// </summary>
-    private const float LeastShare = 2 / 3f;
+    private const float LeastShare = 0.75f;
 
     [Check]
     private static void IntroCaptionsReadOnTheirPills(Lint lint) => JudgeCaptions(lint, Intro);

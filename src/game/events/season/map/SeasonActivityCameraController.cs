@@ -9,6 +9,12 @@ public sealed class SeasonActivityCameraController : EventMapCamera<SeasonActivi
     /// </summary>
     protected override float? ScrolledHeight => DesignHeight;
 
+    /// <summary>
+    /// Glides back to the view that the room opens with, which is composed so that the screen's panels stand clear of
+    /// the room's pieces; a repair's close look leaves the camera on its slot.
+    /// </summary>
+    public void GlideHome(float duration) => MoveToLocation(new Vector3(CentreFor(0), 0, Node.Position.Z), null, duration);
+
     /// <summary>Moves the camera there over <paramref name="duration"/> seconds, easing in and out, then calls back.</summary>
     public void MoveToLocation(Vector3 position, Action? complete, float duration)
     {

@@ -5,6 +5,9 @@ public sealed partial class SeasonActivityMapScene
 {
     private const string ChristmasCameraSeason = "Season_Christmas";
 
+    /// <summary>How long the camera takes back from a repaired slot to the room's own view.</summary>
+    private const float HomeSeconds = 0.6f;
+
     [ZoUIObject("Scene/Map/decoration/container")] private Node _decorationContainer = null!;
     [ZoUIObject("Scene/Map/particle")] private Node _fixParticle = null!;
 
@@ -55,6 +58,7 @@ public sealed partial class SeasonActivityMapScene
             sparkle.SetActive(true);
             ZoDazizedSoundsManager.Play(SoundId.DecorationSparkle);
             UpdateFixNodes(false);
+            SeasonActivityCameraController.Instance?.GlideHome(HomeSeconds);
         }
 
         item.ZoomToFit(_ =>

@@ -20,10 +20,13 @@ public abstract class EventMapCamera : ZoCameraController
     /// Puts a point in the middle of the part of the view between the side columns, as nearly as the background allows.
     /// Before the background has given the limits, the point is kept; the camera eases back from beyond them.
     /// </summary>
-    public void LookAt(float x)
+    public void LookAt(float x) => SetCameraPosition(CentreFor(x), 0, 0);
+
+    /// <summary>Where the camera stands when <see cref="LookAt(float)"/> puts that point in the middle.</summary>
+    protected float CentreFor(float x)
     {
         float centre = x + (Columns.Right - Columns.Left) / 2 * 2 * CachedCamera.Size / CachedCamera.PixelSize.Y;
-        SetCameraPosition(GetUpdateBoundsAction() is null ? centre : Math.Clamp(centre, leftBound, rightBound), 0, 0);
+        return GetUpdateBoundsAction() is null ? centre : Math.Clamp(centre, leftBound, rightBound);
     }
 
     /// <summary>The same for a node of the map, which is then what the view was put on.</summary>

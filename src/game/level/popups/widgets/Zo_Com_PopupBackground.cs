@@ -46,22 +46,31 @@ public class Zo_Com_PopupBackground : ZoUIComponent
 
     public void SetImage(Image? title, Image? limit, Image? pre) => (m_title_bg, m_limits_bg, m_pre_bg) = (title, limit, pre);
 
-    /// <summary>Dining-car and season levels keep the colours of their templates.</summary>
+    /// <summary>
+    /// Dining-car and season levels, and a main-line row of neither the normal nor the hard kind, keep the colours they
+    /// have.
+    /// </summary>
     public void OnUpdateUI(CF2_1? levelCfg, LevelType levelType)
     {
-        if (levelType is LevelKind.DiningCar or LevelKind.Season)
+        if (PaletteOf(levelCfg, levelType) is not { } palette)
         {
             return;
         }
 
-        var pink = levelType == LevelKind.Pink;
-        var hard = levelType == LevelKind.Main && levelCfg is { IsHard: true };
-        OnChangeColor(Colors[pink ? PinkPalette : hard ? HardPalette : NormalPalette]);
+        OnChangeColor(Colors[palette]);
         foreach (var skin in (Node.Parent ?? Node).GetComponentsInChildren<LevelSkin>(true))
         {
-            skin.Apply(hard, pink);
+            skin.Apply(palette == HardPalette, palette == PinkPalette);
         }
     }
+
+    private static int? PaletteOf(CF2_1? levelCfg, LevelType levelType) => (levelType, levelCfg?.lt_enum) switch
+    {
+        (LevelKind.Main, null or Enum_CF2_1_lt.主线关卡) or (LevelKind.Yacht or LevelKind.Endless, _) => NormalPalette,
+        (LevelKind.Main, Enum_CF2_1_lt.主线困难关卡) => HardPalette,
+        (LevelKind.Pink, _) => PinkPalette,
+        _ => null,
+    };
 
     public void OnChangeColor(Zo_Com_PopupBackgroundColorConfig palette)
     {

@@ -38,13 +38,18 @@ public sealed class Zo_FightManager_EndlessChallenge : SingleTon<Zo_FightManager
     public int GetUserLevel() =>
         Math.Max(EndlessChallengeDataManager.Instance.GetCurrentPassLevelCount(), 0) % EndlessChallengeDataManager.LevelsPerRound + 1;
 
-    /// <summary>The level's row. Its random values are drawn once and kept until another row is asked for or it is forgotten.</summary>
+    /// <summary>
+    /// The first row of the level number, whatever its star. Its random values are drawn once and kept while that number is
+    /// asked for, the kitchen's tables loaded anew included, until another number is asked for or the row is forgotten.
+    /// </summary>
     public CF2_1? GetLevelConfig(Zo_FightConfig fc, int lv)
     {
-        var row = fc.GetLevelConfigByLevelStar(lv, 1);
-        if (row != lvConfig)
-            row?.Init();
-        return lvConfig = row;
+        if (lvConfig?.lv == lv)
+            return lvConfig;
+
+        lvConfig = lv > 0 ? fc.m_CF2_1_Level?.data.Find(row => row.lv == lv) : null;
+        lvConfig?.Init();
+        return lvConfig;
     }
 
     public void ResetLevelConfig() => lvConfig = null;
