@@ -22,8 +22,10 @@ public sealed partial class GoldenTicketPage
             return;
         }
 
+        // The run ends back at the player's level, where the journey along the strip left it, not at the strip's start.
+        var rest = StripPosition(Pass.GetCurrentActLevel());
         _content.SetUI_X(_scrollRect.Node.Rect.Width - _content.Rect.Width);
-        _content.TweenAnchoredMoveX(0, TourSeconds).SetDelay(TourDelaySeconds).SetEase(Ease.InQuad).OnComplete(() =>
+        _content.TweenAnchoredMoveX(rest, TourSeconds).SetDelay(TourDelaySeconds).SetEase(Ease.InQuad).OnComplete(() =>
         {
             Store.WriteBool(KEY_SHOW_GOLDEN_INIT_ANI, false);
             CheckGuide();
