@@ -3,12 +3,24 @@ namespace LadleLane.Playtest;
 /// <summary>Steps that judge the layout of the screen as it is now, and that put an earlier form of a template back to see the judgement fail.</summary>
 internal static class LayoutSteps
 {
-    /// <summary>Fails on any fault of the screen's layout.</summary>
+    /// <summary>How often a layout that moves by itself, such as a room whose people stroll, is judged while time passes.</summary>
+    private const double JudgedEvery = 0.5;
+
+    /// <summary>
+    /// Fails on any fault of the screen's layout: as it is now, or, given seconds, at every half second while they pass,
+    /// as the figures of a scene move about it.
+    /// </summary>
     [Step("expect-layout-clear")]
-    private static void ExpectClear(GameRun run)
+    private static void ExpectClear(GameRun run, double seconds = 0)
     {
-        if (ScrolledEnds.AllFaults(run) is [_, ..] faults)
-            throw new PlayFailure($"the layout has faults:\n  {string.Join("\n  ", faults)}");
+        for (double passed = 0; ; passed += JudgedEvery)
+        {
+            if (ScrolledEnds.AllFaults(run) is [_, ..] faults)
+                throw new PlayFailure($"the layout has faults{(passed > 0 ? $" {passed:0.#} s on" : "")}:\n  {string.Join("\n  ", faults)}");
+            if (passed + JudgedEvery > seconds)
+                return;
+            run.Sleep(JudgedEvery);
+        }
     }
 
     /// <summary>Fails when a text or control at or below the node is cut off or hidden, even where it lies on a map that the player drags.</summary>
