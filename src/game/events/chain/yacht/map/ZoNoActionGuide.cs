@@ -10,6 +10,9 @@ public sealed class ZoNoActionGuide : Component
     private ZoNoActionGuideHand? _guideHand;
     private Tween? DelayActionEnumerator;
 
+    /// <summary>The button the hand points at, which it follows while it shows as the window's size moves the button.</summary>
+    private YachtStartLevel? _start;
+
     public float Ticks { get; private set; }
 
     public bool IsGuideEnable { get; private set; }
@@ -37,20 +40,26 @@ public sealed class ZoNoActionGuide : Component
         }
 
         DelayActionEnumerator ??= Tween.Delayed(NoActionGuideDuration, PointAtStart).SetTarget(this);
-        if (IsGuideEnable && Ticks > GuideHandStatusUpdateDuration)
+        if (!IsGuideEnable)
+            return;
+        if (Ticks > GuideHandStatusUpdateDuration)
         {
             _guideHand.Node.SetActive(!_guideHand.Node.ActiveSelf);
             Ticks = 0;
         }
+
+        if (_start.IsAlive())
+            _guideHand.Node.Position = _start!.Node.Position;
     }
 
     private void PointAtStart()
     {
         Ticks = 0;
-        if (_guideHand is null || Scene.FindComponent<YachtStartLevel>() is not { } start)
+        _start = Scene.FindComponent<YachtStartLevel>();
+        if (_guideHand is null || _start is null)
             return;
 
-        _guideHand.Node.Position = start.Node.Position;
+        _guideHand.Node.Position = _start.Node.Position;
         IsGuideEnable = true;
         _guideHand.Node.SetActive(true);
     }
